@@ -1,0 +1,162 @@
+using SkiaSharp;
+
+namespace Korvath.Content;
+
+/// <summary>A flat figure, Y up, to extrude or to draw. <c>+</c> unites two, <c>-</c> cuts a hole, <c>&amp;</c> keeps the overlap.</summary>
+public sealed partial class Outline
+{
+    // Skia's path arithmetic is tuned for pixel-sized numbers, so figures are this wide while it works on them.
+    const float WorkingSize = 1000;
+
+    Outline(IEnumerable<Vector2[]> loops)
+    {
+        var all = loops.Select(loop => Curve.Distinct(loop, closed: true)).Where(loop => loop.Length >= 3).ToArray();
+        bool IsHole(Vector2[] loop) => all.Count(other => other != loop && Holds(other, (loop[0] + loop[1]) / 2)) % 2 == 1;
+        Loops = [.. all.Select(loop => SignedArea(loop) < 0 == IsHole(loop) ? loop : [.. loop.Reverse()])];
+        Bounds = Box3.Around(all.SelectMany(loop => loop).Select(point => new Vector3(point, 0)));
+    }
+
+    /// <summary>Outer loops run anticlockwise and holes clockwise.</summary>
+    public IReadOnlyList<Vector2[]> Loops { get; }
+
+    public Box3 Bounds { get; }
+
+    /// <summary>About how wide the figure's strokes are.</summary>
+    internal float Girth =>
+        2 * Loops.Sum(SignedArea) / Loops.Sum(loop => loop.Select((point, i) => Vector2.Distance(point, loop[(i + 1) % loop.Length])).Sum());
+
+    public static Outline operator +(Outline first, Outline second) => first.Combined(second, SKPathOp.Union);
+
+    public static Outline operator -(Outline first, Outline second) => first.Combined(second, SKPathOp.Difference);
+
+    public static Outline operator &(Outline first, Outline second) => first.Combined(second, SKPathOp.Intersect);
+
+    public Outline At(float x, float y) => Select(point => point + new Vector2(x, y));
+
+    /// <summary>Turned anticlockwise about the origin.</summary>
+    public Outline Turned(float degrees) => Select(point => Vector2.Transform(point, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))));
+
+    public Outline Scaled(float factor) => Scaled(factor, factor);
+
+    public Outline Scaled(float x, float y) => Select(point => point * new Vector2(x, y));
+
+    public Outline Centred() => At(-Bounds.Centre.X, -Bounds.Centre.Y);
+
+    /// <summary>Centred, and scaled so that its longer side is <paramref name="size"/>.</summary>
+    public Outline Fitted(float size) => Centred().Scaled(size / Bounds.Longest);
+
+    public Outline Paired() => this + Scaled(-1, 1);
+
+    /// <summary>Copies spaced evenly round the origin, united.</summary>
+    public Outline Around(int count) => Enumerable.Range(0, count).Select(i => Turned(360f * i / count)).Aggregate((a, b) => a + b);
+
+    /// <summary>Every corner made round.</summary>
+    public Outline Rounded(float reach) => new(Loops.Select(loop => Curve.RoundCorners(loop, reach, closed: true)));
+
+    /// <summary>Fatter all round, or thinner by a negative margin.</summary>
+    public Outline Grown(float margin)
+    {
+        float scale = WorkingSize / Bounds.Longest;
+        using var path = ToPath(scale);
+        var border = Stroked(path, MathF.Abs(margin) * 2, scale);
+        return margin > 0 ? this + border : this - border;
+    }
+
+    public SKPath ToPath(float scale = 1) => PathThrough(Loops, scale, closed: true);
+
+    internal Vector2 Uv(Vector2 point) => (point - Bounds.Min.AsVector2()) / Bounds.Size.AsVector2();
+
+    internal static float SignedArea(Vector2[] loop) => loop.Select((point, i) => Curve.Cross(point, loop[(i + 1) % loop.Length])).Sum() / 2;
+
+    internal static bool Holds(Vector2[] loop, Vector2 point)
+    {
+        bool inside = false;
+        for (int i = 0; i < loop.Length; i++)
+        {
+            Vector2 a = loop[i], b = loop[(i + 1) % loop.Length];
+            inside ^= a.Y > point.Y != b.Y > point.Y && point.X < a.X + (point.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X);
+        }
+        return inside;
+    }
+
+    Outline Select(Func<Vector2, Vector2> move) => new(Loops.Select(loop => loop.Select(move).ToArray()));
+
+    Outline Combined(Outline other, SKPathOp operation)
+    {
+        float scale = WorkingSize / Bounds.With(other.Bounds).Longest;
+        using SKPath first = ToPath(scale), second = other.ToPath(scale);
+        using var result = first.Op(second, operation) ?? throw new ArgumentException("The outlines cannot be combined; move one slightly.");
+        return Traced(result, scale);
+    }
+
+    static SKPath PathThrough(IEnumerable<IEnumerable<Vector2>> lines, float scale, bool closed)
+    {
+        using var builder = new SKPathBuilder();
+        foreach (var line in lines)
+            builder.AddPoly(line.Select(point => new SKPoint(point.X * scale, point.Y * scale)).ToArray(), closed);
+        return builder.Detach();
+    }
+
+    static Outline Stroked(SKPath path, float width, float scale)
+    {
+        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width * scale, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var stroke = pen.GetFillPath(path);
+        return Untangled(stroke, scale);
+    }
+
+    static Outline Untangled(SKPath path, float scale)
+    {
+        using var simple = path.Simplify();
+        return Traced(simple ?? path, scale);
+    }
+
+    static Outline Traced(SKPath path, float scale)
+    {
+        List<List<Vector2>> loops = [];
+        using var walk = path.CreateRawIterator();
+        var points = new SKPoint[4];
+        for (var verb = walk.Next(points); verb != SKPathVerb.Done; verb = walk.Next(points))
+        {
+            var p = Array.ConvertAll(points, point => new Vector2(point.X, point.Y) / scale);
+            if (verb == SKPathVerb.Move)
+                loops.Add([p[0]]);
+            else if (verb == SKPathVerb.Line)
+                loops[^1].Add(p[1]);
+            else if (verb == SKPathVerb.Cubic)
+                loops[^1].AddRange(Enumerable.Range(1, 8).Select(step => Cubic(p, step / 8f)));
+            else if (verb != SKPathVerb.Close)
+                loops[^1].AddRange(Conic(p, verb == SKPathVerb.Conic ? walk.ConicWeight() : 1));
+        }
+        float crumb = path.Bounds.Width / scale / 400;
+        return new(loops.Select(loop => WithoutCrumbs(loop, crumb)));
+    }
+
+    // Edges far shorter than a bevel would fold over when they are inset.
+    static Vector2[] WithoutCrumbs(List<Vector2> loop, float crumb)
+    {
+        List<Vector2> kept = [loop[0]];
+        foreach (var point in loop)
+        {
+            if (Vector2.Distance(point, kept[^1]) > crumb && Vector2.Distance(point, kept[0]) > crumb)
+                kept.Add(point);
+        }
+        return [.. kept];
+    }
+
+    static Vector2 Cubic(Vector2[] p, float t)
+    {
+        float s = 1 - t;
+        return s * s * s * p[0] + 3 * s * t * (s * p[1] + t * p[2]) + t * t * t * p[3];
+    }
+
+    static IEnumerable<Vector2> Conic(Vector2[] p, float weight)
+    {
+        float agreement = Vector2.Dot(Vector2.Normalize(p[1] - p[0]), Vector2.Normalize(p[2] - p[1]));
+        int steps = agreement < 0.98f ? (int)MathF.Ceiling(MathF.Acos(MathF.Max(agreement, -1)) / 0.28f) : 1;
+        for (int step = 1; step <= steps; step++)
+        {
+            float t = (float)step / steps, s = 1 - t, pull = 2 * s * t * weight;
+            yield return (s * s * p[0] + pull * p[1] + t * t * p[2]) / (s * s + pull + t * t);
+        }
+    }
+}

@@ -1,0 +1,196 @@
+using System.Runtime.CompilerServices;
+
+namespace Korvath.Content;
+
+/// <summary>
+/// Takes triangles out of a shape by folding points into a neighbour, cheapest first. The cost is the squared distance from the
+/// planes that met at the point, plus what the fold would smear of colour and shading.
+/// </summary>
+sealed class Reducer
+{
+    const int Gone = -1;
+    const float SeamWeight = 4;
+
+    readonly Shape _shape;
+    readonly int[] _corners;
+    readonly int[] _pointOf;
+    readonly Vector3[] _positions;
+    readonly Matrix4x4[] _planes;
+    readonly int[] _firstCornerAt;
+    readonly int[] _nextCorner;
+    int _triangles;
+
+    public Reducer(Shape shape)
+    {
+        _shape = shape;
+        _corners = [.. shape.Indices];
+        _pointOf = shape.Weld();
+        var (centre, size) = (shape.Bounds.Centre, shape.Bounds.Longest);
+        _positions = Array.ConvertAll(shape.Vertices, vertex => (vertex.Position - centre) / size);
+        _planes = new Matrix4x4[_positions.Length];
+        _firstCornerAt = new int[_positions.Length];
+        _nextCorner = new int[_corners.Length];
+        _triangles = shape.TriangleCount;
+    }
+
+    public Shape ReduceTo(int triangles)
+    {
+        LinkCorners();
+        GatherPlanes();
+        while (_triangles > triangles && FoldCheapest(triangles))
+            LinkCorners();
+        return _shape.WithTriangles(_corners.Where(corner => corner != Gone));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static int After(int corner) => corner % 3 == 2 ? corner - 2 : corner + 1;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static int Before(int corner) => corner % 3 == 0 ? corner + 2 : corner - 1;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    int Point(int corner) => _corners[corner] == Gone ? Gone : _pointOf[_corners[corner]];
+
+    [MethodImpl(Hot.Path)]
+    void LinkCorners()
+    {
+        Array.Fill(_firstCornerAt, Gone);
+        for (int corner = 0; corner < _corners.Length; corner++)
+        {
+            if (_corners[corner] == Gone)
+                continue;
+            _nextCorner[corner] = _firstCornerAt[Point(corner)];
+            _firstCornerAt[Point(corner)] = corner;
+        }
+    }
+
+    [MethodImpl(Hot.Path)]
+    void GatherPlanes()
+    {
+        for (int corner = 0; corner < _corners.Length; corner++)
+        {
+            int point = Point(corner), next = Point(After(corner));
+            var edge = _positions[next] - _positions[point];
+            var face = Vector3.Cross(edge, _positions[Point(Before(corner))] - _positions[point]);
+            if (face.LengthSquared() < 1e-24f)
+                continue;
+            AddPlane(point, Vector3.Normalize(face), face.Length());
+            if (!IsSeam(corner))
+                continue;
+            var fence = Vector3.Normalize(Vector3.Cross(edge, Vector3.Normalize(face)));
+            AddPlane(point, fence, edge.LengthSquared() * SeamWeight);
+            AddPlane(next, fence, edge.LengthSquared() * SeamWeight);
+        }
+    }
+
+    [MethodImpl(Hot.Path)]
+    bool IsSeam(int corner)
+    {
+        for (int other = _firstCornerAt[Point(corner)]; other != Gone; other = _nextCorner[other])
+        {
+            if (_corners[other] == _corners[corner] && _corners[Before(other)] == _corners[After(corner)])
+                return false;
+        }
+        return true;
+    }
+
+    [MethodImpl(Hot.Path)]
+    void AddPlane(int point, Vector3 normal, float weight)
+    {
+        var plane = new Vector4(normal, -Vector3.Dot(normal, _positions[point]));
+        var weighted = plane * weight;
+        _planes[point] += Matrix4x4.Create(weighted * plane.X, weighted * plane.Y, weighted * plane.Z, weighted * plane.W);
+    }
+
+    [MethodImpl(Hot.Path)]
+    float Cost(int corner)
+    {
+        int point = Point(corner), target = Point(After(corner));
+        ref readonly Vertex from = ref _shape.Vertices[_corners[corner]], to = ref _shape.Vertices[_corners[After(corner)]];
+        var place = new Vector4(_positions[target], 1);
+        float length = Vector3.DistanceSquared(_positions[point], _positions[target]), shade = from.Crease - to.Crease;
+        float smear = Vector3.DistanceSquared(from.Colour, to.Colour) * 4 + shade * shade + 0.002f;
+        return MathF.Abs(Vector4.Dot(Vector4.Transform(place, _planes[point]), place)) + smear * length * length;
+    }
+
+    /// <summary>One round of folds that do not touch each other; false when nothing more can go.</summary>
+    [MethodImpl(Hot.Path)]
+    bool FoldCheapest(int goal)
+    {
+        var edges = new int[_triangles * 3];
+        var costs = new int[edges.Length];
+        for (int corner = 0, count = 0; corner < _corners.Length; corner++)
+        {
+            if (_corners[corner] != Gone)
+                (edges[count], costs[count++]) = (corner, BitConverter.SingleToInt32Bits(Cost(corner)));
+        }
+        Array.Sort(costs, edges);
+
+        var touched = new bool[_positions.Length];
+        int before = _triangles;
+        for (int i = 0; i < edges.Length && _triangles > goal && (i < edges.Length / 4 || before - _triangles < before / 50); i++)
+        {
+            int point = Point(edges[i]), target = Point(After(edges[i]));
+            if (point == Gone || touched[point] || touched[target] || !StaysSound(point, target))
+                continue;
+            Fold(point, target);
+            touched[point] = touched[target] = true;
+        }
+        return _triangles < before;
+    }
+
+    /// <summary>The vertex at the target on the same side of every seam as this one; none if the fold would cross a seam.</summary>
+    [MethodImpl(Hot.Path)]
+    int Heir(int vertex, int target)
+    {
+        for (int corner = _firstCornerAt[_pointOf[vertex]]; corner != Gone; corner = _nextCorner[corner])
+        {
+            if (_corners[corner] == vertex && Point(After(corner)) == target)
+                return _corners[After(corner)];
+            if (_corners[corner] == vertex && Point(Before(corner)) == target)
+                return _corners[Before(corner)];
+        }
+        return Gone;
+    }
+
+    [MethodImpl(Hot.Path)]
+    bool StaysSound(int point, int target)
+    {
+        int sharedNeighbours = 0;
+        for (int corner = _firstCornerAt[point]; corner != Gone; corner = _nextCorner[corner])
+        {
+            if (_corners[corner] == Gone)
+                continue;
+            int a = Point(After(corner)), b = Point(Before(corner));
+            for (int other = _firstCornerAt[target]; other != Gone; other = _nextCorner[other])
+                sharedNeighbours += Point(After(other)) == a ? 1 : 0;
+            if (a == target || b == target)
+                continue;
+            var face = Vector3.Cross(_positions[a] - _positions[target], _positions[b] - _positions[target]);
+            var normal = _shape.Vertices[_corners[After(corner)]].Normal + _shape.Vertices[_corners[Before(corner)]].Normal;
+            if (Vector3.Dot(face, normal) <= 0.4f * face.Length() * normal.Length() || Heir(_corners[corner], target) == Gone)
+                return false;
+        }
+
+        // With a third neighbour in common, the fold would pinch the surface shut.
+        return sharedNeighbours <= 2;
+    }
+
+    [MethodImpl(Hot.Path)]
+    void Fold(int point, int target)
+    {
+        for (int corner = _firstCornerAt[point]; corner != Gone; corner = _nextCorner[corner])
+        {
+            if (_corners[corner] != Gone && Point(After(corner)) != target && Point(Before(corner)) != target)
+                _corners[corner] = Heir(_corners[corner], target);
+        }
+        for (int corner = _firstCornerAt[point]; corner != Gone; corner = _nextCorner[corner])
+        {
+            if (Point(corner) != point)
+                continue;
+            _corners[corner] = _corners[After(corner)] = _corners[Before(corner)] = Gone;
+            _triangles--;
+        }
+        _planes[target] += _planes[point];
+    }
+}

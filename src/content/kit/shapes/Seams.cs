@@ -1,0 +1,91 @@
+namespace Korvath.Content;
+
+/// <summary>Cuts triangles where the colour changes, so that a seam is a clean curve however coarse the mesh.</summary>
+sealed class Seams
+{
+    /// <summary>Stands for a colour where the shape keeps its own.</summary>
+    public const int Unchanged = -1;
+
+    readonly Func<Vector3, int> _colourAt;
+    readonly List<Vertex> _vertices;
+    readonly int[] _colours;
+    readonly List<int> _indices = [];
+    readonly Dictionary<(int, int), int> _crossings = [];
+    readonly Vertex[] _original;
+
+    Seams(Shape shape, Func<Vector3, int> colourAt)
+    {
+        _colourAt = colourAt;
+        _original = shape.Vertices;
+        _colours = new int[_original.Length];
+        Parallel.For(0, _colours.Length, i => _colours[i] = colourAt(_original[i].Position));
+        _vertices = [.. _original.Select((vertex, i) => Dyed(vertex, _colours[i]))];
+    }
+
+    public static Shape Cut(Shape shape, Func<Vector3, int> colourAt)
+    {
+        var seams = new Seams(shape, colourAt);
+        for (int i = 0; i < shape.Indices.Length; i += 3)
+            seams.Cut(shape.Indices[i], shape.Indices[i + 1], shape.Indices[i + 2]);
+        return new([.. seams._vertices], [.. seams._indices]);
+    }
+
+    static Vertex Dyed(Vertex vertex, int colour) => colour == Unchanged ? vertex : vertex with { Colour = Palette.Rgb(colour) };
+
+    void Cut(int a, int b, int c)
+    {
+        bool ab = _colours[a] == _colours[b], bc = _colours[b] == _colours[c], ca = _colours[c] == _colours[a];
+        if (ab && bc)
+        {
+            Add(a, b, c);
+        }
+        else if (ab)
+        {
+            Add(c, Crossing(c, a), Crossing(c, b));
+            Add(a, b, Crossing(b, c));
+            Add(a, Crossing(b, c), Crossing(a, c));
+        }
+        else if (bc || ca)
+        {
+            Cut(b, c, a);
+        }
+        else
+        {
+            Add(a, Crossing(a, b), Crossing(a, c));
+            Add(b, Crossing(b, c), Crossing(b, a));
+            Add(c, Crossing(c, a), Crossing(c, b));
+            _vertices.Add(_vertices[Crossing(b, c)] with { Colour = _vertices[a].Colour });
+            Add(Crossing(a, b), _vertices.Count - 1, Crossing(a, c));
+        }
+    }
+
+    void Add(params ReadOnlySpan<int> corners) => _indices.AddRange(corners);
+
+    /// <summary>The vertex where the seam crosses an edge, in the colour of the end <paramref name="from"/>.</summary>
+    int Crossing(int from, int to)
+    {
+        if (_crossings.TryGetValue((from, to), out int known))
+            return known;
+
+        // Searching from the same end every time keeps the two sides of a split edge together.
+        var (start, end) = _colours[from] < _colours[to] ? (from, to) : (to, from);
+        Vertex a = _original[start], b = _original[end];
+        float t = 0.5f;
+        for (float step = 0.25f; step > 0.01f; step /= 2)
+            t += _colourAt(Vector3.Lerp(a.Position, b.Position, t)) == _colours[start] ? step : -step;
+        var between = a with
+        {
+            Position = Vector3.Lerp(a.Position, b.Position, t),
+            Normal = Vector3.Normalize(Vector3.Lerp(a.Normal, b.Normal, t)),
+            Colour = Vector3.Lerp(a.Colour, b.Colour, t),
+            Uv = Vector2.Lerp(a.Uv, b.Uv, t),
+            Uv2 = Vector2.Lerp(a.Uv2, b.Uv2, t),
+            Crease = float.Lerp(a.Crease, b.Crease, t),
+        };
+        _crossings[(from, to)] = _vertices.Count;
+        _vertices.Add(Dyed(between, _colours[from]));
+        _crossings[(to, from)] = _vertices.Count;
+        _vertices.Add(Dyed(between, _colours[to]));
+        return _crossings[(from, to)];
+    }
+}

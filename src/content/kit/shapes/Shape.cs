@@ -1,0 +1,174 @@
+namespace Korvath.Content;
+
+/// <summary>Coloured triangles. A shape never changes: every operation returns a new one, and <c>+</c> merges two.</summary>
+public sealed partial class Shape(Vertex[] vertices, int[] indices) : Placeable<Shape>
+{
+    Box3? _bounds;
+
+    public static Shape Empty { get; } = new([], []);
+
+    public Vertex[] Vertices { get; } = vertices;
+
+    /// <summary>Three to a triangle, clockwise as seen from outside.</summary>
+    public int[] Indices { get; } = indices;
+
+    public int TriangleCount => Indices.Length / 3;
+
+    public override Box3 Bounds => _bounds ??= Box3.Around(Vertices.Select(vertex => vertex.Position));
+
+    public static Shape operator +(Shape first, Shape second) => Merge(first, second);
+
+    public static Shape Merge(params IEnumerable<Shape> shapes)
+    {
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        foreach (var shape in shapes)
+        {
+            foreach (int index in shape.Indices)
+                indices.Add(index + vertices.Count);
+            vertices.AddRange(shape.Vertices);
+        }
+        return new([.. vertices], [.. indices]);
+    }
+
+    /// <summary>Merges <paramref name="count"/> shapes, each made from its index.</summary>
+    public static Shape Many(int count, Func<int, Shape> make) => Merge(Enumerable.Range(0, count).Select(make));
+
+    public override Shape Transformed(Matrix4x4 matrix)
+    {
+        Matrix4x4.Invert(matrix, out var inverse);
+        var forNormals = Matrix4x4.Transpose(inverse);
+        var moved = Select(vertex => vertex with
+        {
+            Position = Vector3.Transform(vertex.Position, matrix),
+            Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, forNormals)),
+        });
+        return matrix.GetDeterminant() < 0 ? moved.Rewound() : moved;
+    }
+
+    /// <summary>The shape together with its mirror image.</summary>
+    public Shape Paired() => this + Mirrored();
+
+    /// <summary>Copies spaced evenly round the Y axis.</summary>
+    public Shape AroundY(int count) => Many(count, i => Turned(0, 360f * i / count, 0));
+
+    /// <summary>Copies spaced evenly round the Z axis, like the marks on a dial.</summary>
+    public Shape AroundZ(int count) => Many(count, i => Turned(0, 0, 360f * i / count));
+
+    /// <summary>A row of copies, <paramref name="step"/> apart and centred on the original.</summary>
+    public Shape Row(int count, Vector3 step) => Many(count, i => At(step * (i - (count - 1) / 2f)));
+
+    /// <summary>The same surface seen from within: rooms, the inside of a shade.</summary>
+    public Shape InsideOut() => Select(vertex => vertex with { Normal = -vertex.Normal }).Rewound();
+
+    public Shape Coloured(int colour) => Coloured(_ => colour);
+
+    /// <summary>Colours each vertex by where it lies. Good for gradients; for a crisp edge use <see cref="Dyed"/>.</summary>
+    public Shape Coloured(Func<Vector3, int> colourAt) => Select(vertex => vertex with { Colour = Palette.Rgb(colourAt(vertex.Position)) });
+
+    /// <summary>Gives the colour of <paramref name="patch"/> to what lies inside it. The patch must hold some vertices.</summary>
+    public Shape Dyed(Clay patch) =>
+        Seams.Cut(this, point => patch.Distance(point) < 0 ? patch.Colour(point) : Seams.Unchanged);
+
+    public Shape Finished(Finish finish) => Select(vertex => vertex with { Finish = finish });
+
+    public Shape Glossy() => Finished(Finish.Plastic);
+
+    public Shape Plush() => Finished(Finish.Plush);
+
+    public Shape Wooden() => Finished(Finish.Wood);
+
+    public Shape Metallic() => Finished(Finish.Metal);
+
+    public Shape Bright() => Finished(Finish.Bright);
+
+    /// <summary>Moves every point by a smooth function (bend, taper, dent); the normals follow.</summary>
+    public Shape Warped(Func<Vector3, Vector3> move)
+    {
+        float step = Bounds.Longest / 500;
+        return Select(vertex =>
+        {
+            var across = Curve.Perpendicular(vertex.Normal);
+            var along = Vector3.Cross(vertex.Normal, across);
+            var moved = move(vertex.Position);
+            var normal = Vector3.Cross(move(vertex.Position + across * step) - moved, move(vertex.Position + along * step) - moved);
+            return vertex with { Position = moved, Normal = normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : vertex.Normal };
+        });
+    }
+
+    /// <summary>Lays the first UV set flat over the front, so that a picture fills the shape's width and height.</summary>
+    public Shape FrontMapped() => Mapped(point => (point - Bounds.Min).AsVector2() / Bounds.Size.AsVector2());
+
+    /// <summary>Sets the first UV set from each vertex's position.</summary>
+    public Shape Mapped(Func<Vector3, Vector2> uvAt) => Select(vertex => vertex with { Uv = uvAt(vertex.Position) });
+
+    /// <summary>Gives every triangle its own place in both UV sets, or in the second only, so that it can be painted on.</summary>
+    public Shape Unwrapped(bool keepFirstSet = false) => Atlas.Unwrap([this], keepFirstSet)[0];
+
+    /// <summary>The shape with about this many triangles. Colour seams and hard edges stay where they are.</summary>
+    public Shape Reduced(int triangles) => TriangleCount <= triangles ? this : new Reducer(this).ReduceTo(triangles);
+
+    /// <summary>Only the triangles whose centre passes the test.</summary>
+    public Shape Where(Func<Vector3, bool> keep) => WithTriangles(Indices.Chunk(3)
+        .Where(corners => keep((Vertices[corners[0]].Position + Vertices[corners[1]].Position + Vertices[corners[2]].Position) / 3))
+        .SelectMany(corners => corners));
+
+    public Shape Select(Func<Vertex, Vertex> change) => new(Array.ConvertAll(Vertices, change.Invoke), Indices);
+
+    /// <summary>Where a line from <paramref name="from"/> first meets the outside of the shape.</summary>
+    public Spot Hit(Vector3 from, Vector3 direction)
+    {
+        float nearest = float.MaxValue;
+        Spot? spot = null;
+        for (int i = 0; i < Indices.Length; i += 3)
+        {
+            Vertex a = Vertices[Indices[i]], b = Vertices[Indices[i + 1]], c = Vertices[Indices[i + 2]];
+            Vector3 ab = b.Position - a.Position, ac = c.Position - a.Position, offset = from - a.Position;
+            Vector3 p = Vector3.Cross(direction, ac), q = Vector3.Cross(offset, ab);
+            float area = Vector3.Dot(ab, p);
+            float u = Vector3.Dot(offset, p) / area, v = Vector3.Dot(direction, q) / area, distance = Vector3.Dot(ac, q) / area;
+            if (area <= 0 || u < -1e-4f || v < -1e-4f || u + v > 1.0001f || distance < 0 || distance >= nearest)
+                continue;
+            nearest = distance;
+            spot = new(from + direction * distance, Vector3.Normalize(a.Normal * (1 - u - v) + b.Normal * u + c.Normal * v));
+        }
+        return spot ?? throw new ArgumentException($"A line from {from} along {direction} misses the shape, which fills {Bounds}.");
+    }
+
+    /// <summary>The spot seen at (x, y) from the front: where to put an eye, a button or a stain.</summary>
+    public Spot Front(float x, float y) => Hit(new(x, y, Bounds.Min.Z - 1), Vector3.UnitZ);
+
+    public Spot Back(float x, float y) => Hit(new(x, y, Bounds.Max.Z + 1), -Vector3.UnitZ);
+
+    public Spot Top(float x, float z) => Hit(new(x, Bounds.Max.Y + 1, z), -Vector3.UnitY);
+
+    /// <summary>A shape of these triangles, without the vertices that none of them uses.</summary>
+    internal Shape WithTriangles(IEnumerable<int> corners)
+    {
+        var places = new int[Vertices.Length];
+        List<Vertex> used = [];
+        List<int> renumbered = [];
+        foreach (int corner in corners)
+        {
+            if (places[corner] == 0)
+            {
+                used.Add(Vertices[corner]);
+                places[corner] = used.Count;
+            }
+            renumbered.Add(places[corner] - 1);
+        }
+        return new([.. used], [.. renumbered]);
+    }
+
+    /// <summary>For each vertex, the first vertex at the same position: seams split vertices that are one point of the surface.</summary>
+    internal int[] Weld()
+    {
+        Dictionary<Vector3, int> first = new(Vertices.Length);
+        var points = new int[Vertices.Length];
+        for (int i = 0; i < points.Length; i++)
+            points[i] = first.TryAdd(Vertices[i].Position, i) ? i : first[Vertices[i].Position];
+        return points;
+    }
+
+    Shape Rewound() => new(Vertices, [.. Indices.Reverse()]);
+}

@@ -1,0 +1,94 @@
+using static Korvath.Content.Palette;
+
+namespace Korvath.Content.Tests;
+
+public class ShapeTests
+{
+    static readonly Dictionary<string, (Func<Shape> Make, float Volume)> Solids = new()
+    {
+        ["ball"] = (() => Shape.Ball(Sun, 1), 4.19f),
+        ["mirrored box"] = (() => Shape.Box(Sun, 1, 2, 3, 0.1f).At(2, 0).Mirrored(), 5.95f),
+        ["drum"] = (() => Shape.Drum(Sun, 1, 2, 0.1f), 6.25f),
+        ["profile drawn downwards"] = (() => Shape.Lathe(Sun, [new(0, 3), new(1, 0), new(0, 0)]), 3.14f),
+        ["ring"] = (() => Shape.Ring(Sun, 1, 0.2f), 0.76f),
+        ["spring"] = (() => Shape.Tube(Sun, Curve.Coil(1, 2, 2), 0.1f), 0.38f),
+        ["plate with holes"] = (() => Shape.Slab(Sun, Plate, 0.2f, 0.02f), 0.55f),
+        ["gear"] = (() => Shape.Slab(Sun, Outline.Gear(1, 10, 0.3f), 0.2f), 0.43f),
+        ["dyed ball"] = (() => Shape.Ball(Sun, 1).Dyed(Clay.Ball(Sky, 0.7f).At(0, 0.3f, 1)), 4.19f),
+        ["clay ball"] = (() => Clay.Ball(Sun, 1).ToShape(1000), 4.19f),
+        ["clay snowman"] = (() => Snowman.ToShape(2000), 5.1f),
+    };
+
+    public static TheoryData<string> Names => [.. Solids.Keys];
+
+    static Outline Plate => Outline.Rectangle(2, 2, 0.1f) - Outline.Circle(0.3f).At(0.5f, 0.5f).Around(4);
+
+    static Clay Snowman => Clay.Ball(White, 1).Join(Clay.Ball(Coral, 0.6f).At(0, 1.4f), 0.1f).Dye(Clay.Ball(Sky, 0.4f).At(0, 0, -1));
+
+    [Theory, MemberData(nameof(Names))]
+    public void SolidsAreClosedAndFaceOutwards(string name)
+    {
+        var triangles = Triangles(Solids[name].Make()).ToArray();
+
+        var edges = triangles.SelectMany(t => t.Select((corner, i) => (From: corner.Position, To: t[(i + 1) % 3].Position))).ToHashSet();
+        Assert.DoesNotContain(edges, edge => !edges.Contains((edge.To, edge.From)));
+        float volume = triangles.Sum(t => Vector3.Dot(t[0].Position, Vector3.Cross(t[1].Position, t[2].Position))) / 6;
+        Assert.InRange(volume / Solids[name].Volume, 0.93f, 1.05f);
+    }
+
+    [Theory, MemberData(nameof(Names))]
+    public void UnwrappedTrianglesNeverShareATexel(string name)
+    {
+        const int Side = 128;
+        var shape = Solids[name].Make();
+        var owners = new int[Side * Side];
+        foreach (var t in Atlas.Unwrap([shape, shape.Scaled(0.5f)]).SelectMany(Triangles))
+        {
+            Vector2 a = t[0].Uv2 * Side, b = t[1].Uv2 * Side, c = t[2].Uv2 * Side;
+            Vector2 min = Vector2.Min(a, Vector2.Min(b, c)), max = Vector2.Max(a, Vector2.Max(b, c));
+            Assert.True(min.X >= 0 && min.Y >= 0 && max.X <= Side && max.Y <= Side);
+            for (int y = (int)min.Y; y < max.Y; y++)
+            {
+                for (int x = (int)min.X; x < max.X; x++)
+                {
+                    var texel = new Vector2(x + 0.5f, y + 0.5f);
+                    if (Math.Abs(SideOf(a, b, texel) + SideOf(b, c, texel) + SideOf(c, a, texel)) == 3)
+                        owners[y * Side + x]++;
+                }
+            }
+        }
+
+        Assert.Equal(1, owners.Max());
+        Assert.True(owners.Sum() > owners.Length / 12, $"only {owners.Sum()} texels are used");
+
+        static int SideOf(Vector2 from, Vector2 to, Vector2 p) => Math.Sign((to.X - from.X) * (p.Y - from.Y) - (to.Y - from.Y) * (p.X - from.X));
+    }
+
+    [Fact]
+    public void ReductionKeepsTheSurfaceAndItsColourSeams()
+    {
+        var clay = Snowman;
+        var shape = clay.ToShape(8000).Reduced(1200);
+
+        Assert.InRange(shape.TriangleCount, 1100, 1200);
+        Assert.All(Triangles(shape), t =>
+        {
+            Assert.InRange(clay.Distance((t[0].Position + t[1].Position + t[2].Position) / 3), -0.025f, 0.025f);
+            Assert.True(t[0].Colour == t[1].Colour && t[1].Colour == t[2].Colour);
+        });
+        float reach = shape.Vertices.Where(v => v.Colour == Rgb(Sky)).Max(v => Vector3.Distance(v.Position, -Vector3.UnitZ));
+        Assert.Equal(0.4f, reach, 0.005f);
+    }
+
+    [Fact]
+    public void AThingSetOnASurfaceFacesOutOfIt()
+    {
+        var spot = Shape.Ball(Sun, 1, 48).Front(0.6f, 0.5f);
+        var tip = Shape.Ball(Sun, 0.01f).At(0, 0, -1).On(spot).Bounds.Centre;
+
+        Assert.True(spot.Position.Z < 0);
+        Assert.InRange(Vector3.Distance(tip, spot.Position * 2), 0, 0.02f);
+    }
+
+    static IEnumerable<Vertex[]> Triangles(Shape shape) => shape.Indices.Select(index => shape.Vertices[index]).Chunk(3);
+}
