@@ -1,0 +1,3 @@
+using SkiaSharp;
+namespace Korvath.Content;
+static class Lettering { public static SKTypeface Typeface => SKTypeface.Default; }
