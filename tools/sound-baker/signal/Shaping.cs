@@ -52,9 +52,11 @@ internal static class Shaping
     /// <summary>Makes a loop of separate notes or knocks: whatever rings past the end is heard at the start.</summary>
     public static Signal Wrapped(this Signal signal, double seconds)
     {
+        // The first knock comes a moment late, since the encoder would smear it across the seam.
+        var lead = Signal.Count(0.02);
         var loop = new float[Signal.Count(seconds)];
         for (var i = 0; i < signal.Length; i++)
-            loop[i % loop.Length] += (float)signal[i];
+            loop[(lead + i) % loop.Length] += (float)signal[i];
         return new Signal(loop);
     }
 

@@ -12,6 +12,9 @@ internal sealed class Recording
 
     private const int ShortestPeriod = Signal.Rate / 470, LongestPeriod = Signal.Rate / 170, FewestPulses = 8;
 
+    // No take of hou has a steady pitch (the speaker adds the breath to ou), and me ends before its vowel (men ends before its n).
+    private static readonly Dictionary<string, string> StandIns = new() { ["hou"] = "ou", ["me"] = "men" };
+
     private static readonly string[] ToneSuffixes = ["", "2", "3", "4", "1"];
     private static readonly ConcurrentDictionary<(string, int), Recording> Known = new();
 
@@ -52,14 +55,17 @@ internal sealed class Recording
 
     private static Recording Load(string sound, int tone)
     {
-        // The speaker never recorded lü: it takes the start of li and the whole of yu.
+        if (StandIns.TryGetValue(sound, out var standIn))
+            return Of(standIn, tone);
+
+        // Nobody recorded lü: it takes the start of li and the whole of yu.
         if (sound == "lv")
         {
             var hum = Of("li", tone)._sound.Slice(0, Signal.Count(0.08)).Faded(0, 0.03);
             return new Recording(hum + Of("yu", tone)._sound.Faded(0.03, 0).After(0.05), hummed: true);
         }
 
-        // The pitch is replaced, so another tone will do where one is missing or hoarse. Third tones come last: they end in a jump.
+        // The pitch is replaced, so another tone will do where one is missing or unclear. Third tones come last: they end in a jump.
         int[] tones = tone == 3 ? [4, 2, 1, 3] : [tone, 4, 1, 2, 3];
         return tones.Select(candidate => Path.Combine(Folder, Pinyin.ToZhuyin(sound) + ToneSuffixes[candidate - 1], SpeakersFile))
             .Where(File.Exists)
