@@ -1,0 +1,62 @@
+using NVorbis;
+
+namespace Engine;
+
+/// <summary>A recording. One from an Ogg file stays compressed until its samples are asked for.</summary>
+public sealed class AudioClip : Asset
+{
+    private readonly Lazy<float[]> _samples;
+
+    /// <param name="samples">Interleaved by channel, from -1 to 1.</param>
+    public AudioClip(string name, float[] samples, int channels, int sampleRate)
+        : this(name, samples.Length / Math.Max(channels, 1), channels, sampleRate, () => samples)
+    {
+    }
+
+    private AudioClip(string name, int frames, int channels, int sampleRate, Func<float[]> decode)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(channels);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
+        (Name, Frames, Channels, SampleRate) = (name, frames, channels, sampleRate);
+        _samples = new Lazy<float[]>(decode);
+    }
+
+    public int Channels { get; }
+    public int SampleRate { get; }
+
+    /// <summary>The number of samples in each channel.</summary>
+    public int Frames { get; }
+
+    /// <summary>The length in seconds.</summary>
+    public float Length => (float)Frames / SampleRate;
+
+    /// <summary>The Ogg Vorbis file, if the clip came from one, so that a speaker can stream a long clip.</summary>
+    public byte[]? OggFile { get; private init; }
+
+    /// <summary>All samples, interleaved by channel. Any thread may ask.</summary>
+    public float[] Samples => _samples.Value;
+
+    /// <exception cref="InvalidDataException">The bytes are not Ogg Vorbis.</exception>
+    public static AudioClip FromOgg(string name, byte[] file)
+    {
+        try
+        {
+            using var reader = new VorbisReader(new MemoryStream(file));
+            var (frames, channels) = ((int)reader.TotalSamples, reader.Channels);
+            return new AudioClip(name, frames, channels, reader.SampleRate, () => Decode(file, frames * channels)) { OggFile = file };
+        }
+        catch (Exception error) when (error is ArgumentException or EndOfStreamException or InvalidOperationException)
+        {
+            throw new InvalidDataException($"\"{name}\" is not an Ogg Vorbis file.", error);
+        }
+    }
+
+    private static float[] Decode(byte[] file, int count)
+    {
+        using var reader = new VorbisReader(new MemoryStream(file));
+        var samples = new float[count];
+        for (int done = 0, read = 1; done < count && read > 0; done += read)
+            read = reader.ReadSamples(samples, done, count - done);
+        return samples;
+    }
+}

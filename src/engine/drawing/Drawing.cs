@@ -1,0 +1,72 @@
+namespace Engine;
+
+/// <summary>Draws a frame: each active camera in order, then the overlay.</summary>
+public static class Drawing
+{
+    private static readonly VisualCensus Census = new();
+    private static readonly ListBuilder Builder = new();
+    private static readonly List<Camera> Cameras = [];
+
+    /// <summary>Null draws nothing, and render textures then stay clear.</summary>
+    public static IRenderer? Renderer { get; internal set; }
+
+    /// <summary>When false, frames skip the screen and only fill render textures, which is much faster.</summary>
+    public static bool DrawsScreen { get; set; }
+
+    /// <summary>Raised while the overlay is being filled, for what lies over everything. Its units are screen pixels.</summary>
+    public static event Action<DrawList>? OverlayDrawing;
+
+    /// <summary>Draws the screen as things stand now and returns the picture.</summary>
+    public static Texture TakePicture()
+    {
+        var renderer = Renderer ?? throw new InvalidOperationException("A picture needs a renderer.");
+        Census.Take();
+        DrawScreen(renderer);
+        return renderer.ReadScreen();
+    }
+
+    internal static void DrawFrame()
+    {
+        Census.Take();
+        Cameras.Clear();
+        Cameras.AddRange(Camera.InOrder());
+        foreach (var camera in Cameras)
+        {
+            Census.NoteSeenBy(camera);
+            if (camera.Target.Exists() && Renderer is not null)
+                Submit(Builder.Build(camera, Census));
+        }
+        if (DrawsScreen && Renderer is not null)
+            DrawScreen(Renderer);
+        Census.AnnounceNewlySeen();
+    }
+
+    internal static void DrawNow(Camera camera)
+    {
+        if (!camera.Target.Exists())
+            throw new InvalidOperationException($"{camera.Owner.Path} has no texture to draw into.");
+        Census.Take();
+        Submit(Builder.Build(camera, Census));
+    }
+
+    internal static void Submit(DrawList list)
+    {
+        Renderer?.Draw(list);
+        list.Target?.MarkChanged();
+    }
+
+    private static void DrawScreen(IRenderer renderer)
+    {
+        renderer.BeginScreen();
+        var cameras = Camera.InOrder();
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].Target is null)
+                renderer.Draw(Builder.Build(cameras[i], Census));
+        }
+        var overlay = Builder.BuildOverlay(Census);
+        OverlayDrawing?.Invoke(overlay);
+        renderer.Draw(overlay);
+        renderer.EndScreen();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Engine;
+
+/// <summary>Turns draw lists into pixels. It is only called on the game's thread.</summary>
+public interface IRenderer
+{
+    /// <summary>Starts a picture of the screen. Lists with a target of their own may also come outside one.</summary>
+    void BeginScreen();
+
+    void Draw(DrawList list);
+
+    void EndScreen();
+
+    /// <summary>Copies what was last drawn into a texture, exactly, as RGBA with the bottom row first.</summary>
+    void Read(RenderTexture source, Span<byte> pixels);
+
+    /// <summary>The last finished picture of the screen.</summary>
+    Texture ReadScreen();
+}

@@ -1,0 +1,29 @@
+namespace Engine;
+
+/// <summary>A texture that cameras draw into. It starts clear.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(width, height)
+{
+    private static readonly Material Replace = new(Shader.Unlit) { Blend = Blend.None, TestsDepth = false, Culls = Faces.None };
+
+    private int _readVersion;
+
+    /// <summary>Exactly what was last drawn. Reading never draws; <see cref="Texture.Copy"/> keeps the pixels for later.</summary>
+    public override byte[] Pixels
+    {
+        get
+        {
+            if (_readVersion != Version && !IsGone)
+                Drawing.Renderer?.Read(this, base.Pixels);
+            _readVersion = Version;
+            return base.Pixels;
+        }
+    }
+
+    /// <summary>Covers the whole of this texture with another at once, through a material if one is given.</summary>
+    public void Cover(Texture source, Material? material = null)
+    {
+        var list = new DrawList { Target = this, Clears = Clears.Everything, Projection = Projections.Flat(new Rect(0, 0, 1, 1), -1, 1) };
+        list.Items.Add(new DrawItem(Mesh.Square, material ?? Replace, Matrix4x4.Identity) { Texture = source });
+        Drawing.Submit(list);
+    }
+}

@@ -1,0 +1,115 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>A picture. Its pixels are RGBA bytes with straight alpha, bottom row first, so UV (0, 0) is the bottom left.</summary>
+public class Texture : Asset
+{
+    private byte[]? _pixels;
+
+    public Texture(int width, int height, byte[]? pixels = null)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        if (pixels is not null && pixels.Length != width * height * 4)
+            throw new ArgumentException($"{pixels.Length} bytes do not make a {width} x {height} picture.", nameof(pixels));
+        (Width, Height, _pixels) = (width, height, pixels);
+    }
+
+    public static Texture White { get; } = Filled(1, 1, Color.White);
+
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+    public bool Repeats { get; set; }
+    public bool IsSmooth { get; set; } = true;
+
+    /// <summary>Whether the renderer keeps smaller copies, so that the picture doesn't shimmer when drawn small.</summary>
+    public bool HasSmallerCopies { get; set; }
+
+    public virtual byte[] Pixels => _pixels ??= new byte[Width * Height * 4];
+
+    public static Texture Filled(int width, int height, Color color)
+    {
+        var texture = new Texture(width, height);
+        var (r, g, b, a) = color.ToBytes();
+        MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan()).Fill(BitConverter.ToUInt32([r, g, b, a]));
+        return texture;
+    }
+
+    /// <summary>Reads a PNG or JPEG; anything else, or a file cut short, gives null.</summary>
+    public static Texture? Decode(byte[] file)
+    {
+        using var codec = SKCodec.Create(new MemoryStream(file));
+        if (codec is null || codec.GetPixels(Layout(codec.Info.Width, codec.Info.Height), out var rows) != SKCodecResult.Success)
+            return null;
+        return new Texture(codec.Info.Width, codec.Info.Height, FlipRows(rows, codec.Info.Height));
+    }
+
+    public static Texture FromBitmap(SKBitmap bitmap)
+    {
+        using var straight = new SKBitmap(Layout(bitmap.Width, bitmap.Height));
+        using var source = bitmap.PeekPixels();
+        source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        return new Texture(bitmap.Width, bitmap.Height, FlipRows(straight.GetPixelSpan(), bitmap.Height));
+    }
+
+    public SKImage ToImage() => SKImage.FromPixelCopy(Layout(Width, Height), FlipRows(Pixels, Height));
+
+    public byte[] ToPng()
+    {
+        using var image = ToImage();
+        using var pixels = image.PeekPixels();
+        // Light compression: photos are taken in the middle of play.
+        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2))!;
+        return data.ToArray();
+    }
+
+    public Color GetPixel(int x, int y)
+    {
+        var pixel = Pixels.AsSpan(Offset(Math.Clamp(x, 0, Width - 1), Math.Clamp(y, 0, Height - 1)));
+        return Color.FromBytes(pixel[0], pixel[1], pixel[2], pixel[3]);
+    }
+
+    public void SetPixel(int x, int y, Color color)
+    {
+        var pixel = Pixels.AsSpan(Offset(x, y));
+        (pixel[0], pixel[1], pixel[2], pixel[3]) = color.ToBytes();
+        MarkChanged();
+    }
+
+    /// <summary>A texture of its own with the pixels that this one has now, or with a part of them.</summary>
+    public Texture Copy(Rect? part = null)
+    {
+        var whole = new Rect(0, 0, Width, Height);
+        var area = whole.Intersect(part ?? whole);
+        var copy = new Texture((int)area.Width, (int)area.Height) { Name = Name, Repeats = Repeats, IsSmooth = IsSmooth };
+        for (var y = 0; y < copy.Height; y++)
+            Array.Copy(Pixels, Offset((int)area.X, (int)area.Y + y), copy.Pixels, copy.Offset(0, y), copy.Width * 4);
+        return copy;
+    }
+
+    /// <summary>Drops the alpha channel, as a photograph would.</summary>
+    public Texture MakeOpaque()
+    {
+        var pixels = Pixels;
+        for (var i = 3; i < pixels.Length; i += 4)
+            pixels[i] = 255;
+        MarkChanged();
+        return this;
+    }
+
+    private int Offset(int x, int y) => (y * Width + x) * 4;
+
+    private static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private static byte[] FlipRows(ReadOnlySpan<byte> rows, int height)
+    {
+        var flipped = new byte[rows.Length];
+        var stride = rows.Length / height;
+        for (var y = 0; y < height; y++)
+            rows.Slice(y * stride, stride).CopyTo(flipped.AsSpan((height - 1 - y) * stride));
+        return flipped;
+    }
+}

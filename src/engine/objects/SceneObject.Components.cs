@@ -1,0 +1,89 @@
+using System.Reflection;
+
+namespace Engine;
+
+public sealed partial class SceneObject
+{
+    public IReadOnlyList<Component> Components => ComponentList;
+
+    internal List<Component> ComponentList { get; } = [];
+
+    /// <summary>Adds a component. <paramref name="setUp"/> runs before its creation hook.</summary>
+    public T Add<T>(Action<T>? setUp = null) where T : Component => (T)Add(typeof(T), component => setUp?.Invoke((T)component));
+
+    public Component Add(Type type, Action<Component>? setUp = null)
+    {
+        if (IsGone)
+            throw new InvalidOperationException($"{Path} was destroyed and cannot take a {type.Name}.");
+        var component = (Component)Activator.CreateInstance(type, nonPublic: true)!;
+        Lifecycle.Assemble(() =>
+        {
+            component.Attach(this);
+            setUp?.Invoke(component);
+            component.Refresh();
+        });
+        return component;
+    }
+
+    /// <summary>The first component of a class or interface, or null.</summary>
+    public T? Get<T>() where T : class
+    {
+        foreach (var component in ComponentList)
+        {
+            if (component is T found)
+                return found;
+        }
+        return null;
+    }
+
+    /// <summary>Like <see cref="Get{T}"/>, but it is an error if there is none.</summary>
+    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
+
+    public T GetOrAdd<T>() where T : Component => Get<T>() ?? Add<T>();
+
+    public List<T> GetAll<T>() where T : class => [.. ComponentList.OfType<T>()];
+
+    /// <summary>The first component of a type here or anywhere below, depth first.</summary>
+    public T? GetInTree<T>(bool includeInactive = false) where T : class => GetAllInTree<T>(includeInactive).FirstOrDefault();
+
+    public List<T> GetAllInTree<T>(bool includeInactive = false) where T : class =>
+        [.. Tree(includeInactive).SelectMany(node => node.ComponentList.OfType<T>())];
+
+    /// <summary>The first component of a type here or on the nearest ancestor that has one.</summary>
+    public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
+
+    /// <summary>Calls a method by name on each component that has it, with the argument if it takes one. False if none has.</summary>
+    public bool Send(string method, object? argument = null)
+    {
+        var received = false;
+        foreach (var component in ComponentList.ToArray())
+        {
+            if (FindReceiver(component.GetType(), method, argument) is not { } target)
+                continue;
+            received = true;
+            object?[] arguments = target.GetParameters().Length == 0 ? [] : [argument];
+            Log.Guard(() => target.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null));
+        }
+        return received;
+    }
+
+    internal void RunHook(Hook hook)
+    {
+        for (var i = 0; i < ComponentList.Count; i++)
+            ComponentList[i].Run(hook);
+    }
+
+    private static MethodInfo? FindReceiver(Type? type, string name, object? argument) => type is null
+        ? null
+        : type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+              .Where(method => method.Name == name && Accepts(method, argument))
+              .MinBy(method => (method.GetParameters().Length == 0) != (argument is null))
+          ?? FindReceiver(type.BaseType, name, argument);
+
+    private static bool Accepts(MethodInfo method, object? argument) => method.GetParameters() switch
+    {
+        [] => true,
+        [var only] => argument is null || only.ParameterType.IsInstanceOfType(argument),
+        _ => false,
+    };
+}

@@ -1,0 +1,131 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Engine;
+
+/// <summary>Small saved values by key. All changes of a frame reach the disk together at its end.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private static readonly Dictionary<string, object> Values = [];
+    private static string? _path;
+    private static bool _isChanged;
+
+    public static IEnumerable<string> Keys => Values.Keys;
+
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    /// <summary>A key that is missing, or holds another type, gives the fallback; so do the other getters.</summary>
+    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Values.GetValueOrDefault(key) as float? ?? fallback;
+
+    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void Delete(string key) => _isChanged |= Values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        Values.Clear();
+        _isChanged = true;
+    }
+
+    /// <summary>Writes any changes now. A failure is logged, and the values stay for the next change to save.</summary>
+    public static void Save()
+    {
+        if (!_isChanged || _path is null)
+            return;
+        _isChanged = false;
+        try
+        {
+            SafeFile.Write(_path, Encode());
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            Log.Error($"The preferences could not be saved: {error.Message}");
+        }
+    }
+
+    internal static void Open(string folder)
+    {
+        Values.Clear();
+        (_path, _isChanged) = (Path.Combine(folder, FileName), false);
+        try
+        {
+            if (File.Exists(_path) && !TryDecode(File.ReadAllBytes(_path)))
+                Log.Error($"The preferences are damaged and were set aside as {SafeFile.SetAside(_path)}.");
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            // What could not be read must not be overwritten.
+            _path = null;
+            Log.Error($"The preferences could not be read, so nothing will be saved: {error.Message}");
+        }
+    }
+
+    private static void Set(string key, object value)
+    {
+        _isChanged |= !value.Equals(Values.GetValueOrDefault(key));
+        Values[key] = value;
+    }
+
+    // Whole numbers and texts are themselves; a fraction is its text in a list, which keeps its type and any value.
+    private static ReadOnlySpan<byte> Encode()
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using var json = new Utf8JsonWriter(buffer, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        json.WriteStartObject();
+        foreach (var (key, value) in Values)
+        {
+            if (value is int whole)
+            {
+                json.WriteNumber(key, whole);
+            }
+            else if (value is float fraction)
+            {
+                json.WriteStartArray(key);
+                json.WriteStringValue(fraction.ToString(CultureInfo.InvariantCulture));
+                json.WriteEndArray();
+            }
+            else
+            {
+                json.WriteString(key, (string)value);
+            }
+        }
+        json.WriteEndObject();
+        json.Flush();
+        return buffer.WrittenSpan;
+    }
+
+    private static bool TryDecode(byte[] file)
+    {
+        try
+        {
+            using var json = JsonDocument.Parse(file);
+            foreach (var entry in json.RootElement.EnumerateObject())
+            {
+                Values[entry.Name] = entry.Value.ValueKind switch
+                {
+                    JsonValueKind.Number => entry.Value.GetInt32(),
+                    JsonValueKind.Array => float.Parse(entry.Value[0].GetString() ?? "", CultureInfo.InvariantCulture),
+                    _ => entry.Value.GetString() ?? "",
+                };
+            }
+            return true;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or IndexOutOfRangeException)
+        {
+            Values.Clear();
+            return false;
+        }
+    }
+}
