@@ -20,7 +20,7 @@ public static class ShowcaseToys
             .Join(head, .02f)
             .ToShape(9000);
         return body + Features.Eyes(body, .115f, .695f, .033f) + Features.Nose(body, .648f, .038f) + Features.Muzzle(body, .635f, .11f)
-            + Features.Stitches(body, Oak, .004f, Curve.Arc(new(0, .25f), .1f, 90, 450, 24))
+            + Features.Stitches(body, Oak, .004f, Points.Arc(new(0, .25f), .1f, 90, 450, 24))
             + Features.Bow(Coral, .25f).At(0, .445f, -.175f);
     }
 
@@ -30,7 +30,7 @@ public static class ShowcaseToys
         var dial = Shape.Drum(Cream, .21f, .02f).At(0, .06f);
         var numerals = Shape.Many(12, hour =>
             Shape.Slab(Rainbow[hour % 6], Outline.Text($"{hour + 1}", .04f).Grown(.002f), .01f, .002f)
-                .At(new Vector3(Curve.Direction(60 - 30 * hour) * .16f, -.072f)));
+                .At(new Vector3(Points.Direction(60 - 30 * hour) * .16f, -.072f)));
         var hands = Shape.Rod(Ink, default, new(.085f, .07f, 0), .011f, .007f) + Shape.Rod(Ink, default, new(-.06f, .04f, 0), .013f, .009f)
             + Shape.Ball(Coral, .02f, 12);
         var bell = (Shape.Dome(Sun, .105f, .09f) + Shape.Ring(Sun, .1f, .012f) + Shape.Ball(Coral, .022f, 12).At(0, .1f)).At(0, .27f);

@@ -11,7 +11,7 @@ public class ShapeTests
         ["drum"] = (() => Shape.Drum(Sun, 1, 2, 0.1f), 6.25f),
         ["profile drawn downwards"] = (() => Shape.Lathe(Sun, [new(0, 3), new(1, 0), new(0, 0)]), 3.14f),
         ["ring"] = (() => Shape.Ring(Sun, 1, 0.2f), 0.76f),
-        ["spring"] = (() => Shape.Tube(Sun, Curve.Coil(1, 2, 2), 0.1f), 0.38f),
+        ["spring"] = (() => Shape.Tube(Sun, Points.Coil(1, 2, 2), 0.1f), 0.38f),
         ["plate with holes"] = (() => Shape.Slab(Sun, Plate, 0.2f, 0.02f), 0.55f),
         ["gear"] = (() => Shape.Slab(Sun, Outline.Gear(1, 10, 0.3f), 0.2f), 0.43f),
         ["dyed ball"] = (() => Shape.Ball(Sun, 1).Dyed(Clay.Ball(Sky, 0.7f).At(0, 0.3f, 1)), 4.19f),

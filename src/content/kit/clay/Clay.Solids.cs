@@ -65,7 +65,7 @@ public sealed partial class Clay
     /// <summary>A smooth tube through the points, which may taper: tails, trunks, floppy ears.</summary>
     public static Clay Tube(int colour, IReadOnlyList<Vector3> through, float radius, float? endRadius = null)
     {
-        var line = Curve.Through(through);
+        var line = Points.Through(through);
         float Radius(int i) => float.Lerp(radius, endRadius ?? radius, (float)i / (line.Length - 1));
         return Enumerable.Range(1, line.Length - 1)
             .Select(i => Rod(colour, line[i - 1], line[i], Radius(i - 1), Radius(i)))

@@ -25,14 +25,14 @@ public static class Features
 
     /// <summary>A plain smile whose corners are at height <paramref name="y"/>.</summary>
     public static Shape Smile(Shape head, float y, float width, int colour = Cocoa) =>
-        Thread(head, colour, width * 0.055f, Curve.Arc(new(0, y + width * 0.29f), width * 0.58f, 210, 330, 6));
+        Thread(head, colour, width * 0.055f, Points.Arc(new(0, y + width * 0.29f), width * 0.58f, 210, 330, 6));
 
     /// <summary>An animal's mouth: a line down from a nose at height <paramref name="y"/> that curls up on both sides.</summary>
     public static Shape Muzzle(Shape head, float y, float width, int colour = Cocoa)
     {
         float half = width / 2, thickness = width * 0.04f;
         return Thread(head, colour, thickness, [new(0, y), new(0, y - half * 0.4f), new(0, y - half * 0.72f)])
-            + Thread(head, colour, thickness, Curve.Arc(new(half * 0.52f, y - half * 0.56f), half * 0.54f, 195, 340, 5)).Paired();
+            + Thread(head, colour, thickness, Points.Arc(new(half * 0.52f, y - half * 0.56f), half * 0.54f, 195, 340, 5)).Paired();
     }
 
     /// <summary>A line that lies on the front of a body: brows, lashes, cracks.</summary>

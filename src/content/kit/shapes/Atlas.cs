@@ -154,7 +154,7 @@ public sealed class Atlas
             for (int x = (int)min.X; x <= (int)max.X; x++)
             {
                 var centre = new Vector2(x + 0.5f, y + 0.5f);
-                if (Curve.Cross(b - a, centre - a) < -1e-4f && Curve.Cross(c - b, centre - b) < -1e-4f && Curve.Cross(a - c, centre - c) < -1e-4f)
+                if (Points.Cross(b - a, centre - a) < -1e-4f && Points.Cross(c - b, centre - b) < -1e-4f && Points.Cross(a - c, centre - c) < -1e-4f)
                     cells.Add(y * side + x);
             }
         }

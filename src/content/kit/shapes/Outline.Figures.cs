@@ -9,14 +9,14 @@ public sealed partial class Outline
 
     /// <summary>A smooth closed figure through the points: leaves, puddles, a guitar's body.</summary>
     public static Outline Blob(params Vector2[] through) =>
-        Polygon([.. Curve.Through([.. through.Select(point => new Vector3(point, 0))], closed: true).Select(point => point.AsVector2())]);
+        Polygon([.. Points.Through([.. through.Select(point => new Vector3(point, 0))], closed: true).Select(point => point.AsVector2())]);
 
     /// <summary>A line with round ends; <paramref name="smooth"/> curves it through the points.</summary>
     public static Outline Line(float width, IReadOnlyList<Vector2> points, bool smooth = false)
     {
         Vector3[] line = [.. points.Select(point => new Vector3(point, 0))];
         float scale = WorkingSize / (Box3.Around(line).Longest + width);
-        using var path = PathThrough([(smooth ? Curve.Through(line) : line).Select(point => point.AsVector2())], scale, closed: false);
+        using var path = PathThrough([(smooth ? Points.Through(line) : line).Select(point => point.AsVector2())], scale, closed: false);
         return Stroked(path, width, scale);
     }
 
@@ -28,7 +28,7 @@ public sealed partial class Outline
     }
 
     /// <summary>A circle, or with few sides a regular polygon.</summary>
-    public static Outline Circle(float radius, int sides = 36) => Polygon(Curve.Arc(default, radius, 90, 450, sides));
+    public static Outline Circle(float radius, int sides = 36) => Polygon(Points.Arc(default, radius, 90, 450, sides));
 
     public static Outline Oval(float x, float y) => Circle(1).Scaled(x, y);
 
@@ -37,12 +37,12 @@ public sealed partial class Outline
         float radius = MathF.Min(round ?? MathF.Min(width, height) * 0.2f, MathF.Min(width, height) / 2);
         float x = width / 2 - radius, y = height / 2 - radius;
         Vector2[] centres = [new(x, y), new(-x, y), new(-x, -y), new(x, -y)];
-        return Polygon([.. centres.SelectMany((centre, i) => Curve.Arc(centre, radius, 90 * i, 90 * i + 90, 6))]);
+        return Polygon([.. centres.SelectMany((centre, i) => Points.Arc(centre, radius, 90 * i, 90 * i + 90, 6))]);
     }
 
     /// <summary>A star with soft points; <paramref name="waist"/> is the inner radius as a share of the outer.</summary>
     public static Outline Star(float radius, int points = 5, float waist = 0.54f) => Polygon(
-        [.. Curve.Arc(default, radius, 90, 450, points * 2).Select((point, i) => i % 2 == 0 ? point : point * waist)]).Rounded(radius * 0.2f);
+        [.. Points.Arc(default, radius, 90, 450, points * 2).Select((point, i) => i % 2 == 0 ? point : point * waist)]).Rounded(radius * 0.2f);
 
     public static Outline Heart(float width) => Svg(
         "M50 92C46 92 2 66 2 34C2 18 14 8 28 8C38 8 46 14 50 21C54 14 62 8 72 8C86 8 98 18 98 34C98 66 54 92 50 92Z", width);
@@ -61,7 +61,7 @@ public sealed partial class Outline
     {
         float pitch = 360f / teeth, root = radius * (1 - MathF.Min(0.26f, 2.3f / teeth));
         (float Share, float Radius)[] tooth = [(-0.3f, root), (-0.17f, radius), (0.17f, radius), (0.3f, root)];
-        var corners = Enumerable.Range(0, teeth).SelectMany(i => tooth.Select(c => Curve.Direction(90 + (i + c.Share) * pitch) * c.Radius));
+        var corners = Enumerable.Range(0, teeth).SelectMany(i => tooth.Select(c => Points.Direction(90 + (i + c.Share) * pitch) * c.Radius));
         var gear = Polygon([.. corners]);
         return hole > 0 ? new([.. gear.Loops, .. Circle(hole, 16).Loops]) : gear;
     }

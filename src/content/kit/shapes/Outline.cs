@@ -10,7 +10,7 @@ public sealed partial class Outline
 
     Outline(IEnumerable<Vector2[]> loops)
     {
-        var all = loops.Select(loop => Curve.Distinct(loop, closed: true)).Where(loop => loop.Length >= 3).ToArray();
+        var all = loops.Select(loop => Points.Distinct(loop, closed: true)).Where(loop => loop.Length >= 3).ToArray();
         bool IsHole(Vector2[] loop) => all.Count(other => other != loop && Holds(other, (loop[0] + loop[1]) / 2)) % 2 == 1;
         Loops = [.. all.Select(loop => SignedArea(loop) < 0 == IsHole(loop) ? loop : [.. loop.Reverse()])];
         Bounds = Box3.Around(all.SelectMany(loop => loop).Select(point => new Vector3(point, 0)));
@@ -51,7 +51,7 @@ public sealed partial class Outline
     public Outline Around(int count) => Enumerable.Range(0, count).Select(i => Turned(360f * i / count)).Aggregate((a, b) => a + b);
 
     /// <summary>Every corner made round.</summary>
-    public Outline Rounded(float reach) => new(Loops.Select(loop => Curve.RoundCorners(loop, reach, closed: true)));
+    public Outline Rounded(float reach) => new(Loops.Select(loop => Points.RoundCorners(loop, reach, closed: true)));
 
     /// <summary>Fatter all round, or thinner by a negative margin.</summary>
     public Outline Grown(float margin)
@@ -66,7 +66,7 @@ public sealed partial class Outline
 
     internal Vector2 Uv(Vector2 point) => (point - Bounds.Min.AsVector2()) / Bounds.Size.AsVector2();
 
-    internal static float SignedArea(Vector2[] loop) => loop.Select((point, i) => Curve.Cross(point, loop[(i + 1) % loop.Length])).Sum() / 2;
+    internal static float SignedArea(Vector2[] loop) => loop.Select((point, i) => Points.Cross(point, loop[(i + 1) % loop.Length])).Sum() / 2;
 
     internal static bool Holds(Vector2[] loop, Vector2 point)
     {

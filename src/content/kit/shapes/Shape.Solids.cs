@@ -7,11 +7,11 @@ public sealed partial class Shape
 
     /// <summary>An ellipsoid with these three radii.</summary>
     public static Shape Egg(int colour, float x, float y, float z, int sides = 20) =>
-        Lathe(colour, Curve.Arc(default, 1, -90, 90, Math.Max(sides / 2, 5)), sides: sides).Scaled(x, y, z);
+        Lathe(colour, Points.Arc(default, 1, -90, 90, Math.Max(sides / 2, 5)), sides: sides).Scaled(x, y, z);
 
     /// <summary>The upper half of a ball, closed underneath at y = 0.</summary>
     public static Shape Dome(int colour, float radius, float height, int sides = 24) =>
-        Lathe(colour, [default, .. Curve.Arc(default, 1, 0, 90, 7)], sides: sides).Scaled(radius, height, radius);
+        Lathe(colour, [default, .. Points.Arc(default, 1, 0, 90, 7)], sides: sides).Scaled(radius, height, radius);
 
     /// <summary>A cylinder with rounded rims.</summary>
     public static Shape Drum(int colour, float radius, float height, float? round = null, int sides = 24) =>
@@ -27,7 +27,7 @@ public sealed partial class Shape
 
     /// <summary>A torus that lies flat; <paramref name="thickness"/> is the radius of its tube.</summary>
     public static Shape Ring(int colour, float radius, float thickness, int sides = 28) =>
-        Lathe(colour, Curve.Arc(new(radius, 0), thickness, 0, 360, 10), sides: sides);
+        Lathe(colour, Points.Arc(new(radius, 0), thickness, 0, 360, 10), sides: sides);
 
     /// <summary>A straight rod with round ends, which may taper.</summary>
     public static Shape Rod(int colour, Vector3 from, Vector3 to, float radius, float? endRadius = null) =>
@@ -35,7 +35,7 @@ public sealed partial class Shape
 
     /// <summary>A smooth tube with round ends through the points: wires, handles, tails, smiles.</summary>
     public static Shape Tube(int colour, IReadOnlyList<Vector3> through, float radius, float? endRadius = null, int sides = 10) =>
-        Sweeps.Tube(colour, Curve.Through(through), along => float.Lerp(radius, endRadius ?? radius, along), sides);
+        Sweeps.Tube(colour, Points.Through(through), along => float.Lerp(radius, endRadius ?? radius, along), sides);
 
     /// <summary>
     /// Spins a profile of (radius, y) points about Y, its corners rounded by <paramref name="round"/>.

@@ -88,7 +88,7 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices) : Placeable<
         float step = Bounds.Longest / 500;
         return Select(vertex =>
         {
-            var across = Curve.Perpendicular(vertex.Normal);
+            var across = Points.Perpendicular(vertex.Normal);
             var along = Vector3.Cross(vertex.Normal, across);
             var moved = move(vertex.Position);
             var normal = Vector3.Cross(move(vertex.Position + across * step) - moved, move(vertex.Position + along * step) - moved);

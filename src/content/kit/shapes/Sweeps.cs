@@ -8,19 +8,19 @@ static class Sweeps
     public static Shape Lathe(int colour, IReadOnlyList<Vector2> profile, float round, int sides)
     {
         bool closed = Vector2.Distance(profile[0], profile[^1]) < 1e-6f;
-        var points = Curve.RoundCorners(profile, round, closed);
+        var points = Points.RoundCorners(profile, round, closed);
         if (Outline.SignedArea([new(0, points[0].Y), .. points, closed ? points[0] : points[^1], new(0, profile[^1].Y)]) < 0)
             Array.Reverse(points);
         float bottom = points.Min(point => point.Y), height = MathF.Max(points.Max(point => point.Y) - bottom, 1e-6f);
         var builder = new ShapeBuilder(colour);
-        foreach (var (point, normal, _) in Curve.Normals(points, closed))
+        foreach (var (point, normal, _) in Points.Normals(points, closed))
         {
             // A blunt end on the axis is smooth; a spike keeps its slope.
             var facing = point.X == 0 && MathF.Abs(normal.Y) > 0.9f ? normal with { X = 0 } : normal;
             for (int side = 0; side <= sides; side++)
             {
                 // The picture's join lies at the back, and its middle faces the camera.
-                var way = Curve.Direction(90 + 360f * (side % sides) / sides);
+                var way = Points.Direction(90 + 360f * (side % sides) / sides);
                 builder.Add(
                     new(way.X * point.X, point.Y, way.Y * point.X),
                     new(way.X * facing.X, facing.Y, way.Y * facing.X),
@@ -34,18 +34,18 @@ static class Sweeps
     public static Shape Tube(int colour, Vector3[] line, Func<float, float> radiusAt, int sides)
     {
         var builder = new ShapeBuilder(colour);
-        var across = Curve.Perpendicular(Vector3.Normalize(line[1] - line[0]));
+        var across = Points.Perpendicular(Vector3.Normalize(line[1] - line[0]));
         for (int i = 0; i < line.Length; i++)
         {
             var ahead = Vector3.Normalize(line[Math.Min(i + 1, line.Length - 1)] - line[Math.Max(i - 1, 0)]);
             across = Vector3.Normalize(across - ahead * Vector3.Dot(across, ahead));
             float along = (float)i / (line.Length - 1);
             float[] latitudes = i == 0 ? [-90, -60, -30, 0] : i == line.Length - 1 ? [0, 30, 60, 90] : [0];
-            foreach (var latitude in latitudes.Select(Curve.Direction))
+            foreach (var latitude in latitudes.Select(Points.Direction))
             {
                 for (int side = 0; side <= sides; side++)
                 {
-                    var way = Curve.Direction(360f * (side % sides) / sides) * latitude.X;
+                    var way = Points.Direction(360f * (side % sides) / sides) * latitude.X;
                     var normal = across * way.X + Vector3.Cross(ahead, across) * way.Y + ahead * latitude.Y;
                     builder.Add(line[i] + normal * radiusAt(along), normal, new((float)side / sides, along));
                 }
@@ -61,12 +61,12 @@ static class Sweeps
         List<Vector2[]> faces = [];
         foreach (var loop in outline.Loops)
         {
-            var rim = Curve.Normals(loop, closed: true);
+            var rim = Points.Normals(loop, closed: true);
             int start = builder.Count;
             for (int row = 0; row < 2 * (BevelSteps + 1); row++)
             {
                 bool front = row <= BevelSteps;
-                var lean = Curve.Direction(90f * (front ? row : row - 1) / BevelSteps - 90);
+                var lean = Points.Direction(90f * (front ? row : row - 1) / BevelSteps - 90);
                 float z = (depth / 2 - bevel) * (front ? -1 : 1) + bevel * lean.Y;
                 foreach (var (point, normal, mitre) in rim)
                 {
@@ -75,7 +75,7 @@ static class Sweeps
                 }
             }
             builder.Grid(start, rim.Count);
-            faces.Add(Curve.Distinct([.. rim.Select(corner => corner.Point - corner.Mitre * bevel)], closed: true));
+            faces.Add(Points.Distinct([.. rim.Select(corner => corner.Point - corner.Mitre * bevel)], closed: true));
         }
         var corners = Triangulator.Fill(faces);
         AddFace(builder, outline, corners, -(depth / 2 - bevel) - bevel, -Vector3.UnitZ);

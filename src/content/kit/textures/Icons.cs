@@ -13,7 +13,7 @@ public static class Icons
     public static Outline Back => Arrow.Scaled(-1, 1);
 
     /// <summary>Curls clockwise.</summary>
-    public static Outline Turn => (Outline.Line(0.42f, Curve.Arc(default, 1, 270, 20, 20))
+    public static Outline Turn => (Outline.Line(0.42f, Points.Arc(default, 1, 270, 20, 20))
         + Outline.Polygon(new(-0.7f, 0), new(0.7f, 0), new(0, -0.85f)).Rounded(0.2f).Turned(12).At(0.92f, 0.36f)).Fitted(1);
 
     public static Outline Home => (Outline.Polygon(new(-1.3f, 0), new(1.3f, 0), new(0, 1.15f)).Rounded(0.28f)

@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
+using Engine;
 using SkiaSharp;
 
 namespace Korvath.Content;
 
 /// <summary>A picture being drawn from outlines. It is measured in pixels from its centre, Y up, and starts transparent.</summary>
-public sealed partial class Sketch : IDisposable
+public sealed class Sketch : IDisposable
 {
     readonly SKBitmap _bitmap;
 
@@ -110,7 +112,7 @@ public sealed partial class Sketch : IDisposable
         using var paint = new SKPaint { Color = SKColors.White };
 
         // Copies shifted a little go underneath, so that filtering at an island's edge finds the island's colour.
-        foreach (var shift in Curve.Arc(default, 2, 0, 315, 7).Append(default))
+        foreach (var shift in Points.Arc(default, 2, 0, 315, 7).Append(default))
         {
             Canvas.Translate(shift.X, shift.Y);
             Canvas.DrawVertices(triangles, SKBlendMode.Modulate, paint);
@@ -119,10 +121,34 @@ public sealed partial class Sketch : IDisposable
         return this;
     }
 
+    public Texture ToTexture()
+    {
+        var texture = Texture.FromBitmap(_bitmap);
+        SpreadIntoClearPixels(texture.Pixels, Width * 4);
+        return texture;
+    }
+
     public void Dispose()
     {
         Canvas.Dispose();
         _bitmap.Dispose();
+    }
+
+    // Clear pixels are black, and filtering would draw a dark line round every figure.
+    [MethodImpl(Hot.Path)]
+    static void SpreadIntoClearPixels(byte[] pixels, int stride)
+    {
+        for (int i = 0; i < pixels.Length; i += 4)
+        {
+            if (pixels[i + 3] != 0)
+                continue;
+            pixels.AsSpan(i, 3).Fill(255);
+            foreach (int neighbour in (ReadOnlySpan<int>)[i - 4, i + 4, i - stride, i + stride])
+            {
+                if ((uint)neighbour < pixels.Length && pixels[neighbour + 3] != 0)
+                    pixels.AsSpan(neighbour, 3).CopyTo(pixels.AsSpan(i));
+            }
+        }
     }
 
     Sketch Draw(Outline figure, SKPaint paint)

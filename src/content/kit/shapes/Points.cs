@@ -1,7 +1,7 @@
 namespace Korvath.Content;
 
 /// <summary>Lines of points: smooth ones, arcs, coils, and corners made round.</summary>
-public static class Curve
+public static class Points
 {
     /// <summary>A smooth line that passes through every point.</summary>
     public static Vector3[] Through(IReadOnlyList<Vector3> points, bool closed = false)

@@ -1,0 +1,87 @@
+using Engine;
+
+namespace Korvath.Content;
+
+/// <summary>A skeleton, described in the model's own space as rods about as thick as the limbs. Bones rest unturned.</summary>
+public sealed class Rig
+{
+    readonly List<Limb> _limbs = [];
+
+    /// <summary>How wide the band is in which neighbouring bones share the skin.</summary>
+    public float Softness { get; init; } = 0.04f;
+
+    /// <summary>Adds a bone that turns about <paramref name="joint"/> and moves the flesh round the rod from there to the tip.</summary>
+    public Rig Bone(string name, string? parent, Vector3 joint, Vector3 tip, float radius)
+    {
+        int parentIndex = parent is null ? -1 : IndexOf(parent);
+        _limbs.Add(new(name, parentIndex, joint, Clay.Rod(0, joint, tip, radius)));
+        return this;
+    }
+
+    /// <summary>Adds the bone as "name.R" on the +X side and mirrored as "name.L". A parent that is a pair is matched by side.</summary>
+    public Rig Pair(string name, string parent, Vector3 joint, Vector3 tip, float radius)
+    {
+        foreach (var (side, flip) in new[] { (".R", Vector3.One), (".L", new Vector3(-1, 1, 1)) })
+            Bone(name + side, _limbs.Exists(limb => limb.Name == parent) ? parent : parent + side, joint * flip, tip * flip, radius);
+        return this;
+    }
+
+    /// <summary>Builds the bones under a model, and beside them a part whose mesh follows them. Returns the part.</summary>
+    public SceneObject Skin(SceneObject model, string name, Mesh mesh, Material? material = null)
+    {
+        var part = model.Part(name, Kept.Of((this, mesh), () => Weighted(mesh)), material ?? Materials.Plush());
+        var bones = new SceneObject[_limbs.Count];
+        for (int i = 0; i < bones.Length; i++)
+        {
+            var limb = _limbs[i];
+            var (parent, origin) = limb.Parent < 0 ? (model, default) : (bones[limb.Parent], _limbs[limb.Parent].Joint);
+            bones[i] = parent.Find(limb.Name) ?? parent.Group(limb.Name).At(limb.Joint - origin);
+        }
+        part.Require<MeshVisual>().Bones = bones;
+        return part;
+    }
+
+    public SceneObject Skin(SceneObject model, string name, Shape shape, Material? material = null) => Skin(model, name, shape.Mesh, material);
+
+    /// <summary>Fixes a stiff thing, modelled in place on the model, to one bone of it: eyes, a hat. It scales about its own centre.</summary>
+    public SceneObject Pin(SceneObject model, string bone, string name, Shape shape, Material? material = null) =>
+        model.Descendant(bone).Part(name, Kept.Of(shape, shape.Centred), material).At(shape.Bounds.Centre - _limbs[IndexOf(bone)].Joint);
+
+    int IndexOf(string bone) =>
+        _limbs.FindIndex(limb => limb.Name == bone) is >= 0 and var index ? index : throw new ArgumentException($"The rig has no bone \"{bone}\".");
+
+    Mesh Weighted(Mesh mesh) => new()
+    {
+        Positions = mesh.Positions,
+        Normals = mesh.Normals,
+        Colors = mesh.Colors,
+        Uv0 = mesh.Uv0,
+        Uv1 = mesh.Uv1,
+        Sections = mesh.Sections,
+        BlendShapes = mesh.BlendShapes,
+        Weights = Array.ConvertAll(mesh.Positions, WeightsAt),
+        RestPoses = [.. _limbs.Select(limb => Matrix4x4.CreateTranslation(-limb.Joint))],
+    };
+
+    /// <summary>The nearest limb leads, and shares only with its parent or a child, so that a hand never drags the leg beside it.</summary>
+    BoneWeights WeightsAt(Vector3 point)
+    {
+        Span<float> distances = stackalloc float[_limbs.Count];
+        int first = 0, second = -1;
+        for (int i = 0; i < distances.Length; i++)
+        {
+            distances[i] = _limbs[i].Flesh.Distance(point);
+            first = distances[i] < distances[first] ? i : first;
+        }
+        for (int i = 0; i < distances.Length; i++)
+        {
+            if ((_limbs[i].Parent == first || _limbs[first].Parent == i) && (second < 0 || distances[i] < distances[second]))
+                second = i;
+        }
+        float closeness = second < 0 ? 0 : MathF.Max(0, 1 - (distances[second] - distances[first]) / Softness);
+        float share = closeness * closeness / 2;
+        return new((byte)first, (byte)Math.Max(second, 0), 0, 0, new(1 - share, share, 0, 0));
+    }
+
+    sealed record Limb(string Name, int Parent, Vector3 Joint, Clay Flesh);
+}
