@@ -1,0 +1,46 @@
+using Engine;
+
+namespace Tellimo.Vomo;
+
+/// <summary>Keeps the settings file in the writable folder, with the previous content beside it as a backup.</summary>
+public class AppSettingsPersistantProvider
+{
+    private readonly HashSet<string> damagedPaths = [];
+
+    /// <summary>The places to load from and save to, best first.</summary>
+    public virtual IReadOnlyList<string> FilePaths => [PathUtil.Build(Device.Current.DataFolder, ".appsettings")];
+
+    /// <summary>The file is replaced in one step, so a write that fails leaves the previous content in place.</summary>
+    /// <param name="bytes">Null when the store could not be encoded, which counts as a failed write.</param>
+    public virtual bool Save(string filePath, byte[]? bytes) => Attempt.Run(() =>
+    {
+        ArgumentNullException.ThrowIfNull(bytes);
+        if (!IsDamaged(filePath)) BackUp(filePath);
+        SafeFile.Write(filePath, bytes);
+    });
+
+    public virtual byte[]? Load(string filePath, bool fromBackUp)
+    {
+        var path = fromBackUp ? BackupOf(filePath) : filePath;
+        return File.Exists(path) ? Attempt.OrDefault(() => File.ReadAllBytes(path)) : null;
+    }
+
+    internal void SetDamaged(string filePath, bool damaged) => _ = damaged ? damagedPaths.Add(filePath) : damagedPaths.Remove(filePath);
+
+    /// <summary>Whether the file failed to load and has not been written since. It must then not replace its backup.</summary>
+    protected bool IsDamaged(string filePath) => damagedPaths.Contains(filePath);
+
+    private static string BackupOf(string filePath) => filePath + ".bak";
+
+    private static void BackUp(string filePath)
+    {
+        try
+        {
+            if (File.Exists(filePath)) SafeFile.Write(BackupOf(filePath), File.ReadAllBytes(filePath));
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            // The save matters more than its backup, which keeps what it held.
+        }
+    }
+}
