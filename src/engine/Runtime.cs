@@ -124,6 +124,7 @@ public static class Runtime
         Animator.AdvanceAll();
         Lifecycle.RunFirstFrames();
         Lifecycle.Walk(Hook.LateFrame);
+        Gui.BeginFrame();
         Lifecycle.Walk(Hook.DebugGui);
         Log.Guard(Drawing.DrawFrame);
         Routines.Resume(RoutinePhase.EndOfFrame);

@@ -65,6 +65,7 @@ public static class Drawing
                 renderer.Draw(Builder.Build(cameras[i], Census));
         }
         var overlay = Builder.BuildOverlay(Census);
+        Gui.DrawOver(overlay);
         OverlayDrawing?.Invoke(overlay);
         renderer.Draw(overlay);
         renderer.EndScreen();

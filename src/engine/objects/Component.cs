@@ -76,6 +76,7 @@ public abstract class Component : IPerishable
     /// <summary>After routines, tweens and animation, before drawing.</summary>
     protected virtual void OnLateFrame() { }
 
+    /// <summary>Once a frame, for calls to <see cref="Gui"/>.</summary>
     protected virtual void OnDebugGui() { }
 
     /// <summary>When a visual on this object comes into any camera's view.</summary>
@@ -160,7 +161,10 @@ public abstract class Component : IPerishable
             case Hook.FixedStep: OnFixedStep(); break;
             case Hook.Frame: OnFrame(); break;
             case Hook.LateFrame: OnLateFrame(); break;
-            case Hook.DebugGui: OnDebugGui(); break;
+            case Hook.DebugGui:
+                Gui.BeginColumn();
+                OnDebugGui();
+                break;
             case Hook.Seen: OnSeen(); break;
             case Hook.AppPause: OnAppPause(flag); break;
             case Hook.AppFocus: OnAppFocus(flag); break;
