@@ -17,7 +17,7 @@ public sealed class EdgeFilter
     // Runs look this far to their sides, so the picture's outermost pixels are given no edges.
     private const int Margin = 2;
 
-    private byte[] edges = [];
+    private byte[] _edges = [];
 
     /// <summary>Smooths rows of four-byte pixels in place.</summary>
     public void Apply(Span<uint> pixels, int width)
@@ -36,13 +36,13 @@ public sealed class EdgeFilter
 
     private int NextEdge(int from)
     {
-        var offset = edges.AsSpan(from).IndexOfAnyExcept((byte)0);
+        var offset = _edges.AsSpan(from).IndexOfAnyExcept((byte)0);
         return offset < 0 ? -1 : from + offset;
     }
 
     private void FindEdges(ReadOnlySpan<uint> pixels, int width)
     {
-        if (edges.Length != pixels.Length) edges = new byte[pixels.Length];
+        if (_edges.Length != pixels.Length) _edges = new byte[pixels.Length];
 
         var lanes = Vector<uint>.Count;
         var end = pixels.Length - Margin * width;
@@ -50,13 +50,13 @@ public sealed class EdgeFilter
         {
             var low = Vector.Narrow(EdgesAt(pixels, at, width), EdgesAt(pixels, at + lanes, width));
             var high = Vector.Narrow(EdgesAt(pixels, at + 2 * lanes, width), EdgesAt(pixels, at + 3 * lanes, width));
-            Vector.Narrow(low, high).CopyTo(edges, at);
+            Vector.Narrow(low, high).CopyTo(_edges, at);
         }
 
-        edges.AsSpan(0, Margin * width).Clear();
-        edges.AsSpan(end).Clear();
-        for (var row = width; row < edges.Length; row += width)
-            edges.AsSpan(row - Margin, 2 * Margin).Clear();
+        _edges.AsSpan(0, Margin * width).Clear();
+        _edges.AsSpan(end).Clear();
+        for (var row = width; row < _edges.Length; row += width)
+            _edges.AsSpan(row - Margin, 2 * Margin).Clear();
     }
 
     private static Vector<uint> EdgesAt(ReadOnlySpan<uint> pixels, int at, int width)
@@ -76,10 +76,10 @@ public sealed class EdgeFilter
 
     private void SmoothIfStart(Span<uint> pixels, int first, Run run)
     {
-        if ((edges[first] & run.Edge) == 0 || (edges[first - run.Along] & run.Edge) != 0) return;
+        if ((_edges[first] & run.Edge) == 0 || (_edges[first - run.Along] & run.Edge) != 0) return;
 
         var (last, length) = (first, 1);
-        while ((edges[last + run.Along] & run.Edge) != 0)
+        while ((_edges[last + run.Along] & run.Edge) != 0)
         {
             last += run.Along;
             length++;
@@ -94,13 +94,13 @@ public sealed class EdgeFilter
     private Side StepSide(ReadOnlySpan<uint> pixels, int at, Run run)
     {
         var across = at + run.Across;
-        var near = (edges[at] & run.Crossing) != 0 ? Difference(pixels[at], pixels[at + run.Along]) : 0;
-        var far = (edges[across] & run.Crossing) != 0 ? Difference(pixels[across], pixels[across + run.Along]) : 0;
+        var near = (_edges[at] & run.Crossing) != 0 ? Difference(pixels[at], pixels[at + run.Along]) : 0;
+        var far = (_edges[across] & run.Crossing) != 0 ? Difference(pixels[across], pixels[across + run.Along]) : 0;
         if (near == far) return Side.None;
 
         // An outline that carries on as strongly is a true corner, or a steep line that the other direction smooths.
         var beyond = near > far ? at - run.Across : across + run.Across;
-        var carriesOn = (uint)beyond < edges.Length && (edges[beyond] & run.Crossing) != 0
+        var carriesOn = (uint)beyond < _edges.Length && (_edges[beyond] & run.Crossing) != 0
             && 4 * Difference(pixels[beyond], pixels[beyond + run.Along]) > 3 * Math.Max(near, far);
         return carriesOn ? Side.None : near > far ? Side.Near : Side.Far;
     }

@@ -13,7 +13,7 @@ public sealed partial record Options
 
           --language CODE   the device's language, such as zh or en (default: the system's; speech sounds only in zh)
           --channel CODE    the distribution channel (default: A024)
-          --data-dir DIR    where progress is kept (default: Korvath in the user's application data)
+          --data-dir DIR    keep progress in DIR/korvath-data (default: in the user's application data)
           --size WxH        the window's size in pixels (default: 1280x720)
           --fullscreen      fill the screen
           --seed N          draw the same customers and toys every time
@@ -31,7 +31,7 @@ public sealed partial record Options
 
     public string Channel { get; init; } = "A024";
 
-    /// <summary>The folder for saved state, or null for the user's usual one.</summary>
+    /// <summary>The folder that holds the game's data folder, or null for the user's usual one.</summary>
     public string? DataDir { get; init; }
 
     public (int Width, int Height) Size { get; init; } = (1280, 720);

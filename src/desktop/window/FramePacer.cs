@@ -11,20 +11,20 @@ public sealed class FramePacer
     // A 60 Hz monitor wakes us a little early or late. Without slack, frames would alternate between no update and two.
     private const double Slack = 0.002;
 
-    private double? nextUpdate;
+    private double? _nextUpdate;
 
     /// <summary>Takes the updates that are due at a time in seconds.</summary>
     public int TakeUpdates(double now)
     {
-        var next = nextUpdate ?? now;
+        var next = _nextUpdate ?? now;
         var due = (int)Math.Max(0, Math.Floor((now + Slack - next) / Step) + 1);
-        nextUpdate = due > MostUpdatesAtOnce ? now + Step : next + due * Step;
+        _nextUpdate = due > MostUpdatesAtOnce ? now + Step : next + due * Step;
         return Math.Min(due, MostUpdatesAtOnce);
     }
 
     /// <summary>The seconds left until the next update.</summary>
-    public double TimeToNextUpdate(double now) => Math.Max(0, (nextUpdate ?? now) - now);
+    public double TimeToNextUpdate(double now) => Math.Max(0, (_nextUpdate ?? now) - now);
 
     /// <summary>Forgets the time that has passed, as after a pause.</summary>
-    public void Restart() => nextUpdate = null;
+    public void Restart() => _nextUpdate = null;
 }

@@ -7,7 +7,7 @@ namespace Korvath.Desktop;
 /// <summary>A native window, or an invisible stand-in for one, with its OpenGL 3.3 context.</summary>
 public sealed unsafe class GlSurface : IDisposable
 {
-    private readonly SDL_GLContextState* context;
+    private readonly SDL_GLContextState* _context;
 
     private GlSurface(int width, int height, SDL_WindowFlags flags)
     {
@@ -20,8 +20,8 @@ public sealed unsafe class GlSurface : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         Handle = SDL_CreateWindow("Korvath", width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        context = Handle == null ? null : SDL_GL_CreateContext(Handle);
-        if (context == null)
+        _context = Handle == null ? null : SDL_GL_CreateContext(Handle);
+        if (_context == null)
         {
             var reason = SDL_GetError();
             Dispose();
@@ -43,6 +43,8 @@ public sealed unsafe class GlSurface : IDisposable
             return (width, height);
         }
     }
+
+    public Letterbox Letterbox => Letterbox.Fit(PixelSize.Width, PixelSize.Height);
 
     internal SDL_Window* Handle { get; }
 
@@ -83,7 +85,7 @@ public sealed unsafe class GlSurface : IDisposable
     /// <summary>Binds the context to the calling thread.</summary>
     public void MakeCurrent()
     {
-        if (SDL_GL_GetCurrentContext() != context && !SDL_GL_MakeCurrent(Handle, context))
+        if (SDL_GL_GetCurrentContext() != _context && !SDL_GL_MakeCurrent(Handle, _context))
             throw new InvalidOperationException($"The OpenGL context is in use on another thread ({SDL_GetError()}).");
     }
 
@@ -95,7 +97,7 @@ public sealed unsafe class GlSurface : IDisposable
 
     public void Dispose()
     {
-        if (context != null) SDL_GL_DestroyContext(context);
+        if (_context != null) SDL_GL_DestroyContext(_context);
         if (Handle != null) SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }

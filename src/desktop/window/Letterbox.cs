@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Korvath.Desktop;
 
 /// <summary>Where the game's 16:9 screen lies in a window, in pixels from the window's bottom left.</summary>
@@ -12,5 +14,5 @@ public readonly record struct Letterbox(int Left, int Bottom, int Width, int Hei
     }
 
     /// <summary>The screen pixel under a window pixel. It lies outside the screen over the black bars.</summary>
-    public Vector2 ToScreen(Vector2 windowPixel) => windowPixel - new Vector2(Left, Bottom);
+    public Vector2 ToScreen(Vector2 windowPixel) => (windowPixel - new Vector2(Left, Bottom)) / new Vector2(Width, Height) * Screen.Size;
 }

@@ -1,0 +1,55 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Engine;
+
+namespace Korvath.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            var options = Options.Parse(arguments);
+            if (options.Help)
+                Console.WriteLine(Options.Usage);
+            else
+                Play(options);
+            return 0;
+        }
+        catch (StartupException error)
+        {
+            Console.Error.WriteLine($"korvath: {error.Message}");
+            return error.ExitCode;
+        }
+    }
+
+    private static void Play(Options options)
+    {
+        // Numbers in saved files and object names read the same in every country.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        Log.Written += line => Print(line, least: options.Debug ? LogLevel.Info : LogLevel.Error);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+
+        var setup = Game.Compose(options);
+        using var window = new GameWindow(options);
+        using var sound = SoundDevice.Open();
+        Runtime.Start(setup with { Renderer = window.Renderer, Speaker = sound?.Mixer });
+        window.Run();
+        Runtime.Stop();
+    }
+
+    // The first signal lets the game save and end; a second one ends it at once.
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = Runtime.IsRunning && !Runtime.WantsToQuit;
+        Runtime.RequestQuit();
+    }
+
+    private static void Print(LogLine line, LogLevel least)
+    {
+        if (line.Level >= least)
+            Console.Error.WriteLine($"[{line.Level}] {line.Text}\n{line.Trace}".TrimEnd());
+    }
+}

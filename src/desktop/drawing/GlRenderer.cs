@@ -1,0 +1,168 @@
+using System.Runtime.InteropServices;
+using Engine;
+using Silk.NET.OpenGL;
+using Texture = Engine.Texture;
+
+namespace Korvath.Desktop;
+
+/// <summary>The one renderer: OpenGL 3.3, in a window or off screen. Use it on the thread that made it.</summary>
+public sealed class GlRenderer : IRenderer, IDisposable
+{
+    private readonly GlSurface _surface;
+    private readonly GL _gl;
+    private readonly GlStore _store;
+    private readonly GlState _state;
+    private GlScreen? _screen;
+    private bool _isScreenDepthClear;
+
+    /// <summary>Takes the surface over, and disposes it in the end.</summary>
+    public GlRenderer(GlSurface surface)
+    {
+        (_surface, _gl) = (surface, surface.Gl);
+        (_store, _state) = (new GlStore(_gl), new GlState(_gl));
+        Multisamples = !IsSoftware;
+        _gl.Disable(EnableCap.Dither);
+        GlMesh.SetDefaults(_gl);
+    }
+
+    /// <summary>The driver's name for the graphics card.</summary>
+    public string DeviceName => _gl.GetStringS(StringName.Renderer);
+
+    public string DeviceVendor => _gl.GetStringS(StringName.Vendor);
+
+    public string DriverVersion => _gl.GetStringS(StringName.Version);
+
+    public bool IsSoftware => _store.IsSoftware;
+
+    /// <summary>How many pixels the next picture of the screen has.</summary>
+    public (int Width, int Height) Resolution { get; set; } = (Screen.Width, Screen.Height);
+
+    /// <summary>Whether edges are smoothed by multisampling, as on a graphics card, or by the <see cref="EdgeFilter"/>.</summary>
+    public bool Multisamples { get; init; }
+
+    /// <summary>How many meshes, textures and shaders the graphics card holds.</summary>
+    public int ResourceCount => _store.Count;
+
+    /// <summary>What the last picture of the screen took.</summary>
+    public (int Draws, int Triangles) ScreenLoad { get; private set; }
+
+    private GlScreen ScreenInUse => _screen ?? throw new InvalidOperationException("The screen has not been drawn yet.");
+
+    /// <summary>A renderer that needs no display, for tests, the tour and pictures.</summary>
+    public static GlRenderer OffScreen() => new(GlSurface.OpenOffScreen());
+
+    public void BeginScreen()
+    {
+        Prepare();
+        if (_screen is null || (_screen.Finished.Width, _screen.Finished.Height) != Resolution)
+        {
+            _screen?.Dispose();
+            _screen = new GlScreen(_gl, Resolution.Width, Resolution.Height, Multisamples);
+        }
+        _screen.Canvas.Bind();
+        Clear(Clears.Everything, Color.Black);
+        (_isScreenDepthClear, ScreenLoad) = (true, default);
+    }
+
+    public void Draw(DrawList list)
+    {
+        Prepare();
+        if (list.Target is { } target)
+            DrawIntoTexture(list, _store.Of(target).Frame);
+        else
+            DrawOnScreen(list, ScreenInUse);
+    }
+
+    public void EndScreen()
+    {
+        Prepare();
+        ScreenInUse.Finish();
+    }
+
+    public void Read(RenderTexture source, Span<byte> pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, source.Width * source.Height * 4);
+        Prepare();
+        _store.Of(source).Frame.Read(pixels);
+    }
+
+    public Texture ReadScreen()
+    {
+        Prepare();
+        var frame = ScreenInUse.Finished;
+        var picture = new Texture(frame.Width, frame.Height);
+        frame.Read(picture.Pixels.AsSpan());
+        return picture.MakeOpaque();
+    }
+
+    /// <summary>Shows the last picture of the screen in the window, with black bars around it.</summary>
+    public void Present(Letterbox place)
+    {
+        Prepare();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (_screen is null || (place.Width, place.Height) != _surface.PixelSize)
+            Clear(Clears.Everything, Color.Black);
+        _screen?.Finished.CopyTo(place.Left, place.Bottom);
+        _surface.Swap();
+    }
+
+    // Whatever the context holds goes with it.
+    public void Dispose() => _surface.Dispose();
+
+    private void Prepare()
+    {
+        _surface.MakeCurrent();
+        _store.DeleteDropped();
+        _state.Open();
+    }
+
+    private void DrawIntoTexture(DrawList list, GlFrame frame)
+    {
+        frame.Bind();
+        Clear(list.Clears, list.Background);
+        var viewProjection = list.View * list.Projection;
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(list.Items))
+            DrawItem(list, item, viewProjection, frame);
+    }
+
+    private void DrawOnScreen(DrawList list, GlScreen screen)
+    {
+        screen.Canvas.Bind();
+
+        // Most stacked cameras see nothing most of the time, and leave no depth to wipe.
+        if (list.Clears == Clears.Everything || !_isScreenDepthClear)
+            Clear(list.Clears, list.Background);
+        _isScreenDepthClear |= list.Clears != Clears.Nothing;
+
+        var viewProjection = list.View * list.Projection;
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(list.Items))
+        {
+            // The overlay's pictures and letters are smooth already, and the filter would only blur them.
+            if (item.Material.WritesDepth)
+                (screen.HasHardEdges, _isScreenDepthClear) = (true, false);
+            else if (list.IsOverlay)
+                screen.SmoothEdges();
+            DrawItem(list, item, viewProjection, screen.Canvas);
+            ScreenLoad = (ScreenLoad.Draws + 1, ScreenLoad.Triangles + item.Mesh.CornersOf(item.Section).Length / 3);
+        }
+    }
+
+    private void DrawItem(DrawList list, in DrawItem item, in Matrix4x4 viewProjection, GlFrame frame)
+    {
+        if (item.Mesh.VertexCount == 0 || item.Mesh.CornersOf(item.Section).IsEmpty)
+            return;
+        var texture = (item.Texture ?? item.Material.Texture).OrNull();
+        var program = _store.Of(item.Material.Shader).For(hasMainTexture: texture is not null && texture != Texture.White);
+        _state.SetFor(item, frame);
+        program.Use(list, item, viewProjection, texture);
+        _store.Of(item.Mesh).Draw(item.Mesh, item.Section);
+    }
+
+    private void Clear(Clears clears, Color background)
+    {
+        if (clears == Clears.Nothing)
+            return;
+        _gl.ClearColor(background.R, background.G, background.B, background.A);
+        _gl.Clear(ClearBufferMask.DepthBufferBit | (clears == Clears.Everything ? ClearBufferMask.ColorBufferBit : 0));
+    }
+}

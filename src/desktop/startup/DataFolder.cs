@@ -1,0 +1,25 @@
+namespace Korvath.Desktop;
+
+/// <summary>Finds and checks the folder that the game writes to.</summary>
+internal static class DataFolder
+{
+    /// <summary>Makes the folder inside the one that the user chose, or inside the user's application data, and returns its path.</summary>
+    public static string Open(string? chosen)
+    {
+        var parent = chosen
+            ?? Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
+        // Never the chosen folder itself: a debug button wipes this one, and the user may keep other things there.
+        var folder = Path.GetFullPath(Path.Combine(parent, "korvath-data"));
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            return folder;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"cannot write to the data folder {folder}; choose another with --data-dir ({error.Message})");
+        }
+    }
+}

@@ -1,0 +1,201 @@
+using System.Runtime.CompilerServices;
+using Engine;
+
+namespace Korvath.Desktop.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Vector2 Middle = new(0.5f);
+
+    private readonly GlRenderer _renderer = GlRenderer.OffScreen();
+    private readonly TestGame _game;
+
+    public RendererTests() => _game = new TestGame(setup => setup with { Renderer = _renderer });
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _renderer.Dispose();
+    }
+
+    [Fact]
+    public void EveryByteSurvivesATripThroughARenderTexture()
+    {
+        var source = new Texture(64, 37);
+        new Random(1).NextBytes(source.Pixels);
+        var target = new RenderTexture(64, 37);
+
+        target.Cover(source);
+
+        Assert.Equal(source.Pixels, target.Pixels);
+    }
+
+    [Fact]
+    public void ReadingBackGivesWhatWasLastDrawnAndDrawsNothing()
+    {
+        var camera = NewCamera();
+        (camera.Target, camera.Enabled) = (new RenderTexture(16, 16), false);
+        var card = NewCard(Color.White);
+        Assert.Equal(Color.Clear, At(camera.Target, Middle));
+
+        camera.DrawNow();
+        card.Material.Color = Color.Red;
+        _game.Step();
+
+        Assert.Equal(Color.White, At(camera.Target, Middle));
+    }
+
+    [Fact]
+    public void StampsAddUpInATextureThatIsNotCleared()
+    {
+        var camera = NewCamera();
+        var target = camera.Target = new RenderTexture(16, 16);
+        camera.Clears = Clears.Depth;
+        target.Cover(Texture.White);
+        var stamp = NewCard(Color.Black.WithAlpha(0.5f));
+        (stamp.Material.Blend, stamp.Material.WritesDepth) = (Blend.Alpha, false);
+
+        _game.Step(2);
+
+        Assert.InRange(At(target, Middle).R, 0.24f, 0.26f);
+        Assert.Equal(1, At(target, Middle).A);
+        Assert.Equal(Color.White, target.GetPixel(0, 0));
+    }
+
+    [Theory]
+    [InlineData(Clears.Depth, true)]
+    [InlineData(Clears.Nothing, false)]
+    public void AHigherCameraCoversNearerThingsOnlyIfItWipesTheDepth(Clears clears, bool covers)
+    {
+        NewCamera().Mask = 1;
+        var top = NewCamera();
+        (top.Order, top.Mask, top.Clears) = (1, 2, clears);
+        NewCard(Color.Red, depth: 1);
+        NewCard(Color.Green, depth: 2).Owner.Layer = 1;
+
+        Assert.Equal(covers ? Color.Green : Color.Red, At(Drawing.TakePicture(), Middle));
+    }
+
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(-1, 0, true)]
+    [InlineData(1, 180, false)]
+    public void FrontsShowEvenWhenMirroredAndBacksDoNot(float scaleX, float turn, bool shows)
+    {
+        NewCamera();
+        var card = NewCard(Color.Red).Owner.Parent!;
+        (card.LocalScale, card.LocalEuler) = (new Vector3(scaleX, 1, 1), new Vector3(0, turn, 0));
+
+        Assert.Equal(shows ? Color.Red : Color.Black, At(Drawing.TakePicture(), Middle));
+    }
+
+    [Fact]
+    public void PropertiesReachAShaderByNameAndNeverLeakToTheNextMaterial()
+    {
+        var shader = new Shader("mix", """
+            uniform float _Red;
+            uniform sampler2D _Mask;
+            void main() { fragColor = vec4(_Red, texture(_Mask, vUv1).g, 0, 1); }
+            """);
+        var target = new RenderTexture(4, 4);
+
+        target.Cover(Texture.White, new Material(shader).Set("_Red", 1f).Set("_Mask", Texture.Filled(1, 1, Color.Black)));
+        Assert.Equal(Color.Red, At(target, Middle));
+        target.Cover(Texture.White, new Material(shader));
+        Assert.Equal(Color.Green, At(target, Middle));
+    }
+
+    [Fact]
+    public void ABrokenShaderIsNamed()
+    {
+        var material = new Material(new Shader("wobbly", "void main() { nonsense; }"));
+        var error = Assert.Throws<InvalidOperationException>(() => new RenderTexture(4, 4).Cover(Texture.White, material));
+        Assert.Contains("wobbly", error.Message);
+    }
+
+    [Fact]
+    public void ChangedTexturesAndMeshesAreDrawnAnew()
+    {
+        NewCamera();
+        var card = NewCard(Color.White);
+        var texture = card.Material.Texture = Texture.Filled(1, 1, Color.Red);
+        var mesh = card.Mesh = new Mesh { Positions = Mesh.Square.Positions, Triangles = Mesh.Square.Triangles };
+        Drawing.TakePicture();
+
+        texture.SetPixel(0, 0, Color.White);
+        mesh.Colors = [Color.Blue, Color.Blue, Color.Blue, Color.Blue];
+        mesh.MarkChanged();
+
+        Assert.Equal(Color.Blue, At(Drawing.TakePicture(), Middle));
+    }
+
+    [Fact]
+    public void ReleasedAndForgottenAssetsLeaveTheGraphicsCard()
+    {
+        var target = new RenderTexture(4, 4);
+        target.Cover(Texture.White);
+        var before = _renderer.ResourceCount;
+        var released = Texture.Filled(2, 2, Color.Red);
+        target.Cover(released);
+        CoverWithForgottenTexture(target);
+        Assert.Equal(before + 2, _renderer.ResourceCount);
+
+        released.Release();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        target.Cover(Texture.White);
+
+        Assert.Equal(before, _renderer.ResourceCount);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SlantedEdgesAreSmoothAtAnyResolution(bool multisamples)
+    {
+        using var renderer = new GlRenderer(GlSurface.OpenOffScreen()) { Multisamples = multisamples, Resolution = (320, 180) };
+        Runtime.Stop();
+        Runtime.Start(_game.Setup with { Renderer = renderer });
+        NewCamera();
+        NewCard(Color.White).Owner.Parent!.LocalEuler = new Vector3(0, 0, 10);
+
+        var picture = Drawing.TakePicture();
+
+        Assert.Equal(new Vector2(320, 180), picture.Size);
+        Assert.Equal(Color.White, At(picture, Middle));
+        Assert.InRange(picture.Pixels.Where((red, i) => i % 4 == 0 && red is > 20 and < 235).Count(), 150, 500);
+    }
+
+    [Fact]
+    public void ChineseTextIsDrawnWhereItIsAlignedAndClipped()
+    {
+        var canvas = new SceneObject("canvas").Add<UiCanvas>(canvas => canvas.Place = CanvasPlace.Overlay);
+        var window = new SceneObject("window", canvas.Owner);
+        window.Add<UiRect>().Pin(new Vector2(0, 1), new Vector2(100, -50), new Vector2(200, 100));
+        window.Add<UiClip>();
+        var text = new SceneObject("text", window).Add<UiText>();
+        (text.Text, text.FontSize, text.Align, text.Wraps) = ("玩具修理店玩具修理店", 40, TextAlign.TopLeft, false);
+        text.Rect.Stretch();
+
+        var picture = Drawing.TakePicture();
+
+        var lit = Enumerable.Range(0, picture.Width * picture.Height).Where(i => picture.Pixels[4 * i] > 128).ToList();
+        Assert.InRange(lit.Max(i => i % picture.Width), 190, 199);
+        Assert.InRange(lit.Min(i => i / picture.Width), 720 - 48, 720 - 36);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void CoverWithForgottenTexture(RenderTexture target) => target.Cover(Texture.Filled(2, 2, Color.Blue));
+
+    private static Color At(Texture picture, Vector2 share) => picture.GetPixel((int)(share.X * picture.Width), (int)(share.Y * picture.Height));
+
+    private static Camera NewCamera() => new SceneObject("camera").Add<Camera>(camera => (camera.IsOrthographic, camera.HalfHeight) = (true, 1));
+
+    /// <summary>A unit square in the middle of the view, under a parent that turns it about its centre.</summary>
+    private static MeshVisual NewCard(Color color, float depth = 1)
+    {
+        var pivot = new SceneObject("pivot") { Position = new Vector3(0, 0, depth) };
+        var card = new SceneObject("card", pivot) { LocalPosition = new Vector3(-0.5f, -0.5f, 0) };
+        return card.Add<MeshVisual>(visual => (visual.Mesh, visual.Material) = (Mesh.Square, new Material(Shader.Unlit) { Color = color }));
+    }
+}
