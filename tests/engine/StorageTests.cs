@@ -1,0 +1,59 @@
+using System.IO.Compression;
+
+namespace Engine.Tests;
+
+public class StorageTests : EngineTest
+{
+    private string PreferencesFile => Path.Combine(Game.Setup.Device.DataFolder, Preferences.FileName);
+
+    [Fact]
+    public void Preferences_keep_their_types_over_a_restart()
+    {
+        Preferences.SetInt("爱心", -3);
+        Preferences.SetFloat("volume", 1);
+        Preferences.SetString("name", "\"7\"");
+        Game.Restart();
+        Assert.Equal((-3, 1f, "\"7\""), (Preferences.GetInt("爱心"), Preferences.GetFloat("volume"), Preferences.GetString("name")));
+        Assert.Equal(5, Preferences.GetInt("volume", 5));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"a\": 1, \"b")]
+    [InlineData("{\"a\": 1, \"b\": {}}")]
+    [InlineData("[1]")]
+    public void Damaged_preferences_are_set_aside_and_never_overwritten(string damaged)
+    {
+        File.WriteAllText(PreferencesFile, damaged);
+        Game.Restart();
+        Preferences.SetInt("new", 1);
+        Game.Restart();
+        Assert.Equal(["new"], Preferences.Keys);
+        Assert.Equal(damaged, File.ReadAllText(PreferencesFile + ".damaged1"));
+        Assert.Single(Game.Errors);
+    }
+
+    [Fact]
+    public void A_picture_survives_a_png_and_its_archive_and_damage_is_an_error_line()
+    {
+        var picture = Texture.Filled(3, 2, Color.White);
+        picture.SetPixel(0, 0, Color.FromBytes(10, 20, 30, 40));
+        var file = new MemoryStream();
+        using (var zip = new ZipArchive(file, ZipArchiveMode.Create))
+        {
+            foreach (var (name, bytes) in new[] { ("art/Whole.png", picture.ToPng()), ("torn.png", picture.ToPng()[..50]) })
+            {
+                using var entry = zip.CreateEntry(name).Open();
+                entry.Write(bytes);
+            }
+        }
+        var archive = Archive.Open("art", file.ToArray())!;
+        var (whole, torn) = (archive.Load<Texture>("whole"), archive.Load<Texture>("torn"));
+        archive.Close();
+        Assert.True(whole.Exists());
+        Assert.Equal(picture.Pixels, whole.Pixels);
+        Assert.Null(torn);
+        Assert.Null(Archive.Open("half", file.ToArray()[..60]));
+        Assert.Equal(2, Game.Errors.Count());
+    }
+}
