@@ -1,0 +1,22 @@
+using Korvath.Tour;
+
+try
+{
+    var options = TourOptions.Parse(args);
+    if (options.WantsHelp)
+    {
+        Console.WriteLine(TourOptions.Usage);
+        return 0;
+    }
+    if (options.PlaysHere)
+        return Sitting.Run(options.Plays.Single(), options);
+    var outcomes = Troupe.Run(options, outcome => Console.WriteLine(outcome.Report));
+    var stuck = outcomes.Count(outcome => outcome.IsStuck);
+    Console.WriteLine($"{outcomes.Count} played, {stuck} stuck");
+    return stuck == 0 ? 0 : 1;
+}
+catch (FormatException error)
+{
+    Console.Error.WriteLine($"tour: {error.Message} Try --help.");
+    return 2;
+}

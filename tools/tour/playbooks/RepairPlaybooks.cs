@@ -1,0 +1,9 @@
+namespace Korvath.Tour;
+
+/// <summary>The playbooks of the repair scene, which every kind of play shares.</summary>
+public static class RepairPlaybooks
+{
+    public static IEnumerable<IPlaybook> All() =>
+    [
+    ];
+}

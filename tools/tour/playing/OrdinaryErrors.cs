@@ -1,0 +1,11 @@
+namespace Korvath.Tour;
+
+/// <summary>The everyday events that the game logs at error level. Any other error line fails a play.</summary>
+public static class OrdinaryErrors
+{
+    private static readonly string[] Texts =
+    [
+    ];
+
+    public static bool Covers(LogLine line) => line.Level == LogLevel.Error && Texts.Any(line.Text.Contains);
+}
