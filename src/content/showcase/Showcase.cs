@@ -20,7 +20,7 @@ public static class Showcase
 
         Hang(room, "window", ShowcaseRoom.Window).At(-1.18f, .9f, WallZ);
         Hang(room, "shelf", ShowcaseRoom.Shelf).At(1.2f, .86f, WallZ);
-        room.Part("bunting", () => ShowcaseRoom.Bunting(2.5f, 13), Materials.Matte()).At(.6f, 1.53f, WallZ);
+        room.Part("bunting", () => ShowcaseRoom.Bunting(2.5f, 13), Materials.Matte()).At(.62f, 1.45f, WallZ);
 
         Stand(room, "bear", ShowcaseToys.Bear, Materials.Plush()).At(0, 0, 0).Turned(0, 6, 0);
         Stand(room, "clock", ShowcaseToys.Clock, Materials.Plastic()).At(-.87f, 0, -.12f).Turned(0, -24, 0);
@@ -42,14 +42,14 @@ public static class Showcase
     {
         var edge = Outline.Rectangle(2.62f, .88f, .1f).Loops[0];
         var stitches = Shape.Many(edge.Length, side => Dashes(edge[side], edge[(side + 1) % edge.Length]));
-        return (Shape.Slab(Cream, Outline.Rectangle(2.72f, 1, .14f), .02f).At(0, 0, .01f) + stitches.At(0, 0, -.001f)).Lying().At(0, 0, -.1f)
+        return (Shape.Slab(Powder, Outline.Rectangle(2.72f, 1, .14f), .02f).At(0, 0, .01f) + stitches.At(0, 0, -.001f)).Lying().At(0, 0, -.1f)
             + Shape.Box(White, 4.6f, .12f, .04f, .018f).At(0, .04f, WallZ);
     }
 
     static Shape Dashes(Vector2 from, Vector2 to)
     {
         int count = (int)(Vector2.Distance(from, to) / .08f);
-        return Shape.Many(count, i => Shape.Rod(Rose, Along(i + .25f), Along(i + .75f), .005f));
+        return Shape.Many(count, i => Shape.Tube(White, [Along(i + .25f), Along(i + .75f)], .005f, sides: 4));
 
         Vector3 Along(float steps) => new(Vector2.Lerp(from, to, steps / count), 0);
     }

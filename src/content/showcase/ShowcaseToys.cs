@@ -18,7 +18,7 @@ public static class ShowcaseToys
             .Join(Clay.Rod(Honey, new(.17f, .4f, -.02f), new(.31f, .29f, -.11f), .065f, .08f).Paired(), .02f)
             .Join(legs.Paired(), .02f)
             .Join(head, .02f)
-            .ToShape(9000);
+            .ToShape(7000);
         return body + Features.Eyes(body, .115f, .695f, .033f) + Features.Nose(body, .648f, .038f) + Features.Muzzle(body, .635f, .11f)
             + Features.Stitches(body, Oak, .004f, Points.Arc(new(0, .25f), .1f, 90, 450, 24))
             + Features.Bow(Coral, .25f).At(0, .445f, -.175f);
@@ -29,7 +29,7 @@ public static class ShowcaseToys
         var shell = Shape.Lathe(Teal, [new(0, -.1f), new(.26f, -.1f), new(.26f, .11f), new(.205f, .11f), new(.205f, .05f)], .04f, 40);
         var dial = Shape.Drum(Cream, .21f, .02f).At(0, .06f);
         var numerals = Shape.Many(12, hour =>
-            Shape.Slab(Rainbow[hour % 6], Outline.Text($"{hour + 1}", .04f).Grown(.002f), .01f, .002f)
+            Shape.Flat(Deeper(Rainbow[hour % 6], .2f), Outline.Text($"{hour + 1}", .046f))
                 .At(new Vector3(Points.Direction(60 - 30 * hour) * .16f, -.072f)));
         var hands = Shape.Rod(Ink, default, new(.085f, .07f, 0), .011f, .007f) + Shape.Rod(Ink, default, new(-.06f, .04f, 0), .013f, .009f)
             + Shape.Ball(Coral, .02f, 12);

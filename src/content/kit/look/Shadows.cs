@@ -7,7 +7,7 @@ namespace Korvath.Content;
 public static class Shadows
 {
     const int Colour = 0x6B3A55;
-    const int Pixels = 96;
+    const int PixelsAcross = 60;
     const float Lift = 0.003f;
 
     /// <summary>Adds an oval shadow at the object's origin, for things that move.</summary>
@@ -15,18 +15,14 @@ public static class Shadows
         Lay(parent, Textures.Glow, strength).At(0, Lift).Sized(width * 1.5f, 1, depth * 1.5f);
 
     /// <summary>Adds the shadow of a shape, darkest where it touches the ground. The shape must be a kept one.</summary>
-    public static SceneObject Shadow(this SceneObject parent, Shape of, float strength = 0.5f)
-    {
-        float side = of.Bounds.Longest * 1.7f;
-        var centre = of.Bounds.Centre with { Y = of.Bounds.Min.Y };
-        return Lay(parent, Kept.Of(of, () => Footprint(of, centre, side)), strength).At(centre + new Vector3(0, Lift, 0)).Sized(side);
-    }
+    public static SceneObject Shadow(this SceneObject parent, Shape of, float strength = 0.5f) =>
+        Footprint(parent, of, lean: new(0.2f, -0.06f), strength);
 
     /// <summary>Adds the shadow that a shape hung against z = 0 throws on the wall. The shape must be a kept one.</summary>
-    public static SceneObject WallShadow(this SceneObject parent, Shape of, float strength = 0.22f)
+    public static SceneObject WallShadow(this SceneObject parent, Shape of, float strength = 0.3f)
     {
         var hanger = parent.Group("wall shadow").Turned(-90, 0, 0);
-        hanger.Shadow(Kept.Of(of, of.Lying), strength);
+        Footprint(hanger, Kept.Of(of, of.Lying), lean: new(0.25f, -0.45f), strength);
         return hanger;
     }
 
@@ -39,16 +35,26 @@ public static class Shadows
         return parent.Part("shadow", () => Shape.Card(1, 1).Lying(), material);
     }
 
-    static Texture Footprint(Shape shape, Vector3 centre, float side) => Textures.Draw(Pixels, Pixels, sketch =>
+    /// <summary>A point's shadow falls <paramref name="lean"/> away from it, in X and Z, for each unit of its height.</summary>
+    static SceneObject Footprint(SceneObject parent, Shape shape, Vector2 lean, float strength)
     {
-        Vector3[] corners = [.. shape.Indices.Select(index => (shape.Vertices[index].Position - centre) / side * Pixels)];
-        Cast(sketch.Canvas, corners, blur: 3.5f, alpha: 0.6f);
-        Cast(sketch.Canvas, corners.Chunk(3).Where(t => t.Max(corner => corner.Y) < 4).SelectMany(t => t), blur: 1.5f, alpha: 0.8f);
-    });
+        var (size, foot) = (shape.Bounds.Size, shape.Bounds.Centre with { Y = shape.Bounds.Min.Y });
+        var spread = new Vector2(size.X, size.Z) + Vector2.Abs(lean) * size.Y + new Vector2(shape.Bounds.Longest * 0.3f);
+        var middle = foot + new Vector3(lean.X, 0, lean.Y) * size.Y / 2;
+        float pixelsPerUnit = PixelsAcross / shape.Bounds.Longest;
+        var picture = Kept.Of((shape, lean), () => Textures.Draw((int)(spread.X * pixelsPerUnit), (int)(spread.Y * pixelsPerUnit), sketch =>
+        {
+            Vector3[] places = [.. shape.Vertices.Select(vertex => (vertex.Position - middle) * pixelsPerUnit)];
+            SKPoint[] cast = [.. places.Select(place => new SKPoint(place.X + place.Y * lean.X, place.Z + place.Y * lean.Y))];
+            var touching = shape.Indices.Chunk(3).Where(corners => Array.TrueForAll(corners, corner => places[corner].Y < 4));
+            Blot(sketch.Canvas, [.. shape.Indices.Select(corner => cast[corner])], blur: 3, alpha: 0.6f);
+            Blot(sketch.Canvas, [.. touching.SelectMany(corners => corners).Select(corner => cast[corner])], blur: 1.4f, alpha: 0.85f);
+        }));
+        return Lay(parent, picture, strength).At(middle + new Vector3(0, Lift, 0)).Sized(spread.X, 1, spread.Y);
+    }
 
-    static void Cast(SKCanvas canvas, IEnumerable<Vector3> corners, float blur, float alpha)
+    static void Blot(SKCanvas canvas, SKPoint[] points, float blur, float alpha)
     {
-        SKPoint[] points = [.. corners.Select(corner => new SKPoint(corner.X + corner.Y * 0.2f, corner.Z - corner.Y * 0.06f))];
         using var haze = SKImageFilter.CreateBlur(blur, blur);
         using var layer = new SKPaint { ImageFilter = haze, Color = Sketch.Ink(Palette.White, alpha) };
         using var white = new SKPaint { Color = SKColors.White };

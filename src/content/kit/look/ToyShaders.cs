@@ -23,7 +23,7 @@ public static class ToyShaders
         vec3 diffuse(vec3 base, vec3 n) {
             float open = 1.0 - crease();
             float light = smoothstep(-0.45, 0.92, dot(n, sunward())) * open * open;
-            vec3 shade = base * mix(base, vec3(0.95, 0.80, 0.92), 0.55) * (0.52 + 0.33 * open);
+            vec3 shade = base * mix(base, vec3(0.98, 0.80, 0.90), 0.55) * mix(vec3(0.66, 0.46, 0.44), vec3(0.86, 0.85, 0.87), open);
             return mix(shade, base * vec3(1.04, 1.03, 1.0), light);
         }
 

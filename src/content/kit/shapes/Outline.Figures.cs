@@ -66,12 +66,14 @@ public sealed partial class Outline
         return hole > 0 ? new([.. gear.Loops, .. Circle(hole, 16).Loops]) : gear;
     }
 
-    /// <summary>Letters, digits or Chinese characters in the game's font, <paramref name="height"/> tall as written.</summary>
-    public static Outline Text(string text, float height)
+    /// <summary>Letters, digits or Chinese characters in the game's font, <paramref name="height"/> tall, plump and round-cornered.</summary>
+    public static Outline Text(string text, float height, float plumpness = 0.04f)
     {
         using var font = new SKFont(Lettering.Typeface, WorkingSize);
         using var path = font.GetTextPath(text, SKPoint.Empty);
-        var glyphs = Untangled(path, 1).Centred();
+        var thin = Untangled(path, 1);
+        var plump = plumpness > 0 ? thin.Grown(thin.Bounds.Size.Y * plumpness) : thin;
+        var glyphs = new Outline(plump.Centred().Loops.Select(loop => Points.Simplified(loop, plump.Bounds.Size.Y / 250)));
         return glyphs.Scaled(height / glyphs.Bounds.Size.Y, -height / glyphs.Bounds.Size.Y);
     }
 }

@@ -127,20 +127,8 @@ public sealed partial class Outline
             else if (verb != SKPathVerb.Close)
                 loops[^1].AddRange(Conic(p, verb == SKPathVerb.Conic ? walk.ConicWeight() : 1));
         }
-        float crumb = path.Bounds.Width / scale / 400;
-        return new(loops.Select(loop => WithoutCrumbs(loop, crumb)));
-    }
-
-    // Edges far shorter than a bevel would fold over when they are inset.
-    static Vector2[] WithoutCrumbs(List<Vector2> loop, float crumb)
-    {
-        List<Vector2> kept = [loop[0]];
-        foreach (var point in loop)
-        {
-            if (Vector2.Distance(point, kept[^1]) > crumb && Vector2.Distance(point, kept[0]) > crumb)
-                kept.Add(point);
-        }
-        return [.. kept];
+        float tolerance = MathF.Max(path.Bounds.Width, path.Bounds.Height) / scale / 1000;
+        return new(loops.Select(loop => Points.Simplified([.. loop], tolerance)));
     }
 
     static Vector2 Cubic(Vector2[] p, float t)

@@ -57,6 +57,33 @@ public static class Points
         return [.. kept];
     }
 
+    /// <summary>The loop without the points that stray less than <paramref name="tolerance"/> from a straight line.</summary>
+    internal static Vector2[] Simplified(Vector2[] loop, float tolerance)
+    {
+        List<Vector2> kept = [];
+        KeepBetween(0, loop.Length);
+        return [.. kept];
+
+        void KeepBetween(int first, int last)
+        {
+            Vector2 from = loop[first], chord = loop[last % loop.Length] - from;
+            var (farthest, distance) = (first, tolerance);
+            for (int i = first + 1; i < last; i++)
+            {
+                float along = Math.Clamp(Vector2.Dot(loop[i] - from, chord) / MathF.Max(chord.LengthSquared(), 1e-20f), 0, 1);
+                if (Vector2.Distance(loop[i], from + chord * along) is var stray && stray > distance)
+                    (farthest, distance) = (i, stray);
+            }
+            if (farthest == first)
+            {
+                kept.Add(from);
+                return;
+            }
+            KeepBetween(first, farthest);
+            KeepBetween(farthest, last);
+        }
+    }
+
     /// <summary>Replaces each corner by a curve that starts up to <paramref name="reach"/> before it.</summary>
     internal static Vector2[] RoundCorners(IReadOnlyList<Vector2> line, float reach, bool closed)
     {

@@ -3,8 +3,6 @@ namespace Korvath.Content;
 /// <summary>Surfaces made by moving a line: round an axis, along a curve, or straight back.</summary>
 static class Sweeps
 {
-    const int BevelSteps = 3;
-
     public static Shape Lathe(int colour, IReadOnlyList<Vector2> profile, float round, int sides)
     {
         bool closed = Vector2.Distance(profile[0], profile[^1]) < 1e-6f;
@@ -59,14 +57,15 @@ static class Sweeps
     {
         var builder = new ShapeBuilder(colour);
         List<Vector2[]> faces = [];
+        int steps = Math.Clamp((int)(bevel / outline.Bounds.Longest * 30) + 1, 1, 3);
         foreach (var loop in outline.Loops)
         {
             var rim = Points.Normals(loop, closed: true);
             int start = builder.Count;
-            for (int row = 0; row < 2 * (BevelSteps + 1); row++)
+            for (int row = 0; row < 2 * (steps + 1); row++)
             {
-                bool front = row <= BevelSteps;
-                var lean = Points.Direction(90f * (front ? row : row - 1) / BevelSteps - 90);
+                bool front = row <= steps;
+                var lean = Points.Direction(90f * (front ? row : row - 1) / steps - 90);
                 float z = (depth / 2 - bevel) * (front ? -1 : 1) + bevel * lean.Y;
                 foreach (var (point, normal, mitre) in rim)
                 {

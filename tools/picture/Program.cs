@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using Engine;
+using Korvath.Content;
+using Korvath.Desktop;
+using Korvath.Pictures;
+
+var data = Directory.CreateTempSubdirectory("korvath-picture");
+try
+{
+    var request = Request.Parse(args);
+    using var renderer = GlRenderer.OffScreen();
+    Log.Written += line => Console.Error.Write(line.Level >= LogLevel.Error ? $"{line.Text}\n" : "");
+    Runtime.Start(new() { Renderer = renderer, DrawsScreen = false, Seed = 1, Device = new() { DataFolder = data.FullName } });
+    GameContent.RegisterTemplates();
+    foreach (var scene in GameContent.Scenes.Concat([Showcase.Scene, Swatches.Scene]))
+        Scenes.Register(scene);
+
+    var studio = new Studio(request);
+    foreach (string name in request.Names)
+    {
+        var picture = Studio.Sheet([.. Subjects.Named(name).Select(subject => Shoot(subject.Name, subject.Make))]);
+        string file = Path.Combine(Directory.CreateDirectory(request.Folder).FullName, name.Replace('/', '-') + ".png");
+        File.WriteAllBytes(file, picture.ToPng());
+        Console.WriteLine(file);
+    }
+    Runtime.Stop();
+    return 0;
+
+    Texture Shoot(string name, Func<object> make)
+    {
+        var watch = Stopwatch.StartNew();
+        object subject = make();
+        long made = watch.ElapsedMilliseconds;
+        var picture = studio.Shoot(subject);
+        if (subject is not (Texture or Outline))
+            Console.WriteLine($"{name}: {renderer.ScreenLoad.Triangles} triangles" + (subject is Scene ? "" : $", made in {made} ms"));
+        return picture;
+    }
+}
+catch (Exception error) when (error is UsageException or StartupException)
+{
+    Console.Error.WriteLine(error.Message);
+    return 2;
+}
+finally
+{
+    data.Delete(recursive: true);
+}

@@ -1,0 +1,100 @@
+using Engine;
+using Korvath.Content;
+using SkiaSharp;
+
+namespace Korvath.Pictures;
+
+/// <summary>Takes the pictures.</summary>
+sealed class Studio(Request request)
+{
+    const int Panel = 500;
+
+    static readonly (float Yaw, float Pitch)[] Sides = [(0, 8), (-50, 22), (180, 8), (90, 8)];
+
+    public Texture Shoot(object subject) => subject switch
+    {
+        Scene scene => OfScene(scene),
+        SceneObject template => OfTemplate(template),
+        Shape shape => Shoot(Templates.Build(() => new SceneObject().Showing(shape, LikelyMaterial(shape)))),
+        Clay clay => Shoot(clay.ToShape()),
+        Outline outline => Textures.Sticker(outline, Palette.Sky),
+        _ => (Texture)subject,
+    };
+
+    /// <summary>Lays pictures side by side on a plain ground, in rows as wide as four panels.</summary>
+    public static Texture Sheet(IReadOnlyList<Texture> pictures)
+    {
+        int width = pictures.Max(picture => picture.Width), height = pictures.Max(picture => picture.Height);
+        int columns = Math.Clamp(4 * Panel / width, 1, pictures.Count), rows = (pictures.Count + columns - 1) / columns;
+        return Textures.Draw(width * columns, height * rows, sketch =>
+        {
+            sketch.Fill(Palette.Powder).Canvas.ResetMatrix();
+            for (int i = 0; i < pictures.Count; i++)
+            {
+                using var image = pictures[i].ToImage();
+                sketch.Canvas.DrawImage(image, i % columns * width, i / columns * height, SKSamplingOptions.Default);
+            }
+        });
+    }
+
+    // Only clay has creases, and clay is usually plush.
+    static Material LikelyMaterial(Shape shape) =>
+        shape.Vertices.Any(vertex => vertex is { Crease: > 0, Finish: Finish.Inherit }) ? Materials.Plush() : Materials.Plastic();
+
+    Texture OfScene(Scene scene)
+    {
+        Open(scene);
+        return Drawing.TakePicture();
+    }
+
+    Texture OfTemplate(SceneObject template)
+    {
+        SceneObject model = null!;
+        Open(new("studio", () => model = template.Clone(setUp: Dress)));
+        var box = model.MeshBounds().Transformed(model.WorldMatrix);
+        box = box.Longest > 0 ? box : box.Grown(0.5f);
+        var camera = new SceneObject("camera").MainCamera(background: Palette.Powder);
+        (camera.Near, camera.Far) = (box.Longest / 10, box.Longest * 20);
+        return Sheet([.. Sides.Select((side, i) =>
+        {
+            if (request.Clip is not null)
+            {
+                side = (-25, 10);
+                Hold(model, request.Clip, i);
+            }
+            camera.Owner.At(Cameras.Framing(box.Centre, box.Longest, share: 0.54f, side.Pitch, side.Yaw));
+            return Drawing.TakePicture().Copy(new Rect((Screen.Width - Panel) / 2, (Screen.Height - Panel) / 2, Panel, Panel));
+        })]);
+    }
+
+    void Open(Scene scene)
+    {
+        Scenes.Register(scene);
+        Scenes.Load(scene.Name);
+        for (float time = -Clock.FrameLength; time <= request.Seconds; time += Clock.FrameLength)
+            Runtime.Step();
+    }
+
+    /// <summary>Takes the game's rules off a model, since they expect their own scene.</summary>
+    void Dress(SceneObject model)
+    {
+        model.IsActive = true;
+        model.Tree().ForEach(node => node.IsActive |= request.ShowsHidden);
+        foreach (var component in model.GetAllInTree<Component>(includeInactive: true))
+        {
+            if (component is Camera || component.GetType().Assembly != typeof(Component).Assembly)
+                component.DestroyNow();
+        }
+    }
+
+    static void Hold(SceneObject model, string state, int moment)
+    {
+        foreach (var animator in model.GetAllInTree<Animator>())
+        {
+            if (animator.Graph?.Find(state) is not { } found)
+                continue;
+            animator.Play(state, moment / (found.Clip?.Loops == true ? 4f : 3.01f));
+            animator.Advance(0);
+        }
+    }
+}
