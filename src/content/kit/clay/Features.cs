@@ -6,12 +6,11 @@ namespace Korvath.Content;
 public static class Features
 {
     /// <summary>One glossy eye with two glints, facing -Z.</summary>
-    public static Shape Eye(float radius, int colour = Cocoa) =>
-        Shape.Egg(colour, radius, radius * 1.18f, radius * 0.6f, 16)
-            .Coloured(point => Mix(colour, Lighter(Mix(colour, Honey, 0.5f), 0.1f), Math.Clamp(-point.Y / radius - 0.15f, 0, 1)))
-            .Glossy()
-        + Glint(radius * 0.36f).At(new Vector3(-0.28f, 0.42f, -0.52f) * radius)
-        + Glint(radius * 0.16f).At(new Vector3(0.36f, -0.36f, -0.53f) * radius);
+    public static Shape Eye(float radius, int colour = Cocoa)
+    {
+        var ball = Shape.Egg(colour, 1, 1.18f, 0.5f, 20).Coloured(point => Mix(colour, Honey, Math.Clamp(-point.Y * 0.5f - 0.1f, 0, 1)));
+        return (ball.Bright() + Glint(0.36f).On(ball.Front(-0.25f, 0.42f)) + Glint(0.16f).On(ball.Front(0.36f, -0.36f))).Scaled(radius);
+    }
 
     /// <summary>Two eyes at ±<paramref name="x"/>. Low and wide apart looks youngest.</summary>
     public static Shape Eyes(Shape head, float x, float y, float radius, int colour = Cocoa) =>
@@ -51,5 +50,5 @@ public static class Features
             .Join(Clay.Egg(colour, 0.11f, 0.125f, 0.11f).At(0, 0, -0.02f), 0.02f)
             .ToShape(700).Scaled(width).Glossy();
 
-    static Shape Glint(float radius) => Shape.Egg(White, radius, radius, radius * 0.4f, 10).Bright();
+    static Shape Glint(float radius) => Shape.Egg(White, radius, radius, radius * 0.15f, 12).Bright();
 }

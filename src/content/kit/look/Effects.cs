@@ -33,14 +33,14 @@ public static class Effects
     public static SceneObject Sparkles(this SceneObject parent, string name = "sparkles", float radius = 0.45f) =>
         parent.Emitter(name, Twinkle, [White, Butter, Sun], emitter =>
         {
-            (emitter.Shape, emitter.Rate, emitter.Speed) = (EmitterShape.Ring(radius), 16, (-radius * 0.5f, radius * 0.15f));
-            (emitter.Lifetime, emitter.Size, emitter.SizeOverLife) = ((0.6f, 1f), (0.08f, 0.2f), [0, 1, 0.8f, 0]);
+            (emitter.Shape, emitter.Rate, emitter.Speed) = (EmitterShape.Ring(radius), 24, (-radius * 0.5f, radius * 0.15f));
+            (emitter.Lifetime, emitter.Size, emitter.SizeOverLife) = ((0.6f, 1f), (0.1f, 0.24f), [0, 1, 0.8f, 0]);
         });
 
     /// <summary>One burst of stars with twinkles among them: a step is done.</summary>
     public static SceneObject StarBurst(this SceneObject parent, string name = "stars", int count = 16)
     {
-        var stars = parent.Emitter(name, Star, [Sun, Sun, Orange, Pink, Sky], emitter => Burst(emitter, count, size: 0.15f));
+        var stars = parent.Emitter(name, Star, [Sun, Sun, Orange, Pink, Sky], emitter => Burst(emitter, count, size: 0.19f));
         stars.Emitter("twinkles", Twinkle, [White, Butter], emitter => Burst(emitter, count, size: 0.13f));
         return stars;
     }

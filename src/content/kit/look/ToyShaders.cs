@@ -23,7 +23,8 @@ public static class ToyShaders
         vec3 diffuse(vec3 base, vec3 n) {
             float open = 1.0 - crease();
             float light = smoothstep(-0.45, 0.92, dot(n, sunward())) * open * open;
-            vec3 shade = base * mix(base, vec3(0.98, 0.80, 0.90), 0.55) * mix(vec3(0.66, 0.46, 0.44), vec3(0.86, 0.85, 0.87), open);
+            vec3 hue = base / max(max(base.r, base.g), max(base.b, 0.01));
+            vec3 shade = base * mix(hue * hue, vec3(1.0, 0.84, 0.92), 0.58) * mix(vec3(0.62, 0.48, 0.46), vec3(0.83, 0.85, 0.85), open);
             return mix(shade, base * vec3(1.04, 1.03, 1.0), light);
         }
 
@@ -37,6 +38,8 @@ public static class ToyShaders
             vec3 colour = diffuse(base, n);
 
             if (finish < 1.5) {
+                vec3 weave = vLocal * 61.0 + 0.5 * abs(fract(vLocal.yzx * 37.0 + vLocal.zxy * 23.0) * 2.0 - 1.0);
+                colour *= 0.985 + dot(abs(fract(weave) * 2.0 - 1.0), vec3(0.012));
                 colour += edge * edge * (1.0 - crease()) * mix(base, vec3(1.0, 0.95, 0.88), 0.6) * (0.1 + 0.28 * edge);
             } else if (finish < 2.5) {
                 colour += 0.42 * smoothstep(0.972, 0.992, facing) + 0.08 * smoothstep(0.8, 1.0, facing) + 0.2 * edge * edge * edge;
@@ -83,7 +86,7 @@ public static class ToyShaders
         float edge = 1.0 - abs(dot(normalize(vNormal), uForward));
         float pulse = 0.5 + 0.5 * sin(uTime * 5.0);
         vec4 tint = texture(_MainTex, vUv0) * _Color;
-        fragColor = vec4(mix(tint.rgb, vec3(1.0), edge * edge * 0.8 + pulse * 0.15), tint.a * (0.45 + 0.35 * pulse + 0.5 * edge));
+        fragColor = vec4(tint.rgb + edge * edge + pulse * 0.18, tint.a * (0.58 + 0.34 * pulse + 0.7 * edge));
         """);
 
     /// <summary>A variant of the toy shader: <paramref name="colour"/> is a GLSL expression for the surface's own colour.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 
 namespace Korvath.Content;
@@ -8,7 +9,7 @@ public sealed class Rig
     readonly List<Limb> _limbs = [];
 
     /// <summary>How wide the band is in which neighbouring bones share the skin.</summary>
-    public float Softness { get; init; } = 0.04f;
+    public float Softness { get; init; } = 0.06f;
 
     /// <summary>Adds a bone that turns about <paramref name="joint"/> and moves the flesh round the rod from there to the tip.</summary>
     public Rig Bone(string name, string? parent, Vector3 joint, Vector3 tip, float radius)
@@ -63,24 +64,19 @@ public sealed class Rig
         RestPoses = [.. _limbs.Select(limb => Matrix4x4.CreateTranslation(-limb.Joint))],
     };
 
-    /// <summary>The nearest limb leads, and shares only with its parent or a child, so that a hand never drags the leg beside it.</summary>
+    /// <summary>The nearest limb leads, and shares with those that are less than <see cref="Softness"/> farther away.</summary>
+    [MethodImpl(Hot.Path)]
     BoneWeights WeightsAt(Vector3 point)
     {
-        Span<float> distances = stackalloc float[_limbs.Count];
-        int first = 0, second = -1;
-        for (int i = 0; i < distances.Length; i++)
-        {
-            distances[i] = _limbs[i].Flesh.Distance(point);
-            first = distances[i] < distances[first] ? i : first;
-        }
-        for (int i = 0; i < distances.Length; i++)
-        {
-            if ((_limbs[i].Parent == first || _limbs[first].Parent == i) && (second < 0 || distances[i] < distances[second]))
-                second = i;
-        }
-        float closeness = second < 0 ? 0 : MathF.Max(0, 1 - (distances[second] - distances[first]) / Softness);
-        float share = closeness * closeness / 2;
-        return new((byte)first, (byte)Math.Max(second, 0), 0, 0, new(1 - share, share, 0, 0));
+        int count = Math.Max(_limbs.Count, 4);
+        Span<float> distances = stackalloc float[count];
+        Span<byte> bones = stackalloc byte[count];
+        for (int i = 0; i < count; i++)
+            (distances[i], bones[i]) = i < _limbs.Count ? (_limbs[i].Flesh.Distance(point), (byte)i) : (float.MaxValue, default);
+        distances.Sort(bones);
+        var closeness = Vector4.Max(Vector4.One - (new Vector4(distances) - new Vector4(distances[0])) / Softness, default);
+        var shares = closeness * closeness;
+        return new(bones[0], bones[1], bones[2], bones[3], shares / Vector4.Sum(shares));
     }
 
     sealed record Limb(string Name, int Parent, Vector3 Joint, Clay Flesh);

@@ -69,7 +69,7 @@ public sealed partial class Outline
     /// <summary>Letters, digits or Chinese characters in the game's font, <paramref name="height"/> tall, plump and round-cornered.</summary>
     public static Outline Text(string text, float height, float plumpness = 0.04f)
     {
-        using var font = new SKFont(Lettering.Typeface, WorkingSize);
+        using var font = new SKFont(Engine.Font.Typeface, WorkingSize);
         using var path = font.GetTextPath(text, SKPoint.Empty);
         var thin = Untangled(path, 1);
         var plump = plumpness > 0 ? thin.Grown(thin.Bounds.Size.Y * plumpness) : thin;
