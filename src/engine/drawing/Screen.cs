@@ -10,4 +10,7 @@ public static class Screen
     public static int Height => 720;
     public static Vector2 Size => new(Width, Height);
     public static Rect Area => new(0, 0, Width, Height);
+
+    /// <summary>The game's wish that the display not go to sleep while nobody touches it.</summary>
+    public static bool StaysAwake { get; set; }
 }

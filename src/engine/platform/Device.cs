@@ -10,6 +10,9 @@ public sealed record Device
 {
     public static Device Current { get; set; } = new();
 
+    /// <summary>Whether the game runs in development mode instead of on a device.</summary>
+    public static bool IsEditor => Current.Platform == Platform.Editor;
+
     public Platform Platform { get; init; } = Platform.Android;
     public bool IsDebugBuild { get; init; }
 
@@ -28,6 +31,9 @@ public sealed record Device
     public string AppVersion { get; init; } = "1.0.0";
     public string Model { get; init; } = "desktop";
     public NetworkReach Network { get; init; }
+
+    /// <summary>Hands an address to the system's browser or store. By default it is only logged.</summary>
+    public Action<string> OpenUrl { get; init; } = url => Log.Info($"Not opened: {url}");
 
     /// <summary>The app around the engine; null where there is none.</summary>
     public IHost? Host { get; init; }

@@ -36,6 +36,13 @@ public sealed class Archive : Asset
 
     public List<T> LoadAll<T>() where T : class => [.. FilesOf(typeof(T)).Select(Load).OfType<T>()];
 
+    /// <summary>Lets go of a loaded asset, so that it outlives the archive however that is closed.</summary>
+    public void Disown(object? asset)
+    {
+        foreach (var entry in _loaded.Keys.Where(entry => _loaded[entry] == asset).ToList())
+            _loaded.Remove(entry);
+    }
+
     /// <summary>Closes the archive. What was loaded from it lives on unless <paramref name="releaseLoaded"/> is set.</summary>
     public void Close(bool releaseLoaded = false)
     {

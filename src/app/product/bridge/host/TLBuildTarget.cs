@@ -1,0 +1,9 @@
+namespace Tellimo.Product;
+
+/// <summary>Whose edition a build is.</summary>
+public enum TLBuildTarget
+{
+    Tellimo,
+    Personal,
+    Pure,
+}

@@ -1,0 +1,23 @@
+using Engine;
+
+namespace Tellimo.Product;
+
+/// <summary>Stands in for a game that lacks its own back-key module, and says so on screen.</summary>
+public sealed class NuboEscapeEmpty : NuboEscapeModuleBase
+{
+    private const float WarningSeconds = 3;
+
+    private SceneObject? warningObj;
+
+    public override void OnEscapeClick()
+    {
+        if (warningObj.Exists()) return;
+
+        warningObj = new SceneObject("[NuboEscapeWarning]");
+        warningObj.Add<UiCanvas>(canvas => canvas.Height = 768);
+        var veil = new SceneObject("Image", warningObj).Add<UiImage>(image => image.Color = Color.White.WithAlpha(0.65f));
+        veil.Rect.Stretch();
+        //TEXT
+        warningObj.Destroy(WarningSeconds);
+    }
+}
