@@ -30,8 +30,11 @@ public sealed class Toast : HostScreen
     private void Build(string text)
     {
         (Text, Group.TakesPointer) = (text, false);
-        var width = 400f;
-        //TEXT
+        var words = new SceneObject("words", Owner).Add<UiText>();
+        (words.Text, words.FontSize, words.Wraps, words.Color) = (text, LetterSize, false, Color.Hex(Hues.Cocoa));
+        words.FontSize *= Math.Min(1, WidestText / words.PreferredWidth);
+        var width = words.PreferredWidth;
+        words.Rect.Pin(new Vector2(0.5f), new Vector2(30, Foot), new Vector2(width, 2 * LetterSize));
         Add("bubble", Pictures.Bubble(width + 130), new Vector2(0, Foot)).Owner.SiblingIndex = 0;
         Add("teddy", Pictures.Face(), new Vector2(-width / 2 - 45, Foot + 10));
     }

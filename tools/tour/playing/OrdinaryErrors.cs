@@ -5,6 +5,10 @@ public static class OrdinaryErrors
 {
     private static readonly string[] Texts =
     [
+        "GetKeyChain:",
+        "StartWelcomeScene WelcomeTask",
+        "StartWelcomeScene 0",
+        "-NativeAd--GameScene Be Seen",
     ];
 
     public static bool Covers(LogLine line) => line.Level == LogLevel.Error && Texts.Any(line.Text.Contains);

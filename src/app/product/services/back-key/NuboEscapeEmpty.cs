@@ -17,7 +17,12 @@ public sealed class NuboEscapeEmpty : NuboEscapeModuleBase
         warningObj.Add<UiCanvas>(canvas => canvas.Height = 768);
         var veil = new SceneObject("Image", warningObj).Add<UiImage>(image => image.Color = Color.White.WithAlpha(0.65f));
         veil.Rect.Stretch();
-        //TEXT
+
+        var label = new SceneObject("Text", veil.Owner).Add<UiText>();
+        label.Text = "当前谷歌返回功能未实现!\n请参照GoogleChannelBackExample编写对应返回功能!";
+        label.FontSize = 30;
+        label.Color = Color.Black;
+        label.Rect.Stretch();
         warningObj.Destroy(WarningSeconds);
     }
 }
