@@ -27,8 +27,12 @@ public static class Showcase
         Stand(room, "train", ShowcaseToys.Train, Materials.Plastic()).At(.92f, 0, -.12f).Turned(0, -14, 0);
     }
 
-    static SceneObject Stand(SceneObject room, string name, Func<Shape> recipe, Material material) =>
-        room.Part(name, recipe, material).Shadow(Kept.Of(recipe)).Parent!;
+    static SceneObject Stand(SceneObject room, string name, Func<Shape> recipe, Material material)
+    {
+        var toy = room.Part(name, recipe, material);
+        toy.Add<Turntable>();
+        return toy.Shadow(Kept.Of(recipe)).Parent!;
+    }
 
     static SceneObject Hang(SceneObject room, string name, Func<Shape> recipe) =>
         room.Part(name, recipe).WallShadow(Kept.Of(recipe)).Parent!;

@@ -6,7 +6,10 @@ namespace Korvath.Desktop;
 /// <summary>Reads a clip one stereo frame after another. Music is decoded as it plays, since whole tunes would fill tens of megabytes.</summary>
 internal sealed class ClipReader(AudioClip clip, double startTime)
 {
-    private const float LongestWholeClip = 6;
+    // In seconds.
+    private const int LongestWholeClip = 6;
+    private const int LongestPage = 3;
+
     private const int FramesPerBlock = 2048;
 
     private readonly byte[]? _file = clip.Length > LongestWholeClip ? clip.OggFile : null;
@@ -54,9 +57,18 @@ internal sealed class ClipReader(AudioClip clip, double startTime)
         }
         _decoder = new VorbisReader(new MemoryStream(_file));
         _samples = new float[FramesPerBlock * clip.Channels];
-        if (frame > 0 && frame < clip.Frames)
-            _decoder.SeekTo(frame);
-        return frame < clip.Frames && DecodeBlock();
+
+        // The decoder cannot seek into a file's last page, so a start that late is reached by reading on from before it.
+        var landing = Math.Min(frame, clip.Frames - LongestPage * clip.SampleRate);
+        if (landing > 0)
+            _decoder.SeekTo(landing);
+        for (var skipped = (int)(frame - landing) * clip.Channels; DecodeBlock(); skipped -= _end)
+        {
+            _position = skipped;
+            if (_position < _end)
+                return true;
+        }
+        return false;
     }
 
     private bool DecodeBlock()

@@ -20,10 +20,13 @@ public sealed class GameWindow : IDisposable
         Renderer = new GlRenderer(_surface);
 
         // A software renderer has no time to spare for waiting.
-        _surface.WaitForMonitor(!Renderer.IsSoftware);
+        WaitsForMonitor = !Renderer.IsSoftware;
     }
 
     public GlRenderer Renderer { get; }
+
+    /// <summary>Whether each picture waits for the monitor's next refresh.</summary>
+    public bool WaitsForMonitor { get; set => _surface.WaitForMonitor(field = value); }
 
     /// <summary>Plays until the window is closed or the game asks to end.</summary>
     public void Run()

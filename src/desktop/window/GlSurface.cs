@@ -56,14 +56,11 @@ public sealed unsafe class GlSurface : IDisposable
         // The click that brings the window to the front is a child's first tap, and fingers are told apart from the mouse.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-        StartVideo();
 
-        // Without a display the library falls back to a window that nobody could see or close.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
-        {
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            throw new StartupException("there is no display to open a window on");
-        }
+        // Merely looking for Wayland outside a desktop session prints an error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or "")
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        StartVideo();
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var surface = new GlSurface(width, height, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
@@ -97,13 +94,16 @@ public sealed unsafe class GlSurface : IDisposable
 
     public void Dispose()
     {
-        if (_context != null) SDL_GL_DestroyContext(_context);
-        if (Handle != null) SDL_DestroyWindow(Handle);
+        if (_context != null)
+            SDL_GL_DestroyContext(_context);
+        if (Handle != null)
+            SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     private static void StartVideo()
     {
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw new StartupException($"cannot reach a display ({SDL_GetError()})");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"there is no display to open a window on ({SDL_GetError()})");
     }
 }

@@ -1,0 +1,77 @@
+namespace Korvath.Desktop.Tests;
+
+/// <summary>Runs the built program as a user would.</summary>
+public sealed class ExecutableTests : IDisposable
+{
+    private const int Width = VirtualDisplay.Width;
+
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void HelpNeedsNoDisplay()
+    {
+        using var game = Start(["--help"]);
+        var (exitCode, output, errors) = game.WaitForExit();
+        Assert.Equal((0, ""), (exitCode, errors));
+        Assert.Contains("--data-dir", output);
+    }
+
+    [Fact]
+    public void AnUnknownOptionIsRefused() => AssertRefused(Start(["--turbo"]), "unknown option '--turbo'");
+
+    [Fact]
+    public void AnUnwritableDataFolderIsRefused()
+    {
+        File.WriteAllText(_folder["file"], "");
+        AssertRefused(Start(["--data-dir", _folder["file/inside"]]), "cannot write to the data folder");
+    }
+
+    [LinuxFact]
+    public void HavingNoDisplayIsRefused() => AssertRefused(Start([]), "no display");
+
+    [LinuxFact]
+    public void AnOldOpenGlIsRefused()
+    {
+        using var display = new VirtualDisplay();
+        AssertRefused(Start([], ("DISPLAY", display.Name), ("MESA_GL_VERSION_OVERRIDE", "2.1")), "OpenGL 3.3 is needed");
+    }
+
+    [LinuxFact]
+    public void AMouseDragTurnsTheToyUnderItInALetterboxedWindowWithNoSoundDevice()
+    {
+        using var display = new VirtualDisplay();
+        using var game = Start(["--showcase", "--size", "640x480"], ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "missing"));
+        var before = display.WaitForPicture("the workbench", picture => picture.Distinct().Count() > 1000);
+        Assert.All(before[..(60 * Width)].Concat(before[^(60 * Width)..]), pixel => Assert.Equal(0, pixel));
+
+        display.Send("mousemove 320 200 sleep 0.1 mousedown 1 sleep 0.1 mousemove 350 200 sleep 0.1 mousemove 440 200 sleep 0.1 mouseup 1");
+        var after = display.WaitForPicture("a change", picture => picture.Zip(before).Count(pair => pair.First != pair.Second) > 3000);
+
+        // The bear in the middle has turned, and the toys at the sides have not.
+        Assert.All(Enumerable.Range(0, after.Length).Where(i => after[i] != before[i]), i => Assert.InRange(i % Width, 160, 480));
+        game.Terminate();
+        Assert.Equal((0, "", ""), game.WaitForExit());
+    }
+
+    private static void AssertRefused(Child game, string reason)
+    {
+        using (game)
+        {
+            var (exitCode, _, errors) = game.WaitForExit();
+            Assert.NotEqual(0, exitCode);
+            Assert.Contains(reason, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        }
+    }
+
+    private Child Start(string[] arguments, params (string, string?)[] environment) => new(
+        "dotnet",
+        [typeof(Game).Assembly.Location, "--data-dir", _folder.Path, .. arguments],
+        [("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("XDG_RUNTIME_DIR", null), .. environment]);
+
+    private sealed class LinuxFactAttribute : FactAttribute
+    {
+        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs an X server.";
+    }
+}
