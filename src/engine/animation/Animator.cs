@@ -8,6 +8,7 @@ public sealed class Animator : Component
 
     private readonly HashSet<string> _flags = [];
     private readonly HashSet<string> _triggers = [];
+    private readonly Dictionary<string, double> _numbers = [];
     private readonly Dictionary<string, SceneObject?> _targets = [];
     private AnimationState? _state;
     private (AnimationState State, float Progress, float Seconds, float Passed)? _fade;
@@ -41,6 +42,11 @@ public sealed class Animator : Component
         _triggers.Remove(name);
         _ = value ? _flags.Add(name) : _flags.Remove(name);
     }
+
+    /// <summary>A named number for state watchers to read; 0 until it is set.</summary>
+    public double GetNumber(string name) => _numbers.GetValueOrDefault(name);
+
+    public void SetNumber(string name, double value) => _numbers[name] = value;
 
     /// <summary>Raises a flag that falls again when a transition uses it.</summary>
     public void Trigger(string name) => _triggers.Add(name);
@@ -90,6 +96,7 @@ public sealed class Animator : Component
         (_state, _fade, Progress) = (null, null, 0);
         _flags.Clear();
         _triggers.Clear();
+        _numbers.Clear();
     }
 
     private void Enter(AnimationState next, float progress, float fade)
