@@ -31,10 +31,17 @@ public sealed class AudioClip : Asset
     public float Length => (float)Frames / SampleRate;
 
     /// <summary>The Ogg Vorbis file, if the clip came from one, so that a speaker can stream a long clip.</summary>
-    public byte[]? OggFile { get; private init; }
+    public byte[]? OggFile { get; private set; }
 
     /// <summary>All samples, interleaved by channel. Any thread may ask.</summary>
     public float[] Samples => _samples.Value;
+
+    /// <summary>Changed samples no longer match the file, so they are played in its place.</summary>
+    public override void MarkChanged()
+    {
+        base.MarkChanged();
+        OggFile = null;
+    }
 
     /// <exception cref="InvalidDataException">The bytes are not Ogg Vorbis.</exception>
     public static AudioClip FromOgg(string name, byte[] file)
