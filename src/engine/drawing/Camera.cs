@@ -82,6 +82,9 @@ public sealed class Camera : Component
         return new Ray(ToWorld(pixel.WithZ(Near)), direction);
     }
 
+    /// <summary>Whether any of a box in the world lies within the view.</summary>
+    public bool Sees(Bounds box) => new Frustum(View * Projection).Touches(box);
+
     /// <summary>Draws into <see cref="Target"/> at once, whether or not the camera is active.</summary>
     public void DrawNow() => Drawing.DrawNow(this);
 
