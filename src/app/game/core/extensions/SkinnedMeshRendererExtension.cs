@@ -1,0 +1,13 @@
+using Engine;
+
+namespace Tellimo.Korvath;
+
+/// <summary>Blend shapes by name.</summary>
+public static class SkinnedMeshRendererExtension
+{
+    public static void SetBlendShapeWeight(this MeshVisual visual, string shapeName, float weight) =>
+        visual.SetShapeWeight(shapeName, weight);
+
+    public static float GetBlendShapeWeight(this MeshVisual visual, string shapeName) =>
+        visual.GetShapeWeight(visual.IndexOfShape(shapeName));
+}

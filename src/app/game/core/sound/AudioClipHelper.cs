@@ -1,0 +1,15 @@
+using Engine;
+
+namespace Tellimo.Korvath;
+
+public static class AudioClipHelper
+{
+    /// <summary>The clips one after another, or null if there are none or their channels or rates differ.</summary>
+    public static AudioClip? Combine(params IEnumerable<AudioClip?>? clips)
+    {
+        var present = clips?.Where(clip => clip.Exists()).OfType<AudioClip>().ToList();
+        if (present is not [var first, ..] || present.Exists(clip => clip.Channels != first.Channels || clip.SampleRate != first.SampleRate))
+            return null;
+        return new AudioClip(nameof(Combine), [.. present.SelectMany(clip => clip.Samples)], first.Channels, first.SampleRate);
+    }
+}

@@ -1,0 +1,39 @@
+using Engine;
+
+namespace Tellimo.Korvath;
+
+/// <summary>Delayed actions that can be cancelled by key. They run only while some component calls <see cref="FixedStep"/>.</summary>
+public sealed class WaitActionManager<T>
+{
+    private static WaitActionManager<T>? instance;
+
+    private readonly List<WaitActionParameter> _waitActionParameterList = [];
+
+    public static WaitActionManager<T> Instance => instance ??= new WaitActionManager<T>();
+
+    public void AddWaitAction(Action action, float waitTime, T? type = default) =>
+        _waitActionParameterList.Add(new WaitActionParameter(action, waitTime, type));
+
+    /// <summary>Cancels the oldest action with this key, and no other.</summary>
+    public void RemoveWaitAction(T type) => _waitActionParameterList.RemoveFirst(entry => entry.Has(type));
+
+    /// <summary>Cancels everything and drops the registry: the next <see cref="Instance"/> is a new one.</summary>
+    public void RemoveAllWaitAction()
+    {
+        _waitActionParameterList.Clear();
+        instance = null;
+    }
+
+    public void FixedStep() => _waitActionParameterList.RunDue(static entry => entry._waitTime <= entry.Elapsed, Run);
+
+    private void Run(WaitActionParameter entry)
+    {
+        Log.Guard(entry._action);
+        _waitActionParameterList.Remove(entry);
+    }
+
+    private sealed class WaitActionParameter(Action action, float waitTime, T? type) : KeyedTimer<T>(action, type)
+    {
+        public readonly float _waitTime = waitTime;
+    }
+}
