@@ -18,8 +18,8 @@ static class Subjects
                 .Select(path => (path.Replace('/', '-'), new Func<object>(() => Templates.Find(path)!))),
             .. Members(name),
         ];
-        return found.Count > 0 ? found : throw new UsageException(
-            $"Nothing is named {name}. Scenes and templates: {string.Join(", ", Scenes.All.Select(scene => scene.Name).Concat(Templates.Paths))}");
+        string known = string.Join(", ", Scenes.All.Select(scene => scene.Name).Concat(Templates.Paths));
+        return found.Count > 0 ? found : throw new UsageException($"Nothing is named {name}. Scenes and templates: {known}");
     }
 
     static IEnumerable<(string, Func<object>)> Members(string name) =>

@@ -14,7 +14,8 @@ public static class Showcase
     {
         var room = new SceneObject("showcase");
         room.Group("camera").At(Cameras.Framing(new(0, .52f, 0), 1, share: .56f, pitch: 11)).MainCamera();
-        room.Part("wall", () => Shape.Card(4.6f, 2.4f).Mapped(point => point.XY() * 1.1f), Materials.Unlit(Kept.Of(Wallpaper))).At(0, .8f, WallZ);
+        room.Part("wall", () => Shape.Card(4.6f, 2.4f).Mapped(point => point.XY() * 1.1f), Materials.Unlit(Kept.Of(Wallpaper)))
+            .At(0, .8f, WallZ);
         room.Part("bench", Bench, Materials.Matte(Textures.WoodGrain(Maple, planks: 2)));
         room.Part("mat", Mat, Materials.Matte());
 
@@ -46,7 +47,8 @@ public static class Showcase
     {
         var edge = Outline.Rectangle(2.62f, .88f, .1f).Loops[0];
         var stitches = Shape.Many(edge.Length, side => Dashes(edge[side], edge[(side + 1) % edge.Length]));
-        return (Shape.Slab(Powder, Outline.Rectangle(2.72f, 1, .14f), .02f).At(0, 0, .01f) + stitches.At(0, 0, -.001f)).Lying().At(0, 0, -.1f)
+        var cloth = Shape.Slab(Powder, Outline.Rectangle(2.72f, 1, .14f), .02f).At(0, 0, .01f);
+        return (cloth + stitches.At(0, 0, -.001f)).Lying().At(0, 0, -.1f)
             + Shape.Box(White, 4.6f, .12f, .04f, .018f).At(0, .04f, WallZ);
     }
 

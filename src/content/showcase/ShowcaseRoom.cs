@@ -16,10 +16,14 @@ static class ShowcaseRoom
             + Shape.Flat(Leaf, Outline.Oval(.36f, .17f).At(-.22f, -.32f) & Outline.Rectangle(.76f, .62f, 0)).At(0, 0, -.004f);
         var curtain = Shape.Many(3, fold => Shape.Tube(
             fold == 1 ? Petal : Pink,
-            [new(.27f + fold * .085f, .36f, -.07f), new(.34f + fold * .06f, .1f, -.07f), new(.44f + fold * .02f, -.12f, -.07f)], .05f, .025f));
-        var tie = Shape.Ball(Sun, .045f, 12).At(.46f, -.12f, -.08f) + Shape.Rod(Pink, new(.46f, -.14f, -.07f), new(.47f, -.25f, -.07f), .03f, .06f);
+            [new(.27f + fold * .085f, .36f, -.07f), new(.34f + fold * .06f, .1f, -.07f), new(.44f + fold * .02f, -.12f, -.07f)],
+            radius: .05f,
+            endRadius: .025f));
+        var tie = Shape.Ball(Sun, .045f, 12).At(.46f, -.12f, -.08f)
+            + Shape.Rod(Pink, new(.46f, -.14f, -.07f), new(.47f, -.25f, -.07f), .03f, .06f);
         return view.Bright().At(0, 0, -.01f) + Shape.Slab(Cream, frame, .05f).At(0, 0, -.03f) + (curtain + tie).Paired().Plush()
-            + Shape.Rod(Oak, new(-.54f, .39f, -.1f), new(.54f, .39f, -.1f), .028f) + Shape.Box(Cream, .94f, .05f, .14f, .024f).At(0, -.35f, -.06f);
+            + Shape.Rod(Oak, new(-.54f, .39f, -.1f), new(.54f, .39f, -.1f), .028f)
+            + Shape.Box(Cream, .94f, .05f, .14f, .024f).At(0, -.35f, -.06f);
     }
 
     public static Shape Shelf()
@@ -30,7 +34,8 @@ static class ShowcaseRoom
             + Shape.Ball(Grape, .035f, 14).At(0, .22f);
         var block = Shape.Box(Sun, .14f, .14f, .14f, .025f) + Shape.Slab(Coral, Outline.Star(.055f), .012f).At(0, 0, -.07f);
         var plant = Shape.Cone(Coral, .05f, .068f, .1f).Standing()
-            + Shape.Many(5, i => Shape.Egg(i % 2 == 0 ? Leaf : Lime, .028f, .075f, .015f, 10).At(0, .08f).Turned(0, 0, i * 27 - 54).At(0, .08f));
+            + Shape.Many(5, i => Shape.Egg(i % 2 == 0 ? Leaf : Lime, .028f, .075f, .015f, 10)
+                .At(0, .08f).Turned(0, 0, i * 27 - 54).At(0, .08f));
         var things = jar.At(-.33f, 0) + stacker.At(-.11f, 0) + block.Turned(0, 20, 0).At(.11f, .07f) + plant.At(.33f, 0);
         return (Shape.Box(Oak, .92f, .05f, .22f, .022f).At(0, -.025f).Wooden() + things).At(0, 0, -.11f);
     }

@@ -46,7 +46,8 @@ public static class ShowcaseToys
             + Shape.Box(Sun, .35f, .055f, .35f, .026f).At(.18f, .52f);
         var boiler = (Shape.Drum(Coral, .125f, .36f, .06f) + Shape.Ring(Sun, .122f, .012f).Row(2, new(0, .13f, 0))
             + Shape.Dome(Butter, .055f, .035f).At(0, .178f).Bright()).Turned(0, 0, 90).At(-.13f, .3f);
-        var funnel = Shape.Lathe(Teal, [new(.035f, 0), new(.045f, .09f), new(.08f, .12f), new(.08f, .165f), new(0, .165f)], .02f).At(-.2f, .4f);
+        var funnel = Shape.Lathe(Teal, [new(.035f, 0), new(.045f, .09f), new(.08f, .12f), new(.08f, .165f), new(0, .165f)], .02f)
+            .At(-.2f, .4f);
         var wheels = Wheel(.085f).At(-.23f, .085f) + Wheel(.085f).At(-.04f, .085f) + Wheel(.125f).At(.19f, .125f);
         return Shape.Box(Maple, .72f, .07f, .3f, .03f).At(0, .155f).Wooden() + cab + boiler + funnel + wheels + wheels.Scaled(1, 1, -1);
     }

@@ -31,13 +31,15 @@ public static class Swatches
         root.Group("camera").At(Cameras.Framing(default, 3.6f, share: 1, pitch: 0)).MainCamera(background: Lilac);
         Material[] materials =
         [
-            Materials.Plush().Tinted(Pink), Materials.Plastic().Tinted(Coral), Materials.Wood().Tinted(Maple), Materials.Metal().Tinted(Steel),
-            Materials.Metal().Tinted(Brass), Materials.Glass(Powder), Materials.Glow(), Materials.Matte().Tinted(Mint),
+            Materials.Plush().Tinted(Pink), Materials.Plastic().Tinted(Coral), Materials.Wood().Tinted(Maple),
+            Materials.Metal().Tinted(Steel), Materials.Metal().Tinted(Brass),
+            Materials.Glass(Powder), Materials.Glow(), Materials.Matte().Tinted(Mint),
         ];
         Texture[] patterns =
         [
             Textures.Stripes(Cream, Coral), Textures.Dots(Sky, White), Textures.Stars(Ocean, Sun), Textures.Hearts(Petal, Cherry),
-            Textures.Gingham(White, Leaf), Textures.WoodGrain(Oak, planks: 4), Textures.Panel(256, 256), Textures.ColoursOf(Kept.Of(Unwrapped)),
+            Textures.Gingham(White, Leaf), Textures.WoodGrain(Oak, planks: 4), Textures.Panel(256, 256),
+            Textures.ColoursOf(Kept.Of(Unwrapped)),
         ];
         for (int i = 0; i < materials.Length; i++)
         {
@@ -47,7 +49,10 @@ public static class Swatches
 
         var row = root.Group("effects").At(0, -.35f);
         SceneObject[] effects =
-            [row.Sparkles(), row.StarBurst(), row.Confetti(), row.Hearts(), row.Puff(), row.Spray(colour: Coral), row.Water(), row.Bubbles()];
+        [
+            row.Sparkles(), row.StarBurst(), row.Confetti(), row.Hearts(),
+            row.Puff(), row.Spray(colour: Coral), row.Water(), row.Bubbles(),
+        ];
         for (int i = 0; i < effects.Length; i++)
             effects[i].At(Column(i), 0).Sized(.7f).Turned(0, i is 5 or 6 ? 90 : 0, 0);
 

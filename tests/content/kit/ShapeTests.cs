@@ -13,7 +13,7 @@ public class ShapeTests
         ["ring"] = (() => Shape.Ring(Sun, 1, 0.2f), 0.76f),
         ["spring"] = (() => Shape.Tube(Sun, Points.Coil(1, 2, 2), 0.1f), 0.38f),
         ["plate with holes"] = (() => Shape.Slab(Sun, Plate, 0.2f, 0.02f), 0.55f),
-        ["gear"] = (() => Shape.Slab(Sun, Outline.Gear(1, 10, 0.3f), 0.2f), 0.43f),
+        ["gear"] = (() => Shape.Slab(Sun, Outline.Gear(1, 10, 0.3f), 0.2f), 0.42f),
         ["dyed ball"] = (() => Shape.Ball(Sun, 1).Dyed(Clay.Ball(Sky, 0.7f).At(0, 0.3f, 1)), 4.19f),
         ["clay ball"] = (() => Clay.Ball(Sun, 1).ToShape(1000), 4.19f),
         ["clay snowman"] = (() => Snowman.ToShape(2000), 5.1f),
@@ -61,7 +61,23 @@ public class ShapeTests
         Assert.Equal(1, owners.Max());
         Assert.True(owners.Sum() > owners.Length / 12, $"only {owners.Sum()} texels are used");
 
-        static int SideOf(Vector2 from, Vector2 to, Vector2 p) => Math.Sign((to.X - from.X) * (p.Y - from.Y) - (to.Y - from.Y) * (p.X - from.X));
+        static int SideOf(Vector2 from, Vector2 to, Vector2 p) =>
+            Math.Sign((to.X - from.X) * (p.Y - from.Y) - (to.Y - from.Y) * (p.X - from.X));
+    }
+
+    [Fact]
+    public void EveryGlyphAndIconIsFilledExactly()
+    {
+        var icons = typeof(Icons).GetProperties().Select(icon => (Outline)icon.GetValue(null)!);
+        foreach (var outline in "0123456789Korvath玩具修理店圆".Select(glyph => Outline.Text($"{glyph}", 1)).Concat(icons))
+        {
+            float expected = outline.Loops.Sum(loop => loop.Zip([.. loop[1..], loop[0]], (a, b) => a.X * b.Y - a.Y * b.X).Sum()) / 2;
+            Assert.Equal(expected, FrontArea(Shape.Flat(Sun, outline)), expected * 0.001f);
+            Assert.Equal(expected, FrontArea(Shape.Slab(Sun, outline, 0.2f)), expected * 0.03f);
+        }
+
+        static float FrontArea(Shape shape) =>
+            Triangles(shape).Sum(t => MathF.Max(0, -Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position).Z)) / 2;
     }
 
     [Fact]

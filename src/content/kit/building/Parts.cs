@@ -2,7 +2,7 @@ using Engine;
 
 namespace Korvath.Content;
 
-/// <summary>Terse ways to build a tree of objects. <c>Group</c> and <c>Part</c> return the new child; the rest return the object itself.</summary>
+/// <summary>Terse ways to build a tree of objects. Those that add a child return it; the rest return the object itself.</summary>
 public static class Parts
 {
     /// <summary>Adds an empty child.</summary>
@@ -112,5 +112,6 @@ public static class Parts
 
     /// <summary>The first object of this name at any depth; it is an error if there is none.</summary>
     public static SceneObject Descendant(this SceneObject self, string name) =>
-        self.Tree().Find(node => node.Name == name) ?? throw new InvalidOperationException($"{self.Path} has nothing named \"{name}\" in it.");
+        self.Tree().Find(node => node.Name == name)
+        ?? throw new InvalidOperationException($"{self.Path} has nothing named \"{name}\" in it.");
 }

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Korvath.Content;
 
-/// <summary>A soft solid, given by its signed distance, that blends into others as stuffing would. Every operation returns a new one.</summary>
+/// <summary>A soft solid, given by its signed distance, that blends into others as stuffing would. It never changes.</summary>
 public sealed partial class Clay(Func<Vector3, float> distance, Func<Vector3, int> colour, Box3 bounds) : Placeable<Clay>
 {
     /// <summary>How far a point lies outside the surface; negative inside.</summary>
@@ -73,13 +73,14 @@ public sealed partial class Clay(Func<Vector3, float> distance, Func<Vector3, in
     /// <summary>Covered in bumps about <paramref name="size"/> across: wool, mud, cotton.</summary>
     public Clay Lumpy(float height, float size)
     {
-        float frequency = MathF.PI / size;
         return new(
             [MethodImpl(Hot.Path)] (p) =>
             {
-                var q = p * frequency;
-                var waves = Vector3.Sin(q + Vector3.Sin(new Vector3(q.Y, q.Z, q.X) * 0.7f));
-                return Distance(p) - height * Vector3.Sum(waves) / 3;
+                // A dome round each point of a staggered lattice, which is bent so that no rows show.
+                var q = p / (size * 1.3f);
+                q += Vector3.Sin(new Vector3(q.Y, q.Z, q.X) * 1.7f) * 0.2f;
+                Vector3 first = q - Vector3.Round(q), second = Vector3.Abs(first) - new Vector3(0.5f);
+                return Distance(p) + height * (MathF.Min(first.LengthSquared(), second.LengthSquared()) * 4 - 0.6f);
             },
             Colour,
             Bounds.Grown(height))

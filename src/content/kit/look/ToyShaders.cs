@@ -2,7 +2,7 @@ using Engine;
 
 namespace Korvath.Content;
 
-/// <summary>The game's light, and the shaders that stand in it. The key light keeps to the camera's upper left, so every view is well lit.</summary>
+/// <summary>The game's shaders. Their key light keeps to the camera's upper left, so every view is well lit.</summary>
 public static class ToyShaders
 {
     /// <summary>The material property that gives the <see cref="Content.Finish"/> of vertices that have none of their own.</summary>
@@ -94,7 +94,8 @@ public static class ToyShaders
         Custom(name, $"fragColor = vec4(lit({colour}), _Color.a);", uniforms);
 
     /// <summary>A shader from the body of its main function, which may call <c>lit(rgb)</c> and <c>diffuse(rgb, normal)</c>.</summary>
-    public static Shader Custom(string name, string body, string uniforms = "") => new(name, $"{Light}{uniforms}\nvoid main() {{\n{body}\n}}\n");
+    public static Shader Custom(string name, string body, string uniforms = "") =>
+        new(name, $"{Light}{uniforms}\nvoid main() {{\n{body}\n}}\n");
 
     /// <summary>The vertex colour as the shaders read it.</summary>
     internal static Color Pack(Vertex vertex) =>

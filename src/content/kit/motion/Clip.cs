@@ -58,7 +58,8 @@ public sealed class Clip
     public Clip Morph(string part, string shape, params float[] weights) => Add(part, Channel.Morph, Keyed(weights, null, null), shape);
 
     /// <summary>Has a part active only between two shares of the clip.</summary>
-    public Clip Show(string part, float from = 0, float to = 1) => Add(part, Channel.Show, share => new(share >= from && share <= to ? 1 : 0));
+    public Clip Show(string part, float from = 0, float to = 1) =>
+        Add(part, Channel.Show, share => new(share >= from && share <= to ? 1 : 0));
 
     /// <summary>Calls a method of the model's components at a share of the clip.</summary>
     public Clip Send(float at, string method, object? argument = null)

@@ -42,14 +42,16 @@ public sealed class Rig
         return part;
     }
 
-    public SceneObject Skin(SceneObject model, string name, Shape shape, Material? material = null) => Skin(model, name, shape.Mesh, material);
+    public SceneObject Skin(SceneObject model, string name, Shape shape, Material? material = null) =>
+        Skin(model, name, shape.Mesh, material);
 
-    /// <summary>Fixes a stiff thing, modelled in place on the model, to one bone of it: eyes, a hat. It scales about its own centre.</summary>
+    /// <summary>Fixes a stiff thing, modelled in place, to one bone: eyes, a hat. It scales about its own centre.</summary>
     public SceneObject Pin(SceneObject model, string bone, string name, Shape shape, Material? material = null) =>
         model.Descendant(bone).Part(name, Kept.Of(shape, shape.Centred), material).At(shape.Bounds.Centre - _limbs[IndexOf(bone)].Joint);
 
-    int IndexOf(string bone) =>
-        _limbs.FindIndex(limb => limb.Name == bone) is >= 0 and var index ? index : throw new ArgumentException($"The rig has no bone \"{bone}\".");
+    int IndexOf(string bone) => _limbs.FindIndex(limb => limb.Name == bone) is >= 0 and var index
+        ? index
+        : throw new ArgumentException($"The rig has no bone \"{bone}\".");
 
     Mesh Weighted(Mesh mesh) => new()
     {

@@ -154,11 +154,14 @@ public sealed class Atlas
             for (int x = (int)min.X; x <= (int)max.X; x++)
             {
                 var centre = new Vector2(x + 0.5f, y + 0.5f);
-                if (Points.Cross(b - a, centre - a) < -1e-4f && Points.Cross(c - b, centre - b) < -1e-4f && Points.Cross(a - c, centre - c) < -1e-4f)
+                if (IsRightOf(a, b, centre) && IsRightOf(b, c, centre) && IsRightOf(c, a, centre))
                     cells.Add(y * side + x);
             }
         }
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static bool IsRightOf(Vector2 from, Vector2 to, Vector2 point) => Points.Cross(to - from, point - from) < -1e-4f;
 
     static IEnumerable<int> Corners(List<int> triangles) => triangles.SelectMany(triangle => Enumerable.Range(triangle * 3, 3));
 
@@ -166,7 +169,7 @@ public sealed class Atlas
     Vector2[] Pack(List<List<int>> unsorted)
     {
         var islands = unsorted
-            .Select(triangles => (Triangles: triangles, Box: Box3.Around(Corners(triangles).Select(corner => new Vector3(_flat[corner], 0)))))
+            .Select(island => (Triangles: island, Box: Box3.Around(Corners(island).Select(corner => new Vector3(_flat[corner], 0)))))
             .OrderByDescending(island => island.Box.Size.Y)
             .ToArray();
         Vector2[] sizes = [.. islands.Select(island => island.Box.Size.AsVector2())];

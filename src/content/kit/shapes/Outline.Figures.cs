@@ -42,7 +42,8 @@ public sealed partial class Outline
 
     /// <summary>A star with soft points; <paramref name="waist"/> is the inner radius as a share of the outer.</summary>
     public static Outline Star(float radius, int points = 5, float waist = 0.54f) => Polygon(
-        [.. Points.Arc(default, radius, 90, 450, points * 2).Select((point, i) => i % 2 == 0 ? point : point * waist)]).Rounded(radius * 0.2f);
+        [.. Points.Arc(default, radius, 90, 450, points * 2).Select((point, i) => i % 2 == 0 ? point : point * waist)])
+        .Rounded(radius * 0.2f);
 
     public static Outline Heart(float width) => Svg(
         "M50 92C46 92 2 66 2 34C2 18 14 8 28 8C38 8 46 14 50 21C54 14 62 8 72 8C86 8 98 18 98 34C98 66 54 92 50 92Z", width);
@@ -50,8 +51,11 @@ public sealed partial class Outline
     /// <summary>A drop of water, point up.</summary>
     public static Outline Drop(float height) => Svg("M50 2C56 2 84 42 84 64C84 84 68 98 50 98C32 98 16 84 16 64C16 42 44 2 50 2Z", height);
 
-    public static Outline Flower(float radius, int petals = 5) =>
-        Circle(radius * MathF.Min(0.42f, 2.3f / petals), 20).At(0, radius * (1 - MathF.Min(0.42f, 2.3f / petals))).Around(petals) + Circle(radius * 0.7f);
+    public static Outline Flower(float radius, int petals = 5)
+    {
+        float petal = radius * MathF.Min(0.38f, 2.2f / petals);
+        return Circle(petal, 20).At(0, radius - petal).Around(petals) + Circle(radius * 0.6f);
+    }
 
     public static Outline Cloud(float width) =>
         (Rectangle(1, 0.3f, 0.15f) + Circle(0.25f).At(-0.1f, 0.17f) + Circle(0.18f).At(0.2f, 0.12f)).Fitted(width);
@@ -60,19 +64,22 @@ public sealed partial class Outline
     public static Outline Gear(float radius, int teeth = 10, float hole = 0)
     {
         float pitch = 360f / teeth, root = radius * (1 - MathF.Min(0.26f, 2.3f / teeth));
-        (float Share, float Radius)[] tooth = [(-0.3f, root), (-0.17f, radius), (0.17f, radius), (0.3f, root)];
-        var corners = Enumerable.Range(0, teeth).SelectMany(i => tooth.Select(c => Points.Direction(90 + (i + c.Share) * pitch) * c.Radius));
+        (float Share, float Radius)[] tooth = [(-0.34f, root), (-0.19f, radius), (0.19f, radius), (0.34f, root)];
+        var corners = Enumerable.Range(0, teeth)
+            .SelectMany(i => tooth.Select(corner => Points.Direction(90 + (i + corner.Share) * pitch) * corner.Radius));
         var gear = Polygon([.. corners]);
         return hole > 0 ? new([.. gear.Loops, .. Circle(hole, 16).Loops]) : gear;
     }
 
-    /// <summary>Letters, digits or Chinese characters in the game's font, <paramref name="height"/> tall, plump and round-cornered.</summary>
-    public static Outline Text(string text, float height, float plumpness = 0.04f)
+    /// <summary>Letters, digits or Chinese characters in the game's font, <paramref name="height"/> tall and plump.</summary>
+    public static Outline Text(string text, float height, float? plumpness = null)
     {
+        // The strokes of Chinese characters lie close, and would run together.
+        float margin = plumpness ?? (text.All(char.IsAscii) ? 0.04f : 0.015f);
         using var font = new SKFont(Engine.Font.Typeface, WorkingSize);
         using var path = font.GetTextPath(text, SKPoint.Empty);
         var thin = Untangled(path, 1);
-        var plump = plumpness > 0 ? thin.Grown(thin.Bounds.Size.Y * plumpness) : thin;
+        var plump = margin > 0 ? thin.Grown(thin.Bounds.Size.Y * margin) : thin;
         var glyphs = new Outline(plump.Centred().Loops.Select(loop => Points.Simplified(loop, plump.Bounds.Size.Y / 250)));
         return glyphs.Scaled(height / glyphs.Bounds.Size.Y, -height / glyphs.Bounds.Size.Y);
     }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Korvath.Content;
 
-/// <summary>A flat figure, Y up, to extrude or to draw. <c>+</c> unites two, <c>-</c> cuts a hole, <c>&amp;</c> keeps the overlap.</summary>
+/// <summary>A flat figure to extrude or to draw. <c>+</c> unites two, <c>-</c> cuts a hole, <c>&amp;</c> keeps the overlap.</summary>
 public sealed partial class Outline
 {
     // Skia's path arithmetic is tuned for pixel-sized numbers, so figures are this wide while it works on them.
@@ -22,8 +22,8 @@ public sealed partial class Outline
     public Box3 Bounds { get; }
 
     /// <summary>About how wide the figure's strokes are.</summary>
-    internal float Girth =>
-        2 * Loops.Sum(SignedArea) / Loops.Sum(loop => loop.Select((point, i) => Vector2.Distance(point, loop[(i + 1) % loop.Length])).Sum());
+    internal float Girth => 2 * Loops.Sum(SignedArea)
+        / Loops.Sum(loop => loop.Select((point, i) => Vector2.Distance(point, loop[(i + 1) % loop.Length])).Sum());
 
     public static Outline operator +(Outline first, Outline second) => first.Combined(second, SKPathOp.Union);
 
@@ -34,7 +34,8 @@ public sealed partial class Outline
     public Outline At(float x, float y) => Select(point => point + new Vector2(x, y));
 
     /// <summary>Turned anticlockwise about the origin.</summary>
-    public Outline Turned(float degrees) => Select(point => Vector2.Transform(point, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))));
+    public Outline Turned(float degrees) =>
+        Select(point => Vector2.Transform(point, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))));
 
     public Outline Scaled(float factor) => Scaled(factor, factor);
 
@@ -66,7 +67,8 @@ public sealed partial class Outline
 
     internal Vector2 Uv(Vector2 point) => (point - Bounds.Min.AsVector2()) / Bounds.Size.AsVector2();
 
-    internal static float SignedArea(Vector2[] loop) => loop.Select((point, i) => Points.Cross(point, loop[(i + 1) % loop.Length])).Sum() / 2;
+    internal static float SignedArea(Vector2[] loop) =>
+        loop.Select((point, i) => Points.Cross(point, loop[(i + 1) % loop.Length])).Sum() / 2;
 
     internal static bool Holds(Vector2[] loop, Vector2 point)
     {
@@ -85,7 +87,7 @@ public sealed partial class Outline
     {
         float scale = WorkingSize / Bounds.With(other.Bounds).Longest;
         using SKPath first = ToPath(scale), second = other.ToPath(scale);
-        using var result = first.Op(second, operation) ?? throw new ArgumentException("The outlines cannot be combined; move one slightly.");
+        using var result = first.Op(second, operation) ?? throw new ArgumentException("Cannot combine the outlines; move one a little.");
         return Traced(result, scale);
     }
 
@@ -99,7 +101,8 @@ public sealed partial class Outline
 
     static Outline Stroked(SKPath path, float width, float scale)
     {
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width * scale, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width * scale };
+        (pen.StrokeCap, pen.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         using var stroke = pen.GetFillPath(path);
         return Untangled(stroke, scale);
     }

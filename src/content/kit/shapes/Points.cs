@@ -113,25 +113,21 @@ public static class Points
         return [.. rounded];
     }
 
-    /// <summary>
-    /// Each point with the normal to the right of the line. A sharp corner comes twice, once for each side;
-    /// <c>Mitre</c> is the way to move the point so that both sides move out by one unit.
-    /// </summary>
-    internal static List<(Vector2 Point, Vector2 Normal, Vector2 Mitre)> Normals(Vector2[] points, bool closed)
+    /// <summary>Each point's index with the normal to the right of the line. A sharp corner comes twice, once for each side.</summary>
+    internal static List<(int Index, Vector2 Normal)> Normals(Vector2[] points, bool closed)
     {
-        List<(Vector2, Vector2, Vector2)> result = [];
+        List<(int, Vector2)> result = [];
         for (int i = 0; i < points.Length; i++)
         {
-            Vector2 before = points[i] - points[(i + points.Length - 1) % points.Length], after = points[(i + 1) % points.Length] - points[i];
+            Vector2 before = points[i] - points[(i + points.Length - 1) % points.Length];
+            Vector2 after = points[(i + 1) % points.Length] - points[i];
             before = !closed && i == 0 ? after : before;
             after = !closed && i == points.Length - 1 ? before : after;
             Vector2 first = Vector2.Normalize(new(before.Y, -before.X)), second = Vector2.Normalize(new(after.Y, -after.X));
-            float agreement = Vector2.Dot(first, second);
-            var mitre = (first + second) / MathF.Max(1 + agreement, 0.4f);
-            if (agreement < 0.7f)
-                result.AddRange([(points[i], first, mitre), (points[i], second, mitre)]);
+            if (Vector2.Dot(first, second) < 0.7f)
+                result.AddRange([(i, first), (i, second)]);
             else // The longer side counts for more, so that a flat face stays flat beside its rounded edge.
-                result.Add((points[i], Vector2.Normalize(first * before.Length() + second * after.Length()), mitre));
+                result.Add((i, Vector2.Normalize(first * before.Length() + second * after.Length())));
         }
         if (closed)
             result.Add(result[0]);

@@ -45,8 +45,11 @@ public sealed partial class Shape
         Sweeps.Lathe(colour, profile, round, sides);
 
     /// <summary>An outline given thickness along Z, with rounded edges. A picture on it fills the outline's bounds.</summary>
-    public static Shape Slab(int colour, Outline outline, float depth, float? bevel = null) =>
-        Sweeps.Extrude(colour, outline, depth, MathF.Min(bevel ?? MathF.Min(depth * 0.3f, outline.Girth * 0.2f), depth / 2));
+    public static Shape Slab(int colour, Outline outline, float depth, float? bevel = null)
+    {
+        float wanted = MathF.Min(bevel ?? MathF.Min(depth * 0.3f, outline.Girth * 0.2f), depth / 2);
+        return Sweeps.Extrude(colour, outline, depth, Inset.Safe(outline.Loops, wanted));
+    }
 
     /// <summary>An outline with no thickness, seen from the front only.</summary>
     public static Shape Flat(int colour, Outline outline) => Sweeps.Fill(colour, outline);

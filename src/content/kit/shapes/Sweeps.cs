@@ -11,8 +11,10 @@ static class Sweeps
             Array.Reverse(points);
         float bottom = points.Min(point => point.Y), height = MathF.Max(points.Max(point => point.Y) - bottom, 1e-6f);
         var builder = new ShapeBuilder(colour);
-        foreach (var (point, normal, _) in Points.Normals(points, closed))
+        foreach (var (index, normal) in Points.Normals(points, closed))
         {
+            var point = points[index];
+
             // A blunt end on the axis is smooth; a spike keeps its slope.
             var facing = point.X == 0 && MathF.Abs(normal.Y) > 0.9f ? normal with { X = 0 } : normal;
             for (int side = 0; side <= sides; side++)
@@ -61,20 +63,19 @@ static class Sweeps
         foreach (var loop in outline.Loops)
         {
             var rim = Points.Normals(loop, closed: true);
+            Vector2[][] rings = [.. Points.Arc(default, 1, -90, 0, steps).Select(lean => Inset.Of(loop, bevel * (1 - lean.X)))];
             int start = builder.Count;
             for (int row = 0; row < 2 * (steps + 1); row++)
             {
                 bool front = row <= steps;
                 var lean = Points.Direction(90f * (front ? row : row - 1) / steps - 90);
                 float z = (depth / 2 - bevel) * (front ? -1 : 1) + bevel * lean.Y;
-                foreach (var (point, normal, mitre) in rim)
-                {
-                    var inset = point - mitre * (bevel * (1 - lean.X));
-                    builder.Add(new(inset, z), new(normal * lean.X, lean.Y), outline.Uv(inset));
-                }
+                var ring = rings[front ? row : 2 * steps + 1 - row];
+                foreach (var (index, normal) in rim)
+                    builder.Add(new(ring[index], z), new(normal * lean.X, lean.Y), outline.Uv(ring[index]));
             }
             builder.Grid(start, rim.Count);
-            faces.Add(Points.Distinct([.. rim.Select(corner => corner.Point - corner.Mitre * bevel)], closed: true));
+            faces.Add(Points.Distinct(rings[0], closed: true));
         }
         var corners = Triangulator.Fill(faces);
         AddFace(builder, outline, corners, -(depth / 2 - bevel) - bevel, -Vector3.UnitZ);

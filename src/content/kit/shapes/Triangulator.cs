@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvath.Content;
 
 /// <summary>Cuts outlines into triangles by clipping ears, after bridging each hole to the loop around it.</summary>
@@ -8,7 +10,7 @@ static class Triangulator
     {
         var outers = loops.Where(loop => Outline.SignedArea(loop) > 0).OrderBy(Outline.SignedArea).ToList();
         var holes = loops.Where(loop => Outline.SignedArea(loop) < 0).OrderByDescending(loop => loop.Max(point => point.X))
-            .ToLookup(hole => outers.FindIndex(outer => Outline.SignedArea(outer) > -Outline.SignedArea(hole) && Outline.Holds(outer, hole[0])));
+            .ToLookup(hole => outers.FindIndex(outer => Surrounds(outer, hole)));
         List<Vector2> corners = [];
         for (int i = 0; i < outers.Count; i++)
         {
@@ -19,6 +21,9 @@ static class Triangulator
         }
         return corners;
     }
+
+    static bool Surrounds(Vector2[] outer, Vector2[] hole) =>
+        Outline.SignedArea(outer) > -Outline.SignedArea(hole) && Outline.Holds(outer, hole[0]);
 
     static void Bridge(List<Vector2> ring, Vector2[] hole, IEnumerable<Vector2[]> holes)
     {
@@ -39,7 +44,8 @@ static class Triangulator
         return Turn(before, corner, after) > 0 ? leftOfFirst && leftOfSecond : leftOfFirst || leftOfSecond;
     }
 
-    static bool Crosses(IReadOnlyList<Vector2> loop, Vector2 from, Vector2 to)
+    [MethodImpl(Hot.Path)]
+    public static bool Crosses(IReadOnlyList<Vector2> loop, Vector2 from, Vector2 to)
     {
         for (int i = 0; i < loop.Count; i++)
         {
@@ -69,7 +75,7 @@ static class Triangulator
             }
             else
             {
-                // A bevel wider than a corner's curve ties a small knot, and no ear is left: drop the least corner.
+                // A loop that touches itself may have no ear left: drop the least corner.
                 at = Enumerable.Range(0, ring.Count)
                     .MinBy(i => Math.Abs(Turn(ring[(i + ring.Count - 1) % ring.Count], ring[i], ring[(i + 1) % ring.Count])));
             }
@@ -78,6 +84,7 @@ static class Triangulator
         }
     }
 
+    [MethodImpl(Hot.Path)]
     static bool HoldsAny(List<Vector2> points, Vector2 a, Vector2 b, Vector2 c)
     {
         foreach (var point in points)
@@ -88,6 +95,7 @@ static class Triangulator
         return false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static double Turn(Vector2 a, Vector2 b, Vector2 c) =>
         ((double)b.X - a.X) * ((double)c.Y - a.Y) - ((double)b.Y - a.Y) * ((double)c.X - a.X);
 }

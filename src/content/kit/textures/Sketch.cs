@@ -41,8 +41,8 @@ public sealed class Sketch : IDisposable
     /// <summary>Fills a figure with a blend from its top to its bottom.</summary>
     public Sketch Gradient(Outline figure, int top, int bottom, float topAlpha = 1, float bottomAlpha = 1)
     {
-        using var blend = SKShader.CreateLinearGradient(
-            new(0, figure.Bounds.Max.Y), new(0, figure.Bounds.Min.Y), [Ink(top, topAlpha), Ink(bottom, bottomAlpha)], SKShaderTileMode.Clamp);
+        SKPoint from = new(0, figure.Bounds.Max.Y), to = new(0, figure.Bounds.Min.Y);
+        using var blend = SKShader.CreateLinearGradient(from, to, [Ink(top, topAlpha), Ink(bottom, bottomAlpha)], SKShaderTileMode.Clamp);
         return Draw(figure, new() { Shader = blend });
     }
 

@@ -90,8 +90,8 @@ public static class Textures
         Draw(size, size, sketch => sketch.Sticker(figure.Fitted(size * 0.76f).At(0, size * 0.015f), colour, size * 0.04f));
 
     /// <summary>A rounded, stitched panel with a soft shadow.</summary>
-    public static Texture Panel(int width, int height, int colour = Cream, int border = Oak) => Kept.Of((width, height, colour, border), () =>
-        Draw(width, height, sketch =>
+    public static Texture Panel(int width, int height, int colour = Cream, int border = Oak) =>
+        Kept.Of((width, height, colour, border), () => Draw(width, height, sketch =>
         {
             Outline Inset(float margin) => Outline.Rectangle(width - 2 * margin, height - 2 * margin, 48 - margin).At(0, 2);
             sketch.Shadow(Inset(10), 4).Gradient(Inset(10), Lighter(border, 0.2f), border).Fill(Inset(18), colour)
@@ -104,7 +104,8 @@ public static class Textures
 
     static void Bands(Sketch sketch, int colour, int count, float alpha, float degrees)
     {
+        var band = Outline.Rectangle(Tile / 2f / count, Tile, 0);
         for (int i = 0; i < count; i++)
-            sketch.Fill(Outline.Rectangle(Tile / 2f / count, Tile, 0).At((i + 0.5f) / count * Tile - Tile / 2, 0).Turned(degrees), colour, alpha);
+            sketch.Fill(band.At((i + 0.5f) / count * Tile - Tile / 2, 0).Turned(degrees), colour, alpha);
     }
 }

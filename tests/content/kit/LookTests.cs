@@ -1,0 +1,37 @@
+using Engine;
+using Korvath.Desktop;
+
+namespace Korvath.Content.Tests;
+
+public class LookTests
+{
+    [Fact]
+    public void EverySampleDrawsAndShadeKeepsItsColour()
+    {
+        using var renderer = GlRenderer.OffScreen();
+        using var game = new TestGame(setup => setup with { Renderer = renderer, Scenes = [Swatches.Scene] });
+        game.Run(0.3f);
+        Drawing.TakePicture();
+        Assert.Empty(game.Errors);
+
+        var stage = new SceneObject("stage").OnLayer(9);
+        stage.Group("camera").At(0, 0, -5).LayerCamera(order: 1, 9).Orthographic(1);
+        stage.Part("ball", Shape.Ball(Palette.Sky, 1), Materials.Plush());
+        var picture = Drawing.TakePicture();
+
+        Color lit = picture.GetPixel(520, 540), shaded = picture.GetPixel(800, 130);
+        Assert.True(shaded.G < lit.G - 0.15f, $"{shaded} is no darker than {lit}");
+        Assert.True(shaded.R / shaded.B < lit.R / lit.B, $"{shaded} is greyer than {lit}");
+    }
+
+    [Fact]
+    public void ARecipeIsMadeOnceAndMayNotHideWhatItDependsOn()
+    {
+        static Shape Ball(int colour) => Kept.Of(colour, () => Shape.Ball(colour, 1));
+        int captured = Palette.Sun;
+
+        Assert.Same(Ball(1), Ball(1));
+        Assert.NotSame(Ball(1), Ball(2));
+        Assert.Throws<ArgumentException>(() => Kept.Of(() => Shape.Ball(captured, 1)));
+    }
+}
