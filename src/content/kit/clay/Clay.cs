@@ -70,17 +70,20 @@ public sealed partial class Clay(Func<Vector3, float> distance, Func<Vector3, in
     /// <summary>Fatter all round. A grown body, cut to a region and recoloured, is a garment that fits.</summary>
     public Clay Grown(float margin) => new(p => Distance(p) - margin, Colour, Bounds.Grown(MathF.Max(margin, 0))) { Wash = Wash };
 
-    /// <summary>Covered in bumps about <paramref name="size"/> across: wool, mud, cotton.</summary>
+    /// <summary>Covered in round puffs about <paramref name="size"/> across that stand this high: wool, mud, cotton.</summary>
     public Clay Lumpy(float height, float size)
     {
+        float radius = size * 0.62f;
+        Vector3[] puffs = [.. SpotsApart(size * 0.8f).Select(spot => spot.Lifted(MathF.Min(height, radius) - radius).Position)];
         return new(
             [MethodImpl(Hot.Path)] (p) =>
             {
-                // A dome round each point of a staggered lattice, which is bent so that no rows show.
-                var q = p / (size * 1.3f);
-                q += Vector3.Sin(new Vector3(q.Y, q.Z, q.X) * 1.7f) * 0.2f;
-                Vector3 first = q - Vector3.Round(q), second = Vector3.Abs(first) - new Vector3(0.5f);
-                return Distance(p) + height * (MathF.Min(first.LengthSquared(), second.LengthSquared()) * 4 - 0.6f);
+                float distance = Distance(p);
+                if (distance > 2 * size || distance < -size)
+                    return distance - height;
+                foreach (var puff in puffs)
+                    distance = Blend(distance, Vector3.Distance(p, puff) - radius, size * 0.12f);
+                return distance;
             },
             Colour,
             Bounds.Grown(height))
@@ -113,6 +116,20 @@ public sealed partial class Clay(Func<Vector3, float> distance, Func<Vector3, in
     /// </summary>
     public Shape ToShape(int triangles = 6000, Clay? beside = null) =>
         new ClayMesher(this, triangles).Mesh(beside is null ? this : Join(beside, 0)).Reduced(triangles);
+
+    /// <summary>Spots scattered all over the surface, no two closer than <paramref name="spacing"/>. Always the same ones.</summary>
+    public List<Spot> SpotsApart(float spacing)
+    {
+        var candidates = new ClayMesher(this, 1500).Mesh(this).Vertices;
+        new Random(1).Shuffle(candidates);
+        List<Spot> spots = [];
+        foreach (var vertex in candidates)
+        {
+            if (spots.TrueForAll(spot => Vector3.Distance(spot.Position, vertex.Position) >= spacing))
+                spots.Add(new(vertex.Position, vertex.Normal));
+        }
+        return spots;
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static float Blend(float a, float b, float width)
