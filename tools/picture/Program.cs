@@ -10,8 +10,8 @@ try
     var request = Request.Parse(args);
     using var renderer = GlRenderer.OffScreen();
     Log.Written += line => Console.Error.Write(line.Level >= LogLevel.Error ? $"{line.Text}\n" : "");
-    Runtime.Start(new() { Renderer = renderer, DrawsScreen = false, Seed = 1, Device = new() { DataFolder = data.FullName } });
-    GameContent.RegisterTemplates();
+    var options = new Options { DataDir = Path.Combine(data.FullName, "game"), Seed = 1 };
+    Runtime.Start(Game.Compose(options, renderer) with { DrawsScreen = false, Scenes = [] });
     foreach (var scene in GameContent.Scenes.Concat([Showcase.Scene, Swatches.Scene]))
         Scenes.Register(scene);
 

@@ -8,8 +8,11 @@ namespace Korvath.Pictures;
 sealed class Studio(Request request)
 {
     const int Panel = 500;
+    const float LaunchSeconds = 15;
 
     static readonly (float Yaw, float Pitch)[] Sides = [(0, 8), (-50, 22), (180, 8), (90, 8)];
+
+    bool _isLaunched;
 
     public Texture Shoot(object subject) => subject switch
     {
@@ -43,8 +46,25 @@ sealed class Studio(Request request)
 
     Texture OfScene(Scene scene)
     {
+        if (!_isLaunched && GameContent.Scenes.Skip(1).Contains(scene))
+            Launch();
         Open(scene);
         return Drawing.TakePicture();
+    }
+
+    /// <summary>The game's scenes count on the services that its first scene starts, and on the splash having lifted.</summary>
+    void Launch()
+    {
+        _isLaunched = true;
+        Scenes.Load(0);
+        for (float time = 0; time < LaunchSeconds; time += Clock.FrameLength)
+        {
+            Runtime.Step();
+
+            // Some services start on other threads.
+            if (Scenes.CurrentIndex == 0)
+                Thread.Sleep(2);
+        }
     }
 
     Texture OfTemplate(SceneObject template)
