@@ -86,7 +86,7 @@ public static class ToyShaders
         float edge = 1.0 - abs(dot(normalize(vNormal), uForward));
         float pulse = 0.5 + 0.5 * sin(uTime * 5.0);
         vec4 tint = texture(_MainTex, vUv0) * _Color;
-        fragColor = vec4(tint.rgb + edge * edge + pulse * 0.18, tint.a * (0.58 + 0.34 * pulse + 0.7 * edge));
+        fragColor = vec4(tint.rgb + edge * edge + pulse * 0.06, tint.a * (0.58 + 0.34 * pulse + 0.7 * edge));
         """);
 
     /// <summary>A variant of the toy shader: <paramref name="colour"/> is a GLSL expression for the surface's own colour.</summary>
