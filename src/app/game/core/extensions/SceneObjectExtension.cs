@@ -26,10 +26,20 @@ public static class SceneObjectExtension
     public static bool IsPositionInArea(this Vector3 p, string? layerMask, string n, Camera? camera = null) =>
         camera.OrMain() is { } eye && Rays.Cast(RayTowards(eye, p), Reach, MaskOrDefault(layerMask))?.Object.Name == n;
 
+    /// <summary>The seconds until the effects on the object and its active descendants are over, or -1 if one of them loops.</summary>
+    public static float ParticleSystemLength(this SceneObject obj)
+    {
+        var emitters = obj.GetAllInTree<ParticleEmitter>().FindAll(emitter => emitter.Emits);
+        return emitters.Exists(emitter => emitter.Loops) ? -1 : emitters.Select(LengthOf).DefaultIfEmpty().Max();
+    }
+
     /// <summary>The mask of a named layer; an unknown name gives a mask that nothing is in.</summary>
     internal static int MaskOf(string layer) => Layers.Named(layer) is >= 0 and var index ? Layers.MaskOf(index) : 0;
 
     private static int MaskOrDefault(string? layer) => string.IsNullOrEmpty(layer) ? Layers.SeenByRays : MaskOf(layer);
+
+    private static float LengthOf(ParticleEmitter emitter) =>
+        emitter.StartDelay + Math.Max(emitter.Rate > 0 ? emitter.Duration : 0, emitter.Lifetime.Most);
 
     private static Ray RayTowards(Camera eye, Vector3 point) => new(eye.Owner.Position, point - eye.Owner.Position);
 

@@ -64,6 +64,9 @@ public static class TransformExtension
             child.SetLayerOfTree(layer);
     }
 
+    /// <inheritdoc cref="SceneObjectExtension.ParticleSystemLength"/>
+    public static float GetParticleSystemLength(this SceneObject self) => self.ParticleSystemLength();
+
     /// <summary>The first component of a type, here or on an active descendant, whose object has a name.</summary>
     public static T? GetComponentInChildrenWithName<T>(this SceneObject self, string name) where T : Component =>
         self.GetAllInTree<T>().Find(component => component.Name == name);

@@ -1,0 +1,77 @@
+using Engine;
+using Tellimo.Korvath;
+
+namespace Korvath;
+
+// Hearts fly one by one from the panel to a lock.
+public sealed partial class LoveHeartManager
+{
+    private const float PaymentInterval = 0.1f;
+    private const float PaymentSettleTime = 0.4f;
+
+    public SceneObject _leftLockPosition = null!;
+    public SceneObject _rightLockPosition = null!;
+
+    /// <summary>The hearts still to pay.</summary>
+    public int _count;
+
+    /// <summary>The whole price.</summary>
+    public int _lockCount;
+
+    public Direction _dir;
+    public Action? _unLockComplete;
+
+    /// <summary>Runs as each paid heart arrives.</summary>
+    public Action? _upDate;
+
+    /// <summary>The hearts that have left the balance but are not yet in the ledger.</summary>
+    private int _flownCount;
+
+    private Routine? _nextPaymentStep;
+
+    /// <summary>The left lock and the right one.</summary>
+    public enum Direction { 左边, 右边 }
+
+    /// <summary>Pays at least one heart towards a lock. The caller has checked the balance.</summary>
+    public void LoveHeartUnLock(int count, Direction dir, Action? complete, Action? update = null)
+    {
+        (_count, _lockCount, _dir, _unLockComplete, _upDate) = (count, count, dir, complete, update);
+        CreateLoveHeart();
+    }
+
+    /// <summary>Sends off the next heart of the payment, and goes on by itself until the price is paid.</summary>
+    public void CreateLoveHeart()
+    {
+        SoundManager.Instance.PlaySound(SoundType.爱心飞);
+        var heart = NewHeart(_ui, Landing);
+        heart.TweenPosition((_dir == Direction.右边 ? _rightLockPosition : _leftLockPosition).Position, FlightTime).Then(() =>
+        {
+            heart.Destroy();
+            _upDate?.Invoke();
+        });
+        _count--;
+        _flownCount++;
+        DataManager.LoveHeartCount--;
+        _nextPaymentStep = _count > 0
+            ? this.InvokeWaitForSeconds(CreateLoveHeart, PaymentInterval)
+            : this.InvokeWaitForSeconds(CompletePayment, PaymentSettleTime);
+    }
+
+    /// <summary>Stops a payment that is under way, without its completion, and gives back the hearts that have flown.</summary>
+    public void CancelPayment()
+    {
+        if (_flownCount == 0)
+            return;
+        _nextPaymentStep?.Stop();
+        DataManager.LoveHeartCount += _flownCount;
+        (_flownCount, _count, _unLockComplete, _upDate) = (0, 0, null, null);
+    }
+
+    private void CompletePayment()
+    {
+        var complete = _unLockComplete;
+        (_flownCount, _unLockComplete) = (0, null);
+        HeartLedger.PendingPrice = _lockCount;
+        complete?.Invoke();
+    }
+}

@@ -1,0 +1,95 @@
+using Engine;
+using Tellimo.Product;
+
+namespace Korvath;
+
+/// <summary>Where scenes, toys and customers come from: the game itself, or the archives of a package that hosts it.</summary>
+public static class KorvathManager
+{
+    public const string ArchiveExtension = ".zip";
+
+    /// <summary>Where the game's archives lie under a data folder.</summary>
+    public const string ArchiveFolder = "/Fennimor/Korvath/Android/";
+
+    // A toy's place in its list is the number of its archive.
+    public static readonly List<string> DollModelNames = ["兔子", "小熊", "小鸡", "恐龙", "洋娃娃", "猴子"];
+    public static readonly List<string> WoodModelNames = ["企鹅卷笔刀", "小熊玩具车", "木吉他", "木琴", "木钢琴", "木马", "椅子", "直升机"];
+    public static readonly List<string> MachineModelNames = ["台灯", "故事机", "旋转音乐盒", "泡泡枪", "遥控车", "闹钟"];
+
+    /// <summary>Whether the game runs as a module of a hosting package.</summary>
+    public static bool ISCombinePackage;
+
+    public static string PathHead = "";
+
+    /// <summary>The archive of the host's title scene.</summary>
+    public static string MainScenePath = "";
+
+    public static Archive? LoadingAB;
+
+    /// <summary>The archive of the scene that is being switched to.</summary>
+    public static Archive? CurrentSceneAB;
+
+    /// <summary>The customer that the host wants first.</summary>
+    public static string ChoseRoleName = "";
+
+    /// <summary>What the host wants done after each completed repair.</summary>
+    public static Action? CompleteAction;
+
+    public static string PackagedPathHead => Device.Current.PackagedFolder + ArchiveFolder;
+
+    /// <summary>Where going home leads: the game's title, or the host's.</summary>
+    public static SceneName HomeScene => ISCombinePackage ? SceneName.Fennimor : SceneName.主场景;
+
+    public static string GetScenePath(SceneName sn) => GetModelPath($"scene{(int)sn}");
+
+    public static string GetModelPath(string index) => PathHead + index + ArchiveExtension;
+
+    /// <summary>The path of a toy's built-in template.</summary>
+    public static string ModelTemplatePath(RepairType type, string name) => $"修理模型/{type}/{name}";
+
+    /// <summary>The path of a customer's built-in template.</summary>
+    public static string RoleTemplatePath(string roleName) => $"角色/{roleName}";
+
+    /// <summary>A new model of the toy in hand.</summary>
+    public static SceneObject CreateModel() => CreateModelCommon(DataManager.CurrentRepairType, DataManager.CurrentRepairObjectName);
+
+    public static SceneObject CreateModelCommon(RepairType type, string n) => CloneBuiltIn(ModelTemplatePath(type, n));
+
+    public static SceneObject CreateRole(string roleName) => CloneBuiltIn(RoleTemplatePath(roleName));
+
+    public static void Complete() => CompleteAction?.Invoke();
+
+    public static void EnterReceptionScene() => OpenSceneArchive(GetScenePath(SceneName.接待场景改));
+
+    public static void EnterRepairScene() => OpenSceneArchive(GetScenePath(SceneName.修理场景));
+
+    public static void BackMain() => OpenSceneArchive(MainScenePath);
+
+    /// <summary>Tidies up at the end of a switch, while a pause goes unnoticed.</summary>
+    public static void UnScene()
+    {
+        GC.Collect();
+        if (!ISCombinePackage)
+            return;
+        CurrentSceneAB?.Close();
+        CurrentSceneAB = null;
+        if (LoadManager.LoadSceneName == SceneName.Fennimor)
+            Exit();
+    }
+
+    /// <summary>Hands the screen back to the host.</summary>
+    public static void Exit()
+    {
+        BannerAD.Hide();
+        LoadingAB?.Close(releaseLoaded: true);
+    }
+
+    private static void OpenSceneArchive(string path)
+    {
+        if (ISCombinePackage)
+            CurrentSceneAB = Archive.Open(path);
+    }
+
+    private static SceneObject CloneBuiltIn(string path) =>
+        BuiltIn.Load<SceneObject>(path)?.Clone() ?? throw new InvalidOperationException($"There is no template \"{path}\".");
+}
