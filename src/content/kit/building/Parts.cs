@@ -103,10 +103,10 @@ public static class Parts
     public static SceneObject Paintable(this SceneObject self, bool enabled = true) =>
         self.With<MeshCollider>(collider => (collider.Mesh, collider.Enabled) = (self.Require<MeshVisual>().Mesh, enabled));
 
-    /// <summary>The box round the meshes here and under active children, in the object's own space.</summary>
+    /// <summary>The box round the meshes here and under active children, shadows aside, in the object's own space.</summary>
     public static Box3 MeshBounds(this SceneObject self) => Box3.Around(
         from visual in self.GetAllInTree<MeshVisual>()
-        where visual.Mesh is not null
+        where visual.Mesh is not null && visual.Name != Shadows.PartName
         from corner in new Box3(visual.Mesh!.Bounds.Min, visual.Mesh.Bounds.Max).Corners
         select self.ToLocal(visual.Owner.ToWorld(corner)));
 

@@ -6,6 +6,8 @@ namespace Korvath.Content;
 /// <summary>Soft shadows: a see-through card on the ground, under whatever stands there.</summary>
 public static class Shadows
 {
+    internal const string PartName = "shadow";
+
     const int Colour = 0x6B3A55;
     const int PixelsAcross = 60;
     const float Lift = 0.003f;
@@ -32,7 +34,7 @@ public static class Shadows
 
         // Before other see-through things, which all lie above the ground.
         material.Queue--;
-        return parent.Part("shadow", () => Shape.Card(1, 1).Lying(), material);
+        return parent.Part(PartName, () => Shape.Card(1, 1).Lying(), material);
     }
 
     /// <summary>A point's shadow falls <paramref name="lean"/> away from it, in X and Z, for each unit of its height.</summary>
