@@ -14,7 +14,7 @@ internal static class Pictures
         painter.Shadow(Circle(0, 0, 212), 9, 0.22f);
         painter.Flat(Circle(0, 0, 212), Hues.White);
         painter.Soft(Circle(0, 0, 196), Hues.Sky);
-        painter.At(133, -8, 0.95f, 18, () => Spanner(painter));
+        painter.At(134, 6, 0.85f, 12, () => Spanner(painter));
         painter.At(0, -52, 1.05f, 0, () => Teddy.Cheering(painter));
         Sparkle(painter, -148, -38, 20);
         Sparkle(painter, -8, -170, 13);

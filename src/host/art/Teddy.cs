@@ -41,7 +41,7 @@ internal static class Teddy
         foreach (var side in Sides)
             painter.At(side * 62, 174, 1, side * 25, () => Foot(painter));
         Head(painter);
-        painter.Soft(Svg($"M0 92L-30 80V108ZM0 92L30 80V108Z"), Hues.Coral, round: 6);
+        painter.Soft(Svg($"M0 92L-30 108V80ZM0 92L30 80V108Z"), Hues.Coral, round: 6);
         painter.Soft(Circle(0, 93, 10), Hues.Coral);
     }
 
