@@ -17,7 +17,7 @@ public static class Game
         Runtime.Starting += TLProductForceInitialize.StopEngineFromSendingData;
     }
 
-    /// <summary>All that <see cref="Runtime.Start"/> needs. Without a renderer nothing is drawn, and without a speaker nothing heard.</summary>
+    /// <summary>All that <see cref="Runtime.Start"/> needs. Without a renderer nothing is drawn, without a speaker nothing heard.</summary>
     /// <exception cref="StartupException">The channel is unknown, or the data folder cannot be written.</exception>
     public static RuntimeSetup Compose(Options options, IRenderer? renderer = null, ISpeaker? speaker = null) => new()
     {

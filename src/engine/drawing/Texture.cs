@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -52,7 +53,7 @@ public class Texture : Asset
         using var straight = new SKBitmap(Layout(bitmap.Width, bitmap.Height));
         using var source = bitmap.PeekPixels();
         source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-        return new Texture(bitmap.Width, bitmap.Height, FlipRows(straight.GetPixelSpan(), bitmap.Height));
+        return new Texture(bitmap.Width, bitmap.Height, FlipRows(straight.GetPixelSpan(), bitmap.Height)).BleedEdges();
     }
 
     public SKImage ToImage() => SKImage.FromPixelCopy(Layout(Width, Height), FlipRows(Pixels, Height));
@@ -97,6 +98,25 @@ public class Texture : Asset
         for (var i = 3; i < pixels.Length; i += 4)
             pixels[i] = 255;
         MarkChanged();
+        return this;
+    }
+
+    /// <summary>Gives clear pixels the colour beside them. Left black, they would show as a dark rim once filtered.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private Texture BleedEdges()
+    {
+        const uint colorBits = 0x00FFFFFF;
+        var pixels = MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan());
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            if (pixels[i] != 0)
+                continue;
+            // Alpha is the highest byte, so the greatest neighbour is the most solid one.
+            var beside = Math.Max(i > 0 ? pixels[i - 1] : 0, i + 1 < pixels.Length ? pixels[i + 1] : 0);
+            var over = Math.Max(i >= Width ? pixels[i - Width] : 0, i + Width < pixels.Length ? pixels[i + Width] : 0);
+            if (Math.Max(beside, over) is > colorBits and var solid)
+                pixels[i] = solid & colorBits;
+        }
         return this;
     }
 

@@ -143,7 +143,8 @@ public class BridgeTests
     [FreshFact]
     public void TimedInterstitialsComeEveryFourMinutesAndOnEveryOtherWelcome()
     {
-        using var app = new HostedApp("A005", config: "disable_native_ad_v2 = true", prepare: app => app.Host.Answer("getAppAge", _ => "5"));
+        using var app = new HostedApp("A005", config: "disable_native_ad_v2 = true");
+        app.Host.Answer("getAppAge", _ => "5");
         app.ReachTitle();
         app.Game.Run(2);
 
@@ -163,9 +164,16 @@ public class BridgeTests
     public void TheSceneEntryInterstitialSkipsTheFirstSceneAfterTheWelcome(string channel, int shown)
     {
         using var app = HostedApp.AtTitle(channel);
-        ShowInsertAD.Instance.BeginShowInsertAD();
-        ShowInsertAD.Instance.BeginShowInsertAD();
-        Assert.Equal(shown, app.Sent("showNative").Count);
+        new SceneObject { Position = new Vector3(0, 0, -5) }.Add<Camera>();
+        foreach (var expected in new[] { 0, shown })
+        {
+            var entry = new SceneObject().Add<SpriteVisual>(sprite => sprite.Texture = Texture.White).Owner.Add<ShowInsertADEntry>();
+            entry.SetDelayTime(1);
+            app.Game.Run(1);
+            Assert.True(entry.Exists());
+            app.Game.Run(0.5f);
+            Assert.Equal((false, expected), (entry.Exists(), app.Sent("showNative").Count));
+        }
     }
 
     [FreshFact]
@@ -210,7 +218,8 @@ public class BridgeTests
         using var game = new TestGame();
         Texture[] sprites = [.. Enumerable.Range(0, 4).Select(i => new Texture(1, 1) { Name = $"{i}" })];
         var image = new SceneObject().Add<UiImage>();
-        image.Owner.Add<ImageAnimation>(it => it.dataList = [new() { name = "run", sprites = sprites, fps = 10 }]).Play("run", reverse, true);
+        var animation = image.Owner.Add<ImageAnimation>(it => it.dataList = [new() { name = "run", sprites = sprites, fps = 10 }]);
+        animation.Play("run", reverse, true);
 
         game.Step(3);
         Assert.Equal(pictures.Split(' '), pictures.Split(' ').Select(_ =>

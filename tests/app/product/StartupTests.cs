@@ -30,7 +30,8 @@ public class StartupTests
         Assert.Equal(language, BasicEntry.Ins.GetLanguage());
         Assert.True(AssetBundleManager.Ins!.IsReady);
         Assert.Equal(
-            ["AndroidEscape", "NativePluginEventHandler", "CrashReporter"], TLProductEntry.Ins.GlobalObj.Children.Select(child => child.Name));
+            ["AndroidEscape", "NativePluginEventHandler", "CrashReporter"],
+            TLProductEntry.Ins.GlobalObj.Children.Select(child => child.Name));
         Assert.Empty(Scenes.FindAll<SplashCover>());
     }
 
@@ -112,7 +113,8 @@ public class StartupTests
         Assert.Equal(3, app.Sent("analysis/reportError").Count);
         app.Game.Run(12);
         Assert.Equal(
-            Enumerable.Range(2, 11).Select(i => $"{i}\n"), app.Host.Calls.Named("analysis/reportError").Select(call => call.Request!["error"]));
+            Enumerable.Range(2, 11).Select(i => $"{i}\n"),
+            app.Host.Calls.Named("analysis/reportError").Select(call => call.Request!["error"]));
     }
 
     [FreshFact]

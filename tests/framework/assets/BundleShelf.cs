@@ -33,7 +33,8 @@ public sealed class BundleShelf : IDisposable
     /// <summary>Lists a bundle and packs it, with its name as the text of each asset.</summary>
     public ResourcesManifestData.AssetBundle Add(string name, params string[] assets)
     {
-        var record = new ResourcesManifestData.AssetBundle { AssetBundleName = name, Assets = [.. assets], IsNative = true, VersionCode = 3 };
+        var record = new ResourcesManifestData.AssetBundle { AssetBundleName = name, IsNative = true, VersionCode = 3 };
+        record.Assets.AddRange(assets);
         Pack(Common.GetInitialFileFullName(record.AssetBundleNameWithVersion()), name, assets);
         return Manifest.AssetBundles![name] = record;
     }

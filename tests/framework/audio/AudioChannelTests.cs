@@ -43,7 +43,8 @@ public sealed class AudioChannelTests : IDisposable
     [InlineData(AudioMaxNumPlayStrategy.PreventNewest, new[] { true, true, false })]
     public void TheCapHoldsForItsKey(AudioMaxNumPlayStrategy strategy, bool[] playing)
     {
-        var options = new AudioPlayOptions { Key = "a", PlayMode = AudioPlayMode.Multiple, MaxNumAllowed = 2, MaxNumPlayStrategy = strategy };
+        var options = new AudioPlayOptions { Key = "a", PlayMode = AudioPlayMode.Multiple, MaxNumAllowed = 2 };
+        options.MaxNumPlayStrategy = strategy;
         channel.Play(options with { Key = "b" });
         AudioData[] sounds = [channel.Play(options), channel.Play(options), channel.Play(options)];
         Assert.Equal(playing, sounds.Select(sound => sound.IsPlaying));

@@ -24,6 +24,7 @@ public sealed class BackgroundTask(IEnumerator routine)
         while (State == BackgroundTaskState.Running)
         {
             Task<bool> step = thread == ContinueOn.Worker ? Task.Run(routine.MoveNext) : StepHere();
+            if (thread == ContinueOn.Worker) yield return null;
             while (!step.EndsSoon()) yield return null;
 
             if (State != BackgroundTaskState.Running) break;

@@ -52,13 +52,13 @@ public sealed partial class NativeEntry : LazyEasyAccess<NativeEntry>
 
     public void LaunchMarket(string id)
     {
-        if (OnIOS) Device.Current.OpenUrl($"{ServiceAddresses.StoreSite}{ReviewPage}?id={id}&pageNumber=0&sortOrdering=2&type=Purple+Software&mt=8");
+        if (OnIOS) OpenReviews(ServiceAddresses.StoreSite, $"id={id}&pageNumber=0&sortOrdering=2&type=Purple+Software&mt=8");
         else NuboAndroid.LaunchMarket(id, "", "");
     }
 
     public void OpenStoreScore()
     {
-        if (OnIOS) Device.Current.OpenUrl($"{ServiceAddresses.StoreApp}{ReviewPage}?type=Purple+Software&id={NuboIOS.GetSelfAppleId()}");
+        if (OnIOS) OpenReviews(ServiceAddresses.StoreApp, $"type=Purple+Software&id={NuboIOS.GetSelfAppleId()}");
     }
 
     /// <summary>Freezes and silences the game until the host reports that its store page has closed.</summary>
@@ -91,6 +91,8 @@ public sealed partial class NativeEntry : LazyEasyAccess<NativeEntry>
         (OnAndroid ? NuboAndroid.GetSDCardAvailableSizeInMB() * 1000L : 1048576).ToString(CultureInfo.InvariantCulture);
 
     public string GetTotalDiskSpaceInKb() => OnAndroid && NuboAndroid.GetSDTotalSize() is { Length: > 0 } size ? GetSpaceInKb(size) : "";
+
+    private static void OpenReviews(string store, string query) => Device.Current.OpenUrl($"{store}{ReviewPage}?{query}");
 
     /// <summary>Turns a size as the host words it, such as "1,5 GB", into kilobytes.</summary>
     private static string GetSpaceInKb(string text)
