@@ -7,7 +7,8 @@ public sealed class VomoCfgLoaderInternal : IVomoCfgLoader
 {
     public string? Load()
     {
-        if (AndroidStreamingAssetSyncLoader.LoadFile(VomoCfg.FileName) is { } bytes) return new StreamReader(new MemoryStream(bytes)).ReadToEnd();
+        if (AndroidStreamingAssetSyncLoader.LoadFile(VomoCfg.FileName) is { } bytes)
+            return new StreamReader(new MemoryStream(bytes)).ReadToEnd();
         Log.Error("无法读取vomo.cfg");
         return null;
     }

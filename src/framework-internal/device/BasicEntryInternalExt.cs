@@ -9,7 +9,8 @@ public static class BasicEntryInternalExt
 
     public static string? CodeName(this BasicEntry entry) => VomoCfg.App.CodeName();
 
-    public static NuboChannel Channel(this BasicEntry entry) => NuboChannelHelper.FromString(ApplicationMetaData.GetString("UMENG_CHANNEL"));
+    public static NuboChannel Channel(this BasicEntry entry) =>
+        NuboChannelHelper.FromString(ApplicationMetaData.GetString("UMENG_CHANNEL"));
 
     public static string ChannelString(this BasicEntry entry) => entry.Channel().ToString();
 

@@ -32,7 +32,8 @@ public class BinaryTests
     [Fact]
     public void EveryValueComesBackWithItsOwnType()
     {
-        Assert.Equal(Sample, RoundTrip(Sample));
+        var map = RoundTrip(Sample)!;
+        Assert.All(Sample, pair => Assert.Equal(pair.Value, map[pair.Key]));
         foreach (var value in Sample.Values.Concat((object?[])Sample["scalars"]!).Concat((List<object>)Sample["times"]!).OfType<object>())
         {
             Assert.IsType(value.GetType(), RoundTrip(value));
@@ -51,7 +52,8 @@ public class BinaryTests
         var copy = RoundTrip(ring)!;
         Assert.Equal(("a", "b", 0), (copy.Label, copy.Next!.Label, copy.Scratch));
         Assert.Same(copy, copy.Next.Next);
-        Assert.Null(BinaryUtility.SerializeBinary(Enumerable.Range(0, 100_000).Aggregate(new Link(), (next, _) => new Link { Next = next })));
+        var chain = Enumerable.Range(0, 100_000).Aggregate(new Link(), (next, _) => new Link { Next = next });
+        Assert.Null(BinaryUtility.SerializeBinary(chain));
     }
 
     [Fact]

@@ -16,7 +16,9 @@ public class CalendarTests
     public void NamesADate(string when, string names)
     {
         var day = new Lunar(Date(when));
-        Assert.Equal(names, $"{day.DateInChinese} {day.GanZhiDateString} {day.HourInChinese} {day.AnimalString} {day.ChineseTwentyFourDay}");
+        Assert.Equal(
+            names,
+            $"{day.DateInChinese} {day.GanZhiDateString} {day.HourInChinese} {day.AnimalString} {day.ChineseTwentyFourDay}");
     }
 
     [Fact]

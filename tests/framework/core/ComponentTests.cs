@@ -58,6 +58,29 @@ public sealed class ComponentTests : IDisposable
         Assert.Equal(("hat", 2), (outfit.Mesh!.Name, outfit.Materials.Length));
     }
 
+    [Fact]
+    public void AnEffectHidesOnlyOnceItsLastParticleIsGone()
+    {
+        var effect = new SceneObject { IsActive = false }.Add<ParticleEmitter>().Owner.Add<SmartParticleFx>();
+        effect.Play();
+        game.Run(3);
+        effect.Hide();
+        game.Run(0.5f);
+        Assert.True(effect.Owner.IsActive);
+        game.RunUntil(() => !effect.Owner.IsActive, seconds: 1);
+    }
+
+    [Theory]
+    [InlineData(true, "b\nc\n"), InlineData(false, "")]
+    public void OnlyDebugBuildsShowTheLastLoggedTexts(bool isDebugBuild, string overlay)
+    {
+        Device.Current = Device.Current with { IsDebugBuild = isDebugBuild };
+        ScreenDebug.SetMaximumMessageCount(2);
+        Array.ForEach(["a", "b", "c"], ScreenDebug.Log);
+        game.Step();
+        Assert.Equal((overlay, 3), (string.Concat(Gui.Texts), game.Lines.Count));
+    }
+
     /// <summary>One point on its second bone. The first is one that no body has.</summary>
     private static SceneObject Cloth(string name, string bone) => new SceneObject(name).Add<MeshVisual>(visual =>
     {

@@ -25,7 +25,8 @@ public class ConfigTests
     }
 
     [FreshTheory]
-    [InlineData("[app]\nzentra=true\nzentra=true"), InlineData("[app]\nzentra=true\n[app]"), InlineData("[app]\nzentra=true\nstray"), InlineData("")]
+    [InlineData("[app]\nzentra=true\nzentra=true"), InlineData("[app]\nzentra=true\n[app]"), InlineData("[app]\nzentra=true\nstray")]
+    [InlineData("")]
     public void ABadFileReadsAsEmpty(string text)
     {
         using var game = new FakeHost { Config = text }.Start();

@@ -13,7 +13,9 @@ public class DeviceTests
     public void ChannelAndLanguageDecideTheEdition(string channel, string language, bool international, bool chinese, bool simplifiedOnly)
     {
         using var game = new FakeHost { Channel = channel }.Start(language);
-        Assert.Equal((international, chinese, simplifiedOnly), (IsChannelInternational(), IsChineseInternational(), IsSimplifiedChineseOnly()));
+        Assert.Equal(
+            (international, chinese, simplifiedOnly),
+            (IsChannelInternational(), IsChineseInternational(), IsSimplifiedChineseOnly()));
     }
 
     [Theory]

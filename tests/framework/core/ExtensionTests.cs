@@ -28,11 +28,14 @@ public sealed class ExtensionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(ColorUtil.Format.RGBA, 0x12345678u), InlineData(ColorUtil.Format.ARGB, 0x78123456u), InlineData(ColorUtil.Format.RGB, 0x123456u)]
+    [InlineData(ColorUtil.Format.RGBA, 0x12345678u), InlineData(ColorUtil.Format.ARGB, 0x78123456u)]
+    [InlineData(ColorUtil.Format.RGB, 0x123456u)]
     public void ColoursPackInEachLayout(ColorUtil.Format format, uint packed)
     {
         Assert.Equal(packed, ColorUtil.Color2Uint(Color.FromBytes(0x12, 0x34, 0x56, 0x78), format));
-        Assert.Equal(Color.Hex(0x123456, format == ColorUtil.Format.RGB ? 1 : 0x78 / 255f), ColorUtil.String2Color($"0X{packed:x}", format));
+        Assert.Equal(
+            Color.Hex(0x123456, format == ColorUtil.Format.RGB ? 1 : 0x78 / 255f),
+            ColorUtil.String2Color($"0X{packed:x}", format));
         Assert.True(ColorUtil.UintColorSimilar(packed, packed + 1, format, tolerance: 1));
         Assert.False(ColorUtil.UintColorSimilar(packed, packed + 1, format, tolerance: 255));
         Assert.Throws<ArgumentOutOfRangeException>(() => ColorUtil.UintColorSimilar(packed, packed, format, tolerance: 0));

@@ -11,7 +11,8 @@ internal sealed class FakeHost : IHost
     public int Sdk { get; init; }
     public List<object?[]> Calls { get; } = [];
 
-    public TestGame Start(string language = "en") => new(setup => setup with { Device = setup.Device with { Host = this, Language = language } });
+    public TestGame Start(string language = "en") =>
+        new(setup => setup with { Device = setup.Device with { Host = this, Language = language } });
 
     public T? Call<T>(string className, string method, params object?[] arguments) => (T)(object)((method, arguments) switch
     {

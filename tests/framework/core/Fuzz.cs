@@ -3,7 +3,8 @@ namespace Korvath.Tests.Framework;
 /// <summary>Repeatable garbage that stays close enough to a valid input to get past the first checks.</summary>
 internal static class Fuzz
 {
-    public static IEnumerable<string> Texts(string valid, int count) => Mutations(valid.ToCharArray(), count).Select(text => new string(text));
+    public static IEnumerable<string> Texts(string valid, int count) =>
+        Mutations(valid.ToCharArray(), count).Select(text => new string(text));
 
     public static IEnumerable<T[]> Mutations<T>(T[] valid, int count)
     {

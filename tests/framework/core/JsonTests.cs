@@ -12,10 +12,11 @@ public class JsonTests
     {
         { null, "null" },
         { "\"\\/\t\vé😀", """ "\"\\/\t\u000b\u00e9\ud83d\ude00" """.Trim() },
-        { new object[] { 1f, 0.1f, 1f / 3, 0.1 + 0.2, 2m, 5, 'c', Kind.Wood }, """[1.0,0.1,0.333333343,0.30000000000000004,2.0,5,"c",2]""" },
+        { new object[] { 1f, 0.1f, 1f / 3, 0.1 + 0.2, 2m }, "[1.0,0.1,0.333333343,0.30000000000000004,2.0]" },
+        { new object[] { 5, 'c', Kind.Wood, DateTime.UnixEpoch.AddMinutes(1).ToLocalTime() }, """[5,"c",2,60]""" },
         { new[] { 1e-5, 1e20, 1.5e20, double.NaN, double.NegativeInfinity }, "[1.0E-05,1.0E+20,1.5E+20,null,null]" },
         { new Dictionary<Kind, HashSet<int>> { [Kind.Doll] = [1], [Kind.Wood] = [] }, """{"Doll":[1],"Wood":[]}""" },
-        { new { at = new Vector3(1, 2.5f, 0), when = DateTime.UnixEpoch.AddMinutes(1).ToLocalTime() }, """{"at":{"x":1.0,"y":2.5,"z":0.0},"when":60}""" },
+        { new { at = new Vector3(1, 2.5f, 0) }, """{"at":{"x":1.0,"y":2.5,"z":0.0}}""" },
         { new Toy { count = 2, secret = 1, Name = "a" }, """{"count":2,"parts":null,"kind":0,"Name":"a"}""" },
     };
 
@@ -77,7 +78,8 @@ public class JsonTests
         object[] values =
         [
             new Vector2(1, 1e-5f), new Vector3(1, 2, 3), new Vector4(1, 2, 3, 4), new Quaternion(1, 2, 3, 4), new Rect(1, 2, 3, 4),
-            new Bounds(Vector3.One, Vector3.UnitY), new Vector2Int(1, 2), new RectInt(1, 2, 3, 4), new BoundsInt(new(1, 2, 3), new(4, 5, 6)),
+            new Bounds(Vector3.One, Vector3.UnitY), new Vector2Int(1, 2), new RectInt(1, 2, 3, 4),
+            new BoundsInt(new(1, 2, 3), new(4, 5, 6)),
         ];
         Assert.All(values, value => Assert.Equal(value, TLJson.Deserialize(TLJson.Serialize(value))!.To(value.GetType())));
     }
@@ -86,7 +88,8 @@ public class JsonTests
     [InlineData("\" 12 \"", typeof(int), 12), InlineData("2.5", typeof(int), 2), InlineData("3.5", typeof(int), 4)]
     [InlineData("\"12.5\"", typeof(int), null), InlineData("300", typeof(byte), null), InlineData("null", typeof(long), 0L)]
     [InlineData("\"TRUE\"", typeof(bool), true), InlineData("\"1\"", typeof(bool), null), InlineData("65", typeof(char), 'A')]
-    [InlineData("\"2\"", typeof(Kind), Kind.Wood), InlineData("\"Wood\"", typeof(Kind), Kind.Wood), InlineData("\"wood\"", typeof(Kind), null)]
+    [InlineData("\"2\"", typeof(Kind), Kind.Wood), InlineData("\"Wood\"", typeof(Kind), Kind.Wood)]
+    [InlineData("\"wood\"", typeof(Kind), null)]
     [InlineData("true", typeof(string), "True"), InlineData("0.30000000000000004", typeof(string), "0.3")]
     [InlineData("""[1,"x",3]""", typeof(int[]), new[] { 1, 0, 3 }), InlineData("-1", typeof(DateTime), null)]
     [InlineData("[1]", typeof(Dictionary<string, int>), null)]

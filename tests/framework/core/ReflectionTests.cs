@@ -8,7 +8,9 @@ public class ReflectionTests
     [Fact]
     public void DiscoveryListsModulesInOrderAndMakesOnlyConcreteClasses()
     {
-        Assert.Equal(["DefaultVomoCfgLoader", "VomoCfgLoaderInternal"], ReflectionUtil.FindSubTypesInAllAssemblies<IVomoCfgLoader>().Select(t => t.Name));
+        Assert.Equal(
+            ["DefaultVomoCfgLoader", "VomoCfgLoaderInternal"],
+            ReflectionUtil.FindSubTypesInAllAssemblies<IVomoCfgLoader>().Select(t => t.Name));
         Assert.Contains(typeof(DictionaryBasedDataStorageProvider), ReflectionUtil.FindSubTypesInTypeAssembly<IAppSettingsProvider>());
         Assert.Equal(3, ReflectionUtil.FindSubClassesInTypeAssembly<IAppSettingsProvider>().Count);
         Assert.Equal(typeof(ULog), ReflectionUtil.FindType("tl-vomo", "Tellimo.Vomo.ULog"));
@@ -22,7 +24,9 @@ public class ReflectionTests
         var heir = typeof(Heir).InvokeConstructor<Heir>(null, null)!.Reflection();
         heir.SetFieldValue("count", 3);
 
-        Assert.Equal((3, "int", "text"), (heir.GetFieldValue<int>("count"), heir.Invoke<string>("Kind", 1), heir.Invoke<string>("Kind", "a")));
+        Assert.Equal(
+            (3, "int", "text"),
+            (heir.GetFieldValue<int>("count"), heir.Invoke<string>("Kind", 1), heir.Invoke<string>("Kind", "a")));
         Assert.Equal("3", heir.Invoke("Describe", [null]));
         Assert.Null(heir.GetPropertyValue("Count"));
         Assert.Null(heir.Invoke("Missing"));

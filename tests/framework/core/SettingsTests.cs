@@ -29,7 +29,9 @@ public sealed class SettingsTests : IDisposable
         game.Restart();
         var next = (IAppSettingsProvider)Activator.CreateInstance(kind)!;
         Assert.True(next.Load(new AppSettingsPersistantProvider()));
-        Assert.Equal((5, 0.5f, "小熊", true), (next.GetInt("hearts"), next.GetFloat("volume"), next.GetString("name"), next.GetObject("seen", false)));
+        Assert.Equal(
+            (5, 0.5f, "小熊", true),
+            (next.GetInt("hearts"), next.GetFloat("volume"), next.GetString("name"), next.GetObject("seen", false)));
         Assert.Equal(9, next.GetObject("gone", 9));
     }
 
@@ -82,5 +84,6 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(FileWithHearts(2), File.ReadAllBytes(MainFile));
     }
 
-    private static byte[] FileWithHearts(int count) => BinaryUtility.SerializeBinary(new Dictionary<string, object> { ["hearts"] = count })!;
+    private static byte[] FileWithHearts(int count) =>
+        BinaryUtility.SerializeBinary(new Dictionary<string, object> { ["hearts"] = count })!;
 }

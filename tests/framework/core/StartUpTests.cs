@@ -19,7 +19,8 @@ public sealed class StartUpTests : IDisposable
         AppInitializer.Initialize();
         AppInitializer.Initialize();
 
-        string[] ours = [nameof(Failing), nameof(ThreadHelperInitializer), nameof(Early), nameof(NativeMesasgeHandlerInitializer), nameof(Heir)];
+        string[] ours =
+            [nameof(Failing), nameof(ThreadHelperInitializer), nameof(Early), nameof(NativeMesasgeHandlerInitializer), nameof(Heir)];
         Assert.Equal(ours, Logged(@"^项目初始化Initializer: (\w+)$").Where(ours.Contains));
         Assert.Equal(ours[1..], Logged(@"^项目初始化Initializer: (\w+) ，消耗： [\d.]+ms$").Where(ours.Contains));
         Assert.Contains(game.Errors, error => error.Contains(nameof(Unmakeable)));

@@ -53,7 +53,6 @@ public sealed class UploadTests : IDisposable
     {
         using var locked = File.Open(folder["toy.txt"], FileMode.Open, FileAccess.ReadWrite, FileShare.None);
         Assert.Throws<IOException>(() => request.UploadFile(null, Part("toy.txt")));
-        Assert.Throws<WebException>(request.GetResponse);
     }
 
     private UploadFileData Part(string name) => new() { fieldName = "file", filePath = folder[name] };

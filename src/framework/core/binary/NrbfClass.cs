@@ -25,7 +25,10 @@ internal sealed record NrbfClass(string Name, string? Library, NrbfClass.Member[
     public static ulong DateData(DateTime time) => (ulong)time.Ticks | (ulong)time.Kind << 62;
 
     private static Member[] DecimalMembers(int[] bits) =>
-        [new("flags", typeof(int), bits[3]), new("hi", typeof(int), bits[2]), new("lo", typeof(int), bits[0]), new("mid", typeof(int), bits[1])];
+    [
+        new("flags", typeof(int), bits[3]), new("hi", typeof(int), bits[2]),
+        new("lo", typeof(int), bits[0]), new("mid", typeof(int), bits[1]),
+    ];
 
     private static Member[] MapMembers(IDictionary map, Type[] keyAndValue)
     {

@@ -28,7 +28,9 @@ public sealed partial class ChineseLunisolarCalendar
         0x10703C, 0x10724F, 0x107444, 0x107638, 0x10784C, 0x107A3F, 0x107C53, 0x107E48, // 2104
     ];
 
-    /// <summary>Bits 13 to 16: the month that the leap month follows, or 0. Bits 12 down to 0: the months in order, 1 for 30 days.</summary>
+    /// <summary>
+    /// Bits 13 to 16: the month that the leap month follows, or 0. Bits 12 down to 0: the months in order, 1 for 30 days.
+    /// </summary>
     private static readonly int[] _lunar_month_days =
     [
         1887,

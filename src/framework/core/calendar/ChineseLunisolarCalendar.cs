@@ -96,8 +96,8 @@ public sealed partial class ChineseLunisolarCalendar
     {
         get
         {
-            var yearStart = (OriginDateTime.Year - FirstSolarTerm.Year) * MinutesInTropicalYear;
-            var term = Array.FindIndex(sTermInfo, minutes => FirstSolarTerm.AddMinutes(yearStart + minutes).DayOfYear == OriginDateTime.DayOfYear);
+            var first = FirstSolarTerm.AddMinutes((OriginDateTime.Year - FirstSolarTerm.Year) * MinutesInTropicalYear);
+            var term = Array.FindIndex(sTermInfo, minutes => first.AddMinutes(minutes).DayOfYear == OriginDateTime.DayOfYear);
             return term < 0 ? "" : _lunarHolidayName[term];
         }
     }

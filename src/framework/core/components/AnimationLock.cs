@@ -2,7 +2,9 @@ using Engine;
 
 namespace Tellimo.Vomo;
 
-/// <summary>Pins its object's world position or rotation against whatever animates it. Locking holds it where it is at that moment.</summary>
+/// <summary>
+/// Pins its object's world position or rotation against whatever animates it. Locking holds it where it is at that moment.
+/// </summary>
 [ScriptExecutionOrder(10000)]
 public class AnimationLock : Component
 {

@@ -52,7 +52,7 @@ public class SceneObjectLookAt : Component
 
     private Vector3 PointerInWorld()
     {
-        var camera = mouseCamera ?? Camera.Main ?? throw new InvalidOperationException($"{Owner.Path} has no camera to see the pointer by.");
+        var camera = mouseCamera ?? Camera.Main ?? throw new InvalidOperationException($"{Owner.Path} has no camera.");
         return camera.ToWorld(Input.Pointer.WithZ(Vector3.Distance(pivot.Position, camera.Owner.Position) / 2));
     }
 

@@ -65,8 +65,8 @@ public sealed partial class MathematicalExpression
             var token = tokens[i];
             if (token.Type == TokenType.Function && !functions.ContainsKey(token.Value))
             {
-                throw new ArgumentException(
-                    $"the function \"{token.Value}\" is not supported, you can add your custom function by calling \"AddFunction()\" Method.");
+                throw new ArgumentException($"the function \"{token.Value}\" is not supported, "
+                    + "you can add your custom function by calling \"AddFunction()\" Method.");
             }
 
             if (token.Opens) groups.Add(new Group(i, Commas: 0));

@@ -38,7 +38,8 @@ public sealed partial class MathematicalExpression(bool doCache)
         var values = Emptied(cache?.Values);
         foreach (var token in rpnTokens)
         {
-            if (token.Type is not (TokenType.Parenthesis or TokenType.Comma or TokenType.None)) values.Add(ValueOf(token, values, varValues));
+            if (token.Type is not (TokenType.Parenthesis or TokenType.Comma or TokenType.None))
+                values.Add(ValueOf(token, values, varValues));
         }
         var result = Pop(values);
         cache?.Clear();

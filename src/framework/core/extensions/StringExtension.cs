@@ -14,7 +14,8 @@ public static class StringExtension
     /// <summary>The path as a URL with forward slashes.</summary>
     public static string ToWWWUrl(this string path) => (path.Contains("://") ? path : FileProtocol + path).Replace('\\', '/');
 
-    public static bool Contains(this string source, string value, StringComparison comparisonType) => source.IndexOf(value, comparisonType) >= 0;
+    public static bool Contains(this string source, string value, StringComparison comparisonType) =>
+        source.IndexOf(value, comparisonType) >= 0;
 
     public static string ToMD5String(this string str) => TLFileUtil.GetMD5Hash(str);
 

@@ -17,11 +17,13 @@ public static partial class TLFileUtil
     public static string[]? GetFilesNameWithoutExtension(string path, string[]? includeExtensions) =>
         GetFilesNameWithoutExtension(path, Including(includeExtensions));
 
-    public static string[]? GetDirectories(string path, Func<string, bool>? filter = null) => List(path, Directory.EnumerateDirectories, filter);
+    public static string[]? GetDirectories(string path, Func<string, bool>? filter = null) =>
+        List(path, Directory.EnumerateDirectories, filter);
 
     public static string[]? GetDirectoriesName(string path, Func<string, bool>? filter = null) => Names(GetDirectories(path, filter));
 
-    public static string GetFullPathWithoutExtension(string path) => $"{Path.GetDirectoryName(path)}/{Path.GetFileNameWithoutExtension(path)}";
+    public static string GetFullPathWithoutExtension(string path) =>
+        $"{Path.GetDirectoryName(path)}/{Path.GetFileNameWithoutExtension(path)}";
 
     /// <summary>The length in bytes; 0 when there is no such file.</summary>
     public static int GetFileSize(string path) => File.Exists(path) ? (int)new FileInfo(path).Length : 0;

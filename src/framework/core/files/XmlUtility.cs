@@ -20,7 +20,8 @@ public static class XmlUtility
 
     public static void CreateParentDirectory(string path) => TLFileUtil.CreateParentDirectory(path);
 
-    public static T? DeserializeXml<T>(byte[] bytes) where T : class => Read<T>(() => XmlReader.Create(new StreamReader(new MemoryStream(bytes))));
+    public static T? DeserializeXml<T>(byte[] bytes) where T : class =>
+        Read<T>(() => XmlReader.Create(new StreamReader(new MemoryStream(bytes))));
 
     public static T? DeserializeXml<T>(string text) where T : class => Read<T>(() => XmlReader.Create(new StringReader(text)));
 

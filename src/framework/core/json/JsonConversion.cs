@@ -4,7 +4,9 @@ using static Tellimo.Vomo.TLJsonObject;
 
 namespace Tellimo.Vomo;
 
-/// <summary>Converts a JSON value by the shape of a target type. Inner values convert on their own, so a bad one spoils only itself.</summary>
+/// <summary>
+/// Converts a JSON value by the shape of a target type. Inner values convert on their own, so a bad one spoils only itself.
+/// </summary>
 internal static class JsonConversion
 {
     public static object? Convert(TLJsonObject value, Type type)
@@ -22,7 +24,8 @@ internal static class JsonConversion
     {
         if (type == typeof(string)) return value.AsString();
         if (type == typeof(DateTime)) return TimeUtil.FromTimeStamp(System.Convert.ToUInt32(value.Raw, CultureInfo.InvariantCulture));
-        return value.Raw is null ? Activator.CreateInstance(type) : System.Convert.ChangeType(value.Raw, type, CultureInfo.InvariantCulture);
+        if (value.Raw is null) return Activator.CreateInstance(type);
+        return System.Convert.ChangeType(value.Raw, type, CultureInfo.InvariantCulture);
     }
 
     private static Array ToArray(List<TLJsonObject?> elements, Type elementType)
@@ -80,5 +83,6 @@ internal static class JsonConversion
 
     private static bool IsTypeDictionary(Type type) => IsOneOf(type, typeof(IDictionary), typeof(Dictionary<,>));
 
-    private static bool IsOneOf(Type type, params Type[] kinds) => kinds.Contains(type.IsGenericType ? type.GetGenericTypeDefinition() : type);
+    private static bool IsOneOf(Type type, params Type[] kinds) =>
+        kinds.Contains(type.IsGenericType ? type.GetGenericTypeDefinition() : type);
 }

@@ -21,7 +21,8 @@ public sealed class DefaultULogger : IULog, ICustomLogEndPoint
 
     public void Error(params object?[]? objs) => Write(static values => Log.Error(CombineObjs(values)), objs);
 
-    public void Exception(params object?[]? objs) => Write(static values => values.OfType<Exception>().ToList().ForEach(Log.Exception), objs);
+    public void Exception(params object?[]? objs) =>
+        Write(static values => values.OfType<Exception>().ToList().ForEach(Log.Exception), objs);
 
     private static string CombineObjs(object?[] objs) => string.Join(' ', objs.Select(value => value ?? "null"));
 

@@ -2,7 +2,9 @@ using Engine;
 
 namespace Tellimo.Vomo;
 
-/// <summary>The start-up step that puts the main module's dispatcher of host messages, if it has one, where the host will find it.</summary>
+/// <summary>
+/// The start-up step that puts the main module's dispatcher of host messages, if it has one, where the host will find it.
+/// </summary>
 public sealed class NativeMesasgeHandlerInitializer : IAppInitializer
 {
     public void Initialize()

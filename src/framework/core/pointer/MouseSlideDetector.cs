@@ -24,7 +24,8 @@ public class MouseSlideDetector
         Started = false;
         var slide = Input.Pointer - startPosition;
         var share = Vector2.Abs(slide) / (Screen.Size / 2);
-        return MathF.Max(share.X, share.Y) >= MinSlideLength && MathF.Abs(Rotations.Difference(expectedAngle, AngleOf(slide))) < AngleTolerance;
+        return MathF.Max(share.X, share.Y) >= MinSlideLength
+            && MathF.Abs(Rotations.Difference(expectedAngle, AngleOf(slide))) < AngleTolerance;
     }
 
     private static float AngleOf(Vector2 direction) => (float)double.RadiansToDegrees(Math.Atan2(direction.Y, direction.X));

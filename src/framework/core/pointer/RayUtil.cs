@@ -23,11 +23,13 @@ public static class RayUtil
         CastFromMouse(collider, out _, maxDistance, layerMask);
 
     /// <summary>Whether any hit along the ray is on the target, hidden or not. All hits are handed out.</summary>
-    public static bool CastFromMouseAll(SceneObject target, out RayHit[] raycastHits, float maxDistance = Endless, int layerMask = AnyLayer) =>
+    public static bool CastFromMouseAll(
+        SceneObject target, out RayHit[] raycastHits, float maxDistance = Endless, int layerMask = AnyLayer) =>
         (raycastHits = CastAll(maxDistance, layerMask)).Any(hit => hit.Object == target);
 
     /// <inheritdoc cref="CastFromMouseAll(SceneObject, out RayHit[], float, int)"/>
-    public static bool CastFromMouseAll(Collider collider, out RayHit[] raycastHits, float maxDistance = Endless, int layerMask = AnyLayer) =>
+    public static bool CastFromMouseAll(
+        Collider collider, out RayHit[] raycastHits, float maxDistance = Endless, int layerMask = AnyLayer) =>
         (raycastHits = CastAll(maxDistance, layerMask)).Any(hit => hit.Collider == collider);
 
     public static bool CastFromMouseAll(SceneObject target, float maxDistance = Endless, int layerMask = AnyLayer) =>

@@ -3,7 +3,8 @@ namespace Tellimo;
 // The same operations with their result cast to T. Here a null result counts as missing.
 public static partial class ReflectionExtensions
 {
-    public static T? Invoke<T>(this ReflectionExtensionsObject self, string name, params object?[] args) => self.InvokeEx<T>(name, false, args);
+    public static T? Invoke<T>(this ReflectionExtensionsObject self, string name, params object?[] args) =>
+        self.InvokeEx<T>(name, false, args);
 
     public static T? Invoke<T>(this ReflectionExtensionsObject self, string name, Type?[] types, object?[] args) =>
         self.InvokeEx<T>(name, types, false, args);

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Tellimo;
 
-/// <summary>Reaches methods, constructors, fields and properties by name, public or not. A missing member gives null unless told to throw.</summary>
+/// <summary>
+/// Reaches methods, constructors, fields and properties by name, public or not. A missing member gives null unless told to throw.
+/// </summary>
 public static partial class ReflectionExtensions
 {
     private const BindingFlags AnyAccess = BindingFlags.Public | BindingFlags.NonPublic;
@@ -13,7 +15,8 @@ public static partial class ReflectionExtensions
 
     public static BindingFlags GetBindingAttr(bool isStatic) => AnyAccess | (isStatic ? BindingFlags.Static : BindingFlags.Instance);
 
-    public static object? Invoke(this ReflectionExtensionsObject self, string name, params object?[] args) => self.InvokeEx(name, false, args);
+    public static object? Invoke(this ReflectionExtensionsObject self, string name, params object?[] args) =>
+        self.InvokeEx(name, false, args);
 
     public static object? Invoke(this ReflectionExtensionsObject self, string name, Type?[] types, object?[] args) =>
         self.InvokeEx(name, types, false, args);

@@ -54,7 +54,8 @@ public static class ReflectionUtil
     public static List<Type> SearchTypes(IEnumerable<string> typeNames, IEnumerable<string>? exceptions = null) =>
         FindTypes(GetAssemblies(exceptions), typeNames);
 
-    public static Type? SearchType(string typeName, IEnumerable<string>? exceptions = null) => FindType(GetAssemblies(exceptions), typeName);
+    public static Type? SearchType(string typeName, IEnumerable<string>? exceptions = null) =>
+        FindType(GetAssemblies(exceptions), typeName);
 
     public static bool IsNumber(Type type) => !type.IsEnum && Type.GetTypeCode(type) is >= TypeCode.SByte and <= TypeCode.Decimal;
 

@@ -27,7 +27,8 @@ public static class VomoSceneLoader
         IsLoading = true;
     }
 
-    internal static string OrConfigured(string? loadingScene) => string.IsNullOrEmpty(loadingScene) ? VomoCfg.App.LoadingSceneName() : loadingScene;
+    internal static string OrConfigured(string? loadingScene) =>
+        string.IsNullOrEmpty(loadingScene) ? VomoCfg.App.LoadingSceneName() : loadingScene;
 
     internal static void LoadSceneComplete() => (IsLoading, LoadingSceneName) = (false, null);
 }

@@ -13,7 +13,8 @@ public static class VomoExecutionOrderUtil
     public static List<T> RemoveItemsByAttribute<T>(IEnumerable<T> items) where T : notnull
     {
         var survivors = items.ToList();
-        foreach (var removal in survivors.SelectMany(item => item.GetType().GetCustomAttributes<VomoExecutionRemoveOtherAttribute>()).ToList())
+        var removals = survivors.SelectMany(item => item.GetType().GetCustomAttributes<VomoExecutionRemoveOtherAttribute>()).ToList();
+        foreach (var removal in removals)
         {
             var index = survivors.FindIndex(item => item.GetType().FullName == removal.TypeFullName);
             if (index < 0) continue;

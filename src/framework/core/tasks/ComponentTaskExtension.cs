@@ -13,12 +13,15 @@ public static class ComponentTaskExtension
     public static Routine? InvokeRepeatingWaitForSeconds(this Component component, Action? action, float seconds, int count = 0xFFFFFFF) =>
         action is null ? null : component.StartRoutine(Repeat(Wait.Seconds(seconds), action, count));
 
-    public static void InvokeWaitForEndOfFrame(this Component component, Action? action) => component.InvokeAfterWait(action, Wait.EndOfFrame);
+    public static void InvokeWaitForEndOfFrame(this Component component, Action? action) =>
+        component.InvokeAfterWait(action, Wait.EndOfFrame);
 
-    public static void InvokeWaitForFixedStep(this Component component, Action? action) => component.InvokeAfterWait(action, Wait.FixedStep);
+    public static void InvokeWaitForFixedStep(this Component component, Action? action) =>
+        component.InvokeAfterWait(action, Wait.FixedStep);
 
     /// <param name="wait">Anything that a routine can yield.</param>
-    public static void InvokeAfterWait(this Component component, Action? action, object? wait) => component.StartRoutine(Repeat(wait, action, 1));
+    public static void InvokeAfterWait(this Component component, Action? action, object? wait) =>
+        component.StartRoutine(Repeat(wait, action, 1));
 
     /// <summary>Hands the action the thing that was waited for, or null when that is no <typeparamref name="T"/>.</summary>
     public static void InvokeAfterWait<T>(this Component component, Action<T?>? action, object? wait) where T : class =>

@@ -10,7 +10,9 @@ public sealed class EasyTaskHost : OwnerScopedService<EasyTaskHost>
 
     private ComponentPool<EasyTaskScript> Pool => field ??= new(Owner, host => host.Disable(), host => host.Enable(), cap: 10, maxCap: 20);
 
-    /// <summary>Runs the task's first step at once. The id names the pooled host that carries it, and passes to that host's next task.</summary>
+    /// <summary>
+    /// Runs the task's first step at once. The id names the pooled host that carries it, and passes to that host's next task.
+    /// </summary>
     public uint StartTask(object? owner, IEnumerator? task)
     {
         var host = Pool.Get()!;

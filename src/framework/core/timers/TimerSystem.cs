@@ -15,7 +15,8 @@ public sealed class TimerSystem : OwnerScopedService<TimerSystem>
     public static SimpleTimer Interval(object? owner, float interval, Action<int>? onTrigger) =>
         Ins.Register(owner, SimpleTimerMode.Interval, interval, onTrigger);
 
-    public static SimpleTimer Interval(float interval, Action<int>? onTrigger, IPerishable? owner = null) => Interval(owner, interval, onTrigger);
+    public static SimpleTimer Interval(float interval, Action<int>? onTrigger, IPerishable? owner = null) =>
+        Interval(owner, interval, onTrigger);
 
     public static SimpleTimer FrameLoop(object? owner, Action? onFrameLoop) =>
         Ins.Register(owner, SimpleTimerMode.FrameLoop, 0, _ => onFrameLoop?.Invoke());

@@ -37,7 +37,9 @@ public static class ColorUtil
             : throw new ArgumentException("colorString is not uint parsable!");
     }
 
-    /// <summary>Whether the channels differ by less than 256 / <paramref name="tolerance"/> in all: a larger tolerance is stricter.</summary>
+    /// <summary>
+    /// Whether the channels differ by less than 256 / <paramref name="tolerance"/> in all: a larger tolerance is stricter.
+    /// </summary>
     public static bool UintColorSimilar(uint a, uint b, Format format, byte tolerance)
     {
         ArgumentOutOfRangeException.ThrowIfZero(tolerance);

@@ -13,6 +13,6 @@ public static class ApplicationMetaData
 
     public static float GetFloat(string key, float defaultValue = 0) => Get(key, defaultValue);
 
-    private static T? Get<T>(string key, T defaultValue) where T : IParsable<T> =>
-        Attempt.OrDefault(() => T.TryParse(Activity.Host.MetaData(key), CultureInfo.InvariantCulture, out var value) ? value : defaultValue);
+    private static T? Get<T>(string key, T defaultValue) where T : IParsable<T> => Attempt.OrDefault(() =>
+        T.TryParse(Activity.Host.MetaData(key), CultureInfo.InvariantCulture, out var value) ? value : defaultValue);
 }

@@ -22,7 +22,8 @@ public static class AnimatorExtensions
         Array.ForEach(all, animator => animator.Play(name, normalizedTime, duration * (animator.State?.Length ?? 0)));
 
     /// <param name="duration">The fade's length in seconds.</param>
-    public static void CrossFadeInFixedTime(this Animator[] all, string name, float duration, int layer = -1, float? normalizedTime = null) =>
+    public static void CrossFadeInFixedTime(
+        this Animator[] all, string name, float duration, int layer = -1, float? normalizedTime = null) =>
         Array.ForEach(all, animator => animator.Play(name, normalizedTime, duration));
 
     public static void Play(this Animator[] all, string name, int layer = -1, float? normalizedTime = null) =>
@@ -36,11 +37,14 @@ public static class AnimatorExtensions
 
     public static void ResetTrigger(this Animator[] all, string name) => all.SetBool(name, false);
 
-    public static void SetBool(this Animator[] all, string name, bool value) => Array.ForEach(all, animator => animator.SetFlag(name, value));
+    public static void SetBool(this Animator[] all, string name, bool value) =>
+        Array.ForEach(all, animator => animator.SetFlag(name, value));
 
-    public static void SetFloat(this Animator[] all, string name, float value) => Array.ForEach(all, animator => animator.SetNumber(name, value));
+    public static void SetFloat(this Animator[] all, string name, float value) =>
+        Array.ForEach(all, animator => animator.SetNumber(name, value));
 
-    public static void SetInteger(this Animator[] all, string name, int value) => Array.ForEach(all, animator => animator.SetNumber(name, value));
+    public static void SetInteger(this Animator[] all, string name, int value) =>
+        Array.ForEach(all, animator => animator.SetNumber(name, value));
 
     public static void CrossFade(this Animator[] all, int id, float duration, int layer = -1, float? normalizedTime = null) =>
         all.CrossFade(Names[id], duration, layer, normalizedTime);
@@ -48,7 +52,8 @@ public static class AnimatorExtensions
     public static void CrossFadeInFixedTime(this Animator[] all, int id, float duration, int layer = -1, float? normalizedTime = null) =>
         all.CrossFadeInFixedTime(Names[id], duration, layer, normalizedTime);
 
-    public static void Play(this Animator[] all, int id, int layer = -1, float? normalizedTime = null) => all.Play(Names[id], layer, normalizedTime);
+    public static void Play(this Animator[] all, int id, int layer = -1, float? normalizedTime = null) =>
+        all.Play(Names[id], layer, normalizedTime);
 
     public static void PlayInFixedTime(this Animator[] all, int id, int layer = -1, float? fixedTime = null) =>
         all.PlayInFixedTime(Names[id], layer, fixedTime);

@@ -20,8 +20,11 @@ public static class AudioClipExtension
     }
 
     /// <summary>The samples as 16-bit PCM. Those beyond ±1 are clipped.</summary>
-    public static byte[] GetData16(this AudioClip clip) =>
-        MemoryMarshal.AsBytes(Array.ConvertAll(clip.Samples, sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue)).AsSpan()).ToArray();
+    public static byte[] GetData16(this AudioClip clip)
+    {
+        var pcm = Array.ConvertAll(clip.Samples, sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        return MemoryMarshal.AsBytes(pcm.AsSpan()).ToArray();
+    }
 
     /// <summary>A whole WAV file of 16-bit PCM.</summary>
     public static byte[] EncodeToWAV(this AudioClip clip)

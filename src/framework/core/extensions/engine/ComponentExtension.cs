@@ -6,7 +6,8 @@ namespace Tellimo;
 /// <summary>Small operations on components.</summary>
 public static class ComponentExtension
 {
-    private const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     public static UiRect? GetRectTransform(this Component self) => self.Get<UiRect>();
 

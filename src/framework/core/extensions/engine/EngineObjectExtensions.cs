@@ -10,7 +10,8 @@ public static class EngineObjectExtensions
         self.DoInstantiate(template, parent: null, worldPositionStays: false);
 
     /// <inheritdoc cref="DoInstantiate{T}(IPerishable, T)"/>
-    public static T DoInstantiate<T>(this IPerishable self, T template, SceneObject? parent, bool worldPositionStays) where T : class, IPerishable
+    public static T DoInstantiate<T>(this IPerishable self, T template, SceneObject? parent, bool worldPositionStays)
+        where T : class, IPerishable
     {
         var original = template as SceneObject ?? (template as Component)?.Owner
             ?? throw new ArgumentException("Only scene objects and components can be copied.", nameof(template));

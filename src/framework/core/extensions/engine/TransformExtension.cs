@@ -36,7 +36,8 @@ public static class TransformExtension
     /// <summary>Counts the children whose own flag is set, whatever the state of their parents.</summary>
     public static int GetActiveChildCount(this SceneObject self) => self.Children.Count(child => child.IsActive);
 
-    public static void SetActiveInChildren(this SceneObject self, bool value) => self.Children.ToList().ForEach(child => child.IsActive = value);
+    public static void SetActiveInChildren(this SceneObject self, bool value) =>
+        self.Children.ToList().ForEach(child => child.IsActive = value);
 
     public static string GetPath(this SceneObject self) => self.Path;
 
@@ -51,7 +52,8 @@ public static class TransformExtension
     public static void DestroyChildren(this SceneObject self) => self.Children.ToList().ForEach(child => child.Destroy());
 
     /// <summary>Sets the layer of every descendant, but not of the object itself.</summary>
-    public static void SetChildrenLayer(this SceneObject self, int layer) => self.Children.ToList().ForEach(child => child.SetLayerOfTree(layer));
+    public static void SetChildrenLayer(this SceneObject self, int layer) =>
+        self.Children.ToList().ForEach(child => child.SetLayerOfTree(layer));
 
     /// <summary>Puts the children in a random order.</summary>
     public static void Shuffle(this SceneObject self)

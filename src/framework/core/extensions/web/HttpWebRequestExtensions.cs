@@ -8,9 +8,10 @@ public static class HttpWebRequestExtensions
 {
     /// <summary>
     /// Writes the fields and files as the request's body; the caller then takes the response. A missing file is skipped.
-    /// One that cannot be read aborts the request, so that the server never takes half an upload for a whole one.
+    /// One that cannot be read aborts the request, and its error reaches the caller.
     /// </summary>
-    public static void UploadFile(this HttpWebRequest req, IDictionary<string, string>? additionalFormData, params IEnumerable<UploadFileData> files)
+    public static void UploadFile(
+        this HttpWebRequest req, IDictionary<string, string>? additionalFormData, params IEnumerable<UploadFileData> files)
     {
         var boundary = $"{new string('-', 27)}{DateTime.Now.Ticks:x}";
         req.ContentType = "multipart/form-data; boundary=" + boundary;
