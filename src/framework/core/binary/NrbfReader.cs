@@ -42,10 +42,13 @@ internal sealed class NrbfReader
     {
         arraySlotsLeft -= record.Lengths[0];
         if (arraySlotsLeft < 0) throw new SerializationException("A stored array is implausibly long.");
-        if (record is not SZArrayRecord<SerializationRecord> elements) return Keep(record, record.GetArray(type));
+
+        // Primitives and strings come out ready; objects and inner arrays come out as records.
+        var stored = record.GetArray(type);
+        if (stored is not SerializationRecord?[] elements) return Keep(record, stored);
 
         var array = Keep(record, Array.CreateInstanceFromArrayType(type, elements.Length));
-        foreach (var (i, element) in elements.GetArray().Index())
+        foreach (var (i, element) in elements.Index())
             array.SetValue(Build(element, depth), i);
         return array;
     }
