@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Korvath.Desktop;
 
@@ -22,20 +24,25 @@ public sealed class EdgeFilter
     /// <summary>Smooths rows of four-byte pixels in place.</summary>
     public void Apply(Span<uint> pixels, int width)
     {
-        if (width <= 2 * Margin || pixels.Length <= 2 * Margin * width) return;
+        if (width <= 2 * Margin || pixels.Length <= 2 * Margin * width)
+            return;
         FindEdges(pixels, width);
 
         var level = new Run(DiffersFromAbove, DiffersFromRight, Along: 1, Across: width);
         var upright = new Run(DiffersFromRight, DiffersFromAbove, Along: width, Across: 1);
         for (var at = NextEdge(0); at >= 0; at = NextEdge(at + 1))
         {
-            SmoothIfStart(pixels, at, level);
-            SmoothIfStart(pixels, at, upright);
+            if (Starts(level, at))
+                Smooth(pixels, at, level);
+            if (Starts(upright, at))
+                Smooth(pixels, at, upright);
         }
     }
 
     private int NextEdge(int from)
     {
+        if (_edges[from] != 0)
+            return from;
         var offset = _edges.AsSpan(from).IndexOfAnyExcept((byte)0);
         return offset < 0 ? -1 : from + offset;
     }
@@ -59,6 +66,7 @@ public sealed class EdgeFilter
             _edges.AsSpan(row - Margin, 2 * Margin).Clear();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector<uint> EdgesAt(ReadOnlySpan<uint> pixels, int at, int width)
     {
         ref var first = ref MemoryMarshal.GetReference(pixels);
@@ -66,6 +74,7 @@ public sealed class EdgeFilter
         return Differs(here, Vector.LoadUnsafe(ref first, (nuint)(at + 1)), DiffersFromRight)
             | Differs(here, Vector.LoadUnsafe(ref first, (nuint)(at + width)), DiffersFromAbove);
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         static Vector<uint> Differs(Vector<uint> one, Vector<uint> other, uint flag)
         {
             var (a, b) = (Vector.AsVectorByte(one), Vector.AsVectorByte(other));
@@ -74,10 +83,10 @@ public sealed class EdgeFilter
         }
     }
 
-    private void SmoothIfStart(Span<uint> pixels, int first, Run run)
-    {
-        if ((_edges[first] & run.Edge) == 0 || (_edges[first - run.Along] & run.Edge) != 0) return;
+    private bool Starts(Run run, int at) => (_edges[at] & ~_edges[at - run.Along] & run.Edge) != 0;
 
+    private void Smooth(Span<uint> pixels, int first, Run run)
+    {
         var (last, length) = (first, 1);
         while ((_edges[last + run.Along] & run.Edge) != 0)
         {
@@ -96,7 +105,8 @@ public sealed class EdgeFilter
         var across = at + run.Across;
         var near = (_edges[at] & run.Crossing) != 0 ? Difference(pixels[at], pixels[at + run.Along]) : 0;
         var far = (_edges[across] & run.Crossing) != 0 ? Difference(pixels[across], pixels[across + run.Along]) : 0;
-        if (near == far) return Side.None;
+        if (near == far)
+            return Side.None;
 
         // An outline that carries on as strongly is a true corner, or a steep line that the other direction smooths.
         var beyond = near > far ? at - run.Across : across + run.Across;
@@ -108,8 +118,10 @@ public sealed class EdgeFilter
     /// <summary>Mixes the colour across the edge into one side: half of it at the step, fading to none at the run's middle.</summary>
     private static void Slope(Span<uint> pixels, int at, int along, Side side, int across, float reach)
     {
-        if (side == Side.None) return;
-        if (side == Side.Far) (at, across) = (at + across, -across);
+        if (side == Side.None)
+            return;
+        if (side == Side.Far)
+            (at, across) = (at + across, -across);
 
         for (var covered = 0; covered < reach; covered++, at += along)
         {
@@ -119,8 +131,12 @@ public sealed class EdgeFilter
         }
     }
 
-    private static int Difference(uint a, uint b) =>
-        Math.Abs((byte)a - (byte)b) + Math.Abs((byte)(a >> 8) - (byte)(b >> 8)) + Math.Abs((byte)(a >> 16) - (byte)(b >> 16));
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int Difference(uint a, uint b)
+    {
+        var (one, other) = (Vector128.CreateScalar(a << 8).AsByte(), Vector128.CreateScalar(b << 8).AsByte());
+        return Vector128.Sum(Vector128.WidenLower(Vector128.Max(one, other) - Vector128.Min(one, other)));
+    }
 
     // Two channels at a time, each with a spare byte above it to multiply into.
     private static uint Mix(uint from, uint to, uint share)

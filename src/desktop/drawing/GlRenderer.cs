@@ -8,6 +8,8 @@ namespace Korvath.Desktop;
 /// <summary>The one renderer: OpenGL 3.3, in a window or off screen. Use it on the thread that made it.</summary>
 public sealed class GlRenderer : IRenderer, IDisposable
 {
+    private const int TrianglesPerBatch = 8000;
+
     private readonly GlSurface _surface;
     private readonly GL _gl;
     private readonly GlStore _store;
@@ -143,8 +145,18 @@ public sealed class GlRenderer : IRenderer, IDisposable
             else if (list.IsOverlay)
                 screen.SmoothEdges();
             DrawItem(list, item, viewProjection, screen.Canvas);
-            ScreenLoad = (ScreenLoad.Draws + 1, ScreenLoad.Triangles + item.Mesh.CornersOf(item.Section).Length / 3);
+            CountLoad(item.Mesh.CornersOf(item.Section).Length / 3);
         }
+    }
+
+    private void CountLoad(int triangles)
+    {
+        var before = ScreenLoad.Triangles;
+        ScreenLoad = (ScreenLoad.Draws + 1, before + triangles);
+
+        // A software renderer sets triangles up on this thread and paints them on others, which would otherwise wait for the whole frame.
+        if (IsSoftware && ScreenLoad.Triangles / TrianglesPerBatch > before / TrianglesPerBatch)
+            _gl.Flush();
     }
 
     private void DrawItem(DrawList list, in DrawItem item, in Matrix4x4 viewProjection, GlFrame frame)
