@@ -8,6 +8,7 @@ internal static class ShowcaseStages
 {
     private const int Frames = 300;
     private const int StackedCameras = 6;
+    private const int TriangleBudget = 80_000;
 
     public static void Run(FrameMeter meter)
     {
@@ -19,8 +20,9 @@ internal static class ShowcaseStages
             finger.Circle(Screen.Area.Center, degrees: Frames * 6, degreesPerFrame: 6);
             finger.Release();
         });
-        meter.Measure("stacked cameras, particles and text", () =>
+        meter.Measure("a crowd, 7 cameras, particles, text", () =>
         {
+            AddToysUpToBudget();
             StackCameras();
             AddSparkles();
             AddCaption();
@@ -32,6 +34,17 @@ internal static class ShowcaseStages
             Scenes.Load(Showcase.Scene.Name);
             meter.Step(2);
         });
+    }
+
+    /// <summary>Lines small copies of the toys up along the bench until the view holds as many triangles as any may.</summary>
+    private static void AddToysUpToBudget()
+    {
+        var toys = Scenes.FindAll<Turntable>();
+        for (var i = 0; Scenes.FindAll<MeshVisual>().Sum(visual => visual.Mesh!.Triangles.Length / 3) < TriangleBudget; i++)
+        {
+            var copy = toys[i % toys.Count].Owner.Clone();
+            (copy.Position, copy.LocalScale) = (new Vector3(-1 + 0.4f * i, 0, -0.5f), new Vector3(0.4f));
+        }
     }
 
     /// <summary>Gives each toy a camera of its own, and adds some that see nothing.</summary>
