@@ -50,8 +50,9 @@ run_on_a_display() {
     install "${display_packages[@]}"
 
     # The server writes the number of a free display once it is ready.
+    # Detached from the terminal, it outlasts Ctrl+C until the game has saved.
     local number
-    read -r number < <(exec Xvfb -displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -noreset 2>/dev/null) ||
+    read -r number < <(exec setsid Xvfb -displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -noreset 2>/dev/null) ||
         fail "could not start a virtual display"
     local server=$!
     trap "kill $server 2>/dev/null" EXIT

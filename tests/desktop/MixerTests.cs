@@ -84,7 +84,8 @@ public class MixerTests
         return AudioClip.FromOgg("tune", bytes.ToArray());
     }
 
-    private static AudioClip Level(float level, int rate = Mixer.SampleRate) => new("level", [.. Enumerable.Repeat(level, rate / 2)], 1, rate);
+    private static AudioClip Level(float level, int rate = Mixer.SampleRate) =>
+        new("level", [.. Enumerable.Repeat(level, rate / 2)], 1, rate);
 
     private static Sounding Sound(AudioClip clip) => new(Id: 1, clip, Time: 0, Volume: 1, Pitch: 1, Pan: 0, Loops: false);
 

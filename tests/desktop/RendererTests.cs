@@ -187,9 +187,11 @@ public sealed class RendererTests : IDisposable
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static void CoverWithForgottenTexture(RenderTexture target) => target.Cover(Texture.Filled(2, 2, Color.Blue));
 
-    private static Color At(Texture picture, Vector2 share) => picture.GetPixel((int)(share.X * picture.Width), (int)(share.Y * picture.Height));
+    private static Color At(Texture picture, Vector2 share) =>
+        picture.GetPixel((int)(share.X * picture.Width), (int)(share.Y * picture.Height));
 
-    private static Camera NewCamera() => new SceneObject("camera").Add<Camera>(camera => (camera.IsOrthographic, camera.HalfHeight) = (true, 1));
+    private static Camera NewCamera() =>
+        new SceneObject("camera").Add<Camera>(camera => (camera.IsOrthographic, camera.HalfHeight) = (true, 1));
 
     /// <summary>A unit square in the middle of the view, under a parent that turns it about its centre.</summary>
     private static MeshVisual NewCard(Color color, float depth = 1)

@@ -1,11 +1,7 @@
 namespace Engine.Tests;
 
-public sealed class EffectTests : IDisposable
+public sealed class EffectTests : EngineTest
 {
-    private readonly TestGame _game = new();
-
-    public void Dispose() => _game.Dispose();
-
     [Theory]
     [InlineData(false, 0f, 40 + 5 + 2)]
     [InlineData(true, 0f, 3 * (40 + 5 + 2) - 4)]
@@ -18,7 +14,7 @@ public sealed class EffectTests : IDisposable
             emitter.Bursts = [(0, 5), (0.5f, 2)];
         });
 
-        _game.Run(2.9f);
+        Game.Run(2.9f);
 
         Assert.InRange(emitter.Count, expected - 1, expected);
     }
@@ -28,28 +24,29 @@ public sealed class EffectTests : IDisposable
     {
         var parent = new SceneObject().Add<ParticleEmitter>(emitter => emitter.Lifetime = 0.2f);
         var child = new SceneObject("child", parent.Owner).Add<ParticleEmitter>();
-        _game.Run(0.5f);
+        Game.Run(0.5f);
 
         parent.Stop();
-        _game.Run(0.5f);
+        Game.Run(0.5f);
         Assert.Equal((false, false, true), (child.IsPlaying, parent.IsAlive(withChildren: false), parent.IsAlive()));
 
-        _game.Run(0.6f);
+        Game.Run(0.6f);
         Assert.False(parent.IsAlive());
     }
 
     [Fact]
     public void ASingleRoundEndsAndPlaysAgainWhenShownAgainOrCloned()
     {
-        var emitter = new SceneObject().Add<ParticleEmitter>(emitter => (emitter.Loops, emitter.Rate, emitter.Bursts) = (false, 0, [(0, 9)]));
-        _game.Run(1.2f);
+        var emitter = new SceneObject().Add<ParticleEmitter>();
+        (emitter.Loops, emitter.Rate, emitter.Bursts) = (false, 0, [(0, 9)]);
+        Game.Run(1.2f);
         Assert.False(emitter.IsAlive());
 
         emitter.Owner.IsActive = false;
         emitter.Owner.IsActive = true;
-        _game.Step();
+        Game.Step();
         var clone = emitter.Owner.Clone().Require<ParticleEmitter>();
-        _game.Step();
+        Game.Step();
 
         Assert.Equal((9, 9), (emitter.Count, clone.Count));
     }
@@ -61,11 +58,12 @@ public sealed class EffectTests : IDisposable
     {
         var owner = new SceneObject { LocalEuler = new Vector3(0, 0, 90), LocalScale = new Vector3(2) };
         var emitter = owner.Add<ParticleEmitter>();
-        (emitter.InWorldSpace, emitter.Emits, emitter.Speed, emitter.Lifetime, emitter.Gravity) = (inWorldSpace, false, 0, 5, -Vector3.UnitY);
+        (emitter.InWorldSpace, emitter.Emits, emitter.Speed, emitter.Lifetime) = (inWorldSpace, false, 0, 5);
+        emitter.Gravity = -Vector3.UnitY;
         emitter.Emit(1);
 
         owner.Position = new Vector3(10, 0, 0);
-        _game.Run(1);
+        Game.Run(1);
 
         Assert.InRange(Vector3.Distance(new Vector3(expectedX, -1, 0), emitter.Bounds.Center), 0, 0.03f);
     }
@@ -73,7 +71,7 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void ParticlesLeaveTheGamesChanceAlone()
     {
-        var expected = new Random(_game.Setup.Seed).NextSingle();
+        var expected = new Random(Game.Setup.Seed).NextSingle();
         new SceneObject().Add<ParticleEmitter>().Emit(10);
         Assert.Equal(expected, Dice.Fraction);
     }
@@ -85,11 +83,11 @@ public sealed class EffectTests : IDisposable
         for (var frame = 0; frame < 120; frame++)
         {
             trail.Owner.Position += Vector3.UnitX / 60;
-            _game.Step();
+            Game.Step();
         }
         Assert.Equal(0.5f, trail.Bounds.Size.X, tolerance: 0.04f);
 
-        _game.Run(0.6f);
+        Game.Run(0.6f);
         Assert.Equal(0, trail.Bounds.Size.X);
     }
 
@@ -99,17 +97,17 @@ public sealed class EffectTests : IDisposable
         var root = new SceneObject();
         var tip = new SceneObject("tip", root) { LocalPosition = -Vector3.UnitY };
         var spring = root.Add<SpringBone>(spring => spring.MaxAngle = 30);
-        _game.Step();
+        Game.Step();
 
         root.Position = new Vector3(5, 0, 0);
-        _game.Step();
+        Game.Step();
         Assert.Equal(4.5f, tip.Position.X, tolerance: 0.001f);
 
-        _game.Run(2);
+        Game.Run(2);
         Assert.Equal(5, tip.Position.X, tolerance: 0.001f);
 
         root.Position = Vector3.Zero;
-        _game.Step();
+        Game.Step();
         spring.Enabled = false;
         Assert.Equal(Quaternion.Identity, root.LocalRotation);
     }

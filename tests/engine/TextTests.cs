@@ -1,11 +1,7 @@
 namespace Engine.Tests;
 
-public sealed class TextTests : IDisposable
+public sealed class TextTests : EngineTest
 {
-    private readonly TestGame _game = new();
-
-    public void Dispose() => _game.Dispose();
-
     [Theory]
     [InlineData("玩具修理店", 100, 1)]
     [InlineData("玩具修理店", 45, 3)]
@@ -33,14 +29,14 @@ public sealed class TextTests : IDisposable
     public void ADebugButtonAnswersOnceAndOnlyToAPressThatBeginsAndEndsOnIt()
     {
         var panel = new SceneObject().Add<Panel>();
-        _game.Step();
+        Game.Step();
         var button = Gui.FindButton("加速")!.Value;
         Assert.Equal(Screen.Height - 130, button.Y, tolerance: 5f);
 
-        _game.Finger.Drag(Screen.Area.Center, button);
-        _game.Finger.Drag(button, Screen.Area.Center);
-        _game.Finger.Tap(button);
-        _game.Step(3);
+        Game.Finger.Drag(Screen.Area.Center, button);
+        Game.Finger.Drag(button, Screen.Area.Center);
+        Game.Finger.Tap(button);
+        Game.Step(3);
 
         Assert.Equal(1, panel.Presses);
     }
@@ -50,12 +46,12 @@ public sealed class TextTests : IDisposable
     {
         var panel = new SceneObject().Add<Panel>();
         Input.FeedText("lost");
-        _game.Step();
+        Game.Step();
 
-        _game.Finger.Tap(new Vector2(350, Screen.Height - 10));
+        Game.Finger.Tap(new Vector2(350, Screen.Height - 10));
         Input.FeedText("bears");
-        _game.Step();
-        _game.PressKey(Key.Backspace);
+        Game.Step();
+        Game.PressKey(Key.Backspace);
 
         Assert.Equal("bear", panel.Typed);
     }

@@ -40,6 +40,7 @@ internal sealed class FrameMeter
         var times = _frames.Select(frame => frame.Milliseconds).Order().ToList();
         var bytes = _frames.Select(frame => frame.Bytes).Order().ElementAt(times.Count / 2);
         var (draws, triangles) = _frames.MaxBy(frame => frame.Load.Triangles).Load;
-        Console.WriteLine(Row, stage, times.Count, times[times.Count / 2], times[times.Count * 99 / 100], times[^1], draws, triangles, bytes);
+        var (median, p99) = (times[times.Count / 2], times[times.Count * 99 / 100]);
+        Console.WriteLine(Row, stage, times.Count, median, p99, times[^1], draws, triangles, bytes);
     }
 }

@@ -149,6 +149,6 @@ public sealed class EdgeFilter
 
     private enum Side { None, Near, Far }
 
-    /// <summary>One of the two directions an edge can run in: its flag, the flag of edges that cross it, and the steps through the pixels.</summary>
+    /// <summary>A direction that edges run in: their flag, the flag of edges that cross them, and the steps through the pixels.</summary>
     private readonly record struct Run(byte Edge, byte Crossing, int Along, int Across);
 }

@@ -51,7 +51,8 @@ internal sealed class GlFrame : IDisposable
     public void CopyTo(int left, int bottom)
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _handle);
-        _gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, left + Width, bottom + Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        var (right, top) = (left + Width, bottom + Height);
+        _gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, right, top, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
     public void Dispose()

@@ -3,7 +3,7 @@ using NVorbis;
 
 namespace Korvath.Desktop;
 
-/// <summary>Reads a clip one stereo frame after another. Music is decoded as it plays, since whole tunes would fill tens of megabytes.</summary>
+/// <summary>Reads a clip frame by frame. Music is decoded as it plays, since whole tunes would fill tens of megabytes.</summary>
 internal sealed class ClipReader(AudioClip clip, double startTime)
 {
     // In seconds.

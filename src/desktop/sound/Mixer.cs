@@ -2,7 +2,7 @@ using Engine;
 
 namespace Korvath.Desktop;
 
-/// <summary>Mixes what the engine plays into stereo samples. The game's thread calls <see cref="Play"/>, the device's <see cref="Mix"/>.</summary>
+/// <summary>Mixes the engine's sounds into stereo. The game's thread calls <see cref="Play"/>, the device's <see cref="Mix"/>.</summary>
 public sealed class Mixer : ISpeaker
 {
     public const int SampleRate = 44100;

@@ -25,6 +25,9 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <summary>Starts the default output, or gives null where there is none: the game then plays in silence.</summary>
     public static SoundDevice? Open()
     {
+        // Asked for a sound card that isn't there, ALSA prints a page of errors. A sound server may still be listening.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var device = new SoundDevice();

@@ -94,7 +94,9 @@ public sealed partial record Options
     }
 
     private static int ParseSeed(string value) =>
-        int.TryParse(value, CultureInfo.InvariantCulture, out var seed) ? seed : throw Misuse($"--seed takes a whole number, not '{value}'");
+        int.TryParse(value, CultureInfo.InvariantCulture, out var seed)
+            ? seed
+            : throw Misuse($"--seed takes a whole number, not '{value}'");
 
     private static StartupException Misuse(string what) => new($"{what} (see --help)", exitCode: 2);
 

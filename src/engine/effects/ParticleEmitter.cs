@@ -64,7 +64,7 @@ public sealed partial class ParticleEmitter : Visual
 
     public Material Material { get; set; } = EffectLooks.NewMaterial(EffectLooks.SoftDot);
 
-    /// <summary>True from <see cref="Play"/> until <see cref="Stop"/>, or until a single round is over and its particles have gone.</summary>
+    /// <summary>True from <see cref="Play"/> until <see cref="Stop"/>, or until a single round's last particle has gone.</summary>
     public bool IsPlaying { get; private set; }
 
     private bool IsRoundOver => !Loops && _time > Duration;

@@ -54,7 +54,7 @@ public sealed class SpringBone : Component
         private Vector3? _position;
         private Vector3 _velocity;
 
-        /// <summary>Undoes the bend, unless something else, such as an animation, has posed the bone since: that pose is the new rest.</summary>
+        /// <summary>Undoes the bend. If an animation has posed the bone since, that pose is the new rest.</summary>
         public void Relax() => bone.LocalRotation = _rest = bone.LocalRotation == _bent ? _rest : bone.LocalRotation;
 
         public void Swing(SpringBone spring)

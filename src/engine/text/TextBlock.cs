@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>All that decides the shape of a text.</summary>
-internal readonly record struct TextLayout(string Text, float FontSize, float Width, TextAlign Align, bool IsBold = false, float Outline = 0);
+internal readonly record struct TextLayout(
+    string Text, float FontSize, float Width, TextAlign Align, bool IsBold = false, float Outline = 0);
 
 /// <summary>A text drawn once in white, to be tinted and placed as often as needed.</summary>
 internal sealed class TextBlock

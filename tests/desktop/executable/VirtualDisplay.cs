@@ -1,4 +1,4 @@
-using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 
 namespace Korvath.Desktop.Tests;
 
@@ -11,10 +11,10 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly TempFolder _folder = new();
     private readonly Child _server;
 
-    public VirtualDisplay(params string[] options)
+    public VirtualDisplay()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Path, "-nolisten", "tcp", "-noreset"];
-        _server = new Child("Xvfb", [.. arguments, "-nocursor", .. options]);
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Path];
+        _server = new Child("Xvfb", [.. arguments, "-nolisten", "tcp", "-noreset", "-nocursor"]);
         Name = ":" + _server.Output.ReadLine();
     }
 
@@ -55,7 +55,7 @@ internal sealed class VirtualDisplay : IDisposable
     private int[] Grab()
     {
         var file = File.ReadAllBytes(_folder["Xvfb_screen0"]);
-        var start = file.Length - Width * Height * 4;
-        return [.. Enumerable.Range(0, Width * Height).Select(i => BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(start + 4 * i)) & 0xFFFFFF)];
+        var pixels = MemoryMarshal.Cast<byte, int>(file.AsSpan(^(Width * Height * 4)..)).ToArray();
+        return Array.ConvertAll(pixels, pixel => pixel & 0xFFFFFF);
     }
 }
