@@ -8,6 +8,7 @@ namespace Korvath.Desktop;
 public sealed unsafe class GlSurface : IDisposable
 {
     private readonly SDL_GLContextState* _context;
+    private bool _isDisposed;
 
     private GlSurface(int width, int height, SDL_WindowFlags flags)
     {
@@ -82,6 +83,7 @@ public sealed unsafe class GlSurface : IDisposable
     /// <summary>Binds the context to the calling thread.</summary>
     public void MakeCurrent()
     {
+        ObjectDisposedException.ThrowIf(_isDisposed, this);
         if (SDL_GL_GetCurrentContext() != _context && !SDL_GL_MakeCurrent(Handle, _context))
             throw new InvalidOperationException($"The OpenGL context is in use on another thread ({SDL_GetError()}).");
     }
@@ -94,6 +96,9 @@ public sealed unsafe class GlSurface : IDisposable
 
     public void Dispose()
     {
+        if (_isDisposed)
+            return;
+        _isDisposed = true;
         if (_context != null)
             SDL_GL_DestroyContext(_context);
         if (Handle != null)
