@@ -34,4 +34,15 @@ public static class HeartLedger
         TakeBackEarnings();
         DataManager.isLeft = false;
     }
+
+    /// <summary>Makes the job in hand final: its price stays spent and its earnings stay earned.</summary>
+    public static void FinishJob()
+    {
+        PendingPrice = 0;
+        if (!DataManager.isLeft)
+            return;
+        DataManager.collectLoveTemp = 0;
+        DataManager.isLeft = false;
+        DataManager.AddPlayTimes();
+    }
 }

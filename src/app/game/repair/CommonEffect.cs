@@ -1,0 +1,10 @@
+using Engine;
+using Tellimo.Korvath;
+
+namespace Korvath.Repair;
+
+/// <summary>Holds the celebration that ends every kind of repair.</summary>
+public sealed class CommonEffect : Singleton<CommonEffect>
+{
+    public SceneObject _completeEffect = null!;
+}

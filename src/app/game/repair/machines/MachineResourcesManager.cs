@@ -1,0 +1,103 @@
+using Engine;
+using Tellimo.Korvath;
+
+namespace Korvath.Repair.Machine;
+
+/// <summary>Sits on each machine and lists its parts, screws and decorations.</summary>
+public sealed class MachineResourcesManager : Singleton<MachineResourcesManager>
+{
+    private const int Numerals = 12;
+
+    /// <summary>Every copy of every part. A name begins with the part's digit, and holds "好" if the copy is the intact one.</summary>
+    public List<SceneObject> _goodBadList = [];
+
+    /// <summary>A screw's name holds the digits of the parts that it fastens.</summary>
+    public List<SceneObject> _screwList = [];
+
+    /// <summary>Its local position is where, on any screw, the hint and the screwdriver's tip go.</summary>
+    public SceneObject _screwUpLP = null!;
+
+    public List<Texture> _texture2DList = [];
+
+    /// <summary>The template of a chooser item that shows one texture.</summary>
+    public SceneObject _replaceObj = null!;
+
+    public List<SceneObject> _decorations = [];
+
+    /// <summary>The items of a second choice: the music box's patterns, or the car's tyres.</summary>
+    public List<SceneObject> _musicBoxTexture = [];
+
+    /// <summary>The screws of the part being worked on.</summary>
+    public List<SceneObject> _repairScrewList = [];
+
+    /// <summary>Shows the parts of the current job broken, and all others intact.</summary>
+    public void ShowGoodBad()
+    {
+        foreach (var copy in _goodBadList)
+            copy.IsActive = MachineManager.IsBroken(copy.Name[..1]) != copy.Name.Contains('好');
+        switch (DataManager.CurrentRepairObjectName)
+        {
+            case "闹钟":
+                ShowClock();
+                break;
+            case "台灯" when !MachineManager.IsBroken("0"):
+                Owner.Child("灯罩").TakePose("正位置");
+                break;
+            case "旋转音乐盒" when !MachineManager.IsBroken("2"):
+                Owner.Child("2好灯泡").TakePose("旋进");
+                break;
+            case "遥控车" when MachineManager.IsBroken("2"):
+                Refill(Extention.RandomParts, "遥控/2按钮0", "遥控/2按钮1");
+                Hide(Extention.RandomParts);
+                break;
+        }
+    }
+
+    /// <summary>Selects the screws of a part and lets them be touched. Those that are to come out each get a hint.</summary>
+    /// <param name="showMeshRenderer">For screws that are to go in: whether they are seen, or only their empty holes.</param>
+    public void ShowScrewTip(string part, bool ToOut, bool showMeshRenderer)
+    {
+        _repairScrewList.Clear();
+        _repairScrewList.AddRange(_screwList.Where(screw => screw.Name.Contains(part)));
+        foreach (var screw in _repairScrewList)
+        {
+            var hint = ToOut ? AddHint(screw) : screw.Child(ScrewHints.Name);
+            hint.IsActive = ToOut;
+            hint.SetLayer(Layer.光圈引导);
+            if (!ToOut)
+                screw.SetDrawn(showMeshRenderer);
+            screw.SetTouchable(true);
+        }
+    }
+
+    private static void Hide(IEnumerable<SceneObject> parts)
+    {
+        foreach (var part in parts)
+            part.IsActive = false;
+    }
+
+    private SceneObject AddHint(SceneObject screw)
+    {
+        var hint = MachineManager.Instance._screwTip.Clone();
+        hint.Name = ScrewHints.Name;
+        hint.SetParent(screw);
+        hint.LocalPosition = _screwUpLP.LocalPosition;
+        return hint;
+    }
+
+    private void ShowClock()
+    {
+        Refill(Extention._temp, "3转轴0", "3转轴1");
+        if (MachineManager.IsBroken("3"))
+            Hide(Extention._temp);
+        // In the workshop the clock's own game takes the numerals off.
+        if (MachineManager.IsBroken("0") && Scenes.Current?.Name != nameof(SceneName.修理场景))
+            Hide(Owner.Child("数字").Children.Take(Numerals).Where((_, index) => DataManager.NumberList.Contains(index)));
+    }
+
+    private void Refill(List<SceneObject> list, params string[] paths)
+    {
+        list.Clear();
+        list.AddRange(paths.Select(Owner.Child));
+    }
+}

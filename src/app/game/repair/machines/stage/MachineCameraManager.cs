@@ -1,0 +1,62 @@
+using Engine;
+using Tellimo.Korvath;
+
+namespace Korvath.Repair.Machine;
+
+/// <summary>Each machine's own main camera, and the cameras that follow it to draw the toy, trays, held things and hints on top.</summary>
+public sealed class MachineCameraManager : Singleton<MachineCameraManager>
+{
+    /// <summary>The main camera until a machine's game begins.</summary>
+    public Camera _originMainCamera = null!;
+
+    public Camera _tableLampMainCamera = null!;
+    public Camera _musicBoxMainCamera = null!;
+    public Camera _bubbleGunCamera = null!;
+    public Camera _storyCamera = null!;
+    public Camera _naozhongCamera = null!;
+    public Camera _carCamera = null!;
+    public Camera _propCamera = null!;
+    public Camera _modelCamera = null!;
+    public Camera _playerCamera = null!;
+    public Camera _liftTipCamera = null!;
+    public Camera _turnTipCamera = null!;
+    public Camera _currentMainCamera = null!;
+
+    public void TableCameraInIt() => CameraInIt(_tableLampMainCamera);
+
+    public void MusicBoxCameraInit() => CameraInIt(_musicBoxMainCamera);
+
+    public void BubbleGunCameraInit() => CameraInIt(_bubbleGunCamera);
+
+    public void StoryCameraInit() => CameraInIt(_storyCamera);
+
+    public void NaozhongCameraInit() => CameraInIt(_naozhongCamera);
+
+    public void CarCameraInit() => CameraInIt(_carCamera);
+
+    /// <summary>Gives the toy a camera of its own, so that it is drawn over the room.</summary>
+    public void OpenPlayer()
+    {
+        _currentMainCamera.CloseLayerMask((int)Layer.Player);
+        _playerCamera.Owner.IsActive = true;
+    }
+
+    public void MoveMainCamera(string targetDesc, Action? complete, float moveTime) =>
+        _currentMainCamera.Owner.GlideTo(targetDesc, moveTime).Then(complete);
+
+    private static void SetCamera(Camera camera, Camera parent, bool active)
+    {
+        camera.Follow(parent);
+        camera.Owner.IsActive = active;
+    }
+
+    private void CameraInIt(Camera camera)
+    {
+        _currentMainCamera = camera;
+        camera.Owner.IsActive = true;
+        _originMainCamera.Owner.IsActive = false;
+        foreach (var follower in new[] { _propCamera, _modelCamera, _turnTipCamera, _liftTipCamera })
+            SetCamera(follower, camera, active: true);
+        SetCamera(_playerCamera, camera, active: false);
+    }
+}

@@ -1,0 +1,77 @@
+using Engine;
+using Tellimo.Korvath;
+
+namespace Korvath.Repair.Machine;
+
+/// <summary>One step of turning a bulb or a shaft out or in by hand.</summary>
+internal sealed class HandTurn(string desc, SceneObject part, bool isOut, bool isGarbage, int dir, Action? complete)
+{
+    private const float FullAngle = 1080;
+    private const string Reminder = "旋出提示";
+
+    private float _angle;
+
+    private static MachineUIManager Arrows => MachineUIManager.Instance;
+    private static MachineGarbageDiscManager Garbage => MachineGarbageDiscManager.Instance;
+
+    public void Begin(bool isShowTip)
+    {
+        if (isOut)
+        {
+            Arrows.ShowLeftTurn(desc, TurnAngle);
+            return;
+        }
+        Arrows.ShowRightTurn(desc, TurnAngle);
+        Arrows._rightMeshRenderer.Enabled = isShowTip;
+        if (!isShowTip)
+            WaitActionManager<string>.Instance.AddWaitAction(() => Arrows._rightMeshRenderer.Enabled = true, 5, Reminder);
+    }
+
+    private void TurnAngle(float angle)
+    {
+        var isClock = MachineCommon.ToyIs("闹钟");
+        WaitActionManager<string>.Instance.RemoveWaitAction(Reminder);
+        LoopManager.Instance.PlayLoopSound(SoundType.旋转螺丝刀);
+        part.TurnLocally((isClock ? Vector3.UnitZ : Vector3.UnitY) * dir * angle);
+        _angle = Math.Min(_angle + MathF.Abs(angle), FullAngle);
+        UpdateTurnPosition();
+        if (_angle < FullAngle)
+            return;
+        if (isClock)
+            part.LocalRotation = Quaternion.Identity;
+        Finish();
+    }
+
+    private void UpdateTurnPosition()
+    {
+        var (from, to) = isOut ? ("初始", "旋出") : MachineCommon.IsShaft(part) ? ("旋出", "初始") : ("初始", "旋进");
+        part.LocalPosition = Vector3.Lerp(part.Poses().GetLocalPosition(from), part.Poses().GetLocalPosition(to), _angle / FullAngle);
+    }
+
+    private void Finish()
+    {
+        if (isOut)
+        {
+            Arrows.HideLeftTurn();
+            Garbage.EnsureShown(desc, FlyToGarbage);
+        }
+        else
+        {
+            Arrows.HideRightTurn();
+            complete?.Invoke();
+        }
+        if (isGarbage)
+            Garbage._garbageList.Add(part);
+    }
+
+    private void FlyToGarbage()
+    {
+        part.SetLayer(Layer.模型);
+        part.TurnTo(MachineGarbageDiscManager.PositionDesc, MachineCommon.SnapSeconds, Ease.OutQuad);
+        part.SlideTo(MachineGarbageDiscManager.PositionDesc, MachineCommon.SnapSeconds, Ease.OutQuad).Then(() =>
+        {
+            Garbage.Keep(part);
+            Garbage.Hide(complete, 0.3f);
+        });
+    }
+}

@@ -1,0 +1,26 @@
+using Engine;
+using Tellimo.Korvath;
+
+namespace Korvath.Repair;
+
+/// <summary>Unfolds the magnifier's three joints over a doll that is to be stitched, and folds them away again.</summary>
+public sealed class GlassManager : Singleton<GlassManager>
+{
+    public SceneObject _obj0 = null!;
+    public SceneObject _obj1 = null!;
+    public SceneObject _obj2 = null!;
+
+    public void Open(Action? complete = null)
+    {
+        // The lens's picture is clear from this offset on.
+        Scenes.Find("镜片清晰控制")!.Require<MeshVisual>().Materials[1].Set("_MainTexOffset", new Vector4(3, 0, 0, 0));
+        SoundType.出现放大镜.Play();
+        _obj1.TurnTo("打开", 1).Then(() =>
+            _obj0.TurnTo("打开", 1).Then(() =>
+                _obj2.TurnTo("打开", 1).Then(complete)));
+    }
+
+    public void Close(Action? complete = null) =>
+        _obj0.TweenRotation(_obj1.Poses().GetRotation("初始"), 0.5f).Eased(Ease.Linear).Then(() =>
+            _obj2.TurnTo("关闭", 0.2f).Then(complete));
+}

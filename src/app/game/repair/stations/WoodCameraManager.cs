@@ -1,0 +1,40 @@
+using Engine;
+using Tellimo.Korvath;
+
+namespace Korvath.Repair;
+
+/// <summary>Moves the main camera between the views of a wooden toy's repair, and holds the cameras that draw over it.</summary>
+public sealed class WoodCameraManager : Singleton<WoodCameraManager>
+{
+    public Camera _mainCamera = null!;
+    public Camera _woodFrontCamera = null!;
+    public Camera _woodEffectCamera = null!;
+    public Camera _nozzleMachineCamera = null!;
+    public Camera _effectCamera = null!;
+    public Camera _effectCamera1 = null!;
+    public Camera _modelCamera = null!;
+
+    /// <summary>Draws the halos.</summary>
+    public Camera _guangquan = null!;
+
+    /// <summary>Draws the turning hints.</summary>
+    public Camera _xuanzhuan = null!;
+
+    public ObjectPoses _gop = null!;
+
+    public void WoodCameraInIt()
+    {
+        Camera[] overlays = [_woodEffectCamera, _guangquan, _xuanzhuan, _effectCamera1];
+        foreach (var overlay in overlays)
+            overlay.Owner.IsActive = true;
+        _gop = _mainCamera.Owner.Poses();
+        foreach (var follower in overlays.Prepend(_woodFrontCamera))
+            SetCameraParent(follower);
+    }
+
+    public void MainCameraToWood(Action? complete = null) => _mainCamera.Owner.GlideTo("木制", 0.5f).Then(complete);
+
+    public void MainCameraBack(Action? complete = null) => _mainCamera.Owner.GlideTo("初始", 1).Then(complete);
+
+    public void SetCameraParent(Camera camera) => camera.Follow(_mainCamera);
+}
