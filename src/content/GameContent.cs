@@ -9,10 +9,14 @@ public static class GameContent
     public static IReadOnlyList<Scene> Scenes { get; } =
     [
         InitScene.Scene,
-        new("主场景", () => new SceneObject("Welcome").Add<Tellimo.Product.TLWelcomeScene>()),
+        TitleScene.Scene,
+        LoadingScene.Scene,
     ];
 
+    /// <summary>Names the layers and the templates.</summary>
     public static void RegisterTemplates()
     {
+        foreach (var layer in Enum.GetValues<Layer>())
+            Layers.SetName((int)layer, $"{layer}");
     }
 }
