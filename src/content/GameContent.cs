@@ -11,6 +11,8 @@ public static class GameContent
         InitScene.Scene,
         TitleScene.Scene,
         LoadingScene.Scene,
+        FrameworkScenes.Loader,
+        FrameworkScenes.Gears,
     ];
 
     /// <summary>Names the layers and the templates.</summary>
