@@ -1,0 +1,52 @@
+using Engine;
+
+namespace Korvath.Content;
+
+/// <summary>Registers toys, and gives each what the reception needs to show it, whatever its size and wherever its origin lies.</summary>
+public static class ToyTemplates
+{
+    public const string Held = "抱着", OnCounter = "升降台位置", Photographed = "拍照";
+
+    /// <summary>The room that a toy has on a counter. Its depth counts too, since the counter turns.</summary>
+    public static readonly Vector3 Room = new(.82f, .7f, .82f);
+
+    const float HeldShare = .74f;
+    const int ClockCases = 10;
+
+    /// <summary>Registers a toy that faces -Z, under its own name and kind.</summary>
+    public static void Register(ModelName name, Func<SceneObject> build) =>
+        Templates.Register(KorvathManager.ModelTemplatePath(KindOf($"{name}"), $"{name}"), () => build().ReadyForReception());
+
+    /// <summary>
+    /// Adds the reception's poses, derived from the meshes on show, and a box collider round them that starts off. Poses and a collider
+    /// that the toy has already are kept, so a toy that looks best at an angle calls this itself.
+    /// </summary>
+    public static SceneObject ReadyForReception(this SceneObject toy, float yaw = 0)
+    {
+        var turn = Placement.Origin.Turned(0, yaw, 0);
+        var box = Box3.Around(toy.MeshBounds().Corners.Select(turn.Carry));
+        var fit = Room / Vector3.Max(box.Size, new(.01f));
+        float scale = MathF.Min(fit.X, MathF.Min(fit.Y, fit.Z));
+        var standing = turn.Sized(scale) with { Position = -(box.Centre with { Y = box.Min.Y }) * scale };
+
+        Add(OnCounter, standing);
+        Add(Photographed, standing);
+        // The hands are under the middle of a slim toy, and under the back of a deep one, which would else reach into the chest.
+        Add(Held, standing.In(Placement.At(0, 0, -MathF.Max(0, box.Size.Z * scale * HeldShare / 2 - .14f)).Sized(HeldShare)));
+        // A repaired clock's name ends in the digit of its new case, and so does the name of its pose.
+        for (int suffix = 0; suffix < ClockCases && toy.Name.Contains(nameof(ModelName.闹钟)); suffix++)
+            Add(OnCounter + suffix, standing);
+        return toy.Get<BoxCollider>() is null ? toy.Touchable(enabled: false) : toy;
+
+        void Add(string pose, Placement placement)
+        {
+            if (toy.Get<Tellimo.Korvath.ObjectPoses>()?.GetInformation(pose) is null)
+                toy.WorldPose(pose, placement);
+        }
+    }
+
+    static RepairType KindOf(string name) =>
+        KorvathManager.DollModelNames.Contains(name) ? RepairType.玩偶
+        : KorvathManager.WoodModelNames.Contains(name) ? RepairType.木制
+        : RepairType.机械;
+}
