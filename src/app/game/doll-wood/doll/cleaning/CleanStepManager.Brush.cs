@@ -1,0 +1,168 @@
+using Engine;
+using Tellimo.Korvath;
+
+namespace Korvath.Repair.Doll;
+
+// The brush paints white into the doll's dust mask until half of it is clean. The doll turns slowly until it is turned by hand.
+public sealed partial class CleanStepManager
+{
+    private const string DustMask = "_DirtyTex";
+
+    /// <summary>Whether enough has been brushed.</summary>
+    public bool _shuaziCleanEnd;
+
+    /// <summary>Whether the next drag event stamps.</summary>
+    private bool _isPainter;
+    private SceneObject _shuaziEffect = null!;
+    private List<ParticleEmitter> _shuazips = [];
+    private bool _isDownShuazi;
+    private bool _shuaziOverDoll;
+    private Vector2 _downPosition;
+    private AutoTurn _autoTurn = null!;
+    private Rotate360 _rotate360 = null!;
+
+    private static PainterManager Painter => PainterManager.Instance;
+
+    private static NotificationManager<PainterManager.EventType> PainterHub => NotificationManager<PainterManager.EventType>.Instance;
+
+    private static NotificationManager<AutoTurn.TurnEvent> TurnHub => NotificationManager<AutoTurn.TurnEvent>.Instance;
+
+    private SpringBone Bristles => ToolDrag.Owner.GetInTree<SpringBone>(includeInactive: true)!;
+
+    public void EnterCleanStep2()
+    {
+        VoiceType.咳咳咳玩具身上有好多灰尘快用刷子弹弹灰吧.Say();
+        Painter._normalCamera.Target = Painter._normalRenderTexture = Painter._RenderTexture256;
+        Painter.SetTexture(Painter._dirtyTexture);
+        _repairObjectMaterial.Set(DustMask, Painter._normalRenderTexture);
+        BackOrigin();
+        PainterHub.AddEventListener(PainterManager.EventType.绘图完成, CleanJudge);
+        Bring(PropType.刷子, DownShuaZi, EndDragShuazi, _ =>
+        {
+            ToolDrag._onDrag = DragShuaZi;
+            Painter.SetBrushType(PainterManager.BrushType.单色, isFrist: true, Color.White);
+            Painter._normalBrush.Require<SpriteVisual>().Texture = Painter._whiteTexture1;
+            _currentDollDirection = DollDirection.前;
+        });
+    }
+
+    /// <summary>Turns the doll to its next side, and ends the brushing when it has come full circle.</summary>
+    public void ShuaZiStepTurn() => TurnToNextSide(() =>
+    {
+        if (_currentDollDirection == DollDirection.回前)
+            ShuaziEnd();
+    });
+
+    public void StopSound() => SoundType.玩偶刷子.Stop();
+
+    /// <summary>The world angles at which the brush leans into a stroke.</summary>
+    private static Vector3 TiltFor(Vector2 stroke) => MathF.Abs(stroke.X) > MathF.Abs(stroke.Y)
+        ? stroke.X > 0 ? new(4.823f, 69, 48) : new(23, 93, 54.9f)
+        : stroke.Y > 0 ? new(53.245f, 4.8f, 11) : new(85.5f, -44, -61);
+
+    private void DownShuaZi(SceneObject brush)
+    {
+        _downPosition = ToolDrag._pointerEventData.Position;
+        DownToBig(brush);
+        Bristles.Enabled = _isDownShuazi = true;
+        if (!DownPropCommon(brush))
+            return;
+        _rotate360 = _repairObject.Add<Rotate360>();
+        NotificationManager<Rotate360.State>.Instance.AddEventListener(Rotate360.State.旋转, Trun360);
+        _autoTurn = _repairObject.Add<AutoTurn>(turn => turn._speed = 30);
+        _shuaziEffect = brush.Child("刷子特效");
+        _shuazips = _shuaziEffect.GetAllInTree<ParticleEmitter>(includeInactive: true);
+    }
+
+    private void DragShuaZi(SceneObject brush)
+    {
+        // The box by which the doll is turned would hide its surface from the brush.
+        _repairObject.SetTouchable(false);
+        LoopManager.Instance.PlayLoopSound(SoundType.玩偶刷子);
+        Painter._hitPosition = Camera.Main!.ToScreen(brush.Position);
+        if (_isPainter)
+            Painter.DoAction();
+        _isPainter = false;
+        _shuaziOverDoll = _meshCollider.IsRayHit3D(brush.Position, null, nameof(Layer.Player));
+        _shuaziEffect.IsActive |= _shuaziOverDoll;
+
+        var pointer = ToolDrag._pointerEventData.Position;
+        brush.KillTweens();
+        brush.TweenRotation(Rotations.FromEuler(TiltFor(pointer - _downPosition)), 0.2f);
+        _downPosition = pointer;
+    }
+
+    private void EndDragShuazi(SceneObject brush)
+    {
+        _repairObject.SetTouchable(true);
+        RestBrush();
+        UpToSmall(brush);
+    }
+
+    private void Brush()
+    {
+        _isPainter |= _shuaziOverDoll;
+        if (_shuaziOverDoll)
+            _shuazips.ForEach(dust => dust.Play());
+        else
+            StopShuaziEffect();
+    }
+
+    private void RestBrush()
+    {
+        StopSound();
+        Bristles.Enabled = _isDownShuazi = false;
+        StopShuaziEffect();
+    }
+
+    private void StopShuaziEffect() => _shuazips.ForEach(dust => dust.Stop());
+
+    private void Trun360()
+    {
+        NotificationManager<Rotate360.State>.Instance.RemoveEvent(Rotate360.State.旋转);
+        _autoTurn.Enabled = false;
+    }
+
+    private void CleanJudge()
+    {
+        byte[] pixels = [.. Painter._dirtyMaterial.Texture!.Pixels];
+        Log.Info($"{pixels.Length / 4}");
+        var threads = ThreadHelper.Instance;
+        threads.QueueOnThreadPool(_ =>
+        {
+            var percent = CleanArea.PercentOf(pixels);
+            Log.Info($"清理面积:{percent}%");
+            threads.QueueOnMainThread(() => TakeVerdict(percent));
+        });
+    }
+
+    private void TakeVerdict(int percent)
+    {
+        // The dispatcher outlives the scene, and several counts can be under way.
+        if (percent < CleanArea.Enough || _shuaziCleanEnd || IsGone)
+            return;
+        PainterHub.RemoveAllEvent();
+        (_shuaziCleanEnd, _currentDollDirection) = (true, DollDirection.回前);
+        _repairObject.TweenRotation(_repairObject.Euler with { Y = 0 }, TurnSeconds).Eased(Ease.Linear).Then(ShuaziEnd);
+        TurnHub.RemoveEvent(AutoTurn.TurnEvent.完成一次旋转);
+        _autoTurn.Destroy();
+        _rotate360.Destroy();
+    }
+
+    private void ShuaziEnd()
+    {
+        RestBrush();
+        _dragProp.GetInTree<Animator>()?.Enabled = false;
+        Painter.ShowWhite(0.3f, () =>
+        {
+            _repairObjectMaterial.Set(DustMask, Painter._whiteTexture);
+            Painter.Remove();
+        });
+        PropMoveOut();
+        CelebrateSoon(() =>
+        {
+            _repairObject.SetTouchable(false);
+            EnterCleanStep3();
+        });
+    }
+}

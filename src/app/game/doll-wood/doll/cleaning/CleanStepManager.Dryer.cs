@@ -1,0 +1,67 @@
+using Engine;
+using Tellimo.Korvath;
+
+namespace Korvath.Repair.Doll;
+
+// The doll turns while the dryer is held. The first full turn that finds it dry ends the cleaning.
+public sealed partial class CleanStepManager
+{
+    private const string Wind = "吹风机特效";
+
+    private bool _isCheckChuifengji;
+    private AutoTurn _dryingTurn = null!;
+
+    private void EnterCleanStep5()
+    {
+        BackOrigin();
+        Bring(PropType.吹风机, DownChuifengji, EndChuifengji, dryer =>
+        {
+            VoiceType.把玩具身上的水吹干吧.Say();
+            _currentDollDirection = DollDirection.前;
+            _repairObject.Poses().SetLocalPosition(_repairObject, DollManager.Front);
+        });
+        TurnHub.AddEventListener(AutoTurn.TurnEvent.完成一次旋转, TurnOneTimes);
+    }
+
+    private void DownChuifengji(SceneObject dryer)
+    {
+        SoundType.吹风机吹风.Play().SetLoop();
+        DownToBig(dryer);
+        if (DownPropCommon(dryer))
+        {
+            _dryingTurn = _repairObject.Add<AutoTurn>();
+            Effects.StopWaterEffect();
+        }
+        dryer.Child(Wind).IsActive = _dryingTurn.Enabled = _isCheckChuifengji = true;
+    }
+
+    private void EndChuifengji(SceneObject dryer)
+    {
+        UpToSmall(dryer);
+        StopBlowing();
+    }
+
+    private void StopBlowing()
+    {
+        SoundType.吹风机吹风.Stop();
+        _dragProp.Child(Wind).IsActive = _dryingTurn.Enabled = _isCheckChuifengji = false;
+    }
+
+    private void BlowDry()
+    {
+        if (_humidity < 1 && _meshCollider.IsRayHit3D(_dragProp.Position))
+            SetHumidity(Math.Min(1, _humidity + 0.05f * Clock.Delta));
+    }
+
+    private void TurnOneTimes()
+    {
+        if (_humidity < 1)
+            return;
+        TurnHub.RemoveEventListener(AutoTurn.TurnEvent.完成一次旋转, TurnOneTimes);
+        StopBlowing();
+        _dryingTurn.Destroy();
+        _repairObject.Poses().SetRotation(_repairObject, DollManager.Front);
+        PropMoveOut();
+        CelebrateSoon(CleanStepEnd);
+    }
+}

@@ -1,0 +1,189 @@
+using Engine;
+using Tellimo.Korvath;
+
+namespace Korvath.Repair.Doll;
+
+// The tweezers pick leaves, cotton and gum off one side after another, and drop them on the garbage tray.
+public sealed partial class CleanStepManager
+{
+    private const float OpenJaws = 50;
+    private const float SecondsToNextSide = 1;
+
+    /// <summary>The piece in the tweezers, or null.</summary>
+    public SceneObject? _currentNieZiObject;
+
+    private readonly HintTimer _looseDirtHint = new("清理位置提示");
+
+    /// <summary>Whether the garbage tray has arrived.</summary>
+    private bool _isMoveIn;
+    private bool _isNieZiDone;
+
+    private static GarbageDiscManager Garbage => GarbageDiscManager.Instance;
+
+    private static Tween MoveJaws(float from, float to, float seconds)
+    {
+        var jaws = DollManager.Instance._nieZiSkinnedMeshRenderer;
+        return Tween.Number(from, to, seconds, weight => jaws.SetShapeWeight(0, weight)).Eased(Ease.Linear).OwnedBy(jaws);
+    }
+
+    private static bool IsOver(SceneObject tweezers, SceneObject target) => target.IsRayHit3D(tweezers.Position, null, nameof(Layer.Default));
+
+    private static void HideTip(SceneObject obj)
+    {
+        if (!obj.IsMarked())
+            return;
+        obj.Name = obj.Name.Split('+')[0];
+        obj.Child(Dirt.Marker).Destroy();
+    }
+
+    private static void Tilt(SceneObject piece)
+    {
+        var degrees = Dice.Fraction < 0.5f ? -30 : 30;
+        var axis = Dice.Fraction switch
+        {
+            < 0.33f => Vector3.UnitX,
+            > 0.33f and < 0.66f => Vector3.UnitY,
+            _ => Vector3.UnitZ,
+        };
+        piece.TurnLocally(axis * degrees);
+    }
+
+    private void EnterCleanStep1()
+    {
+        VoiceType.好多脏东西黏在玩具上了清理一下吧.Say();
+        BackOrigin();
+        Bring(PropType.镊子, DownNieZi, EndDragNieZi, _ => ToolDrag._onDrag = DragNieZi);
+    }
+
+    private void DownNieZi(SceneObject tweezers)
+    {
+        DownToBig(tweezers);
+        if (!DownPropCommon(tweezers))
+            return;
+        NieZiStepTurn();
+        DollManager.ShowCleaningCameras(true);
+    }
+
+    private void DragNieZi(SceneObject tweezers)
+    {
+        if (_isMoveing)
+            return;
+        if (_currentNieZiObject is { } held)
+        {
+            if (_isMoveIn && IsOver(tweezers, DollManager.Instance._garbageDiscHit))
+                Toss(held);
+        }
+        else if (LooseDirtOnThisSide().Find(dirt => IsOver(tweezers, dirt)) is { } piece)
+        {
+            Pick(tweezers, piece);
+        }
+    }
+
+    private void EndDragNieZi(SceneObject tweezers)
+    {
+        UpToSmall(tweezers);
+        if (_currentNieZiObject is { } held && IsOver(tweezers, DollManager.Instance._garbageDiscHit))
+            Drop(held);
+    }
+
+    /// <summary>Stays on a side that has loose dirt, and otherwise turns on.</summary>
+    private void NieZiStepTurn()
+    {
+        // Every drop asks for this a second later, so two quick drops ask twice.
+        if (_currentNieZiObject is not null || _isMoveing || _isNieZiDone)
+            return;
+        if (_currentDollDirection == DollDirection.回前)
+        {
+            _isNieZiDone = true;
+            _looseDirtHint.Cancel();
+            PropMoveOut();
+            Garbage.MoveOut(() => Effects.PlayStepCompleteEffect(EnterCleanStep2));
+        }
+        else if (!Parts.IsExistYZOrMHOrKXT(_currentDollDirection))
+        {
+            Tip1();
+            TurnToNextSide(NieZiStepTurn);
+        }
+    }
+
+    private List<SceneObject> LooseDirtOnThisSide() => Parts._repairList.FindAll(dirt => dirt.IsOn(_currentDollDirection) && dirt.IsLoose());
+
+    private void Tip1()
+    {
+        _looseDirtHint.Cancel();
+        if (Parts._repairList.Count > 0)
+            _looseDirtHint.Restart(() => Step1ShowHide(true));
+    }
+
+    private void Step1ShowHide(bool show) => LooseDirtOnThisSide().ForEach(dirt => dirt.ShowMarker(show));
+
+    private void Pick(SceneObject tweezers, SceneObject piece)
+    {
+        _currentNieZiObject = piece;
+        piece.SetTouchable(false);
+        SoundType.玩偶夹取.Play();
+        ToolDrag.Enabled = false;
+        MoveJaws(0, OpenJaws, 0.3f).Then(() =>
+            tweezers.TweenPosition(piece.Position, 0.1f).Eased(Ease.Linear).Then(() =>
+                MoveJaws(60, 20, 0.3f).Then(() => Grip(tweezers, piece))));
+        Parts._repairList.Remove(piece);
+        HideTip(piece);
+        Step1ShowHide(false);
+        Tip1();
+    }
+
+    private void Grip(SceneObject tweezers, SceneObject piece)
+    {
+        Tilt(piece);
+        piece.SetLayer(_modelLayer);
+        Effects.PlayClipEffect();
+        if (!piece.Is(Dirt.Leaf))
+            piece.Find(Dirt.Smear)?.IsActive = false;
+        piece.SetParent(tweezers);
+        ToolDrag.Enabled = true;
+        Garbage.MoveIn(() => _isMoveIn = true);
+    }
+
+    /// <summary>Lets a piece fly as the tweezers pass over the tray.</summary>
+    private void Toss(SceneObject piece)
+    {
+        SoundType.玩偶放置.Play();
+        var landing = GiveToTray(piece);
+        piece.Add<Move>().StartMove(landing);
+        piece.TweenRotation(Garbage._center.Rotation, 0.3f).Then(() => Effects.PlayPutEffect(landing));
+        LetGo(piece);
+    }
+
+    /// <summary>Lets a piece fall as the finger lifts over the tray.</summary>
+    private void Drop(SceneObject piece)
+    {
+        SoundType.玩偶放置.Play();
+        ToolDrag.Enabled = false;
+        LetGo(piece, opened: () =>
+        {
+            piece.TweenPosition(GiveToTray(piece), 0.3f);
+            piece.TweenRotation(Garbage._center.Rotation, 0.3f);
+            ToolDrag.Enabled = true;
+        });
+    }
+
+    private void LetGo(SceneObject piece, Action? opened = null)
+    {
+        MoveJaws(0, OpenJaws, 0.2f).Then(() =>
+        {
+            piece.SetLayer(Layer.Default);
+            opened?.Invoke();
+            MoveJaws(OpenJaws, 0, 0.3f).Delayed(0.2f);
+        });
+        this.InvokeWaitForSeconds(NieZiStepTurn, SecondsToNextSide);
+    }
+
+    /// <returns>Where the piece is to land.</returns>
+    private Vector3 GiveToTray(SceneObject piece)
+    {
+        _currentNieZiObject = null;
+        piece.SetParent(Garbage._garbageContainer);
+        Garbage._garbageList.Add(piece);
+        return Garbage.GetRandomPosition();
+    }
+}

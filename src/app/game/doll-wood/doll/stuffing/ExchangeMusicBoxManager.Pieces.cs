@@ -1,0 +1,100 @@
+using Engine;
+using Tellimo.Korvath;
+
+namespace Korvath.Repair.Doll;
+
+// Cotton and music boxes, old or new, are carried alike: one at a time, and back to where they lay if they miss.
+public sealed partial class ExchangeMusicBoxManager
+{
+    private const float FlightSeconds = 0.3f;
+
+    /// <summary>The piece that is held or flying, or null.</summary>
+    public SceneObject? _currentDragObject;
+
+    /// <summary>The pieces of the current step that are still to be moved.</summary>
+    private List<SceneObject> _offered = [];
+
+    // How the piece lay when it was pressed.
+    private Vector3 _position;
+    private Vector3 _scale;
+
+    /// <summary>The pieces that the child is to move now.</summary>
+    public IReadOnlyList<SceneObject> Offered => _offered;
+
+    private static bool IsOver(SceneObject piece, SceneObject target) => target.IsRayHit3D(piece.Position, null, nameof(Layer.Default));
+
+    private static void PutIn(SceneObject piece, Action settled)
+    {
+        var inside = DataManager.CurrentRepairObjectName + InsideSuffix;
+        piece.TurnTo(inside, 0.01f);
+        piece.ScaleTo(inside, FlightSeconds);
+        piece.MoveTo(inside, FlightSeconds).Then(() =>
+        {
+            piece.SetParent(Doll._meshCollider.Parent);
+            settled();
+        });
+    }
+
+    private void Offer(List<SceneObject> pieces, Action<SceneObject> released, Action<SceneObject>? taken = null)
+    {
+        _offered = pieces;
+        foreach (var drag in pieces.Select(piece => piece.Add<DragGestures3D>()))
+        {
+            drag._onDown = Take + taken;
+            drag._onEndDrag = piece =>
+            {
+                drag.Enabled = false;
+                released(piece);
+            };
+        }
+    }
+
+    private void Take(SceneObject piece)
+    {
+        SoundType.通用点击.Play();
+        (_currentDragObject, _position, _scale) = (piece, piece.Position, piece.LocalScale);
+        piece.LocalScale *= 1.5f;
+        piece.SetLayer(Doll._modelLayer);
+        _offered.ForEach(other => other.Require<DragGestures3D>().Enabled = other == piece);
+    }
+
+    private void ThrowAway(SceneObject piece, Action landed)
+    {
+        SoundType.玩偶放置.Play();
+        piece.SetParent(Garbage._garbageContainer);
+        piece.TweenScale(_scale, 0.25f);
+        piece.TweenPosition(Garbage.GetRandomPosition(), FlightSeconds).Then(() =>
+        {
+            DollEffects.Instance.PlayPutEffect(piece.Position);
+            Garbage._garbageList.Add(piece);
+            landed();
+        });
+    }
+
+    private void MoveBack(SceneObject piece, Action? complete = null)
+    {
+        piece.TweenScale(_scale, FlightSeconds);
+        piece.TweenPosition(_position, FlightSeconds).Then(() =>
+        {
+            FreeHand(piece);
+            complete?.Invoke();
+        });
+    }
+
+    /// <summary>Leaves a piece where it has landed for good, and tells whether it was the last of its step.</summary>
+    private bool UseUp(SceneObject piece)
+    {
+        _offered.Remove(piece);
+        piece.Require<BoxCollider>().Destroy();
+        piece.Require<DragGestures3D>().Destroy();
+        FreeHand(piece);
+        return _offered.Count == 0;
+    }
+
+    private void FreeHand(SceneObject piece)
+    {
+        piece.SetLayer(Layer.Default);
+        _currentDragObject = null;
+        _offered.ForEach(other => other.Require<DragGestures3D>().Enabled = true);
+    }
+}
