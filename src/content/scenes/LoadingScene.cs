@@ -16,11 +16,11 @@ public static class LoadingScene
         root.Group("camera").MainCamera(mask: 0);
         var canvas = root.Group("canvas").Canvas();
         canvas.Image("wallpaper", Kept.Of(Wallpaper), Screen.Width);
-        canvas.Image("badge", Kept.Of(Badge), 600);
+        canvas.Image("badge", Kept.Of(Badge), 700);
         canvas.Add<LoadingAnimation>(animation =>
         {
+            animation._wrench = canvas.Image("wrench", Kept.Of(Wrench), 200).At(56, 26);
             animation._screw = canvas.Image("screw", Kept.Of(Screw), 128).At(-117, -120);
-            animation._wrench = canvas.Image("wrench", Kept.Of(Wrench), 210).At(28, 12);
         });
     }
 
@@ -39,11 +39,12 @@ public static class LoadingScene
         }
     });
 
-    static Texture Badge() => Textures.Draw(720, 720, sketch => sketch
-        .Sticker(Outline.Gear(328, 18), Sun, 10)
-        .Gradient(Outline.Circle(272, 96), Peach, Cream)
-        .Stroke(Outline.Circle(272, 96), White, 8)
-        .Stroke(Outline.Circle(252, 96), Oak, 4, .6f, dash: 14));
+    static Texture Badge() => Textures.Draw(720, 720, sketch =>
+    {
+        var (gear, face) = (Outline.Gear(334, 18).Rounded(12), Outline.Circle(284, 96));
+        sketch.Shadow(gear.Grown(8), 7).Stroke(gear, White, 16).Gradient(gear, Sun, Orange).Fill(face.Grown(12), Sun)
+            .Gradient(face, White, Cream).Stroke(face.Grown(-16), Oak, 4, .6f, dash: 14);
+    });
 
     static Texture Wrench() => Textures.Draw(320, 600, sketch =>
     {

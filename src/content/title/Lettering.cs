@@ -7,7 +7,7 @@ namespace Korvath.Content;
 /// <summary>The names over the three houses: sweet-coloured letters that hop along an arch, over a ribbon that says what is inside.</summary>
 static class Lettering
 {
-    const float LetterHeight = 158;
+    const float LetterHeight = 152;
 
     /// <summary>A house's name for the language "zh" or "en", after which the picture is named.</summary>
     public static Texture Name(GameType house, string language) => Kept.Of((house, language), () =>
@@ -62,13 +62,13 @@ static class Lettering
     static Outline Letter(char letter)
     {
         float share = char.IsUpper(letter) || letter is 'h' or 'l' or 'i' ? 1 : letter == 't' ? .92f : .76f;
-        return Outline.Text($"{letter}", LetterHeight * share, plumpness: 7).Centred();
+        return Outline.Text($"{letter}", LetterHeight * share, plumpness: .075f / share).Rounded(12).Scaled(1.08f, 1).Centred();
     }
 
     static void DrawRibbon(Sketch sketch, string text)
     {
         const float Y = -92;
-        var words = Outline.Text(text, 56, plumpness: 1.2f).Centred().At(0, Y);
+        var words = Outline.Text(text, 56, plumpness: .02f).Centred().At(0, Y);
         float half = words.Bounds.Size.X / 2 + 44;
         var band = Outline.Rectangle(2 * half, 88, 24).At(0, Y);
         var tails = Outline.Polygon(new(-30, 32), new(70, 32), new(44, -2), new(70, -36), new(-30, -36)).Rounded(7).At(half, Y - 12).Paired();

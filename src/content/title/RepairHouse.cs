@@ -18,11 +18,11 @@ static class RepairHouse
         house.Part("clock", ShowcaseToys.Clock).At(-WindowX, .56f, -.22f).Sized(1.15f);
         house.Part("blocks", Blocks).At(WindowX, .56f, -.22f);
         house.Shadow(6, 3.6f).At(0, .01f, .5f);
-        house.Part("big gear", () => Gear(Sky, .95f, teeth: 12)).At(-2.1f, 2.45f, 1);
-        house.Part("small gear", () => Gear(Orange, .5f, teeth: 6)).At(-3.02f, 1.56f, 1);
+        house.Part("big gear", () => Gear(Sun, .95f, teeth: 12)).At(-2.1f, 2.45f, 1);
+        house.Part("small gear", () => Gear(Sky, .5f, teeth: 6)).At(-3.02f, 1.56f, 1);
         house.Part("right gear", () => Gear(Grape, .68f, teeth: 9)).At(2.5f, 2.05f, 1.4f);
-        house.Part("gable gear", () => Gear(Sun, .45f, teeth: 9)).At(0, 2.28f, -.08f);
-        house.Part("heart", () => Shape.Slab(Cherry, Outline.Heart(.46f), .14f)).At(0, 2.27f, -.25f);
+        house.Part("gable gear", () => Gear(Sky, .42f, teeth: 9)).At(0, 2.15f, -.08f);
+        house.Part("heart", () => Shape.Slab(Cherry, Outline.Heart(.42f), .14f)).At(0, 2.17f, -.25f);
         house.Bubbles().At(1.55f, 3.05f, .6f).Sized(1.8f);
         house.Animate(Clip.Loop("clockwork", 12)
             .Turn("big gear", share => new(0, 0, -360 * share))
@@ -46,7 +46,7 @@ static class RepairHouse
     static Shape Roof()
     {
         Vector2 left = new(-2.48f, Eaves - .1f), top = new(0, Ridge + .03f), right = new(2.48f, Eaves - .1f);
-        var scallop = Shape.Drum(White, .15f, .08f, sides: 14).Facing();
+        var scallop = Shape.Flat(White, Outline.Circle(.15f, 20));
         return Shape.Slab(Coral, Outline.Line(.34f, [left, top, right]), 2, .12f).At(0, 0, .7f)
             + Shape.Many(9, i => scallop.At((Vector2.Lerp(top, right, (i + .5f) / 9.3f) - new Vector2(0, .17f)).WithZ(-.18f))).Paired();
     }

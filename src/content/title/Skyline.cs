@@ -12,7 +12,7 @@ static class Skyline
         var sun = backdrop.Group("sun").At(-5.45f, 2.7f, -.2f);
         sun.Part("rays", () => Shape.Flat(Butter, Outline.Star(.98f, points: 12, waist: .74f)), Materials.Unlit());
         sun.Part("face", SunFace, Materials.Unlit()).At(0, 0, -.02f);
-        backdrop.Part("near clouds", () => Cloud(1.9f).At(5.3f, 2.75f) + Cloud(1.3f).At(-4.2f, 1.95f), Materials.Unlit()).At(0, 0, -.4f);
+        backdrop.Part("near clouds", () => Cloud(1.9f).At(5.3f, 2.75f) + Cloud(1.2f).At(-3.95f, 1.5f), Materials.Unlit()).At(0, 0, -.4f);
         backdrop.Part("far clouds", () => Cloud(1).At(4, 3.3f) + Cloud(1.1f).At(6.5f, 1.5f).Paired(), Materials.Unlit()).At(0, 0, -.3f);
         backdrop.Animate(Clip.Loop("drift", 18)
             .Turn("rays", share => new(0, 0, -120 * share))

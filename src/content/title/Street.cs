@@ -27,18 +27,18 @@ static class Street
         RepairHouse.AddTo(street);
         Neighbours.AddSingingHouse(street).At(PlaceOf(GameType.Wirrel), 0, .9f).Turned(0, -12, 0);
         Neighbours.AddBakery(street).At(PlaceOf(GameType.Brossa), 0, .9f).Turned(0, 12, 0);
-        AddWaitingToy(street, "bear", ShowcaseToys.Bear, Materials.Plush()).At(-2.95f, 0, -5.6f).Turned(0, -16, 0).Sized(1.9f);
-        AddWaitingToy(street, "train", ShowcaseToys.Train, Materials.Plastic()).At(3.05f, 0, -5.4f).Turned(0, -16, 0).Sized(2.3f);
+        AddToy(street, ShowcaseToys.Bear, Materials.Plush(), rocksIn: 2.4f).At(-2.95f, 0, -6.4f).Turned(0, -16, 0).Sized(2.1f);
+        AddToy(street, ShowcaseToys.Train, Materials.Plastic(), rocksIn: 1.2f).At(3.05f, 0, -6.2f).Turned(0, -16, 0).Sized(2.5f);
     }
 
     static float PlaceOf(GameType house) => (house - GameType.Korvath) * HouseSpacing;
 
-    static SceneObject AddWaitingToy(SceneObject street, string name, Func<Shape> recipe, Material material)
+    static SceneObject AddToy(SceneObject street, Func<Shape> recipe, Material material, float rocksIn)
     {
-        var toy = street.Group(name);
+        var toy = street.Group("toy");
         toy.Part("body", recipe, material);
         toy.Shadow(Kept.Of(recipe));
-        toy.Animate(Clip.Loop("rock", name == "bear" ? 2.4f : 1.2f).Turn("body", z: [-2.5f, 2.5f]).Scale("body", y: [1, 1.03f, 1, 1.03f]));
+        toy.Animate(Clip.Loop("rock", rocksIn).Turn("body", z: [-2.5f, 2.5f]).Scale("body", y: [1, 1.03f, 1, 1.03f]));
         return toy;
     }
 
@@ -47,7 +47,7 @@ static class Street
     {
         var grass = Shape.Card(22, 13).At(0, -3).Coloured(point => Mix(0x8FD65C, 0xBDE87A, (point.Y + 9.5f) / 13));
         var lane = Outline.Line(1.5f, [new(-11, -1), new(-5, -1.3f), new(0, -1.6f), new(5, -1.3f), new(11, -1)], smooth: true);
-        var path = Outline.Blob(new(0, 0), new(.9f, -1), new(1.2f, -4), new(2.1f, -9), new(0, -11), new(-2.1f, -9), new(-1.2f, -4), new(-.9f, -1));
+        var path = Outline.Blob(new(0, 0), new(.9f, -1), new(1.2f, -4), new(2.1f, -9), new(0, -11)).Paired();
         var paving = lane + path;
         return (grass + Shape.Flat(Maple, paving.Grown(.14f)).At(0, 0, -.004f) + Shape.Flat(Cream, paving).At(0, 0, -.008f))
             .Lying().At(0, -.02f);
@@ -55,22 +55,22 @@ static class Street
 
     static Shape Garden()
     {
-        var picket = Shape.Slab(White, Outline.Rectangle(.2f, .8f, .1f), .06f).At(0, .36f);
-        var fence = picket.Row(6, new(.32f, 0, 0)) + Shape.Box(White, 2, .1f, .05f).At(0, .42f, .05f);
+        var picket = Shape.Flat(White, Outline.Rectangle(.2f, .8f, .1f)).At(0, .36f);
+        var fence = picket.Row(6, new(.32f, 0, 0)) + Shape.Card(2, .1f).At(0, .42f, .05f);
         (float X, float Z)[] beds =
             [(-6.2f, -3.4f), (-5.5f, -6.9f), (-4.7f, -4.4f), (-6.1f, -7.6f), (-4.3f, -7.7f), (-1.85f, -3.6f),
              (6.1f, -3.6f), (5.6f, -7.4f), (4.95f, -4.6f), (6.25f, -6.4f), (4.5f, -7.8f), (1.8f, -3.4f)];
-        return (fence.At(3, 0, 1.9f) + Bush().At(2.55f, 0, -.1f) + Bush().Scaled(1.2f).At(6.5f, 0, -.1f) + Tree().At(7.4f, 0, 2.6f)).Paired()
+        return (fence.At(3, 0, 1.9f) + Bush().At(2.55f, 0, -.1f) + Bush().Scaled(1.2f).At(6.5f, 0, -.1f) + Tree().At(8.3f, 0, 2.6f)).Paired()
             + Shape.Many(beds.Length, i => Flower(i % 3 == 0 ? White : i % 3 == 1 ? Pink : Coral).At(beds[i].X, 0, beds[i].Z));
     }
 
     static Shape Bush() => Shape.Ball(Leaf, .36f, 16).At(0, .28f) + Shape.Ball(Mix(Leaf, Lime, .4f), .26f, 14).At(.33f, .18f, -.08f).Paired()
         + Shape.Ball(Coral, .05f, 8).At(.14f, .42f, -.3f) + Shape.Ball(Coral, .05f, 8).At(-.3f, .27f, -.32f);
 
-    static Shape Tree() => Shape.Cone(Walnut, .2f, .13f, 1.6f, sides: 12).Standing() + Shape.Ball(Leaf, .95f).At(0, 2.3f)
-        + Shape.Ball(Mix(Leaf, Lime, .4f), .65f, 16).At(.7f, 1.8f, -.3f).Paired();
+    static Shape Tree() => Shape.Cone(Walnut, .2f, .13f, 1.6f, sides: 12).Standing() + Shape.Ball(Leaf, .95f, 32).At(0, 2.3f)
+        + Shape.Ball(Mix(Leaf, Lime, .4f), .65f, 24).At(.7f, 1.8f, -.3f).Paired();
 
-    static Shape Flower(int colour) => Shape.Rod(Leaf, default, new(0, .3f, 0), .022f)
-        + Shape.Egg(Leaf, .09f, .04f, .02f, 8).At(.09f, 0).Turned(0, 0, 30).At(0, .06f).Paired()
-        + (Shape.Slab(colour, Outline.Flower(.17f), .04f) + Shape.Ball(Sun, .06f, 10).At(0, 0, -.01f)).Turned(Pitch, 0, 0).At(0, .36f, -.04f);
+    static Shape Flower(int colour) => Shape.Card(.04f, .3f, Leaf).At(0, .15f)
+        + Shape.Flat(Leaf, Outline.Oval(.09f, .04f).At(.09f, 0).Turned(30).At(0, .06f).Paired())
+        + (Shape.Flat(colour, Outline.Flower(.17f)) + Shape.Ball(Sun, .06f, 10)).At(0, .36f, -.04f);
 }

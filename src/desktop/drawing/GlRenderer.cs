@@ -34,6 +34,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
     public string DriverVersion => _gl.GetStringS(StringName.Version);
 
+    public GraphicsFacts Facts => new(DeviceName, DeviceVendor, "OpenGL", DriverVersion, _gl.GetInteger(GetPName.MaxDrawBuffers));
+
     public bool IsSoftware => _store.IsSoftware;
 
     /// <summary>How many pixels the next picture of the screen has.</summary>

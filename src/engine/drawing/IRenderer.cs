@@ -3,6 +3,9 @@ namespace Engine;
 /// <summary>Turns draw lists into pixels. It is only called on the game's thread.</summary>
 public interface IRenderer
 {
+    /// <summary>What does the drawing, for the debug tools to report.</summary>
+    GraphicsFacts Facts => new();
+
     /// <summary>Starts a picture of the screen. Lists with a target of their own may also come outside one.</summary>
     void BeginScreen();
 

@@ -12,6 +12,10 @@ public sealed class GUIManager : Component
 
     private readonly FrameRate _frameRate = new(f_UpdateInterval);
 
+    private static int ButtonWidth => Screen.Width / 8;
+
+    private static int ButtonHeight => Screen.Height / 6;
+
     protected override void OnFrame()
     {
         if (SystemData.IsDebugBuild)
@@ -24,7 +28,6 @@ public sealed class GUIManager : Component
     {
         if (!SystemData.IsDebugBuild)
             return;
-        // Five buttons of a sixth of the screen each would run off its bottom, so the title's own stand in a second column.
         Gui.Space(Screen.Height / 6);
         Gui.Box($"{MemoryUse.Allocated}\n{MemoryUse.ManagedHeap}\n{_frameRate}");
         var isUsualSpeed = Clock.Scale == 1;
@@ -36,10 +39,7 @@ public sealed class GUIManager : Component
             DrawTitleButtons();
     }
 
-    private static int ButtonWidth => Screen.Width / 8;
-
-    private static int ButtonHeight => Screen.Height / 6;
-
+    // Under the others these would run off the bottom of the screen, so they stand at its right edge.
     private static void DrawTitleButtons()
     {
         if (TitleButton(0, "开启测试"))
