@@ -28,7 +28,8 @@ public static class Catalogue
     ];
 
     /// <summary>Adds the catalogue, which also loads the heart balance. Every scene that can change the balance needs it.</summary>
-    public static DataConfig AddTo(SceneObject parent) => parent.Group("catalogue").Add<DataConfig>(toys => toys._modelDataList = Records());
+    public static DataConfig AddTo(SceneObject parent) =>
+        parent.Group("catalogue").Add<DataConfig>(toys => toys._modelDataList = Records());
 
     static DataConfig.ModelData Record(string name, RepairType kind)
     {

@@ -50,7 +50,8 @@ public sealed record HeartRig
 
     static SceneObject Panel(SceneObject canvas)
     {
-        var panel = canvas.Image("panel", Kept.Of(Tab), PanelWidth).At((Screen.Width - PanelWidth) / 2, (Screen.Height - PanelHeight) / 2 - 6);
+        var panel = canvas.Image("panel", Kept.Of(Tab), PanelWidth)
+            .At((Screen.Width - PanelWidth) / 2, (Screen.Height - PanelHeight) / 2 - 6);
         var bar = panel.Image("bar", Kept.Of(Bar), 164).At(46, 0);
         bar.Add<CountManager>(count => count._progress = bar.Require<UiImage>());
         var number = panel.Image("heart", Buttons.Heart, 132).At(PanelHeart).Group("number").At(0, 6).Add<UiText>(text =>
@@ -67,7 +68,8 @@ public sealed record HeartRig
     {
         const float Ground = -235;
         (path.IsLocal, path.Duration, path.Ease) = (true, .9f, Ease.OutSine);
-        path.Points = [Step(70, DropFrom.Y + 130), Step(150, DropFrom.Y + 70), Step(215, Ground), Step(255, Ground + 55), Step(295, Ground)];
+        float top = DropFrom.Y + 130;
+        path.Points = [Step(70, top), Step(150, top - 60), Step(215, Ground), Step(255, Ground + 55), Step(295, Ground)];
 
         Vector3 Step(float across, float y) => new(DropFrom.X + side * across, y, 0);
     });

@@ -4,7 +4,7 @@ using static Korvath.Main.MainManager;
 
 namespace Korvath.Content;
 
-/// <summary>The names over the three houses: sweet-coloured letters that hop along an arch, over a ribbon that says what is inside.</summary>
+/// <summary>The names over the three houses: bright letters that hop along an arch, over a ribbon that says what is inside.</summary>
 static class Lettering
 {
     const float LetterHeight = 152;
@@ -71,7 +71,8 @@ static class Lettering
         var words = Outline.Text(text, 56, plumpness: .02f).Centred().At(0, Y);
         float half = words.Bounds.Size.X / 2 + 44;
         var band = Outline.Rectangle(2 * half, 88, 24).At(0, Y);
-        var tails = Outline.Polygon(new(-30, 32), new(70, 32), new(44, -2), new(70, -36), new(-30, -36)).Rounded(7).At(half, Y - 12).Paired();
+        var tails = Outline.Polygon(new(-30, 32), new(70, 32), new(44, -2), new(70, -36), new(-30, -36))
+            .Rounded(7).At(half, Y - 12).Paired();
         sketch.Shadow(band + tails, 8).Stroke(band + tails, White, 16).Fill(tails, Deeper(Teal, .45f))
             .Gradient(band, Lighter(Teal, .15f), Deeper(Teal, .15f)).Fill(words.At(0, -3), Deeper(Teal, .8f)).Fill(words, White);
     }

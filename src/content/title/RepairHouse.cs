@@ -56,7 +56,8 @@ static class RepairHouse
         var arch = Outline.Rectangle(.92f, 2, .46f).At(0, .5f) & Outline.Rectangle(2, 2, 0).At(0, 1.1f);
         return Shape.Slab(White, arch.Grown(.1f), .14f)
             + Shape.Slab(Teal, arch, .12f).At(0, 0, -.06f)
-            + Shape.Ring(White, .22f, .04f).Facing().At(0, 1.06f, -.13f) + Shape.Flat(Powder, Outline.Circle(.22f)).Bright().At(0, 1.06f, -.125f)
+            + Shape.Ring(White, .22f, .04f).Facing().At(0, 1.06f, -.13f)
+            + Shape.Flat(Powder, Outline.Circle(.22f)).Bright().At(0, 1.06f, -.125f)
             + Shape.Ball(Brass, .06f, 12).At(.3f, .66f, -.16f)
             + Shape.Box(Rose, 1.4f, .14f, .7f, .06f).At(0, .06f, -.3f);
     }

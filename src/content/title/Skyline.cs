@@ -43,5 +43,6 @@ static class Skyline
             + Shape.Flat(Cocoa, features).At(0, 0, -.02f);
     }
 
-    static Shape Cloud(float width) => Shape.Flat(White, Outline.Cloud(width)).Coloured(point => Mix(Powder, White, .75f + 2 * point.Y / width));
+    static Shape Cloud(float width) =>
+        Shape.Flat(White, Outline.Cloud(width)).Coloured(point => Mix(Powder, White, .75f + 2 * point.Y / width));
 }

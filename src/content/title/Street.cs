@@ -60,11 +60,13 @@ static class Street
         (float X, float Z)[] beds =
             [(-6.2f, -3.4f), (-5.5f, -6.9f), (-4.7f, -4.4f), (-6.1f, -7.6f), (-4.3f, -7.7f), (-1.85f, -3.6f),
              (6.1f, -3.6f), (5.6f, -7.4f), (4.95f, -4.6f), (6.25f, -6.4f), (4.5f, -7.8f), (1.8f, -3.4f)];
-        return (fence.At(3, 0, 1.9f) + Bush().At(2.55f, 0, -.1f) + Bush().Scaled(1.2f).At(6.5f, 0, -.1f) + Tree().At(8.3f, 0, 2.6f)).Paired()
+        var greenery = Bush().At(2.55f, 0, -.1f) + Bush().Scaled(1.2f).At(6.5f, 0, -.1f) + Tree().At(8.3f, 0, 2.6f);
+        return (fence.At(3, 0, 1.9f) + greenery).Paired()
             + Shape.Many(beds.Length, i => Flower(i % 3 == 0 ? White : i % 3 == 1 ? Pink : Coral).At(beds[i].X, 0, beds[i].Z));
     }
 
-    static Shape Bush() => Shape.Ball(Leaf, .36f, 16).At(0, .28f) + Shape.Ball(Mix(Leaf, Lime, .4f), .26f, 14).At(.33f, .18f, -.08f).Paired()
+    static Shape Bush() => Shape.Ball(Leaf, .36f, 16).At(0, .28f)
+        + Shape.Ball(Mix(Leaf, Lime, .4f), .26f, 14).At(.33f, .18f, -.08f).Paired()
         + Shape.Ball(Coral, .05f, 8).At(.14f, .42f, -.3f) + Shape.Ball(Coral, .05f, 8).At(-.3f, .27f, -.32f);
 
     static Shape Tree() => Shape.Cone(Walnut, .2f, .13f, 1.6f, sides: 12).Standing() + Shape.Ball(Leaf, .95f, 32).At(0, 2.3f)

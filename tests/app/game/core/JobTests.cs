@@ -41,8 +41,9 @@ public sealed class JobTests : IDisposable
         Assert.Equal(5 * 4 * 3, dirt.Count);
         Assert.All(dirt, parts => Assert.Equal(3, parts.Split('+').Distinct().Count()));
 
-        Assert.All(Draws(RepairType.机械, "闹钟"), _ => Assert.Equal(Enumerable.Range(0, 12).Intersect(DataManager.NumberList), DataManager.NumberList));
-        Assert.Equal(6, DataManager.NumberList.Count);
+        var missing = Draws(RepairType.机械, "闹钟").Select(_ => DataManager.NumberList.ToList()).ToList();
+        Assert.All(missing, numbers => Assert.Equal(6, numbers.Count));
+        Assert.All(missing, numbers => Assert.Equal(Enumerable.Range(0, 12).Intersect(numbers), numbers));
     }
 
     [FreshFact]
@@ -58,7 +59,8 @@ public sealed class JobTests : IDisposable
 
         Assert.All(jobs.Chunk(5), round => Assert.Distinct(round.Select(job => job.Customer)));
         Assert.All(jobs.Chunk(free), round => Assert.Distinct(round.Select(job => job.Toy)));
-        Assert.DoesNotContain(jobs.Zip(jobs.Skip(1)), pair => pair.First.Customer == pair.Second.Customer || pair.First.Toy == pair.Second.Toy);
+        Assert.DoesNotContain(
+            jobs.Zip(jobs.Skip(1)), pair => pair.First.Customer == pair.Second.Customer || pair.First.Toy == pair.Second.Toy);
 
         (DataManager.IsEnterTest, DataManager.CurrentRepairObjectName) = (true, "木钢琴");
         DataManager.RandomRepairObject();

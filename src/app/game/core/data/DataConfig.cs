@@ -3,7 +3,7 @@ using Tellimo.Korvath;
 
 namespace Korvath;
 
-/// <summary>The toy catalogue, cheapest first. Each scene has records of its own, filled from what is saved, so compare toys by name.</summary>
+/// <summary>The toy catalogue, cheapest first. Each scene fills records of its own from what is saved, so compare by name.</summary>
 public sealed class DataConfig : Singleton<DataConfig>
 {
     public List<ModelData> _modelDataList = [];

@@ -8,7 +8,9 @@ public static class AudioClipHelper
     public static AudioClip? Combine(params IEnumerable<AudioClip?>? clips)
     {
         var present = clips?.Where(clip => clip.Exists()).OfType<AudioClip>().ToList();
-        if (present is not [var first, ..] || present.Exists(clip => clip.Channels != first.Channels || clip.SampleRate != first.SampleRate))
+        if (present is not [var first, ..])
+            return null;
+        if (present.Exists(clip => (clip.Channels, clip.SampleRate) != (first.Channels, first.SampleRate)))
             return null;
         return new AudioClip(nameof(Combine), [.. present.SelectMany(clip => clip.Samples)], first.Channels, first.SampleRate);
     }
