@@ -43,7 +43,7 @@ public static class LoadingScene
     {
         var (gear, face) = (Outline.Gear(334, 18).Rounded(12), Outline.Circle(284, 96));
         sketch.Shadow(gear.Grown(8), 7).Stroke(gear, White, 16).Gradient(gear, Sun, Orange).Fill(face.Grown(12), Sun)
-            .Gradient(face, White, Cream).Stroke(face.Grown(-16), Oak, 4, .6f, dash: 14);
+            .Gradient(face, Cream, Peach).Stroke(face.Grown(-16), Oak, 4, .6f, dash: 14);
     });
 
     static Texture Wrench() => Textures.Draw(320, 600, sketch =>

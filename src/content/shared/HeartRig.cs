@@ -86,8 +86,8 @@ public sealed record HeartRig
         Outline Inset(float margin) => Outline.Rectangle(760 - 2 * margin, 176 - 2 * margin, 88 - margin).At(140, 0);
         var groove = Outline.Rectangle(344, 84, 42).At(92, 0);
         sketch.Shadow(Inset(0), 10).Fill(Inset(0), White).Gradient(Inset(10), Cream, Butter).Stroke(Inset(24), Oak, 4, .6f, dash: 16)
-            .Gradient(groove, Deeper(Petal, .45f), Petal);
+            .Gradient(groove, Deeper(Petal, .2f), Petal);
     });
 
-    static Texture Bar() => Textures.Draw(328, 68, sketch => sketch.Candy(Outline.Rectangle(328, 68, 34), Pink));
+    static Texture Bar() => Textures.Draw(328, 68, sketch => sketch.Candy(Outline.Rectangle(328, 68, 34), Cherry));
 }
