@@ -1,6 +1,76 @@
+using Engine;
 using Tellimo.Korvath;
 
 namespace Korvath.Repair.Wood;
 
-/// <summary>Sits on each wooden toy and lists its parts.</summary>
-public sealed class WoodResourcsManager : Singleton<WoodResourcsManager>;
+/// <summary>Sits on each wooden toy: shows its parts whole or broken, and ties its surfaces to the painter.</summary>
+public sealed class WoodResourcsManager : ToyComponent<WoodResourcsManager>
+{
+    /// <summary>The parts that can break. The third character of each name is the part's digit.</summary>
+    public List<SceneObject> _repairParts = [];
+
+    /// <summary>What multicoloured paint looks like on this toy.</summary>
+    public Texture _colorTexture = null!;
+
+    /// <summary>What the toy looks like before it is sprayed.</summary>
+    public Texture _dirtyTexture = null!;
+
+    /// <summary>The surfaces that take paint.</summary>
+    public List<MeshVisual> _meshList = [];
+
+    /// <summary>The parent of the hammer's zones.</summary>
+    public SceneObject _hammers = null!;
+
+    public bool _isUseScrewDriver;
+    public bool _isUseWrench;
+    public bool _isUseHammer;
+
+    public void InIt(string parts)
+    {
+        Owner.SetTouchable(false);
+        ShowRepairParts(parts, isReception: false);
+        if (_isUseScrewDriver)
+            Own<ScrewManager>().InIt(parts);
+        if (_isUseWrench)
+            Own<Screw2Manager>().InIt(parts);
+        if (_isUseHammer)
+            Own<HammerManager>().InIt(parts);
+        SetShaderTexture();
+    }
+
+    public void ShowRepairParts(string parts, bool isReception)
+    {
+        foreach (var part in _repairParts)
+            part.GetOrAdd<WoodRepairPart>().ShowGoodOrBad(isBad: parts.Contains(part.Name[2]), isReception);
+        if (parts.Contains('0') && _isUseWrench)
+            Own<Screw2Manager>()._otherScrew.ForEach(nut => nut.IsActive = false);
+    }
+
+    /// <summary>Makes the toy show the painter's canvases.</summary>
+    public void SetShaderTexture()
+    {
+        var painter = PainterManager.Instance;
+        painter.SetTexture(_dirtyTexture, _colorTexture);
+        foreach (var surface in _meshList)
+        {
+            surface.Material.Shader = painter._shader;
+            surface.Material
+                .Set("_MainTex1", _colorTexture)
+                .Set("_MainTex2", painter._normalRenderTexture)
+                .Set("_MaskTex3", painter._colorRenderTexture);
+        }
+    }
+
+    public void AddMeshCollider() => _meshList.ForEach(surface => surface.Owner.Add<MeshCollider>());
+
+    /// <summary>Gives the toy the finished paint for good, so that it no longer needs the painter.</summary>
+    public void SetTexture()
+    {
+        var painter = PainterManager.Instance;
+        foreach (var surface in _meshList)
+            surface.Material.Set("_MainTex2", painter._dirtyMaterial.Texture).Set("_MaskTex3", painter._whiteTexture);
+    }
+
+    private T Own<T>() where T : Component =>
+        Owner.GetInTree<T>() ?? throw new InvalidOperationException($"{Owner.Path} has no {typeof(T).Name}.");
+}

@@ -1,0 +1,35 @@
+namespace Korvath.Repair.Wood;
+
+/// <summary>The toys, and the fixings of theirs, that the stages treat in a way of their own.</summary>
+public static class WoodToys
+{
+    public const string Penguin = "企鹅卷笔刀";
+    public const string Guitar = "木吉他";
+    public const string Xylophone = "木琴";
+    public const string Piano = "木钢琴";
+    public const string Horse = "木马";
+    public const string Chair = "椅子";
+    public const string Helicopter = "直升机";
+    public const string Car = "小熊玩具车";
+
+    // The chair's seat has a nut on either side, and its arm one more.
+    public const string ChairRightNut = "1&右&X&螺母0&-1";
+    public const string ChairLeftNut = "1&左&X&螺母1&1";
+    public const string ChairArmNut = "2&左&X&螺母2&1";
+
+    public static bool IsInstrument(string toy) => ExtraNuts(toy) > 0;
+
+    /// <summary>How many more nuts an instrument has lost when its part 0 is broken.</summary>
+    public static int ExtraNuts(string toy) => toy switch
+    {
+        Xylophone or Guitar => 4,
+        Piano => 3,
+        _ => 0,
+    };
+
+    /// <summary>Whether the toy has a pair of head pieces. Its pieces and screws go back only on the side that is in view.</summary>
+    public static bool HasHeadPair(string toy) => toy is Car or Penguin;
+
+    /// <summary>The screw of the second head piece.</summary>
+    public static string SecondHeadScrew(string toy) => toy == Car ? "2&左上&X&螺丝3&2-1" : "0&左&-Z&螺丝4&0-0";
+}
