@@ -1,9 +1,109 @@
 using System.Collections;
+using Engine;
+using Tellimo.Korvath;
 
 namespace Korvath.Repair.Machine;
 
-/// <summary>The bubble gun's repair.</summary>
+/// <summary>The bubble gun's repair: its nozzle (part 0), gears (1) and button (2), and then a new body in place of its shell.</summary>
 public sealed class BubbleGunManager : MachineGame<BubbleGunManager>
 {
-    protected override IEnumerator Play() => throw new NotImplementedException();
+    private const int BodyDigitAt = 6;
+
+    /// <summary>The body on show.</summary>
+    private SceneObject oldModel = null!;
+
+    /// <summary>The new gears that are to be fitted.</summary>
+    private List<SceneObject> repairObjs = [];
+
+    private GearWorks _gears = null!;
+
+    protected override IEnumerator Play()
+    {
+        oldModel = _repairObject.Child("初始模型");
+        _gears = new GearWorks(_repairObject);
+        MachineCommon.tempList.Clear();
+        Cameras.BubbleGunCameraInit();
+        Cameras.OpenPlayer();
+        if (IsBroken("1"))
+            repairObjs = _gears.BreakSome();
+        var lid = _repairObject.Child("齿轮/1盖子");
+
+        yield return OpenShell();
+        if (IsBroken("0"))
+            yield return ChangeNozzle();
+        if (IsBroken("1"))
+            yield return ChangeGears(lid);
+        if (IsBroken("2"))
+            yield return ChangeButton();
+        if (IsBroken("1"))
+            yield return CloseGears(lid);
+        yield return Decorate();
+        yield return MoveCamera("初始", 0.5f);
+        Finish();
+    }
+
+    private IEnumerator OpenShell()
+    {
+        yield return View("喷嘴位置", toySeconds: 0.5f);
+        yield return Unscrew("3");
+        yield return Park(oldModel.Child("外壳1"));
+        yield return Park(oldModel.Child("外壳2"), delay: 0);
+        GarbageTray.Hide();
+    }
+
+    private IEnumerator ChangeNozzle()
+    {
+        var holder = _repairObject.Child("喷嘴");
+        yield return TakeOff(holder.Child("0坏喷嘴"));
+        GarbageTray.Hide();
+        holder.Child("0好喷嘴提示").SetDrawn(false);
+        yield return PutOn(holder.Child("0好喷嘴"), holder);
+        DropHeart();
+    }
+
+    private IEnumerator ChangeGears(SceneObject lid)
+    {
+        yield return View("齿轮位置", cameraSeconds: 0.5f);
+        yield return Unscrew("1");
+        yield return Park(lid);
+        GarbageTray.Hide();
+        yield return TakeOff(_gears.BrokenTwinsOf(repairObjs));
+        yield return PutOn(repairObjs, _gears.Good);
+        DropHeart();
+    }
+
+    private IEnumerator ChangeButton()
+    {
+        var holder = _repairObject.Child("按钮");
+        GarbageTray.Hide();
+        yield return View("按钮位置");
+        yield return TakeOff(holder.Child("2坏按钮"));
+        GarbageTray.Hide();
+        yield return PutOn(holder.Child("2好按钮"), holder);
+        DropHeart();
+    }
+
+    private IEnumerator CloseGears(SceneObject lid)
+    {
+        yield return HideGarbageTray();
+        yield return View("齿轮位置", cameraSeconds: 0.3f);
+        MachineCommon.ScrewBack(_repairObject, Parts._repairScrewList);
+        yield return PutOn(lid, _repairObject.Child("齿轮"));
+        yield return PlaceScrews("1");
+        yield return ScrewIn("1");
+    }
+
+    private IEnumerator Decorate()
+    {
+        ReportDecorating();
+        yield return View("装饰位置");
+        yield return ChooseLast(Shown(Parts._decorations), ModelUpdate);
+    }
+
+    private void ModelUpdate(int index)
+    {
+        SoundType.零件拼回.Play();
+        if (Replace(ref oldModel, "替换模型", BodyDigitAt, index))
+            ChosePanel.Instance._completeButton.IsActive = true;
+    }
 }

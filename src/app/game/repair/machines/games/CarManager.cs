@@ -1,9 +1,223 @@
 using System.Collections;
+using Engine;
+using QRV;
+using Tellimo.Korvath;
 
 namespace Korvath.Repair.Machine;
 
-/// <summary>The remote-control car's repair.</summary>
+/// <summary>
+/// The remote-control car's repair: its gear train (part 0) and batteries (1), its remote's buttons (2) and batteries (3), and then a
+/// new body and tyres. Only one of the two is on the bench at a time; the other waits on the prop tray.
+/// </summary>
 public sealed class CarManager : MachineGame<CarManager>
 {
-    protected override IEnumerator Play() => throw new NotImplementedException();
+    private const string CarryingStation = "遥控车道具盘位置";
+    private const float CarrySeconds = 0.5f;
+    private const float TestRunSeconds = 3;
+    private const int BodyDigitAt = 6;
+    private const int TyreDigitAt = 2;
+
+    // Where the remote's batteries stand in the toy's list of parts.
+    private static readonly Range NewRemoteBatteries = 14..16;
+    private static readonly Range OldRemoteBatteries = 16..18;
+
+    private SceneObject _car = null!;
+    private SceneObject _control = null!;
+
+    // The body and the tyres on show.
+    private SceneObject oldModel = null!;
+    private SceneObject oldTire = null!;
+
+    protected override IEnumerator Play()
+    {
+        (_car, _control) = (_repairObject, _repairObject.Child("遥控"));
+        (oldModel, oldTire) = (_car.Child("初始模型"), _car.Child("初始轮胎"));
+        Cameras.CarCameraInit();
+        _control.SetParent(null);
+        yield return CarryOut(_control);
+        if (IsBroken("0"))
+            yield return RepairCar();
+        if (IsBroken("1"))
+            yield return BatteryStep();
+        yield return ChangeCarToControl();
+        if (IsBroken("2"))
+            yield return ControlerStep();
+        if (IsBroken("3"))
+            yield return BatteryStep2();
+        yield return ChangeControlToCar();
+        yield return ReplaceModel();
+        yield return ReturnControl();
+        yield return MoveCamera("初始", 0.5f);
+        Finish();
+    }
+
+    private static List<SceneObject> ChildrenNamed(SceneObject parent, string word, int length) =>
+        [.. parent.Children.Where(child => child.Name.Length == length && child.Name.Contains(word))];
+
+    private static IAwaited BringTrayFor(SceneObject thing)
+    {
+        Cameras.OpenPlayer();
+        thing.IsActive = true;
+        return Step(done => PropTray.Show(done, CarryingStation));
+    }
+
+    private static IAwaited SendTrayAway() => Step(done => PropTray.Hide(done));
+
+    private static IEnumerator CarryOut(SceneObject thing)
+    {
+        yield return BringTrayFor(thing);
+        thing.SetLayer(Layer.模型);
+        yield return thing.FlyTo(MachinePropManager.PositionDesc, CarrySeconds);
+        thing.SetParent(PropTray._propDisc);
+        yield return SendTrayAway();
+        thing.IsActive = false;
+    }
+
+    private static IEnumerator CarryIn(SceneObject thing, string pose)
+    {
+        yield return BringTrayFor(thing);
+        thing.SetParent(null);
+        thing.SetLayer(Layer.模型);
+        yield return thing.FlyTo(pose, CarrySeconds);
+        thing.SetLayer(Layer.Player);
+        yield return SendTrayAway();
+    }
+
+    private static IEnumerator RunTrain(IEnumerable<SceneObject> pieces)
+    {
+        List<TestRotateTwo> rotators = [.. pieces.Select(piece => piece.Require<TestRotateTwo>())];
+        rotators.ForEach(rotator => rotator.Enabled = true);
+        SoundType.车子放置完成的反馈.Play();
+        yield return Wait.Seconds(TestRunSeconds);
+        rotators.ForEach(rotator => rotator.Enabled = false);
+    }
+
+    private IEnumerator RepairCar()
+    {
+        var train = _car.Child("底盘/齿轮");
+        var rods = ChildrenNamed(train, "坏连接杆", length: 6);
+        var (brokenGears, newGears) = (ChildrenNamed(train, "坏齿轮", length: 7), ChildrenNamed(train, "好齿轮", length: 7));
+        yield return View("遥控车齿轮位置");
+        yield return Unscrew("0");
+
+        GarbageTray.Hide();
+        _desc = "壳子位置";
+        yield return MoveCamera(_desc);
+        yield return TakeOff(oldModel.Child("外壳"));
+
+        GarbageTray.Hide();
+        _desc = "遥控车齿轮位置2";
+        yield return MoveCamera(_desc);
+        yield return MoveToy(_desc);
+        yield return TakeOff(rods);
+        yield return TakeOff(brokenGears);
+        GarbageTray.Hide();
+        yield return PutOn(newGears, train);
+        yield return PutOn(rods, train);
+
+        // Gears of one size fit each other's axles, but each runs in the direction of its own.
+        newGears.ForEach(gear => gear.TakePose("初始"));
+        yield return RunTrain([.. rods, .. newGears, train.Child("额外齿轮0"), train.Child("额外齿轮1")]);
+        DropHeart();
+    }
+
+    private IEnumerator BatteryStep()
+    {
+        var bay = _car.Child("底盘/dipang");
+        var lid = bay.Child("底部盖子");
+        // Taken now, since the bay's children shift as each one leaves.
+        List<SceneObject> batteries = [.. bay.Children.Take(4)];
+        yield return View("遥控车电池位置");
+        yield return Unscrew("1");
+        yield return Park(lid);
+        yield return TakeOff(batteries[..2]);
+        yield return HideGarbageTray();
+        yield return PutOn(batteries[2..], bay);
+        yield return Close("1", lid, bay);
+        DropHeart();
+    }
+
+    private IEnumerator ChangeCarToControl()
+    {
+        yield return View("初始");
+        yield return CarryOut(_car);
+        (MachineManager.Instance._repairObject, MachineManager.Instance._repairGop) = (_control, _control.Poses());
+        yield return CarryIn(_control, "初始");
+    }
+
+    private IEnumerator ControlerStep()
+    {
+        var lid = _control.Child("2前盖子");
+        Log.Info("移动");
+        _desc = "遥控按钮位置";
+        yield return MoveToy(_desc);
+        Log.Info("移动1");
+        yield return MoveCamera(_desc);
+        Log.Info("移动2");
+        yield return Unscrew("2");
+        yield return Park(lid);
+        GarbageTray.Hide();
+        yield return PutOn(Extention.RandomParts, _control);
+        yield return Close("2", lid, _control);
+        DropHeart();
+    }
+
+    private IEnumerator BatteryStep2()
+    {
+        var lid = _control.Child("3后盖");
+        yield return View("遥控电池位置");
+        yield return Unscrew("3");
+        yield return Park(lid);
+        yield return TakeOff(Parts._goodBadList[OldRemoteBatteries]);
+        GarbageTray.Hide();
+        yield return PutOn(Parts._goodBadList[NewRemoteBatteries], _control);
+        yield return Close("3", lid, _control);
+        DropHeart();
+    }
+
+    private IEnumerator ChangeControlToCar()
+    {
+        GarbageTray.Hide();
+        yield return MoveCamera("初始");
+        yield return MoveToy("初始");
+        yield return CarryOut(_control);
+        yield return CarryIn(_car, "替换模型位置");
+    }
+
+    private IEnumerator ReplaceModel()
+    {
+        ReportDecorating();
+        _desc = "替换模型位置";
+        yield return MoveCamera(_desc);
+        _car.Add<Rotate360>();
+        yield return Choose(Shown(Parts._decorations), ModelUpdate);
+        yield return ChooseLast(Shown(Parts._musicBoxTexture), TireUpdate);
+    }
+
+    private void ModelUpdate(int index)
+    {
+        _car.Child("补上螺丝").IsActive = true;
+        SoundType.零件拼回.Play();
+        if (Replace(ref oldModel, "替换模型", BodyDigitAt, index))
+            ChosePanel.Instance.OpenCompleteButton();
+    }
+
+    private void TireUpdate(int index)
+    {
+        SoundType.零件拼回.Play();
+        if (Replace(ref oldTire, "替换轮胎", TyreDigitAt, index))
+            ChosePanel.Instance.OpenCompleteButton();
+    }
+
+    private IEnumerator ReturnControl()
+    {
+        yield return _car.TurnTo("初始", CarrySeconds, Ease.OutQuad);
+        yield return BringTrayFor(_control);
+        _control.SetParent(_car);
+        _control.SetLayer(Layer.模型);
+        _control.ScaleTo("初始", CarrySeconds);
+        yield return _control.GlideTo("初始", CarrySeconds);
+        _control.SetLayer(Layer.Player);
+        yield return SendTrayAway();
+    }
 }

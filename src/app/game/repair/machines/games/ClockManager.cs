@@ -1,9 +1,158 @@
 using System.Collections;
+using Engine;
+using Tellimo.Korvath;
 
 namespace Korvath.Repair.Machine;
 
-/// <summary>The alarm clock's repair.</summary>
-public sealed class ClockManager : MachineGame<ClockManager>
+/// <summary>
+/// The alarm clock's repair: its numerals (part 0), gears (1), battery (2) and winding shafts (3), and then a new case.
+/// The back comes off first and goes on last, whatever is broken.
+/// </summary>
+public sealed partial class ClockManager : MachineGame<ClockManager>
 {
-    protected override IEnumerator Play() => throw new NotImplementedException();
+    private const string Back = "后位置";
+    private const string Gears = "闹钟齿轮位置";
+    private const int CaseDigitAt = 5;
+
+    /// <summary>The case on show.</summary>
+    private SceneObject oldModel = null!;
+
+    /// <summary>The new gears that are to be fitted.</summary>
+    private List<SceneObject> repairObjs = [];
+
+    private GearWorks _gears = null!;
+    private int _modelIndex = 1;
+
+    private static List<SceneObject> Shafts => Extention._temp;
+
+    protected override IEnumerator Play()
+    {
+        var back = _repairObject.Child("后壳");
+        SetUp();
+        yield return PutOutLid(back);
+        if (IsBroken("0"))
+            yield return ReplaceNumber();
+        if (IsBroken("1"))
+            yield return GearStep();
+        if (IsBroken("2"))
+            yield return BatteryStep();
+        yield return PutLidOutside(back);
+        yield return ShaftStep();
+        yield return ReplaceModel();
+        _repairObject.MoveTo($"展示{_modelIndex}", 0.3f, Ease.OutQuad);
+        yield return MoveCamera("初始", 0.5f);
+        Finish();
+    }
+
+    private void SetUp()
+    {
+        MachineCommon.tempList.Clear();
+        Extention._temp = [_repairObject.Child("3转轴0"), _repairObject.Child("3转轴1")];
+        Shafts.ForEach(shaft => shaft.IsActive = !IsBroken("3"));
+        oldModel = _repairObject.Child("初始模型");
+        Cameras.NaozhongCameraInit();
+        _gears = new GearWorks(_repairObject);
+        repairObjs = _gears.BreakSome();
+        if (IsBroken("0"))
+            GetRandomNumber();
+    }
+
+    private IEnumerator PutOutLid(SceneObject back)
+    {
+        Cameras.OpenPlayer();
+        _desc = Back;
+        _repairObject.TweenScale(1, 0.3f);
+        MoveToy(Back);
+        yield return MoveCamera(Back, 0.8f);
+        if (!IsBroken("3"))
+        {
+            yield return Step(done => MachineCommon.TurnObj(Back, Shafts[0], isOut: true, done, dir: -1));
+            yield return Step(done => MachineCommon.TurnObj("后位置2", Shafts[1], isOut: true, done, dir: -1));
+        }
+        yield return Unscrew("3");
+        yield return Park(back);
+        GarbageTray.Hide();
+        yield return View("数字位置");
+        yield return TakeOff(oldModel);
+        GarbageTray.Hide();
+    }
+
+    private IEnumerator GearStep()
+    {
+        var lid = _repairObject.Child("1壳子");
+        yield return View(Gears);
+        yield return Unscrew("1");
+        yield return Park(lid);
+
+        yield return MoveToy(Gears);
+        _desc = "闹钟齿轮位置2";
+        yield return MoveCamera("闹钟齿轮位置左", 0.5f);
+        yield return TakeOff(_gears.BrokenTwinsOf(repairObjs));
+        GarbageTray.Hide();
+        yield return MoveCamera("闹钟齿轮位置右");
+        yield return PutOn(repairObjs, _gears.Good);
+
+        _desc = Gears;
+        yield return MoveCamera(Gears);
+        yield return HideGarbageTray();
+        yield return Close("1", lid, _repairObject);
+        DropHeart();
+    }
+
+    private IEnumerator BatteryStep()
+    {
+        var lid = _repairObject.Child("2壳子");
+        Log.Info("电池环节");
+        yield return View("电池位置");
+        yield return Unscrew("2");
+        yield return Park(lid);
+        yield return TakeOff(_repairObject.Child("2坏电池"));
+        GarbageTray.Hide();
+        yield return PutOn(_repairObject.Child("2好电池"), _repairObject);
+        yield return Close("2", lid, _repairObject);
+    }
+
+    private IEnumerator PutLidOutside(SceneObject back)
+    {
+        _desc = Back;
+        yield return MoveCamera("组装镜头");
+        yield return MoveToy(Back, 0.5f);
+        MachineCommon.ScrewBack(_repairObject, MachineCommon.tempList);
+        yield return PutOn(back, _repairObject);
+        DropHeart();
+    }
+
+    private IEnumerator ShaftStep()
+    {
+        _desc = "闹钟转轴位置";
+        yield return PutOn(Shafts[0], _repairObject);
+        yield return Step(done => MachineCommon.TurnObj("后位置进", Shafts[0], isOut: false, done, dir: -1));
+        yield return PutOn(Shafts[1], _repairObject);
+        yield return Step(done => MachineCommon.TurnObj("后位置2进", Shafts[1], isOut: false, done, dir: -1, isShowTip: false));
+        _desc = Back;
+        yield return RefitShellScrews();
+        yield return View("替换模型位置");
+        DropHeart();
+    }
+
+    private IEnumerator ReplaceModel()
+    {
+        ReportDecorating();
+        yield return ChooseLast(Shown(Parts._decorations), ModelUpdate);
+    }
+
+    private void ModelUpdate(int index)
+    {
+        _modelIndex = index;
+        Log.Info($"模型{index}");
+        if (Replace(ref oldModel, "替换模型", CaseDigitAt, index))
+        {
+            // The reception reads from the name which case the clock has.
+            DataManager.CurrentRepairObjectName = _repairObject.Name = $"{_repairObject.Name[..2]},{oldModel.Name.Split('-')[1]}";
+            _repairObject.Poses().SetPosition(_repairObject, oldModel.Name);
+            ChosePanel.Instance.OpenCompleteButton();
+        }
+        ChosePanel.Instance.RemoveDragGestures(isDestory: true);
+        ChosePanel.Instance.OpenDragEvent();
+    }
 }

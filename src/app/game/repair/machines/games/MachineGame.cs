@@ -10,6 +10,9 @@ namespace Korvath.Repair.Machine;
 /// </summary>
 public abstract class MachineGame<T> : Singleton<T> where T : MachineGame<T>
 {
+    /// <summary>The layer of the chooser's items.</summary>
+    protected const int ChooserLayer = 1;
+
     public SceneObject _repairObject = null!;
 
     /// <summary>The present stage: the station that the trays come to.</summary>
@@ -34,6 +37,8 @@ public abstract class MachineGame<T> : Singleton<T> where T : MachineGame<T>
     protected static bool IsBroken(string part) => MachineManager.IsBroken(part);
 
     protected static void DropHeart() => LoveHeartManager.Instance.LoveDrop(1);
+
+    protected static void ReportDecorating() => UmengCollect.SendEventValue(UmengCollect.DataCollectionConfig.进入装饰);
 
     /// <summary>Starts any step that reports its end through a callback.</summary>
     protected static IAwaited Step(Action<Action> start)
@@ -110,6 +115,26 @@ public abstract class MachineGame<T> : Singleton<T> where T : MachineGame<T>
         yield return ScrewIn(part);
     }
 
+    /// <summary>Puts back the screws of part 3, which were the first to come out.</summary>
+    protected IEnumerator RefitShellScrews()
+    {
+        // The tray brings as many spares as the list holds, and it still holds the screws of the last lid.
+        Parts._repairScrewList = [.. MachineCommon.tempList];
+        yield return PlaceScrews("3");
+        yield return ScrewIn("3");
+    }
+
+    /// <summary>Makes ready chooser items that the toy has carried along unseen.</summary>
+    protected static List<SceneObject> Shown(List<SceneObject> items)
+    {
+        foreach (var item in items)
+        {
+            item.IsActive = true;
+            item.SetLayer(ChooserLayer);
+        }
+        return items;
+    }
+
     /// <summary>A chooser item for each of the toy's textures, which shows it as a property of its material.</summary>
     protected static List<SceneObject> TextureItems(string property) =>
     [
@@ -132,6 +157,26 @@ public abstract class MachineGame<T> : Singleton<T> where T : MachineGame<T>
         _repairObject.SetTouchable(true);
         ChosePanel.Instance.InIt(items, _repairObject, null, voice: true);
         return Step(done => ListenToChooser(chosen, done));
+    }
+
+    /// <summary>The choice that ends a repair: the toy can be spun while it lasts, and it earns the last heart.</summary>
+    protected IEnumerator ChooseLast(List<SceneObject> items, Action<int> chosen)
+    {
+        var spin = _repairObject.GetOrAdd<Rotate360>();
+        yield return Choose(items, chosen);
+        DropHeart();
+        spin.Destroy();
+    }
+
+    /// <summary>Shows, in place of another, the first child of a holder whose name has an index at a position. False if none has.</summary>
+    protected bool Replace(ref SceneObject shown, string holder, int digitAt, int index)
+    {
+        if (_repairObject.Child(holder).Children.FirstOrDefault(child => $"{child.Name[digitAt]}" == $"{index}") is not { } variant)
+            return false;
+        shown.IsActive = false;
+        shown = variant;
+        shown.IsActive = true;
+        return true;
     }
 
     /// <summary>Hears the chooser from now on, in place of any earlier listeners of this game.</summary>

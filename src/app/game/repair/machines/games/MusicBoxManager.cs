@@ -1,9 +1,112 @@
 using System.Collections;
+using Engine;
+using Tellimo.Korvath;
 
 namespace Korvath.Repair.Machine;
 
-/// <summary>The rotating music box's repair.</summary>
-public sealed class MusicBoxManager : MachineGame<MusicBoxManager>
+/// <summary>The rotating music box's repair: its board (part 0), shaft (1) and bulb (2), and then three ornaments and a pattern.</summary>
+public sealed partial class MusicBoxManager : MachineGame<MusicBoxManager>
 {
-    protected override IEnumerator Play() => throw new NotImplementedException();
+    private const string Lid = "盖子位置";
+    private const string Board = "音乐板位置";
+    private const string Shaft = "转轴位置";
+    private const string Bulb = "音乐盒灯泡位置";
+
+    private SceneObject _bottom = null!;
+
+    /// <summary>The key that winds the box up, which has to come out before the bottom can.</summary>
+    private SceneObject _key = null!;
+
+    private SceneObject BoardHolder => _repairObject.Child("音乐板");
+
+    protected override IEnumerator Play()
+    {
+        (_bottom, _key) = (_repairObject.Child("底板"), BoardHolder.Child("旋转轴"));
+        Cameras.MusicBoxCameraInit();
+        MachineCommon.tempList.Clear();
+        Cameras.OpenPlayer();
+        yield return RemoveBoard();
+        if (IsBroken("0"))
+            yield return ChangeBoard();
+        if (IsBroken("1"))
+            yield return ChangeShaft();
+        if (IsBroken("0") || IsBroken("1"))
+            yield return PutOnDownBoard();
+        if (IsBroken("2"))
+            yield return ChangeLight();
+        yield return ReplaceGuagou();
+        ReportDecorating();
+        yield return ChooseLast(Shown(Parts._musicBoxTexture), TextureUpdate);
+        yield return MoveCamera("初始", 0.5f);
+        Finish();
+    }
+
+    private IAwaited TurnKey(bool isOut) => Step(done => MachineCommon.TurnObj(Shaft, _key, isOut, done, dir: -1));
+
+    private IEnumerator RemoveBoard()
+    {
+        yield return View(Lid);
+        Log.Info("3");
+        _desc = Board;
+        GarbageTray.Show(Board, null);
+        yield return TurnKey(isOut: true);
+        yield return Unscrew("3");
+        yield return Park(_bottom);
+    }
+
+    private IEnumerator ChangeBoard()
+    {
+        yield return View(Board);
+        yield return Unscrew("0");
+        yield return Park(BoardHolder.Child("0坏音乐板"));
+        yield return HideGarbageTray(delay: 0.3f);
+        yield return PutOn(BoardHolder.Child("0好音乐板"), BoardHolder);
+        yield return PlaceScrews("0", onArrival: () => MachineCommon.ScrewBack(BoardHolder, Parts._repairScrewList));
+        DropHeart();
+        yield return ScrewIn("0");
+    }
+
+    private IEnumerator ChangeShaft()
+    {
+        var holder = _repairObject.Child("转轴");
+        // After the board the shaft is in view already.
+        if (!IsBroken("0"))
+            yield return View(Shaft);
+        yield return TakeOff(holder.Child("1坏转轴"));
+        GarbageTray.Hide();
+        Log.Info("准备送出");
+        yield return PutOn(holder.Child("1好转轴"), holder);
+        DropHeart();
+    }
+
+    private IEnumerator PutOnDownBoard()
+    {
+        Log.Info("换底板");
+        Log.Info("3个螺丝归位");
+        MachineCommon.ScrewBack(_repairObject, MachineCommon.tempList);
+        yield return View(Lid);
+        _desc = Board;
+        yield return PutOn(_bottom, _repairObject);
+        yield return PutOn(_key, BoardHolder);
+        yield return TurnKey(isOut: false);
+        yield return RefitShellScrews();
+    }
+
+    private IEnumerator ChangeLight()
+    {
+        var (broken, fresh) = (_repairObject.Child("2坏灯泡"), _repairObject.Child("2好灯泡"));
+        yield return View(Bulb);
+        GarbageTray.Show(Bulb, null);
+        yield return Step(done => MachineCommon.TurnObj(Bulb, broken, isOut: true, done, isGarbage: true));
+        yield return PutOn(fresh, _repairObject);
+        yield return Step(done => MachineCommon.TurnObj("音乐盒灯泡位置2", fresh, isOut: false, done));
+        DropHeart();
+    }
+
+    private void TextureUpdate(int index)
+    {
+        SoundType.零件拼回.Play();
+        foreach (var material in MaterialsNamed("音乐盒材质"))
+            material.Texture = Parts._texture2DList[index];
+    }
 }

@@ -27,7 +27,8 @@ public sealed class TableLampManager : MachineGame<TableLampManager>
             yield return ChangePlug();
         yield return MoveCamera("初始");
         yield return MoveToy("初始");
-        yield return Decorate();
+        ReportDecorating();
+        yield return ChooseLast(TextureItems(Pattern), TextureUpdate);
         Finish();
     }
 
@@ -84,15 +85,6 @@ public sealed class TableLampManager : MachineGame<TableLampManager>
         yield return PlaceScrews("2");
         yield return ScrewIn("2");
         DropHeart();
-    }
-
-    private IEnumerator Decorate()
-    {
-        UmengCollect.SendEventValue(UmengCollect.DataCollectionConfig.进入装饰);
-        var spin = _repairObject.Add<Rotate360>();
-        yield return Choose(TextureItems(Pattern), TextureUpdate);
-        DropHeart();
-        spin.Destroy();
     }
 
     private void TextureUpdate(int index)

@@ -1,0 +1,72 @@
+using System.Collections;
+using Engine;
+using Tellimo.Korvath;
+
+namespace Korvath.Repair.Machine;
+
+// The dial: its missing numerals wait in the chooser, and each fits only its own place.
+public sealed partial class ClockManager
+{
+    private const int Numerals = 12;
+
+    /// <summary>The scale at which a numeral of the chooser looks as large as one on the dial.</summary>
+    private const float ScaleOverDial = 2000;
+
+    private List<SceneObject> _repairNumber = [];
+    private List<SceneObject> _tipList = [];
+    private SceneObject _dragObj = null!;
+    private int numberCount;
+
+    private static ChosePanel Chooser => ChosePanel.Instance;
+    private SceneObject Dial => _repairObject.Child("数字");
+
+    private void GetRandomNumber()
+    {
+        _repairNumber = [.. Dial.Children.Take(Numerals).Where((_, index) => DataManager.NumberList.Contains(index))];
+        _repairNumber.ForEach(numeral => numeral.SetLayer(ChooserLayer));
+    }
+
+    private IEnumerator ReplaceNumber()
+    {
+        yield return View("数字位置2");
+        _tipList = [.. Enumerable.Range(1, Numerals).Select(hour => Dial.Child($"数字{hour}提示"))];
+        _repairNumber.ForEach(numeral => numeral.SetTouchable(true));
+        Chooser.InIt(_repairNumber, null, downAction, voice: false);
+        ListenToChooser(NumberUpdate, () => { });
+        yield return Wait.Until(() => numberCount == _repairNumber.Count);
+        DropHeart();
+        yield return Step(done => Chooser.ShowHidePanel(Chooser._panel, done, ToIn: false));
+        yield return PutOn(Parts._goodBadList.Where(part => part.Name.Contains("好指针")), _repairObject);
+    }
+
+    private void downAction()
+    {
+        _dragObj = Chooser._dragGestures!.Owner;
+        _tipList.ForEach(hint => hint.IsActive = hint.Name == _dragObj.Name + "提示");
+        Chooser._inductionArea = _tipList.Find(hint => hint.IsActive);
+    }
+
+    private void NumberUpdate(int index)
+    {
+        Log.Info("更新");
+        var (numeral, hint) = (_dragObj, Chooser._inductionArea!);
+        var pixel = Cameras._naozhongCamera.ToScreen(hint.Position).XY();
+        var overHint = Chooser._3DCamera.ToWorld(pixel.WithZ(numeral.Position.Z)) with { Z = numeral.Position.Z };
+        numeral.TweenScale(ScaleOverDial, MachineCommon.SnapSeconds).Eased(Ease.Linear);
+        numeral.TweenPosition(overHint, MachineCommon.SnapSeconds).Eased(Ease.Linear).Then(() => SetOnDial(numeral, hint));
+    }
+
+    private void SetOnDial(SceneObject numeral, SceneObject hint)
+    {
+        hint.SetTouchable(false);
+        // Left on, its collider would stand in the way of drops on its neighbours.
+        numeral.SetTouchable(false);
+        numeral.SetParent(Dial);
+        numeral.SetLayer(Layer.Player);
+        numeral.TakePose("初始1");
+        Chooser.RemoveDragGestures(isDestory: false);
+        Chooser.OpenDragEvent();
+        Chooser.ResetPosition();
+        numberCount++;
+    }
+}
