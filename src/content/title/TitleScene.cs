@@ -32,7 +32,7 @@ public static class TitleScene
             title._titleGOP = RestPoses(canvas.Group("name at rest"), NamePlace, scale: 1);
             title._buttonList = [.. Enum.GetValues<GameType>().Select(house => AddPlayButton(canvas, house))];
             title._buttonGOP = RestPoses(canvas.Group("button at rest"), ButtonPlace, scale: .8f);
-            title._testUI = canvas.Group("测试面板").Hidden();
+            title._testUI = TestPanel.AddTo(canvas);
         });
     }
 

@@ -1,0 +1,34 @@
+using Engine;
+
+namespace Korvath.Content;
+
+/// <summary>The signs that show a child where to touch. Each faces the camera and is drawn over whatever stands before it.</summary>
+public static class Hints
+{
+    /// <summary>Adds a golden ring that pulses.</summary>
+    public static SceneObject Halo(this SceneObject parent, string name, float width) => parent.Group(name).AsHalo(width);
+
+    /// <summary>Adds a ring with a hand that taps on it.</summary>
+    public static SceneObject TapHint(this SceneObject parent, string name, float width)
+    {
+        var hint = parent.Halo(name, width);
+        var hand = OnTop(hint.Child("card").Sprite("hand", Textures.Hand, width * .62f), order: 2).At(width * .14f, -width * .18f);
+        hand.Require<SpriteVisual>().Pivot = new(.42f, .92f);
+        hand.Add<Bobbing>(bob => (bob.Reach, bob.Seconds) = (new Vector3(.04f, -.07f, 0) * width, .8f));
+        return hint;
+    }
+
+    /// <summary>Makes an object a pulsing ring.</summary>
+    public static SceneObject AsHalo(this SceneObject self, float width)
+    {
+        OnTop(self.Group("card").With<FacingCamera>().Sprite("ring", Textures.Halo, width), order: 1).Add<Pulsing>();
+        return self;
+    }
+
+    static SceneObject OnTop(SceneObject sprite, int order)
+    {
+        var visual = sprite.Require<SpriteVisual>();
+        (visual.Material.TestsDepth, visual.SortOrder) = (false, order);
+        return sprite;
+    }
+}

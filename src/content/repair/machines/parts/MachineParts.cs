@@ -1,0 +1,99 @@
+using Engine;
+using Korvath.Repair.Machine;
+using static Korvath.Content.Palette;
+
+namespace Korvath.Content;
+
+/// <summary>The pieces that machines have in common, and the steps that begin every machine's template.</summary>
+public static class MachineParts
+{
+    public const float ScrewRadius = .028f;
+
+    const float ScrewHeadHeight = .016f;
+
+    /// <summary>A new, empty machine on its layer, standing as it does for the scan.</summary>
+    public static SceneObject NewToy(ModelName name, Placement scanned)
+    {
+        var toy = new SceneObject($"{name}").OnLayer(Layer.Player).WorldPose("检测面", scanned);
+        return toy.With<MachineResourcesManager>(parts => parts._screwUpLP = toy.Group("screw head").At(0, ScrewHeadHeight * .6f));
+    }
+
+    /// <summary>The lists of the machine that a piece belongs to.</summary>
+    public static MachineResourcesManager Lists(this SceneObject piece) => piece.GetInParents<MachineResourcesManager>()
+        ?? throw new InvalidOperationException($"{piece.Path} is no piece of a machine.");
+
+    /// <summary>Adds a shape where it was modelled, with its origin in its middle: a loose part is dropped wherever its origin is.</summary>
+    public static SceneObject Piece(this SceneObject parent, string name, Shape shape, Material? material = null) =>
+        parent.Part(name, shape.Centred(), material).At(shape.Bounds.Centre);
+
+    /// <summary>Lists a piece as one copy of a part, to be shown or hidden by the digit and the "好" in its name.</summary>
+    public static SceneObject Listed(this SceneObject copy)
+    {
+        if (!char.IsAsciiDigit(copy.Name[0]))
+            throw new ArgumentException($"{copy.Path} must begin with the digit of its part.");
+        copy.Lists()._goodBadList.Add(copy);
+        return copy;
+    }
+
+    /// <summary>Makes a broken piece, which no step takes off, vanish once a new one has been put over it.</summary>
+    public static SceneObject ReplacedBy(this SceneObject broken, SceneObject fresh) => broken.With<Replaced>(old => old.Fresh = fresh);
+
+    /// <summary>Makes an object, which is one mesh, an item of the chooser: fitted to its slot and turned to be seen.</summary>
+    public static SceneObject AsChooserItem(this SceneObject item, float pitch = -12, float yaw = 0)
+    {
+        var (box, turn) = (item.MeshBounds(), Rotations.FromEuler(pitch, 0, 0) * Rotations.FromEuler(0, yaw, 0));
+        float scale = StripPanel.ItemSize / box.Longest;
+        var inSlot = new Placement(new Vector3(0, 0, -70) - turn.Turn(box.Centre) * scale, turn, new(scale));
+        return item.OnLayer(StripPanel.ItemLayer).Touchable(atLeast: box.Longest).WorldPose("初始", inSlot);
+    }
+
+    /// <summary>Adds small sparks that fly now and then: something electric is broken here.</summary>
+    public static SceneObject Sparks(this SceneObject parent) => parent.Emitter("sparks", Kept.Of(Bolt), [White], sparks =>
+    {
+        (sparks.Duration, sparks.Rate, sparks.Bursts) = (.9f, 0, [(0, 3), (.25f, 2)]);
+        (sparks.Shape, sparks.Speed, sparks.Gravity, sparks.Drag) = (EmitterShape.Ball(.03f), (.25f, .45f), new(0, .7f, 0), 3);
+        (sparks.Lifetime, sparks.Size, sparks.Angle) = ((.4f, .6f), (.05f, .085f), (-35, 35));
+    });
+
+    /// <summary>A screw whose head rests on y = 0.</summary>
+    public static Shape Screw()
+    {
+        var slot = Shape.Box(Ink, ScrewRadius * 1.3f, .008f, .008f, .003f).At(0, ScrewHeadHeight - .003f).Plush();
+        var thread = Shape.Lathe(Steel, [new(0, -.075f), .. Enumerable.Range(0, 11).Select(i => new Vector2(.009f + i % 2 * .006f, i * .0065f - .065f))], sides: 10);
+        return Shape.Cone(Steel, ScrewRadius, ScrewRadius * .88f, ScrewHeadHeight, .007f, 18).Standing() + slot + slot.Turned(0, 90, 0) + thread;
+    }
+
+    /// <summary>The empty hole that shows at y = 0 when a screw is out.</summary>
+    public static Shape Hole() => Shape.Ring(Steel, .021f, .004f, 14).Metallic() + Shape.Drum(Ink, .02f, .004f, sides: 14).Plush();
+
+    /// <summary>A battery along X: bright with a lightning bolt, or dull, dented and leaking.</summary>
+    public static Shape Battery(float length, bool isFlat)
+    {
+        float radius = length * .17f;
+        var cell = Shape.Drum(isFlat ? Slate : Leaf, radius, length * .62f, sides: 16).At(0, -length * .17f)
+            + Shape.Drum(isFlat ? Rust : Sun, radius, length * .34f, sides: 16).At(0, length * .27f)
+            + Shape.Drum(Steel, radius * .4f, length * .12f, sides: 12).At(0, length * .45f).Metallic();
+        var sign = isFlat
+            ? Shape.Slab(Lime, Outline.Flower(radius * .6f, 5) + Outline.Drop(radius).At(radius * .4f, -radius * .4f), radius * .3f)
+            : Shape.Slab(White, BoltFigure.Scaled(radius * 1.3f), radius * .3f);
+        return cell.Turned(0, 0, -90) + sign.At(-length * .15f, 0, -radius * .92f);
+    }
+
+    /// <summary>A gear that lies flat: whole, or rusty with a bite out of it.</summary>
+    public static Shape Gear(int colour, float radius, int teeth, bool isBroken = false)
+    {
+        var wheel = Outline.Gear(radius, teeth, radius * .16f);
+        var bite = Outline.Polygon(new(.3f, .1f), new(.6f, .05f), new(1.2f, -.3f), new(1.2f, .9f), new(.55f, .8f), new(.55f, .42f)).Scaled(radius);
+        var hub = Shape.Slab(isBroken ? Mud : Lighter(colour, .5f), Outline.Circle(radius * .36f, 16) - Outline.Circle(radius * .16f, 12), radius * .45f);
+        return (Shape.Slab(isBroken ? Rust : colour, isBroken ? wheel - bite : wheel, radius * .3f) + hub).Lying();
+    }
+
+    /// <summary>A jagged crack with a branch, about one unit long, that runs down from the origin.</summary>
+    public static Outline Crack => Outline.Line(.07f, [new(0, 0), new(.14f, -.25f), new(-.08f, -.45f), new(.12f, -.72f), new(0, -1)])
+        + Outline.Line(.05f, [new(-.08f, -.45f), new(-.3f, -.55f), new(-.34f, -.75f)]);
+
+    static Outline BoltFigure =>
+        Outline.Polygon(new(.22f, .5f), new(-.32f, -.08f), new(-.03f, -.08f), new(-.2f, -.5f), new(.32f, .12f), new(.04f, .12f));
+
+    static Texture Bolt() => Textures.Draw(64, 64, sketch => sketch.Stroke(BoltFigure.Scaled(52), Orange, 6).Fill(BoltFigure.Scaled(52), Sun));
+}

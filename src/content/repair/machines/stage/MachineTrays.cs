@@ -1,0 +1,66 @@
+using Engine;
+using Korvath.Repair.Machine;
+using Tellimo.Korvath;
+using static Korvath.Content.Palette;
+
+namespace Korvath.Content;
+
+/// <summary>The two trays of a machine's repair, with the screwdriver and the spare screws.</summary>
+static class MachineTrays
+{
+    const float Size = MachineView.TraySize;
+    const float Tip = .2f;
+    const int SpareScrews = 6;
+
+    public static SceneObject AddGarbageTray(SceneObject root)
+    {
+        var tray = AddTray(root, "garbage tray", () => Trays.Garbage(Size, Size));
+        // Far larger than the tray, since a child lets go as soon as any of a part is over it.
+        var area = tray.Group("drop area").Touchable(new Vector3(Size * 1.6f, Size * 2, .02f), new(-.04f, .08f, .05f));
+        return tray.With<MachineGarbageDiscManager>(garbage => (garbage._induction, garbage._gop) = (area, tray.Require<ObjectPoses>()));
+    }
+
+    public static SceneObject AddPropTray(SceneObject root)
+    {
+        var tray = AddTray(root, "prop tray", () => Trays.Props(Size, Size));
+        var screwdriver = AddScrewdriver(tray);
+        var spares = tray.Group("spare screws");
+        root.Add<MachinePropManager>(props =>
+        {
+            (props._propDisc, props._propDiscGOP) = (tray, tray.Require<ObjectPoses>());
+            (props._screwdriver, props._screwdriverGOP) = (screwdriver, screwdriver.Require<ObjectPoses>());
+            (props._dg3D, props._screwCheckPoint) = (screwdriver.Add<DragGestures3D>(), screwdriver.Child("移出判断点"));
+            props._center = tray.Group("centre").At(screwdriver.LocalPosition);
+            (props._screwParent, props._screwList) = (spares, [.. Enumerable.Range(0, SpareScrews).Select(i => AddSpareScrew(spares, i))]);
+        });
+        return tray;
+    }
+
+    static SceneObject AddTray(SceneObject root, string name, Func<Shape> recipe) =>
+        root.Part(name, recipe).At(MachineView.Whole.PropTray.Moved(9, 0)).OnLayer(Layer.道具).With<ObjectPoses>();
+
+    /// <summary>The letter in its name is the axis that it wobbles about. Its tip can't be carried off the screen.</summary>
+    static SceneObject AddScrewdriver(SceneObject tray)
+    {
+        var screwdriver = tray.Part("螺丝刀Z", Screwdriver).At(-.015f, .015f, -.06f).Turned(0, 0, 135).Sized(.78f)
+            .Touchable(new Vector3(.52f, .22f, .1f), new(-.04f, 0, 0))
+            .Pose("初始").Pose("拿起", lying => lying.Turned(-20, 0, 0));
+        screwdriver.Group("移出判断点").At(Tip, 0);
+        return screwdriver.Hidden();
+    }
+
+    static Shape Screwdriver()
+    {
+        var handle = Shape.Lathe(Coral, [new(0, -.27f), new(.056f, -.27f), new(.052f, -.1f), new(.03f, -.06f), new(.046f, -.02f), new(0, -.02f)], .03f)
+            + Shape.Rod(Sun, new(.046f, -.23f, 0), new(.043f, -.125f, 0), .014f).AroundY(6)
+            + Shape.Dome(Sun, .03f, .012f).Turned(180, 0, 0).At(0, -.268f);
+        var blade = Shape.Drum(Steel, .013f, .19f, sides: 12).At(0, .065f)
+            + Shape.Slab(Steel, Outline.Polygon(new(-.012f, .13f), new(.012f, .13f), new(.023f, .165f), new(.014f, Tip), new(-.014f, Tip), new(-.023f, .165f)), .014f);
+        return (handle + blade.Metallic()).Turned(0, 0, -90);
+    }
+
+    static SceneObject AddSpareScrew(SceneObject spares, int i) => spares.Part("spare screw", MachineParts.Screw, Materials.Metal())
+        .At((i % 3 - 1) * .118f, i / 3 * .17f - .05f, -.06f).Turned(-35, 0, i % 2 * 24 - 12).Sized(1.25f)
+        .Touchable(new Vector3(.092f, .13f, .06f), new(0, -.02f, 0))
+        .Pose("初始");
+}

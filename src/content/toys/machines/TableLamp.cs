@@ -1,0 +1,97 @@
+using Engine;
+using Korvath.Repair.Machine;
+using static Korvath.Content.Palette;
+using static Korvath.Content.TableLampShapes;
+
+namespace Korvath.Content;
+
+/// <summary>The table lamp: a kitten that wears the shade as its hat and has the plug for its tail. Parts: 0 bulb, 1 switch, 2 plug.</summary>
+public sealed class TableLamp : Machine
+{
+    const float BulbThread = .07f;
+
+    // The switch and the plug are modelled lying on their backs, and lean towards the camera.
+    static readonly Placement SwitchMount = Placement.At(0, .135f, -.285f).Turned(-48, 0, 0);
+    static readonly Placement PlugMount = Placement.At(.5f, .2f, -.12f).Turned(-52, 0, 0).Turned(0, 0, -10);
+
+    static readonly MachineStage Bulb = MachineStage.On(new(0, .74f, 0), Placement.Origin, height: 1.4f);
+    static readonly MachineStage Switch = MachineStage.On(SwitchMount.Position + new Vector3(0, .13f, 0), Placement.Origin, height: 1.05f);
+    static readonly MachineStage Plug = MachineStage.On(PlugMount.Position + new Vector3(-.02f, .1f, 0), Placement.Origin, height: 1.05f);
+
+    static readonly Dictionary<string, MachineStage> Stages = new() { ["灯泡位置"] = Bulb, ["开关位置"] = Switch, ["插头位置"] = Plug };
+
+    public override ModelName Name => ModelName.台灯;
+
+    public override void SetUp(MachineFittings bench)
+    {
+        bench.Game<TableLampManager>();
+        foreach (var (name, stage) in Stages)
+            bench.View(name, stage.View);
+        bench.Arrow("灯泡位置", BulbCentre + new Vector3(0, .03f, 0), radius: .25f, tilt: 35);
+        bench.ScanSpots(BulbCentre, SwitchMount.Position, PlugMount.Carry(new(0, 0, .08f)));
+    }
+
+    public override SceneObject Build()
+    {
+        var lamp = MachineParts.NewToy(Name, scanned: Placement.Origin).Pose("初始");
+        foreach (var (name, stage) in Stages)
+            lamp.WorldPose(name, stage.Toy);
+        lamp.Part("foot", Foot(), TableLampCloth.Material());
+        lamp.Part("kitten", Kitten() + Stem() + Cord(PlugMount));
+        AddBulbs(lamp);
+        AddSwitch(lamp.Group("开关").At(SwitchMount));
+        AddPlug(lamp.Group("插头").At(PlugMount));
+        AddMoods(lamp, AddShade(lamp));
+
+        lamp.Lists()._texture2DList = TableLampCloth.Patterns();
+        lamp.Lists()._replaceObj = Templates.Build(() =>
+            new SceneObject("shade").Showing(Shade, TableLampCloth.Material(isWorn: false), Materials.Plush()).AsChooserItem());
+        return lamp;
+    }
+
+    /// <summary>It sits askew, showing the bulb, unless the bulb is sound.</summary>
+    static SceneObject AddShade(SceneObject lamp)
+    {
+        var shade = lamp.Part("灯罩", Shade, TableLampCloth.Material(), Materials.Plush()).At(ShadeCentre);
+        Bulb.Pose(shade, "正位置");
+        return Bulb.Removable(shade.At(ShadeCentre + new Vector3(.07f, .075f, .07f)).Turned(27, 0, -20));
+    }
+
+    static void AddBulbs(SceneObject lamp)
+    {
+        var broken = lamp.Piece("0坏灯泡", BrokenBulb()).Listed();
+        Bulb.Discarded(Bulb.Pose(Bulb.Pose(broken), "旋出", seat => seat.Slid(0, BulbThread)));
+
+        // The new bulb is put on loosely, and then turned in to where it sits in a sound lamp.
+        var fresh = lamp.Piece("0好灯泡", FreshBulb()).Listed();
+        var seated = Placement.Of(Bulb.Pose(fresh, "旋进"));
+        Bulb.Fittable(fresh.At(seated.Slid(0, BulbThread))).At(seated);
+    }
+
+    static void AddSwitch(SceneObject group)
+    {
+        Switch.Pose(group).Part("case", SwitchCase());
+        var fresh = Switch.Fittable(group.Piece("1好开关", FreshSwitch()).Listed(), place: 0, of: 2);
+        group.Piece("1坏开关", BrokenSwitch()).Listed().ReplacedBy(fresh).Sparks();
+        Switch.Lid(group.Piece("开关盖子", SwitchCover()), place: 1, of: 2);
+        Switch.Screws(group, 1, [.. SwitchScrews.Select(Placement.At)]);
+    }
+
+    static void AddPlug(SceneObject group)
+    {
+        Plug.Pose(group).Part("case", PlugCase());
+        var fresh = Plug.Fittable(group.Piece("2好插头", FreshPlug()).Listed());
+        group.Piece("2坏插头", BrokenPlug()).Listed().ReplacedBy(fresh).Sparks().At(0, 0, .08f);
+        Plug.Lid(group.Piece("插头盖子", PlugCover()));
+        Plug.Screws(group, 2, [.. PlugScrews.Select(Placement.At)]);
+    }
+
+    static void AddMoods(SceneObject lamp, SceneObject shade)
+    {
+        var lit = lamp.Part("happy", HappyFace()).Hidden();
+        var glow = lit.Group("light").At(ShadeCentre - new Vector3(0, .08f, 0)).With<FacingCamera>();
+        glow.Sprite("glow", Textures.Glow, 1.9f).At(0, 0, .36f).With<Pulsing>(pulse => (pulse.Amount, pulse.Seconds) = (.04f, 2.4f))
+            .Require<SpriteVisual>().Color = Lighter(Sun, .55f).ToColor(.9f);
+        lamp.Add<LampMood>(mood => (mood.Shade, mood.Gloomy, mood.Cheerful) = (shade.Require<MeshVisual>(), lamp.Part("sad", SadFace()), lit));
+    }
+}
