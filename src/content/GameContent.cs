@@ -11,6 +11,7 @@ public static class GameContent
         InitScene.Scene,
         TitleScene.Scene,
         LoadingScene.Scene,
+        RepairScene.Scene,
         FrameworkScenes.Loader,
         FrameworkScenes.Gears,
     ];
@@ -20,5 +21,7 @@ public static class GameContent
     {
         foreach (var layer in Enum.GetValues<Layer>())
             Layers.SetName((int)layer, $"{layer}");
+        foreach (var machine in Machine.All)
+            ToyTemplates.Register(machine.Name, machine.Build);
     }
 }

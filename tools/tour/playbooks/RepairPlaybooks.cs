@@ -5,5 +5,9 @@ public static class RepairPlaybooks
 {
     public static IEnumerable<IPlaybook> All() =>
     [
+        new ShowPlaybook(),
+        new ScanPlaybook(),
+        new ChooserPlaybook(),
+        new MachinePlaybook(),
     ];
 }

@@ -1,0 +1,102 @@
+using Korvath.Repair;
+using Korvath.Repair.Machine;
+using Tellimo.Korvath;
+
+namespace Korvath.Tour;
+
+/// <summary>
+/// The steps that all machines share. It knows no toy: it circles on whatever arrow shows, takes the screwdriver or a spare screw to
+/// a marked hole, puts what lies on the prop tray on its glowing target, and drags what is loose on the toy into the garbage tray.
+/// </summary>
+public sealed class MachinePlaybook : IPlaybook
+{
+    private readonly List<(SceneObject Arrow, Vector2 Pixel)> _turns = [];
+
+    private static MachinePropManager Props => MachinePropManager.Instance;
+
+    /// <summary>The holes or screws that are still to be done.</summary>
+    private static List<SceneObject> OpenScrews =>
+        MachineResourcesManager.Instance._repairScrewList.FindAll(screw => screw.IsTouchable());
+
+    public Move? Next()
+    {
+        if (Scenes.Find<MachineUIManager>() is not { } arrows || DataManager.RepairCompleteModel.Exists())
+            return null;
+        if (arrows._leftTurn.IsLive)
+            return Turn(arrows._leftTurn, "out", sense: 1);
+        if (arrows._rightTurn.IsLive)
+            return Turn(arrows._rightTurn, "in", sense: -1);
+        var loose = Scenes.FindAll<DragGestures3D>().Where(CanBeTaken).Select(drag => drag.Owner).ToList();
+        if (loose.Contains(Props._screwdriver))
+            return new Move($"machine/screwdriver {_turns.Count}", UseScrewdriver);
+        if (loose.Exists(Props._screwList.Contains))
+            return new Move($"machine/spare screws {_turns.Count}-{loose.Count}", player => PlaceScrew(player, player.Choose(loose)));
+        if (loose.Count == 0)
+            return null;
+        var names = string.Join(' ', loose.Select(part => part.Name));
+        return loose[0].Layer == (int)Layer.道具
+            ? new Move($"machine/put on {names}", player => PutOn(player, player.Choose(loose)))
+            : new Move($"machine/take off {names}", player => TakeOff(player, player.Choose(loose)));
+    }
+
+    private static bool CanBeTaken(DragGestures3D drag) =>
+        drag is { IsRunning: true, _isDrag: true } && drag.Owner.IsTouchable() && Screen.Area.Contains(Sight.PixelOf(drag.Owner))
+        && (drag.Owner.Parent != Props._propDisc || Tweens.Of(Props._propDisc).Count == 0);
+
+    private static void PlaceScrew(Player player, SceneObject spare)
+    {
+        if (player.Press(spare) && OpenScrews is [_, ..] holes)
+            Carry(player, spare, player.Choose(holes), "machine/spare screw in hand");
+    }
+
+    private static void PutOn(Player player, SceneObject part)
+    {
+        if (!player.Press(part))
+            return;
+        var targets = Scenes.FindAll<BoxCollider>().Where(box => box.Enabled && box.Name.EndsWith("提示", StringComparison.Ordinal)).ToList();
+        if (targets.Count > 0)
+            Carry(player, part, player.Choose(targets).Owner, $"machine/{part.Name} in hand");
+    }
+
+    private static void TakeOff(Player player, SceneObject part)
+    {
+        if (!player.Press(part))
+            return;
+        player.Wait(MachineCommon.TraySeconds + 0.1f);
+        Carry(player, part, MachineGarbageDiscManager.Instance._induction, $"machine/{part.Name} thrown away");
+    }
+
+    /// <summary>Takes a pressed thing to a target and lets go, with a picture on the way.</summary>
+    private static void Carry(Player player, SceneObject thing, SceneObject target, string moment)
+    {
+        player.SlideTo(Vector2.Lerp(player.Finger.Position, Sight.PixelOf(target), 0.5f));
+        player.Notice(moment);
+        player.Steer(thing, Sight.PixelOf(target));
+        player.Lift();
+        player.Wait(MachineCommon.SnapSeconds);
+    }
+
+    private static void UseScrewdriver(Player player)
+    {
+        if (!player.Press(Props._screwdriver) || OpenScrews is not [_, ..] screws)
+            return;
+        player.Wait(0.2f);
+        player.Notice("machine/screwdriver in hand");
+        var pixel = Sight.PixelOf(player.Choose(screws));
+        // The screwdriver leaves the finger as soon as its tip touches a screw.
+        for (var tries = 0; tries < 2 && Props._dg3D._isDrag; tries++)
+            player.SlideTo(player.Finger.Position + pixel - Sight.PixelOf(Props._screwCheckPoint));
+    }
+
+    private Move Turn(SceneObject arrow, string way, int sense)
+    {
+        var centre = Sight.PixelOf(arrow.Position, Camera.Main);
+        if (_turns is not [.., var last] || last.Arrow != arrow || Vector2.Distance(last.Pixel, centre) > 1)
+            _turns.Add((arrow, centre));
+        return new Move($"machine/turn {way} {_turns.Count}", player =>
+        {
+            if (player.Press(arrow))
+                player.Stir(centre, sense * 4, until: () => !arrow.IsLive);
+        });
+    }
+}

@@ -1,0 +1,20 @@
+using Korvath.Repair;
+using Tellimo.Korvath;
+
+namespace Korvath.Tour;
+
+/// <summary>The check station, which every repair begins with: the start button, then each target.</summary>
+public sealed class ScanPlaybook : IPlaybook
+{
+    public Move? Next()
+    {
+        if (Scenes.Find<CheckStep>()?._startButton is { IsLive: true } start)
+            return new Move("scan/start", player => player.Tap(start));
+        if (Scenes.Find<LightLineManager>() is not { } scan)
+            return null;
+        var targets = scan.Owner.GetAllInTree<EventTriggerListener>();
+        return targets.Count > 0
+            ? new Move($"scan/{targets[0].Name}", player => player.Tap(player.Choose(targets).Owner))
+            : new Move("scan/sweep");
+    }
+}
