@@ -63,7 +63,7 @@ public sealed class MachineFittings
             _workshop.ScanSpot($"{_machine.Name}{digit}", point);
     }
 
-    static SceneObject ScrewHint() => Templates.Build(() => new SceneObject("screw hint").AsHalo(.13f));
+    static SceneObject ScrewHint() => Templates.Build(() => new SceneObject("screw hint").AsHalo(.15f));
 
     static SceneObject Burst(Action<SceneObject> add) => Templates.Build(() =>
     {

@@ -54,8 +54,8 @@ static class WorkshopRoom
             float slope = float.RadiansToDegrees(MathF.Atan2(.66f * along.X, -.94f * along.Y));
             return stitch.Turned(0, 0, slope).At(.94f * along.X, .66f * along.Y, -.001f);
         });
-        var cloth = Shape.Slab(Lighter(Teal, .5f), Outline.Circle(1, 64).Scaled(1.02f, .73f), .02f).At(0, 0, .01f)
-            + Shape.Flat(Lighter(Teal, .68f), Outline.Circle(1, 64).Scaled(.86f, .59f)).At(0, 0, -.0005f);
+        var cloth = Shape.Slab(Lighter(Sky, .5f), Outline.Circle(1, 64).Scaled(1.02f, .73f), .02f).At(0, 0, .01f)
+            + Shape.Flat(Lighter(Sky, .7f), Outline.Circle(1, 64).Scaled(.86f, .59f)).At(0, 0, -.0005f);
         return (cloth + stitches).Lying().At(0, -.001f, -.04f);
     }
 

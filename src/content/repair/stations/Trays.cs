@@ -11,18 +11,18 @@ public static class Trays
         var bin = Outline.Polygon(new(-.3f, -.5f), new(.3f, -.5f), new(.38f, .2f), new(-.38f, .2f)).Rounded(.1f)
             + Outline.Rectangle(.96f, .13f, .06f).At(0, .33f) + Outline.Rectangle(.3f, .2f, .08f).At(0, .41f)
             - Outline.Rectangle(.07f, .42f, .03f).At(.12f, -.15f).Paired();
-        return Tray(Leaf, Lighter(Leaf, .35f), width, height, wall: .2f)
-            + Shape.Flat(Lighter(Leaf, .7f), bin.Scaled(width * .42f)).At(0, 0, -.002f);
+        return Tray(Leaf, Lighter(Leaf, .25f), width, height, wall: .2f)
+            + Shape.Flat(Lighter(Leaf, .6f), bin.Scaled(width * .42f)).Plush().At(0, 0, -.002f);
     }
 
     /// <summary>The tray that brings tools and new parts.</summary>
-    public static Shape Props(float width, float height) => Tray(Orange, Cream, width, height, wall: .11f);
+    public static Shape Props(float width, float height) => Tray(Orange, Mix(Ocean, Slate, .45f), width, height, wall: .11f);
 
     static Shape Tray(int colour, int floor, float width, float height, float wall)
     {
         var edge = Outline.Rectangle(width, height, width * .2f);
         var inside = Outline.Rectangle(width * .85f, height - width * .15f, width * .13f);
         return Shape.Slab(colour, edge - inside, width * wall, width * .03f).At(0, 0, width * (.03f - wall / 2))
-            + Shape.Flat(floor, inside.Grown(width * .02f));
+            + Shape.Flat(floor, inside.Grown(width * .02f)).Plush();
     }
 }

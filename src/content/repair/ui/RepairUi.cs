@@ -43,11 +43,12 @@ static class RepairUi
     {
         var party = canvas.Group("celebration").Sized(360);
         party.Sparkles(radius: .7f);
-        party.StarBurst(count: 26).Sized(1.5f);
-        party.Confetti().At(0, .4f);
+        // Round the toy and never over it: it is what the child has come to see.
+        party.StarBurst(count: 22).GetAllInTree<ParticleEmitter>().ForEach(stars => stars.Shape = EmitterShape.Ring(.6f));
         foreach (int side in new[] { -1, 1 })
         {
-            party.Confetti().At(side * 1.1f, .35f).Require<ParticleEmitter>().StartDelay = .9f + side * .35f;
+            party.Confetti().At(side * 1.05f, .3f);
+            party.Confetti().At(side * 1.2f, .55f).Require<ParticleEmitter>().StartDelay = 1.6f + side * .4f;
             party.Hearts(endless: true).At(side * .95f, -.55f);
         }
         return party.Hidden();

@@ -12,10 +12,13 @@ public sealed class StripPanel
 {
     public const int ItemLayer = 1;
 
-    /// <summary>How large an item is in its slot, in pixels.</summary>
+    /// <summary>How large an item is in its slot, in the slot's units.</summary>
     public const float ItemSize = 126;
 
     const float Width = 230;
+
+    /// <summary>Small enough to keep the upper arrow clear of the hearts.</summary>
+    const float Scale = .86f;
 
     /// <summary>The three slots that show lie evenly about this height.</summary>
     const float Middle = SlotStrip.FirstSlotY - SlotStrip.Spacing;
@@ -26,13 +29,14 @@ public sealed class StripPanel
     {
         Camera = root.Group($"{name} camera").At(300, 0).LayerCamera(order: 30, ItemLayer).Orthographic(5);
         Canvas = root.Group(name).OnLayer(ItemLayer).Canvas(Camera);
-        Panel = Canvas.Group("panel").With<UiRect>(rect => rect.Size = new(Width + 20, Screen.Height)).At((Screen.Width - Width) / 2 - 6, 0);
+        Panel = Canvas.Group("panel").With<UiRect>(rect => rect.Size = new(Width + 20, Screen.Height))
+            .At(Screen.Width / 2 - 112, -36).Sized(Scale);
         Panel.Image("board", Textures.Panel((int)Width, (int)WindowHeight + 90, Butter)).TakingPointer().At(0, Middle);
         var window = Panel.Group("window").With<UiRect>(rect => rect.Size = new(Width, WindowHeight)).With<UiClip>().At(0, Middle);
         Container = window.Group("origin").At(0, -Middle).Group("slots").Add<UiRect>();
         UpArrow = AddArrow("up", side: 1);
         DownArrow = AddArrow("down", side: -1);
-        Tick = Canvas.ConfirmButton().At(320, -262);
+        Tick = Canvas.ConfirmButton().At(345, -262);
     }
 
     public Camera Camera { get; }
@@ -64,6 +68,6 @@ public sealed class StripPanel
             .With<UiCanvas>(canvas => canvas.SortOrder = 1);
         cap.Sheet("cover");
         var face = Kept.Of(side, () => Textures.Button(Icons.Arrow.Turned(side * 90), Sky));
-        return cap.Image(name, face, 96).TakingPointer().At(0, side * -42);
+        return cap.Image(name, face, 104).TakingPointer().At(0, side * -42);
     }
 }

@@ -43,11 +43,12 @@ static class TableLampShapes
     public static Shape Foot() => Shape.Lathe(White, [new(.3f, .03f), new(.29f, .12f), new(.2f, .165f), new(0, .165f)], .04f, 36)
         .Select(vertex => vertex with { Uv = vertex.Uv with { Y = (vertex.Position.Y + .3f - new Vector2(vertex.Position.X, vertex.Position.Z).Length()) * 2 } });
 
-    public static Shape Kitten() => Body + Shape.Egg(Pink, .02f, .014f, .012f, 12).On(Body.Front(0, .362f))
+    public static Shape Kitten() => Body.Plush() + Shape.Egg(Pink, .02f, .014f, .012f, 12).On(Body.Front(0, .362f))
         + Shape.Many(2, i => Stroke(Walnut, .003f, new(.15f, .375f - i * .04f), new(.19f, .385f - i * .055f))).Paired()
         + Shape.Drum(Cream, .315f, .04f, .018f, 36).Standing();
 
     public static Shape HappyFace() => Features.Eyes(Body, x: .092f, y: .405f, radius: .028f)
+        + Shape.Egg(Cherry, .02f, .02f, .006f, 12).On(Body.Front(0, .308f))
         + Stroke(Cocoa, .0045f, new(0, .345f), new(.012f, .322f), new(.032f, .318f), new(.047f, .333f)).Paired();
 
     public static Shape SadFace() => Features.Eyes(Body, x: .092f, y: .398f, radius: .026f)
@@ -60,7 +61,7 @@ static class TableLampShapes
         + Shape.Drum(Ink, .051f, .004f).At(0, SocketY + .008f);
 
     public static Shape Cord(Placement plug) => Shape.Tube(
-        Teal,
+        Grape,
         [new(.2f, .06f, .16f), new(.38f, .025f, .16f), new(.43f, .022f, -.02f), new(.36f, .022f, -.2f), new(.43f, .022f, -.29f), plug.Carry(new(0, -.04f, -.17f)), plug.Carry(new(0, -.04f, -.1f))],
         .019f);
 
@@ -69,10 +70,16 @@ static class TableLampShapes
     /// <summary>Sooty, with its top burst open and the filament hanging out.</summary>
     public static Shape BrokenBulb()
     {
-        var shell = Glass(0xA9B1C4).Where(point => point.Y < .19f + .05f * MathF.Sin(MathF.Atan2(point.X, point.Z) * 5));
+        var shell = Glass(0xA9B1C4, top: 35).Select(vertex => vertex with { Position = Jagged(vertex.Position) });
         var filament = Shape.Tube(Cocoa, Points.Coil(.016f, .1f, 3), .004f, sides: 5).Turned(0, 0, -20).At(0, .18f);
         return (Thread(Rust) + shell + shell.Scaled(.97f, 1, .97f).Coloured(Soot).InsideOut() + filament
-            + Shape.Slab(Ink, MachineParts.Crack.Scaled(.085f), .02f).At(.01f, .195f, -.102f)).At(0, SocketY);
+            + Shape.Slab(Ink, MachineParts.Crack.Scaled(.085f), .02f).At(.01f, .185f, -.102f)).At(0, SocketY);
+
+        static Vector3 Jagged(Vector3 point)
+        {
+            float tooth = MathF.Abs(float.Ieee754Remainder(MathF.Atan2(point.X, point.Z) / MathF.Tau * 6, 1)) * 2;
+            return point with { Y = point.Y + MathF.Max(0, point.Y - .155f) * (.35f - 1.1f * tooth) };
+        }
     }
 
     public static Shape SwitchCase() => Case(Outline.Rectangle(.39f, .18f, .085f), depth: .17f, SwitchScrews);
@@ -93,7 +100,7 @@ static class TableLampShapes
             + Shape.Tube(Steel, Points.Coil(.016f, .085f, 4), .004f, sides: 5).Turned(25, 0, -30).At(.02f, 0, .015f).Metallic();
     }
 
-    public static Shape PlugCase() => Case(PlugFigure, depth: .07f, PlugScrews) + Shape.Cone(Teal, .026f, .04f, .06f, sides: 14).Lying().At(0, -.04f, -.125f);
+    public static Shape PlugCase() => Case(PlugFigure, depth: .07f, PlugScrews) + Shape.Cone(Grape, .026f, .04f, .06f, sides: 14).Lying().At(0, -.04f, -.125f);
 
     public static Shape PlugCover() => Cover(PlugFigure, PlugScrews) + Shape.Slab(White, Outline.Heart(.06f), .008f).Lying().At(0, .002f, .04f);
 
@@ -115,17 +122,17 @@ static class TableLampShapes
 
     /// <summary>An open box with a dark floor and a post under each screw.</summary>
     static Shape Case(Outline figure, float depth, Vector3[] screws) =>
-        Shape.Slab(Teal, figure - figure.Grown(-.016f), .04f, .006f).Lying().At(0, -.04f)
-        + Shape.Slab(Teal, figure, depth, .02f).Lying().At(0, -.045f - depth / 2)
-        + Shape.Flat(Deeper(Teal, .9f), figure.Grown(-.014f)).Lying().At(0, -.044f)
-        + Shape.Merge(screws.Select(screw => (Shape.Drum(Teal, .028f, .03f, sides: 12).At(0, -.015f) + MachineParts.Hole()).At(screw).At(0, -.028f)));
+        Shape.Slab(Grape, figure - figure.Grown(-.016f), .04f, .006f).Lying().At(0, -.04f)
+        + Shape.Slab(Grape, figure, depth, .02f).Lying().At(0, -.045f - depth / 2)
+        + Shape.Flat(Deeper(Grape, .9f), figure.Grown(-.014f)).Lying().At(0, -.044f)
+        + Shape.Merge(screws.Select(screw => (Shape.Drum(Grape, .028f, .03f, sides: 12).At(0, -.015f) + MachineParts.Hole()).At(screw).At(0, -.028f)));
 
     static Shape Cover(Outline figure, Vector3[] screws) =>
-        Shape.Slab(Lighter(Teal, .45f), figure, .022f, .009f).Lying().At(0, -.011f) + Shape.Merge(screws.Select(MachineParts.Hole().At));
+        Shape.Slab(Lighter(Grape, .45f), figure, .022f, .009f).Lying().At(0, -.011f) + Shape.Merge(screws.Select(MachineParts.Hole().At));
 
     static Shape Thread(int colour) => (Shape.Drum(colour, .042f, .08f, sides: 16).At(0, .005f) + Shape.Ring(colour, .043f, .006f, 16).Row(4, new(0, .018f, 0))).Metallic();
 
-    static Shape Glass(int colour) => Shape.Lathe(colour, [new(.044f, .04f), new(.05f, .065f), .. Points.Arc(new(0, .155f), .108f, -45, 90, 12)], sides: 30);
+    static Shape Glass(int colour, float top = 90) => Shape.Lathe(colour, [new(.044f, .04f), new(.05f, .065f), .. Points.Arc(new(0, .155f), .108f, -45, top, 12)], sides: 36);
 
     /// <summary>A line drawn on the kitten's face, through points as seen from the front.</summary>
     static Shape Stroke(int colour, float radius, params Vector2[] through) =>

@@ -37,7 +37,7 @@ static class MachineTrays
     }
 
     static SceneObject AddTray(SceneObject root, string name, Func<Shape> recipe) =>
-        root.Part(name, recipe).At(MachineView.Whole.PropTray.Moved(9, 0)).OnLayer(Layer.道具).With<ObjectPoses>();
+        root.Part(name, recipe).At(MachineView.Whole.PropTray.Moved(9, 0)).OnLayer(Layer.道具).With<ObjectPoses>().With<OutOfSight>();
 
     /// <summary>The letter in its name is the axis that it wobbles about. Its tip can't be carried off the screen.</summary>
     static SceneObject AddScrewdriver(SceneObject tray)
@@ -60,7 +60,7 @@ static class MachineTrays
     }
 
     static SceneObject AddSpareScrew(SceneObject spares, int i) => spares.Part("spare screw", MachineParts.Screw, Materials.Metal())
-        .At((i % 3 - 1) * .118f, i / 3 * .17f - .05f, -.06f).Turned(-35, 0, i % 2 * 24 - 12).Sized(1.25f)
-        .Touchable(new Vector3(.092f, .13f, .06f), new(0, -.02f, 0))
+        .At((i % 3 - 1) * .118f, i / 3 * .17f - .05f, -.06f).Turned(-35, 0, i % 2 * 24 - 12).Sized(1.45f)
+        .Touchable(new Vector3(.08f, .115f, .06f), new(0, -.02f, 0))
         .Pose("初始");
 }

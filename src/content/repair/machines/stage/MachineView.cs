@@ -18,7 +18,7 @@ public sealed record MachineView(Vector3 Focus, float Height, float Pitch = 11)
     const float TrayDistance = 2.2f;
 
     /// <summary>Both trays lean back like this in every view.</summary>
-    public static Quaternion TrayRotation { get; } = Rotations.FromEuler(38, 0, 0);
+    public static Quaternion TrayRotation { get; } = Rotations.FromEuler(24, 0, 0);
 
     /// <summary>The same as the workshop's own view.</summary>
     public static MachineView Whole { get; } = new(new(0, .56f, 0), 2);

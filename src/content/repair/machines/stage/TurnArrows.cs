@@ -31,13 +31,13 @@ static class TurnArrows
 
     static (SceneObject, MeshVisual, AxisTurn, TurnGestures3D) AddRing(SceneObject group, string name)
     {
-        var ring = group.Part(name, Track, Materials.Sprite(alpha: .85f)).Touchable(new Vector3(Radius * 5, Radius * 5, .05f)).Hidden();
+        var ring = group.Part(name, Track, Materials.Sprite(alpha: .95f)).Touchable(new Vector3(Radius * 5, Radius * 5, .05f)).Hidden();
         var arrows = ring.Part("arrows", Arrows);
         return (ring, arrows.Require<MeshVisual>(), arrows.Add<AxisTurn>(spin => (spin._isZ, spin._zSpeed) = (true, 170)), ring.Add<TurnGestures3D>());
     }
 
     static Shape Track() =>
-        (Shape.Flat(Orange, Outline.Circle(.022f, 12)) + Shape.Flat(White, Outline.Circle(.015f, 12)).At(0, 0, -.002f)).At(Radius, 0).AroundZ(16);
+        (Shape.Flat(Orange, Outline.Circle(.03f, 12)) + Shape.Flat(White, Outline.Circle(.021f, 12)).At(0, 0, -.002f)).At(Radius, 0).AroundZ(14);
 
     static Shape Arrows()
     {

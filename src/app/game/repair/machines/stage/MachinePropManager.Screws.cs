@@ -34,8 +34,7 @@ public sealed partial class MachinePropManager
             spare.Owner.TakePose("初始");
             spare.Owner.IsActive = true;
         }
-        _propDisc.IsActive = true;
-        _propDisc.SlideTo(desc, MachineCommon.TraySeconds).Then(() =>
+        Fetch(desc, MachineCommon.TraySeconds).Then(() =>
         {
             _choseScrewDGList.OpenDragEvent();
             animationComplete?.Invoke();

@@ -31,6 +31,9 @@ public sealed partial class MachinePropManager : Singleton<MachinePropManager>
     /// <summary>The station of the tray's present or last trip.</summary>
     public string _currentDesc = "";
 
+    /// <summary>Whether the tray has been sent away and not called back since.</summary>
+    public bool IsAway { get; private set; }
+
     /// <param name="_des">The station; null keeps the last one.</param>
     public void Show(Action? complete, string? _des = null)
     {
@@ -42,6 +45,7 @@ public sealed partial class MachinePropManager : Singleton<MachinePropManager>
     public void Hide(Action? complete, string? _des = null)
     {
         _currentDesc = _des ?? _currentDesc;
+        IsAway = true;
         _propDisc.SlideTo(MachineCommon.Outside(_currentDesc), MachineCommon.TraySeconds).Then(complete);
     }
 
@@ -83,8 +87,7 @@ public sealed partial class MachinePropManager : Singleton<MachinePropManager>
     public Tween SlideIn(string desc, float? seconds = null)
     {
         _propDiscGOP.SetInformation(MachineCommon.Outside(desc));
-        _propDisc.IsActive = true;
-        return _propDisc.SlideTo(desc, seconds ?? MachineCommon.TraySeconds);
+        return Fetch(desc, seconds ?? MachineCommon.TraySeconds);
     }
 
     protected override void OnFirstFrame()
@@ -93,5 +96,11 @@ public sealed partial class MachinePropManager : Singleton<MachinePropManager>
         _dg3D._isDrag = false;
         _screwdriverBoxCollider = _screwdriver.Require<BoxCollider>();
         _screwList.ForEach(PrepareSpareScrew);
+    }
+
+    private Tween Fetch(string desc, float seconds)
+    {
+        (IsAway, _propDisc.IsActive) = (false, true);
+        return _propDisc.SlideTo(desc, seconds);
     }
 }
