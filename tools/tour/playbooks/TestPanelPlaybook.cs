@@ -21,7 +21,8 @@ public sealed class TestPanelPlaybook : IPlaybook
             return new Move("title", PressDebugButton);
         // From here on the job is played as a child would see it, without the debug buttons.
         Device.Current = Device.Current with { IsDebugBuild = false };
-        return new Move("title", player => player.Tap(NextKey(panel)));
+        var key = NextKey(panel);
+        return new Move(key == panel.InGameButton.Owner ? "title/job keyed in" : "title", player => player.Tap(key));
     }
 
     private static void PressDebugButton(Player player)

@@ -11,7 +11,7 @@ public sealed class TableLamp : Machine
     const float BulbThread = .07f;
 
     // The switch and the plug are modelled lying on their backs, and lean towards the camera.
-    static readonly Placement SwitchMount = Placement.At(0, .135f, -.285f).Turned(-48, 0, 0);
+    static readonly Placement SwitchMount = Placement.At(0, .16f, -.285f).Turned(-48, 0, 0);
     static readonly Placement PlugMount = Placement.At(.5f, .2f, -.12f).Turned(-52, 0, 0).Turned(0, 0, -10);
 
     static readonly MachineStage Bulb = MachineStage.On(new(0, .6f, 0), Placement.Origin, height: 1.5f);

@@ -82,14 +82,14 @@ static class TableLampShapes
         }
     }
 
-    public static Shape SwitchCase() => Case(Outline.Rectangle(.39f, .18f, .085f), depth: .17f, SwitchScrews);
+    public static Shape SwitchCase() => Case(Outline.Rectangle(.39f, .18f, .085f), depth: .09f, SwitchScrews);
 
     public static Shape SwitchCover() => Cover(Outline.Rectangle(.39f, .18f, .085f) - Outline.Circle(.068f), SwitchScrews);
 
     public static Shape FreshSwitch()
     {
         var sign = Outline.Line(.011f, Points.Arc(default, .028f, 125, 415, 16)) + Outline.Line(.011f, [new(0, .006f), new(0, .036f)]);
-        return Shape.Drum(Coral, .064f, .07f, .022f).At(0, -.005f) + Shape.Slab(White, sign, .008f).Lying().At(0, .031f);
+        return Shape.Drum(Coral, .064f, .07f, .022f).Plush().At(0, -.005f) + Shape.Slab(White, sign, .008f).Lying().Bright().At(0, .031f);
     }
 
     /// <summary>Split in two, with its spring sticking out.</summary>
@@ -128,7 +128,7 @@ static class TableLampShapes
         + Shape.Merge(screws.Select(screw => (Shape.Drum(Grape, .028f, .03f, sides: 12).At(0, -.015f) + MachineParts.Hole()).At(screw).At(0, -.028f)));
 
     static Shape Cover(Outline figure, Vector3[] screws) =>
-        Shape.Slab(Lighter(Grape, .45f), figure, .022f, .009f).Lying().At(0, -.011f) + Shape.Merge(screws.Select(MachineParts.Hole().At));
+        Shape.Slab(Lighter(Grape, .35f), figure, .022f, .009f).Plush().Lying().At(0, -.011f) + Shape.Merge(screws.Select(MachineParts.Hole().At));
 
     static Shape Thread(int colour) => (Shape.Drum(colour, .042f, .08f, sides: 16).At(0, .005f) + Shape.Ring(colour, .043f, .006f, 16).Row(4, new(0, .018f, 0))).Metallic();
 
