@@ -1,0 +1,64 @@
+using Korvath.Desktop;
+using Korvath.Repair;
+
+namespace Korvath.Tour.Tests;
+
+/// <summary>The real repair scene with a lamp in it, for tests that play up to some step and then do something of their own.</summary>
+internal sealed class WorkshopVisit : Play, IDisposable
+{
+    private readonly Performance _performance;
+    private Func<bool> _isFinished = () => false;
+
+    /// <param name="price">What was paid for the job out of <paramref name="hearts"/>, as a lock box takes it.</param>
+    public WorkshopVisit(string damage, int hearts = 0, int price = 0)
+    {
+        Game = new TestGame(setup => Desktop.Game.Compose(GameOptions(setup.Device.DataFolder, seed: 1)) with { DrawsScreen = false });
+        Scenes.Register(new Scene(nameof(SceneName.接待场景改), () => { }));
+        Game.RunUntil(() => Scenes.Current?.Name == nameof(SceneName.主场景));
+        Game.Run(3);
+
+        DataManager.CurrentRepairType = RepairType.机械;
+        DataManager.CurrentRepairObjectName = nameof(ModelName.台灯);
+        DataManager.CurrentRepairObjectModelData = DataConfig.Instance.GetModelDataByName(nameof(ModelName.台灯));
+        DataManager.CurrentRepairParts = damage;
+        (DataManager.LoveHeartCount, HeartLedger.PendingPrice, DataManager.isLeft) = (hearts - price, price, price > 0);
+        LoadManager.LoadScene(SceneName.修理场景);
+        Game.RunUntil(() => Scenes.Find<RepairManager>()?._repairObject is not null);
+
+        Player = new Player(() => Game.Step(), seed: 1);
+        _performance = new Performance(this, () => Game.Step(), seed: 1, scribbles: false);
+    }
+
+    public static bool IsInReception => Scenes.Current?.Name == nameof(SceneName.接待场景改);
+    public static SceneObject Lamp => RepairManager.Instance._repairObject;
+
+    public TestGame Game { get; }
+    public Player Player { get; }
+
+    public override string Name => "visit";
+    public override IEnumerable<string> Arguments => [];
+    public override bool IsFinished => _isFinished();
+
+    public override IEnumerable<IPlaybook> Playbooks() => RepairPlaybooks.All();
+
+    public void PlayUntil(Func<bool> condition)
+    {
+        _isFinished = condition;
+        _performance.Run();
+    }
+
+    /// <summary>Plays until the tour's next move would be the step with this beginning, and leaves that move unmade.</summary>
+    public void PlayUpTo(string step)
+    {
+        IPlaybook[] lookouts = [new ChooserPlaybook(), new MachinePlaybook()];
+        PlayUntil(() => lookouts.Any(lookout => lookout.Next()?.Step.StartsWith(step, StringComparison.Ordinal) == true));
+    }
+
+    public void TapBack()
+    {
+        Assert.True(Player.Tap(RepairUIManager.Instance._backReceptionSceneButton.Owner));
+        Game.Run(0.5f);
+    }
+
+    public void Dispose() => Game.Dispose();
+}
