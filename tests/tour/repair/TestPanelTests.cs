@@ -8,7 +8,8 @@ public class TestPanelTests
     [FreshFact]
     public void Damage_is_keyed_in_as_pressed_and_nothing_starts_without_a_toy()
     {
-        using var game = new TestGame(setup => Game.Compose(new Options { DataDir = setup.Device.DataFolder }) with { DrawsScreen = false });
+        using var game = new TestGame(setup =>
+            Game.Compose(new Options { DataDir = setup.Device.DataFolder }) with { DrawsScreen = false });
         var player = new Player(() => game.Step(), seed: 1);
         game.RunUntil(() => Scenes.Find<MainManager>() is not null);
         Scenes.Find<MainManager>()!._testUI.IsActive = true;

@@ -64,5 +64,6 @@ public sealed class TestModeCtr : Singleton<TestModeCtr>
 
     private void ShowDamage(string damage) => m_CurrentModelRepairParText.Text = m_CurrentRepairPar = damage;
 
-    private void ShowOnly(SceneObject kind) => (wanou.IsActive, muzhi.IsActive, jixie.IsActive) = (kind == wanou, kind == muzhi, kind == jixie);
+    private void ShowOnly(SceneObject kind) => (wanou.IsActive, muzhi.IsActive, jixie.IsActive) =
+        (kind == wanou, kind == muzhi, kind == jixie);
 }

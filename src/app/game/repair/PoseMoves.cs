@@ -3,7 +3,9 @@ using Tellimo.Korvath;
 
 namespace Korvath.Repair;
 
-/// <summary>Moves an object to one of its own named poses. Each move is linear unless an ease is given, and returns its last tween.</summary>
+/// <summary>
+/// Moves an object to one of its own named poses. Each move is linear unless an ease is given, and returns its last tween.
+/// </summary>
 public static class PoseMoves
 {
     public static ObjectPoses Poses(this SceneObject self) => self.Require<ObjectPoses>();

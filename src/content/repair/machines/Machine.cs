@@ -15,6 +15,8 @@ public abstract class Machine
     /// <summary>Builds the template, with every part both broken and intact.</summary>
     public abstract SceneObject Build();
 
-    /// <summary>Adds the toy's game to the scene, with its camera's views, the trays' stations, the arrows' places and the scan's spots.</summary>
+    /// <summary>
+    /// Adds the toy's game to the scene, with its camera's views, the trays' stations, the arrows' places and the scan's spots.
+    /// </summary>
     public abstract void SetUp(MachineFittings bench);
 }

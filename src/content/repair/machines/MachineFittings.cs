@@ -4,7 +4,9 @@ using Korvath.Repair.Machine;
 
 namespace Korvath.Content;
 
-/// <summary>Fits the workshop out for a machine: cameras, trays, arrows, chooser and effects, which the machine in hand then gives its poses.</summary>
+/// <summary>
+/// Fits the workshop out for a machine: cameras, trays, arrows, chooser and effects, which the machine in hand then gives its poses.
+/// </summary>
 public sealed class MachineFittings
 {
     readonly Workshop _workshop;
@@ -18,7 +20,8 @@ public sealed class MachineFittings
     MachineFittings(Workshop workshop, Machine machine)
     {
         (_workshop, _machine, _root) = (workshop, machine, workshop.Root.Group("machine repair"));
-        _root.Add<MachineManager>(manager => (manager._screwTip, manager._originGarbage) = (Kept.Of(ScrewHint), workshop.GarbageTray.Owner));
+        _root.Add<MachineManager>(manager => (manager._screwTip, manager._originGarbage) =
+            (Kept.Of(ScrewHint), workshop.GarbageTray.Owner));
         _camera = AddCameras();
         _propTray = MachineTrays.AddPropTray(_root);
         _garbageTray = MachineTrays.AddGarbageTray(_root);
@@ -48,7 +51,8 @@ public sealed class MachineFittings
     public void Station(string name, MachineView view)
     {
         _propTray.WorldPose(name, view.PropTray).WorldPose(MachineCommon.Outside(name), view.PropTray.Moved(MachineView.TrayTravel, 0));
-        _garbageTray.WorldPose(name, view.GarbageTray).WorldPose(MachineCommon.Outside(name), view.GarbageTray.Moved(-MachineView.TrayTravel, 0));
+        _garbageTray.WorldPose(name, view.GarbageTray)
+            .WorldPose(MachineCommon.Outside(name), view.GarbageTray.Moved(-MachineView.TrayTravel, 0));
     }
 
     /// <summary>Names a place of the turning arrows: a ring about a point in the world.</summary>

@@ -14,7 +14,8 @@ static class Furniture
             + Shape.Flat(White, Outline.Cloud(.22f)).At(-.16f, .2f, -.002f)
             + Shape.Flat(Lime, Outline.Oval(.45f, .2f).At(.2f, -.33f) & glass).At(0, 0, -.002f)
             + Shape.Flat(Walnut, Outline.Rectangle(.022f, .1f, 0)).At(.19f, -.13f, -.003f)
-            + Shape.Flat(Leaf, Outline.Flower(.07f, 6).At(.19f, -.06f) + (Outline.Oval(.36f, .17f).At(-.22f, -.35f) & glass)).At(0, 0, -.004f);
+            + Shape.Flat(Leaf, Outline.Flower(.07f, 6).At(.19f, -.06f) + (Outline.Oval(.36f, .17f).At(-.22f, -.35f) & glass))
+                .At(0, 0, -.004f);
         var frame = Shape.Slab(White, glass.Grown(.05f) - (glass - bars), .05f).At(0, 0, -.03f);
         var flowerBox = Shape.Box(Honey, .84f, .11f, .15f, .03f).At(0, -.43f, -.08f).Wooden()
             + Shape.Many(5, i => Flower(Rainbow[(i * 5 + 1) % 6], .07f + i % 2 * .045f).At(i * .16f - .32f, -.38f, -.1f));
@@ -32,8 +33,10 @@ static class Furniture
         + Tools.Hammer().Scaled(.75f).Turned(0, 0, 20).At(-.11f, .25f, -.06f)
         + Tools.Spanner().Scaled(.7f).Turned(0, 0, -22).At(.12f, .25f, -.06f);
 
-    public static Shape YarnBasket() => Shape.Many(4, i => Shape.Ring(i % 2 == 0 ? Honey : Oak, .17f + i * .017f, .027f, 18).At(0, .027f + i * .043f))
-        + Yarn(Pink).At(-.09f, .19f, -.04f) + Yarn(Sky).Turned(0, 0, 70).At(.1f, .19f, -.03f) + Yarn(Sun).Turned(0, 0, -30).At(0, .27f, .07f)
+    public static Shape YarnBasket() =>
+        Shape.Many(4, i => Shape.Ring(i % 2 == 0 ? Honey : Oak, .17f + i * .017f, .027f, 18).At(0, .027f + i * .043f))
+        + Yarn(Pink).At(-.09f, .19f, -.04f) + Yarn(Sky).Turned(0, 0, 70).At(.1f, .19f, -.03f)
+        + Yarn(Sun).Turned(0, 0, -30).At(0, .27f, .07f)
         + Shape.Rod(Cream, new(.08f, .2f, 0), new(.22f, .43f, 0), .008f) + Shape.Ball(Coral, .022f, 10).At(.22f, .43f);
 
     public static Shape PencilPot() => Shape.Drum(Grape, .085f, .18f, .025f, 16).Standing()
@@ -56,19 +59,22 @@ static class Furniture
 
     static Shape Duck() => Shape.Egg(Sun, .1f, .068f, .075f, 14).At(0, .066f) + Shape.Ball(Sun, .06f, 14).At(-.04f, .165f)
         + Shape.Egg(Orange, .036f, .014f, .028f, 8).At(-.1f, .155f, -.015f) + Shape.Ball(Cocoa, .009f, 8).At(-.06f, .18f, -.053f)
-        + Shape.Egg(Lighter(Sun), .05f, .032f, .02f, 10).At(.015f, .075f, -.065f) + Shape.Egg(Sun, .03f, .045f, .025f, 8).Turned(0, 0, -35).At(.09f, .11f);
+        + Shape.Egg(Lighter(Sun), .05f, .032f, .02f, 10).At(.015f, .075f, -.065f)
+        + Shape.Egg(Sun, .03f, .045f, .025f, 8).Turned(0, 0, -35).At(.09f, .11f);
 
     static Shape Robot() => Shape.Box(Sky, .12f, .1f, .09f, .025f).At(0, .085f) + Shape.Box(Powder, .15f, .1f, .1f, .035f).At(0, .19f)
         + (Shape.Box(Ocean, .045f, .04f, .07f).At(.033f, .02f) + Shape.Ball(Ink, .011f, 8).At(.033f, .19f, -.048f)
             + Shape.Rod(Ocean, new(.068f, .115f, 0), new(.092f, .06f, 0), .016f)).Paired()
         + Shape.Ball(Coral, .02f, 8).At(0, .26f) + Shape.Flat(Sun, Outline.Heart(.05f)).At(0, .085f, -.046f);
 
-    static Shape Boat() => Shape.Slab(Coral, Outline.Polygon(new(-.12f, .07f), new(-.08f, 0), new(.08f, 0), new(.12f, .07f)).Rounded(.02f), .08f)
+    static Shape Boat() =>
+        Shape.Slab(Coral, Outline.Polygon(new(-.12f, .07f), new(-.08f, 0), new(.08f, 0), new(.12f, .07f)).Rounded(.02f), .08f)
         + Shape.Box(Walnut, .012f, .26f, .012f).Standing()
         + Shape.Slab(White, Outline.Polygon(new(.012f, .085f), new(.11f, .085f), new(.012f, .25f)).Rounded(.01f), .01f)
         + Shape.Slab(Teal, Outline.Polygon(new(-.012f, .085f), new(-.09f, .085f), new(-.012f, .21f)).Rounded(.01f), .01f);
 
-    static Shape PaintPot(int colour) => Shape.Drum(White, .068f, .13f, .02f, 14).Standing() + Shape.Drum(colour, .072f, .036f, sides: 14).At(0, .13f)
+    static Shape PaintPot(int colour) =>
+        Shape.Drum(White, .068f, .13f, .02f, 14).Standing() + Shape.Drum(colour, .072f, .036f, sides: 14).At(0, .13f)
         + Shape.Slab(colour, Outline.Drop(.07f), .012f).At(0, .058f, -.066f);
 
     static Shape Books() => Shape.Many(4, i =>
@@ -80,7 +86,9 @@ static class Furniture
     });
 
     static Shape Yarn(int colour) => (Shape.Ball(colour, .095f, 14)
-        + Shape.Many(3, i => Shape.Ring(Lighter(colour, .3f), i == 1 ? .093f : .083f, .007f, 14).At(0, (i - 1) * .042f)).Turned(-20, 0, 25)).Plush();
+        + Shape.Many(3, i => Shape.Ring(Lighter(colour, .3f), i == 1 ? .093f : .083f, .007f, 14).At(0, (i - 1) * .042f)).Turned(-20, 0, 25))
+            .Plush();
 
-    static Shape Pencil(int colour) => Shape.Drum(colour, .016f, .27f, .003f, 6).Standing() + Shape.Cone(Maple, .016f, .004f, .04f, .001f, 6).At(0, .29f);
+    static Shape Pencil(int colour) =>
+        Shape.Drum(colour, .016f, .27f, .003f, 6).Standing() + Shape.Cone(Maple, .016f, .004f, .04f, .001f, 6).At(0, .29f);
 }

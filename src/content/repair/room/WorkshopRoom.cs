@@ -3,7 +3,9 @@ using static Korvath.Content.Palette;
 
 namespace Korvath.Content;
 
-/// <summary>The room: a bench with a work mat, and a wall with a window on one side of the carousel's opening and shelves on the other.</summary>
+/// <summary>
+/// The room: a bench with a work mat, and a wall with a window on one side of the carousel's opening and shelves on the other.
+/// </summary>
 static class WorkshopRoom
 {
     const float HalfWidth = 6;
@@ -20,7 +22,8 @@ static class WorkshopRoom
         room.Part("bench", Bench, Materials.Unlit(Textures.WoodGrain(Mix(Maple, Oak, .25f), planks: 2)));
         room.Part("mat", Mat, Materials.Matte());
         room.Part("wallpaper", Walls, Materials.Unlit(Kept.Of(Wallpaper)));
-        room.Part("alcove", () => Shape.Card(2 * HalfWidth, Height, Deeper(Paper, .5f)), Materials.Unlit()).At(0, Height / 2 - .1f, AlcoveZ);
+        room.Part("alcove", () => Shape.Card(2 * HalfWidth, Height, Deeper(Paper, .5f)), Materials.Unlit())
+            .At(0, Height / 2 - .1f, AlcoveZ);
 
         var wall = room.Group("wall").At(0, 0, Workshop.WallZ);
         wall.Part("panelling", Panelling, Materials.Matte());
@@ -79,7 +82,8 @@ static class WorkshopRoom
         const float Board = .2f;
         const float Width = HalfWidth - Opening;
         var boards = Shape.Many((int)(Width / Board), i =>
-            Shape.Card(Board - .014f, PanellingHeight, Lighter(Teal, i % 2 == 0 ? .52f : .58f)).At((i + .5f) * Board - Width / 2, 0, -.012f));
+            Shape.Card(Board - .014f, PanellingHeight, Lighter(Teal, i % 2 == 0 ? .52f : .58f))
+                .At((i + .5f) * Board - Width / 2, 0, -.012f));
         var side = (boards + Shape.Card(Width, PanellingHeight, Lighter(Teal, .3f)).At(0, 0, -.006f)).At(0, PanellingHeight / 2 + BenchY)
             + Shape.Box(Cream, Width, .05f, .07f, .02f).At(0, PanellingHeight)
             + Shape.Box(Cream, Width, .1f, .06f, .02f).At(0, .02f);
@@ -91,8 +95,10 @@ static class WorkshopRoom
     {
         const int Stripes = 11;
         const float Stripe = .214f;
-        var post = Shape.Box(Oak, .12f, Carousel.Height, .12f, .04f).At(0, Carousel.Height / 2) + Shape.Box(Honey, .17f, .14f, .17f, .04f).At(0, .05f);
-        var awning = Shape.Many(Stripes, i => Shape.Slab(i % 2 == 0 ? Lighter(Coral, .15f) : Cream, Outline.Rectangle(Stripe, .6f, .1f), .03f)
+        var post = Shape.Box(Oak, .12f, Carousel.Height, .12f, .04f).At(0, Carousel.Height / 2)
+            + Shape.Box(Honey, .17f, .14f, .17f, .04f).At(0, .05f);
+        var awning = Shape.Many(Stripes, i =>
+            Shape.Slab(i % 2 == 0 ? Lighter(Coral, .15f) : Cream, Outline.Rectangle(Stripe, .6f, .1f), .03f)
             .At((i - (Stripes - 1) / 2f) * Stripe, .3f));
         return post.At(Opening + .04f, 0, -.02f).Paired() + awning.Turned(14, 0, 0).At(0, 1.45f, -.17f);
     }

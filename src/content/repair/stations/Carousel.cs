@@ -6,7 +6,8 @@ namespace Korvath.Content;
 
 /// <summary>
 /// The turntable: a square tower in the wall with a station on each side. A station's group is laid out as it will stand once it has
-/// come forward, with its origin under the toy. What it holds must keep within |x| &lt; 0.95, y &lt; 1.4 and -0.5 &lt; z &lt; 1 while it travels.
+/// come forward, with its origin under the toy. What it holds must keep within |x| &lt; 0.95, y &lt; 1.4 and -0.5 &lt; z &lt; 1 while it
+/// travels.
 /// </summary>
 public sealed class Carousel
 {
@@ -79,7 +80,8 @@ public sealed class Carousel
     static Shape Floor() => Shape.Drum(Cream, 1.44f, .04f, .01f, 48).At(0, -.028f);
 
     /// <summary>Shaded towards its edges and under the awning.</summary>
-    static Shape Pegboard() => Shape.Many(8 * 8, i => Shape.Card(Side / 8, Height / 8).At((i % 8 - 3.5f) * Side / 8, (i / 8 + .5f) * Height / 8 - .02f))
+    static Shape Pegboard() =>
+        Shape.Many(8 * 8, i => Shape.Card(Side / 8, Height / 8).At((i % 8 - 3.5f) * Side / 8, (i / 8 + .5f) * Height / 8 - .02f))
         .Coloured(point => Mix(White, 0xC9BCD8, Math.Clamp(MathF.Pow(MathF.Abs(point.X), 4) * .45f + MathF.Max(0, point.Y - 1.1f), 0, 1)))
         .Mapped(point => point.XY() * 1.5f);
 

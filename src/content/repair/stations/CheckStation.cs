@@ -18,7 +18,8 @@ static class CheckStation
     public static void AddTo(SceneObject station, SceneObject root) => root.Group("check").Add<CheckStep>(check =>
     {
         check._obj2 = station.Part("cabinet", Cabinet);
-        station.Part("screen", () => Shape.Card(2 * DoorWidth, DoorHeight), Materials.Unlit(Kept.Of(ScreenPicture))).At(0, Middle, FrontZ + .04f);
+        station.Part("screen", () => Shape.Card(2 * DoorWidth, DoorHeight), Materials.Unlit(Kept.Of(ScreenPicture)))
+            .At(0, Middle, FrontZ + .04f);
         check._obj0 = AddDoor(station, "left door", side: -1);
         check._obj3 = AddDoor(station, "right door", side: 1);
         check._obj1 = station.Part("head", Head).At(Eye with { Y = 1.02f }).Pose("关闭").Pose("打开", Placement.At(Eye));
@@ -49,7 +50,8 @@ static class CheckStation
     {
         var inside = Outline.Rectangle(2 * DoorWidth - .04f, DoorHeight - .04f, .1f);
         var lamps = Shape.Many(5, i => Shape.Ball(Rainbow[i], .028f, 10).At(DoorWidth + .075f, i * .17f - .34f, -.1f)).Paired();
-        return (Shape.Slab(White, Outline.Rectangle(2 * DoorWidth + .3f, DoorHeight + .24f, .2f) - inside, .2f, .05f) + lamps).At(0, Middle, FrontZ + .1f);
+        return (Shape.Slab(White, Outline.Rectangle(2 * DoorWidth + .3f, DoorHeight + .24f, .2f) - inside, .2f, .05f) + lamps)
+            .At(0, Middle, FrontZ + .1f);
     }
 
     /// <summary>The right door, hinged at the origin.</summary>
@@ -61,10 +63,12 @@ static class CheckStation
         return leaf.At(-DoorWidth / 2, 0) + Shape.Drum(Sun, .03f, .16f, sides: 10).Row(2, new(0, .6f, 0));
     }
 
+    static Outline Face =>
+        Outline.Oval(.024f, .034f).At(.09f, .012f).Paired() + Outline.Line(.014f, Points.Arc(new(0, .005f), .048f, 220, 320, 6));
+
     static Shape Head() => Shape.Box(Sun, .48f, .28f, .18f, .085f)
         + Shape.Slab(Ink, Outline.Rectangle(.37f, .18f, .08f), .03f).At(0, 0, -.085f)
-        + (Shape.Flat(0x8DFFF0, Outline.Oval(.024f, .034f).At(.09f, .012f).Paired() + Outline.Line(.014f, Points.Arc(new(0, .005f), .048f, 220, 320, 6))))
-            .Bright().At(0, 0, -.102f)
+        + Shape.Flat(0x8DFFF0, Face).Bright().At(0, 0, -.102f)
         + Shape.Drum(Coral, .06f, .07f, sides: 14).Turned(0, 0, 90).At(.255f, 0).Paired();
 
     static Texture ScreenPicture() => Textures.Draw(340, 260, sketch =>

@@ -18,7 +18,8 @@ static class ScanLights
         var scan = root.Group("scan");
         scan.Group("camera").At(Workshop.View).LayerCamera(order: 20, (int)Marks);
         var spots = root.Group("scan spots");
-        var hoop = scan.Part("hoop", Hoop, Glowing(.85f)).At(0, .55f).With<Bobbing>(bob => (bob.Reach, bob.Seconds) = (new(0, .5f, 0), 2.4f));
+        var hoop = scan.Part("hoop", Hoop, Glowing(.85f)).At(0, .55f)
+            .With<Bobbing>(bob => (bob.Reach, bob.Seconds) = (new(0, .5f, 0), 2.4f));
         return scan.Add<LightLineManager>(lights =>
         {
             lights._dollTipCirclePosition = lights._woodTipCirclePosition = lights._machineTipCirclePosition = spots;
@@ -36,7 +37,8 @@ static class ScanLights
     static Texture Fade() => Textures.Draw(4, 64, sketch => sketch.Gradient(sketch.All, White, White, 1, 0));
 
     /// <summary>A bright rim with a skirt that fades below it.</summary>
-    static Shape Hoop() => Shape.Lathe(White, [new(HoopRadius, -.16f), new(HoopRadius, 0)], sides: 40).Mapped(point => new(.5f, 1 + point.Y / .16f))
+    static Shape Hoop() =>
+        Shape.Lathe(White, [new(HoopRadius, -.16f), new(HoopRadius, 0)], sides: 40).Mapped(point => new(.5f, 1 + point.Y / .16f))
         + Shape.Ring(White, HoopRadius, .012f, 40).Mapped(_ => Vector2.One);
 
     static Shape Beam() => Shape.Flat(White, Outline.Polygon(new(-.15f, -.1f), new(-.8f, -1.25f), new(.8f, -1.25f), new(.15f, -.1f)));

@@ -13,7 +13,8 @@ static class StationWalls
     {
         var rack = Shape.Box(Oak, .42f, .03f, .14f, .012f).At(0, -.083f).Wooden();
         var button = Shape.Slab(White, Outline.Circle(.06f, 20) - Outline.Circle(.009f, 8).At(.017f, .017f).Around(4), .02f);
-        return (Shape.Many(2, row => (rack + Shape.Many(3, i => Furniture.Spool(Rainbow[row * 3 + i]).At((i - 1) * .135f, 0))).At(-.72f, 1.16f - row * .27f))
+        var spools = Shape.Many(6, i => Furniture.Spool(Rainbow[i]).At((i % 3 - 1) * .135f, (.5f - i / 3) * .27f));
+        return ((rack.Row(2, new(0, .27f, 0)) + spools).At(-.72f, 1.03f)
             + Tools.Scissors().At(.74f, 1.1f)
             + Shape.Many(3, i => button.Coloured(Rainbow[i * 2]).At(.8f - i % 2 * .13f, .76f - i * .11f))).At(0, 0, -.07f).Softened(Lilac);
     }
@@ -23,5 +24,6 @@ static class StationWalls
     static Shape Gear(int colour, float radius) => Shape.Slab(colour, Outline.Gear(radius, 8, radius * .3f), .03f);
 
     /// <summary>Paled towards the board's colour, so that nothing on the wall looks like the thing to touch.</summary>
-    static Shape Softened(this Shape shape, int board) => shape.Select(vertex => vertex with { Colour = Vector3.Lerp(vertex.Colour, Rgb(board), .25f) });
+    static Shape Softened(this Shape shape, int board) =>
+        shape.Select(vertex => vertex with { Colour = Vector3.Lerp(vertex.Colour, Rgb(board), .25f) });
 }

@@ -64,7 +64,8 @@ public sealed class StripPanel
     /// <summary>An arrow on a cap, which keeps the pointer from the items that have scrolled out of sight behind it.</summary>
     SceneObject AddArrow(string name, int side)
     {
-        var cap = Panel.Group($"{name} cap").With<UiRect>(rect => rect.Size = new(Width, 160)).At(0, Middle + side * (WindowHeight / 2 + 80))
+        var cap = Panel.Group($"{name} cap").With<UiRect>(rect => rect.Size = new(Width, 160))
+            .At(0, Middle + side * (WindowHeight / 2 + 80))
             .With<UiCanvas>(canvas => canvas.SortOrder = 1);
         cap.Sheet("cover");
         var face = Kept.Of(side, () => Textures.Button(Icons.Arrow.Turned(side * 90), Sky));

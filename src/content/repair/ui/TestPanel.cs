@@ -14,7 +14,8 @@ static class TestPanel
 
     public static SceneObject AddTo(SceneObject canvas)
     {
-        var panel = canvas.Image("测试面板", Textures.Panel(900, 660)).TakingPointer().At(150, 0);
+        var panel = canvas.Image("测试面板", Textures.Panel(900, 660)).TakingPointer().At(150, 0)
+            .With<UiCanvas>(inner => inner.SortOrder = 1);
         panel.Add<TestModeCtr>(test =>
         {
             (test.WanOuButton, test.wanou) = AddKind(panel, 0, RepairType.玩偶, KorvathManager.DollModelNames, DataManager._dollPartsList);
@@ -28,7 +29,8 @@ static class TestPanel
         return panel.Hidden();
     }
 
-    static (UiButton, SceneObject) AddKind(SceneObject panel, int place, RepairType kind, IEnumerable<string> toys, IEnumerable<string> damage)
+    static (UiButton, SceneObject) AddKind(
+        SceneObject panel, int place, RepairType kind, IEnumerable<string> toys, IEnumerable<string> damage)
     {
         var page = panel.Group($"{kind}面板");
         page.Add<ClickRepairType>(keys =>

@@ -5,7 +5,9 @@ using static Korvath.Content.TableLampShapes;
 
 namespace Korvath.Content;
 
-/// <summary>The table lamp: a kitten that wears the shade as its hat and has the plug for its tail. Parts: 0 bulb, 1 switch, 2 plug.</summary>
+/// <summary>
+/// The table lamp: a kitten that wears the shade as its hat and has the plug for its tail. Parts: 0 bulb, 1 switch, 2 plug.
+/// </summary>
 public sealed class TableLamp : Machine
 {
     const float BulbThread = .07f;
@@ -92,6 +94,7 @@ public sealed class TableLamp : Machine
         var glow = lit.Group("light").At(ShadeCentre - new Vector3(0, .08f, 0)).With<FacingCamera>();
         glow.Sprite("glow", Textures.Glow, 1.9f).At(0, 0, .36f).With<Pulsing>(pulse => (pulse.Amount, pulse.Seconds) = (.04f, 2.4f))
             .Require<SpriteVisual>().Color = Lighter(Sun, .55f).ToColor(.9f);
-        lamp.Add<LampMood>(mood => (mood.Shade, mood.Gloomy, mood.Cheerful) = (shade.Require<MeshVisual>(), lamp.Part("sad", SadFace()), lit));
+        lamp.Add<LampMood>(mood => (mood.Shade, mood.Gloomy, mood.Cheerful) =
+            (shade.Require<MeshVisual>(), lamp.Part("sad", SadFace()), lit));
     }
 }

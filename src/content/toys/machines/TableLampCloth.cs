@@ -13,7 +13,7 @@ static class TableLampCloth
 
     static readonly Shader Cloth = ToyShaders.Lit(
         "lamp cloth",
-        "mix(texture(_MainTex1, vUv0 * vec2(3.0, 1.0)).rgb, texture(_MainTex, vUv0).rgb, _Ramp) * vColor.rgb",
+        "mix(texture(_MainTex1, vUv0 * vec2(4.0, 1.0)).rgb, texture(_MainTex, vUv0).rgb, _Ramp) * vColor.rgb",
         "uniform sampler2D _MainTex1; uniform float _Ramp;");
 
     public static Material Material(bool isWorn = true)

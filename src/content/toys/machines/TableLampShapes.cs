@@ -21,7 +21,7 @@ static class TableLampShapes
     public static Mesh Shade => Kept.Of(() =>
     {
         Vector2[] bell = [new(ShadeRadius, 0), new(.285f, .1f), new(.23f, .24f), new(.19f, ShadeHeight)];
-        var cloth = Shape.Lathe(White, bell, .05f, 36).Select(vertex => vertex with { Uv = vertex.Uv with { Y = vertex.Position.Y / ShadeHeight } });
+        var cloth = Shape.Lathe(White, bell, .05f, 36).MappedUpwards(point => point.Y / ShadeHeight);
         var lining = Shape.Lathe(Butter, bell, .05f, 36).Scaled(.98f, 1, .98f).InsideOut();
         var trim = Shape.Ring(Cream, ShadeRadius, .017f, 36) + Shape.Dome(Cream, .205f, .045f, 28).At(0, ShadeHeight - .008f)
             + Shape.Ball(Coral, .04f, 14).At(0, ShadeHeight + .06f)
@@ -41,7 +41,7 @@ static class TableLampShapes
         .ToShape(triangles: 4500));
 
     public static Shape Foot() => Shape.Lathe(White, [new(.3f, .03f), new(.29f, .12f), new(.2f, .165f), new(0, .165f)], .04f, 36)
-        .Select(vertex => vertex with { Uv = vertex.Uv with { Y = (vertex.Position.Y + .3f - new Vector2(vertex.Position.X, vertex.Position.Z).Length()) * 2 } });
+        .MappedUpwards(point => (point.Y + .3f - float.Hypot(point.X, point.Z)) * 2);
 
     public static Shape Kitten() => Body.Plush() + Shape.Egg(Pink, .02f, .014f, .012f, 12).On(Body.Front(0, .362f))
         + Shape.Many(2, i => Stroke(Walnut, .003f, new(.15f, .375f - i * .04f), new(.19f, .385f - i * .055f))).Paired()
@@ -57,15 +57,21 @@ static class TableLampShapes
         + Shape.Slab(Sky, Outline.Drop(.045f), .016f).On(Body.Front(-.11f, .345f));
 
     public static Shape Stem() => (Shape.Drum(Brass, .026f, .08f, sides: 14).At(0, .58f)
-        + Shape.Lathe(Brass, [new(0, -.05f), new(.045f, -.05f), new(.062f, -.02f), new(.062f, .02f), new(.05f, .02f), new(.05f, 0)], .008f).At(0, SocketY)).Metallic()
+        + Shape.Lathe(Brass, [new(0, -.05f), new(.045f, -.05f), new(.062f, -.02f), new(.062f, .02f), new(.05f, .02f), new(.05f, 0)], .008f)
+            .At(0, SocketY)).Metallic()
         + Shape.Drum(Ink, .051f, .004f).At(0, SocketY + .008f);
 
     public static Shape Cord(Placement plug) => Shape.Tube(
         Grape,
-        [new(.2f, .06f, .16f), new(.38f, .025f, .16f), new(.43f, .022f, -.02f), new(.36f, .022f, -.2f), new(.43f, .022f, -.29f), plug.Carry(new(0, -.04f, -.17f)), plug.Carry(new(0, -.04f, -.1f))],
+        [
+            new(.2f, .06f, .16f), new(.38f, .025f, .16f), new(.43f, .022f, -.02f), new(.36f, .022f, -.2f), new(.43f, .022f, -.29f),
+            plug.Carry(new(0, -.04f, -.17f)), plug.Carry(new(0, -.04f, -.1f)),
+        ],
         .019f);
 
-    public static Shape FreshBulb() => (Thread(Steel) + Glass(0xFFE873) + Shape.Slab(Orange, Outline.Heart(.085f) - Outline.Heart(.05f), .012f).At(0, .155f, -.106f)).At(0, SocketY);
+    public static Shape FreshBulb() =>
+        (Thread(Steel) + Glass(0xFFE873) + Shape.Slab(Orange, Outline.Heart(.085f) - Outline.Heart(.05f), .012f).At(0, .155f, -.106f))
+            .At(0, SocketY);
 
     /// <summary>Sooty, with its top burst open and the filament hanging out.</summary>
     public static Shape BrokenBulb()
@@ -96,13 +102,16 @@ static class TableLampShapes
     public static Shape BrokenSwitch()
     {
         var split = Outline.Line(.014f, [new(0, .07f), new(.014f, .025f), new(-.014f, -.01f), new(.008f, -.07f)]);
-        return Shape.Slab(Soot, Outline.Circle(.06f) - split - Outline.Circle(.026f, 5).At(.05f, .035f), .06f, .006f).Lying().Turned(8, 20, 10).At(0, -.012f)
+        return Shape.Slab(Soot, Outline.Circle(.06f) - split - Outline.Circle(.026f, 5).At(.05f, .035f), .06f, .006f).Lying()
+            .Turned(8, 20, 10).At(0, -.012f)
             + Shape.Tube(Steel, Points.Coil(.016f, .085f, 4), .004f, sides: 5).Turned(25, 0, -30).At(.02f, 0, .015f).Metallic();
     }
 
-    public static Shape PlugCase() => Case(PlugFigure, depth: .07f, PlugScrews) + Shape.Cone(Grape, .026f, .04f, .06f, sides: 14).Lying().At(0, -.04f, -.125f);
+    public static Shape PlugCase() =>
+        Case(PlugFigure, depth: .07f, PlugScrews) + Shape.Cone(Grape, .026f, .04f, .06f, sides: 14).Lying().At(0, -.04f, -.125f);
 
-    public static Shape PlugCover() => Cover(PlugFigure, PlugScrews) + Shape.Slab(White, Outline.Heart(.06f), .008f).Lying().At(0, .002f, .04f);
+    public static Shape PlugCover() =>
+        Cover(PlugFigure, PlugScrews) + Shape.Slab(White, Outline.Heart(.06f), .008f).Lying().At(0, .002f, .04f);
 
     public static Shape FreshPlug() => PlugCore(Coral, Sky)
         + Shape.Slab(Brass, Prong(.15f), .016f).Lying().At(.05f, -.04f, .1f).Paired().Metallic();
@@ -110,12 +119,14 @@ static class TableLampShapes
     /// <summary>One prong is bent and the other has snapped off.</summary>
     public static Shape BrokenPlug() => PlugCore(Soot, Rust)
         + Shape.Slab(Rust, Outline.Line(.032f, [new(0, 0), new(0, .07f), new(-.06f, .12f)]), .016f).Lying().At(-.05f, -.04f, .1f)
-        + Shape.Slab(Soot, Outline.Polygon(new(-.018f, 0), new(.018f, 0), new(.018f, .075f), new(.002f, .05f), new(-.018f, .065f)), .016f).Lying().At(.05f, -.04f, .1f);
+        + Shape.Slab(Soot, Outline.Polygon(new(-.018f, 0), new(.018f, 0), new(.018f, .075f), new(.002f, .05f), new(-.018f, .065f)), .016f)
+            .Lying().At(.05f, -.04f, .1f);
 
     static Outline PlugFigure => Outline.Polygon(new(-.125f, .1f), new(-.125f, -.11f), new(.125f, -.11f), new(.125f, .1f)).Rounded(.02f)
         & Outline.Rectangle(.25f, .4f, .095f).At(0, .09f);
 
-    static Outline Prong(float length) => Outline.Rectangle(.038f, length, .016f).At(0, length / 2) - Outline.Circle(.008f, 10).At(0, length - .028f);
+    static Outline Prong(float length) =>
+        Outline.Rectangle(.038f, length, .016f).At(0, length / 2) - Outline.Circle(.008f, 10).At(0, length - .028f);
 
     static Shape PlugCore(int block, int wires) => Shape.Box(block, .17f, .036f, .075f, .012f).At(0, -.04f, .075f)
         + Shape.Tube(wires, [new(.04f, -.034f, .05f), new(.016f, -.032f, 0), new(.01f, -.034f, -.08f)], .009f, sides: 6).Paired();
@@ -125,14 +136,23 @@ static class TableLampShapes
         Shape.Slab(Grape, figure - figure.Grown(-.016f), .04f, .006f).Lying().At(0, -.04f)
         + Shape.Slab(Grape, figure, depth, .02f).Lying().At(0, -.045f - depth / 2)
         + Shape.Flat(Deeper(Grape, .9f), figure.Grown(-.014f)).Lying().At(0, -.044f)
-        + Shape.Merge(screws.Select(screw => (Shape.Drum(Grape, .028f, .03f, sides: 12).At(0, -.015f) + MachineParts.Hole()).At(screw).At(0, -.028f)));
+        + Shape.Merge(screws.Select(screw =>
+            (Shape.Drum(Grape, .028f, .03f, sides: 12).At(0, -.015f) + MachineParts.Hole()).At(screw).At(0, -.028f)));
 
     static Shape Cover(Outline figure, Vector3[] screws) =>
-        Shape.Slab(Lighter(Grape, .35f), figure, .022f, .009f).Plush().Lying().At(0, -.011f) + Shape.Merge(screws.Select(MachineParts.Hole().At));
+        Shape.Slab(Lighter(Grape, .35f), figure, .022f, .009f).Plush().Lying().At(0, -.011f)
+            + Shape.Merge(screws.Select(MachineParts.Hole().At));
 
-    static Shape Thread(int colour) => (Shape.Drum(colour, .042f, .08f, sides: 16).At(0, .005f) + Shape.Ring(colour, .043f, .006f, 16).Row(4, new(0, .018f, 0))).Metallic();
+    static Shape Thread(int colour) =>
+        (Shape.Drum(colour, .042f, .08f, sides: 16).At(0, .005f) + Shape.Ring(colour, .043f, .006f, 16).Row(4, new(0, .018f, 0)))
+            .Metallic();
 
-    static Shape Glass(int colour, float top = 90) => Shape.Lathe(colour, [new(.044f, .04f), new(.05f, .065f), .. Points.Arc(new(0, .155f), .108f, -45, top, 12)], sides: 36);
+    static Shape Glass(int colour, float top = 90) =>
+        Shape.Lathe(colour, [new(.044f, .04f), new(.05f, .065f), .. Points.Arc(new(0, .155f), .108f, -45, top, 12)], sides: 36);
+
+    /// <summary>Keeps a picture's way round a spun shape, and says how far up it is at each point.</summary>
+    static Shape MappedUpwards(this Shape spun, Func<Vector3, float> height) =>
+        spun.Select(vertex => vertex with { Uv = vertex.Uv with { Y = height(vertex.Position) } });
 
     /// <summary>A line drawn on the kitten's face, through points as seen from the front.</summary>
     static Shape Stroke(int colour, float radius, params Vector2[] through) =>

@@ -35,7 +35,7 @@ public class RepairRuleTests
     [InlineData("0+1+3", "接待场景改", "0坏针 2好电池", 6)]
     [InlineData("0+1+2", "修理场景", "0坏针 2坏电池 3转轴0 3转轴1", 12)]
     [InlineData("1+2+3", "接待场景改", "0好针 2坏电池", 12)]
-    public void A_clock_shows_its_damage_and_lacks_numerals_only_outside_the_workshop(string damage, string scene, string shown, int numerals)
+    public void A_clock_shows_its_damage_and_lacks_numerals_only_elsewhere(string damage, string scene, string shown, int numerals)
     {
         using var game = new TestGame(setup => setup with { Scenes = [new Scene(scene, () => { })] });
         game.Step();

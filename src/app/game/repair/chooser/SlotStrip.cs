@@ -2,7 +2,9 @@ using Engine;
 
 namespace Korvath.Repair;
 
-/// <summary>How a column of slots behaves, for the chooser and the sticker panel alike: it shuffles, previews, and scrolls in a ring.</summary>
+/// <summary>
+/// How a column of slots behaves, for the chooser and the sticker panel alike: it shuffles, previews, and scrolls in a ring.
+/// </summary>
 public static class SlotStrip
 {
     /// <summary>The slots move up.</summary>

@@ -22,7 +22,9 @@ public static class MachineParts
     public static MachineResourcesManager Lists(this SceneObject piece) => piece.GetInParents<MachineResourcesManager>()
         ?? throw new InvalidOperationException($"{piece.Path} is no piece of a machine.");
 
-    /// <summary>Adds a shape where it was modelled, with its origin in its middle: a loose part is dropped wherever its origin is.</summary>
+    /// <summary>
+    /// Adds a shape where it was modelled, with its origin in its middle: a loose part is dropped wherever its origin is.
+    /// </summary>
     public static SceneObject Piece(this SceneObject parent, string name, Shape shape, Material? material = null) =>
         parent.Part(name, shape.Centred(), material).At(shape.Bounds.Centre);
 
@@ -59,8 +61,10 @@ public static class MachineParts
     public static Shape Screw()
     {
         var slot = Shape.Box(Ink, ScrewRadius * 1.3f, .008f, .008f, .003f).At(0, ScrewHeadHeight - .003f).Plush();
-        var thread = Shape.Lathe(Steel, [new(0, -.075f), .. Enumerable.Range(0, 11).Select(i => new Vector2(.009f + i % 2 * .006f, i * .0065f - .065f))], sides: 10);
-        return Shape.Cone(Steel, ScrewRadius, ScrewRadius * .88f, ScrewHeadHeight, .007f, 18).Standing() + slot + slot.Turned(0, 90, 0) + thread;
+        var ridges = Enumerable.Range(0, 11).Select(i => new Vector2(.009f + i % 2 * .006f, i * .0065f - .065f));
+        var thread = Shape.Lathe(Steel, [new(0, -.075f), .. ridges], sides: 10);
+        return Shape.Cone(Steel, ScrewRadius, ScrewRadius * .88f, ScrewHeadHeight, .007f, 18).Standing() + slot
+            + slot.Turned(0, 90, 0) + thread;
     }
 
     /// <summary>The empty hole that shows at y = 0 when a screw is out.</summary>
@@ -83,8 +87,10 @@ public static class MachineParts
     public static Shape Gear(int colour, float radius, int teeth, bool isBroken = false)
     {
         var wheel = Outline.Gear(radius, teeth, radius * .16f);
-        var bite = Outline.Polygon(new(.3f, .1f), new(.6f, .05f), new(1.2f, -.3f), new(1.2f, .9f), new(.55f, .8f), new(.55f, .42f)).Scaled(radius);
-        var hub = Shape.Slab(isBroken ? Mud : Lighter(colour, .5f), Outline.Circle(radius * .36f, 16) - Outline.Circle(radius * .16f, 12), radius * .45f);
+        var bite = Outline.Polygon(new(.3f, .1f), new(.6f, .05f), new(1.2f, -.3f), new(1.2f, .9f), new(.55f, .8f), new(.55f, .42f))
+            .Scaled(radius);
+        var hub = Shape.Slab(isBroken ? Mud : Lighter(colour, .5f), Outline.Circle(radius * .36f, 16) - Outline.Circle(radius * .16f, 12),
+            radius * .45f);
         return (Shape.Slab(isBroken ? Rust : colour, isBroken ? wheel - bite : wheel, radius * .3f) + hub).Lying();
     }
 
@@ -95,5 +101,6 @@ public static class MachineParts
     static Outline BoltFigure =>
         Outline.Polygon(new(.22f, .5f), new(-.32f, -.08f), new(-.03f, -.08f), new(-.2f, -.5f), new(.32f, .12f), new(.04f, .12f));
 
-    static Texture Bolt() => Textures.Draw(64, 64, sketch => sketch.Stroke(BoltFigure.Scaled(52), Orange, 6).Fill(BoltFigure.Scaled(52), Sun));
+    static Texture Bolt() =>
+        Textures.Draw(64, 64, sketch => sketch.Stroke(BoltFigure.Scaled(52), Orange, 6).Fill(BoltFigure.Scaled(52), Sun));
 }

@@ -12,7 +12,9 @@ public sealed record MachineStage(Placement Toy, MachineView View)
     const string Seated = "初始";
     const float ScrewLength = .06f;
 
-    /// <summary>Set it where <see cref="Toy"/> is the pose of a piece that is repaired apart from the toy, such as the car's remote.</summary>
+    /// <summary>
+    /// Set it where <see cref="Toy"/> is the pose of a piece that is repaired apart from the toy, such as the car's remote.
+    /// </summary>
     public SceneObject? Mover { get; init; }
 
     /// <summary>A stage whose view is centred on a point of the toy.</summary>
@@ -68,7 +70,8 @@ public sealed record MachineStage(Placement Toy, MachineView View)
     }
 
     /// <summary>Records a place in the world for a part, with the local values that put it there during this stage.</summary>
-    public SceneObject InWorld(SceneObject part, string name, Placement world) => part.Pose(name, world.SeenFrom(PlaceOf(part.Parent!)), world);
+    public SceneObject InWorld(SceneObject part, string name, Placement world) =>
+        part.Pose(name, world.SeenFrom(PlaceOf(part.Parent!)), world);
 
     /// <summary>Where a piece is in the world during this stage.</summary>
     public Placement PlaceOf(SceneObject piece) => Placement.Of(piece, within: ToyOf(piece)).In(Toy);

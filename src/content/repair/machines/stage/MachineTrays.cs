@@ -51,11 +51,12 @@ static class MachineTrays
 
     static Shape Screwdriver()
     {
-        var handle = Shape.Lathe(Coral, [new(0, -.27f), new(.056f, -.27f), new(.052f, -.1f), new(.03f, -.06f), new(.046f, -.02f), new(0, -.02f)], .03f)
+        Vector2[] grip = [new(0, -.27f), new(.056f, -.27f), new(.052f, -.1f), new(.03f, -.06f), new(.046f, -.02f), new(0, -.02f)];
+        var edge = Outline.Polygon(new(0, .13f), new(.012f, .13f), new(.023f, .165f), new(.014f, Tip), new(0, Tip)).Paired();
+        var handle = Shape.Lathe(Coral, grip, .03f)
             + Shape.Rod(Sun, new(.046f, -.23f, 0), new(.043f, -.125f, 0), .014f).AroundY(6)
             + Shape.Dome(Sun, .03f, .012f).Turned(180, 0, 0).At(0, -.268f);
-        var blade = Shape.Drum(Steel, .013f, .19f, sides: 12).At(0, .065f)
-            + Shape.Slab(Steel, Outline.Polygon(new(-.012f, .13f), new(.012f, .13f), new(.023f, .165f), new(.014f, Tip), new(-.014f, Tip), new(-.023f, .165f)), .014f);
+        var blade = Shape.Drum(Steel, .013f, .19f, sides: 12).At(0, .065f) + Shape.Slab(Steel, edge, .014f);
         return (handle + blade.Metallic()).Turned(0, 0, -90);
     }
 

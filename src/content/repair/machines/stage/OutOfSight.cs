@@ -3,7 +3,9 @@ using Korvath.Repair.Machine;
 
 namespace Korvath.Content;
 
-/// <summary>Carries a tray that has been sent away along with the camera, which would else find it again on moving to a wider view.</summary>
+/// <summary>
+/// Carries a tray that has been sent away along with the camera, which would else find it again on moving to a wider view.
+/// </summary>
 public sealed class OutOfSight : Component
 {
     /// <summary>Where the tray was as it began to leave: in the world, and as the camera saw it.</summary>

@@ -33,16 +33,19 @@ static class TurnArrows
     {
         var ring = group.Part(name, Track, Materials.Sprite(alpha: .95f)).Touchable(new Vector3(Radius * 5, Radius * 5, .05f)).Hidden();
         var arrows = ring.Part("arrows", Arrows);
-        return (ring, arrows.Require<MeshVisual>(), arrows.Add<AxisTurn>(spin => (spin._isZ, spin._zSpeed) = (true, 170)), ring.Add<TurnGestures3D>());
+        return (ring, arrows.Require<MeshVisual>(), arrows.Add<AxisTurn>(spin => (spin._isZ, spin._zSpeed) = (true, 170)),
+            ring.Add<TurnGestures3D>());
     }
 
     static Shape Track() =>
-        (Shape.Flat(Orange, Outline.Circle(.03f, 12)) + Shape.Flat(White, Outline.Circle(.021f, 12)).At(0, 0, -.002f)).At(Radius, 0).AroundZ(14);
+        (Shape.Flat(Orange, Outline.Circle(.03f, 12)) + Shape.Flat(White, Outline.Circle(.021f, 12)).At(0, 0, -.002f))
+            .At(Radius, 0).AroundZ(14);
 
     static Shape Arrows()
     {
         var arrow = Outline.Line(.075f, Points.Arc(default, Radius, -112, 0, 14))
             + Outline.Polygon(new(-.1f, 0), new(.1f, 0), new(-.02f, .14f)).Rounded(.025f).At(Radius, -.01f);
-        return (Shape.Slab(Sun, arrow, .04f, .018f).At(0, 0, -.02f) + Shape.Slab(White, arrow.Grown(.014f), .014f).Bright().At(0, 0, -.012f)).AroundZ(2);
+        return (Shape.Slab(Sun, arrow, .04f, .018f).At(0, 0, -.02f)
+            + Shape.Slab(White, arrow.Grown(.014f), .014f).Bright().At(0, 0, -.012f)).AroundZ(2);
     }
 }

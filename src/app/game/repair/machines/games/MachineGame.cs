@@ -48,7 +48,8 @@ public abstract class MachineGame<T> : Singleton<T> where T : MachineGame<T>
         return step;
     }
 
-    protected static IAwaited MoveToy(string pose, float seconds = 0.3f) => Step(done => MachineCommon.RepairObjectMove(pose, done, seconds));
+    protected static IAwaited MoveToy(string pose, float seconds = 0.3f) =>
+        Step(done => MachineCommon.RepairObjectMove(pose, done, seconds));
 
     protected static IAwaited MoveCamera(string pose, float seconds = 1) => Step(done => Cameras.MoveMainCamera(pose, done, seconds));
 

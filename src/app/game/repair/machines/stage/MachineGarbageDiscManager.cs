@@ -3,7 +3,9 @@ using Tellimo.Korvath;
 
 namespace Korvath.Repair.Machine;
 
-/// <summary>The green tray that takes a machine's removed parts. What is on its list is destroyed when it leaves; the rest stays on it.</summary>
+/// <summary>
+/// The green tray that takes a machine's removed parts. What is on its list is destroyed when it leaves; the rest stays on it.
+/// </summary>
 public sealed class MachineGarbageDiscManager : Singleton<MachineGarbageDiscManager>
 {
     /// <summary>The pose that each removable part has for its place in the tray.</summary>
