@@ -23,5 +23,6 @@ public static class GameContent
             Layers.SetName((int)layer, $"{layer}");
         foreach (var machine in Machine.All)
             ToyTemplates.Register(machine.Name, machine.Build);
+        Templates.Register(DownloadCredentials.Path, DownloadCredentials.Build);
     }
 }

@@ -47,6 +47,15 @@ public class ConfigTests
         Assert.Equal(("old", "new"), (before.CodeName(), BasicEntryInternalExt.CodeName()));
     }
 
+    [FreshFact]
+    public void KeysAreReadButNotLogged()
+    {
+        using var game = new FakeHost { Config = "[app]\nsecret_key = open sesame\r\n;old_key=sesame\ncode_name=plain" }.Start();
+        Assert.Equal("open sesame", VomoCfg.App["secret_key"]);
+        Assert.Contains(game.Lines, line => line.Text.Contains("code_name=plain"));
+        Assert.DoesNotContain(game.Lines, line => line.Text.Contains("sesame"));
+    }
+
     [Fact]
     public void GarbageNeverHangsTheReader()
     {

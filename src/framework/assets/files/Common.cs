@@ -86,7 +86,8 @@ public static class Common
 
     public static string UnEscapeURL(string name) => WebUtility.UrlDecode(WebUtility.UrlDecode(name.Replace("/", TwiceEscapedSlash)));
 
-    private static string Escape(string text)
+    /// <summary>Escapes a text once, as one piece of an address.</summary>
+    internal static string Escape(string text)
     {
         var escaped = new StringBuilder();
         foreach (byte unit in Encoding.UTF8.GetBytes(text))

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Engine;
 
 namespace Tellimo.Vomo;
@@ -36,9 +37,12 @@ public sealed class VomoCfg
     {
         var loader = ReflectionUtil.FindSubTypesInAllAssemblies<IVomoCfgLoader>().Find(type => type.Name != nameof(DefaultVomoCfgLoader));
         var text = ((IVomoCfgLoader)Activator.CreateInstance(loader ?? typeof(DefaultVomoCfgLoader))!).Load();
-        Log.Info("config.ini:\n" + text);
+        Log.Info("config.ini:\n" + WithoutSecrets(text ?? ""));
         return text;
     }
+
+    /// <summary>Hides the value of every setting whose name ends in "_key", also in a line that is commented out.</summary>
+    private static string WithoutSecrets(string text) => Regex.Replace(text, @"(_key[ \t]*=[ \t]*)\S[^\r\n]*", "$1***");
 
     /// <summary>Reads one section. An absent key is null, zero or false; a value that does not convert raises an error.</summary>
     public class ConfClass(IniData data, string section)

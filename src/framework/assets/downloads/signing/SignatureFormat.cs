@@ -1,0 +1,47 @@
+using System.Globalization;
+using System.Text;
+
+namespace Tellimo.Vomo.AssetBundleManager;
+
+/// <summary>
+/// The download service's form of a signature: a text with pairs of letters swapped, then the swapped positions, then the number of
+/// swaps. Anyone can undo that, so a signature is as secret as the key inside it.
+/// </summary>
+public static class SignatureFormat
+{
+    private const int Digits = 3;
+
+    public static string Scramble(string text, int seed)
+    {
+        var generator = new SubtractiveGenerator(seed);
+        char[] letters = text.ToCharArray();
+        var positions = new StringBuilder();
+        int swaps = generator.Next(20, 50);
+        for (int swap = 0; swap < swaps; swap++)
+        {
+            int a = generator.Next(0, letters.Length);
+            int b = generator.Next(0, letters.Length);
+            Utility.Swap(ref letters[a], ref letters[b]);
+            positions.Append($"{a:D3}{b:D3}");
+        }
+
+        return $"{new string(letters)}{positions}{swaps:D3}";
+    }
+
+    /// <summary>The text inside a signature. One that is malformed raises an error.</summary>
+    public static string Unscramble(string signature)
+    {
+        int swaps = NumberAt(signature.Length - Digits);
+        int textLength = signature.Length - Digits - swaps * 2 * Digits;
+        char[] letters = signature.ToCharArray(0, textLength);
+        for (int swap = swaps - 1; swap >= 0; swap--)
+        {
+            int pair = textLength + swap * 2 * Digits;
+            Utility.Swap(ref letters[NumberAt(pair)], ref letters[NumberAt(pair + Digits)]);
+        }
+
+        return new string(letters);
+
+        int NumberAt(int index) => int.Parse(signature.AsSpan(index, Digits), NumberStyles.None, CultureInfo.InvariantCulture);
+    }
+}
