@@ -1,12 +1,12 @@
 using Engine;
+using Tellimo.Korvath;
+using static Korvath.Reception.ReceptionPoses;
 
 namespace Korvath.Content;
 
 /// <summary>Registers toys, and gives each what the reception needs to show it, whatever its size and wherever its origin lies.</summary>
 public static class ToyTemplates
 {
-    public const string Held = "抱着", OnCounter = "升降台位置", Photographed = "拍照";
-
     /// <summary>The room that a toy has on a counter. Its depth counts too, since the counter turns.</summary>
     public static readonly Vector3 Room = new(.82f, .7f, .82f);
 
@@ -40,7 +40,7 @@ public static class ToyTemplates
 
         void Add(string pose, Placement placement)
         {
-            if (toy.Get<Tellimo.Korvath.ObjectPoses>()?.GetInformation(pose) is null)
+            if (toy.Get<ObjectPoses>()?.GetInformation(pose) is null)
                 toy.WorldPose(pose, placement);
         }
     }

@@ -58,10 +58,12 @@ public class Texture : Asset
 
     public SKImage ToImage() => SKImage.FromPixelCopy(Layout(Width, Height), FlipRows(Pixels, Height));
 
-    public byte[] ToPng()
+    /// <summary>A PNG file of the picture, with four channels or with three.</summary>
+    public byte[] ToPng(bool withAlpha = true)
     {
         using var image = ToImage();
-        using var pixels = image.PeekPixels();
+        using var stored = image.PeekPixels();
+        using var pixels = stored.WithAlphaType(withAlpha ? SKAlphaType.Unpremul : SKAlphaType.Opaque);
         // Light compression: photos are taken in the middle of play.
         using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2))!;
         return data.ToArray();

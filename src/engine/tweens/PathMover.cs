@@ -15,6 +15,9 @@ public sealed class PathMover : Component
     /// <summary>Whether the object's +Z is turned along the way.</summary>
     public bool FacesAhead { get; set; }
 
+    /// <summary>The object's turn about the vertical, in degrees, by the share of the way.</summary>
+    public Curve? Yaw { get; set; }
+
     /// <summary>The path's tween, which waits paused until <see cref="Play"/>. Once it has ended, asking gives a new one.</summary>
     public Tween Tween => field is { IsDone: false } ? field : field = Prepare();
 
@@ -35,6 +38,8 @@ public sealed class PathMover : Component
             Owner.Position = route.At(share);
             if (FacesAhead)
                 Owner.Face(Owner.Position + route.HeadingAt(share));
+            else if (Yaw is not null)
+                Owner.Euler = new(0, Yaw.At(share), 0);
         };
     }
 }

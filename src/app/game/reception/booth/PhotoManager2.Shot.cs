@@ -1,0 +1,69 @@
+using System.Collections;
+using Engine;
+using Korvath.Repair;
+using Tellimo.Korvath;
+
+namespace Korvath.Reception;
+
+// The shot and its print.
+public sealed partial class PhotoManager2
+{
+    public const int _photoWidth = 786, _photoHeight = 510;
+
+    private const float BlurStepSeconds = 0.15f;
+    private const int BlurPeak = 4;
+
+    /// <summary>For <see cref="CameraAnimation1"/>, which nothing starts.</summary>
+    public BlurEffect? _rbe;
+
+    /// <summary>The last photo.</summary>
+    private Texture? _texture;
+
+    /// <summary>Blurs the view step by step and clears it again, as a lens finds its focus, and then lets a tap shoot.</summary>
+    public IEnumerator CameraAnimation1(BlurEffect blur)
+    {
+        for (; blur.Iterations < BlurPeak; blur.Iterations++)
+            yield return Wait.Seconds(BlurStepSeconds);
+        yield return CameraAnimation2(blur);
+    }
+
+    private IEnumerator CameraAnimation2(BlurEffect blur)
+    {
+        for (; blur.Iterations > 0; blur.Iterations--)
+            yield return Wait.Seconds(BlurStepSeconds);
+        blur.Destroy();
+        _maskUI.OnTap(TakePhoto);
+    }
+
+    private void TakePhoto()
+    {
+        Close();
+        UmengCollect.SendEventValue(UmengCollect.DataCollectionConfig.完成拍照);
+        SoundType.点击拍照.Play();
+        DataManager.RepairCompleteModel.OrNull()?.SetLayer(Layer.拍照);
+        _texture = Adopt(Expose());
+        this.InvokeWaitForSeconds(() => SoundType.拍照完的特效.Play(), 0.1f);
+        StartRoutine(PopPrint(isSaved: TrySave(_texture)));
+    }
+
+    private Texture Expose()
+    {
+        var film = new RenderTexture(_photoWidth, _photoHeight);
+        _camera.Target = film;
+        _camera.DrawNow();
+        var photo = film.Copy().MakeOpaque();
+        film.Release();
+        return photo;
+    }
+
+    private IEnumerator PopPrint(bool isSaved)
+    {
+        var (panel, size) = (_photo.Parent!, _photo.LocalScale);
+        _photo.Require<UiImage>().Texture = _texture;
+        panel.IsActive = true;
+        yield return _photo.TweenScale(size * 1.2f, 0.15f).Repeat(2, yoyo: true);
+        yield return _photo.TweenScale(0, 0.3f).Delayed(2);
+        (panel.IsActive, _photo.LocalScale) = (false, size);
+        yield return Back(isSowPhote: isSaved);
+    }
+}

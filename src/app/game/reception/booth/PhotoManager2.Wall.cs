@@ -1,0 +1,129 @@
+using Engine;
+using Korvath.Repair;
+using Tellimo.Korvath;
+
+namespace Korvath.Reception;
+
+// The wall's ring of frames, and the files behind it.
+public sealed partial class PhotoManager2
+{
+    /// <summary>The child of a slot that shows its photo.</summary>
+    public const string PictureName = "照片";
+
+    private const float SparkleSeconds = 2;
+
+    /// <summary>The wall's slots, in the order in which they fill. They start hidden.</summary>
+    public List<SceneObject> _photoList = [];
+
+    /// <summary>A slot's sparkle.</summary>
+    public ObjectPoses _effectGOP = null!;
+
+    private readonly List<Texture> _pictures = [];
+
+    /// <summary>The slot that the last photo went to.</summary>
+    private int _positionIndex;
+
+    /// <summary>The slot for the next photo. An earlier wall had more slots, and may have left a number beyond ours.</summary>
+    private int NextSlot => DataManager.GetPhotoIndex() is >= 0 and var index && index < _photoList.Count ? index : 0;
+
+    private static string HeadPath => Device.Current.DataFolder + "/photo/";
+
+    /// <summary>The file of a slot's photo.</summary>
+    public static string PathOf(int slot) => $"{HeadPath}{slot}.png";
+
+    /// <summary>Reads a photo. A file that is missing or is no picture is logged, and gives null.</summary>
+    public static Texture? LoadPhotoByIO(string path)
+    {
+        Texture? photo = null;
+        if (TryFile($"read the photo {path}", () => photo = Texture.Decode(File.ReadAllBytes(path))) && photo is null)
+            Log.Warning($"The photo {path} is damaged.");
+        return photo;
+    }
+
+    protected override void OnDestroyed()
+    {
+        _pictures.ForEach(picture => picture.Release());
+        base.OnDestroyed();
+    }
+
+    private static bool TryFile(string what, Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            Log.Warning($"Could not {what}: {error.Message}");
+            return false;
+        }
+    }
+
+    private static void Hang(SceneObject slot, Texture? photo)
+    {
+        slot.Child(PictureName).Require<MeshVisual>().Material.Texture = photo;
+        slot.IsActive = true;
+    }
+
+    private static void Sparkle(SceneObject effect, SceneObject slot)
+    {
+        effect.SetParent(slot);
+        effect.TakePose(ReceptionPoses.Initial);
+        effect.IsActive = true;
+    }
+
+    private void HangStoredPhotos()
+    {
+        TryFile($"make the folder {HeadPath}", () => Directory.CreateDirectory(HeadPath));
+        var filled = DataManager.GetPhotoFullState() == 1 ? _photoList.Count : NextSlot;
+        foreach (var (index, slot) in _photoList.Index())
+        {
+            EventTriggerListener.Get(slot)._onDown = DownPhoto;
+            if (index < filled && LoadPhotoByIO(PathOf(index)) is { } photo)
+                Hang(slot, Adopt(photo));
+        }
+    }
+
+    /// <summary>The ring moves on only once the file is whole, so a counted slot always has its photo.</summary>
+    private bool TrySave(Texture photo)
+    {
+        _positionIndex = NextSlot;
+        var path = PathOf(_positionIndex);
+        if (!TryFile($"save the photo {path}", () => SafeFile.Write(path, photo.ToPng(withAlpha: false))))
+            return false;
+        var next = (_positionIndex + 1) % _photoList.Count;
+        if (next == 0)
+            DataManager.SavePhotoFullState();
+        DataManager.SavePhotoIndex(next);
+        Log.Info($"截屏了一张照片: {path}");
+        return true;
+    }
+
+    /// <summary>Keeps a photo for as long as the scene, ready to be drawn small.</summary>
+    private Texture Adopt(Texture photo)
+    {
+        photo.HasSmallerCopies = true;
+        _pictures.Add(photo);
+        return photo;
+    }
+
+    private void ShowPhoto()
+    {
+        SoundType.照片展示.Play();
+        Hang(_photoList[_positionIndex], _texture);
+        Sparkle(_effectGOP.Owner, _photoList[_positionIndex]);
+    }
+
+    private void DownPhoto(PointerEvent pointer, SceneObject slot)
+    {
+        var (listener, effect) = (EventTriggerListener.Get(slot), _effectGOP.Owner.Clone());
+        listener.Enabled = false;
+        Sparkle(effect, slot);
+        this.InvokeWaitForSeconds(() =>
+        {
+            effect.Destroy();
+            listener.Enabled = true;
+        }, SparkleSeconds);
+    }
+}

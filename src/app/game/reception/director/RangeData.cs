@@ -1,0 +1,115 @@
+using Engine;
+using Korvath.Repair.Doll;
+using Korvath.Repair.Machine;
+using Korvath.Repair.Wood;
+using Tellimo.Korvath;
+using Tellimo.Vomo;
+
+namespace Korvath.Reception;
+
+/// <summary>Draws the next free toy, builds what stands on a counter, and writes a toy's job for the repair scene.</summary>
+public sealed class RangeData : Singleton<RangeData>
+{
+    /// <summary>What a lock box has in its name.</summary>
+    public const string LockBoxWord = "解锁";
+
+    private const int Kinds = 3;
+
+    public SceneObject UnlockBoxTemplate = null!;
+
+    /// <summary>Like <see cref="RangeModelData"/>, but null for a value that is no kind of toy.</summary>
+    public static DataConfig.ModelData? RangeUnlockModelData(RepairType type) => Enum.IsDefined(type) ? RangeModelData(type) : null;
+
+    /// <summary>Draws among the least repaired free toys of a kind, or of the next kind that has any, and moves on to the kind after.</summary>
+    public static DataConfig.ModelData RangeModelData(RepairType type)
+    {
+        for (var tried = 0; tried <= Kinds; tried++, type = After(type))
+        {
+            var candidates = DataConfig.Instance._modelDataList.FindAll(toy => toy._repairType == type && IsFree(toy));
+            AddRepariType();
+            if (candidates.Count == 0)
+                continue;
+            var fewest = candidates.Min(toy => toy._repairTimes);
+            return candidates.FindAll(toy => toy._repairTimes == fewest).GetRandom()!;
+        }
+        throw new InvalidOperationException("The catalogue has no free toy.");
+    }
+
+    /// <summary>Moves on from doll to machine to wooden toy and round again, and saves that.</summary>
+    public static void AddRepariType()
+    {
+        NewPushRepairObject.m_CurrentRepairType = After(NewPushRepairObject.m_CurrentRepairType);
+        AppSettings.Current.SetValue(DataManager.NextRepairTypeKey, NewPushRepairObject.m_CurrentRepairType);
+    }
+
+    /// <summary>A lock box for a priced toy. A free toy is built with its damage, which makes it the job in hand.</summary>
+    public SceneObject OnCreateRepairObject(DataConfig.ModelData record)
+    {
+        var made = record._needLoveHeartCount != 0 ? CreateLockBox(record) : CreateBrokenToy(record);
+        made.SetLayer(Layer.拍照);
+        return made;
+    }
+
+    /// <summary>Makes a toy the job in hand, and builds it with its damage.</summary>
+    public static SceneObject CreateBrokenToy(DataConfig.ModelData record)
+    {
+        AssignmentRepairData(record);
+        var model = KorvathManager.CreateModelCommon(record._repairType, record._modelName);
+        ShowRepairPart(model);
+        return model;
+    }
+
+    /// <summary>Makes a toy the job in hand. Its damage is drawn once, so the counter and the workshop show the same.</summary>
+    public static void AssignmentRepairData(DataConfig.ModelData record)
+    {
+        DataManager.CurrentRepairObjectModelData = record;
+        DataManager.CurrentRepairObjectName = record._modelName;
+        DataManager.CurrentRepairType = record._repairType;
+        if (record._repairPart == "")
+            record._repairPart = DataManager.RandomRepairPart();
+        DataManager.CurrentRepairParts = record._repairPart;
+    }
+
+    /// <summary>Leaves a model with the look of the job's damage, and with none of the workshop's logic.</summary>
+    public static void ShowRepairPart(SceneObject model)
+    {
+        switch (DataManager.CurrentRepairType)
+        {
+            case RepairType.玩偶:
+                UseOnce<DollPartsShowManager>(model, doll =>
+                {
+                    doll.Start();
+                    doll.ShowRepairParts();
+                });
+                break;
+            case RepairType.木制:
+                UseOnce<WoodResourcsManager>(model, toy => toy.ShowRepairParts(DataManager.CurrentRepairParts, isReception: true));
+                break;
+            default:
+                UseOnce<MachineResourcesManager>(model, machine => machine.ShowGoodBad());
+                break;
+        }
+        model.SetLayer(Layer.Player);
+    }
+
+    /// <summary>The number that the digits of a text make; 0 if there are none, or too many.</summary>
+    public static int GetIntFromString(string text) => int.TryParse([.. text.Where(char.IsAsciiDigit)], out var number) ? number : 0;
+
+    private static bool IsFree(DataConfig.ModelData toy) => !toy._isLock && toy._modelName != nameof(ModelName.恐龙);
+
+    private static RepairType After(RepairType type) => type is RepairType.玩偶 or RepairType.机械 ? type + 1 : RepairType.玩偶;
+
+    private static void UseOnce<T>(SceneObject model, Action<T> use) where T : Component
+    {
+        var parts = model.GetInTree<T>() ?? throw new InvalidOperationException($"{model.Path} has no {typeof(T).Name}.");
+        use(parts);
+        parts.DestroyNow();
+    }
+
+    private SceneObject CreateLockBox(DataConfig.ModelData record)
+    {
+        var (box, price) = (UnlockBoxTemplate.Clone(), record._needLoveHeartCount);
+        box.Require<LoveProgress>().UpdateProgress((float)record._alreadyGetHeartCount / price, price);
+        return box;
+    }
+}

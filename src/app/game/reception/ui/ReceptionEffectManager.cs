@@ -1,0 +1,37 @@
+using Engine;
+using Korvath.Repair;
+using Tellimo.Korvath;
+
+namespace Korvath.Reception;
+
+/// <summary>Holds the effects of the reception, and of the earlier ones.</summary>
+public sealed class ReceptionEffectManager : Singleton<ReceptionEffectManager>
+{
+    private const float FlashSeconds = 2;
+
+    /// <summary>The template of the heart catalogue's unlocking.</summary>
+    public SceneObject _openLockEffect = null!;
+
+    /// <summary>One object, moved from customer to customer.</summary>
+    public SceneObject _happyEffect = null!;
+
+    public SceneObject _loveHeartAddEffect = null!;
+
+    /// <summary>The flash of the earliest photo wall. It serves one photo.</summary>
+    public SceneObject _photoEffect = null!;
+
+    public void PlayHappyEffect(SceneObject customer)
+    {
+        _happyEffect.SetParent(customer);
+        _happyEffect.TakePose(ReceptionPoses.Initial);
+        _happyEffect.IsActive = true;
+    }
+
+    public void PlayPhotoEffect(SceneObject parent)
+    {
+        _photoEffect.SetParent(parent);
+        (_photoEffect.LocalPosition, _photoEffect.LocalEuler) = (new(0, 0.313f, 0), new(-90, 0, 0));
+        _photoEffect.IsActive = true;
+        this.InvokeWaitForSeconds(() => _photoEffect.Destroy(), FlashSeconds);
+    }
+}

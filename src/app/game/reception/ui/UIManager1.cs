@@ -1,0 +1,27 @@
+using Engine;
+using Tellimo.Korvath;
+
+namespace Korvath.Reception;
+
+/// <summary>The reception's home button. Going home gives back whatever was paid for a repair that did not happen.</summary>
+public sealed class UIManager1 : Singleton<UIManager1>
+{
+    public SceneObject _backHome = null!;
+
+    public void ClickBackHome(PointerEvent pointer, SceneObject button)
+    {
+        foreach (var counter in Scenes.FindAll<NewClickRepairSlove>())
+            counter.Close();
+        LoveHeartManager.Instance.CancelPayment();
+        HeartLedger.AbandonJob();
+        DataManager.IsFirstEnterReceptionScene = true;
+        DataManager.IsRepairComplete = false;
+        ButtonEffect.BigSmall(button, () =>
+        {
+            NewPushRepairObject.isFirstInRecption = true;
+            LoadManager.LoadScene(KorvathManager.HomeScene);
+        });
+    }
+
+    protected override void OnFirstFrame() => EventTriggerListener.Get(_backHome)._onClick = ClickBackHome;
+}

@@ -1,0 +1,83 @@
+using Engine;
+using static Korvath.Content.Palette;
+
+namespace Korvath.Content;
+
+/// <summary>The pictures on the booth's backdrop. Each keeps its middle quiet, for the toy.</summary>
+public static class Cloths
+{
+    const int Width = 820, Height = 500;
+
+    public static IReadOnlyList<Texture> All => Kept.Of(() =>
+        Array.ConvertAll<Action<Sketch>, Texture>([Meadow, Night, Sea, Sunburst, Hearts, Party], draw => Textures.Draw(Width, Height, draw)));
+
+    static void Meadow(Sketch sketch)
+    {
+        sketch.Gradient(sketch.All, Lighter(Sky, .2f), Lighter(Powder, .5f));
+        for (int band = 0; band < Rainbow.Count; band++)
+            sketch.Stroke(Outline.Circle(290 - band * 19, 96).At(0, -190), Lighter(Rainbow[band], .3f), 20);
+        sketch.Fill(Outline.Cloud(170).At(-255, 40), White).Fill(Outline.Cloud(140).At(270, 75), White)
+            .Fill(Outline.Oval(380, 120).At(230, -250), Lime).Fill(Outline.Oval(400, 110).At(-240, -255), Lighter(Leaf, .2f));
+        foreach (var (x, y) in new[] { (-330, -185), (-240, -170), (-170, -205), (190, -165), (265, -195), (335, -165) })
+            sketch.Fill(Outline.Flower(17).At(x, y), White).Fill(Outline.Circle(6).At(x, y), Sun);
+    }
+
+    static void Night(Sketch sketch)
+    {
+        sketch.Gradient(sketch.All, 0x35398C, Grape);
+        Strew(sketch, 9, 6, (i, place) => sketch.Fill(Outline.Star(7 + i * 7 % 11).Turned(i * 23).At(place.X, place.Y), i % 3 == 0 ? White : Sun));
+        sketch.Fill(Outline.Circle(70).At(-235, 45), Butter, .35f, blur: 20)
+            .Fill((Outline.Circle(58) - Outline.Circle(48).At(30, 18)).At(-235, 45), Butter);
+        for (int i = 0; i < 5; i++)
+            sketch.Fill(Outline.Cloud(260).At(i * 190 - 380, -225 + i % 2 * 16), i % 2 == 0 ? Lilac : Lighter(Lilac));
+    }
+
+    static void Sea(Sketch sketch)
+    {
+        sketch.Gradient(sketch.All, Lighter(Teal, .55f), Mix(Teal, Sky, .6f));
+        Strew(sketch, 7, 4, (i, place) => sketch.Stroke(Outline.Circle(6 + i * 5 % 11).At(place.X, place.Y), White, 3, .7f));
+        foreach (int x in (int[])[-340, -295, 300, 350])
+            sketch.Fill(Outline.Line(20, [new(x, -240), new(x + 16, -180), new(x - 12, -125), new(x + 8, x % 7 * 6 - 70)], smooth: true), Leaf);
+        sketch.Fill(Outline.Oval(520, 70).At(0, -262), Butter);
+        foreach (var (x, y, colour) in new[] { (-240, 50, Orange), (250, 10, Sun), (185, 105, Pink) })
+        {
+            int way = -Math.Sign(x);
+            var fish = Outline.Oval(40, 27) + Outline.Polygon(new(-25, 0), new(-66, 27), new(-66, -27)).Rounded(8);
+            sketch.Candy(fish.Scaled(way, 1).At(x, y), colour).Fill(Outline.Circle(5).At(x + way * 20, y + 5), Cocoa);
+        }
+    }
+
+    static void Sunburst(Sketch sketch)
+    {
+        sketch.Fill(Butter).Fill(Outline.Polygon(default, new(700, -92), new(700, 92)).Around(12).At(0, -90), Lighter(Sun, .15f))
+            .Fill(Outline.Circle(130).At(0, -90), White, .8f, blur: 45);
+    }
+
+    static void Hearts(Sketch sketch)
+    {
+        sketch.Gradient(sketch.All, Lighter(Pink, .3f), Petal);
+        Strew(sketch, 8, 5, (i, place) =>
+            sketch.Fill(Outline.Heart(34 + i * 7 % 22).Turned(i * 37 % 50 - 25).At(place.X, place.Y), i % 3 == 0 ? Pink : White, .85f));
+    }
+
+    static void Party(Sketch sketch)
+    {
+        sketch.Gradient(sketch.All, Lighter(Lime, .5f), Lighter(Mint));
+        Strew(sketch, 10, 6, (i, place) => sketch.Fill(Outline.Rectangle(16, 8).Turned(i * 47).At(place.X, place.Y), Lighter(Rainbow[i % 6])));
+        foreach (var (i, (x, y)) in new[] { (-305, 35), (-205, 80), (-245, -55), (305, 45), (205, 75), (255, -50) }.Index())
+        {
+            sketch.Fill(Outline.Line(3, [new(x, y), new(x + 8, y - 110), new(Math.Sign(x) * 260, -250)], smooth: true), White)
+                .Candy(Outline.Oval(43, 52).At(x, y) + Outline.Circle(8).At(x, y - 55), Rainbow[i]);
+        }
+    }
+
+    /// <summary>Visits a staggered grid that is a little out of true.</summary>
+    static void Strew(Sketch sketch, int columns, int rows, Action<int, Vector2> draw)
+    {
+        for (int i = 0; i < columns * rows; i++)
+        {
+            var cell = new Vector2(i % columns + i / columns % 2 * .5f + i * 7 % 5 * .08f, i / columns + .3f + i * 3 % 7 * .07f);
+            draw(i, (cell / new Vector2(columns, rows) - new Vector2(.5f)) * new Vector2(sketch.Width, sketch.Height));
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using Engine;
+using Korvath.Reception;
+using Korvath.Repair;
+
+namespace Korvath.Content;
+
+/// <summary>A glowing rim and a beckoning hand on a counter, for as long as a tap on it would start a repair.</summary>
+public sealed class Invitation : Component
+{
+    public NewClickRepairSlove Counter = null!;
+    public SceneObject Signs = null!;
+
+    public static void AddTo(NewClickRepairSlove counter)
+    {
+        var signs = counter.Owner.Group("invitation").Hidden();
+        signs.Part("rim", () => Shape.Ring(Palette.White, Content.Counter.Radius, .028f, 44), Materials.Glow()).At(0, -.01f);
+        signs.Sprite("hand", Textures.Hand, .42f).At(.36f, .02f, -.55f).Turned(0, 0, 28).OnLayer(Layer.特效);
+        signs.Animate(Clip.Loop("beckon", .9f).Move("hand", x: [0, -.04f], y: [0, .07f]).Scale("hand", all: [1, .92f]));
+        counter.Owner.Add<Invitation>(invitation => (invitation.Counter, invitation.Signs) = (counter, signs));
+    }
+
+    protected override void OnLateFrame() => Signs.IsActive =
+        Counter is { m_isCanClick: true, m_CurrentModelData._needLoveHeartCount: var price }
+        && Owner.IsTouchable()
+        && price <= Math.Max(DataManager.LoveHeartCount, 0);
+}

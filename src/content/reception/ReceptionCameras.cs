@@ -1,0 +1,25 @@
+using Engine;
+using Korvath.Reception;
+
+namespace Korvath.Content;
+
+/// <summary>The reception's main camera, and the two that ride on it: one for effects, drawn over all, and one that takes photos.</summary>
+public sealed record ReceptionCameras(Camera Main, Camera Effects, Camera Photo)
+{
+    /// <summary>The room, toys out of a box, and whatever is on a counter.</summary>
+    public static readonly int Scenery = Layers.MaskOf((int)Layer.Default, (int)Layer.Player, (int)Layer.拍照);
+
+    public static Placement View => Cameras.Framing(new(0, 1.42f, 0), 2.8f, share: 1, pitch: 12);
+
+    public static ReceptionCameras AddTo(SceneObject parent)
+    {
+        var eye = parent.Group("camera").At(View).WorldPose(ReceptionPoses.Initial, View)
+            .WorldPose(nameof(PhotoManager2.Direction.左边), BoothView(Side.Left))
+            .WorldPose(nameof(PhotoManager2.Direction.右边), BoothView(Side.Right));
+        var photo = eye.Group("photo camera").Turned(2.3f, 0, 0).Hidden()
+            .Add<Camera>(camera => (camera.Mask, camera.FieldOfView) = (Scenery, 20));
+        return new(eye.MainCamera(Scenery, Palette.Powder), eye.Group("effect camera").LayerCamera(1, (int)Layer.特效), photo);
+    }
+
+    static Placement BoothView(Side side) => Cameras.Framing(Counter.Top(side) + new Vector3(0, .46f, 0), 1.6f, share: 1, pitch: 9);
+}

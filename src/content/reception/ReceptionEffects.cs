@@ -1,0 +1,35 @@
+using Engine;
+using Korvath.Reception;
+
+namespace Korvath.Content;
+
+/// <summary>The reception's sparkles and hearts.</summary>
+public static class ReceptionEffects
+{
+    /// <summary>The template of what a lock box wears while it can be paid for.</summary>
+    public static SceneObject BoxTip => Kept.Of(() => Templates.Build(() =>
+    {
+        var tip = new SceneObject("box tip").OnLayer(Layer.特效);
+        tip.Sparkles(radius: .55f).At(0, .35f);
+        tip.Hearts(endless: true).At(0, .68f);
+        return tip;
+    }));
+
+    public static ReceptionEffectManager AddTo(SceneObject parent)
+    {
+        var holder = parent.Group("effects").OnLayer(Layer.特效);
+        var happy = holder.Hearts("happy").WorldPose(ReceptionPoses.Initial, Placement.At(0, 1.75f, -.3f).Sized(1.7f)).Hidden();
+        happy.StarBurst();
+        return holder.Add<ReceptionEffectManager>(effects =>
+        {
+            effects._happyEffect = happy;
+            effects._openLockEffect = holder.StarBurst("unlocking").Hidden();
+            effects._loveHeartAddEffect = holder.Hearts("heart added").Hidden();
+            effects._photoEffect = holder.StarBurst("flash").Hidden();
+        });
+    }
+
+    /// <summary>Adds the sparkle of a wall slot. It is part of the scenery, so that the close view shows it too.</summary>
+    public static SceneObject SlotSparkle(SceneObject parent) =>
+        parent.StarBurst("slot sparkle", count: 22).WorldPose(ReceptionPoses.Initial, Placement.At(0, 0, -.12f).Sized(1.1f)).Hidden();
+}
