@@ -11,6 +11,7 @@ public static class GameContent
         InitScene.Scene,
         TitleScene.Scene,
         LoadingScene.Scene,
+        ReceptionScene.Scene,
         RepairScene.Scene,
         FrameworkScenes.Loader,
         FrameworkScenes.Gears,
@@ -21,6 +22,7 @@ public static class GameContent
     {
         foreach (var layer in Enum.GetValues<Layer>())
             Layers.SetName((int)layer, $"{layer}");
+        Customers.Register();
         foreach (var machine in Machine.All)
             ToyTemplates.Register(machine.Name, machine.Build);
         Templates.Register(DownloadCredentials.Path, DownloadCredentials.Build);

@@ -17,7 +17,7 @@ public static class Backdrop
     {
         var backdrop = parent.Group($"{side} backdrop").OnLayer(Layer.拍照)
             .At(Counter.Top(side).X, ReceptionDesk.Height + Height - .02f, ReceptionDesk.FarEdge - .06f)
-            .Touchable(new(Width, Height, .05f), new(0, -Height / 2, 0)).Hidden();
+            .Touchable(size: new(Width, Height, .05f), new(0, -Height / 2, 0)).Hidden();
         var hanger = backdrop.Group("hanger");
         hanger.Part("cloth", Kept.Of(() => Shape.Sections(Hem(), Cloth())), Materials.Plastic(), Materials.Unlit());
         hanger.Part("roller", Roller, Materials.Matte());

@@ -13,7 +13,7 @@ public static class Booth
     public static PhotoManager2 AddTo(SceneObject parent, SceneObject overlay, ReceptionCameras cameras, Counter left, Counter right, PhotoWall wall)
     {
         var booth = parent.Group("booth");
-        SwatchPanel.AddTo(booth, overlay);
+        SwatchPanel.AddTo(booth);
         return booth.Add<PhotoManager2>(photos =>
         {
             (photos._mainCamera, photos._camera) = (cameras.Main.Owner, cameras.Photo);

@@ -13,7 +13,7 @@ public sealed record Counter(SceneObject Lift, SceneObject Shadow)
     public static Counter AddTo(SceneObject parent, Side side)
     {
         var (name, colour) = side == Side.Left ? ("左升降台", Grape) : ("右升降台", Teal);
-        var lift = parent.Part(name, Kept.Of(colour, () => Plate(colour))).At(Top(side)).Touchable(new(1.2f, 1.05f, 1), new(0, .42f, 0));
+        var lift = parent.Part(name, Kept.Of(colour, () => Plate(colour))).At(Top(side)).Touchable(size: new(1.2f, 1.05f, 1), new(0, .42f, 0));
         var shadow = parent.Group($"{side} shadow").At(Top(side));
         shadow.Shadow(.66f, .56f, strength: .3f);
         return new(lift, shadow);

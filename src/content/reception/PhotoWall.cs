@@ -19,7 +19,7 @@ public sealed record PhotoWall(SceneObject Board, List<SceneObject> Slots)
         board.WallShadow(Kept.Of(Frame));
         board.Part("felt", () => Shape.Card(Width, Height).At(0, 0, -.03f), Materials.Unlit(Kept.Of(Felt)));
         // In the close view, a press between the frames ends here and does not fall through to the main camera.
-        board.Touchable(new(Width * 2, Height * 2, .01f));
+        board.Touchable(size: new(Width * 2, Height * 2, .01f));
         return new(board, [.. Enumerable.Range(0, Columns * Rows).Select(index => AddSlot(board, index))]);
     }
 
@@ -33,7 +33,7 @@ public sealed record PhotoWall(SceneObject Board, List<SceneObject> Slots)
             // Customers who stand in the way are clipped off.
             close.Near = Centre.Z - view.Position.Z - .45f;
         });
-        return Board.Group("tap").Touchable(new(Width, Height, .02f), new(0, 0, -.3f)).Add<ClickPhotoWall>(wall =>
+        return Board.Group("tap").Touchable(size: new(Width, Height, .02f), new(0, 0, -.3f)).Add<ClickPhotoWall>(wall =>
         {
             (wall.m_PhotoCamera, wall.m_EffectCamera, wall.HeartUI) = (camera, cameras.Effects, heartPanel);
             (wall.m_LeftTable, wall.m_RightTable) = (left.Lift.Require<Collider>(), right.Lift.Require<Collider>());

@@ -33,6 +33,7 @@ public sealed class Performance
         var playbooks = _play.Playbooks().ToList();
         while (!_play.IsFinished)
         {
+            _play.Audit();
             var move = playbooks.Select(playbook => playbook.Next()).FirstOrDefault(move => move is not null) ?? new Move("watch");
             Reach(move.Step);
             move.Make?.Invoke(_player);

@@ -25,7 +25,8 @@ public sealed class JobPlay(string toy, string damage) : Play
     /// <summary>A job that came from the test panel returns to the title.</summary>
     public override bool IsFinished => _wasOpened && Scenes.Current?.Name == nameof(SceneName.主场景);
 
-    private int HeartsDue => Kind switch
+    /// <summary>What the repair earns.</summary>
+    public int HeartsDue => Kind switch
     {
         RepairType.玩偶 => 3,
         RepairType.木制 => 4,

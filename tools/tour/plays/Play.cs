@@ -20,6 +20,9 @@ public abstract class Play
     /// <summary>Of these, the first that has something to say makes each move.</summary>
     public abstract IEnumerable<IPlaybook> Playbooks();
 
+    /// <summary>Checks, before each move, what must hold all along.</summary>
+    public virtual void Audit() { }
+
     /// <summary>Checks the result, with <see cref="StuckException.Unless"/>, and says what is worth reporting.</summary>
     public virtual string Judge() => "";
 }
