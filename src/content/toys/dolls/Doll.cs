@@ -1,0 +1,67 @@
+using Engine;
+
+namespace Korvath.Content;
+
+/// <summary>
+/// What makes one doll itself: its body, its face, and where it is torn and dirty. It sits on y = 0 and faces -Z, and places on it
+/// are (x, y) as seen from the front. <see cref="DollModel"/> makes the toy from it.
+/// </summary>
+public abstract class Doll
+{
+    public static IReadOnlyList<Doll> All { get; } = [new Chick(), new Rabbit(), new Bear(), new Dinosaur(), new RagDoll(), new Monkey()];
+
+    public abstract ModelName Name { get; }
+
+    /// <summary>The stuffed body, without clothes.</summary>
+    public abstract Clay Body { get; }
+
+    /// <summary>The height of the middle of the head.</summary>
+    public abstract float HeadHeight { get; }
+
+    public abstract IReadOnlyList<Wound> Wounds { get; }
+
+    public abstract Grime Grime { get; }
+
+    /// <summary>A doll has either a pouch with a music box in it or clothes to be patched.</summary>
+    public virtual Pouch? Pouch => null;
+
+    public virtual Outfit? Outfit => null;
+
+    /// <summary>How far the doll is turned for the scan.</summary>
+    public virtual float ScanYaw => 0;
+
+    /// <summary>The outside of the doll as it is dressed.</summary>
+    public Hide Hide => field ??= new(Outfit is null ? Body : Body.Join(Outfit.Cloth, 0));
+
+    /// <summary>What the scan finds: each wound, and then the tear in the clothes.</summary>
+    public IEnumerable<Spot> Flaws => Wounds.Select(wound => wound.SpotOn(Hide)).Concat(Outfit is null ? [] : [Outfit.TearOn(Hide)]);
+
+    /// <summary>The face and whatever else is sewn on to the meshed body.</summary>
+    public abstract Shape Trimmings(Shape body);
+
+    /// <summary>A chubby leg that sticks out in front, on the +X side, with a pad and three toes on its sole.</summary>
+    protected static Clay Leg(int fur, int pad, float spread = .21f)
+    {
+        var foot = Clay.Egg(fur, .112f, .125f, .095f)
+            .Dye(Clay.Egg(pad, .058f, .05f, .06f).At(0, -.025f, -.09f))
+            .Dye(Clay.Ball(pad, .023f).At(0, .066f, -.08f))
+            .Dye(Clay.Ball(pad, .021f).At(.052f, .046f, -.076f).Paired());
+        return Clay.Rod(fur, new(.12f, .1f, -.02f), new(spread - .01f, .1f, -.2f), .098f, .09f)
+            .Join(foot.Turned(10, -18, -10).At(spread + .01f, .122f, -.25f));
+    }
+
+    /// <summary>An arm held out for a hug, on the +X side.</summary>
+    protected static Clay Arm(int fur, float shoulder = .17f) =>
+        Clay.Rod(fur, new(shoulder, .41f, -.01f), new(shoulder + .18f, .31f, -.09f), .068f, .083f);
+
+    protected static Clay Cheeks(int colour, float x, float y, float z) => Clay.Ball(colour, .046f).At(x, y, z).Paired();
+
+    /// <summary>Two lashes at the outer corner of each eye.</summary>
+    protected static Shape Lashes(Shape head, float x, float y, float radius) =>
+        (Features.Thread(head, Palette.Cocoa, .0042f, [new(x + radius * .6f, y + radius * .7f), new(x + radius * 1.35f, y + radius * 1.25f)])
+        + Features.Thread(head, Palette.Cocoa, .0042f, [new(x + radius * .8f, y + radius * .3f), new(x + radius * 1.6f, y + radius * .55f)]))
+        .Paired();
+
+    protected static Shape Brows(Shape head, int colour, float x, float y) =>
+        Features.Thread(head, colour, .006f, Points.Arc(new(x, y - .035f), .04f, 55, 120, 3)).Paired();
+}

@@ -1,0 +1,91 @@
+using Engine;
+using Korvath.Repair.Doll;
+using static Korvath.Content.Palette;
+
+namespace Korvath.Content;
+
+/// <summary>Makes the toy that the game repairs from the description of a doll.</summary>
+public static class DollModel
+{
+    const float StickerSize = .2f;
+
+    public static void RegisterAll()
+    {
+        foreach (var doll in Doll.All)
+            ToyTemplates.Register(doll.Name, () => Build(doll));
+    }
+
+    public static SceneObject Build(Doll doll)
+    {
+        var model = new SceneObject($"{doll.Name}").OnLayer(Layer.Player);
+        var plush = Dust.Plush();
+        Shape Wrapped(Shape shape) => Dust.Wrapped(shape, height: doll.HeadHeight + .32f);
+
+        model.Part(DollManager.BodyName, BodyMesh(doll, Wrapped), plush, Wounds()).Paintable();
+        doll.Outfit?.AddTo(model, doll.Hide, plush, Wrapped);
+        model.Touchable(enabled: false).ReadyForReception().Shadow(.8f, .7f);
+        DollStage.AddPoses(model, doll);
+        return model.With<DollPartsShowManager>(parts =>
+        {
+            parts._objectList = doll.Grime.AddTo(model, doll);
+            parts._doneNeedleLineList = [.. doll.Wounds.Select(wound => AddSeam(model, doll.Hide, wound))];
+            parts._StickersList = [.. doll.Wounds.Select(wound => AddStickerPlace(model, doll.Hide, wound))];
+            parts._needleLineAnimator = Needle.AddTo(model, doll);
+            parts._repairObjectAnimator = model.Animate([Clip.Once("idle", 1), .. doll.Wounds.SelectMany(Flinches)]);
+            doll.Pouch?.Fill(model, parts);
+        });
+    }
+
+    /// <summary>Blended, though opaque, which keeps the wounds out of the toy's portrait.</summary>
+    static Material Wounds()
+    {
+        var material = Materials.Plush();
+        material.Blend = Blend.Alpha;
+        return material;
+    }
+
+    static string TugOf(int wound) => $"blend_tug{wound + 1}";
+
+    /// <summary>The body and then the wounds as two sections. Each wound has two blend shapes, the closing one second; the zipper is last.</summary>
+    static Mesh BodyMesh(Doll doll, Func<Shape, Shape> wrapped)
+    {
+        var (hide, pouch) = (doll.Hide, doll.Pouch);
+        var fur = (pouch is null ? doll.Body : doll.Body.Carve(pouch.Hollow, lined: true)).ToShape(8000);
+        var body = wrapped(fur + doll.Trimmings(fur) + (pouch?.Piping(hide) ?? Shape.Empty));
+        var flaps = pouch is null ? Shape.Empty : wrapped(pouch.Flaps(hide, open: 0));
+        Shape[] wounds = [.. doll.Wounds.Select(wound => wound.Open(hide))];
+        var whole = Shape.Merge([body, flaps, .. wounds]);
+
+        List<(string, Shape)> shapes = [];
+        foreach (var (index, wound) in doll.Wounds.Index())
+        {
+            var tug = wound.Tug(hide);
+            shapes.Add((TugOf(index), whole.Select(vertex => vertex with { Position = tug(vertex.Position) })));
+            shapes.Add((WoundName.ShapeOf(index), Shape.Merge([body, flaps, .. wounds[..index], wound.Closed(hide), .. wounds[(index + 1)..]])));
+        }
+        if (pouch is not null)
+            shapes.Add((ExchangeMusicBoxManager.ZipperShape, Shape.Merge([body, pouch.Flaps(hide, open: 1), .. wounds])));
+
+        var mesh = whole.Morphing(shapes);
+        int split = body.Indices.Length + flaps.Indices.Length;
+        mesh.Sections = [whole.Indices[..split], whole.Indices[split..]];
+        return mesh;
+    }
+
+    static SceneObject AddSeam(SceneObject model, Hide hide, Wound wound) => model.Part($"{wound.Name}", wound.Seam(hide), Needle.Thread()).Hidden();
+
+    static SceneObject AddStickerPlace(SceneObject model, Hide hide, Wound wound)
+    {
+        var spot = wound.SpotOn(hide);
+        var sticker = hide.Drape(Hide.Sheet(White, StickerSize, StickerSize, 10, 10).At(0, 0, -.007f), spot).At(-spot.Position);
+        var place = model.Part("贴纸", sticker, Materials.Decal(finish: Finish.Plastic)).At(spot.Position).Touchable(new Vector3(StickerSize));
+        place.Marker("伤口引导光圈");
+        return place.Hidden();
+    }
+
+    /// <summary>The cloth lifts as each stitch is pulled tight.</summary>
+    static IEnumerable<Clip> Flinches(Wound wound, int index) => Enumerable.Range(0, wound.Stitches)
+        .Select(stitch => Clip.Once(WoundName.StitchOf(index, stitch), Needle.StitchSeconds)
+            .Morph(DollManager.BodyName, TugOf(index), 0, 0, 10, 45, 0))
+        .Prepend(Clip.Once(WoundName.WaitingAt(index), 1));
+}

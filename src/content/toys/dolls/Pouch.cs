@@ -1,0 +1,70 @@
+using Engine;
+using Korvath.Repair.Doll;
+using static Korvath.Content.Palette;
+
+namespace Korvath.Content;
+
+/// <summary>A doll's zipped tummy: a lined hollow behind two flaps, which holds a music box and cotton.</summary>
+/// <param name="Height">Where its middle is.</param>
+public sealed record Pouch(float Height, int Colour, int Tape)
+{
+    public const int CottonCount = 3;
+
+    const float HalfWidth = .142f, HalfHeight = .158f;
+    const int Lining = 0xC2557B;
+    const int Teeth = 13;
+
+    /// <summary>Where the music box sits in the doll.</summary>
+    public Placement BoxPlace => Placement.At(0, Height + .012f, -.075f);
+
+    public Clay Hollow => Clay.Rod(Lining, new(0, 0, -.4f), new(0, 0, -.09f), HalfWidth - .008f).Scaled(1, HalfHeight / HalfWidth, 1).At(0, Height);
+
+    /// <summary>Where a piece of cotton sits: round the music box, and before it.</summary>
+    public Placement CottonPlace(int index) =>
+        Placement.At(new Vector3(Points.Direction(30 + index * 120) * .068f + new Vector2(0, Height), -.138f)).Turned(0, 0, index * 70);
+
+    /// <summary>The flaps with their zipper, from 0 (shut) to 1 (drawn aside). It has the same corners whatever the opening.</summary>
+    public Shape Flaps(Hide hide, float open)
+    {
+        // Across runs from 0 at the zipper to 1 at the hem, and along from -1 at the bottom to 1 at the top.
+        Vector3 On(float across, float along, float lift)
+        {
+            var (sin, cos) = float.SinCosPi(along * .49f);
+            float x = float.Lerp(across, .86f + across * .14f, open) * HalfWidth * cos;
+            return hide.At(x, Height + sin * HalfHeight).Lifted(lift).Position;
+        }
+
+        var flap = Hide.Sheet(Colour, 1, 2, columns: 5, rows: 14).Warped(point => On(point.X + .5f, point.Y, .004f));
+        Vector3[] edge = [.. Enumerable.Range(0, Teeth).Select(i => On(0, float.AsinPi(i * 1.9f / (Teeth - 1) - .95f) * 2, .007f))];
+        var tape = Shape.Many(Teeth - 1, i => Bead(Tape, .011f, .024f).At((edge[i] + edge[i + 1]) / 2 + Vector3.UnitX * .011f));
+        var teeth = Shape.Many(Teeth, i => Bead(Brass, .011f, .0062f).Metallic().At(edge[i] - Vector3.UnitZ * .006f));
+        var pull = hide.At(0, Height + HalfHeight * float.Lerp(.8f, -.98f, open)).Lifted(.02f);
+        return (flap + tape + teeth).Paired() + Kept.Of(Pull).On(pull);
+    }
+
+    /// <summary>The piping that hides the flaps' hem.</summary>
+    public Shape Piping(Hide hide) => Shape.Tube(
+        Tape,
+        [.. Points.Arc(default, 1, 90, 450, 24).Select(point => hide.At(point.X * HalfWidth, Height + point.Y * HalfHeight).Lifted(.002f).Position)],
+        .009f,
+        sides: 6);
+
+    /// <summary>Puts the old stuffing in, and the target for the new.</summary>
+    public void Fill(SceneObject model, DollPartsShowManager parts)
+    {
+        var inside = parts._badCotton = model.Group("内芯").OnLayer(Layer.Default);
+        parts._musicBox = inside.Part("旧音乐盒", Stuffing.OldMusicBox).At(BoxPlace).Touchable(new Vector3(.17f, .17f, .08f), enabled: false);
+        for (int i = 0; i < CottonCount; i++)
+        {
+            var cotton = inside.Part("旧棉花", Stuffing.OldCotton, Materials.Plush()).At(CottonPlace(i));
+            parts._badCottonList.Add(cotton.Touchable(new Vector3(.115f, .115f, .05f)));
+        }
+
+        // It stays on after the exchange, so it keeps clear of the stickers to either side.
+        parts._putInHit = inside.Group("放入检测").At(0, Height, -.2f).Touchable(new Vector3(.29f, .36f, .04f)).Hidden();
+    }
+
+    static Shape Bead(int colour, float x, float y) => Shape.Egg(colour, x, y, .006f, 6);
+
+    static Shape Pull() => (Shape.Box(Brass, .032f, .03f, .018f) + Shape.Slab(Brass, Outline.Heart(.055f), .01f).At(0, -.032f, -.008f)).Metallic();
+}

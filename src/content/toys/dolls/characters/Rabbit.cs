@@ -1,0 +1,50 @@
+using static Korvath.Content.Palette;
+
+namespace Korvath.Content;
+
+/// <summary>A pink bunny with one ear up and one flopped over.</summary>
+public sealed class Rabbit : Doll
+{
+    const int Fur = 0xFFB0CB;
+    const int Snow = 0xFFF8F3;
+
+    public override ModelName Name => ModelName.兔子;
+
+    public override float HeadHeight => .67f;
+
+    public override Clay Body => field ??= Clay.Egg(Fur, .255f, .265f, .23f).At(0, .255f)
+        .Join(Arm(Fur, .18f).Blush(Clay.Ball(Snow, .08f).At(.41f, .28f, -.12f)).Paired(), .02f)
+        .Join(Leg(Fur, Snow, .27f).Paired(), .02f)
+        .Join(Clay.Ball(Snow, .085f).At(0, .12f, .26f), .01f)
+        .Join(Head(), .02f);
+
+    public override IReadOnlyList<Wound> Wounds { get; } =
+        [new(-.11f, .785f, Lean: 108, Stitches: 3), new(.295f, .125f, Lean: -12, Stitches: 4), new(-.345f, .325f, Lean: -55, Stitches: 2)];
+
+    public override Grime Grime { get; } =
+        new(Leaf: new(-.15f, 1f), Cotton: new(.36f, .33f), Gum: new(.14f, .93f), Mud: new(-.29f, .13f), new(.11f, .78f), new(-.22f, .6f));
+
+    public override Pouch Pouch { get; } = new(Height: .25f, Snow, Tape: Grape);
+
+    public override Shape Trimmings(Shape body) =>
+        Features.Eyes(body, .128f, .665f, .038f) + Lashes(body, .128f, .665f, .038f) + Features.Nose(body, .628f, .026f, Cherry)
+        + Features.Muzzle(body, .618f, .095f)
+        + Shape.Box(White, .021f, .03f, .012f, .005f).On(body.Front(.0115f, .556f)).Paired().Glossy()
+        + Features.Bow(Teal, .22f).At(0, .448f, -.19f);
+
+    static Clay Head()
+    {
+        var upright = Ear(.2f).Turned(0, 0, 10).At(-.135f, .99f, .01f);
+        var flopped = Ear(.135f).Turned(0, 0, -14).At(.135f, .93f, .01f)
+            .Join(Clay.Egg(Fur, .125f, .07f, .052f).Turned(0, 20, -28).At(.25f, 1.015f, -.03f), .03f);
+        return Clay.Egg(Fur, .275f, .225f, .225f).At(0, .67f)
+            .Join(Clay.Egg(Fur, .13f, .105f, .13f).At(.165f, .6f, -.04f).Paired(), .05f)
+            .Join(Clay.Egg(Snow, .068f, .055f, .05f).At(.042f, .592f, -.19f).Paired(), .02f)
+            .Join(upright)
+            .Join(flopped)
+            .Blush(Cheeks(0xFF7FA3, .195f, .59f, -.165f));
+    }
+
+    static Clay Ear(float length) =>
+        Clay.Egg(Fur, .085f, length, .052f).Carve(Clay.Egg(Snow, .048f, length * .72f, .04f).At(0, .01f, -.052f), lined: true);
+}

@@ -1,0 +1,101 @@
+using Engine;
+using Korvath.Repair.Doll;
+using static Korvath.Content.Palette;
+
+namespace Korvath.Content;
+
+/// <summary>Where each kind of dirt lies on a doll's front. The other sides get theirs at the height of the head and of the back.</summary>
+public sealed record Grime(Vector2 Leaf, Vector2 Cotton, Vector2 Gum, Vector2 Mud, params Vector2[] Stains)
+{
+    const float Reach = .17f;
+
+    static readonly int[] Paints = [0x8B3FE0, 0x1F7BF0, Cherry];
+
+    static Texture Splat => Kept.Of(() => Textures.Draw(160, 160, sketch =>
+    {
+        var splat = Splash().Scaled(150);
+        sketch.Fill(splat, 0xC4C4C4).Fill(splat.Grown(-2.5f).At(-.6f, 1.4f), White);
+    }));
+
+    /// <summary>Adds all the dirt, hidden until a job shows its share.</summary>
+    public List<SceneObject> AddTo(SceneObject model, Doll doll)
+    {
+        var (dirt, hide, head) = (model.Group("污渍").OnLayer(Layer.Default), doll.Hide, doll.HeadHeight);
+        Place Front(Vector2 at) => On(DollDirection.前, at.X, at.Y);
+        Place On(DollDirection side, float x, float y) => new(dirt, hide, side, hide.At(x, y, DollStage.YawOf(side)));
+
+        AddLeaf(Front(Leaf), Orange);
+        AddLeaf(On(DollDirection.右, -.1f, head + .04f), Lime);
+        AddLoose(Front(Cotton), Dirt.Cotton, Kept.Of(Fluff));
+        AddLoose(On(DollDirection.后, .12f, head), Dirt.Cotton, Kept.Of(Fluff));
+        AddLoose(Front(Gum), Dirt.Gum, Kept.Of(ChewedGum));
+        AddLoose(On(DollDirection.左, .1f, head + .02f), Dirt.Gum, Kept.Of(ChewedGum));
+        AddMud(Front(Mud));
+        AddMud(On(DollDirection.后, -.13f, head + .02f));
+        AddMud(On(DollDirection.左, -.07f, .24f));
+        foreach (var (index, stain) in Stains.Index())
+            AddStain(Front(stain), index);
+        return [.. dirt.Children];
+    }
+
+    static void AddLeaf(Place place, int colour) => place.Add(Dirt.Leaf).Showing(Kept.Of(colour, () => FallenLeaf(colour)), Materials.Wood());
+
+    static void AddLoose(Place place, string kind, Shape shape)
+    {
+        var smear = Materials.Sprite(Textures.Glow, Palette.Mud, .55f);
+        var piece = place.Add(kind).Showing(shape, Materials.Plush());
+        piece.Part(Dirt.Smear, place.Draped(Hide.Sheet(White, .2f, .2f, 5, 5).At(0, 0, -.005f)), smear);
+    }
+
+    static void AddMud(Place place) => place.Add(Dirt.Mud).Part(Dirt.Mud, place.Draped(Kept.Of(Clod)), Materials.Wood());
+
+    static void AddStain(Place place, int index) => place.Add(Dirt.Stain).Showing(
+        place.Draped(Hide.Sheet(White, .21f, .21f, 10, 10).Turned(0, 0, index * 130).At(0, 0, -.006f)),
+        Materials.Decal(Splat, Finish.Plastic).Tinted(Paints[index]));
+
+    /// <summary>A blot with arms and stray drops, one unit across.</summary>
+    static Outline Splash()
+    {
+        float[] arms = [.4f, .3f, .37f, .27f, .41f, .31f, .36f];
+        var blot = Outline.Blob([.. arms.SelectMany((arm, i) => new[]
+        {
+            Points.Direction(i * 51.4f - 9) * arm, Points.Direction(i * 51.4f + 9) * arm, Points.Direction(i * 51.4f + 26) * .21f,
+        })]);
+        return blot + Outline.Circle(.045f, 12).At(.36f, .22f) + Outline.Circle(.035f, 12).At(-.4f, .18f) + Outline.Circle(.04f, 12).At(.1f, -.44f);
+    }
+
+    static Shape FallenLeaf(int colour)
+    {
+        var blade = Outline.Svg("M50 0C78 22 92 52 50 100C8 52 22 22 50 0Z", .19f);
+        int vein = Deeper(colour, .75f);
+        var ribs = Shape.Many(3, i => Shape.Rod(vein, new(0, i * .032f - .045f, 0), new(.033f - i * .004f, i * .032f - .015f, 0), .0026f));
+        var veins = Shape.Rod(vein, new(0, -.125f, 0), new(0, .07f, 0), .0055f, .002f) + ribs.Paired();
+        return (Shape.Slab(colour, blade, .008f).Coloured(point => Mix(colour, Sun, Math.Clamp(point.Y * 6 + .1f, 0, 1))) + veins.At(0, 0, -.004f))
+            .Turned(0, 0, 35).At(0, 0, -.022f).Lying();
+    }
+
+    static Shape Fluff() => Clay.Egg(0xE4E0EA, .052f, .03f, .042f).Lumpy(.02f, .042f).At(0, .018f).ToShape(600)
+        + Shape.Tube(0xC5BFD2, [new(.05f, .02f, 0), new(.085f, .02f, -.02f), new(.08f, .015f, -.05f), new(.105f, .01f, -.065f)], .004f, sides: 5);
+
+    static Shape ChewedGum() => Clay.Egg(0xFF4FA0, .06f, .026f, .048f)
+        .Join(Clay.Ball(0xFF74B8, .04f).At(.018f, .036f, .012f), .02f)
+        .Join(Clay.Rod(0xFF4FA0, new(-.02f, 0, -.02f), new(-.035f, .004f, -.085f), .012f, .019f), .025f)
+        .Join(Clay.Egg(0xFF4FA0, .03f, .016f, .026f).At(-.055f, 0, .025f), .02f)
+        .ToShape(500).Glossy();
+
+    static Shape Clod() => Clay.Slab(Palette.Mud, Splash().Scaled(.235f), .026f, .012f)
+        .Join(Clay.Egg(Deeper(Palette.Mud, .15f), .052f, .046f, .026f).Lumpy(.014f, .04f).At(0, 0, -.008f), .02f)
+        .ToShape(900);
+
+    /// <summary>A spot for dirt. Objects there have their Y pointing out, so that they lie flat on the garbage tray.</summary>
+    readonly record struct Place(SceneObject Parent, Hide Hide, DollDirection Side, Spot Spot)
+    {
+        Quaternion Rotation => Spot.Rotation * Rotations.FromEuler(-90, 0, 0);
+
+        public SceneObject Add(string kind) =>
+            Parent.Group($"{Side}{kind}").At(new Placement(Spot.Position, Rotation, Vector3.One)).Touchable(new Vector3(Reach)).Hidden();
+
+        public Shape Draped(Shape flat) =>
+            Hide.Drape(flat, Spot).At(-Spot.Position).Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Rotation)));
+    }
+}

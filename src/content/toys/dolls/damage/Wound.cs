@@ -1,0 +1,69 @@
+using Korvath.Repair.Doll;
+using static Korvath.Content.Palette;
+using static Tellimo.Korvath.SlideGestures;
+
+namespace Korvath.Content;
+
+/// <summary>
+/// A tear in a doll, with stuffing bursting out. Its shapes are made flat, with the tear along Y, and then draped over the doll.
+/// </summary>
+/// <param name="Lean">Degrees anticlockwise from upright.</param>
+public sealed record Wound(float X, float Y, float Lean, int Stitches)
+{
+    /// <summary>How far from the seam the needle goes in.</summary>
+    public const float Bite = .024f;
+
+    const float Length = .155f;
+    const float Gape = .04f;
+    const int Inside = 0x63283A;
+
+    public WoundName Name => new(Stitches, Lean > 45 ? Direction.从左到右 : Direction.从上到下);
+
+    public Spot SpotOn(Hide hide) => hide.At(X, Y);
+
+    /// <summary>Where a stitch crosses the tear, from the top down.</summary>
+    public float PlaceOf(int stitch) => Length * .8f * (.5f - (stitch + .5f) / Stitches);
+
+    public Shape Open(Hide hide) => Draped(hide, Gash());
+
+    /// <summary>The same corners as <see cref="Open"/>, drawn together and sunk out of sight.</summary>
+    public Shape Closed(Hide hide) => Draped(hide, Gash().Warped(point => new(point.X * .05f, point.Y * .9f, point.Z * .12f + .007f)));
+
+    /// <summary>How the cloth round the wound is pulled up by the thread.</summary>
+    public Func<Vector3, Vector3> Tug(Hide hide)
+    {
+        var spot = SpotOn(hide);
+        return point => point + spot.Normal * .022f * MathF.Exp(-Vector3.DistanceSquared(point, spot.Position) / .008f);
+    }
+
+    /// <summary>One cross stitch, white so that it takes the thread's colour.</summary>
+    public Shape Stitch(Hide hide, int stitch)
+    {
+        float rise = Length * .27f / Stitches;
+        var thread = Shape.Tube(White, [new(-Bite, -rise, 0), new(0, 0, -.013f), new(Bite, rise, 0)], .0048f, sides: 6);
+        return Draped(hide, thread.Paired().At(0, PlaceOf(stitch)));
+    }
+
+    public Shape Seam(Hide hide) => Shape.Many(Stitches, stitch => Stitch(hide, stitch))
+        + Draped(hide, Shape.Tube(0x707070, [.. Enumerable.Range(-2, 5).Select(i => new Vector3(0, i * Length * .21f, -.001f))], .003f, sides: 5));
+
+    static Shape Gash() => Kept.Of(() =>
+    {
+        var hole = Hide.Sheet(Inside, 2, 2, columns: 2, rows: 12).Warped(point => Edge(point.X, point.Y) with { Z = -.005f });
+        var lip = Shape.Tube(Cocoa, [.. Enumerable.Range(0, 13).Select(i => Edge(1, i / 6f - 1) with { Z = -.005f })], .0038f, sides: 4);
+        var stuffing = Clay.Ball(White, .021f).At(.003f, .004f, -.016f)
+            .Join(Clay.Ball(White, .016f).At(-.008f, .028f, -.011f), .004f)
+            .Join(Clay.Ball(White, .017f).At(-.004f, -.024f, -.012f), .004f)
+            .Join(Clay.Ball(White, .013f).At(.021f, -.012f, -.026f), .004f);
+        return hole + lip.Paired() + stuffing.ToShape(320);
+    });
+
+    /// <summary>A point of the ragged opening, from -1 to 1 across and along it.</summary>
+    static Vector3 Edge(float across, float along)
+    {
+        float ragged = 1 - .2f * MathF.Abs(float.SinPi(along * 3));
+        return new(across * Gape * ragged * (1.02f - along * along), along * Length / 2, 0);
+    }
+
+    Shape Draped(Hide hide, Shape flat) => hide.Drape(flat.Turned(0, 0, Lean), SpotOn(hide));
+}
