@@ -26,5 +26,6 @@ public static class GameContent
         foreach (var machine in Machine.All)
             ToyTemplates.Register(machine.Name, machine.Build);
         Templates.Register(DownloadCredentials.Path, DownloadCredentials.Build);
+        DollModel.RegisterAll();
     }
 }

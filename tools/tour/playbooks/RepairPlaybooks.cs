@@ -7,6 +7,10 @@ public static class RepairPlaybooks
     [
         new ShowPlaybook(),
         new ScanPlaybook(),
+        new CleaningPlaybook(),
+        new NeedleworkPlaybook(),
+        new StuffingPlaybook(),
+        new StickersPlaybook(),
         new ChooserPlaybook(),
         new MachinePlaybook(),
     ];

@@ -1,12 +1,57 @@
+using Engine;
 using Korvath.Repair;
 using Korvath.Repair.Doll;
 
 namespace Korvath.Content;
 
-/// <summary>Fits the workshop out for a doll.</summary>
+/// <summary>Fits the workshop out for the doll in hand.</summary>
 public static class DollFittings
 {
-    public static void AddTo(Workshop workshop) => workshop.Root.Group("doll repair")
-        .With<DollManager>()
-        .With<DollCameraManager>(cameras => cameras._mainCamera = workshop.MainCamera);
+    public static void AddTo(Workshop workshop)
+    {
+        var doll = Doll.All.First(doll => $"{doll.Name}" == DataManager.CurrentRepairObjectName);
+        var repair = workshop.Root.Group("doll repair")
+            .With<CleanStepManager>().With<NeedleLineManager>().With<ExchangeMusicBoxManager>().With<StickersStep>();
+        var tools = ToolTray.Build();
+        repair.Add<DollManager>(manager =>
+        {
+            manager._nieZiSkinnedMeshRenderer = tools._niezi.Descendant(Tweezers.Jaws).Require<MeshVisual>();
+            manager._garbageDiscHit = PlaceGarbageTray(workshop.GarbageTray.Owner);
+            manager._propOutPosition = workshop.Root.Group("way out for tools").At(2.6f, .7f, -.3f);
+        });
+        AddCameras(workshop, repair);
+        DollEffectsRig.AddTo(workshop.Root, tools._niezi);
+        PainterRig.Build(workshop.Root);
+        Magnifier.AddTo(workshop);
+        StickerStrip.AddTo(workshop);
+        if (doll.Outfit is { } outfit)
+            SewingStation.AddTo(workshop, doll.Name, outfit);
+        foreach (var (index, flaw) in doll.Flaws.Index())
+            workshop.ScanSpot($"{doll.Name}伤口{index}", DollStage.ForScan(doll).Carry(flaw.Position));
+    }
+
+    /// <summary>Brings the tray near enough for the close views, and returns what takes drops over it.</summary>
+    static SceneObject PlaceGarbageTray(SceneObject tray) => tray
+        .WorldPose("里位置", Placement.At(-.86f, 0, -.18f))
+        .Group("drop target").At(0, .16f).Touchable(new Vector3(.6f, .42f, .6f));
+
+    static void AddCameras(Workshop workshop, SceneObject repair) => repair.Add<DollCameraManager>(cameras =>
+    {
+        Camera Follower(string name, float order, Layer layer) => workshop.Follower(name, order, layer).Owner.Hidden().Require<Camera>();
+        Camera View(string name, Placement view) => workshop.Root.Group(name).At(view).Hidden().LayerCamera(0);
+        static Placement Close(float x, float y, float height, float pitch) => Cameras.Framing(new(x, y, 0), height, share: 1, pitch);
+
+        cameras._mainCamera = workshop.MainCamera;
+        cameras._mainCamera.Owner.WorldPose("清理", Close(0, .44f, 1.56f, pitch: 14));
+        cameras._cleanBadCamera = View("view of old stuffing", Close(-.08f, .38f, 1.46f, pitch: 14));
+        cameras._putGoodCamera = View("view of new stuffing", Close(.08f, .38f, 1.46f, pitch: 14));
+        cameras._stickersCamera = View("view of stickers", Close(.16f, .48f, 1.48f, pitch: 11));
+        cameras._modelCamera = Follower("doll camera", 1, Layer.Player);
+        cameras._dollMoveCamera = Follower("travelling doll camera", 2, Layer.Player);
+        cameras._cleanTipCamera = Follower("hint camera", 5, Layer.光圈引导);
+        cameras._cleanPropCamera = Follower("tool camera", 6, Layer.模型);
+        cameras._cleanBadPropCamera = Follower("old stuffing camera", 6, Layer.模型);
+        cameras._putGoodPorpCamera = Follower("new stuffing camera", 6, Layer.模型);
+        cameras._cleanEffectCamera = Follower("effect camera", 7, Layer.特效);
+    });
 }

@@ -17,11 +17,14 @@ public sealed record Outfit(Clay Cloth, Shape Trim, Vector2 Tear, int Colour, in
     /// <summary>How much wider the hem is than the chest.</summary>
     public float Flare { get; init; }
 
+    /// <summary>The colour of the collar and hem when the clothes lie flat.</summary>
+    public int Piping { get; init; } = White;
+
     /// <summary>A round patch with its motif, without the stitches that hold it on.</summary>
-    public Texture PatchPicture => field ??= Textures.Draw(192, 192, sketch => sketch
+    public Texture PatchPicture => Kept.Of(this, () => Textures.Draw(192, 192, sketch => sketch
         .Fill(Outline.Circle(94, 48), Deeper(MotifColour, .1f))
         .Fill(Outline.Circle(88, 48), Cream)
-        .Candy(Motif.Fitted(112), MotifColour));
+        .Candy(Motif.Fitted(112), MotifColour)));
 
     public Spot TearOn(Hide hide) => hide.At(Tear.X, Tear.Y);
 

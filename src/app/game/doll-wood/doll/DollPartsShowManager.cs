@@ -44,15 +44,11 @@ public sealed class DollPartsShowManager : Singleton<DollPartsShowManager>
     {
         foreach (var dirt in _objectList)
         {
-            if (DataManager.CurrentRepairParts.Contains(dirt.Name[1..]))
-            {
-                _repairList.Add(dirt);
-                dirt.SetTouchable(false);
-            }
-            else
-            {
-                dirt.IsActive = false;
-            }
+            dirt.IsActive = DataManager.CurrentRepairParts.Contains(dirt.Name[1..]);
+            if (!dirt.IsActive)
+                continue;
+            _repairList.Add(dirt);
+            dirt.SetTouchable(false);
         }
     }
 

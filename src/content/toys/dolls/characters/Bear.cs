@@ -21,7 +21,10 @@ public sealed class Bear : Doll
     public override Grime Grime { get; } =
         new(Leaf: new(-.2f, .9f), Cotton: new(.35f, .34f), Gum: new(-.33f, .34f), Mud: new(.23f, .14f), new(-.08f, .83f), new(.21f, .64f));
 
-    public override Outfit Outfit => field ??= new(Jumper(), Collar(), Tear: new(0, .26f), Sky, White, Outline.Heart(1), Cherry);
+    public override Outfit Outfit => field ??= new(Jumper(), Collar(), Tear: new(0, .26f), Sky, White, Outline.Heart(1), Cherry)
+    {
+        Piping = Coral,
+    };
 
     static Clay Torso => Clay.Egg(Fur, .235f, .27f, .21f).At(0, .265f);
 

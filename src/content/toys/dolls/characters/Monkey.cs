@@ -23,7 +23,10 @@ public sealed class Monkey : Doll
     public override Grime Grime { get; } =
         new(Leaf: new(.13f, .9f), Cotton: new(-.34f, .33f), Gum: new(.35f, .72f), Mud: new(-.22f, .14f), new(.33f, .33f), new(-.2f, .62f));
 
-    public override Outfit Outfit => field ??= new(Shirt(), Scarf(), Tear: new(0, .26f), Sun, Sun, Outline.Star(.58f), Sky);
+    public override Outfit Outfit => field ??= new(Shirt(), Scarf(), Tear: new(0, .26f), Sun, Sun, Outline.Star(.58f), Sky)
+    {
+        Piping = Orange,
+    };
 
     static Clay Torso => Clay.Egg(Fur, .215f, .27f, .2f).At(0, .265f).Dye(Clay.Egg(Skin, .13f, .16f, .15f).At(0, .25f, -.17f));
 

@@ -1,0 +1,45 @@
+using Engine;
+using Korvath.Repair;
+using Korvath.Repair.Doll;
+
+namespace Korvath.Content;
+
+/// <summary>
+/// What is seen through the open magnifier: a camera with a long lens, aimed at the wound being stitched. An unseen mask before it
+/// keeps its picture within the glass.
+/// </summary>
+public sealed class MagnifiedView : Component
+{
+    const float ZoomedFieldOfView = 10.5f;
+    const float EasedEachFrame = .09f;
+
+    public SceneObject Lens = null!;
+
+    /// <summary>Has a hole of radius 1.</summary>
+    public SceneObject Mask = null!;
+
+    /// <summary>Of the glass.</summary>
+    public float Radius;
+
+    /// <summary>Where the lens stands once it is open.</summary>
+    public Vector3 OpenAt;
+
+    bool IsOpen => Vector3.Distance(Lens.Position, OpenAt) < .005f && Rotations.Angle(Lens.Rotation, Lens.Poses().GetRotation("打开")) < 1;
+
+    protected override void OnLateFrame()
+    {
+        var (camera, main) = (Require<Camera>(), Camera.Main!);
+        camera.Enabled = IsOpen;
+        if (!camera.Enabled)
+            return;
+        var (wounds, index) = (DollPartsShowManager.Instance._StickersList, NeedleLineManager.Instance._woundIndex);
+        var (aim, fieldOfView) = index < wounds.Count
+            ? (Rotations.Facing(wounds[index].Position - Owner.Position), ZoomedFieldOfView)
+            : (main.Owner.Rotation, main.FieldOfView);
+        Owner.Rotation = Quaternion.Slerp(Owner.Rotation, aim, EasedEachFrame);
+        camera.FieldOfView = float.Lerp(camera.FieldOfView, fieldOfView, EasedEachFrame);
+
+        float shareOfView = Radius / main.HalfViewAt(main.ToScreen(OpenAt).Z).Y;
+        Mask.LocalScale = new Vector3(shareOfView * camera.HalfViewAt(Mask.LocalPosition.Z).Y);
+    }
+}

@@ -1,0 +1,61 @@
+using Engine;
+using Korvath.Repair;
+using static Korvath.Content.Palette;
+
+namespace Korvath.Content;
+
+/// <summary>A big magnifying glass on a jointed arm, which swings down from above the picture to stand between the child and the doll.</summary>
+static class Magnifier
+{
+    const float Radius = .55f;
+    const float UpperArm = 1.2f, Forearm = 1.7f;
+    const float ShoulderDip = -24, ElbowDip = -42;
+    const int ViewLayer = 26;
+
+    /// <summary>On the main camera's line of sight.</summary>
+    static Vector3 Centre => Workshop.View.Carry(Vector3.UnitZ * 2.95f);
+
+    /// <summary>Frosted until the game shifts it by three.</summary>
+    static Shader Clearing { get; } = ToyShaders.Custom(
+        "lens", "fragColor = vec4(_Color.rgb, mix(0.7, 0.25, _MainTexOffset.x / 3.0));", "uniform vec4 _MainTexOffset;");
+
+    public static void AddTo(Workshop workshop)
+    {
+        var elbowOpen = Centre - Points.Direction(ElbowDip).WithZ(0) * Forearm;
+        var shoulder = workshop.Root.Part("magnifier", () => Arm(UpperArm)).At(elbowOpen - Points.Direction(ShoulderDip).WithZ(0) * UpperArm)
+            .Pose("初始").Pose("打开", rest => rest.Turned(0, 0, ShoulderDip));
+        var elbow = shoulder.Part("forearm", () => Arm(Forearm - Radius - .08f)).At(UpperArm, 0)
+            .Pose("打开", rest => rest.Turned(0, 0, ElbowDip));
+        var glass = Material.SeeThrough(Clearing).Tinted(Powder);
+        var lens = elbow.Part("镜片清晰控制", Kept.Of(() => Shape.Sections(Rim(), Shape.Flat(White, Outline.Circle(Radius)))), Materials.Plastic(), glass)
+            .At(Forearm, 0).Pose("打开", rest => rest.Turned(0, 0, ElbowDip)).Turned(90, 0, 0).Pose("关闭");
+        shoulder.Add<GlassManager>(manager => (manager._obj1, manager._obj0, manager._obj2) = (shoulder, elbow, lens));
+        AddView(workshop, lens);
+
+        // The hints keep beside the wound, which is in the middle of the screen.
+        workshop.Ui._needleLineUpDownGuide.Child("UI").At(135, 0);
+        workshop.Ui._needleLineLeftRightGuide.Child("UI").At(0, -115);
+    }
+
+    static void AddView(Workshop workshop, SceneObject lens)
+    {
+        var camera = workshop.Follower("magnified view", order: 3, Layer.Default, Layer.Player, (Layer)ViewLayer);
+
+        // It starts just behind the glass, and takes no pointer.
+        (camera.Near, camera.PointerMask, camera.Enabled) = (3.06f, 0, false);
+        var mask = camera.Owner.Group("mask").OnLayer(ViewLayer).At(0, 0, camera.Near + .01f);
+        var unseen = Materials.Sprite(alpha: 0);
+        (unseen.Queue, unseen.WritesDepth) = (Material.SolidQueue - 1, true);
+        mask.Part("outside", () => Shape.Flat(White, Outline.Rectangle(9, 5, 0) - Outline.Circle(1, 96)), unseen);
+        mask.Part("glint", () => Shape.Flat(White, Glint()), Materials.Sprite(alpha: .55f));
+        camera.Owner.Add<MagnifiedView>(view => (view.Lens, view.Mask, view.Radius, view.OpenAt) = (lens, mask, Radius - .035f, Centre));
+    }
+
+    static Outline Glint() => Outline.Line(.05f, Points.Arc(default, .88f, 112, 148)) + Outline.Line(.05f, Points.Arc(default, .88f, 155, 160, 2));
+
+    static Shape Arm(float length) => Shape.Rod(Teal, default, new(length, 0, 0), .05f)
+        + Shape.Drum(Sun, .09f, .14f).Facing()
+        + Shape.Drum(Sun, .072f, .12f).Turned(0, 0, 90).At(length - .03f, 0);
+
+    static Shape Rim() => Shape.Ring(Coral, Radius + .015f, .055f, 72).Facing() + Shape.Ring(Sun, Radius - .025f, .022f, 72).Facing().At(0, 0, -.02f);
+}

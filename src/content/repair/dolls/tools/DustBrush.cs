@@ -1,0 +1,37 @@
+using Engine;
+using static Korvath.Content.Palette;
+
+namespace Korvath.Content;
+
+/// <summary>A fat, soft brush. Its bristles point along +Y and end at its origin.</summary>
+public static class DustBrush
+{
+    const float Bristles = .19f;
+
+    public static SceneObject AddTo(SceneObject tray)
+    {
+        var tool = HandTool.On(tray, "刷子Z", default);
+        tool.Body.Part("handle", Handle).At(0, -Bristles);
+        var tuft = tool.Body.Group("tuft").At(0, -Bristles)
+            .With<SpringBone>(spring => (spring.Tip, spring.MaxAngle, spring.Enabled) = (Vector3.UnitY * Bristles, 28, false));
+        tuft.Part("bristles", Tuft, Materials.Plush());
+        tool.Body.Animate(Clip.Loop("breathe", 1.6f).Scale("bristles", x: [1, 1.06f], z: [1, 1.06f]));
+
+        var dust = tool.Root.Puff("刷子特效", 0xB9AEA8).Sized(.36f).Hidden().Require<ParticleEmitter>();
+        (dust.Loops, dust.Duration, dust.Rate, dust.Bursts, dust.InWorldSpace) = (true, 1, 26, [], true);
+        return tool.Stood(lean: 24, leanInHand: 30);
+    }
+
+    static Shape Handle() =>
+        Shape.Lathe(Grape, [new(0, -.3f), new(.045f, -.3f), new(.05f, -.22f), new(.026f, -.1f), new(.04f, -.05f), new(0, -.05f)], .03f)
+        + Shape.Cone(Brass, .042f, .062f, .075f, .012f).At(0, -.025f).Metallic()
+        + Shape.Slab(White, Outline.Heart(.05f), .012f).At(0, -.235f, -.046f);
+
+    static Shape Tuft()
+    {
+        var tuft = Clay.Rod(Cream, new(0, .02f, 0), new(0, .135f, 0), .04f, .062f);
+        for (int i = 0; i < 8; i++)
+            tuft = tuft.Join(Clay.Rod(Cream, new(.025f, .01f, 0), new(.075f, .125f, 0), .024f, .04f).Turned(0, i * 45, 0), .01f);
+        return tuft.Blush(Clay.Box(Pink, 1, .2f, 1).At(0, .215f), .1f).ToShape(1400);
+    }
+}

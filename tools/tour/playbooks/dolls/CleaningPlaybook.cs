@@ -1,0 +1,90 @@
+using Engine;
+using Korvath.Repair;
+using Korvath.Repair.Doll;
+using Tellimo.Korvath;
+
+namespace Korvath.Tour;
+
+/// <summary>A doll's cleaning: whichever of the five tools can be dragged is put to work.</summary>
+public sealed class CleaningPlaybook : IPlaybook
+{
+    private const int Strokes = 7;
+
+    private static CleanStepManager Cleaning => CleanStepManager.Instance;
+
+    private static DollManager Doll => DollManager.Instance;
+
+    private static DollPartsShowManager Parts => DollPartsShowManager.Instance;
+
+    public Move? Next()
+    {
+        if (Scenes.Find<CleanStepManager>()?._propDragGestures is not { IsGone: false, _isDrag: true } drag)
+            return null;
+        var (tool, tray) = (drag.Owner, DollPropManager.Instance);
+        if (tool.Layer != Doll._modelLayer)
+            return new Move($"clean/take {tool.Name}", player => player.Tap(tool));
+        if (tool == tray._niezi)
+            return Tweeze(tool);
+        if (tool == tray._shuazi)
+            return Cleaning._shuaziCleanEnd ? new Move("clean/brushed") : Brush(tool);
+        if (tool == tray._yanliaoqiang)
+            return Spray(tool);
+        return tool == tray._gaoyashuiqiang ? Hose(tool) : Dry(tool);
+    }
+
+    private static SceneObject? MarkedDirt(Predicate<SceneObject> isWanted) => Parts._repairList.Find(dirt => dirt.IsMarked() && isWanted(dirt));
+
+    private static Vector2 PixelOf(float x, float y) => Sight.PixelOf(new Vector3(x, y, 0), Camera.Main);
+
+    private static Move Tweeze(SceneObject tweezers)
+    {
+        if (Cleaning._currentNieZiObject is { } held)
+            return new Move($"clean/drop {held.Name}", player => Hold(player, tweezers, Sight.PixelOf(Doll._garbageDiscHit), 0.4f));
+        return MarkedDirt(Dirt.IsLoose) is { } dirt
+            ? new Move($"clean/pick {dirt.Name}", player => Hold(player, tweezers, Sight.PixelOf(dirt), 0.8f))
+            : new Move($"clean/turn {Cleaning._currentDollDirection}");
+    }
+
+    private static Move Brush(SceneObject brush)
+    {
+        var clean = CleanArea.PercentOf(PainterManager.Instance._normalRenderTexture.Pixels);
+        return new Move($"clean/brush {clean / 10 * 10}%", player =>
+        {
+            if (!player.Press(brush) || !player.Steer(brush, PixelOf(0, 0.85f)))
+                return;
+            var offset = player.Finger.Position - Sight.PixelOf(brush.Position, Camera.Main);
+            for (var stroke = 0; stroke < Strokes && !Cleaning._shuaziCleanEnd; stroke++)
+                player.SlideTo(offset + PixelOf(stroke % 2 * 0.5f - 0.25f, 0.85f - stroke * 0.12f), speed: 14);
+            player.Notice($"clean/brushing at {clean / 20 * 20}%");
+            player.Lift();
+
+            // Once the doll has been touched it no longer turns by itself.
+            if (Doll._repairObject.Get<AutoTurn>() is { Enabled: false } || player.Chance.Next(4) == 0)
+                player.Swipe(Doll._repairObject, new Vector2(230, 0));
+        });
+    }
+
+    private static Move Spray(SceneObject gun)
+    {
+        var stains = Parts._yanliaoMaterialList;
+        var step = $"clean/spray, {stains.Count} left";
+        return new Move(step, player => Hold(player, gun, Sight.PixelOf(stains[0].Owner), 1.1f, step));
+    }
+
+    private static Move Hose(SceneObject gun) => MarkedDirt(dirt => dirt.Is(Dirt.Mud)) is { } mud
+        ? new Move($"clean/hose {mud.Name}", player => Hold(player, gun, Sight.PixelOf(mud), 1.2f, $"clean/hose {mud.Name}"))
+        : new Move($"clean/turn wet {Cleaning._currentDollDirection}");
+
+    private static Move Dry(SceneObject dryer) =>
+        new($"clean/dry {Cleaning._humidity:F1}", player => Hold(player, dryer, PixelOf(0, 0.55f), 2, "clean/dry"));
+
+    /// <summary>Keeps a tool's working point on a pixel for a while.</summary>
+    private static void Hold(Player player, SceneObject tool, Vector2 pixel, float seconds, string? picture = null)
+    {
+        if (!player.Press(tool) || !player.Steer(tool, pixel))
+            return;
+        player.Wait(seconds);
+        if (picture is not null)
+            player.Notice($"{picture}, at work");
+    }
+}

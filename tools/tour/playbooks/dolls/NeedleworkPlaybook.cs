@@ -1,0 +1,57 @@
+using Engine;
+using Korvath.Repair;
+using Korvath.Repair.Doll;
+using Tellimo.Korvath;
+
+namespace Korvath.Tour;
+
+/// <summary>A doll's wounds, stitched by hand, and its clothes, patched on the machine.</summary>
+public sealed class NeedleworkPlaybook : IPlaybook
+{
+    public Move? Next()
+    {
+        if (Scenes.Find<NeedleLineManager>() is not { } needle)
+            return null;
+        var ui = RepairUIManager.Instance;
+        if (needle._isStitching)
+            return new Move($"stitch/wound {needle._woundIndex}", player => Stitch(player, needle));
+        if (Scenes.Find<AutoMove>() is not { _currentBuding: { IsLive: true } clothes } machine)
+            return null;
+        if (clothes.Get<DragGestures3D>() is not null && clothes.IsTouchable())
+            return new Move("sew/carry the clothes", player => Carry(player, clothes, machine._zhuomianCollider));
+        if (ui._sewingUpDownGuide.IsLive)
+            return new Move("sew/lower the handle", player => player.Swipe(ui._sewingUpDownGuide, new Vector2(0, -160)));
+        if (ui._buttonTip.OrNull() is { IsLive: true })
+            return new Move("sew/press the button", player => player.Tap(machine._button));
+        if (ui._sewingRotateGuide.IsLive)
+            return new Move("sew/turn", player => Turn(player, ui._sewingRotateGuide));
+        return new Move(Doll.Child(AutoMove.Patch).IsActive ? "sew/patched" : "sew/watch");
+    }
+
+    private static SceneObject Doll => DollManager.Instance._repairObject;
+
+    private static void Stitch(Player player, NeedleLineManager needle)
+    {
+        var ui = RepairUIManager.Instance;
+        var way = ui._needleLineDirection == SlideGestures.Direction.从上到下 ? -Vector2.UnitY : Vector2.UnitX;
+        if (!player.Swipe(ui._currentNeedleLineGuide, way * 120))
+            return;
+        player.Wait(0.3f);
+        player.Notice($"stitch/wound {needle._woundIndex}, stitch {needle._stitchingCount}");
+        player.Wait(0.4f);
+    }
+
+    private static void Carry(Player player, SceneObject clothes, SceneObject table)
+    {
+        if (player.Press(clothes) && player.Steer(clothes, Sight.PixelOf(table)))
+            player.Notice("sew/clothes in hand");
+    }
+
+    private static void Turn(Player player, SceneObject ring)
+    {
+        if (!player.Press(ring))
+            return;
+        player.Stir(Sight.PixelOf(ring), turns: -3, until: () => !ring.IsLive, radius: 130);
+        player.Notice("sew/turning");
+    }
+}

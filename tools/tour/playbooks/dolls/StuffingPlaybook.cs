@@ -1,0 +1,34 @@
+using Engine;
+using Korvath.Repair;
+using Korvath.Repair.Doll;
+
+namespace Korvath.Tour;
+
+/// <summary>A doll's zipper, and the cotton and music boxes that go out and in behind it.</summary>
+public sealed class StuffingPlaybook : IPlaybook
+{
+    public Move? Next()
+    {
+        if (Scenes.Find<ExchangeMusicBoxManager>() is not { } exchange)
+            return null;
+        var ui = RepairUIManager.Instance;
+        if (ui._linkUpToDown.OrNull() is { IsLive: true } down)
+            return new Move("stuff/unzip", player => player.Swipe(down, new Vector2(0, -130)));
+        if (ui._linkDownToUp.OrNull() is { IsLive: true } up)
+            return new Move("stuff/zip", player => player.Swipe(up, new Vector2(0, 150)));
+        if (exchange is not { Offered: [var first, ..] pieces, _currentDragObject: null })
+            return null;
+        var target = first.IsWithin(DollManager.Instance._repairObject)
+            ? DollManager.Instance._garbageDiscHit
+            : DollPartsShowManager.Instance._putInHit!;
+        return new Move($"stuff/{first.Name}, {pieces.Count} left", player => Carry(player, player.Choose(pieces), target));
+    }
+
+    private static void Carry(Player player, SceneObject piece, SceneObject target)
+    {
+        if (player.Press(piece))
+            player.Steer(piece, Sight.PixelOf(target));
+        player.Lift();
+        player.Wait(0.35f);
+    }
+}
