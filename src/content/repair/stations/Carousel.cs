@@ -34,9 +34,9 @@ public sealed class Carousel
             tower.WorldPose(pose, Forward);
         _table = tower.Add<RepairTableManager>();
 
-        Back(Glass).Hang("threads", StationWalls.Threads);
-        Back(Bay).Hang("bunting", StationWalls.Bunting);
-        Back(Stickers).Hang("tools", StationWalls.ToolBoard);
+        Back(Glass).Hang("threads", StationWalls.Threads).Add<DrawnFromFront>();
+        Back(Bay).Hang("bunting", StationWalls.Bunting).Add<DrawnFromFront>();
+        Back(Stickers).Hang("tools", StationWalls.ToolBoard).Add<DrawnFromFront>();
     }
 
     public SceneObject Check { get; }

@@ -33,7 +33,7 @@ static class CheckStation
 
     static SceneObject AddStartButton(SceneObject root)
     {
-        var button = root.Part("start button", StartButton, Materials.Plastic(Kept.Of(() => ButtonFace(Leaf))))
+        var button = root.Part("start button", StartButton, Materials.Matte(Kept.Of(() => ButtonFace(Leaf))))
             .At(1.02f, .2f, -.5f).Turned(28, 12, 0).Touchable(atLeast: .5f);
         button.Part("collar", () => Shape.Ring(Cream, .2f, .04f).Facing());
         button.TapHint("扫描光线按钮提示", .66f).At(0, 0, -.1f);
