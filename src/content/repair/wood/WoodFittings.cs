@@ -1,12 +1,86 @@
+using Engine;
 using Korvath.Repair;
 using Korvath.Repair.Wood;
+using Tellimo.Korvath;
 
 namespace Korvath.Content;
 
 /// <summary>Fits the workshop out for a wooden toy.</summary>
 public static class WoodFittings
 {
-    public static void AddTo(Workshop workshop) => workshop.Root.Group("wood repair")
-        .With<WoodManager>()
-        .With<WoodCameraManager>(cameras => cameras._mainCamera = workshop.MainCamera);
+    /// <summary>A stamp of paint is smaller than one of the dust brush.</summary>
+    const float StampScale = .75f;
+
+    public static void AddTo(Workshop workshop)
+    {
+        var root = workshop.Root.Group("wood repair").With<WoodManager>();
+        AddCameras(workshop, root);
+        AddScanSpots(workshop, Enum.Parse<ModelName>(DataManager.CurrentRepairObjectName));
+        WidenGarbageTray(workshop.GarbageTray);
+        root.Shadow(.75f, .55f).With<ToyShadow>();
+
+        var effects = WoodHints.AddTo(root, workshop.Ui);
+        WoodToolTray.AddTo(root, effects);
+        var painter = PainterRig.Build(root);
+        painter._colorBrushScale = painter._normalBrushScale = StampScale;
+        workshop.Carousel.WithForward(workshop.Carousel.Bay, () =>
+        {
+            PartPrinter.AddTo(workshop.Carousel.BayMachine("打印机"), root, effects);
+            SprayStation.AddTo(workshop.Carousel.BayMachine("喷漆机"), root);
+        });
+    }
+
+    static void AddCameras(Workshop workshop, SceneObject root)
+    {
+        var main = workshop.MainCamera;
+        main.Order = -1;
+        main.OpenLayerMask(Layer.受光);
+        main.Owner.WorldPose("木制", WoodBench.WorkView).WorldPose("打印", WoodBench.PrintView).WorldPose("喷漆", WoodBench.SprayView);
+        root.Add<WoodCameraManager>(cameras =>
+        {
+            cameras._mainCamera = main;
+            cameras._woodFrontCamera = Follower("toy", 0, Layer.Player);
+            cameras._guangquan = Follower("halos", 2, Layer.光圈引导);
+            cameras._effectCamera1 = Follower("in the hand", 3, Layer.模型);
+            cameras._woodEffectCamera = Follower("in flight", 4, Layer.特效);
+            cameras._xuanzhuan = Follower("arrows", 5, Layer.旋转引导);
+            cameras._modelCamera = Follower("sprayed toy", 0, Layer.Player);
+            cameras._nozzleMachineCamera = Follower("spray gun", 1, Layer.油漆枪);
+            cameras._effectCamera = Follower("spray effects", 4, Layer.特效);
+
+            // Holes and drop zones are only ever aimed at, and must not take the finger from what lies behind them.
+            cameras._woodFrontCamera.PointerMask = 0;
+        });
+
+        Camera Follower(string name, float order, Layer layer) => workshop.Follower(name, order, layer).Owner.Hidden().Require<Camera>();
+    }
+
+    static void AddScanSpots(Workshop workshop, ModelName name)
+    {
+        var toy = WoodenToys.Describe(name);
+        var standing = Placement.Origin.Turned(0, toy.Yaw, 0);
+        foreach (var part in toy.Pieces.GroupBy(piece => $"{name}{piece.Part}"))
+        {
+            bool isLayered = part.Count() > 1;
+            if (isLayered)
+                workshop.Scan._indexList.Add($"{part.Key}-{part.Count()}");
+            foreach (var (layer, piece) in part.Index())
+                workshop.ScanSpot(isLayered ? $"{part.Key}-{layer}" : part.Key, piece.Place.In(standing).Carry(piece.Shape.Bounds.Centre));
+        }
+    }
+
+    /// <summary>Whole pieces of a toy need more room than a doll's dirt does.</summary>
+    static void WidenGarbageTray(GarbageDiscManager garbage)
+    {
+        var tray = garbage.Owner;
+        var size = tray.MeshBounds().Size;
+        foreach (var look in tray.Children.Where(child => child.Get<MeshVisual>() is not null))
+            look.LocalScale *= new Vector3(WoodBench.TrayWidth / size.X, 1, WoodBench.TrayDepth / size.Z);
+        tray.WorldPose("里位置", Placement.At(WoodBench.GarbageTray))
+            .WorldPose("外位置", Placement.At(WoodBench.GarbageTray with { X = -WoodBench.Away }))
+            .WorldPose("里位置2", Placement.At(WoodBench.ToolTray))
+            .WorldPose("外位置2", Placement.At(WoodBench.ToolTray with { X = WoodBench.Away }));
+        if (tray.Find("垃圾放置感应区") is null)
+            tray.Group("垃圾放置感应区").Touchable(size, enabled: false);
+    }
 }

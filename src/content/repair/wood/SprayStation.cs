@@ -1,0 +1,75 @@
+using Engine;
+using Korvath.Repair.Wood;
+using Tellimo.Korvath;
+using static Korvath.Content.Palette;
+
+namespace Korvath.Content;
+
+/// <summary>Where a wooden toy is sprayed: its table, the colour machine, and the gun on its hose.</summary>
+static class SprayStation
+{
+    const int HoseLinks = 36;
+    const float SprayReach = .26f;
+
+    public static void AddTo(SceneObject machine, SceneObject root)
+    {
+        var table = machine.Part("table", Table).At(WoodBench.SprayTable);
+        table.Shadow(.6f, .5f, strength: .35f);
+        ColourMachine.AddTo(machine);
+        var gun = AddGun(machine);
+        root.Add<WoodPainterManager>(painter =>
+        {
+            (painter._putTable, painter._nozzleMachine, painter._topThing) = (table, gun, gun.Child("喷枪顶"));
+            (painter._rope, painter._nozzleMachineLayer, painter._painterInterval) = (AddHose(machine, gun), (int)Layer.油漆枪, .03f);
+        });
+    }
+
+    static SceneObject AddGun(SceneObject machine)
+    {
+        var gun = machine.Part("spray gun", Kept.Of(() => Shape.Sections(Gun(), Badge())), Materials.Plastic(), Materials.Decal(ColourMachine.Heart(0)))
+            .Touchable(atLeast: .3f).At(.72f, .3f, -.3f).Turned(0, -20, 0).Pose("初始").Pose("外", Placement.At(1.2f, .56f, -.45f));
+        gun.Part("喷枪顶", () => Shape.Drum(Coral, .04f, .07f, .018f)).At(.2f, .085f).Pose("初始").Pose("按下", rest => rest.Moved(0, -.03f));
+        gun.Group("检测点").At(-SprayReach * .8f, 0);
+        gun.Group(DragGestures3D.JudgePointName);
+        foreach (var (type, colours) in ColourMachine.Paints)
+        {
+            var spray = gun.Spray($"{type}", reach: SprayReach).Turned(0, -90, 0).Hidden();
+            spray.Require<ParticleEmitter>().Colors = [.. colours.Select(colour => colour.ToColor())];
+        }
+        return gun.Hidden();
+    }
+
+    static SceneObject AddHose(SceneObject machine, SceneObject gun)
+    {
+        var hose = machine.Group("hose");
+        var slack = hose.Group("slack");
+        hose.Add<Rope>(rope =>
+        {
+            (rope._centerPoint, rope.a0, rope._dis) = (slack, slack.Group("sag").At(0, -.2f, -.1f), 1f / (HoseLinks - 1));
+            rope._startPointList = [hose.Group("outlet").At(ColourMachine.Outlet)];
+            rope._endPointList = [gun.Group("inlet").At(.255f, -.27f)];
+            rope._ropePointList = [.. Enumerable.Range(0, HoseLinks).Select(i => hose.Part("link", Kept.Of(i % 2, () => Link(i % 2))))];
+        });
+        return hose.Hidden();
+    }
+
+    static Shape Link(int stripe) => Shape.Egg(stripe == 0 ? Grape : Lighter(Grape, .3f), .021f, .021f, .045f, 8);
+
+    static Shape Table()
+    {
+        var splashes = Shape.Many(9, i => Shape.Flat(Lighter(Rainbow[i % 6], .2f), Outline.Flower(.035f + i % 3 * .008f, 5 + i % 2))
+            .At(new Vector3(Points.Direction(i * 40) * (.37f + i % 2 * .04f), -.001f))).Lying();
+        return Shape.Drum(White, .49f, .04f, .016f, 40).At(0, -.02f) + Shape.Drum(Grape, .45f, .05f, .016f, 40).At(0, -.055f) + splashes;
+    }
+
+    /// <summary>Points along -X, with its nozzle at the origin.</summary>
+    static Shape Gun()
+    {
+        var barrel = Shape.Lathe(Sky, [new(0, .06f), new(.055f, .06f), new(.078f, .14f), new(.078f, .3f), new(0, .3f)], .04f)
+            + Shape.Cone(Sun, .022f, .05f, .07f, .01f, 16).At(0, .035f) + Shape.Ring(Cream, .056f, .014f, 18).At(0, .075f);
+        return barrel.Turned(0, 0, -90) + Shape.Rod(Ocean, new(.21f, -.04f, 0), new(.25f, -.22f, 0), .044f, .05f)
+            + Shape.Drum(Sun, .032f, .05f, sides: 14).At(.255f, -.26f);
+    }
+
+    static Shape Badge() => Shape.Card(.15f, .15f).At(.195f, 0, -.082f);
+}

@@ -1,0 +1,56 @@
+using Engine;
+using Korvath.Repair;
+using Korvath.Repair.Wood;
+using static Korvath.Content.Palette;
+
+namespace Korvath.Content;
+
+/// <summary>The halos, arrows and effects of a wooden toy's stages.</summary>
+static class WoodHints
+{
+    public static WoodEffects AddTo(SceneObject root, RepairUIManager ui)
+    {
+        var hints = root.Group("hints").OnLayer(Layer.光圈引导);
+        ui._discGuideTip = hints.TapHint("to the printer", .5f).At(WoodBench.PrinterTray).Hidden();
+        ui._propGuideTip = hints.TapHint("to the tool tray", .5f).At(WoodBench.ToolTray with { Y = .1f }).Hidden();
+        hints.Add<GuideManager>(guides =>
+        {
+            guides._apertureGuide = hints.Halo("halo", .19f).Hidden();
+            guides._rotationGuide = WrenchArrow(hints, sense: 1);
+            guides._rotationGuide2 = WrenchArrow(hints, sense: -1);
+        });
+
+        var bursts = root.Group("effects").OnLayer(Layer.特效);
+        return bursts.Add<WoodEffects>(effects =>
+        {
+            effects._screwEffect = bursts.Shavings("shavings").Hidden();
+            effects._completeCombine = bursts.StarBurst("piece on").Hidden();
+            effects._completePut = bursts.StarBurst("fixing in", count: 8).Sized(.45f).Hidden();
+        });
+    }
+
+    /// <summary>Adds a curled arrow that spins the way it points: clockwise for 1, and the other way for -1.</summary>
+    public static SceneObject TurnArrow(this SceneObject parent, string name, int sense, float width) =>
+        parent.Part(name, Kept.Of((sense, width), () => Arrow().Scaled(sense * width, width, width)))
+            .With<AxisTurn>(spin => (spin._isZ, spin._zSpeed) = (true, sense * -170));
+
+    /// <summary>Adds curls of wood that fly for as long as they play.</summary>
+    public static SceneObject Shavings(this SceneObject parent, string name) =>
+        parent.Emitter(name, Kept.Of(Curl), [Maple, Cream, Honey], emitter =>
+        {
+            (emitter.Shape, emitter.Rate, emitter.Speed, emitter.Gravity) = (EmitterShape.Ring(.03f), 45, (.3f, .7f), new(0, -1.6f, 0));
+            (emitter.Lifetime, emitter.Size, emitter.Angle, emitter.Spin) = ((.35f, .5f), (.04f, .07f), (0, 360), (-400, 400));
+        });
+
+    static SceneObject WrenchArrow(SceneObject hints, int sense) =>
+        hints.TurnArrow("arrow", sense, .52f).OnLayer(Layer.旋转引导).Touchable(new Vector3(1.1f, 1.1f, .02f)).Hidden();
+
+    static Shape Arrow()
+    {
+        var head = Outline.Polygon(new(.26f, .03f), new(.58f, .03f), new(.42f, -.2f)).Rounded(.04f);
+        var arrow = (Outline.Line(.11f, Points.Arc(default, .42f, 125, 5, 14)) + head).Around(2);
+        return (Shape.Flat(White, arrow.Grown(.025f)) + Shape.Flat(Orange, arrow).At(0, 0, -.01f)).Bright();
+    }
+
+    static Texture Curl() => Textures.Draw(32, 32, sketch => sketch.Fill(Outline.Line(7, Points.Arc(default, 10, 0, 230, 8)), White));
+}

@@ -1,0 +1,68 @@
+using Engine;
+using Korvath.Repair.Wood;
+using static Korvath.Content.Palette;
+
+namespace Korvath.Content;
+
+/// <summary>A helicopter. Its rotor (0) sticks on the mast under a nut; its two near wheels (1) and its tail rotor (2) are screwed on.</summary>
+static class Helicopter
+{
+    const float WheelRadius = .1f;
+
+    public static WoodenToy Describe()
+    {
+        var cabin = Shape.Egg(Sun, .28f, .225f, .205f, 28).At(-.14f, .37f);
+        var boom = Shape.Rod(Sun, new(.02f, .39f, 0), new(.36f, .47f, 0), .105f, .045f);
+        var fin = Shape.Slab(Coral, Outline.Oval(.055f, .12f).Turned(-22), .04f).At(.39f, .54f);
+        var mast = Shape.Cone(Teal, .085f, .04f, .1f).At(-.12f, .615f);
+        var chassis = Shape.Box(Teal, .46f, .08f, .28f, .036f).At(-.13f, .135f);
+        var farWheels = Wheel().Row(2, new(.28f, 0, 0)).At(-.13f, WheelRadius, .17f);
+
+        var windscreen = Shape.Egg(Powder, .185f, .135f, .178f, 24).At(-.238f, .43f);
+        var side = Features.Eye(.036f).On(windscreen.Front(-.315f, .44f)) + Woodwork.Cheek(.03f).On(cabin.Front(-.22f, .3f))
+            + Features.Thread(cabin, Cocoa, .007f, Points.Arc(new(-.335f, .35f), .075f, 240, 325, 6))
+            + Woodwork.Badge(Coral, Outline.Star(.065f)).On(cabin.Front(-.04f, .38f));
+        return new(cabin + boom + fin + mast + chassis + farWheels, windscreen + side.BothSides(), Yaw: -24,
+            [Rotor(), NearWheel(0, x: -.27f), NearWheel(1, x: .01f), TailRotor()])
+        {
+            Views = { ["右"] = (20, 0), ["上"] = (-12, -44), ["修补0"] = (-10, 0) },
+        };
+    }
+
+    static Shape Wheel() => Woodwork.Wheel(Ocean, WheelRadius);
+
+    static Shape Blades(int colour, float radius, int count) =>
+        Shape.Slab(colour, Outline.Oval(radius * .24f, radius / 2).At(0, radius / 2), .032f).AroundZ(count);
+
+    static Piece Rotor()
+    {
+        var hub = Shape.Drum(Cream, .07f, .055f, .018f).Facing();
+        var dots = Woodwork.Badge(White, Outline.Circle(.026f, 12)).At(0, .2f, -.014f).AroundZ(4);
+        return new(0, Blades(Coral, .3f, 4).Turned(0, 0, 45) + hub, Placement.At(-.12f, .685f).Turned(90, 0, 0),
+            Fixing.Nut(0, Direction.上, hub.Front(0, 0)))
+        {
+            Trim = dots.Turned(0, 0, 45),
+            Bite = new(.8f, -.8f),
+            Knock = new(new(.04f, .66f, -.14f), Axis.Y, 4),
+        };
+    }
+
+    static Piece NearWheel(int number, float x)
+    {
+        var hub = Woodwork.Hub(Cream, WheelRadius);
+        return new(1, Wheel(), Placement.At(x, WheelRadius, -.17f), Fixing.Screw(number, Direction.初始, hub.Front(0, 0)))
+        {
+            Trim = hub,
+            Bite = new(.75f - 1.5f * number, .7f),
+        };
+    }
+
+    static Piece TailRotor()
+    {
+        var hub = Shape.Drum(Cream, .052f, .05f, .016f).Facing();
+        return new(2, Blades(Sky, .155f, 5) + hub, Placement.At(.36f, .47f, -.068f), Fixing.Screw(2, Direction.右, hub.Front(0, 0)))
+        {
+            Bite = new(.8f, .4f),
+        };
+    }
+}

@@ -1,0 +1,59 @@
+using Engine;
+using Korvath.Repair.Wood;
+
+namespace Korvath.Content;
+
+// The screws and nuts, each kind under a group that carries its manager.
+public sealed partial class Joiner
+{
+    const float Travel = .075f;
+
+    void AddFixings()
+    {
+        var held = _toy.Pieces.SelectMany(piece => piece.Fixings, (piece, fixing) => (Piece: piece, Fixing: fixing));
+        foreach (var holds in held.GroupBy(pair => pair.Fixing, pair => pair.Piece))
+        {
+            var (fixing, piece) = (holds.Key, holds.First());
+            string name = fixing.NameFor(string.Join('-', holds.Select(other => other.Part)), ScrewKey(piece));
+            var spot = fixing.IsInBody ? fixing.Spot : fixing.Spot.In(piece.Place);
+            if (fixing.IsScrew)
+                Manager<ScrewManager>("screws")._screwList.Add(AddScrew(name, fixing, spot));
+            else
+                Manager<Screw2Manager>("nuts")._screwList.Add(AddNut(name, fixing, spot));
+        }
+        foreach (var nut in _toy.ExtraNuts)
+            Manager<Screw2Manager>("nuts")._otherScrew.Add(AddNut(nut.NameFor("0", ""), nut, nut.Spot));
+        (_resources._isUseScrewDriver, _resources._isUseWrench) = (_model.Find("screws") is not null, _model.Find("nuts") is not null);
+    }
+
+    T Manager<T>(string group) where T : Component => (_model.Find(group) ?? _model.Group(group)).GetOrAdd<T>();
+
+    SceneObject AddScrew(string name, Fixing fixing, Spot spot) =>
+        Fit(_model.Child("screws").Group(name).At(InHole(fixing, spot)), fixing, Kept.Of(Hardware.Screw), "螺丝刀位置", Hardware.HeadHeight * .7f);
+
+    // A nut travels along an axis of its parent and is never turned in it, so each has a socket that points out of its hole.
+    SceneObject AddNut(string name, Fixing fixing, Spot spot)
+    {
+        var shape = WoodToys.IsInstrument(_model.Name) ? Kept.Of(Hardware.SilverNut) : Kept.Of(Hardware.Nut);
+        return Fit(_model.Child("nuts").Group("socket").At(InHole(fixing, spot)).Group(name), fixing, shape, "扳手位置", Hardware.HeadHeight / 2);
+    }
+
+    static Vector3 Outwards(Fixing fixing) => new FixingName($"&&{fixing.Axis}").AxisVector;
+
+    static Placement InHole(Fixing fixing, Spot spot) => new(spot.Position, Rotations.Between(Outwards(fixing), spot.Normal), Vector3.One);
+
+    SceneObject Fit(SceneObject thing, Fixing fixing, Shape shape, string seat, float seatHeight)
+    {
+        var outwards = Outwards(fixing);
+        var upright = Placement.Origin with { Rotation = Rotations.Between(Vector3.UnitY, outwards) };
+        thing.Showing(Kept.Of((shape, outwards), () => shape.At(upright))).Touchable(new Vector3(.125f), enabled: false);
+        thing.Group("光圈偏移").At(outwards * Hardware.HeadHeight);
+        thing.Group(seat).At(upright.Slid(0, seatHeight));
+
+        // Lying on the tray is given as a turn within the parent, as that stands while this side is worked.
+        var parent = Placement.Of(thing.Parent, within: _model).In(_model.WorldPlacement($"{fixing.Side}"));
+        var lying = Placement.Origin with { Rotation = Rotations.Between(outwards, new Vector3(1, .5f, -.6f)) };
+        return thing.Pose("里").Pose("外", rest => rest.Slid(outwards.X * Travel, outwards.Y * Travel, outwards.Z * Travel))
+            .WorldPose("平放角度", lying.SeenFrom(parent));
+    }
+}

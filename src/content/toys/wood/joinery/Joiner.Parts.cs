@@ -1,0 +1,98 @@
+using Engine;
+using Korvath.Repair.Wood;
+
+namespace Korvath.Content;
+
+// The repair parts: each has its piece whole and broken, and the glows that stand in for it.
+public sealed partial class Joiner
+{
+    const float PrintMargin = .03f;
+
+    bool IsSecond(Piece piece) => Array.Find(_toy.Pieces, other => other.Part == piece.Part) != piece;
+
+    Piece? TwinOf(Piece piece) => Array.Find(_toy.Pieces, other => other.Part == piece.Part && other != piece);
+
+    // Nuts find their piece by the digits in this name, so a twin's must not bring in another part's digit.
+    string PartName(Piece piece) => IsSecond(piece) ? $"修补{piece.Part}-{piece.Part}" : $"修补{piece.Part}";
+
+    string ScrewKey(Piece piece) => piece.ScrewKey ?? $"{piece.Part}-{(IsSecond(piece) ? 1 : 0)}";
+
+    string BrokenName(Piece piece)
+    {
+        var twin = TwinOf(piece);
+        string mark = twin is null ? "" : twin.Side == piece.Side ? "Prop" : "Point";
+
+        // The extra word in the key keeps a piece that needs the hammer from falling with its last fixing.
+        string hammer = piece.Knock is null ? "" : nameof(PropType.锤子);
+        string tools = (piece.HasScrews ? PropType.螺丝刀 : PropType.扳手) + hammer;
+        string key = string.Concat(piece.Fixings.Select(fixing => fixing.Index)) + hammer;
+        int count = piece.Fixings.Length + (twin?.Fixings.Length ?? 0);
+        return $"{PieceName.Mark}{mark},{tools},{key},{PartName(piece)},{piece.Side}+{count},{ScrewKey(piece)}";
+    }
+
+    void AddPart(Piece piece, Shape painted)
+    {
+        var part = _model.Group(PartName(piece));
+        _resources._repairParts.Add(part);
+        var trim = piece.Trim + HolesOf(piece.Fixings.Where(fixing => !fixing.IsInBody));
+        AddPainted(part, "好的物体", painted, trim.At(piece.Place));
+
+        // Drop tests aim at a piece's origin, so that lies in its middle.
+        var whole = piece.Shape + trim.Glossy();
+        var (shape, place) = (whole.Centred(), Placement.At(whole.Bounds.Centre).In(piece.Place));
+        var shell = shape.Select(vertex => vertex with { Position = vertex.Position + vertex.Normal * .003f });
+        AddBrokenPoses(AddBroken(part, piece, shape, shell).At(place), piece, shape.Bounds.Size);
+
+        part.Part("组装提示", shell, Materials.Glow(throughAll: true)).At(place).Touchable(atLeast: .26f, enabled: false).Hidden();
+        part.Group("组装完成光效位置").At(place.Position);
+        if (piece.Knock is not { } knock)
+            return;
+        var glow = part.Part("发光", shape, WoodLooks.Broken(shape.Bounds, piece.Bite)).At(place).Hidden();
+        glow.Part("glow", shell, Materials.Glow().Tinted(Palette.Sun, .6f));
+        glow.Halo("halo", .42f);
+        AddHammerZone(part, piece, knock, place.Position);
+    }
+
+    SceneObject AddBroken(SceneObject part, Piece piece, Shape shape, Shape shell)
+    {
+        var broken = part.Part(BrokenName(piece), shape, WoodLooks.Broken(shape.Bounds, piece.Bite)).Touchable(atLeast: .22f, enabled: false);
+        broken.Part("好的动画", shell, WoodLooks.Printed()).Hidden();
+        broken.Part("好的扫描线", shell, WoodLooks.Scanned()).Hidden();
+        broken.Group(FormattableString.Invariant($"修补值,{shape.Bounds.Max.Y + PrintMargin:F3},{shape.Bounds.Min.Y - .005f:F3},0,0"));
+        return broken.Hidden();
+    }
+
+    void AddBrokenPoses(SceneObject broken, Piece piece, Vector3 size)
+    {
+        // Each part has its corner of the garbage tray, and twins lie side by side on both trays.
+        float beside = TwinOf(piece) is null ? 0 : IsSecond(piece) ? 1 : -1;
+        var corner = new Vector3(beside != 0 ? beside * .15f : piece.Part == 1 ? .1f : -.08f, 0, .27f - .27f * piece.Part);
+        float printScale = MathF.Min(1.7f, MathF.Min(.58f / size.X, .42f / size.Y));
+        float trayScale = MathF.Min(1.15f, (beside == 0 ? .5f : .3f) / MathF.Max(size.X, size.Y));
+
+        // The bumper goes on while the car is still upright.
+        string stage = piece.Side == Direction.下 ? "初始" : $"{piece.Side}";
+        broken.StagePose("组装面位置", _model, stage)
+            .WorldPose("拿起", Placement.Origin.Turned(14, 0, 0))
+            .WorldPose("垃圾盘位置", Leaning(WoodBench.GarbageTray + corner, size, scale: 1))
+            .WorldPose("道具盘位置", Leaning(WoodBench.ToolTray + new Vector3(beside * .17f, 0, 0), size, trayScale))
+            .WorldPose("托盘位置", Placement.At(WoodBench.PrinterTray).Moved(0, size.Y / 2 * printScale).Turned(0, -14, 0).Sized(printScale));
+    }
+
+    /// <summary>A piece on a tray, propped up enough for the child to see its front.</summary>
+    static Placement Leaning(Vector3 place, Vector3 size, float scale) =>
+        Placement.At(place).Moved(0, WoodBench.TrayFloor + (size.Y * .3f + size.Z * .25f) * scale).Turned(52, 0, 0).Sized(scale);
+
+    void AddHammerZone(SceneObject part, Piece piece, Knock knock, Vector3 middle)
+    {
+        var zone = _resources._hammers.Group($"{piece.Part},{knock.Axis},{knock.Steps}").Hidden();
+        zone.Group("锤子感应区").At(middle).Touchable(new Vector3(.36f));
+
+        // The hammer's face is its -X. Its handle hangs down, or points right when it strikes upwards.
+        var back = Vector3.Zero.With(knock.Axis, -Math.Sign(knock.Steps));
+        var up = knock.Axis == Axis.Y ? -Vector3.UnitX : Vector3.UnitY;
+        zone.Group("锤子位置").At(new Placement(knock.From, Rotations.Facing(Vector3.Cross(back, up), up), Vector3.One));
+        _resources._hammers.GetOrAdd<HammerManager>()._screwList.Add(part);
+        _resources._isUseHammer = true;
+    }
+}

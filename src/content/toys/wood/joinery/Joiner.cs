@@ -1,0 +1,65 @@
+using Engine;
+using Korvath.Repair.Wood;
+
+namespace Korvath.Content;
+
+/// <summary>Builds a wooden toy from its description, deriving every name, pose and child that the stages read.</summary>
+public sealed partial class Joiner
+{
+    readonly WoodenToy _toy;
+    readonly SceneObject _model;
+    readonly WoodResourcsManager _resources;
+    readonly Shape _whole;
+
+    Joiner(string name, WoodenToy toy)
+    {
+        (_toy, _model) = (toy, new SceneObject(name).OnLayer(Layer.Player));
+        _resources = _model.Add<WoodResourcsManager>();
+        _resources._hammers = _model.Group("hammer zones");
+
+        var painted = Atlas.Unwrap([toy.Body, .. toy.Pieces.Select(piece => piece.Shape.At(piece.Place))]);
+        _whole = Shape.Merge(painted);
+        (_resources._dirtyTexture, _resources._colorTexture) = (Textures.ColoursOf(_whole), WoodLooks.RainbowPaint(_whole));
+
+        var bodyFixings = toy.Pieces.SelectMany(piece => piece.Fixings).Where(fixing => fixing.IsInBody).Distinct().Concat(toy.ExtraNuts);
+        AddPainted(_model, "body", painted[0], toy.Trim + HolesOf(bodyFixings));
+        AddPoses();
+        foreach (var (i, piece) in toy.Pieces.Index())
+            AddPart(piece, painted[i + 1]);
+        AddFixings();
+    }
+
+    public static SceneObject Build(string name, WoodenToy toy) => new Joiner(name, toy)._model.ReadyForReception(toy.Yaw);
+
+    static Shape HolesOf(IEnumerable<Fixing> fixings) => Shape.Merge(fixings.Select(fixing => Hardware.Hole().On(fixing.Spot)));
+
+    void AddPainted(SceneObject parent, string name, Shape surface, Shape trim)
+    {
+        var painted = parent.Part(name, surface, Materials.Wood());
+        _resources._meshList.Add(painted.Require<MeshVisual>());
+        if (trim.TriangleCount > 0)
+            painted.Part("trim", trim);
+    }
+
+    void AddPoses()
+    {
+        var standing = Placement.Origin.Turned(0, _toy.Yaw, 0);
+        _model.WorldPose("检测面", standing).WorldPose("初始", standing)
+            .WorldPose("道具盘位置", standing.Sized(.62f) with { Position = WoodBench.ToolTray with { Y = WoodBench.TrayFloor } })
+            .WorldPose("喷漆位置", standing with { Position = WoodBench.SprayTable })
+            .WorldPose("喷漆结束", standing with { Position = WoodBench.SprayTable });
+
+        var sides = _toy.Pieces.SelectMany(piece => piece.Fixings.Select(fixing => fixing.Side).Append(piece.Side)).Select(side => $"{side}");
+        var hammered = _toy.Pieces.Where(piece => piece.Knock is not null).Select(PartName);
+        foreach (string pose in sides.Concat(hammered).Union(_toy.Views.Keys).Except(["初始"]))
+            _model.WorldPose(pose, Resting(_toy.ViewOf(pose)));
+    }
+
+    /// <summary>The toy turned and tipped, in the middle of the bench and just touching it.</summary>
+    Placement Resting((float Yaw, float Pitch) view)
+    {
+        var turned = Placement.Origin.Turned(0, view.Yaw, 0).Turned(view.Pitch, 0, 0);
+        var box = Box3.Around(_whole.Vertices.Select(vertex => turned.Carry(vertex.Position)));
+        return turned with { Position = -(box.Centre with { Y = box.Min.Y }) };
+    }
+}

@@ -1,0 +1,30 @@
+using Korvath.Repair.Wood;
+
+namespace Korvath.Content;
+
+/// <summary>A piece that can break. It is modelled upright and facing -Z, as the printer shows it.</summary>
+/// <param name="Part">The digit of its repair part. Two pieces may share one, and then break together.</param>
+/// <param name="Place">Where it sits in the toy.</param>
+/// <param name="Fixings">Its screws or its nuts, never both.</param>
+public sealed record Piece(int Part, Shape Shape, Placement Place, params Fixing[] Fixings)
+{
+    /// <summary>What takes no paint.</summary>
+    public Shape Trim { get; init; } = Shape.Empty;
+
+    /// <summary>Where a chunk is missing when it is broken, from -1 to 1 across its front.</summary>
+    public Vector2 Bite { get; init; } = new(.7f, .8f);
+
+    /// <summary>The toy's pose while it goes back on; by default, the side of its first fixing.</summary>
+    public Direction Side { get; init; } = Fixings[0].Side;
+
+    /// <summary>Set if it still sticks once its fixings are out, and needs the hammer.</summary>
+    public Knock? Knock { get; init; }
+
+    /// <summary>What ties its screws to it, where the rules expect a particular text.</summary>
+    public string? ScrewKey { get; init; }
+
+    public bool HasScrews => Fixings[0].IsScrew;
+}
+
+/// <summary>How the hammer drives a piece out: from a point of the toy, by some steps along X or Y at each strike.</summary>
+public readonly record struct Knock(Vector3 From, Engine.Axis Axis, int Steps);

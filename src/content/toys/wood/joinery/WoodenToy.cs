@@ -1,0 +1,25 @@
+using Korvath.Repair.Wood;
+
+namespace Korvath.Content;
+
+/// <summary>A wooden toy as its maker describes it, standing on the origin. <see cref="Joiner"/> derives the rest.</summary>
+/// <param name="Body">What never comes off, and takes paint.</param>
+/// <param name="Trim">Faces and ornaments, which keep their colours under the spray gun.</param>
+/// <param name="Yaw">The angle that it looks best from.</param>
+public sealed record WoodenToy(Shape Body, Shape Trim, float Yaw, Piece[] Pieces)
+{
+    /// <summary>An instrument's further nuts, which are missing when its part 0 is broken.</summary>
+    public Fixing[] ExtraNuts { get; init; } = [];
+
+    /// <summary>How the toy is turned and then tipped for a pose, where the usual view of that side would not do.</summary>
+    public Dictionary<string, (float Yaw, float Pitch)> Views { get; init; } = [];
+
+    public (float Yaw, float Pitch) ViewOf(string pose) => Views.TryGetValue(pose, out var view) ? view : pose switch
+    {
+        nameof(Direction.右) => (64, 0),
+        nameof(Direction.左) => (-64, 0),
+        nameof(Direction.上) => (Yaw / 2, -34),
+        nameof(Direction.下) => (0, 82),
+        _ => (Yaw, 0),
+    };
+}

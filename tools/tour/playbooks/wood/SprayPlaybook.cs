@@ -1,0 +1,64 @@
+using Korvath.Repair;
+using Korvath.Repair.Wood;
+using Tellimo.Korvath;
+
+namespace Korvath.Tour;
+
+/// <summary>Spray painting: rainbow over the top of the toy, a plain colour low down, a turn by hand, rainbow again, and the tick.</summary>
+public sealed class SprayPlaybook : IPlaybook
+{
+    private SceneObject? _toy;
+    private int _done;
+
+    private static WoodPainterManager Painter => WoodPainterManager.Instance;
+
+    public Move? Next()
+    {
+        if (Scenes.Find<WoodPainterManager>()?._nozzleMachine.Get<DragGestures3D>() is not { IsRunning: true })
+            return null;
+        if (_toy != WoodManager.Instance._repairObject)
+            (_toy, _done) = (WoodManager.Instance._repairObject, 0);
+        var tick = RepairUIManager.Instance._completePaint;
+        return _done switch
+        {
+            0 => Once("rainbow", player => Spray(player, "rainbow", from: 0.85f, to: 0.4f)),
+            1 => Once("choose a colour", player => Choose(player, player.Chance.Next(1, 5))),
+            2 => Once("plain", player => Spray(player, "plain", from: 0.25f, to: 0.1f)),
+            3 => Once("turn", player => player.Swipe(_toy!, new Vector2(-120, 0))),
+            4 => Once("choose the rainbow", player => Choose(player, 0)),
+            _ when tick.IsLive => new Move("paint/tick", player => player.Tap(tick)),
+            _ => new Move("paint/again", player => Spray(player, "again", from: 0.6f, to: 0.4f)),
+        };
+    }
+
+    private static void Choose(Player player, int button)
+    {
+        player.Tap(ColorChange.Instance._buttonsList[button]);
+        player.Wait(0.6f);
+    }
+
+    private Move Once(string step, Action<Player> make) => new($"paint/{step}", player =>
+    {
+        _done++;
+        make(player);
+    });
+
+    /// <summary>Zigzags down the toy between two shares of its height, and puts the gun back where it was.</summary>
+    private void Spray(Player player, string paint, float from, float to)
+    {
+        const int Strokes = 5;
+        var box = _toy!.Require<BoxCollider>().Bounds;
+        if (!player.Press(Painter._nozzleMachine))
+            return;
+        var (rest, grip) = (player.Finger.Position, player.Finger.Position - Sight.PixelOf(Painter._hitPosition));
+        for (var stroke = 0; stroke <= Strokes; stroke++)
+        {
+            var height = float.Lerp(from, to, (float)stroke / Strokes);
+            var aim = box.Min + box.Size * new Vector3(stroke % 2 == 0 ? 0.8f : 0.2f, height, 0.5f);
+            player.SlideTo(Sight.PixelOf(aim, Camera.Main) + grip, speed: 10);
+            if (stroke == Strokes - 1)
+                player.Notice($"paint/spraying {paint}");
+        }
+        player.SlideTo(rest, speed: 60);
+    }
+}
