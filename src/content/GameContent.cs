@@ -27,5 +27,7 @@ public static class GameContent
             ToyTemplates.Register(machine.Name, machine.Build);
         Templates.Register(DownloadCredentials.Path, DownloadCredentials.Build);
         DollModel.RegisterAll();
+        foreach (var name in WoodenToys.All.Keys)
+            ToyTemplates.Register(name, () => WoodenToys.Build(name));
     }
 }

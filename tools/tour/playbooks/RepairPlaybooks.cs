@@ -13,5 +13,8 @@ public static class RepairPlaybooks
         new StickersPlaybook(),
         new ChooserPlaybook(),
         new MachinePlaybook(),
+        new WoodToolPlaybook(),
+        new PrintPlaybook(),
+        new SprayPlaybook(),
     ];
 }

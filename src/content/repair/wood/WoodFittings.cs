@@ -13,7 +13,7 @@ public static class WoodFittings
 
     public static void AddTo(Workshop workshop)
     {
-        var root = workshop.Root.Group("wood repair").With<WoodManager>();
+        var root = workshop.Root.Group("wood repair").With<WoodManager>().With<ScrewOutStep>().With<Screw2OutStep>().With<HammerOutStep>();
         AddCameras(workshop, root);
         AddScanSpots(workshop, Enum.Parse<ModelName>(DataManager.CurrentRepairObjectName));
         WidenGarbageTray(workshop.GarbageTray);
@@ -80,7 +80,6 @@ public static class WoodFittings
             .WorldPose("外位置", Placement.At(WoodBench.GarbageTray with { X = -WoodBench.Away }))
             .WorldPose("里位置2", Placement.At(WoodBench.ToolTray))
             .WorldPose("外位置2", Placement.At(WoodBench.ToolTray with { X = WoodBench.Away }));
-        if (tray.Find("垃圾放置感应区") is null)
-            tray.Group("垃圾放置感应区").Touchable(size, enabled: false);
+        tray.Group("垃圾放置感应区").Touchable(size, enabled: false);
     }
 }

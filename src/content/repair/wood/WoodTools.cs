@@ -34,7 +34,7 @@ static class WoodTools
     {
         var tool = tray.Group("锤子Z");
         tool.Part("swing", () => HammerShape().At(-Wrist)).At(Wrist);
-        var stars = tool.StarBurst("strike", count: 7).Sized(.55f).With<Fleeting>().Hidden();
+        var stars = tool.StarBurst("strike", count: 7).Sized(.55f).With<AutoDestroy>().Hidden();
         tool.Add<Hammer>(hammer => hammer._effect = stars);
 
         const string Striking = Repair.Wood.Hammer.Striking;
