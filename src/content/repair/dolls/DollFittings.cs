@@ -26,8 +26,16 @@ public static class DollFittings
         StickerStrip.AddTo(workshop);
         if (doll.Outfit is { } outfit)
             SewingStation.AddTo(workshop, doll.Name, outfit);
+        else
+            PlaceZipperGuides(workshop.Ui);
         foreach (var (index, flaw) in doll.Flaws.Index())
             workshop.ScanSpot($"{doll.Name}伤口{index}", DollStage.ForScan(doll).Carry(flaw.Position));
+    }
+
+    static void PlaceZipperGuides(RepairUIManager ui)
+    {
+        ui._linkUpToDown.Child("UI").At(50, -130).Sized(.8f);
+        ui._linkDownToUp.Child("UI").At(-50, -110).Sized(.8f);
     }
 
     /// <summary>Brings the tray near enough for the close views, and returns what takes drops over it.</summary>
@@ -43,8 +51,8 @@ public static class DollFittings
 
         cameras._mainCamera = workshop.MainCamera;
         cameras._mainCamera.Owner.WorldPose("清理", Close(0, .44f, 1.56f, pitch: 14));
-        cameras._cleanBadCamera = View("view of old stuffing", Close(-.08f, .38f, 1.46f, pitch: 14));
-        cameras._putGoodCamera = View("view of new stuffing", Close(.08f, .38f, 1.46f, pitch: 14));
+        cameras._cleanBadCamera = View("view of old stuffing", Close(-.1f, .46f, 1.44f, pitch: 14));
+        cameras._putGoodCamera = View("view of new stuffing", Close(.1f, .46f, 1.44f, pitch: 14));
         cameras._stickersCamera = View("view of stickers", Close(.16f, .48f, 1.48f, pitch: 11));
         cameras._modelCamera = Follower("doll camera", 1, Layer.Player);
         cameras._dollMoveCamera = Follower("travelling doll camera", 2, Layer.Player);

@@ -62,6 +62,14 @@ public abstract class Doll
         + Features.Thread(head, Palette.Cocoa, .0042f, [new(x + radius * .8f, y + radius * .3f), new(x + radius * 1.6f, y + radius * .55f)]))
         .Paired();
 
+    /// <summary>A wide, thin smile with a dimple at each end.</summary>
+    protected static Shape Grin(Shape head, float y, float width)
+    {
+        var curve = Points.Arc(new(0, y + width * .6f), width * .78f, 230, 310, 8);
+        return Features.Thread(head, Palette.Cocoa, .0058f, curve)
+            + Features.Thread(head, Palette.Cocoa, .0048f, [curve[^1] + new Vector2(-.009f, .012f), curve[^1] + new Vector2(.012f, -.006f)]).Paired();
+    }
+
     protected static Shape Brows(Shape head, int colour, float x, float y) =>
         Features.Thread(head, colour, .006f, Points.Arc(new(x, y - .035f), .04f, 55, 120, 3)).Paired();
 }

@@ -7,7 +7,7 @@ namespace Korvath.Content;
 /// <summary>Makes the toy that the game repairs from the description of a doll.</summary>
 public static class DollModel
 {
-    const float StickerSize = .2f;
+    const float StickerSize = .185f;
 
     public static void RegisterAll()
     {
@@ -78,7 +78,7 @@ public static class DollModel
     {
         var spot = wound.SpotOn(hide);
         var sticker = hide.Drape(Hide.Sheet(White, StickerSize, StickerSize, 10, 10).At(0, 0, -.007f), spot).At(-spot.Position);
-        var place = model.Part("贴纸", sticker, Materials.Decal(finish: Finish.Plastic)).At(spot.Position).Touchable(new Vector3(StickerSize));
+        var place = model.Part("贴纸", sticker, Materials.Decal()).At(spot.Position).Touchable(new Vector3(StickerSize));
         place.Marker("伤口引导光圈");
         return place.Hidden();
     }

@@ -33,7 +33,7 @@ public sealed record Outfit(Clay Cloth, Shape Trim, Vector2 Tear, int Colour, in
     {
         var spot = TearOn(hide);
         var clothes = model.Part(DollManager.ClothesName, wrapped(Cloth.ToShape(2600) + Trim), plush);
-        clothes.Part("hole", hide.Drape(Hide.Sheet(White, .19f, .19f).At(0, 0, -.005f), spot), Materials.Decal(Kept.Of(HolePicture)));
+        clothes.Part("hole", hide.Drape(Hide.Sheet(White, .19f, .19f).At(0, 0, -.005f), spot), Materials.Decal(HolePicture()));
 
         var patch = Materials.Decal(PatchPicture);
         patch.Queue++;
@@ -45,12 +45,14 @@ public sealed record Outfit(Clay Cloth, Shape Trim, Vector2 Tear, int Colour, in
     public Shape Stitch(int index, int count, float size) =>
         Shape.Egg(Deeper(MotifColour), size * .052f, size * .016f, size * .016f, 6).At(0, size * .385f).Turned(0, 0, 360f * index / count);
 
-    static Texture HolePicture() => Textures.Draw(160, 160, sketch =>
+    /// <summary>A slanting, ragged rip whose threads dangle.</summary>
+    Texture HolePicture() => Textures.Draw(160, 160, sketch =>
     {
-        float[] reach = [62, 34, 54, 38, 66, 30, 48, 36, 64, 33, 52, 35, 58, 31];
-        var hole = Outline.Polygon([.. reach.Select((radius, i) => Points.Direction(i * 360f / reach.Length + 10) * radius)]).Rounded(4);
-        sketch.Fill(hole.Grown(6), Cream).Gradient(hole, 0x3C2028, 0x7A4636);
-        for (int i = 0; i < 3; i++)
-            sketch.Fill(Outline.Line(3.5f, [new(-36, 22 - i * 20), new(0, 12 - i * 22), new(36, 24 - i * 19)], smooth: true), Cream);
+        var rip = Outline.Polygon(
+            new(-72, 0), new(-46, 12), new(-42, 30), new(-22, 20), new(-6, 42), new(8, 22), new(30, 34), new(38, 14), new(72, 4),
+            new(46, -10), new(40, -28), new(20, -18), new(4, -40), new(-12, -20), new(-32, -30), new(-42, -10)).Rounded(2).Turned(24);
+        sketch.Fill(rip.Grown(7), Deeper(Colour, .6f)).Fill(rip.Grown(3.5f), Lighter(Colour, .6f)).Gradient(rip, 0x2E1822, 0x63383A);
+        foreach (var (x, y) in new[] { (-28, 9), (0, 22), (27, 28) })
+            sketch.Fill(Outline.Line(3, [new(x, y), new(x + 5, y - 12), new(x + 1, y - 22), new(x + 7, y - 31)], smooth: true), Lighter(Colour, .6f));
     });
 }

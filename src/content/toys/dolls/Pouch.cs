@@ -35,9 +35,8 @@ public sealed record Pouch(float Height, int Colour, int Tape)
         }
 
         var flap = Hide.Sheet(Colour, 1, 2, columns: 5, rows: 14).Warped(point => On(point.X + .5f, point.Y, .004f));
-        Vector3[] edge = [.. Enumerable.Range(0, Teeth).Select(i => On(0, float.AsinPi(i * 1.9f / (Teeth - 1) - .95f) * 2, .007f))];
-        var tape = Shape.Many(Teeth - 1, i => Bead(Tape, .011f, .024f).At((edge[i] + edge[i + 1]) / 2 + Vector3.UnitX * .011f));
-        var teeth = Shape.Many(Teeth, i => Bead(Brass, .011f, .0062f).Metallic().At(edge[i] - Vector3.UnitZ * .006f));
+        var tape = Hide.Sheet(Tape, .022f, 2, columns: 1, rows: 14).Warped(point => On(0, point.Y, .008f) + Vector3.UnitX * (point.X + .011f));
+        var teeth = Shape.Many(Teeth, i => Kept.Of(Tooth).At(On(0, float.AsinPi(i * 1.9f / (Teeth - 1) - .95f) * 2, .011f)));
         var pull = hide.At(0, Height + HalfHeight * float.Lerp(.8f, -.98f, open)).Lifted(.02f);
         return (flap + tape + teeth).Paired() + Kept.Of(Pull).On(pull);
     }
@@ -64,7 +63,8 @@ public sealed record Pouch(float Height, int Colour, int Tape)
         parts._putInHit = inside.Group("放入检测").At(0, Height, -.2f).Touchable(new Vector3(.29f, .36f, .04f)).Hidden();
     }
 
-    static Shape Bead(int colour, float x, float y) => Shape.Egg(colour, x, y, .006f, 6);
+    static Shape Tooth() => Shape.Egg(Brass, .012f, .0075f, .006f, 6).Metallic();
 
-    static Shape Pull() => (Shape.Box(Brass, .032f, .03f, .018f) + Shape.Slab(Brass, Outline.Heart(.055f), .01f).At(0, -.032f, -.008f)).Metallic();
+    static Shape Pull() => (Shape.Box(Brass, .032f, .03f, .018f) + Shape.Slab(Brass, Outline.Heart(.055f), .01f).At(0, -.032f, -.008f))
+        .Reduced(400).Glossy();
 }

@@ -19,7 +19,7 @@ public static class Stuffing
             + Shape.Egg(Rust, .024f, .017f, .004f, 8).At(-.052f, -.04f, -.037f);
     }
 
-    public static Shape NewMusicBox() => MusicBox(Coral, Cream, Ocean, Sun);
+    public static Shape NewMusicBox() => MusicBox(Teal, Cream, Cherry, Sun);
 
     static Clay Puff(int colour) => Clay.Egg(colour, .044f, .04f, .026f).Lumpy(.017f, .038f);
 

@@ -10,25 +10,27 @@ static class Magnifier
     const float Radius = .55f;
     const float UpperArm = 1.2f, Forearm = 1.7f;
     const float ShoulderDip = -24, ElbowDip = -42;
-    const int ViewLayer = 26;
+    const int MaskLayer = 21, ArmLayer = 20;
 
     /// <summary>On the main camera's line of sight.</summary>
     static Vector3 Centre => Workshop.View.Carry(Vector3.UnitZ * 2.95f);
 
     /// <summary>Frosted until the game shifts it by three.</summary>
     static Shader Clearing { get; } = ToyShaders.Custom(
-        "lens", "fragColor = vec4(_Color.rgb, mix(0.7, 0.25, _MainTexOffset.x / 3.0));", "uniform vec4 _MainTexOffset;");
+        "lens", "fragColor = vec4(_Color.rgb, mix(0.7, 0.07, _MainTexOffset.x / 3.0));", "uniform vec4 _MainTexOffset;");
 
     public static void AddTo(Workshop workshop)
     {
         var elbowOpen = Centre - Points.Direction(ElbowDip).WithZ(0) * Forearm;
-        var shoulder = workshop.Root.Part("magnifier", () => Arm(UpperArm)).At(elbowOpen - Points.Direction(ShoulderDip).WithZ(0) * UpperArm)
+        var shoulder = workshop.Root.Part("magnifier", () => Arm(UpperArm)).OnLayer(ArmLayer)
+            .At(elbowOpen - Points.Direction(ShoulderDip).WithZ(0) * UpperArm)
             .Pose("初始").Pose("打开", rest => rest.Turned(0, 0, ShoulderDip));
         var elbow = shoulder.Part("forearm", () => Arm(Forearm - Radius - .08f)).At(UpperArm, 0)
             .Pose("打开", rest => rest.Turned(0, 0, ElbowDip));
         var glass = Material.SeeThrough(Clearing).Tinted(Powder);
         var lens = elbow.Part("镜片清晰控制", Kept.Of(() => Shape.Sections(Rim(), Shape.Flat(White, Outline.Circle(Radius)))), Materials.Plastic(), glass)
             .At(Forearm, 0).Pose("打开", rest => rest.Turned(0, 0, ElbowDip)).Turned(90, 0, 0).Pose("关闭");
+        lens.Part("glint", Glint, Materials.Sprite(alpha: .6f)).At(0, 0, -.01f);
         shoulder.Add<GlassManager>(manager => (manager._obj1, manager._obj0, manager._obj2) = (shoulder, elbow, lens));
         AddView(workshop, lens);
 
@@ -39,19 +41,19 @@ static class Magnifier
 
     static void AddView(Workshop workshop, SceneObject lens)
     {
-        var camera = workshop.Follower("magnified view", order: 3, Layer.Default, Layer.Player, (Layer)ViewLayer);
-
-        // It starts just behind the glass, and takes no pointer.
-        (camera.Near, camera.PointerMask, camera.Enabled) = (3.06f, 0, false);
-        var mask = camera.Owner.Group("mask").OnLayer(ViewLayer).At(0, 0, camera.Near + .01f);
+        // The view lies over the room, and the magnifier over the view.
+        workshop.Follower("magnifier camera", order: 4, (Layer)ArmLayer);
+        var camera = workshop.Follower("magnified view", order: 3, Layer.Default, Layer.Player, (Layer)MaskLayer);
+        (camera.Near, camera.PointerMask, camera.Enabled) = (1, 0, false);
+        var mask = camera.Owner.Group("mask").OnLayer(MaskLayer).At(0, 0, camera.Near + .01f);
         var unseen = Materials.Sprite(alpha: 0);
         (unseen.Queue, unseen.WritesDepth) = (Material.SolidQueue - 1, true);
         mask.Part("outside", () => Shape.Flat(White, Outline.Rectangle(9, 5, 0) - Outline.Circle(1, 96)), unseen);
-        mask.Part("glint", () => Shape.Flat(White, Glint()), Materials.Sprite(alpha: .55f));
-        camera.Owner.Add<MagnifiedView>(view => (view.Lens, view.Mask, view.Radius, view.OpenAt) = (lens, mask, Radius - .035f, Centre));
+        camera.Owner.Add<MagnifiedView>(view => (view.Lens, view.Mask, view.Radius, view.OpenAt) = (lens, mask, Radius - .02f, Centre));
     }
 
-    static Outline Glint() => Outline.Line(.05f, Points.Arc(default, .88f, 112, 148)) + Outline.Line(.05f, Points.Arc(default, .88f, 155, 160, 2));
+    static Shape Glint() => Shape.Flat(
+        White, Outline.Line(.026f, Points.Arc(default, .46f, 152, 188)) + Outline.Line(.026f, Points.Arc(default, .46f, 195, 200, 2)));
 
     static Shape Arm(float length) => Shape.Rod(Teal, default, new(length, 0, 0), .05f)
         + Shape.Drum(Sun, .09f, .14f).Facing()

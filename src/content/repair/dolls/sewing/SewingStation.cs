@@ -27,7 +27,7 @@ static class SewingStation
         workshop.MainCamera.Owner
             .WorldPose("把手镜头", Cameras.Framing(SewingMachine.Handle with { X = -.36f, Y = .6f }, 1.35f, share: 1, pitch: 10))
             .WorldPose("按钮镜头", Cameras.Framing(SewingMachine.Button + Vector3.UnitY * .1f, 1.25f, share: 1, pitch: 10))
-            .WorldPose("缝纫镜头", Cameras.Framing(Work + Vector3.UnitZ * .05f, 1.15f, share: 1, pitch: 46));
+            .WorldPose("缝纫镜头", Cameras.Framing(Work + Vector3.UnitZ * .04f, .92f, share: 1, pitch: 46));
         workshop.Ui._sewingPositionGuide = workshop.Root.Halo("place for the clothes", .6f).At(Work).Hidden();
         workshop.Ui._buttonTip = workshop.Root.TapHint("button hint", .36f).At(SewingMachine.Button).Hidden();
         workshop.Ui._sewingRotateGuide = workshop.Root.Part("turning hint", TurningArrows).At(Work + Vector3.UnitY * .04f)
@@ -43,6 +43,6 @@ static class SewingStation
         const float Radius = .39f;
         var arrow = Outline.Line(.045f, Points.Arc(default, Radius, 125, 0, 16))
             + Outline.Polygon(new(Radius - .075f, .01f), new(Radius + .075f, .01f), new(Radius - .01f, -.11f)).Rounded(.02f);
-        return (Shape.Slab(Orange, arrow, .02f) + Shape.Flat(White, arrow.Grown(.01f))).AroundZ(2).Lying();
+        return (Shape.Slab(Leaf, arrow, .02f) + Shape.Flat(White, arrow.Grown(.01f))).AroundZ(2).Lying();
     }
 }

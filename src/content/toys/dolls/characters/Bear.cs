@@ -16,10 +16,10 @@ public sealed class Bear : Doll
         .Join(Clay.Ball(Fur, .06f).At(0, .1f, .22f), .02f)
         .Join(Head(), .02f);
 
-    public override IReadOnlyList<Wound> Wounds { get; } = [new(.13f, .82f, Lean: 62, Stitches: 3), new(-.235f, .125f, Lean: 12, Stitches: 3)];
+    public override IReadOnlyList<Wound> Wounds { get; } = [new(.115f, .83f, Lean: 62, Stitches: 3), new(-.235f, .125f, Lean: 12, Stitches: 3)];
 
     public override Grime Grime { get; } =
-        new(Leaf: new(-.2f, .9f), Cotton: new(.35f, .34f), Gum: new(-.33f, .34f), Mud: new(.23f, .14f), new(-.08f, .83f), new(.21f, .64f));
+        new(Leaf: new(-.22f, .74f), Cotton: new(.35f, .34f), Gum: new(-.33f, .34f), Mud: new(.23f, .14f), new(-.08f, .83f), new(.21f, .64f));
 
     public override Outfit Outfit => field ??= new(Jumper(), Collar(), Tear: new(0, .26f), Sky, White, Outline.Heart(1), Cherry)
     {
@@ -34,7 +34,7 @@ public sealed class Bear : Doll
 
     static Clay Head()
     {
-        var ear = Clay.Egg(Fur, .102f, .102f, .058f).Carve(Clay.Ball(Peach, .066f).At(0, 0, -.072f), lined: true).At(.225f, .895f);
+        var ear = Clay.Egg(Fur, .102f, .102f, .058f).Carve(Clay.Ball(0xFFC9A0, .066f).At(0, 0, -.072f), lined: true).At(.225f, .895f);
         return Clay.Egg(Fur, .3f, .245f, .24f).At(0, .7f)
             .Join(Clay.Egg(Fur, .12f, .11f, .12f).At(.18f, .63f, -.05f).Paired(), .05f)
             .Join(Clay.Egg(Cream, .125f, .092f, .085f).At(0, .618f, -.195f))

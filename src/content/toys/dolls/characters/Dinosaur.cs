@@ -5,7 +5,7 @@ namespace Korvath.Content;
 /// <summary>A friendly green dinosaur with a big snout, two teeth, and orange plates from its crown to its tail.</summary>
 public sealed class Dinosaur : Doll
 {
-    const int Scales = 0x62CB63;
+    const int Scales = 0x74D46A;
     const int Dapple = 0x35AC72;
 
     public override ModelName Name => ModelName.恐龙;
@@ -22,28 +22,28 @@ public sealed class Dinosaur : Doll
         .Join(Plates(), .008f);
 
     public override IReadOnlyList<Wound> Wounds { get; } =
-        [new(.09f, .875f, Lean: 70, Stitches: 3), new(-.3f, .125f, Lean: 14, Stitches: 3), new(.3f, .125f, Lean: -14, Stitches: 2)];
+        [new(.075f, .88f, Lean: 70, Stitches: 3), new(-.3f, .125f, Lean: 14, Stitches: 3), new(.3f, .125f, Lean: -14, Stitches: 2)];
 
     public override Grime Grime { get; } =
-        new(Leaf: new(-.13f, .9f), Cotton: new(-.32f, .39f), Gum: new(.32f, .38f), Mud: new(.2f, .62f), new(-.18f, .63f), new(-.18f, .3f));
+        new(Leaf: new(-.13f, .9f), Cotton: new(-.32f, .39f), Gum: new(.32f, .38f), Mud: new(.2f, .62f), new(-.16f, .66f), new(-.19f, .31f));
 
     public override Pouch Pouch { get; } = new(Height: .255f, Butter, Tape: Coral);
 
-    static Clay Tail => Clay.Tube(Scales, [new(0, .17f, .1f), new(-.08f, .12f, .32f), new(-.3f, .12f, .4f), new(-.52f, .27f, .34f)], .15f, .04f);
+    static Clay Tail => Clay.Tube(Scales, [new(0, .17f, .1f), new(-.08f, .12f, .32f), new(-.32f, .12f, .4f), new(-.6f, .29f, .34f)], .15f, .04f);
 
     public override Shape Trimmings(Shape body)
     {
-        var tooth = Shape.Cone(White, .003f, .019f, .034f, .004f, 10).Scaled(1, 1, .6f).Glossy().On(body.Front(.075f, .565f).Lifted(.003f));
-        return Features.Eyes(body, .135f, .775f, .039f) + Features.Smile(body, .622f, .25f) + tooth.Paired()
-            + Shape.Egg(Deeper(Dapple), .012f, .015f, .005f, 10).On(body.Front(.055f, .685f)).Paired();
+        var tooth = Shape.Dome(White, .019f, .024f, 12).Scaled(1, -1, .5f).Turned(0, 0, 17).Bright().On(body.Front(.06f, .597f));
+        return Features.Eyes(body, .125f, .775f, .043f) + Grin(body, .632f, .24f) + tooth.Paired()
+            + Shape.Egg(Deeper(Dapple), .012f, .015f, .005f, 10).On(body.Front(.055f, .69f)).Paired();
     }
 
     static Clay Head() => Clay.Egg(Scales, .26f, .24f, .23f).At(0, .735f)
-        .Join(Clay.Egg(Scales, .235f, .135f, .19f).At(0, .63f, -.12f), .05f)
+        .Join(Clay.Egg(Lighter(Scales, .3f), .245f, .135f, .19f).At(0, .625f, -.125f), .03f)
         .Dye(Clay.Ball(Dapple, .045f).At(.245f, .8f, .03f).Paired())
         .Dye(Clay.Ball(Dapple, .03f).At(.245f, .72f, .09f).Paired())
         .Dye(Clay.Ball(Dapple, .036f).At(.17f, .86f, .13f).Paired())
-        .Blush(Cheeks(Rose, .2f, .665f, -.205f));
+        .Blush(Cheeks(Rose, .195f, .655f, -.235f));
 
     static Clay Plates() => Plate(new(0, .95f, -.04f), -12, 1)
         .Join(Plate(new(0, .92f, .1f), 30, 1.1f), 0)
@@ -52,8 +52,9 @@ public sealed class Dinosaur : Doll
         .Join(Plate(new(0, .43f, .18f), 62, 1.1f), 0)
         .Join(Plate(new(-.05f, .24f, .3f), 25, 1), 0)
         .Join(Plate(new(-.22f, .185f, .39f), 0, .85f), 0)
-        .Join(Plate(new(-.37f, .215f, .39f), 0, .65f), 0);
+        .Join(Plate(new(-.37f, .2f, .39f), 0, .7f), 0)
+        .Join(Plate(new(-.49f, .255f, .37f), 0, .55f), 0);
 
     static Clay Plate(Vector3 root, float pitch, float size) =>
-        Clay.Rod(Orange, default, new(0, .085f, 0), .06f, .022f).Scaled(size).Turned(pitch, 0, 0).At(root);
+        Clay.Rod(Orange, default, new(0, .075f, 0), .062f, .034f).Scaled(size).Turned(pitch, 0, 0).At(root);
 }

@@ -5,7 +5,7 @@ namespace Korvath.Content;
 /// <summary>A cheeky monkey with a heart-shaped face, a curly tail and a banana-yellow shirt.</summary>
 public sealed class Monkey : Doll
 {
-    const int Fur = 0xA5633A;
+    const int Fur = 0xB9733F;
     const int Skin = 0xFFDDB4;
 
     public override ModelName Name => ModelName.猴子;
@@ -18,7 +18,7 @@ public sealed class Monkey : Doll
         .Join(Tail(), .02f)
         .Join(Head(), .02f);
 
-    public override IReadOnlyList<Wound> Wounds { get; } = [new(-.125f, .87f, Lean: 112, Stitches: 4), new(.225f, .125f, Lean: -10, Stitches: 3)];
+    public override IReadOnlyList<Wound> Wounds { get; } = [new(-.11f, .865f, Lean: 112, Stitches: 4), new(.225f, .125f, Lean: -10, Stitches: 3)];
 
     public override Grime Grime { get; } =
         new(Leaf: new(.13f, .9f), Cotton: new(-.34f, .33f), Gum: new(.35f, .72f), Mud: new(-.22f, .14f), new(.33f, .33f), new(-.2f, .62f));
@@ -33,15 +33,15 @@ public sealed class Monkey : Doll
     public override Shape Trimmings(Shape body) =>
         Features.Eyes(body, .092f, .722f, .036f)
         + Shape.Egg(Walnut, .009f, .012f, .006f, 8).On(body.Front(.02f, .662f)).Paired()
-        + Features.Smile(body, .625f, .19f)
-        + Shape.Egg(Coral, .028f, .026f, .009f, 12).On(body.Front(.025f, .556f));
+        + Grin(body, .622f, .18f)
+        + Shape.Egg(Coral, .026f, .024f, .006f, 12).On(body.Front(.022f, .571f));
 
     static Clay Head()
     {
         var ear = Clay.Egg(Fur, .11f, .115f, .055f).Carve(Clay.Ball(Skin, .082f).At(.008f, 0, -.085f), lined: true).At(.335f, .7f);
         var face = Clay.Egg(Skin, .115f, .115f, .16f).At(.085f, .722f, -.2f).Paired();
-        var tuft = Clay.Rod(Fur, new(0, .92f, 0), new(.03f, 1.02f, -.02f), .04f, .02f)
-            .Join(Clay.Rod(Fur, new(-.02f, .92f, 0), new(-.06f, .99f, -.01f), .035f, .017f), .01f);
+        var tuft = Clay.Rod(Fur, new(0, .92f, 0), new(.03f, 1.02f, -.02f), .042f, .026f)
+            .Join(Clay.Rod(Fur, new(-.02f, .92f, 0), new(-.06f, .99f, -.01f), .036f, .023f), .01f);
         return Clay.Egg(Fur, .28f, .25f, .24f).At(0, .71f).Dye(face)
             .Join(Clay.Egg(Skin, .195f, .11f, .14f).At(0, .605f, -.115f))
             .Join(ear.Paired(), .02f)
@@ -50,8 +50,8 @@ public sealed class Monkey : Doll
     }
 
     static Clay Tail() => Clay.Tube(
-        Fur, [new(0, .08f, .16f), new(.2f, .05f, .27f), new(.42f, .1f, .2f), new(.52f, .27f, .16f), new(.48f, .44f, .16f), new(.55f, .52f, .16f)],
-        .036f, .033f);
+        Fur, [new(0, .08f, .16f), new(.2f, .05f, .27f), new(.42f, .1f, .2f), new(.52f, .27f, .16f), new(.5f, .45f, .16f), new(.58f, .52f, .16f), new(.62f, .44f, .16f)],
+        .036f, .028f);
 
     static Clay Shirt() => Torso.Grown(.018f).Within(Clay.Box(0, 1, .38f, 1, .01f).At(0, .33f))
         .Join(Arm(Fur, .155f).Grown(.018f).Within(Clay.Ball(0, .16f).At(.125f, .43f)).Paired(), .01f)

@@ -5,7 +5,7 @@ namespace Korvath.Content;
 /// <summary>A pink bunny with one ear up and one flopped over.</summary>
 public sealed class Rabbit : Doll
 {
-    const int Fur = 0xFFB0CB;
+    const int Fur = 0xFFBDD4;
     const int Snow = 0xFFF8F3;
 
     public override ModelName Name => ModelName.兔子;
@@ -18,11 +18,10 @@ public sealed class Rabbit : Doll
         .Join(Clay.Ball(Snow, .085f).At(0, .12f, .26f), .01f)
         .Join(Head(), .02f);
 
-    public override IReadOnlyList<Wound> Wounds { get; } =
-        [new(-.11f, .785f, Lean: 108, Stitches: 3), new(.295f, .125f, Lean: -12, Stitches: 4), new(-.345f, .325f, Lean: -55, Stitches: 2)];
+    public override IReadOnlyList<Wound> Wounds { get; } = [new(-.1f, .795f, Lean: 108, Stitches: 3), new(.295f, .125f, Lean: -12, Stitches: 4)];
 
     public override Grime Grime { get; } =
-        new(Leaf: new(-.15f, 1f), Cotton: new(.36f, .33f), Gum: new(.14f, .93f), Mud: new(-.29f, .13f), new(.11f, .78f), new(-.22f, .6f));
+        new(Leaf: new(.22f, .99f), Cotton: new(.36f, .33f), Gum: new(-.35f, .32f), Mud: new(-.29f, .13f), new(.11f, .78f), new(-.22f, .6f));
 
     public override Pouch Pouch { get; } = new(Height: .25f, Snow, Tape: Grape);
 
@@ -46,5 +45,5 @@ public sealed class Rabbit : Doll
     }
 
     static Clay Ear(float length) =>
-        Clay.Egg(Fur, .085f, length, .052f).Carve(Clay.Egg(Snow, .048f, length * .72f, .04f).At(0, .01f, -.052f), lined: true);
+        Clay.Egg(Fur, .085f, length, .052f).Carve(Clay.Egg(0xFF86AE, .048f, length * .72f, .04f).At(0, .01f, -.052f), lined: true);
 }

@@ -18,7 +18,7 @@ public sealed class RagDoll : Doll
         .Join(Stocking().Paired(), .02f)
         .Join(Head(), .02f);
 
-    public override IReadOnlyList<Wound> Wounds { get; } = [new(.14f, .885f, Lean: 66, Stitches: 3), new(-.165f, .115f, Lean: 8, Stitches: 2)];
+    public override IReadOnlyList<Wound> Wounds { get; } = [new(.09f, .88f, Lean: 74, Stitches: 3), new(-.165f, .115f, Lean: 8, Stitches: 2)];
 
     public override Grime Grime { get; } =
         new(Leaf: new(-.12f, .92f), Cotton: new(.36f, .68f), Gum: new(-.36f, .66f), Mud: new(.17f, .13f), new(-.18f, .62f), new(.19f, .66f));
@@ -55,7 +55,9 @@ public sealed class RagDoll : Doll
 
     static Clay Stocking() => Clay.Rod(White, new(.09f, .075f, -.02f), new(.15f, .08f, -.27f), .072f, .068f)
         .Coloured(point => (int)(point.Z / -.045f) % 2 == 0 ? White : Teal)
-        .Join(Clay.Egg(Grape, .088f, .112f, .075f).Turned(10, -12, -8).At(.162f, .112f, -.31f), .01f);
+        .Join(Shoe().Turned(10, -12, -8).At(.162f, .112f, -.31f), .01f);
+
+    static Clay Shoe() => Clay.Egg(Grape, .09f, .114f, .075f).Dye(Clay.Slab(Lilac, Outline.Heart(.095f), .1f).At(0, 0, -.08f));
 
     static Clay Dress() => Torso.Grown(.016f)
         .Join(Clay.Egg(Frock, .29f, .17f, .235f).At(0, .09f, .01f), .12f)

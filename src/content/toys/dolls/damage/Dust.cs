@@ -14,10 +14,12 @@ public static class Dust
     const string Fur = """
         vec3 mask = texture(_DirtyTex, vUv1).rgb;
         vec3 fur = vColor.rgb * _Color.rgb;
-        float dust = 1.0 - mask.r, wet = (1.0 - _Darker) / 0.3;
-        vec3 dull = mix(fur, vec3(dot(fur, vec3(0.33))), 0.3) * 0.86;
+        float wet = (1.0 - _Darker) / 0.3;
+        // The eyes, whose finish is the last, stay bright.
+        float dust = (1.0 - mask.r) * step(packedAlpha(), 5.0);
+        vec3 dull = mix(fur, vec3(dot(fur, vec3(0.33))), 0.22) * 0.88;
         fur = mix(fur, dull, min(dust * 6.0, 1.0));
-        fur = mix(fur, vec3(0.47, 0.42, 0.41), dust * 0.9);
+        fur = mix(fur, vec3(0.52, 0.5, 0.5), dust * 0.95);
         fur *= mix(vec3(1.0), fur * vec3(0.3, 0.36, 0.42) + vec3(0.42, 0.44, 0.52), wet);
         fragColor = vec4(lit(fur), 1.0);
         """;
@@ -32,9 +34,9 @@ public static class Dust
             Outline.Oval(radius * .62f, radius).At(Spread(MaskSize / 2 - margin), Spread(MaskSize / 2));
         float Spread(float reach) => (chance.NextSingle() * 2 - 1) * reach;
 
-        sketch.Fill(0xD4D4D4);
-        for (int i = 0; i < 46; i++)
-            sketch.Fill(Scattered(9 + chance.Next(12), margin: 16), 0x404040, .62f, blur: 3.2f);
+        sketch.Fill(0xDCDCDC);
+        for (int i = 0; i < 64; i++)
+            sketch.Fill(Scattered(7 + chance.Next(9), margin: 12), 0x202020, .8f, blur: 1.9f);
         for (int i = 0; i < 260; i++)
             sketch.Fill(Scattered(1 + chance.NextSingle() * 1.1f, margin: 0), 0x101010, .7f);
     }));

@@ -8,6 +8,7 @@ namespace Korvath.Content;
 public sealed record Grime(Vector2 Leaf, Vector2 Cotton, Vector2 Gum, Vector2 Mud, params Vector2[] Stains)
 {
     const float Reach = .17f;
+    const int WetEarth = 0x654228;
 
     static readonly int[] Paints = [0x8B3FE0, 0x1F7BF0, Cherry];
 
@@ -25,11 +26,11 @@ public sealed record Grime(Vector2 Leaf, Vector2 Cotton, Vector2 Gum, Vector2 Mu
         Place On(DollDirection side, float x, float y) => new(dirt, hide, side, hide.At(x, y, DollStage.YawOf(side)));
 
         AddLeaf(Front(Leaf), Orange);
-        AddLeaf(On(DollDirection.右, -.1f, head + .04f), Lime);
+        AddLeaf(On(DollDirection.右, .12f, head + .06f), Lime);
         AddLoose(Front(Cotton), Dirt.Cotton, Kept.Of(Fluff));
         AddLoose(On(DollDirection.后, .12f, head), Dirt.Cotton, Kept.Of(Fluff));
         AddLoose(Front(Gum), Dirt.Gum, Kept.Of(ChewedGum));
-        AddLoose(On(DollDirection.左, .1f, head + .02f), Dirt.Gum, Kept.Of(ChewedGum));
+        AddLoose(On(DollDirection.左, -.12f, head + .05f), Dirt.Gum, Kept.Of(ChewedGum));
         AddMud(Front(Mud));
         AddMud(On(DollDirection.后, -.13f, head + .02f));
         AddMud(On(DollDirection.左, -.07f, .24f));
@@ -38,7 +39,8 @@ public sealed record Grime(Vector2 Leaf, Vector2 Cotton, Vector2 Gum, Vector2 Mu
         return [.. dirt.Children];
     }
 
-    static void AddLeaf(Place place, int colour) => place.Add(Dirt.Leaf).Showing(Kept.Of(colour, () => FallenLeaf(colour)), Materials.Wood());
+    static void AddLeaf(Place place, int colour) =>
+        place.Add(Dirt.Leaf).Showing(place.Draped(Kept.Of(colour, () => FallenLeaf(colour))), Materials.Wood());
 
     static void AddLoose(Place place, string kind, Shape shape)
     {
@@ -51,7 +53,7 @@ public sealed record Grime(Vector2 Leaf, Vector2 Cotton, Vector2 Gum, Vector2 Mu
 
     static void AddStain(Place place, int index) => place.Add(Dirt.Stain).Showing(
         place.Draped(Hide.Sheet(White, .21f, .21f, 10, 10).Turned(0, 0, index * 130).At(0, 0, -.006f)),
-        Materials.Decal(Splat, Finish.Plastic).Tinted(Paints[index]));
+        Materials.Decal(Splat).Tinted(Paints[index]));
 
     /// <summary>A blot with arms and stray drops, one unit across.</summary>
     static Outline Splash()
@@ -66,25 +68,33 @@ public sealed record Grime(Vector2 Leaf, Vector2 Cotton, Vector2 Gum, Vector2 Mu
 
     static Shape FallenLeaf(int colour)
     {
-        var blade = Outline.Svg("M50 0C78 22 92 52 50 100C8 52 22 22 50 0Z", .19f);
+        var blade = Hide.Sheet(colour, 2, 2, columns: 4, rows: 10).Warped(point => new(
+            point.X * .058f * (1.01f - point.Y * point.Y) * (1 - point.Y * .3f), point.Y * .095f, -.012f * point.X * point.X));
         int vein = Deeper(colour, .75f);
-        var ribs = Shape.Many(3, i => Shape.Rod(vein, new(0, i * .032f - .045f, 0), new(.033f - i * .004f, i * .032f - .015f, 0), .0026f));
-        var veins = Shape.Rod(vein, new(0, -.125f, 0), new(0, .07f, 0), .0055f, .002f) + ribs.Paired();
-        return (Shape.Slab(colour, blade, .008f).Coloured(point => Mix(colour, Sun, Math.Clamp(point.Y * 6 + .1f, 0, 1))) + veins.At(0, 0, -.004f))
-            .Turned(0, 0, 35).At(0, 0, -.022f).Lying();
+        var ribs = Shape.Many(3, i => Shape.Tube(vein, [new(0, i * .033f - .06f, 0), new(.036f - i * .003f, i * .033f - .03f, -.006f)], .0026f, sides: 4));
+        var stalk = Shape.Tube(vein, [new(.01f, -.13f, -.01f), new(0, -.08f, 0), new(0, 0, 0), new(0, .07f, 0)], .0055f, .002f, sides: 5);
+        var face = blade.Coloured(point => Mix(colour, Sun, Math.Clamp(point.Y * 6 + .1f, 0, 1)));
+        return (face + blade.InsideOut() + ribs.Paired() + stalk).Turned(0, 0, 35).At(0, 0, -.012f);
     }
 
     static Shape Fluff() => Clay.Egg(0xE4E0EA, .052f, .03f, .042f).Lumpy(.02f, .042f).At(0, .018f).ToShape(600)
         + Shape.Tube(0xC5BFD2, [new(.05f, .02f, 0), new(.085f, .02f, -.02f), new(.08f, .015f, -.05f), new(.105f, .01f, -.065f)], .004f, sides: 5);
 
-    static Shape ChewedGum() => Clay.Egg(0xFF4FA0, .06f, .026f, .048f)
-        .Join(Clay.Ball(0xFF74B8, .04f).At(.018f, .036f, .012f), .02f)
-        .Join(Clay.Rod(0xFF4FA0, new(-.02f, 0, -.02f), new(-.035f, .004f, -.085f), .012f, .019f), .025f)
-        .Join(Clay.Egg(0xFF4FA0, .03f, .016f, .026f).At(-.055f, 0, .025f), .02f)
-        .ToShape(500).Glossy();
+    /// <summary>A squashed wad with tooth marks and a little bubble.</summary>
+    static Shape ChewedGum()
+    {
+        const int Pink = 0xFF4FA0;
+        var wad = Clay.Egg(Pink, .062f, .034f, .05f);
+        foreach (float degrees in new[] { 20, 95, 165, 235, 305 })
+            wad = wad.Join(Clay.Egg(Pink, .028f, .016f, .02f + degrees / 30000).At(.055f, -.004f).Turned(0, degrees, 0), .02f);
+        return wad.Carve(Clay.Egg(Pink, .008f, .016f, .02f).At(-.034f, .036f, -.008f), .008f)
+            .Carve(Clay.Egg(Pink, .008f, .016f, .02f).At(-.011f, .042f, -.014f), .008f)
+            .Join(Clay.Ball(Lighter(Pink), .029f).At(.028f, .036f, .02f), .008f)
+            .ToShape(700).Glossy();
+    }
 
-    static Shape Clod() => Clay.Slab(Palette.Mud, Splash().Scaled(.235f), .026f, .012f)
-        .Join(Clay.Egg(Deeper(Palette.Mud, .15f), .052f, .046f, .026f).Lumpy(.014f, .04f).At(0, 0, -.008f), .02f)
+    static Shape Clod() => Clay.Slab(WetEarth, Splash().Scaled(.235f), .026f, .012f)
+        .Join(Clay.Egg(Deeper(WetEarth, .15f), .052f, .046f, .026f).Lumpy(.014f, .04f).At(0, 0, -.008f), .02f)
         .ToShape(900);
 
     /// <summary>A spot for dirt. Objects there have their Y pointing out, so that they lie flat on the garbage tray.</summary>
