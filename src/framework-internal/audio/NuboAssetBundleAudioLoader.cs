@@ -24,6 +24,5 @@ public sealed class NuboAssetBundleAudioLoader(string? codeName = null) : NuboAu
 
     protected override AudioClip? LoadAudio(string key, string? lang) => InnerLoader.Load(key, lang);
 
-    protected override bool CheckIsLocalizedAudio(string key) =>
-        key.StartsWith("am://", StringComparison.Ordinal) && InnerLoader.IsLocalizedKey(key);
+    protected override bool CheckIsLocalizedAudio(string key) => AMProtocolUtil.IsProtocol(key) && InnerLoader.IsLocalizedKey(key);
 }

@@ -1,4 +1,0 @@
-namespace Tellimo.Vomo;
-
-/// <summary>The manifest of the old bundle scheme.</summary>
-public sealed class AudioManifestManagerOld;
