@@ -1,4 +1,5 @@
 using Engine;
+using Tellimo.Vomo;
 
 namespace Korvath.Content;
 
@@ -22,6 +23,7 @@ public static class GameContent
     {
         foreach (var layer in Enum.GetValues<Layer>())
             Layers.SetName((int)layer, $"{layer}");
+        Templates.Register(Subtitles.CanvasPath, SubtitlesCanvas.Build);
         Customers.Register();
         foreach (var machine in Machine.All)
             ToyTemplates.Register(machine.Name, machine.Build);

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text;
 using Engine;
 using Tellimo.Vomo.AssetBundleManager;
 
@@ -7,6 +8,8 @@ namespace Korvath.Tests.Framework;
 /// <summary>A running game whose packaged folder holds the bundles that a test puts there. Use it in fresh tests.</summary>
 public sealed class BundleShelf : IDisposable
 {
+    private static readonly string Tap = Path.Combine(AppContext.BaseDirectory, "assets", "resources", "Audio", "tap.ogg");
+
     private readonly TempFolder packaged = new();
 
     public BundleShelf(Engine.Platform platform = Engine.Platform.Android) =>
@@ -18,15 +21,15 @@ public sealed class BundleShelf : IDisposable
 
     public ResourcesPackagesData Packages { get; } = new();
 
-    /// <summary>Writes an archive in which each file holds the given text.</summary>
+    /// <summary>Writes an archive in which each file holds the given text, or a short tap if it is a sound.</summary>
     public static void Pack(string file, string text, params string[] assets)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         using var zip = ZipFile.Open(file, ZipArchiveMode.Create);
         foreach (var asset in assets)
         {
-            using var writer = new StreamWriter(zip.CreateEntry(asset).Open());
-            writer.Write(text);
+            using var entry = zip.CreateEntry(asset).Open();
+            entry.Write(asset.EndsWith(".ogg") ? File.ReadAllBytes(Tap) : Encoding.UTF8.GetBytes(text));
         }
     }
 

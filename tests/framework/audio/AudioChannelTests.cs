@@ -163,19 +163,4 @@ public sealed class AudioChannelTests : IDisposable
         foreach (var path in new[] { "Voice/zh/hello", "Voice/en/hello" }) BuiltIn.Register(path, () => loader.Load(path)!);
         Assert.Equal(found, new ResourceAudioLoader().Load(key, language)?.Name);
     }
-
-    private sealed class SilenceLoader : IAudioLoader
-    {
-        public float Length { get; set; } = 3;
-
-        public bool IsAsyncLoader { get; set; }
-
-        public AudioClip? Load(string? key) => key == "missing" ? null : new AudioClip(key!, new float[(int)(Length * 1000)], 1, 1000);
-
-        public AudioClip? Load(string? key, string? lang) => Load(key);
-
-        public void Load(string? key, Action<AudioClip?> onComplete) => Messages.Post(() => onComplete(Load(key)));
-
-        public void Load(string? key, string? lang, Action<AudioClip?> onComplete) => Load(key, onComplete);
-    }
 }
