@@ -12,6 +12,7 @@ public static class RepairPlaybooks
         new StuffingPlaybook(),
         new StickersPlaybook(),
         new ChooserPlaybook(),
+        new WiringPlaybook(),
         new MachinePlaybook(),
         new WoodToolPlaybook(),
         new PrintPlaybook(),

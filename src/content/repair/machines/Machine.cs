@@ -8,6 +8,11 @@ public abstract class Machine
     public static IReadOnlyList<Machine> All { get; } =
     [
         new TableLamp(),
+        new BubbleGun(),
+        new Car(),
+        new AlarmClock(),
+        new StoryMachine(),
+        new MusicBox(),
     ];
 
     public abstract ModelName Name { get; }

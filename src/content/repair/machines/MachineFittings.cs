@@ -47,6 +47,13 @@ public sealed class MachineFittings
         Station(name, view);
     }
 
+    /// <summary>Names the view of each stage.</summary>
+    public void Views(IReadOnlyDictionary<string, MachineStage> stages)
+    {
+        foreach (var (name, stage) in stages)
+            View(name, stage.View);
+    }
+
     /// <summary>Names a station of both trays, and its twin off screen, for a view that has another name.</summary>
     public void Station(string name, MachineView view)
     {

@@ -18,6 +18,14 @@ public static class MachineParts
         return toy.With<MachineResourcesManager>(parts => parts._screwUpLP = toy.Group("screw head").At(0, ScrewHeadHeight * .6f));
     }
 
+    /// <summary>Gives a toy a pose for each stage.</summary>
+    public static SceneObject WithPoses(this SceneObject toy, IReadOnlyDictionary<string, MachineStage> stages)
+    {
+        foreach (var (name, stage) in stages)
+            toy.WorldPose(name, stage.Toy);
+        return toy;
+    }
+
     /// <summary>The lists of the machine that a piece belongs to.</summary>
     public static MachineResourcesManager Lists(this SceneObject piece) => piece.GetInParents<MachineResourcesManager>()
         ?? throw new InvalidOperationException($"{piece.Path} is no piece of a machine.");

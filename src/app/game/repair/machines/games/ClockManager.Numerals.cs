@@ -10,7 +10,7 @@ public sealed partial class ClockManager
     private const int Numerals = 12;
 
     /// <summary>The scale at which a numeral of the chooser looks as large as one on the dial.</summary>
-    private const float ScaleOverDial = 2000;
+    public const float ScaleOverDial = 2000;
 
     private List<SceneObject> _repairNumber = [];
     private List<SceneObject> _tipList = [];

@@ -44,6 +44,10 @@ public sealed partial class ClockManager : MachineGame<ClockManager>
         Finish();
     }
 
+    /// <summary>A shaft's Z points out of the clock's back, so it goes round with the finger as it is.</summary>
+    private static IAwaited Turn(SceneObject shaft, string arrow, bool isOut, bool isShowTip = true) =>
+        Step(done => MachineCommon.TurnObj(arrow, shaft, isOut, done, isShowTip: isShowTip));
+
     private void SetUp()
     {
         MachineCommon.tempList.Clear();
@@ -66,8 +70,8 @@ public sealed partial class ClockManager : MachineGame<ClockManager>
         yield return MoveCamera(Back, 0.8f);
         if (!IsBroken("3"))
         {
-            yield return Step(done => MachineCommon.TurnObj(Back, Shafts[0], isOut: true, done, dir: -1));
-            yield return Step(done => MachineCommon.TurnObj("后位置2", Shafts[1], isOut: true, done, dir: -1));
+            yield return Turn(Shafts[0], Back, isOut: true);
+            yield return Turn(Shafts[1], "后位置2", isOut: true);
         }
         yield return Unscrew("3");
         yield return Park(back);
@@ -126,9 +130,9 @@ public sealed partial class ClockManager : MachineGame<ClockManager>
     {
         _desc = "闹钟转轴位置";
         yield return PutOn(Shafts[0], _repairObject);
-        yield return Step(done => MachineCommon.TurnObj("后位置进", Shafts[0], isOut: false, done, dir: -1));
+        yield return Turn(Shafts[0], "后位置进", isOut: false);
         yield return PutOn(Shafts[1], _repairObject);
-        yield return Step(done => MachineCommon.TurnObj("后位置2进", Shafts[1], isOut: false, done, dir: -1, isShowTip: false));
+        yield return Turn(Shafts[1], "后位置2进", isOut: false, isShowTip: false);
         _desc = Back;
         yield return RefitShellScrews();
         yield return View("替换模型位置");

@@ -1,0 +1,80 @@
+using Engine;
+using static Korvath.Content.Palette;
+
+namespace Korvath.Content;
+
+/// <summary>
+/// A compartment with a screwed-on lid. It is described lying on its back, with the lid's top at y = 0 and its figure's Y along Z;
+/// <paramref name="Mount"/> sets it into the object that holds its pieces.
+/// </summary>
+public sealed record Hatch(Placement Mount, Outline Figure, float Depth, params Vector2[] Screws)
+{
+    const float LidThickness = .02f;
+    const float Wall = .014f;
+    const float BatteryLength = .21f;
+    const float BatterySpacing = .09f;
+
+    /// <summary>The places of the lid's screws.</summary>
+    public Placement[] Holes => [.. Screws.Select(screw => Seat(screw.X, screw.Y))];
+
+    public static Placement InFront(float x, float y, float z) => Placement.At(x, y, z).Turned(-90, 0, 0);
+
+    public static Placement InBack(float x, float y, float z) => InFront(x, y, z).Turned(0, 180, 0);
+
+    public static Placement Underneath(float y) => Placement.At(0, y).Turned(180, 0, 0);
+
+    /// <summary>A place within the figure, some way below the lid's top.</summary>
+    public Placement Seat(float x, float y, float below = 0) => Placement.At(x, -below, y).In(Mount);
+
+    /// <summary>Adds the open compartment, with a post for each screw and whatever else stands on its floor.</summary>
+    public SceneObject AddWell(SceneObject parent, int colour, int floor, Shape? fixtures = null)
+    {
+        float height = Depth - LidThickness;
+        var post = Shape.Drum(colour, .028f, height, .004f, 14).Standing() + MachineParts.Hole().At(0, height);
+        var well = Shape.Slab(colour, Figure - Figure.Grown(-Wall), height + .01f, .005f).Lying().At(0, height / 2 - .005f)
+            + Shape.Flat(floor, Figure.Grown(-Wall / 2)).Lying().At(0, .002f).Plush()
+            + AtScrews(post) + (fixtures ?? Shape.Empty);
+        return parent.Part("well", well).At(Seat(0, 0, Depth));
+    }
+
+    /// <summary>Adds the lid, with a sign on it that tells what is inside, and perhaps openings.</summary>
+    public SceneObject AddLid(SceneObject parent, string name, int colour, Outline? sign = null, Outline? openings = null)
+    {
+        var lid = Shape.Slab(colour, openings is null ? Figure : Figure - openings, LidThickness, .008f).Lying()
+            + AtScrews(MachineParts.Hole()).At(0, LidThickness / 2)
+            + (sign is null ? Shape.Empty : Shape.Slab(White, sign, .006f).Lying().At(0, LidThickness / 2));
+        return parent.Part(name, lid).At(Seat(0, 0, LidThickness / 2));
+    }
+
+    /// <summary>Makes it a battery bay: adds the flat batteries, then the fresh ones, then the well, the lid and its screws.</summary>
+    public void AddBatteryBay(SceneObject parent, MachineStage stage, int digit, int count, string lid, int colour)
+    {
+        var (flat, fresh) = (AddBatteries("坏", isFlat: true), AddBatteries("好", isFlat: false));
+        for (int i = 0; i < count; i++)
+            stage.Fittable(fresh[i].Listed(), i, count);
+        for (int i = 0; i < count; i++)
+            stage.Removable(flat[i].Listed(), i, count);
+        AddWell(parent, colour, Ink, Cradle().Row(count, new(0, 0, BatterySpacing)));
+        stage.Lid(AddLid(parent, lid, Lighter(colour, .2f), BatterySign));
+        stage.Screws(parent, digit, Holes);
+
+        // Several batteries are of one group, so that each fits the place of any.
+        SceneObject[] AddBatteries(string state, bool isFlat) =>
+        [
+            .. Enumerable.Range(0, count).Select(i => parent
+                .Part($"{digit}{state}电池" + (count > 1 ? $"{i},电池" : ""), MachineParts.Battery(BatteryLength, isFlat).Lying())
+                .At(Seat(0, ((count - 1) / 2f - i) * BatterySpacing, Depth - .018f))
+                .Touchable(new Vector3(BatteryLength * 1.1f, .07f, count > 1 ? BatterySpacing : .14f), enabled: false)),
+        ];
+    }
+
+    static Outline BatterySign => Outline.Rectangle(.13f, .066f, .014f) + Outline.Rectangle(.04f, .028f, .006f).At(.062f, 0)
+        - Outline.Rectangle(.11f, .046f, .006f) + Outline.Rectangle(.025f, .032f, .004f).At(-.033f, 0).Paired() + Outline.Rectangle(.025f, .032f, .004f);
+
+    /// <summary>A bed for one battery, with a spring at one end and a plate at the other.</summary>
+    static Shape Cradle() => Shape.Flat(Slate, Outline.Rectangle(BatteryLength, .06f)).Lying().At(0, .004f).Plush()
+        + (Shape.Tube(Steel, Points.Coil(.015f, .024f, 3), .003f, sides: 5).Turned(0, 0, 90).At(-BatteryLength / 2 + .006f, .022f)
+            + Shape.Box(Brass, .008f, .04f, .044f).At(BatteryLength / 2 + .006f, .02f)).Metallic();
+
+    Shape AtScrews(Shape thing) => Shape.Merge(Screws.Select(screw => thing.At(screw.X, 0, screw.Y)));
+}

@@ -1,0 +1,78 @@
+using Engine;
+using Korvath.Repair.Machine;
+using static Korvath.Content.BubbleGunShapes;
+using static Korvath.Content.Palette;
+
+namespace Korvath.Content;
+
+/// <summary>The bubble gun: a fish that stands on its grip and its bottle of soap. Parts: 0 nozzle, 1 gears, 2 button.</summary>
+public sealed class BubbleGun : Machine
+{
+    static readonly Placement Upright = Placement.At(.06f, 0);
+    static readonly Placement Leaning = Placement.At(.06f, .07f, -.2f).Turned(38, 0, 0);
+    static readonly GearBox Gears = new(Hatch.InFront(.03f, .61f, -.108f));
+
+    static readonly MachineStage Shell = MachineStage.On(new(-.03f, .44f, -.1f), Leaning, height: 1.38f, pitch: 14);
+    static readonly MachineStage Works = MachineStage.On(new(.03f, .57f, -.1f), Leaning, height: .9f, pitch: 16);
+    static readonly MachineStage Button = MachineStage.On(new(.04f, .4f, -.1f), Leaning, height: 1.1f, pitch: 22);
+    static readonly MachineStage Dressing = MachineStage.On(new(.06f, .5f, 0), Upright, height: 1.55f);
+
+    static readonly Dictionary<string, MachineStage> Stages = new()
+    {
+        ["喷嘴位置"] = Shell,
+        ["齿轮位置"] = Works,
+        ["按钮位置"] = Button,
+        ["装饰位置"] = Dressing,
+    };
+
+    public override ModelName Name => ModelName.泡泡枪;
+
+    public override void SetUp(MachineFittings bench)
+    {
+        bench.Game<BubbleGunManager>();
+        bench.Views(Stages);
+        bench.ScanSpots(Upright.Carry(Mouth), Upright.Carry(Gears.Hatch.Mount.Position), Upright.Carry(Trigger));
+    }
+
+    public override SceneObject Build()
+    {
+        var gun = MachineParts.NewToy(Name, scanned: Upright).WithPoses(Stages);
+        gun.Part("frame", Frame() + Bottle());
+        AddShell(gun);
+        AddSwap(gun.Group("喷嘴"), Shell, ("0坏喷嘴", BrokenNozzle()), ("0好喷嘴", FreshNozzle()));
+        AddSwap(gun.Group("按钮"), Button, ("2坏按钮", BrokenButton()), ("2好按钮", FreshButton()));
+        AddGears(gun);
+        AddBodies(gun);
+        return gun;
+    }
+
+    static void AddShell(SceneObject gun)
+    {
+        var shell = gun.Group("初始模型");
+        Shell.Discarded(shell.Piece("外壳1", WornHalf()), place: 0, of: 2);
+        Shell.Discarded(shell.Piece("外壳2", WornHalf().Scaled(1, 1, -1)), place: 1, of: 2);
+        Shell.Screws(gun, 3, [.. ShellScrews.Select(screw => Hatch.InFront(screw.X, screw.Y, screw.Z))]);
+    }
+
+    static void AddSwap(SceneObject holder, MachineStage stage, (string Name, Shape Shape) broken, (string Name, Shape Shape) fresh)
+    {
+        stage.Removable(holder.Piece(broken.Name, broken.Shape).Listed());
+        stage.Fittable(holder.Piece(fresh.Name, fresh.Shape).Listed());
+    }
+
+    static void AddGears(SceneObject gun)
+    {
+        var holder = gun.Group("齿轮");
+        Gears.AddTo(holder, Grape, removal: Works, fitting: Works);
+        Works.Lid(Gears.Hatch.AddLid(holder, "1盖子", Lighter(Grape, .2f), GearBox.Sign));
+        Works.Screws(gun, 1, Gears.Hatch.Holes);
+    }
+
+    static void AddBodies(SceneObject gun)
+    {
+        Shape[] bodies = [Whale(), Clownfish(), Dragon(), Piglet()];
+        foreach (var body in gun.Group("替换模型").WithVariants(bodies, i => $"泡泡枪新外壳{i}").Children)
+            body.Bubbles().At(Mouth - new Vector3(.12f, 0, 0)).Turned(0, 0, 60);
+        gun.Lists()._decorations = gun.Items("paopaoqiang-", bodies.Select(body => body + FreshNozzle()));
+    }
+}

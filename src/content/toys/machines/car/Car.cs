@@ -1,0 +1,104 @@
+using Engine;
+using Korvath.Repair.Machine;
+using QRV;
+using static Korvath.Content.CarShapes;
+using static Korvath.Content.Palette;
+
+namespace Korvath.Content;
+
+/// <summary>The remote-control car. Parts: 0 gear train and 1 batteries of the car, 2 buttons and 3 batteries of its <see cref="Remote"/>.</summary>
+public sealed class Car : Machine
+{
+    const float RunningSpeed = 7;
+
+    static readonly Placement Parked = Placement.At(-.1f, 0, -.15f).Turned(0, -26, 0);
+    static readonly Placement Tipped = Placement.At(0, .25f).Turned(-48, 0, 0);
+    static readonly Hatch Bay = new(Hatch.Underneath(.065f), Outline.Rectangle(.48f, .26f, .07f), .075f, new(-.185f, 0), new(.185f, 0));
+
+    static readonly MachineStage Shell = MachineStage.On(new(0, .38f, 0), Tipped, height: 1.4f, pitch: 16);
+    static readonly MachineStage ShellOff = Shell with { View = Shell.View with { Height = 1.6f } };
+    static readonly MachineStage Train =
+        MachineStage.On(new(0, .22f, -.03f), Placement.At(0, .28f).Turned(-56, 0, 0), height: 1.1f, pitch: 24);
+    static readonly MachineStage Batteries =
+        MachineStage.On(new(0, .07f, .03f), Placement.At(0, .46f).Turned(120, 0, 0), height: 1.12f, pitch: 8);
+    static readonly MachineStage Whole = new(Parked, MachineView.Whole);
+
+    static readonly Dictionary<string, MachineStage> Stages = new()
+    {
+        ["遥控车齿轮位置"] = Shell,
+        ["壳子位置"] = ShellOff,
+        ["遥控车齿轮位置2"] = Train,
+        ["遥控车电池位置"] = Batteries,
+        ["替换模型位置"] = Whole,
+        ["初始"] = Whole,
+    };
+
+    public override ModelName Name => ModelName.遥控车;
+
+    public override void SetUp(MachineFittings bench)
+    {
+        bench.Game<CarManager>();
+        bench.Views(Stages);
+        bench.Views(Remote.Stages);
+        bench.Station("遥控车道具盘位置", MachineView.Whole);
+        var remote = Remote.BesideCar.Position;
+        bench.ScanSpots(Parked.Carry(new(.05f, .5f, -.2f)), Parked.Carry(new(-.1f, .12f, -.3f)),
+            remote + new Vector3(-.15f, .14f, -.08f), remote + new Vector3(.2f, .3f, 0));
+    }
+
+    public override SceneObject Build()
+    {
+        var car = MachineParts.NewToy(Name, scanned: Parked).WithPoses(Stages);
+        car.WorldPose(MachinePropManager.PositionDesc, OnPropTray(Parked, scale: .3f));
+        var chassis = car.Part("底盘", Chassis());
+        ShellOff.Removable(car.Group("初始模型").Piece("外壳", WornShell()));
+        Shell.Screws(car, 0, [.. ShellScrews.Select(Placement.At)]);
+        car.Part("初始轮胎", OnAxles(WornTyre()));
+
+        // The game finds the remote's batteries by their places in the list of parts, so this order counts.
+        AddTrain(chassis.Group("齿轮").At(0, Deck));
+        Bay.AddBatteryBay(chassis.Group("dipang"), Batteries, digit: 1, count: 2, "底部盖子", Teal);
+        Remote.AddTo(car, Parked);
+        AddChoices(car);
+        return car.ReadyForReception(yaw: -26);
+    }
+
+    /// <summary>Where the car or its remote stands, shrunk, to ride on the prop tray.</summary>
+    internal static Placement OnPropTray(Placement standing, float scale) =>
+        standing.Sized(scale) with { Position = MachineView.Whole.PropTray.Carry(new(0, -.12f, -.12f)) };
+
+    /// <summary>Two rows of three gears. In each a rod couples the outer two, which the small one between them turns alike.</summary>
+    static void AddTrain(SceneObject train)
+    {
+        for (int row = 0; row < 2; row++)
+        {
+            float z = TrainRow(row);
+            var idler = Running(train.Part($"额外齿轮{row}", MachineParts.Gear(Sky, .066f, 8)).At(0, .025f, z), isClockwise: true);
+            for (int end = 0; end < 2; end++)
+            {
+                int i = row * 2 + end;
+                var axle = Placement.At((end * 2 - 1) * GearSpacing, .025f, z);
+                Train.Removable(train.Part($"0坏齿轮{i},大", DrivingGear(isBroken: true)).At(axle).Turned(0, i * 85 + 50, 0).Listed(), i, 4);
+                Running(Train.Fittable(train.Part($"0好齿轮{i},大", DrivingGear(isBroken: false)).At(axle).Listed(), 3 - i, 4));
+            }
+            var rod = train.Part($"0坏连接杆{row + 1}", Rod(row == 0 ? Coral : Leaf)).At(Crank, .068f, z).Listed();
+            Train.Fittable(Train.Removable(rod, row, 2), row, 2).Add<TestRotateTwo>(circling =>
+                (circling.Enabled, circling._angle_speed, circling._radius_length, circling._center_pos) = (false, RunningSpeed, Crank, idler));
+        }
+    }
+
+    static SceneObject Running(SceneObject gear, bool isClockwise = false) => gear.With<TestRotateTwo>(spin =>
+        (spin.Enabled, spin.rotateSelf, spin.isclockwise, spin._angle_speed) = (false, true, isClockwise, RunningSpeed * (isClockwise ? 1.5f : 1)));
+
+    static void AddChoices(SceneObject car)
+    {
+        Shape[] bodies = [Racer(), PoliceCar(), Ladybird(), Taxi()];
+        Shape[] tyres = [Tyre(Sun, Coral, Outline.Star(1)), Tyre(Pink, White, Outline.Flower(1)), Tyre(Sky, White, Outline.Heart(1.7f)),
+            Tyre(Lime, Leaf, Outline.Gear(1, 6, .35f))];
+        car.Group("替换模型").WithVariants(bodies, i => $"遥控车新外壳{i}");
+        car.Group("替换轮胎").WithVariants(tyres.Select(OnAxles), i => $"轮胎{i}");
+        car.Part("补上螺丝", Shape.Merge(ShellScrews.Select(MachineParts.Screw().At)), Materials.Metal()).Hidden();
+        car.Lists()._decorations = car.Items("cheshen-", bodies, pitch: -18, yaw: -35);
+        car.Lists()._musicBoxTexture = car.Items("luntai-", tyres, yaw: -20);
+    }
+}

@@ -1,0 +1,64 @@
+using Engine;
+using Korvath.Repair.Machine;
+using static Korvath.Content.Palette;
+
+namespace Korvath.Content;
+
+/// <summary>The car's remote, which is repaired apart from it: buttons behind the front lid, batteries behind the back one.</summary>
+static class Remote
+{
+    const float Middle = .17f;
+    const float ButtonX = .125f;
+
+    static readonly Outline Figure = Outline.Rectangle(.52f, .34f, .14f);
+    static readonly Hatch Front = new(Hatch.InFront(0, Middle, -.075f), Figure.Grown(-.022f), .05f, new(0, .085f), new(0, -.085f));
+    static readonly Hatch Back = new(Hatch.InBack(0, Middle, .075f), Figure.Grown(-.022f), .078f, new(-.175f, 0), new(.175f, 0));
+
+    static readonly Placement Leaning = Placement.At(0, .04f).Turned(38, 0, 0);
+    static readonly MachineStage Buttons = MachineStage.On(new(0, .2f, -.07f), Leaning, height: .85f, pitch: 14);
+    static readonly MachineStage Batteries =
+        MachineStage.On(new(0, .2f, .07f), Placement.Origin.Turned(0, 180, 0).In(Leaning), height: .85f, pitch: 14);
+
+    public static Dictionary<string, MachineStage> Stages { get; } = new() { ["遥控按钮位置"] = Buttons, ["遥控电池位置"] = Batteries };
+
+    /// <summary>Where it stands in the world while the car is parked.</summary>
+    public static Placement BesideCar { get; } = Placement.At(.56f, 0, -.5f).Turned(0, 8, 0);
+
+    public static void AddTo(SceneObject car, Placement parked)
+    {
+        var seat = BesideCar.SeenFrom(parked);
+        var remote = car.Part("遥控", Body()).At(seat).WithPoses(Stages)
+            .WorldPose(MachinePropManager.PositionDesc, Car.OnPropTray(BesideCar, scale: .5f))
+            // Read in the world it is the middle of the bench, and within the car the place at its side.
+            .Pose("初始", local: seat, world: BesideCar with { Position = new(0, 0, -.2f) });
+        Back.AddBatteryBay(remote, Batteries with { Mover = remote }, digit: 3, count: 2, "3后盖", Grape);
+        AddFront(remote, Buttons with { Mover = remote });
+    }
+
+    static void AddFront(SceneObject remote, MachineStage stage)
+    {
+        Front.AddWell(remote, Grape, Deeper(Leaf, .5f), Circuit());
+        stage.Fittable(remote.Part("2按钮0", Button(Coral, Arrows())).At(Front.Seat(-ButtonX, 0, .008f)), place: 0, of: 2);
+        stage.Fittable(remote.Part("2按钮1", Button(Sky, Arrows().Turned(90))).At(Front.Seat(ButtonX, 0, .008f)), place: 1, of: 2);
+        stage.Lid(Front.AddLid(remote, "2前盖子", Sun, openings: Outline.Circle(.071f).At(ButtonX, 0).Paired()));
+        stage.Screws(remote, 2, Front.Holes);
+    }
+
+    static Shape Body() => (Shape.Slab(Grape, Figure - Figure.Grown(-.026f), .14f, .012f) + Shape.Slab(Grape, Figure.Grown(-.02f), .02f).At(0, 0, -.014f)
+        + Shape.Cone(Ink, .028f, .018f, .05f, sides: 14).At(.1f, .185f) + Shape.Rod(Steel, new(.1f, .2f, 0), new(.12f, .38f, 0), .008f).Metallic()
+        + Shape.Ball(Coral, .03f, 14).At(.122f, .39f)).At(0, Middle);
+
+    static Outline Arrows() => (Icons.Play.Scaled(.04f).At(.022f, 0)).Paired();
+
+    static Shape Button(int colour, Outline sign) => Shape.Drum(colour, .066f, .062f, .022f) + Shape.Slab(White, sign, .008f).Lying().At(0, .031f);
+
+    /// <summary>A contact under each button, and the tracks from there to a chip.</summary>
+    static Shape Circuit()
+    {
+        var tracks = (Outline.Circle(.05f) - Outline.Circle(.036f) + Outline.Circle(.018f)).At(ButtonX, 0)
+            + Outline.Line(.007f, [new(0, 0), new(.08f, 0)])
+            + Outline.Line(.007f, [new(ButtonX, .045f), new(ButtonX, .085f), new(.1f, .11f), new(.06f, .11f)])
+            + Outline.Line(.007f, [new(ButtonX, -.045f), new(ButtonX, -.1f), new(.06f, -.1f)]);
+        return Shape.Slab(Brass, tracks.Paired(), .006f).Lying().At(0, .004f) + Shape.Box(Ink, .06f, .016f, .06f).At(0, .008f);
+    }
+}

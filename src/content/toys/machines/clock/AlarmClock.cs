@@ -1,0 +1,111 @@
+using Engine;
+using Korvath.Repair;
+using Korvath.Repair.Machine;
+using static Korvath.Content.AlarmClockShapes;
+using static Korvath.Content.Palette;
+
+namespace Korvath.Content;
+
+/// <summary>The alarm clock. Parts: 0 numerals and hands, 1 gears, 2 battery, 3 the two winding keys.</summary>
+public sealed class AlarmClock : Machine
+{
+    const float KeyThread = .07f;
+
+    static readonly Placement Reversed = Placement.Origin.Turned(0, 163, 0);
+    static readonly GearBox Gears = new(Hatch.InBack(0, Middle + .07f, CoreBack + .055f));
+    static readonly Hatch Bay =
+        new(Hatch.InBack(0, Middle - .165f, CoreBack + .075f), Outline.Rectangle(.43f, .14f, .065f), .075f, new(-.165f, 0), new(.165f, 0));
+
+    static readonly MachineStage Back = MachineStage.On(new(0, .53f, .1f), Reversed, height: 1.35f, pitch: 20);
+    static readonly MachineStage Front = MachineStage.On(new(0, .54f, 0), Placement.Origin, height: 1.5f);
+    static readonly MachineStage Dial = MachineStage.On(new(0, .42f, DialZ), Placement.Origin, height: .98f, pitch: 5);
+    static readonly MachineStage Works = MachineStage.On(new(0, .44f, .1f), Reversed, height: 1, pitch: 20);
+    static readonly MachineStage NewGears = MachineStage.On(new(-.02f, .48f, .1f), Reversed, height: .88f, pitch: 12);
+    static readonly MachineStage Battery = MachineStage.On(new(0, .38f, .1f), Reversed, height: 1, pitch: 20);
+
+    static readonly Dictionary<string, MachineStage> Stages = new()
+    {
+        ["后位置"] = Back,
+        ["组装镜头"] = Back,
+        ["闹钟转轴位置"] = Back,
+        ["数字位置"] = Front,
+        ["数字位置2"] = Dial,
+        ["闹钟齿轮位置"] = Works,
+        // The garbage tray stays where it came to for the lid, so this view can move but little.
+        ["闹钟齿轮位置左"] = Works with { View = Works.View with { Focus = Works.View.Focus - new Vector3(.03f, 0, 0) } },
+        ["闹钟齿轮位置右"] = NewGears,
+        ["闹钟齿轮位置2"] = NewGears,
+        ["电池位置"] = Battery,
+        ["替换模型位置"] = Front with { View = Front.View with { Height = 1.6f } },
+    };
+
+    public override ModelName Name => ModelName.闹钟;
+
+    public override void SetUp(MachineFittings bench)
+    {
+        bench.Game<ClockManager>();
+        bench.Views(Stages);
+        bench.Station("后位置2", Back.View);
+        foreach (var (name, key) in new[] { ("后位置", 0), ("后位置2", 1) })
+        {
+            var centre = Reversed.Carry(KeySeat(key) + new Vector3(0, 0, .08f));
+            bench.Arrow(name, centre, radius: .17f);
+            bench.Arrow(name + "进", centre, radius: .17f);
+        }
+        bench.ScanSpots(new(0, .68f, DialZ), new(-.24f, .42f, DialZ), new(.02f, .2f, DialZ), new(.32f, .48f, DialZ));
+    }
+
+    public override SceneObject Build()
+    {
+        var clock = MachineParts.NewToy(Name, scanned: Placement.Origin).WithPoses(Stages);
+        clock.Part("core", Core());
+        Front.Removable(clock.Piece("初始模型", WornCase()));
+        AddDial(clock);
+        Gears.AddTo(clock.Group("齿轮"), Teal, removal: Works, fitting: NewGears);
+        Works.Lid(Gears.Hatch.AddLid(clock, "1壳子", Lighter(Teal, .2f), GearBox.Sign));
+        Works.Screws(clock, 1, Gears.Hatch.Holes);
+        Bay.AddBatteryBay(clock, Battery, digit: 2, count: 1, "2壳子", Coral);
+        AddBack(clock);
+        AddCases(clock);
+        return clock;
+    }
+
+    static void AddDial(SceneObject clock)
+    {
+        // In the chooser a numeral ends its flight at a set scale, in pixels; its mesh is made so small that it then looks as on the dial.
+        float onDial = ClockManager.ScaleOverDial * Dial.View.Height / Screen.Height;
+        var dial = clock.Group("数字");
+        for (int hour = 1; hour <= 12; hour++)
+        {
+            var numeral = dial.Part($"数字{hour}", Numeral(hour).Scaled(1 / onDial)).AsChooserItem(pitch: 0).OnLayer(Layer.Player);
+            Dial.Pose(numeral.At(HourSeat(hour)).Sized(onDial), "初始1").SetTouchable(false);
+        }
+        for (int hour = 1; hour <= 12; hour++)
+        {
+            dial.Part($"数字{hour}提示", () => NumeralGhost(), Materials.Glow(Orange)).At(HourSeat(hour))
+                .Touchable(new Vector3(.19f, .19f, .02f)).Hidden();
+        }
+        Dial.Fittable(clock.Piece("0好指针时", Hand(Ocean, length: .135f, hour: 10)).Listed(), place: 0, of: 2);
+        Dial.Fittable(clock.Piece("0好指针分", Hand(Coral, length: .19f, hour: 2).At(0, 0, -.012f)).Listed(), place: 1, of: 2);
+    }
+
+    static void AddBack(SceneObject clock)
+    {
+        Back.Lid(clock.Piece("后壳", BackShell()));
+        Back.Screws(clock, 3, [.. BackScrews.Select(screw => Hatch.InBack(screw.X, screw.Y, screw.Z))]);
+        for (int i = 0; i < 2; i++)
+        {
+            var key = clock.Piece($"3转轴{i}", Key(i == 0 ? Coral : Sky).At(KeySeat(i)));
+            Back.Pose(Back.Discarded(Back.Fittable(key), i, 2), "旋出", seat => seat.Slid(0, 0, KeyThread));
+        }
+    }
+
+    static void AddCases(SceneObject clock)
+    {
+        Shape[] cases = [BellCase(), BunnyCase(), SunflowerCase(), FrogCase()];
+        foreach (var (i, variant) in clock.Group("替换模型").WithVariants(cases, i => $"闹钟新外壳{i}-{i}").Children.Index())
+            clock.WorldPose(variant.Name, Front.Toy).WorldPose($"展示{i}", Front.Toy);
+        var face = PlainDial() + Hand(Ocean, .16f, 10) + Hand(Coral, .24f, 2);
+        clock.Lists()._decorations = clock.Items("外壳", cases.Select(shell => shell + face), pitch: 0);
+    }
+}

@@ -1,0 +1,100 @@
+using Engine;
+using Korvath.Repair.Machine;
+using static Korvath.Content.MusicBoxShapes;
+using static Korvath.Content.Palette;
+
+namespace Korvath.Content;
+
+/// <summary>The rotating music box: a merry-go-round with its movement in the base. Parts: 0 comb, 1 pinned cylinder, 2 bulb.</summary>
+public sealed class MusicBox : Machine
+{
+    const string Skin = "音乐盒材质";
+    const float Thread = .06f;
+
+    /// <summary>All work on the movement shares one stage, since the trays' station and the cylinder's poses serve several steps.</summary>
+    static readonly MachineStage Underside =
+        MachineStage.On(Bottom.Mount.Position + new Vector3(0, 0, -.05f), Placement.At(0, .39f, -.35f).Turned(90, 14, 0), height: 1.1f, pitch: 17);
+
+    static readonly MachineStage Bulb = MachineStage.On(new(0, .88f, 0), Placement.Origin, height: 1.15f, pitch: 14);
+    static readonly MachineStage Dressing = MachineStage.On(new(0, .58f, 0), Placement.Origin, height: 1.55f, pitch: 7);
+
+    static readonly Dictionary<string, MachineStage> Stages = new()
+    {
+        ["盖子位置"] = Underside,
+        ["音乐板位置"] = Underside,
+        ["转轴位置"] = Underside,
+        ["音乐盒灯泡位置"] = Bulb,
+        ["装饰位置"] = Dressing,
+    };
+
+    public override ModelName Name => ModelName.旋转音乐盒;
+
+    public override void SetUp(MachineFittings bench)
+    {
+        bench.Game<MusicBoxManager>();
+        bench.Views(Stages);
+        bench.Arrow("转轴位置", Underside.Toy.Carry(Bottom.Seat(0, KeyPlace, below: -.06f).Position), radius: .17f);
+        bench.Arrow("音乐盒灯泡位置", BulbCentre, radius: .2f, tilt: 35);
+        bench.Arrow("音乐盒灯泡位置2", BulbCentre + new Vector3(0, Thread / 2, 0), radius: .2f, tilt: 35);
+        bench.ScanSpots(new(-.2f, .2f, -.3f), new(.2f, .2f, -.3f), BulbCentre);
+    }
+
+    public override SceneObject Build()
+    {
+        var box = MachineParts.NewToy(Name, scanned: Placement.Origin).WithPoses(Stages);
+        box.Part("skin", Panels, Choices.WornSkin(Skin));
+        box.Part("frame", Frame);
+        Bottom.AddWell(box, Honey, Deeper(Cherry, .8f), Bearings());
+        Underside.Lid(Bottom.AddLid(box, "底板", Maple, openings: Outline.Circle(.026f).At(0, KeyPlace)));
+        Underside.Screws(box, 3, Bottom.Holes);
+        AddComb(box.Group("音乐板").At(Bottom.Mount));
+        AddCylinder(box.Group("转轴").At(Bottom.Mount));
+        AddBulbs(box);
+        AddChoices(box);
+        return box;
+    }
+
+    static void AddComb(SceneObject holder)
+    {
+        Underside.Discarded(holder.Piece("0坏音乐板", Comb(isBroken: true)).Listed());
+        Underside.Fittable(holder.Piece("0好音乐板", Comb(isBroken: false)).Listed());
+        Underside.Screws(holder, 0, [.. CombScrews.Select(Placement.At)]);
+
+        // The key's own Y points into the box.
+        var key = holder.Part("旋转轴", Key()).At(0, .035f, KeyPlace).Turned(180, 0, 0);
+        Underside.Pose(Underside.Lid(key), "旋出", seat => seat.Slid(0, -Thread));
+    }
+
+    static void AddCylinder(SceneObject holder)
+    {
+        Underside.Removable(holder.Piece("1坏转轴", Cylinder(isBroken: true)).Listed());
+        Underside.Fittable(holder.Piece("1好转轴", Cylinder(isBroken: false)).Listed());
+    }
+
+    static void AddBulbs(SceneObject box)
+    {
+        var broken = box.Piece("2坏灯泡", InSocket(TableLampShapes.BrokenBulb())).Listed();
+        Bulb.Discarded(Bulb.Pose(Bulb.Pose(broken), "旋出", seat => seat.Slid(0, Thread)));
+
+        var fresh = box.Piece("2好灯泡", InSocket(TableLampShapes.FreshBulb())).Listed();
+        var seated = Placement.Of(Bulb.Pose(fresh, "旋进"));
+        Bulb.Fittable(fresh.At(seated.Slid(0, Thread))).At(seated);
+    }
+
+    static void AddChoices(SceneObject box)
+    {
+        Shape[] ornaments = [Ornaments.Pony(), Ornaments.Duckling(), Ornaments.Star(), Ornaments.Rocket(), Ornaments.Whale()];
+        var hooks = box.Group("装饰");
+        for (int hook = 0; hook < 3; hook++)
+        {
+            // Each third of a turn brings the next hook to the front.
+            var place = Placement.At(0, .545f, -PoleDistance).In(Placement.Origin.Turned(0, -120 * hook, 0));
+            hooks.Group($"装饰{hook + 1}").At(place).WithVariants(ornaments, i => $"yinyuehe-{i}");
+        }
+        var lists = box.Lists();
+        lists._decorations = box.Items("yinyuehe-", ornaments);
+        lists._texture2DList = Choices.Patterns("caizhi");
+        lists._musicBoxTexture =
+            [.. lists._texture2DList.Select(pattern => box.Part(pattern.Name, Swatch, Materials.Plastic(pattern), Materials.Plastic()).AsChooserItem().Hidden())];
+    }
+}

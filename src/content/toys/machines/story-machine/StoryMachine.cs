@@ -1,0 +1,71 @@
+using Engine;
+using Korvath.Repair.Machine;
+using static Korvath.Content.Palette;
+using static Korvath.Content.StoryMachineShapes;
+
+namespace Korvath.Content;
+
+/// <summary>The story machine: a fox cub in headphones. Parts: 0 the wiring in its head, 1 buttons, 2 tail, 3 batteries.</summary>
+public sealed class StoryMachine : Machine
+{
+    const string Skin = "故事机外壳";
+
+    /// <summary>The camera stays put, and the toy turns each part towards it.</summary>
+    static readonly MachineView View = new(new(0, .54f, 0), 1.42f, Pitch: 17);
+
+    static readonly MachineStage Head = new(Placement.At(0, 0, -.05f).Turned(0, 160, 0), View);
+    static readonly MachineStage Buttons = new(Placement.Origin, View);
+    static readonly MachineStage Tail = new(Placement.At(-.08f, 0).Turned(0, 62, 0), View);
+    static readonly MachineStage Bottom = new(Placement.At(-.04f, .3f, -.12f).Turned(90, 16, 0), View);
+    static readonly MachineStage Wires = MachineStage.On(Skull.Mount.Position, Placement.Origin.Turned(0, 180, 0), height: .66f, pitch: 6);
+    static readonly MachineStage Dressing = MachineStage.On(new(0, .58f, 0), Placement.Origin, height: 1.7f);
+
+    static readonly Dictionary<string, MachineStage> Stages = new()
+    {
+        ["头部位置"] = Head,
+        ["头部位置2"] = Wires,
+        ["故事机按钮位置"] = Buttons,
+        ["尾巴位置"] = Tail,
+        ["底部位置"] = Bottom,
+        ["装饰位置"] = Dressing,
+    };
+
+    public override ModelName Name => ModelName.故事机;
+
+    public override void SetUp(MachineFittings bench)
+    {
+        bench.Game<StoryMachineManager>(game => game._textureList = Wiring.Colours());
+        bench.Views(Stages);
+        bench.View("故事机位置", View);
+        bench.ScanSpots(new(0, .9f, -.2f), Panel + new Vector3(0, .05f, 0), new(.42f, .36f, .2f), new(-.22f, .07f, -.2f));
+    }
+
+    public override SceneObject Build()
+    {
+        var fox = MachineParts.NewToy(Name, scanned: Placement.Origin).WithPoses(Stages);
+        fox.Part("body", Body, Choices.WornSkin(Skin));
+        fox.Part("trim", Face() + Headphones() + Belly() + Plinth());
+        Skull.AddWell(fox, Teal, Deeper(Leaf, .75f));
+        Wiring.AddTo(fox, Skull, Wires);
+        Head.Lid(Skull.AddLid(fox, "0后盖子", Lighter(Teal, .2f), Icons.Note.Scaled(.17f)));
+        Head.Screws(fox, 0, Skull.Holes);
+        AddButtons(fox);
+        Tail.Removable(fox.Piece("2坏尾巴", BrokenTail()).Listed());
+        Tail.Fittable(fox.Piece("2好尾巴", FreshTail()).Listed());
+        Bay.AddBatteryBay(fox, Bottom, digit: 3, count: 2, "3盖子", Teal);
+
+        fox.Lists()._texture2DList = Choices.Patterns("gushiji");
+        fox.Lists()._replaceObj = Templates.Build(() =>
+            new SceneObject("head").Showing(Portrait(), Materials.Plastic(), Materials.Plastic()).AsChooserItem(pitch: -6));
+        return fox;
+    }
+
+    static void AddButtons(SceneObject fox)
+    {
+        Buttons.Removable(fox.Piece("1坏按钮", BrokenButtons()).Listed());
+        var holder = fox.Group("好按钮");
+        SceneObject[] pieces = [.. FreshButtons().Select((shape, i) => holder.Piece($"1好按钮{i}", shape).Listed())];
+        foreach (var (i, piece) in pieces.Index())
+            Buttons.Fittable(piece, i, pieces.Length);
+    }
+}

@@ -1,0 +1,29 @@
+using Korvath.Repair.Machine;
+using Tellimo.Korvath;
+
+namespace Korvath.Tour;
+
+/// <summary>The story machine's wiring: each plug goes to the socket of its colour, though not always at the first try.</summary>
+public sealed class WiringPlaybook : IPlaybook
+{
+    public Move? Next()
+    {
+        if (Scenes.Find<StoryMachineManager>()?._repairObject.OrNull()?.Child("接电线") is not { } wiring)
+            return null;
+        var plugs = wiring.GetAllInTree<DragGestures3D>();
+        var loose = plugs.FindAll(plug => plug.Enabled);
+        var left = plugs.Count(plug => plug.Require<BoxCollider>().Enabled);
+        return loose.Count > 0 ? new Move($"wiring/{left} plugs left", player => Connect(player, player.Choose(loose).Owner, wiring)) : null;
+    }
+
+    private static void Connect(Player player, SceneObject plug, SceneObject wiring)
+    {
+        var socket = player.Chance.Next(5) == 0
+            ? player.Choose(wiring.Children.Where(child => child.Name.StartsWith("检测", StringComparison.Ordinal)))
+            : wiring.Child($"检测{plug.Require<MeshVisual>().Material.Texture!.Name}");
+        if (player.Press(plug) && player.Steer(plug, Sight.PixelOf(socket)))
+            player.Notice("wiring/plug in hand");
+        player.Lift();
+        player.Wait(MachineCommon.SnapSeconds);
+    }
+}
