@@ -46,8 +46,9 @@ static class CustomerClips
     static Clip Talking() => Breathing(Talks, 2.4f)
         .Turn("neck", x: [6, 1, 7, 2, 6, 0], z: [6, -6])
         .TurnPair("arm", x: [45, 60, 45, 65], z: [25, -5, 30, 0])
-        .Show("worried brows").Show("open mouth")
-        .Scale("open mouth", y: [.3f, 1, .4f, .9f, .25f, 1.1f, .5f, .8f, .2f, 1, .35f, .9f, .3f, 1, .5f, .9f]);
+        .Show("worried brows").OpenMouthed()
+        .Move("open mouth", z: [-.012f])
+        .Scale("open mouth", x: [.75f], y: [.45f, .9f, .5f, .8f, .4f, .9f, .55f, .8f, .4f, .9f, .45f, .85f, .4f, .9f, .55f, .8f]);
 
     /// <summary>Sways with folded paws, and waves now and then.</summary>
     static Clip Hoping() => Breathing(Hopes, 6)
@@ -55,14 +56,13 @@ static class CustomerClips
         .Turn("neck", x: [6], z: [7, -7, 7, -7])
         .Turn("arm.L", x: [58], z: [52])
         .Turn("arm.R", x: [58, 58, 58, 58, 58, 58, 58, 58, 58, 58, 25, 25, 25, 25, 25, 25, 58, 58])
-        .Turn("arm.R", z: [-52, -52, -52, -52, -52, -52, -52, -52, -52, -52, 70, 105, 70, 105, 70, 105, -20, -52])
-        .Show("open mouth", .55f, .85f);
+        .Turn("arm.R", z: [-52, -52, -52, -52, -52, -52, -52, -52, -52, -52, 70, 105, 70, 105, 70, 105, -20, -52]);
 
     static Clip Taking() => Clip.Once(TakeClip, 1)
         .Turn("hips", x: [0, -12, -8, 0, 0])
         .Turn("neck", x: [4, 6, 0, 5])
         .TurnPair("arm", x: [0, 95, 80, HoldX], z: [0, 10, -15, HoldZ])
-        .Show("open mouth");
+        .OpenMouthed();
 
     static Clip Cheering() => Laughing(Clip.Once(HappyClip, 1.6f))
         .Move("hips", y: [0, -.04f, .24f, -.04f, .24f, -.04f, .14f, 0])
@@ -73,5 +73,9 @@ static class CustomerClips
         .Turn("tail", z: [0, 20, -20, 20, -20, 20, -20, 0])
         .TurnPair("arm", x: [HoldX], z: [HoldZ]);
 
-    static Clip Laughing(Clip clip) => clip.Show("eyes", from: 2).Show("laughing eyes").Show("open mouth");
+    static Clip Laughing(Clip clip) => clip.Swap("eyes", "laughing eyes").OpenMouthed();
+
+    static Clip OpenMouthed(this Clip clip) => clip.Swap("smile", "open mouth");
+
+    static Clip Swap(this Clip clip, string hidden, string shown) => clip.Show(hidden, from: float.PositiveInfinity).Show(shown);
 }

@@ -61,7 +61,7 @@ public static class Customers
         float brow = animal.Eye.Bounds.Max.Y + .05f;
         head.Part("worried brows", Line(face, .011f, [new(.14f, brow + .035f), new(.19f, brow + .005f), new(.255f, brow)]).Paired()).Hidden();
         head.Part("smile", Line(face, .009f, Points.Arc(new(.048f, mouth + .012f), .05f, 190, 335, 6)).Paired());
-        head.Part("open mouth", OpenMouth).On(face.Front(0, mouth - .025f)).Hidden();
+        head.Part("open mouth", OpenMouth(face, mouth)).At(0, mouth).Hidden();
     }
 
     /// <summary>Adds "name.R" on the +X side, and its mirror image "name.L".</summary>
@@ -74,9 +74,18 @@ public static class Customers
 
     static Shape Line(Shape face, float radius, Vector2[] through) => Features.Thread(face, Cocoa, radius, through).Bright();
 
-    static Shape OpenMouth() =>
-        (Shape.Egg(Deeper(Cherry, .75f), .062f, .058f, .022f, 16) + Shape.Egg(Rose, .04f, .026f, .016f, 12).At(0, -.026f, -.011f))
-        .At(0, -.03f).Bright();
+    /// <summary>Lies on the face, and hangs from its own origin, so that it shuts when scaled flat.</summary>
+    static Shape OpenMouth(Shape face, float top)
+    {
+        var mouth = (Outline.Oval(.082f, .115f) & Outline.Rectangle(.2f, .12f, 0).At(0, -.075f)).Rounded(.022f);
+        var tongue = Outline.Oval(.055f, .042f).At(0, -.108f) & mouth.Grown(-.008f);
+        return Lay(Shape.Flat(Deeper(Cherry, .8f), mouth), .016f) + Lay(Shape.Flat(Rose, tongue), .026f);
+
+        Shape Lay(Shape flat, float lift) => flat.Bright()
+            .Select(vertex => vertex with { Position = vertex.Position with { Z = Depth(vertex.Position) - lift } });
+
+        float Depth(Vector3 point) => face.Front(point.X, top + point.Y).Position.Z;
+    }
 
     static Shape Arm(Animal animal) =>
         Clay.Rod(animal.Fur, default, new(.17f, -.33f, -.03f), .085f, .08f)

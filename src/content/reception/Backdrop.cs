@@ -7,7 +7,7 @@ namespace Korvath.Content;
 /// <summary>A roller that comes down between a counter and its customer, and lets fall a cloth.</summary>
 public static class Backdrop
 {
-    const float Width = 2.3f, Height = 1.4f;
+    const float Width = 2.9f, Height = 1.62f;
 
     /// <summary>How far above its place the roller is out of sight.</summary>
     const float Away = .45f;
@@ -43,7 +43,7 @@ public static class Backdrop
 
     static Shape Roller()
     {
-        const int Scallops = 12;
+        const int Scallops = 15;
         var valance = Shape.Many(Scallops, i => Shape.Egg(i % 2 == 0 ? Coral : Cream, Width / Scallops / 2, .13f, .03f, 14)
             .At((i + .5f) / Scallops * Width - Width / 2, -.02f, -.04f));
         return valance + Shape.Rod(Oak, new(-Width / 2 - .06f, 0, -.04f), new(Width / 2 + .06f, 0, -.04f), .05f)

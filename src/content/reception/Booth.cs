@@ -33,7 +33,7 @@ public static class Booth
     {
         var mask = overlay.Sheet("viewfinder");
         foreach (var (x, y) in new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) })
-            mask.Image("corner", Kept.Of(Corner)).At(x * 322, y * 196 - 50).Sized(x, y, 1);
+            mask.Image("corner", Kept.Of(Corner)).At(x * 315, y * 192 - 55).Sized(x, y, 1);
         mask.Image("shutter", Kept.Of(() => Textures.Button(Icons.Camera, Coral, 256)), 190).At(528, -30);
         mask.Image("hand", Textures.Hand, 130).At(560, -140).Turned(0, 0, 16);
         mask.Animate(Clip.Loop("beckon", .9f).Scale("shutter", all: [1.08f, .98f]).Move("hand", x: [0, -6], y: [0, 22]));

@@ -6,7 +6,7 @@ namespace Korvath.Content;
 /// <summary>The pictures on the booth's backdrop. Each keeps its middle quiet, for the toy.</summary>
 public static class Cloths
 {
-    const int Width = 820, Height = 500;
+    const int Width = 860, Height = 480;
 
     public static IReadOnlyList<Texture> All => Kept.Of(() =>
         Array.ConvertAll<Action<Sketch>, Texture>([Meadow, Night, Sea, Sunburst, Hearts, Party], draw => Textures.Draw(Width, Height, draw)));

@@ -16,10 +16,10 @@ public sealed record ReceptionCameras(Camera Main, Camera Effects, Camera Photo)
         var eye = parent.Group("camera").At(View).WorldPose(ReceptionPoses.Initial, View)
             .WorldPose(nameof(PhotoManager2.Direction.左边), BoothView(Side.Left))
             .WorldPose(nameof(PhotoManager2.Direction.右边), BoothView(Side.Right));
-        var photo = eye.Group("photo camera").Turned(2.3f, 0, 0).Hidden()
-            .Add<Camera>(camera => (camera.Mask, camera.FieldOfView) = (Scenery, 20));
+        var photo = eye.Group("photo camera").Turned(2.5f, 0, 0).Hidden()
+            .Add<Camera>(camera => (camera.Mask, camera.FieldOfView) = (Scenery, 19.5f));
         return new(eye.MainCamera(Scenery, Palette.Powder), eye.Group("effect camera").LayerCamera(1, (int)Layer.特效), photo);
     }
 
-    static Placement BoothView(Side side) => Cameras.Framing(Counter.Top(side) + new Vector3(0, .46f, 0), 1.6f, share: 1, pitch: 9);
+    static Placement BoothView(Side side) => Cameras.Framing(Counter.Top(side) + new Vector3(0, .6f, 0), 1.95f, share: 1, pitch: 7);
 }

@@ -19,9 +19,9 @@ public static class ReceptionDesk
         desk.Part("top", Top, Materials.Matte(Textures.WoodGrain(Maple)));
         desk.Part("front", Front, Materials.Matte());
         desk.Part("shafts", Shafts);
-        Stand(desk, "bell", Bell).At(0, 0, -.2f);
-        Stand(desk, "tools", ToolPot).At(-2.2f, 0, -.25f);
-        Stand(desk, "reels", Reels).At(2.14f, 0, -.3f);
+        Stand(desk, "bell", Bell).At(0, 0, -.36f).Sized(.85f);
+        Stand(desk, "tools", ToolPot).At(2.16f, 0, -.36f);
+        Stand(desk, "reels", Reels).At(-2.1f, 0, -.4f);
         return desk;
     }
 

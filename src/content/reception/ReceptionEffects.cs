@@ -18,8 +18,10 @@ public static class ReceptionEffects
     public static ReceptionEffectManager AddTo(SceneObject parent)
     {
         var holder = parent.Group("effects").OnLayer(Layer.特效);
-        var happy = holder.Hearts("happy").WorldPose(ReceptionPoses.Initial, Placement.At(0, 1.75f, -.3f).Sized(1.7f)).Hidden();
-        happy.StarBurst();
+        // Among the scenery and behind the head, so that it never hides the laughing face.
+        var happy = holder.StarBurst("happy").OnLayer(Layer.Default).Hidden()
+            .WorldPose(ReceptionPoses.Initial, Placement.At(0, 1.5f, .45f).Sized(1.9f));
+        happy.Hearts().Require<ParticleEmitter>().Shape = EmitterShape.Ring(.3f);
         return holder.Add<ReceptionEffectManager>(effects =>
         {
             effects._happyEffect = happy;

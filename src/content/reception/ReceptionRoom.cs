@@ -21,7 +21,7 @@ public static class ReceptionRoom
         Hang(wall, "window", ShowcaseRoom.Window).At(-3.02f, 1.72f).Sized(1.75f);
         Hang(wall, "upper shelf", ShowcaseRoom.Shelf).At(3.1f, 1.72f).Sized(1.6f);
         Hang(wall, "lower shelf", ToyShelf).At(3.1f, 1.05f);
-        wall.Part("bunting", () => ShowcaseRoom.Bunting(1.9f, 10).At(2f, 0).Paired(), Materials.Matte()).At(0, 3.02f, -.05f).Sized(1.5f);
+        wall.Part("bunting", () => ShowcaseRoom.Bunting(1.9f, 10).At(2.02f, 0).Paired(), Materials.Matte()).At(0, 3.02f, -.05f).Sized(1.5f);
         room.Part("bench", Bench, Materials.Matte()).At(0, 0, WallZ - .32f).Shadow(Kept.Of(Bench), .35f);
         room.Part("plant", Plant, Materials.Matte()).At(-3.85f, 0, WallZ - .4f).Shadow(.6f, .5f);
         return room;

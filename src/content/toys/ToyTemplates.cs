@@ -8,9 +8,9 @@ namespace Korvath.Content;
 public static class ToyTemplates
 {
     /// <summary>The room that a toy has on a counter. Its depth counts too, since the counter turns.</summary>
-    public static readonly Vector3 Room = new(.82f, .7f, .82f);
+    public static readonly Vector3 Room = new(.98f, .88f, .9f);
 
-    const float HeldShare = .74f;
+    const float HeldShare = .62f;
     const int ClockCases = 10;
 
     /// <summary>Registers a toy that faces -Z, under its own name and kind.</summary>
@@ -24,7 +24,7 @@ public static class ToyTemplates
     public static SceneObject ReadyForReception(this SceneObject toy, float yaw = 0)
     {
         var turn = Placement.Origin.Turned(0, yaw, 0);
-        var box = Box3.Around(toy.MeshBounds().Corners.Select(turn.Carry));
+        var box = Box3.Around(SolidPoints(toy).Select(turn.Carry));
         var fit = Room / Vector3.Max(box.Size, new(.01f));
         float scale = MathF.Min(fit.X, MathF.Min(fit.Y, fit.Z));
         var standing = turn.Sized(scale) with { Position = -(box.Centre with { Y = box.Min.Y }) * scale };
@@ -44,6 +44,14 @@ public static class ToyTemplates
                 toy.WorldPose(pose, placement);
         }
     }
+
+    /// <summary>Glows, shadows and other see-through things take up no room.</summary>
+    static IEnumerable<Vector3> SolidPoints(SceneObject toy) =>
+        from visual in toy.GetAllInTree<MeshVisual>()
+        where visual is { Enabled: true, Mesh: not null, Material.Blend: Blend.None }
+        let place = Placement.Of(visual.Owner, within: toy)
+        from point in visual.Mesh!.Positions
+        select place.Carry(point);
 
     static RepairType KindOf(string name) =>
         KorvathManager.DollModelNames.Contains(name) ? RepairType.玩偶
