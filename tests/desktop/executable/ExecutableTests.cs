@@ -55,6 +55,26 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal((0, "", ""), game.WaitForExit());
     }
 
+    [LinuxFact]
+    public void MouseClicksLeadFromTheTitleThroughTheReceptionIntoARepair()
+    {
+        using var display = new VirtualDisplay();
+        using var game = Start(["--size", "640x480", "--seed", "1"], ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "dummy"));
+        display.ClickUntil(320, 364, "the reception", () => HasSaved("InRepairCount"));
+        display.ClickUntil(430, 280, "the hand-over", () => HasSaved("playtimes"));
+
+        // The workshop's orange back button is where the reception has its blue home button.
+        display.WaitForPixel(36, 117, "the workshop", pixel => pixel >> 16 > 200 && (pixel & 255) < 90);
+        game.Terminate();
+        var (exitCode, output, errors) = game.WaitForExit();
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotContain("Exception", output + errors);
+
+        bool HasSaved(string key) =>
+            Directory.GetFiles(_folder.Path, Engine.Preferences.FileName, SearchOption.AllDirectories)
+                .Any(file => File.ReadAllText(file).Contains(key));
+    }
+
     private static void AssertRefused(Child game, string reason)
     {
         using (game)

@@ -43,6 +43,14 @@ internal sealed class VirtualDisplay : IDisposable
         }
     }
 
+    /// <summary>Clicks a pixel again and again, as a child would, until something holds.</summary>
+    public void ClickUntil(int x, int y, string what, Func<bool> holds) =>
+        Repeat(() => Send($"mousemove {x} {y} sleep 0.1 mousedown 1 sleep 0.1 mouseup 1 sleep 0.2"), what, holds);
+
+    /// <summary>Waits for one pixel to meet a condition, however the rest of the picture moves.</summary>
+    public void WaitForPixel(int x, int y, string what, Func<int, bool> condition) =>
+        Repeat(() => Thread.Sleep(100), what, () => condition(Grab()[y * Width + x]));
+
     public void Dispose()
     {
         // Asked politely, the server removes its socket.
@@ -50,6 +58,12 @@ internal sealed class VirtualDisplay : IDisposable
         _server.WaitForExit();
         _server.Dispose();
         _folder.Dispose();
+    }
+
+    private static void Repeat(Action action, string what, Func<bool> until)
+    {
+        for (var deadline = DateTime.UtcNow + Child.Patience; !until(); action())
+            Assert.True(DateTime.UtcNow < deadline, $"The game never came to {what}.");
     }
 
     private int[] Grab()

@@ -14,10 +14,11 @@ public sealed class CoreGame : IDisposable
 {
     private readonly TempFolder _hostFolder = new();
 
-    public CoreGame(string language = "zh", string channel = "A024", bool debug = false)
+    /// <param name="reception">Takes the place of the bare reception.</param>
+    public CoreGame(string language = "zh", string channel = "A024", bool debug = false, Scene? reception = null)
     {
         Host = new DesktopHost(_hostFolder.Path, channel) { IsStartupOver = () => AppInitializer.Initialized };
-        Scene[] rooms = [Room(SceneName.接待场景改), Room(SceneName.修理场景)];
+        Scene[] rooms = [reception ?? Room(SceneName.接待场景改), Room(SceneName.修理场景)];
         Scenes.Changed += (_, scene) => Visited.Add(scene.Name);
         Game = new TestGame(setup => setup with
         {

@@ -1,0 +1,147 @@
+using Engine;
+using Korvath.Reception;
+using Tellimo.Korvath;
+using static Korvath.App.Tests.ReceptionGame;
+
+namespace Korvath.App.Tests;
+
+public sealed class BoothTests
+{
+    private static string Hung => string.Concat(Booth._photoList.Select(slot => slot.IsActive ? '#' : '-'));
+
+    private static (int Next, int IsFull) Ring => (DataManager.GetPhotoIndex(), DataManager.GetPhotoFullState());
+
+    private static Texture? Cloth => Booth._rightClothAnimator.Owner.GetInTree<MeshVisual>()!.Materials[1].Texture;
+
+    [FreshFact]
+    public void PhotosWrapRoundAndComeBackFromTheirFilesUnlessTheseAreDamaged()
+    {
+        using var shop = new ReceptionGame();
+        var picture = Texture.Filled(4, 4, Color.White).ToPng();
+        SafeFile.Write(PhotoManager2.PathOf(0), picture);
+        SafeFile.Write(PhotoManager2.PathOf(2), picture.AsSpan(0, 30));
+        SafeFile.Write(PhotoManager2.PathOf(3), "");
+        SafeFile.Write(PhotoManager2.PathOf(4), picture);
+        DataManager.SavePhotoIndex(5);
+        ReachBooth(shop);
+        Assert.Equal("#---#-", Hung);
+        Assert.True(IsPlaying(SoundType.背景音乐0));
+
+        shop.Shoot();
+        Assert.Equal(("#---##", (0, 1)), (Hung, Ring));
+
+        // An earlier wall could leave a slot that this one lacks.
+        DataManager.SavePhotoIndex(19);
+        shop.Choose(Right);
+        shop.Mend();
+        Assert.Equal("#---##", Hung);
+        shop.Shoot();
+        Assert.Equal((1, 1), Ring);
+        Assert.Equal(new Vector2(786, 510), PhotoManager2.LoadPhotoByIO(PhotoManager2.PathOf(0))!.Size);
+    }
+
+    [FreshFact]
+    public void APhotoThatCannotBeSavedIsNotCountedAndTheCustomerStillLeaves()
+    {
+        using var shop = new ReceptionGame();
+        Directory.CreateDirectory(PhotoManager2.PathOf(0));
+        ReachBooth(shop);
+        shop.Shoot();
+        Assert.Equal(("------", (0, 0)), (Hung, Ring));
+        Assert.Contains(shop.Game.Lines, line => line.Text.StartsWith("Could not save the photo"));
+        shop.Game.RunUntil(() => Right.m_isCanClick);
+    }
+
+    [FreshFact]
+    public void ACancelAtAnyMomentClosesTheBoothForGoodAndCompletesOnce()
+    {
+        using var shop = new ReceptionGame();
+        ReachBooth(shop);
+        shop.SkipPhoto();
+        var view = Booth._mainCamera.Position;
+        Action[] moments =
+        [
+            .. new[] { .2f, .8f, 1.4f, 2.2f }.Select(seconds => (Action)(() => shop.Game.Run(seconds))),
+            () => shop.Tap(shop.Swatches()[0]),
+            .. new[] { .1f, .4f, 2 }.Select(seconds => (Action)(() => Confirm(seconds))),
+        ];
+        foreach (var reachMoment in moments)
+        {
+            var completions = 0;
+            Booth.InIt(PhotoManager2.Direction.右边, () => completions++);
+            reachMoment();
+            shop.Tap(Booth._backBtn);
+            shop.Game.Run(9);
+            SceneObject[] parts = [Booth._maskUI, Booth._backBtn, Booth._rightClothAnimator.Owner, Panel._panel, Panel._completeButton];
+            Assert.DoesNotContain(parts, part => part.IsActive);
+            Assert.Equal((1, view, Quaternion.Identity), (completions, Booth._mainCamera.Position, Right.Owner.Rotation));
+        }
+        Assert.Equal((0, 0), Ring);
+        Assert.False(File.Exists(PhotoManager2.PathOf(0)));
+
+        void Confirm(float secondsAfter)
+        {
+            shop.Tap(shop.Swatches()[0]);
+            shop.Tap(Panel._completeButton);
+            shop.Game.Run(secondsAfter);
+        }
+    }
+
+    [FreshFact]
+    public void SwatchesScrollInARingAndAnyReleaseRecolours()
+    {
+        using var shop = new ReceptionGame();
+        ReachBooth(shop);
+        List<int> dropped = [];
+        NotificationManager<ChosePanel2.EventType, int>.Instance.AddEventListener(ChosePanel2.EventType.更新, dropped.Add);
+        var order = shop.Swatches().ConvertAll(swatch => RangeData.GetIntFromString(swatch.Name));
+        var cells = shop.Swatches()[..3].ConvertAll(PixelOf);
+
+        shop.Tap(Panel._upArrow);
+        shop.Game.Run(.7f);
+        Assert.Equal([order[^1], order[0], order[1]], cells.Select(NumberAt));
+        shop.Game.Finger.Drag(cells[1], cells[1] + new Vector2(0, 90));
+        shop.Game.Run(.4f);
+        Assert.Equal(order[..3], cells.Select(NumberAt));
+        Assert.False(Panel._completeButton.IsActive);
+
+        shop.Game.Finger.Tap(cells[1]);
+        Assert.Same(Booth._clothTextureList[order[1]], Cloth);
+        shop.Game.Finger.Drag(cells[2], new(640, 280));
+        Assert.Same(Booth._clothTextureList[order[2]], Cloth);
+        Assert.Equal([order[2]], dropped);
+
+        static int NumberAt(Vector2 pixel) => RangeData.GetIntFromString(Picker.Top(pixel)!.Value.Object.Name);
+    }
+
+    [FreshFact]
+    public void TheWallOpensOnlyOnceTheCustomerLeavesAndShutsOutTheCounters()
+    {
+        using var shop = new ReceptionGame();
+        ReachBooth(shop);
+        shop.Shoot();
+        shop.Tap(Wall.Owner);
+        Assert.False(Wall.m_PhotoCamera.Owner.IsActive);
+
+        shop.Game.RunUntil(() => Right.m_isCanClick);
+        var (counter, slot) = (PixelOf(Right.Owner), Booth._photoList[0]);
+        shop.Tap(Wall.Owner);
+        var children = slot.Children.Count;
+        shop.Game.Finger.Tap(counter);
+        shop.Tap(slot);
+        shop.Tap(slot);
+        Assert.Equal((false, children + 1), (Right.IsChosen, slot.Children.Count));
+
+        shop.Tap(Wall.m_CloseButton.Owner);
+        shop.Game.Run(.4f);
+        Assert.True(Wall.HeartUI.IsActive);
+        shop.Choose(Right);
+    }
+
+    private static void ReachBooth(ReceptionGame shop)
+    {
+        shop.Enter();
+        shop.Choose(Right);
+        shop.Mend();
+    }
+}
