@@ -21,7 +21,7 @@ static class DollEffectsRig
             effects._stepCompleteEffect.Sparkles();
             effects._clipEffect = tweezers.StarBurst("pinch", count: 5).Sized(.35f).Hidden();
             effects._garbageEffect = rig.Group("landing");
-            effects._putEffect = Waiting(effects._garbageEffect.Puff().Sized(.45f));
+            effects._putEffect = Waiting(effects._garbageEffect.StarBurst(count: 6).At(0, .08f).Sized(.4f));
             effects._tipEffect = rig.Marker("marker");
             effects._lineEffect = AddTrail(rig);
             effects._mudEffect = Waiting(AddMudSplash(rig));
@@ -33,7 +33,7 @@ static class DollEffectsRig
     /// <summary>Leaves an effect shown but still, for the game to play.</summary>
     static SceneObject Waiting(SceneObject effect)
     {
-        effect.Require<ParticleEmitter>().PlaysWhenEnabled = false;
+        effect.GetAllInTree<ParticleEmitter>().ForEach(emitter => emitter.PlaysWhenEnabled = false);
         return effect;
     }
 

@@ -39,15 +39,17 @@ public abstract class Doll
     /// <summary>The face and whatever else is sewn on to the meshed body.</summary>
     public abstract Shape Trimmings(Shape body);
 
-    /// <summary>A chubby leg that sticks out in front, on the +X side, with a pad and three toes on its sole.</summary>
-    protected static Clay Leg(int fur, int pad, float spread = .21f)
+    /// <summary>A chubby leg that sticks out in front, on the +X side.</summary>
+    protected static Clay Leg(int fur, float spread) =>
+        Clay.Rod(fur, new(.12f, .1f, -.02f), new(spread - .01f, .1f, -.2f), .098f, .09f)
+            .Join(Clay.Egg(fur, .112f, .125f, .095f).Turned(10, -18, -10).At(spread + .01f, .122f, -.25f));
+
+    /// <summary>A felt pad and three toes on the sole of each <see cref="Leg"/>.</summary>
+    protected Shape Paws(int felt, float spread)
     {
-        var foot = Clay.Egg(fur, .112f, .125f, .095f)
-            .Dye(Clay.Egg(pad, .058f, .05f, .06f).At(0, -.025f, -.09f))
-            .Dye(Clay.Ball(pad, .023f).At(0, .066f, -.08f))
-            .Dye(Clay.Ball(pad, .021f).At(.052f, .046f, -.076f).Paired());
-        return Clay.Rod(fur, new(.12f, .1f, -.02f), new(spread - .01f, .1f, -.2f), .098f, .09f)
-            .Join(foot.Turned(10, -18, -10).At(spread + .01f, .122f, -.25f));
+        static Shape Pad(int colour, float x, float y) => Shape.Dome(colour, 1, .001f, 16).Facing().Scaled(x, y, 1).At(0, 0, -.0025f);
+        var paw = Pad(felt, .058f, .049f).At(0, -.026f) + Pad(felt, .021f, .024f).At(0, .062f) + Pad(felt, .019f, .022f).At(.052f, .04f).Paired();
+        return Hide.Drape(paw.Turned(0, 0, -10), Hide.At(spread + .032f, .128f)).Paired();
     }
 
     /// <summary>An arm held out for a hug, on the +X side.</summary>

@@ -7,9 +7,8 @@ namespace Korvath.Content;
 /// <summary>A doll's clothes, with a hole in them and the patch that will cover it.</summary>
 /// <param name="Cloth">The clothes as they are worn.</param>
 /// <param name="Trim">Collars and bows on them.</param>
-/// <param name="Stripe">The second colour of the cloth; the same as the first if it is plain.</param>
 /// <param name="Motif">The figure on the patch, about one unit across.</param>
-public sealed record Outfit(Clay Cloth, Shape Trim, Vector2 Tear, int Colour, int Stripe, Outline Motif, int MotifColour)
+public sealed record Outfit(Clay Cloth, Shape Trim, Vector2 Tear, int Colour, Outline Motif, int MotifColour)
 {
     /// <summary>The size of the patch as it is worn.</summary>
     public const float PatchSize = .215f;
@@ -19,6 +18,9 @@ public sealed record Outfit(Clay Cloth, Shape Trim, Vector2 Tear, int Colour, in
 
     /// <summary>The colour of the collar and hem when the clothes lie flat.</summary>
     public int Piping { get; init; } = White;
+
+    /// <summary>The white pattern of the clothes when they lie flat, if they have one.</summary>
+    public Outline? Print { get; init; }
 
     /// <summary>A round patch with its motif, without the stitches that hold it on.</summary>
     public Texture PatchPicture => Kept.Of(this, () => Textures.Draw(192, 192, sketch => sketch
@@ -43,7 +45,7 @@ public sealed record Outfit(Clay Cloth, Shape Trim, Vector2 Tear, int Colour, in
 
     /// <summary>One of the stitches round a flat patch of this size, anticlockwise from the top.</summary>
     public Shape Stitch(int index, int count, float size) =>
-        Shape.Egg(Deeper(MotifColour), size * .052f, size * .016f, size * .016f, 6).At(0, size * .385f).Turned(0, 0, 360f * index / count);
+        Shape.Egg(Deeper(MotifColour, .6f), size * .056f, size * .021f, size * .016f, 8).At(0, size * .385f).Turned(0, 0, 360f * index / count);
 
     /// <summary>A slanting, ragged rip whose threads dangle.</summary>
     Texture HolePicture() => Textures.Draw(160, 160, sketch =>

@@ -15,13 +15,13 @@ public sealed record Pouch(float Height, int Colour, int Tape)
     const int Teeth = 13;
 
     /// <summary>Where the music box sits in the doll.</summary>
-    public Placement BoxPlace => Placement.At(0, Height + .012f, -.075f);
+    public Placement BoxPlace => Placement.At(0, Height - .02f, -.075f);
 
     public Clay Hollow => Clay.Rod(Lining, new(0, 0, -.4f), new(0, 0, -.09f), HalfWidth - .008f).Scaled(1, HalfHeight / HalfWidth, 1).At(0, Height);
 
     /// <summary>Where a piece of cotton sits: round the music box, and before it.</summary>
     public Placement CottonPlace(int index) =>
-        Placement.At(new Vector3(Points.Direction(30 + index * 120) * .068f + new Vector2(0, Height), -.138f)).Turned(0, 0, index * 70);
+        Placement.At(new Vector3(Points.Direction(30 + index * 120) * .074f + new Vector2(0, Height - .014f), -.138f)).Turned(0, 0, index * 70);
 
     /// <summary>The flaps with their zipper, from 0 (shut) to 1 (drawn aside). It has the same corners whatever the opening.</summary>
     public Shape Flaps(Hide hide, float open)

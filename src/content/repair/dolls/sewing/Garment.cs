@@ -39,10 +39,9 @@ static class Garment
         var half = Outline.Polygon(
             new(0, -.22f), new(hem, -.22f), new(.19f - outfit.Flare * .3f, .09f), new(.27f, .04f), new(.345f, .16f), new(.17f, .27f), new(0, .27f));
         var figure = (half.Paired() - Outline.Oval(.1f, .075f).At(0, .27f)).Rounded(.035f);
-        var stripes = Enumerable.Range(0, 4).Select(i => Outline.Rectangle(1, .055f, 0).At(0, i * .11f - .15f)).Aggregate((all, one) => all + one);
+        var print = outfit.Print is null ? Shape.Empty : Shape.Flat(Palette.White, figure.Grown(-.012f) & outfit.Print);
         var trim = Shape.Tube(outfit.Piping, [.. Points.Arc(new(0, .285f), .1f, 195, 345, 6).Select(point => point.WithZ(-.008f))], .018f)
             + Shape.Rod(outfit.Piping, new(.02f - hem, -.21f, -.004f), new(hem - .02f, -.21f, -.004f), .018f);
-        return Shape.Slab(outfit.Colour, figure, Thickness, .012f)
-            + Shape.Flat(outfit.Stripe, figure.Grown(-.012f) & stripes).At(0, 0, -Thickness / 2 - .001f) + trim;
+        return Shape.Slab(outfit.Colour, figure, Thickness, .012f) + print.At(0, 0, -Thickness / 2 - .001f) + trim;
     }
 }

@@ -6,13 +6,14 @@ namespace Korvath.Content;
 public sealed class Bear : Doll
 {
     const int Fur = 0xE39A4E;
+    const float LegSpread = .21f;
 
     public override ModelName Name => ModelName.小熊;
 
     public override float HeadHeight => .7f;
 
     public override Clay Body => field ??= Torso.Join(Arm(Fur).Dye(Clay.Ball(Cream, .055f).At(.385f, .29f, -.16f)).Paired(), .02f)
-        .Join(Leg(Fur, Cream).Paired(), .02f)
+        .Join(Leg(Fur, LegSpread).Paired(), .02f)
         .Join(Clay.Ball(Fur, .06f).At(0, .1f, .22f), .02f)
         .Join(Head(), .02f);
 
@@ -21,16 +22,17 @@ public sealed class Bear : Doll
     public override Grime Grime { get; } =
         new(Leaf: new(-.22f, .74f), Cotton: new(.35f, .34f), Gum: new(-.33f, .34f), Mud: new(.23f, .14f), new(-.08f, .83f), new(.21f, .64f));
 
-    public override Outfit Outfit => field ??= new(Jumper(), Collar(), Tear: new(0, .26f), Sky, White, Outline.Heart(1), Cherry)
+    public override Outfit Outfit => field ??= new(Jumper(), Collar(), Tear: new(0, .26f), Sky, Outline.Heart(1), Cherry)
     {
         Piping = Coral,
+        Print = Enumerable.Range(0, 4).Select(i => Outline.Rectangle(1, .055f, 0).At(0, i * .11f - .15f)).Aggregate((all, one) => all + one),
     };
 
     static Clay Torso => Clay.Egg(Fur, .235f, .27f, .21f).At(0, .265f);
 
     public override Shape Trimmings(Shape body) =>
         Features.Eyes(body, .125f, .7f, .037f) + Brows(body, Walnut, .125f, .772f) + Features.Nose(body, .655f, .042f)
-        + Features.Muzzle(body, .64f, .125f);
+        + Features.Muzzle(body, .64f, .125f) + Paws(Cream, LegSpread);
 
     static Clay Head()
     {

@@ -7,6 +7,7 @@ public sealed class Dinosaur : Doll
 {
     const int Scales = 0x74D46A;
     const int Dapple = 0x35AC72;
+    const float LegSpread = .275f;
 
     public override ModelName Name => ModelName.恐龙;
 
@@ -17,7 +18,7 @@ public sealed class Dinosaur : Doll
     public override Clay Body => field ??= Clay.Egg(Scales, .265f, .28f, .235f).At(0, .27f)
         .Join(Tail, .06f)
         .Join(Clay.Rod(Scales, new(.19f, .41f, -.04f), new(.33f, .37f, -.13f), .06f, .062f).Paired(), .02f)
-        .Join(Leg(Scales, Butter, .275f).Paired(), .02f)
+        .Join(Leg(Scales, LegSpread).Paired(), .02f)
         .Join(Head(), .04f)
         .Join(Plates(), .008f);
 
@@ -34,7 +35,7 @@ public sealed class Dinosaur : Doll
     public override Shape Trimmings(Shape body)
     {
         var tooth = Shape.Dome(White, .019f, .024f, 12).Scaled(1, -1, .5f).Turned(0, 0, 17).Bright().On(body.Front(.06f, .597f));
-        return Features.Eyes(body, .125f, .775f, .043f) + Grin(body, .632f, .24f) + tooth.Paired()
+        return Features.Eyes(body, .125f, .775f, .043f) + Grin(body, .632f, .24f) + tooth.Paired() + Paws(Butter, LegSpread)
             + Shape.Egg(Deeper(Dapple), .012f, .015f, .005f, 10).On(body.Front(.055f, .69f)).Paired();
     }
 

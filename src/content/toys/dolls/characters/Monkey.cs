@@ -7,6 +7,7 @@ public sealed class Monkey : Doll
 {
     const int Fur = 0xB9733F;
     const int Skin = 0xFFDDB4;
+    const float LegSpread = .2f;
 
     public override ModelName Name => ModelName.猴子;
 
@@ -14,7 +15,7 @@ public sealed class Monkey : Doll
 
     public override Clay Body => field ??= Torso
         .Join(Arm(Fur, .155f).Join(Clay.Ball(Skin, .082f).At(.365f, .295f, -.105f), .01f).Paired(), .02f)
-        .Join(Leg(Fur, Skin, .2f).Paired(), .02f)
+        .Join(Leg(Fur, LegSpread).Paired(), .02f)
         .Join(Tail(), .02f)
         .Join(Head(), .02f);
 
@@ -23,7 +24,7 @@ public sealed class Monkey : Doll
     public override Grime Grime { get; } =
         new(Leaf: new(.13f, .9f), Cotton: new(-.34f, .33f), Gum: new(.35f, .72f), Mud: new(-.22f, .14f), new(.33f, .33f), new(-.2f, .62f));
 
-    public override Outfit Outfit => field ??= new(Shirt(), Scarf(), Tear: new(0, .26f), Sun, Sun, Outline.Star(.58f), Sky)
+    public override Outfit Outfit => field ??= new(Shirt(), Scarf(), Tear: new(0, .26f), Sun, Outline.Star(.58f), Sky)
     {
         Piping = Orange,
     };
@@ -33,7 +34,7 @@ public sealed class Monkey : Doll
     public override Shape Trimmings(Shape body) =>
         Features.Eyes(body, .092f, .722f, .036f)
         + Shape.Egg(Walnut, .009f, .012f, .006f, 8).On(body.Front(.02f, .662f)).Paired()
-        + Grin(body, .622f, .18f)
+        + Grin(body, .622f, .18f) + Paws(Skin, LegSpread)
         + Shape.Egg(Coral, .026f, .024f, .006f, 12).On(body.Front(.022f, .571f));
 
     static Clay Head()

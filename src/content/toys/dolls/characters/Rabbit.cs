@@ -7,6 +7,7 @@ public sealed class Rabbit : Doll
 {
     const int Fur = 0xFFBDD4;
     const int Snow = 0xFFF8F3;
+    const float LegSpread = .27f;
 
     public override ModelName Name => ModelName.兔子;
 
@@ -14,7 +15,7 @@ public sealed class Rabbit : Doll
 
     public override Clay Body => field ??= Clay.Egg(Fur, .255f, .265f, .23f).At(0, .255f)
         .Join(Arm(Fur, .18f).Blush(Clay.Ball(Snow, .08f).At(.41f, .28f, -.12f)).Paired(), .02f)
-        .Join(Leg(Fur, Snow, .27f).Paired(), .02f)
+        .Join(Leg(Fur, LegSpread).Paired(), .02f)
         .Join(Clay.Ball(Snow, .085f).At(0, .12f, .26f), .01f)
         .Join(Head(), .02f);
 
@@ -27,7 +28,7 @@ public sealed class Rabbit : Doll
 
     public override Shape Trimmings(Shape body) =>
         Features.Eyes(body, .128f, .665f, .038f) + Lashes(body, .128f, .665f, .038f) + Features.Nose(body, .628f, .026f, Cherry)
-        + Features.Muzzle(body, .618f, .095f)
+        + Features.Muzzle(body, .618f, .095f) + Paws(Snow, LegSpread)
         + Shape.Box(White, .021f, .03f, .012f, .005f).On(body.Front(.0115f, .556f)).Paired().Glossy()
         + Features.Bow(Teal, .22f).At(0, .448f, -.19f);
 

@@ -23,9 +23,11 @@ public sealed class RagDoll : Doll
     public override Grime Grime { get; } =
         new(Leaf: new(-.12f, .92f), Cotton: new(.36f, .68f), Gum: new(-.36f, .66f), Mud: new(.17f, .13f), new(-.18f, .62f), new(.19f, .66f));
 
-    public override Outfit Outfit => field ??= new(Dress(), Frills(), Tear: new(0, .29f), Frock, Frock, Outline.Flower(.55f), Sun)
+    public override Outfit Outfit => field ??= new(Dress(), Frills(), Tear: new(0, .29f), Frock, Outline.Flower(.55f), Teal)
     {
         Flare = .12f,
+        Print = Enumerable.Range(0, 12).Select(i => Outline.Circle(.016f, 12).At(i * .05f - .275f, i % 2 * .06f - .17f))
+            .Aggregate((all, one) => all + one),
     };
 
     static Clay Torso => Clay.Egg(White, .175f, .26f, .16f).At(0, .26f);

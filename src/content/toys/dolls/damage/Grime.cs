@@ -85,8 +85,8 @@ public sealed record Grime(Vector2 Leaf, Vector2 Cotton, Vector2 Gum, Vector2 Mu
     {
         const int Pink = 0xFF4FA0;
         var wad = Clay.Egg(Pink, .062f, .034f, .05f);
-        foreach (float degrees in new[] { 20, 95, 165, 235, 305 })
-            wad = wad.Join(Clay.Egg(Pink, .028f, .016f, .02f + degrees / 30000).At(.055f, -.004f).Turned(0, degrees, 0), .02f);
+        foreach (var (degrees, size) in new[] { (10, .03f), (75, .02f), (125, .034f), (215, .026f) })
+            wad = wad.Join(Clay.Egg(Pink, size, .016f, size).At(.052f, -.002f).Turned(0, degrees, 0), .014f);
         return wad.Carve(Clay.Egg(Pink, .008f, .016f, .02f).At(-.034f, .036f, -.008f), .008f)
             .Carve(Clay.Egg(Pink, .008f, .016f, .02f).At(-.011f, .042f, -.014f), .008f)
             .Join(Clay.Ball(Lighter(Pink), .029f).At(.028f, .036f, .02f), .008f)

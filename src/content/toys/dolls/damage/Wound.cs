@@ -26,8 +26,8 @@ public sealed record Wound(float X, float Y, float Lean, int Stitches)
 
     public Shape Open(Hide hide) => Draped(hide, Gash());
 
-    /// <summary>The same corners as <see cref="Open"/>, drawn together and sunk out of sight.</summary>
-    public Shape Closed(Hide hide) => Draped(hide, Gash().Warped(point => new(point.X * .05f, point.Y * .9f, point.Z * .12f + .007f)));
+    /// <summary>The same corners as <see cref="Open"/>, drawn together to a hairline.</summary>
+    public Shape Closed(Hide hide) => Draped(hide, Gash().Warped(point => new(point.X * .004f, point.Y * .8f, point.Z * .1f - .002f)));
 
     /// <summary>How the cloth round the wound is pulled up by the thread.</summary>
     public Func<Vector3, Vector3> Tug(Hide hide)
