@@ -19,7 +19,8 @@ static class StickerStrip
             {
                 var slot = StripPanel.AddSlot(strip.Container.Owner);
                 chooser._itemList.Add(slot);
-                chooser._dragObjectList.Add(slot.Part(picture.Name, Card, Materials.Sprite(picture)).At(0, 0, -20).Touchable(new Vector3(150, 150, 2)));
+                chooser._dragObjectList.Add(
+                    slot.Part(picture.Name, Card, Materials.Sprite(picture)).At(0, 0, -20).Touchable(new Vector3(150, 150, 2)));
             }
         });
     }

@@ -4,7 +4,9 @@ using static Korvath.Content.Palette;
 
 namespace Korvath.Content;
 
-/// <summary>The painter with its three canvases, far below the room. Each canvas is a unit square that stands for a toy's UV space.</summary>
+/// <summary>
+/// The painter with its three canvases, far below the room. Each canvas is a unit square that stands for a toy's UV space.
+/// </summary>
 public static class PainterRig
 {
     const int CanvasLayer = 30;

@@ -48,7 +48,8 @@ public abstract class Doll
     protected Shape Paws(int felt, float spread)
     {
         static Shape Pad(int colour, float x, float y) => Shape.Dome(colour, 1, .001f, 16).Facing().Scaled(x, y, 1).At(0, 0, -.0025f);
-        var paw = Pad(felt, .058f, .049f).At(0, -.026f) + Pad(felt, .021f, .024f).At(0, .062f) + Pad(felt, .019f, .022f).At(.052f, .04f).Paired();
+        var paw = Pad(felt, .058f, .049f).At(0, -.026f) + Pad(felt, .021f, .024f).At(0, .062f)
+            + Pad(felt, .019f, .022f).At(.052f, .04f).Paired();
         return Hide.Drape(paw.Turned(0, 0, -10), Hide.At(spread + .032f, .128f)).Paired();
     }
 
@@ -59,17 +60,19 @@ public abstract class Doll
     protected static Clay Cheeks(int colour, float x, float y, float z) => Clay.Ball(colour, .046f).At(x, y, z).Paired();
 
     /// <summary>Two lashes at the outer corner of each eye.</summary>
-    protected static Shape Lashes(Shape head, float x, float y, float radius) =>
-        (Features.Thread(head, Palette.Cocoa, .0042f, [new(x + radius * .6f, y + radius * .7f), new(x + radius * 1.35f, y + radius * 1.25f)])
-        + Features.Thread(head, Palette.Cocoa, .0042f, [new(x + radius * .8f, y + radius * .3f), new(x + radius * 1.6f, y + radius * .55f)]))
-        .Paired();
+    protected static Shape Lashes(Shape head, float x, float y, float radius)
+    {
+        var eye = new Vector2(x, y);
+        Shape Lash(Vector2 from, Vector2 to) => Features.Thread(head, Palette.Cocoa, .0042f, [eye + from * radius, eye + to * radius]);
+        return (Lash(new(.6f, .7f), new(1.35f, 1.25f)) + Lash(new(.8f, .3f), new(1.6f, .55f))).Paired();
+    }
 
     /// <summary>A wide, thin smile with a dimple at each end.</summary>
     protected static Shape Grin(Shape head, float y, float width)
     {
         var curve = Points.Arc(new(0, y + width * .6f), width * .78f, 230, 310, 8);
-        return Features.Thread(head, Palette.Cocoa, .0058f, curve)
-            + Features.Thread(head, Palette.Cocoa, .0048f, [curve[^1] + new Vector2(-.009f, .012f), curve[^1] + new Vector2(.012f, -.006f)]).Paired();
+        Vector2[] dimple = [curve[^1] + new Vector2(-.009f, .012f), curve[^1] + new Vector2(.012f, -.006f)];
+        return Features.Thread(head, Palette.Cocoa, .0058f, curve) + Features.Thread(head, Palette.Cocoa, .0048f, dimple).Paired();
     }
 
     protected static Shape Brows(Shape head, int colour, float x, float y) =>

@@ -46,7 +46,9 @@ public static class DollModel
 
     static string TugOf(int wound) => $"blend_tug{wound + 1}";
 
-    /// <summary>The body and then the wounds as two sections. Each wound has two blend shapes, the closing one second; the zipper is last.</summary>
+    /// <summary>
+    /// The body and then the wounds as two sections. Each wound has two blend shapes, the closing one second; the zipper is last.
+    /// </summary>
     static Mesh BodyMesh(Doll doll, Func<Shape, Shape> wrapped)
     {
         var (hide, pouch) = (doll.Hide, doll.Pouch);
@@ -61,7 +63,8 @@ public static class DollModel
         {
             var tug = wound.Tug(hide);
             shapes.Add((TugOf(index), whole.Select(vertex => vertex with { Position = tug(vertex.Position) })));
-            shapes.Add((WoundName.ShapeOf(index), Shape.Merge([body, flaps, .. wounds[..index], wound.Closed(hide), .. wounds[(index + 1)..]])));
+            shapes.Add((WoundName.ShapeOf(index),
+                Shape.Merge([body, flaps, .. wounds[..index], wound.Closed(hide), .. wounds[(index + 1)..]])));
         }
         if (pouch is not null)
             shapes.Add((ExchangeMusicBoxManager.ZipperShape, Shape.Merge([body, pouch.Flaps(hide, open: 1), .. wounds])));
@@ -72,7 +75,8 @@ public static class DollModel
         return mesh;
     }
 
-    static SceneObject AddSeam(SceneObject model, Hide hide, Wound wound) => model.Part($"{wound.Name}", wound.Seam(hide), Needle.Thread()).Hidden();
+    static SceneObject AddSeam(SceneObject model, Hide hide, Wound wound) =>
+        model.Part($"{wound.Name}", wound.Seam(hide), Needle.Thread()).Hidden();
 
     static SceneObject AddStickerPlace(SceneObject model, Hide hide, Wound wound)
     {

@@ -3,7 +3,9 @@ using Korvath.Repair.Doll;
 
 namespace Korvath.Content;
 
-/// <summary>Where a doll and the things round it stand in the workshop. The doll's poses and the scene are both derived from these.</summary>
+/// <summary>
+/// Where a doll and the things round it stand in the workshop. The doll's poses and the scene are both derived from these.
+/// </summary>
 public static class DollStage
 {
     /// <summary>Where the tool tray stops, to the doll's right.</summary>

@@ -45,7 +45,8 @@ public sealed record Outfit(Clay Cloth, Shape Trim, Vector2 Tear, int Colour, Ou
 
     /// <summary>One of the stitches round a flat patch of this size, anticlockwise from the top.</summary>
     public Shape Stitch(int index, int count, float size) =>
-        Shape.Egg(Deeper(MotifColour, .6f), size * .056f, size * .021f, size * .016f, 8).At(0, size * .385f).Turned(0, 0, 360f * index / count);
+        Shape.Egg(Deeper(MotifColour, .6f), size * .056f, size * .021f, size * .016f, 8)
+            .At(0, size * .385f).Turned(0, 0, 360f * index / count);
 
     /// <summary>A slanting, ragged rip whose threads dangle.</summary>
     Texture HolePicture() => Textures.Draw(160, 160, sketch =>
@@ -54,7 +55,8 @@ public sealed record Outfit(Clay Cloth, Shape Trim, Vector2 Tear, int Colour, Ou
             new(-72, 0), new(-46, 12), new(-42, 30), new(-22, 20), new(-6, 42), new(8, 22), new(30, 34), new(38, 14), new(72, 4),
             new(46, -10), new(40, -28), new(20, -18), new(4, -40), new(-12, -20), new(-32, -30), new(-42, -10)).Rounded(2).Turned(24);
         sketch.Fill(rip.Grown(7), Deeper(Colour, .6f)).Fill(rip.Grown(3.5f), Lighter(Colour, .6f)).Gradient(rip, 0x2E1822, 0x63383A);
+        var thread = Outline.Line(3, [default, new(5, -12), new(1, -22), new(7, -31)], smooth: true);
         foreach (var (x, y) in new[] { (-28, 9), (0, 22), (27, 28) })
-            sketch.Fill(Outline.Line(3, [new(x, y), new(x + 5, y - 12), new(x + 1, y - 22), new(x + 7, y - 31)], smooth: true), Lighter(Colour, .6f));
+            sketch.Fill(thread.At(x, y), Lighter(Colour, .6f));
     });
 }

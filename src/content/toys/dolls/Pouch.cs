@@ -17,11 +17,13 @@ public sealed record Pouch(float Height, int Colour, int Tape)
     /// <summary>Where the music box sits in the doll.</summary>
     public Placement BoxPlace => Placement.At(0, Height - .02f, -.075f);
 
-    public Clay Hollow => Clay.Rod(Lining, new(0, 0, -.4f), new(0, 0, -.09f), HalfWidth - .008f).Scaled(1, HalfHeight / HalfWidth, 1).At(0, Height);
+    public Clay Hollow =>
+        Clay.Rod(Lining, new(0, 0, -.4f), new(0, 0, -.09f), HalfWidth - .008f).Scaled(1, HalfHeight / HalfWidth, 1).At(0, Height);
 
     /// <summary>Where a piece of cotton sits: round the music box, and before it.</summary>
     public Placement CottonPlace(int index) =>
-        Placement.At(new Vector3(Points.Direction(30 + index * 120) * .074f + new Vector2(0, Height - .014f), -.138f)).Turned(0, 0, index * 70);
+        Placement.At(new Vector3(Points.Direction(30 + index * 120) * .074f + new Vector2(0, Height - .014f), -.138f))
+            .Turned(0, 0, index * 70);
 
     /// <summary>The flaps with their zipper, from 0 (shut) to 1 (drawn aside). It has the same corners whatever the opening.</summary>
     public Shape Flaps(Hide hide, float open)
@@ -35,7 +37,8 @@ public sealed record Pouch(float Height, int Colour, int Tape)
         }
 
         var flap = Hide.Sheet(Colour, 1, 2, columns: 5, rows: 14).Warped(point => On(point.X + .5f, point.Y, .004f));
-        var tape = Hide.Sheet(Tape, .022f, 2, columns: 1, rows: 14).Warped(point => On(0, point.Y, .008f) + Vector3.UnitX * (point.X + .011f));
+        var tape = Hide.Sheet(Tape, .022f, 2, columns: 1, rows: 14)
+            .Warped(point => On(0, point.Y, .008f) + Vector3.UnitX * (point.X + .011f));
         var teeth = Shape.Many(Teeth, i => Kept.Of(Tooth).At(On(0, float.AsinPi(i * 1.9f / (Teeth - 1) - .95f) * 2, .011f)));
         var pull = hide.At(0, Height + HalfHeight * float.Lerp(.8f, -.98f, open)).Lifted(.02f);
         return (flap + tape + teeth).Paired() + Kept.Of(Pull).On(pull);
@@ -44,7 +47,8 @@ public sealed record Pouch(float Height, int Colour, int Tape)
     /// <summary>The piping that hides the flaps' hem.</summary>
     public Shape Piping(Hide hide) => Shape.Tube(
         Tape,
-        [.. Points.Arc(default, 1, 90, 450, 24).Select(point => hide.At(point.X * HalfWidth, Height + point.Y * HalfHeight).Lifted(.002f).Position)],
+        [.. Points.Arc(default, 1, 90, 450, 24).Select(point =>
+            hide.At(point.X * HalfWidth, Height + point.Y * HalfHeight).Lifted(.002f).Position)],
         .009f,
         sides: 6);
 

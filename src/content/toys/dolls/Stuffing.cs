@@ -6,7 +6,8 @@ namespace Korvath.Content;
 public static class Stuffing
 {
     public static Shape OldCotton() =>
-        Puff(0xA39684).Blush(Clay.Ball(0x6B5B4B, .022f).At(.025f, .02f, -.04f), .03f).Blush(Clay.Ball(0x77804F, .018f).At(-.03f, -.02f, -.04f), .03f)
+        Puff(0xA39684).Blush(Clay.Ball(0x6B5B4B, .022f).At(.025f, .02f, -.04f), .03f)
+            .Blush(Clay.Ball(0x77804F, .018f).At(-.03f, -.02f, -.04f), .03f)
             .ToShape(600);
 
     public static Shape NewCotton() => Puff(White).ToShape(600);
@@ -27,5 +28,6 @@ public static class Stuffing
         Shape.Box(shell, .155f, .13f, .075f, .026f)
         + Shape.Drum(face, .05f, .012f).Facing().At(0, 0, -.037f)
         + Shape.Slab(note, Icons.Note.Scaled(.068f), .005f).At(0, 0, -.044f)
-        + (Shape.Rod(key, default, new(0, .03f, 0), .006f) + Shape.Ring(key, .012f, .006f, 10).Facing().At(.015f, .034f).Paired()).At(0, .06f);
+        + (Shape.Rod(key, default, new(0, .03f, 0), .006f) + Shape.Ring(key, .012f, .006f, 10).Facing().At(.015f, .034f).Paired())
+            .At(0, .06f);
 }

@@ -32,7 +32,8 @@ public sealed class CleaningPlaybook : IPlaybook
         return tool == tray._gaoyashuiqiang ? Hose(tool) : Dry(tool);
     }
 
-    private static SceneObject? MarkedDirt(Predicate<SceneObject> isWanted) => Parts._repairList.Find(dirt => dirt.IsMarked() && isWanted(dirt));
+    private static SceneObject? MarkedDirt(Predicate<SceneObject> isWanted) =>
+        Parts._repairList.Find(dirt => dirt.IsMarked() && isWanted(dirt));
 
     private static Vector2 PixelOf(float x, float y) => Sight.PixelOf(new Vector3(x, y, 0), Camera.Main);
 

@@ -82,7 +82,8 @@ public sealed class DollManager : Singleton<DollManager>
     {
         LoveHeartManager.Instance.LoveDrop(1);
         RepairManager.Instance.CompleteRepair();
-        RepairUIManager.Instance.HideStickersChosePanel(() => _repairObject.TurnTo(Front, 0.5f).Then(() => Cameras.MainCameraBack(Show, 1)));
+        RepairUIManager.Instance.HideStickersChosePanel(() =>
+            _repairObject.TurnTo(Front, 0.5f).Then(() => Cameras.MainCameraBack(Show, 1)));
     }
 
     /// <summary>Moves the doll in the world to one of its poses, and turns it.</summary>

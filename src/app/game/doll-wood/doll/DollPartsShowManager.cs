@@ -3,7 +3,9 @@ using Tellimo.Korvath;
 
 namespace Korvath.Repair.Doll;
 
-/// <summary>Sits on each doll and lists its dirt, wounds and stuffing. It shows the dirt of the current job and marks it for cleaning.</summary>
+/// <summary>
+/// Sits on each doll and lists its dirt, wounds and stuffing. It shows the dirt of the current job and marks it for cleaning.
+/// </summary>
 public sealed class DollPartsShowManager : Singleton<DollPartsShowManager>
 {
     /// <summary>All the dirt that the doll can have.</summary>

@@ -180,11 +180,9 @@ public sealed class PainterManager : Singleton<PainterManager>
     private Vector3? HitTestUVPosition()
     {
         _camera = _camera.OrMain();
-        if (_camera is null
-            || Rays.Cast(_camera.RayThrough(_hitPosition.XY()), Reach, Layers.MaskOf((int)Layer.Player)) is not { Collider: MeshCollider } hit)
-        {
+        var first = _camera is null ? null : Rays.Cast(_camera.RayThrough(_hitPosition.XY()), Reach, Layers.MaskOf((int)Layer.Player));
+        if (first is not { Collider: MeshCollider } hit)
             return null;
-        }
         var uv = DataManager.CurrentRepairType == RepairType.玩偶 ? hit.Uv1 : hit.Uv0;
         return (uv - new Vector2((_canvasCamera ?? CurrentCamera).HalfHeight)).WithZ(StampDepth);
     }

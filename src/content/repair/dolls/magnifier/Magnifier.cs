@@ -4,7 +4,9 @@ using static Korvath.Content.Palette;
 
 namespace Korvath.Content;
 
-/// <summary>A big magnifying glass on a jointed arm, which swings down from above the picture to stand between the child and the doll.</summary>
+/// <summary>
+/// A big magnifying glass on a jointed arm, which swings down from above the picture to stand between the child and the doll.
+/// </summary>
 static class Magnifier
 {
     const float Radius = .55f;
@@ -28,7 +30,8 @@ static class Magnifier
         var elbow = shoulder.Part("forearm", () => Arm(Forearm - Radius - .08f)).At(UpperArm, 0)
             .Pose("打开", rest => rest.Turned(0, 0, ElbowDip));
         var glass = Material.SeeThrough(Clearing).Tinted(Powder);
-        var lens = elbow.Part("镜片清晰控制", Kept.Of(() => Shape.Sections(Rim(), Shape.Flat(White, Outline.Circle(Radius)))), Materials.Plastic(), glass)
+        var lens = elbow
+            .Part("镜片清晰控制", Kept.Of(() => Shape.Sections(Rim(), Shape.Flat(White, Outline.Circle(Radius)))), Materials.Plastic(), glass)
             .At(Forearm, 0).Pose("打开", rest => rest.Turned(0, 0, ElbowDip)).Turned(90, 0, 0).Pose("关闭");
         lens.Part("glint", Glint, Materials.Sprite(alpha: .6f)).At(0, 0, -.01f);
         shoulder.Add<GlassManager>(manager => (manager._obj1, manager._obj0, manager._obj2) = (shoulder, elbow, lens));
@@ -59,5 +62,6 @@ static class Magnifier
         + Shape.Drum(Sun, .09f, .14f).Facing()
         + Shape.Drum(Sun, .072f, .12f).Turned(0, 0, 90).At(length - .03f, 0);
 
-    static Shape Rim() => Shape.Ring(Coral, Radius + .015f, .055f, 72).Facing() + Shape.Ring(Sun, Radius - .025f, .022f, 72).Facing().At(0, 0, -.02f);
+    static Shape Rim() => Shape.Ring(Coral, Radius + .015f, .055f, 72).Facing()
+        + Shape.Ring(Sun, Radius - .025f, .022f, 72).Facing().At(0, 0, -.02f);
 }

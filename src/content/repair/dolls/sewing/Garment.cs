@@ -21,10 +21,12 @@ static class Garment
         var cloth = garment.Part("MeshRender", Kept.Of(outfit, () => Cloth(outfit)), Materials.Plush()).Hidden();
         cloth.Part("patch", () => Shape.Card(PatchSize, PatchSize), Materials.Decal(outfit.PatchPicture)).At(0, 0, -Thickness / 2 - .004f);
 
-        var sewing = Clip.Once("sewing", SewingSeconds).Turn("MeshRender", share => new(0, 0, -360 * share)).When(doll + AutoMove.Patch, fade: 0);
+        var sewing = Clip.Once("sewing", SewingSeconds).Turn("MeshRender", share => new(0, 0, -360 * share))
+            .When(doll + AutoMove.Patch, fade: 0);
         for (int i = 0; i < StitchCount; i++)
         {
-            cloth.Part($"stitch {i}", outfit.Stitch(i, StitchCount, PatchSize), Materials.Plush()).At(0, 0, -Thickness / 2 - .006f).Hidden();
+            cloth.Part($"stitch {i}", outfit.Stitch(i, StitchCount, PatchSize), Materials.Plush())
+                .At(0, 0, -Thickness / 2 - .006f).Hidden();
             sewing.Show($"stitch {i}", from: (float)i / StitchCount);
         }
 
@@ -37,7 +39,8 @@ static class Garment
     {
         float hem = .2f + outfit.Flare;
         var half = Outline.Polygon(
-            new(0, -.22f), new(hem, -.22f), new(.19f - outfit.Flare * .3f, .09f), new(.27f, .04f), new(.345f, .16f), new(.17f, .27f), new(0, .27f));
+            new(0, -.22f), new(hem, -.22f), new(.19f - outfit.Flare * .3f, .09f), new(.27f, .04f),
+            new(.345f, .16f), new(.17f, .27f), new(0, .27f));
         var figure = (half.Paired() - Outline.Oval(.1f, .075f).At(0, .27f)).Rounded(.035f);
         var print = outfit.Print is null ? Shape.Empty : Shape.Flat(Palette.White, figure.Grown(-.012f) & outfit.Print);
         var trim = Shape.Tube(outfit.Piping, [.. Points.Arc(new(0, .285f), .1f, 195, 345, 6).Select(point => point.WithZ(-.008f))], .018f)

@@ -3,7 +3,9 @@ using static Korvath.Content.Palette;
 
 namespace Korvath.Content;
 
-/// <summary>A round-shouldered toy sewing machine. Its blend shapes are its moving parts, in the order of <see cref="AutoMove.Part"/>.</summary>
+/// <summary>
+/// A round-shouldered toy sewing machine. Its blend shapes are its moving parts, in the order of <see cref="AutoMove.Part"/>.
+/// </summary>
 public static class SewingMachine
 {
     public const float BedHeight = .13f;
@@ -20,7 +22,8 @@ public static class SewingMachine
     public static Mesh Mesh()
     {
         var frame = Frame();
-        Shape With(AutoMove.Part? moved) => frame + Shape.Merge(Enum.GetValues<AutoMove.Part>().Select(part => Moving(part, part == moved ? 1 : 0)));
+        Shape With(AutoMove.Part? moved) =>
+            frame + Shape.Merge(Enum.GetValues<AutoMove.Part>().Select(part => Moving(part, part == moved ? 1 : 0)));
         return With(null).Morphing(Enum.GetValues<AutoMove.Part>().Select(part => ($"{part}", With(part))));
     }
 
@@ -46,7 +49,8 @@ public static class SewingMachine
     /// <summary>A moving part at rest (0) or at the end of its travel (1).</summary>
     static Shape Moving(AutoMove.Part part, float travel) => part switch
     {
-        AutoMove.Part.Handle => (Shape.Rod(Steel, default, new(0, 0, -.09f), .014f).Metallic() + Shape.Egg(Cherry, .075f, .052f, .052f).At(0, 0, -.11f))
+        AutoMove.Part.Handle => (Shape.Rod(Steel, default, new(0, 0, -.09f), .014f).Metallic()
+            + Shape.Egg(Cherry, .075f, .052f, .052f).At(0, 0, -.11f))
             .At(Handle).At(0, .11f - .22f * travel),
 
         // The game lowers the foot only half of the way.
@@ -56,7 +60,8 @@ public static class SewingMachine
         AutoMove.Part.Needle => (Shape.Rod(Steel, default, new(0, .14f, 0), .003f, .008f).Metallic()
             + Shape.Rod(Steel, new(0, .14f, 0), new(0, .45f, 0), .013f).Metallic() + Shape.Drum(Sun, .026f, .04f).At(0, .15f))
             .At(Needle).At(0, .14f - .14f * travel),
-        AutoMove.Part.Button => (Shape.Drum(Cherry, .085f, .05f, .022f).Facing() + Shape.Flat(White, Icons.Play.Scaled(.075f)).At(0, 0, -.026f))
+        AutoMove.Part.Button => (Shape.Drum(Cherry, .085f, .05f, .022f).Facing()
+            + Shape.Flat(White, Icons.Play.Scaled(.075f)).At(0, 0, -.026f))
             .At(Button).At(0, 0, -.03f + .025f * travel),
         _ => (Shape.Dome(Sun, .122f, .075f).Facing() + Shape.Slab(Orange, Outline.Star(.05f), .014f).At(0, 0, -.074f))
             .Scaled(1 - .3f * travel).At(Button).At(0, .215f * travel, -.012f),

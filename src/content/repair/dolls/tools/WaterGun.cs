@@ -19,7 +19,8 @@ public static class WaterGun
 
     static Shape Gun()
     {
-        var barrel = Shape.Lathe(Ocean, [new(0, -.19f), new(.075f, -.19f), new(.08f, .02f), new(.042f, .1f), new(.04f, .2f), new(0, .2f)], .05f)
+        var barrel = Shape.Lathe(
+            Ocean, [new(0, -.19f), new(.075f, -.19f), new(.08f, .02f), new(.042f, .1f), new(.04f, .2f), new(0, .2f)], .05f)
             + Shape.Cone(Orange, .036f, .055f, .06f, .014f).At(0, .22f)
             + Shape.Ring(Sun, .044f, .013f, 18).Row(2, new(0, .035f, 0)).At(0, .14f);
         var tank = Shape.Egg(Powder, .1f, .07f, .065f).Dyed(Clay.Box(Sky, 1, .2f, 1).At(0, -.085f)).At(.08f, .115f)

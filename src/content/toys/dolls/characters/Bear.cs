@@ -17,15 +17,18 @@ public sealed class Bear : Doll
         .Join(Clay.Ball(Fur, .06f).At(0, .1f, .22f), .02f)
         .Join(Head(), .02f);
 
-    public override IReadOnlyList<Wound> Wounds { get; } = [new(.115f, .83f, Lean: 62, Stitches: 3), new(-.235f, .125f, Lean: 12, Stitches: 3)];
+    public override IReadOnlyList<Wound> Wounds { get; } =
+        [new(.115f, .83f, Lean: 62, Stitches: 3), new(-.235f, .125f, Lean: 12, Stitches: 3)];
 
-    public override Grime Grime { get; } =
-        new(Leaf: new(-.22f, .74f), Cotton: new(.35f, .34f), Gum: new(-.33f, .34f), Mud: new(.23f, .14f), new(-.08f, .83f), new(.21f, .64f));
+    public override Grime Grime { get; } = new(
+        Leaf: new(-.22f, .74f), Cotton: new(.35f, .34f), Gum: new(-.33f, .34f), Mud: new(.23f, .14f),
+        Stains: [new(-.08f, .83f), new(.21f, .64f)]);
 
     public override Outfit Outfit => field ??= new(Jumper(), Collar(), Tear: new(0, .26f), Sky, Outline.Heart(1), Cherry)
     {
         Piping = Coral,
-        Print = Enumerable.Range(0, 4).Select(i => Outline.Rectangle(1, .055f, 0).At(0, i * .11f - .15f)).Aggregate((all, one) => all + one),
+        Print = Enumerable.Range(0, 4).Select(i => Outline.Rectangle(1, .055f, 0).At(0, i * .11f - .15f))
+            .Aggregate((all, one) => all + one),
     };
 
     static Clay Torso => Clay.Egg(Fur, .235f, .27f, .21f).At(0, .265f);

@@ -21,8 +21,9 @@ public sealed class Chick : Doll
 
     public override IReadOnlyList<Wound> Wounds { get; } = [new(.1f, .8f, Lean: 66, Stitches: 3), new(-.225f, .3f, Lean: -8, Stitches: 4)];
 
-    public override Grime Grime { get; } =
-        new(Leaf: new(-.17f, .81f), Cotton: new(.39f, .38f), Gum: new(-.39f, .39f), Mud: new(.225f, .27f), new(-.06f, .8f), new(-.19f, .58f));
+    public override Grime Grime { get; } = new(
+        Leaf: new(-.17f, .81f), Cotton: new(.39f, .38f), Gum: new(-.39f, .39f), Mud: new(.225f, .27f),
+        Stains: [new(-.06f, .8f), new(-.19f, .58f)]);
 
     public override Pouch Pouch { get; } = new(Height: .26f, Cream, Tape: Sky);
 

@@ -25,12 +25,14 @@ public sealed class Dinosaur : Doll
     public override IReadOnlyList<Wound> Wounds { get; } =
         [new(.075f, .88f, Lean: 70, Stitches: 3), new(-.3f, .125f, Lean: 14, Stitches: 3), new(.3f, .125f, Lean: -14, Stitches: 2)];
 
-    public override Grime Grime { get; } =
-        new(Leaf: new(-.13f, .9f), Cotton: new(-.32f, .39f), Gum: new(.32f, .38f), Mud: new(.2f, .62f), new(-.16f, .66f), new(-.19f, .31f));
+    public override Grime Grime { get; } = new(
+        Leaf: new(-.13f, .9f), Cotton: new(-.32f, .39f), Gum: new(.32f, .38f), Mud: new(.2f, .62f),
+        Stains: [new(-.16f, .66f), new(-.19f, .31f)]);
 
     public override Pouch Pouch { get; } = new(Height: .255f, Butter, Tape: Coral);
 
-    static Clay Tail => Clay.Tube(Scales, [new(0, .17f, .1f), new(-.08f, .12f, .32f), new(-.32f, .12f, .4f), new(-.6f, .29f, .34f)], .15f, .04f);
+    static Clay Tail =>
+        Clay.Tube(Scales, [new(0, .17f, .1f), new(-.08f, .12f, .32f), new(-.32f, .12f, .4f), new(-.6f, .29f, .34f)], .15f, .04f);
 
     public override Shape Trimmings(Shape body)
     {

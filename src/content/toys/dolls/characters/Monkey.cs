@@ -19,10 +19,12 @@ public sealed class Monkey : Doll
         .Join(Tail(), .02f)
         .Join(Head(), .02f);
 
-    public override IReadOnlyList<Wound> Wounds { get; } = [new(-.11f, .865f, Lean: 112, Stitches: 4), new(.225f, .125f, Lean: -10, Stitches: 3)];
+    public override IReadOnlyList<Wound> Wounds { get; } =
+        [new(-.11f, .865f, Lean: 112, Stitches: 4), new(.225f, .125f, Lean: -10, Stitches: 3)];
 
-    public override Grime Grime { get; } =
-        new(Leaf: new(.13f, .9f), Cotton: new(-.34f, .33f), Gum: new(.35f, .72f), Mud: new(-.22f, .14f), new(.33f, .33f), new(-.2f, .62f));
+    public override Grime Grime { get; } = new(
+        Leaf: new(.13f, .9f), Cotton: new(-.34f, .33f), Gum: new(.35f, .72f), Mud: new(-.22f, .14f),
+        Stains: [new(.33f, .33f), new(-.2f, .62f)]);
 
     public override Outfit Outfit => field ??= new(Shirt(), Scarf(), Tear: new(0, .26f), Sun, Outline.Star(.58f), Sky)
     {
@@ -51,7 +53,11 @@ public sealed class Monkey : Doll
     }
 
     static Clay Tail() => Clay.Tube(
-        Fur, [new(0, .08f, .16f), new(.2f, .05f, .27f), new(.42f, .1f, .2f), new(.52f, .27f, .16f), new(.5f, .45f, .16f), new(.58f, .52f, .16f), new(.62f, .44f, .16f)],
+        Fur,
+        [
+            new(0, .08f, .16f), new(.2f, .05f, .27f), new(.42f, .1f, .2f), new(.52f, .27f, .16f),
+            new(.5f, .45f, .16f), new(.58f, .52f, .16f), new(.62f, .44f, .16f),
+        ],
         .036f, .028f);
 
     static Clay Shirt() => Torso.Grown(.018f).Within(Clay.Box(0, 1, .38f, 1, .01f).At(0, .33f))

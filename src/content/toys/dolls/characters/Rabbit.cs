@@ -19,10 +19,12 @@ public sealed class Rabbit : Doll
         .Join(Clay.Ball(Snow, .085f).At(0, .12f, .26f), .01f)
         .Join(Head(), .02f);
 
-    public override IReadOnlyList<Wound> Wounds { get; } = [new(-.1f, .795f, Lean: 108, Stitches: 3), new(.295f, .125f, Lean: -12, Stitches: 4)];
+    public override IReadOnlyList<Wound> Wounds { get; } =
+        [new(-.1f, .795f, Lean: 108, Stitches: 3), new(.295f, .125f, Lean: -12, Stitches: 4)];
 
-    public override Grime Grime { get; } =
-        new(Leaf: new(.22f, .99f), Cotton: new(.36f, .33f), Gum: new(-.35f, .32f), Mud: new(-.29f, .13f), new(.11f, .78f), new(-.22f, .6f));
+    public override Grime Grime { get; } = new(
+        Leaf: new(.22f, .99f), Cotton: new(.36f, .33f), Gum: new(-.35f, .32f), Mud: new(-.29f, .13f),
+        Stains: [new(.11f, .78f), new(-.22f, .6f)]);
 
     public override Pouch Pouch { get; } = new(Height: .25f, Snow, Tape: Grape);
 

@@ -18,10 +18,12 @@ public sealed class RagDoll : Doll
         .Join(Stocking().Paired(), .02f)
         .Join(Head(), .02f);
 
-    public override IReadOnlyList<Wound> Wounds { get; } = [new(.09f, .88f, Lean: 74, Stitches: 3), new(-.165f, .115f, Lean: 8, Stitches: 2)];
+    public override IReadOnlyList<Wound> Wounds { get; } =
+        [new(.09f, .88f, Lean: 74, Stitches: 3), new(-.165f, .115f, Lean: 8, Stitches: 2)];
 
-    public override Grime Grime { get; } =
-        new(Leaf: new(-.12f, .92f), Cotton: new(.36f, .68f), Gum: new(-.36f, .66f), Mud: new(.17f, .13f), new(-.18f, .62f), new(.19f, .66f));
+    public override Grime Grime { get; } = new(
+        Leaf: new(-.12f, .92f), Cotton: new(.36f, .68f), Gum: new(-.36f, .66f), Mud: new(.17f, .13f),
+        Stains: [new(-.18f, .62f), new(.19f, .66f)]);
 
     public override Outfit Outfit => field ??= new(Dress(), Frills(), Tear: new(0, .29f), Frock, Outline.Flower(.55f), Teal)
     {

@@ -5,7 +5,7 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>Where each kind of dirt lies on a doll's front. The other sides get theirs at the height of the head and of the back.</summary>
-public sealed record Grime(Vector2 Leaf, Vector2 Cotton, Vector2 Gum, Vector2 Mud, params Vector2[] Stains)
+public sealed record Grime(Vector2 Leaf, Vector2 Cotton, Vector2 Gum, Vector2 Mud, Vector2[] Stains)
 {
     const float Reach = .17f;
     const int WetEarth = 0x654228;
@@ -63,7 +63,8 @@ public sealed record Grime(Vector2 Leaf, Vector2 Cotton, Vector2 Gum, Vector2 Mu
         {
             Points.Direction(i * 51.4f - 9) * arm, Points.Direction(i * 51.4f + 9) * arm, Points.Direction(i * 51.4f + 26) * .21f,
         })]);
-        return blot + Outline.Circle(.045f, 12).At(.36f, .22f) + Outline.Circle(.035f, 12).At(-.4f, .18f) + Outline.Circle(.04f, 12).At(.1f, -.44f);
+        return blot + Outline.Circle(.045f, 12).At(.36f, .22f) + Outline.Circle(.035f, 12).At(-.4f, .18f)
+            + Outline.Circle(.04f, 12).At(.1f, -.44f);
     }
 
     static Shape FallenLeaf(int colour)
@@ -71,14 +72,16 @@ public sealed record Grime(Vector2 Leaf, Vector2 Cotton, Vector2 Gum, Vector2 Mu
         var blade = Hide.Sheet(colour, 2, 2, columns: 4, rows: 10).Warped(point => new(
             point.X * .058f * (1.01f - point.Y * point.Y) * (1 - point.Y * .3f), point.Y * .095f, -.012f * point.X * point.X));
         int vein = Deeper(colour, .75f);
-        var ribs = Shape.Many(3, i => Shape.Tube(vein, [new(0, i * .033f - .06f, 0), new(.036f - i * .003f, i * .033f - .03f, -.006f)], .0026f, sides: 4));
+        var ribs = Shape.Many(3, i =>
+            Shape.Tube(vein, [new(0, i * .033f - .06f, 0), new(.036f - i * .003f, i * .033f - .03f, -.006f)], .0026f, sides: 4));
         var stalk = Shape.Tube(vein, [new(.01f, -.13f, -.01f), new(0, -.08f, 0), new(0, 0, 0), new(0, .07f, 0)], .0055f, .002f, sides: 5);
         var face = blade.Coloured(point => Mix(colour, Sun, Math.Clamp(point.Y * 6 + .1f, 0, 1)));
         return (face + blade.InsideOut() + ribs.Paired() + stalk).Turned(0, 0, 35).At(0, 0, -.012f);
     }
 
     static Shape Fluff() => Clay.Egg(0xE4E0EA, .052f, .03f, .042f).Lumpy(.02f, .042f).At(0, .018f).ToShape(600)
-        + Shape.Tube(0xC5BFD2, [new(.05f, .02f, 0), new(.085f, .02f, -.02f), new(.08f, .015f, -.05f), new(.105f, .01f, -.065f)], .004f, sides: 5);
+        + Shape.Tube(
+            0xC5BFD2, [new(.05f, .02f, 0), new(.085f, .02f, -.02f), new(.08f, .015f, -.05f), new(.105f, .01f, -.065f)], .004f, sides: 5);
 
     /// <summary>A squashed wad with tooth marks and a little bubble.</summary>
     static Shape ChewedGum()

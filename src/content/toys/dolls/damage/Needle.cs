@@ -11,6 +11,9 @@ public static class Needle
 
     const float Length = .16f;
 
+    /// <summary>The angles of the needle between stitches.</summary>
+    static readonly Vector3 Poised = new(0, -30, -25);
+
     static Shader Untinted { get; } = ToyShaders.Lit("needle", "vColor.rgb");
 
     // The game asks for pure red, yellow and blue, which would glare.
@@ -39,13 +42,13 @@ public static class Needle
     static Shape Steel() => Shape.Rod(Palette.Steel, default, new(-Length * .85f, 0, 0), .0015f, .0065f)
         + Shape.Ring(Palette.Steel, .008f, .0034f, 12).Facing().Scaled(2, 1, 1).At(-Length * .94f, 0);
 
-    static Shape LooseEnd() => Shape.Tube(
-        White, [new(-Length, 0, 0), new(-Length - .02f, .025f, 0), new(-Length - .05f, .02f, 0), new(-Length - .07f, .05f, 0)], .0036f, sides: 6);
+    static Shape LooseEnd() =>
+        Shape.Tube(White, [default, new(-.02f, .025f, 0), new(-.05f, .02f, 0), new(-.07f, .05f, 0)], .0036f, sides: 6).At(-Length, 0);
 
     static IEnumerable<Track> Waiting(Doll doll, int wound)
     {
-        float y = doll.Wounds[wound].PlaceOf(0);
-        return Tracks(doll, wound, time => Hovering(y) + new Vector3(-1, .5f, -1) * .007f * float.SinPi(time / .8f), _ => new(0, -30, -25), _ => 0);
+        var (rest, sway) = (Hovering(doll.Wounds[wound].PlaceOf(0)), new Vector3(-.007f, .003f, -.007f));
+        return Tracks(doll, wound, time => rest + sway * float.SinPi(time / .8f), _ => Poised, _ => 0);
     }
 
     static IEnumerable<Track> Stitching(Doll doll, int wound, int stitch)
@@ -55,7 +58,7 @@ public static class Needle
             (0, Hovering(y)), (.2f, new(-Wound.Bite, y, .002f)), (.45f, new(.07f, y, -.012f)), (.8f, new(.25f, y + .05f, -.12f)),
             (StitchSeconds, Hovering(next)));
         var angles = Track.Through(
-            (0, new(0, -30, -25)), (.2f, new(0, -30, -5)), (.45f, new(0, 8, 0)), (.8f, new(0, 25, 14)), (StitchSeconds, new(0, -30, -25)));
+            (0, Poised), (.2f, new(0, -30, -5)), (.45f, new(0, 8, 0)), (.8f, new(0, 25, 14)), (StitchSeconds, Poised));
         return Tracks(doll, wound, tip, angles, time => time < .62f ? stitch : stitch + 1);
     }
 

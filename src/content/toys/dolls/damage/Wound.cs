@@ -45,7 +45,7 @@ public sealed record Wound(float X, float Y, float Lean, int Stitches)
     }
 
     public Shape Seam(Hide hide) => Shape.Many(Stitches, stitch => Stitch(hide, stitch))
-        + Draped(hide, Shape.Tube(0x707070, [.. Enumerable.Range(-2, 5).Select(i => new Vector3(0, i * Length * .21f, -.001f))], .003f, sides: 5));
+        + Draped(hide, Hide.Sheet(0x707070, .006f, Length * .85f, columns: 1).At(0, 0, -.004f));
 
     static Shape Gash() => Kept.Of(() =>
     {

@@ -26,7 +26,8 @@ public sealed partial class CleanStepManager
         return Tween.Number(from, to, seconds, weight => jaws.SetShapeWeight(0, weight)).Eased(Ease.Linear).OwnedBy(jaws);
     }
 
-    private static bool IsOver(SceneObject tweezers, SceneObject target) => target.IsRayHit3D(tweezers.Position, null, nameof(Layer.Default));
+    private static bool IsOver(SceneObject tweezers, SceneObject target) =>
+        target.IsRayHit3D(tweezers.Position, null, nameof(Layer.Default));
 
     private static void HideTip(SceneObject obj)
     {
@@ -106,7 +107,8 @@ public sealed partial class CleanStepManager
         }
     }
 
-    private List<SceneObject> LooseDirtOnThisSide() => Parts._repairList.FindAll(dirt => dirt.IsOn(_currentDollDirection) && dirt.IsLoose());
+    private List<SceneObject> LooseDirtOnThisSide() =>
+        Parts._repairList.FindAll(dirt => dirt.IsOn(_currentDollDirection) && dirt.IsLoose());
 
     private void Tip1()
     {

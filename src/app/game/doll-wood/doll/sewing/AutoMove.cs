@@ -74,7 +74,8 @@ public sealed partial class AutoMove : Singleton<AutoMove>
     {
         Cameras._cleanTipCamera.Owner.IsActive = true;
         _propDragGestures = _currentBuding.Add<DragGestures3D>();
-        (_propDragGestures._camera, _propDragGestures._onDown, _propDragGestures._onEndDrag) = (Cameras._mainCamera, DownWanou, EndDragWanou);
+        (_propDragGestures._camera, _propDragGestures._onDown, _propDragGestures._onEndDrag) =
+            (Cameras._mainCamera, DownWanou, EndDragWanou);
         DollEffects.Instance.AddMarker(_currentBuding, Halo);
     }
 
