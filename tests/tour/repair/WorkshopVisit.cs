@@ -3,23 +3,26 @@ using Korvath.Repair;
 
 namespace Korvath.Tour.Tests;
 
-/// <summary>The real repair scene with a lamp in it, for tests that play up to some step and then do something of their own.</summary>
+/// <summary>The real repair scene with a lamp or a doll in it, for tests that play up to some step and then do something of their own.</summary>
 internal sealed class WorkshopVisit : Play, IDisposable
 {
     private readonly Performance _performance;
+    private readonly GlRenderer? _renderer;
     private Func<bool> _isFinished = () => false;
 
     /// <param name="price">What was paid for the job out of <paramref name="hearts"/>, as a lock box takes it.</param>
-    public WorkshopVisit(string damage, int hearts = 0, int price = 0)
+    public WorkshopVisit(string damage, int hearts = 0, int price = 0, ModelName toy = ModelName.台灯)
     {
-        Game = new TestGame(setup => Desktop.Game.Compose(GameOptions(setup.Device.DataFolder, seed: 1)) with { DrawsScreen = false });
+        // A doll's brush counts real pixels.
+        _renderer = toy == ModelName.台灯 ? null : GlRenderer.OffScreen();
+        Game = new TestGame(setup =>
+            Desktop.Game.Compose(GameOptions(setup.Device.DataFolder, seed: 1), _renderer) with { DrawsScreen = false });
         Scenes.Register(new Scene(nameof(SceneName.接待场景改), () => { }));
         Game.RunUntil(() => Scenes.Current?.Name == nameof(SceneName.主场景));
         Game.Run(3);
 
-        DataManager.CurrentRepairType = RepairType.机械;
-        DataManager.CurrentRepairObjectName = nameof(ModelName.台灯);
-        DataManager.CurrentRepairObjectModelData = DataConfig.Instance.GetModelDataByName(nameof(ModelName.台灯));
+        var record = DataManager.CurrentRepairObjectModelData = DataConfig.Instance.GetModelDataByName($"{toy}")!;
+        (DataManager.CurrentRepairType, DataManager.CurrentRepairObjectName) = (record._repairType, record._modelName);
         DataManager.CurrentRepairParts = damage;
         (DataManager.LoveHeartCount, HeartLedger.PendingPrice, DataManager.isLeft) = (hearts - price, price, price > 0);
         LoadManager.LoadScene(SceneName.修理场景);
@@ -50,7 +53,11 @@ internal sealed class WorkshopVisit : Play, IDisposable
     /// <summary>Plays until the tour's next move would be the step with this beginning, and leaves that move unmade.</summary>
     public void PlayUpTo(string step)
     {
-        IPlaybook[] lookouts = [new ChooserPlaybook(), new MachinePlaybook()];
+        IPlaybook[] lookouts =
+        [
+            new ChooserPlaybook(), new MachinePlaybook(),
+            new CleaningPlaybook(), new NeedleworkPlaybook(), new StuffingPlaybook(), new StickersPlaybook(),
+        ];
         PlayUntil(() => lookouts.Any(lookout => lookout.Next()?.Step.StartsWith(step, StringComparison.Ordinal) == true));
     }
 
@@ -60,5 +67,9 @@ internal sealed class WorkshopVisit : Play, IDisposable
         Game.Run(0.5f);
     }
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        _renderer?.Dispose();
+    }
 }

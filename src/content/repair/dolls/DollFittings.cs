@@ -20,6 +20,7 @@ public static class DollFittings
             manager._propOutPosition = workshop.Root.Group("way out for tools").At(2.6f, .7f, -.3f);
         });
         AddCameras(workshop, repair);
+        repair.Shadow(.8f, .72f).Add<ToyShadow>();
         DollEffectsRig.AddTo(workshop.Root, tools._niezi);
         PainterRig.Build(workshop.Root);
         Magnifier.AddTo(workshop);

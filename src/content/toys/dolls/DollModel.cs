@@ -23,7 +23,7 @@ public static class DollModel
 
         model.Part(DollManager.BodyName, BodyMesh(doll, Wrapped), plush, Wounds()).Paintable();
         doll.Outfit?.AddTo(model, doll.Hide, plush, Wrapped);
-        model.Touchable(enabled: false).ReadyForReception().Shadow(.8f, .7f);
+        model.Touchable(enabled: false);
         DollStage.AddPoses(model, doll);
         return model.With<DollPartsShowManager>(parts =>
         {

@@ -1,0 +1,123 @@
+using Korvath.Repair;
+using Korvath.Repair.Doll;
+using Tellimo.Korvath;
+
+namespace Korvath.Tour.Tests;
+
+public class DollStageTests
+{
+    private static readonly Vector2 Nowhere = new(900, 620);
+
+    private static SceneObject Doll => DollManager.Instance._repairObject;
+
+    private static MeshVisual Body => DollManager.Instance._meshCollider.Require<MeshVisual>();
+
+    private static CleanStepManager Cleaning => CleanStepManager.Instance;
+
+    private static DollPartsShowManager Parts => DollPartsShowManager.Instance;
+
+    [FreshFact]
+    public void Two_drops_within_a_second_turn_the_doll_by_one_side_at_a_time()
+    {
+        using var visit = new WorkshopVisit("棉花+口香糖+颜料", toy: ModelName.小熊);
+        visit.PlayUpTo("clean/pick");
+        var (tweezers, finger) = (DollPropManager.Instance._niezi, visit.Player.Finger);
+        visit.Player.Press(tweezers);
+        var reach = finger.Position - Sight.PixelOf(tweezers.Position, Camera.Main);
+        List<float> drops = [];
+
+        foreach (var dirt in Parts._repairList.FindAll(dirt => dirt.IsMarked()))
+        {
+            finger.Jump(Sight.PixelOf(dirt) + reach);
+            visit.Game.RunUntil(() => dirt.Parent == tweezers, seconds: 2);
+            visit.Game.Run(drops.Count == 0 ? 0.6f : 0);
+            finger.Jump(Sight.PixelOf(DollManager.Instance._garbageDiscHit) + reach);
+            drops.Add(Clock.Time);
+        }
+
+        Assert.InRange(drops[1] - drops[0], 0.55f, 0.99f);
+        visit.Game.RunUntil(() => Cleaning._isMoveing);
+        var began = Clock.Time;
+        visit.Game.RunUntil(() => Cleaning._currentDollDirection == DollDirection.后);
+        Assert.InRange(Clock.Time - began, 0.45f, 0.55f);
+        visit.Game.Run(3);
+        Assert.Equal(DollDirection.后, Cleaning._currentDollDirection);
+    }
+
+    [FreshFact]
+    public void A_bear_is_wiped_where_the_brush_goes_gets_wet_and_dry_and_leaves_mended()
+    {
+        using var visit = new WorkshopVisit("泥巴+叶子+棉花", toy: ModelName.小熊);
+        var player = visit.Player;
+
+        visit.PlayUpTo("clean/brush");
+        var (brush, forehead) = (DollPropManager.Instance._shuazi, Sight.PixelOf(new Vector3(0, 0.8f, -0.2f), Camera.Main));
+        var (wiped, belly) = (MaskPlaceUnder(forehead), MaskPlaceUnder(forehead - new Vector2(0, 250)));
+        Assert.False(IsClean(wiped));
+        player.Press(brush);
+        player.Steer(brush, forehead + new Vector2(200, 0));
+        player.Steer(brush, forehead - new Vector2(40, 0));
+        player.Lift();
+        Assert.True(IsClean(wiped) && !IsClean(wiped with { X = 0.02f }) && !IsClean(belly with { X = 0.3f }));
+
+        visit.PlayUpTo("clean/hose");
+        var clod = Parts._repairList.First(Dirt.IsMarked).Child(Dirt.Mud);
+        visit.PlayUntil(() => clod.LocalScale.X < 1);
+        Assert.InRange(clod.LocalScale.X, 0.3f, 0.9f);
+        visit.PlayUpTo("clean/dry");
+        Assert.All([Body, Doll.Child("衣服").Require<MeshVisual>()], wet => Assert.InRange(wet.Material.GetNumber("_Darker"), 0.69f, 0.8f));
+
+        visit.PlayUpTo("sew/carry");
+        MissTwice(visit, AutoMove.Instance._currentBuding);
+
+        var (doll, body, stickers) = (Doll, Body, Parts._StickersList);
+        visit.PlayUntil(() => WorkshopVisit.IsInReception);
+        Assert.Equal((1, 99, 99), (body.Material.GetNumber("_Darker"), body.GetShapeWeight(1), body.GetShapeWeight(3)));
+        Assert.Same(Texture.White, body.Material.GetTexture("_DirtyTex"));
+        Assert.True(doll.Child("衣服").IsLive && doll.Child("补丁").IsLive);
+        Assert.DoesNotContain(doll.Child("污渍").Children, dirt => dirt.IsLive);
+        Assert.All(stickers, sticker => Assert.True(sticker.Require<MeshVisual>() is { IsRunning: true, Material.Texture.IsGone: false }));
+    }
+
+    [FreshFact]
+    public void Stuffing_that_misses_goes_back_and_the_new_ends_inside_the_zipped_doll()
+    {
+        using var visit = new WorkshopVisit("叶子+棉花+口香糖", toy: ModelName.兔子);
+
+        foreach (var piece in new[] { "旧棉花", "旧音乐盒", "音乐盒", "新棉花" })
+        {
+            visit.PlayUpTo($"stuff/{piece}");
+            Assert.Equal(100, Body.GetBlendShapeWeight("blend_ll"));
+            MissTwice(visit, ExchangeMusicBoxManager.Instance.Offered[0]);
+        }
+        visit.PlayUpTo("stickers");
+
+        var inside = Doll.Tree().Select(piece => piece.Name).Where(name => name is "旧棉花" or "旧音乐盒" or "音乐盒" or "新棉花");
+        Assert.Equal(["音乐盒", "新棉花", "新棉花", "新棉花"], inside);
+        Assert.Equal(0, Body.GetBlendShapeWeight("blend_ll"));
+    }
+
+    private static Vector2 MaskPlaceUnder(Vector2 pixel) =>
+        Body.Require<MeshCollider>().Cast(Camera.Main!.RayThrough(pixel))!.Value.Uv1;
+
+    private static bool IsClean(Vector2 place)
+    {
+        var mask = Body.Material.GetTexture("_DirtyTex")!;
+        return mask.GetPixel((int)(place.X * mask.Width), (int)(place.Y * mask.Height)) == Color.White;
+    }
+
+    private static void MissTwice(WorkshopVisit visit, SceneObject piece)
+    {
+        var (position, scale, layer) = (piece.Position, piece.LocalScale, piece.Layer);
+        for (var miss = 0; miss < 2; miss++)
+        {
+            Assert.True(visit.Player.Press(piece) && visit.Player.SlideTo(Nowhere));
+            Assert.True(Vector3.Distance(position, piece.Position) > 0.2f);
+            visit.Player.Lift();
+            visit.Game.Run(0.5f);
+
+            Assert.True(Vector3.Distance(position, piece.Position) < 1e-3f && Vector3.Distance(scale, piece.LocalScale) < 1e-3f);
+            Assert.Equal(layer, piece.Layer);
+        }
+    }
+}
