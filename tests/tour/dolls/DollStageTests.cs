@@ -17,7 +17,7 @@ public class DollStageTests
     private static DollPartsShowManager Parts => DollPartsShowManager.Instance;
 
     [FreshFact]
-    public void Two_drops_within_a_second_turn_the_doll_by_one_side_at_a_time()
+    public void Two_drops_within_a_second_end_the_tweezers_once()
     {
         using var visit = new WorkshopVisit("棉花+口香糖+颜料", toy: ModelName.小熊);
         visit.PlayUpTo("clean/pick");
@@ -25,6 +25,9 @@ public class DollStageTests
         visit.Player.Press(tweezers);
         var reach = finger.Position - Sight.PixelOf(tweezers.Position, Camera.Main);
         List<float> drops = [];
+
+        // With the other sides clean, nothing would stop a second walk on its way round.
+        Parts._repairList.RemoveAll(dirt => !dirt.IsOn(DollDirection.前));
 
         foreach (var dirt in Parts._repairList.FindAll(dirt => dirt.IsMarked()))
         {
@@ -36,12 +39,8 @@ public class DollStageTests
         }
 
         Assert.InRange(drops[1] - drops[0], 0.55f, 0.99f);
-        visit.Game.RunUntil(() => Cleaning._isMoveing);
-        var began = Clock.Time;
-        visit.Game.RunUntil(() => Cleaning._currentDollDirection == DollDirection.后);
-        Assert.InRange(Clock.Time - began, 0.45f, 0.55f);
-        visit.Game.Run(3);
-        Assert.Equal(DollDirection.后, Cleaning._currentDollDirection);
+        visit.Game.Run(8);
+        Assert.Single(DollPropManager.Instance._shuazi.GetAll<DragGestures3D>());
     }
 
     [FreshFact]

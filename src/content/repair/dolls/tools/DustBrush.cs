@@ -17,8 +17,12 @@ public static class DustBrush
         tuft.Part("bristles", Tuft, Materials.Plush());
         tool.Body.Animate(Clip.Loop("breathe", 1.6f).Scale("bristles", x: [1, 1.06f], z: [1, 1.06f]));
 
-        var dust = tool.Root.Puff("刷子特效", 0xB9AEA8).Sized(.36f).Hidden().Require<ParticleEmitter>();
-        (dust.Loops, dust.Duration, dust.Rate, dust.Bursts, dust.InWorldSpace) = (true, 1, 26, [], true);
+        tool.Root.Emitter("刷子特效", Textures.Glow, [0xA39C9A, 0xD2CCC8], dust =>
+        {
+            (dust.Shape, dust.Rate, dust.Speed, dust.Gravity) = (EmitterShape.Ball(.05f), 45, (.1f, .4f), new(0, .25f, 0));
+            (dust.Lifetime, dust.Size, dust.SizeOverLife, dust.InWorldSpace) = ((.4f, .8f), (.08f, .22f), [.4f, .9f, 1], true);
+            dust.ColorOverLife = [Color.White.WithAlpha(.85f), Color.White.WithAlpha(.5f), Color.White.WithAlpha(0)];
+        }).Hidden();
         return tool.Stood(lean: 24, leanInHand: 30);
     }
 

@@ -17,6 +17,7 @@ public sealed class Chick : Doll
         .Join(Wing().Paired(), .025f)
         .Join(Fan(Sun, .05f, .15f).Turned(48, 0, 0).At(0, .2f, .22f), .03f)
         .Join(Fan(Coral, .046f, .115f).At(0, .865f, -.02f), .01f)
+        .Join(Clay.Rod(Orange, new(.14f, .09f, -.08f), new(.22f, .048f, -.225f), .04f, .034f).Paired(), .01f)
         .Join(Fan(Orange, .042f, .115f).Turned(-18, -22, -14).At(.225f, .05f, -.23f).Paired(), .01f);
 
     public override IReadOnlyList<Wound> Wounds { get; } = [new(.1f, .8f, Lean: 66, Stitches: 3), new(-.225f, .3f, Lean: -8, Stitches: 4)];

@@ -23,8 +23,8 @@ public sealed class Rabbit : Doll
         [new(-.1f, .795f, Lean: 108, Stitches: 3), new(.295f, .125f, Lean: -12, Stitches: 4)];
 
     public override Grime Grime { get; } = new(
-        Leaf: new(.14f, .9f), Cotton: new(.36f, .33f), Gum: new(-.35f, .32f), Mud: new(-.29f, .13f),
-        Stains: [new(.09f, .765f), new(-.22f, .6f)]);
+        Leaf: new(.33f, .335f), Cotton: new(.15f, .92f), Gum: new(-.35f, .32f), Mud: new(-.29f, .13f),
+        Stains: [new(.1f, .775f), new(-.22f, .6f)]);
 
     public override Pouch Pouch { get; } = new(Height: .25f, Snow, Tape: Grape);
 

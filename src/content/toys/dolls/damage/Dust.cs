@@ -20,7 +20,7 @@ public static class Dust
         vec3 dull = mix(fur, vec3(dot(fur, vec3(0.33))), 0.22) * 0.88;
         fur = mix(fur, dull, min(dust * 6.0, 1.0));
         fur = mix(fur, vec3(0.52, 0.5, 0.5), dust * 0.95);
-        fur *= mix(vec3(1.0), fur * vec3(0.3, 0.36, 0.42) + vec3(0.42, 0.44, 0.52), wet);
+        fur *= mix(vec3(1.0), fur * vec3(0.28, 0.36, 0.42) + vec3(0.52, 0.36, 0.42), wet);
         fragColor = vec4(lit(fur), 1.0);
         """;
 
