@@ -10,13 +10,13 @@ static class PartPrinter
 {
     const int Casing = Teal;
     const int Beam = 0x8DFFF0;
-    const float FrontZ = .14f;
+    const float FrontZ = .24f;
     const float Depth = .72f;
     const float MiddleZ = FrontZ + Depth / 2;
     const float GaugeWidth = .4f;
 
     static readonly Vector3 Chamber = WoodBench.PrinterTray with { Z = MiddleZ - .06f };
-    static readonly Vector3 Dial = new(.56f, .38f, FrontZ - .07f);
+    static readonly Vector3 Dial = new(.46f, .38f, FrontZ - .07f);
     static readonly Vector3 Gauge = new(Dial.X, .8f, FrontZ - .012f);
 
     public static void AddTo(SceneObject machine, SceneObject root, WoodEffects effects)
@@ -68,7 +68,7 @@ static class PartPrinter
 
     static SceneObject AddBeams(SceneObject effect)
     {
-        effect.Spray("beam", Beam, reach: .6f).At(0, .66f, .1f).Turned(90, 0, 0).Sized(2.4f, 1, 1);
+        effect.Spray("beam", Beam, reach: .6f).At(0, .64f, .16f).Turned(90, 0, 0);
         effect.Sparkles(radius: .5f).At(0, .3f, -.1f).Sized(.6f);
         return effect;
     }
@@ -87,8 +87,8 @@ static class PartPrinter
         var sockets = Shape.Many(Rainbow.Count, step => (Shape.Ring(Cream, .048f, .011f, 14).Facing()
             + Shape.Ball(Mix(Rainbow[step], Slate, .65f), .04f, 12)).At(LampAt(step)));
         var nozzle = (Shape.Cone(Steel, .03f, .1f, .09f).Metallic() + Shape.Ball(Beam, .028f, 10).Bright().At(0, -.05f)).At(Chamber with { Y = .86f });
-        var spool = (Shape.Drum(Pink, .13f, .16f) + Shape.Drum(Cream, .17f, .025f).Row(2, new(0, .17f, 0))).Turned(0, 0, 90).At(Dial.X, 1.1f, MiddleZ)
-            + Shape.Tube(Pink, [new(Dial.X, 1.2f, MiddleZ), new(.3f, 1.3f, MiddleZ), new(0, 1.27f, MiddleZ), new(-.1f, 1.12f, MiddleZ)], .016f);
+        var spool = (Shape.Drum(Pink, .13f, .16f) + Shape.Drum(Cream, .17f, .025f).Row(2, new(0, .17f, 0))).Turned(0, 0, 90).At(Dial.X, 1.02f, MiddleZ)
+            + Shape.Tube(Pink, [.. Points.Arc(new(.2f, 1.05f), .2f, 20, 165, 5).Select(point => point.WithZ(MiddleZ))], .016f);
         return Shape.Slab(Casing, front, Depth, .04f).At(0, 0, MiddleZ) + tower + trim + sockets + nozzle + spool;
     }
 

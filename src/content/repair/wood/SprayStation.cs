@@ -34,7 +34,8 @@ static class SprayStation
         foreach (var (type, colours) in ColourMachine.Paints)
         {
             var spray = gun.Spray($"{type}", reach: SprayReach).Turned(0, -90, 0).Hidden();
-            spray.Require<ParticleEmitter>().Colors = [.. colours.Select(colour => colour.ToColor())];
+            var mist = spray.Require<ParticleEmitter>();
+            (mist.Colors, mist.Rate, mist.Size) = ([.. colours.Select(colour => colour.ToColor())], 220, (.14f, .22f));
         }
         return gun.Hidden();
     }

@@ -5,8 +5,8 @@ namespace Korvath.Content;
 /// <summary>Where things stand in the world while a wooden toy is repaired. The toys derive their poses from it.</summary>
 static class WoodBench
 {
-    public const float TrayWidth = .78f;
-    public const float TrayDepth = .92f;
+    public const float TrayWidth = .7f;
+    public const float TrayDepth = .8f;
 
     /// <summary>The height that things lie at on either tray.</summary>
     public const float TrayFloor = .04f;
@@ -14,20 +14,20 @@ static class WoodBench
     /// <summary>How far to the side a tray waits out of sight.</summary>
     public const float Away = 2.9f;
 
-    public static Vector3 GarbageTray { get; } = new(-1.02f, 0, -.22f);
+    public static Vector3 GarbageTray { get; } = new(-.97f, 0, -.2f);
 
     /// <summary>The garbage tray comes here too while pieces are printed.</summary>
-    public static Vector3 ToolTray { get; } = new(1.02f, 0, -.22f);
+    public static Vector3 ToolTray { get; } = new(.97f, 0, -.2f);
 
     /// <summary>The top of the printer's tray when it is out.</summary>
-    public static Vector3 PrinterTray { get; } = new(-.24f, .17f, -.3f);
+    public static Vector3 PrinterTray { get; } = new(-.34f, .17f, -.22f);
 
     /// <summary>The top of the table that a toy is sprayed on.</summary>
-    public static Vector3 SprayTable { get; } = new(-.06f, .075f, -.02f);
+    public static Vector3 SprayTable { get; } = new(-.12f, .075f, -.04f);
 
-    public static Placement WorkView { get; } = Cameras.Framing(new(0, .42f, -.05f), 1.82f, share: 1, pitch: 20);
+    public static Placement WorkView { get; } = Cameras.Framing(new(0, .45f, -.05f), 1.68f, share: 1, pitch: 19);
 
-    public static Placement PrintView { get; } = Cameras.Framing(new(.03f, .62f, .2f), 1.45f, share: 1, pitch: 7);
+    public static Placement PrintView { get; } = Cameras.Framing(new(-.07f, .62f, .26f), 1.45f, share: 1, pitch: 7);
 
-    public static Placement SprayView { get; } = Cameras.Framing(new(.3f, .54f, 0), 1.6f, share: 1, pitch: 12);
+    public static Placement SprayView { get; } = Cameras.Framing(new(.26f, .54f, 0), 1.6f, share: 1, pitch: 12);
 }

@@ -9,7 +9,7 @@ namespace Korvath.Content;
 public static class WoodFittings
 {
     /// <summary>A stamp of paint is smaller than one of the dust brush.</summary>
-    const float StampScale = .75f;
+    const float StampScale = .85f;
 
     public static void AddTo(Workshop workshop)
     {
@@ -47,9 +47,6 @@ public static class WoodFittings
             cameras._modelCamera = Follower("sprayed toy", 0, Layer.Player);
             cameras._nozzleMachineCamera = Follower("spray gun", 1, Layer.油漆枪);
             cameras._effectCamera = Follower("spray effects", 4, Layer.特效);
-
-            // Holes and drop zones are only ever aimed at, and must not take the finger from what lies behind them.
-            cameras._woodFrontCamera.PointerMask = 0;
         });
 
         Camera Follower(string name, float order, Layer layer) => workshop.Follower(name, order, layer).Owner.Hidden().Require<Camera>();

@@ -15,7 +15,7 @@ static class WoodHints
         ui._propGuideTip = hints.TapHint("to the tool tray", .5f).At(WoodBench.ToolTray with { Y = .1f }).Hidden();
         hints.Add<GuideManager>(guides =>
         {
-            guides._apertureGuide = hints.Halo("halo", .19f).Hidden();
+            guides._apertureGuide = FixingHalo(hints).Hidden();
             guides._rotationGuide = WrenchArrow(hints, sense: 1);
             guides._rotationGuide2 = WrenchArrow(hints, sense: -1);
         });
@@ -41,6 +41,17 @@ static class WoodHints
             (emitter.Shape, emitter.Rate, emitter.Speed, emitter.Gravity) = (EmitterShape.Ring(.03f), 45, (.3f, .7f), new(0, -1.6f, 0));
             (emitter.Lifetime, emitter.Size, emitter.Angle, emitter.Spin) = ((.35f, .5f), (.04f, .07f), (0, 360), (-400, 400));
         });
+
+    /// <summary>Gold alone is lost on pale wood and yellow paint, so a ring of coral goes round it.</summary>
+    static SceneObject FixingHalo(SceneObject hints)
+    {
+        var halo = hints.Halo("halo", .17f);
+        halo.Child("card").Sprite("rim", Kept.Of(Rim), .2f).At(0, 0, .01f).With<Pulsing>(pulse => pulse.Amount = .16f);
+        return halo;
+    }
+
+    static Texture Rim() =>
+        Textures.Draw(96, 96, sketch => sketch.Stroke(Outline.Circle(37), White, 14).Stroke(Outline.Circle(37), Coral, 9));
 
     static SceneObject WrenchArrow(SceneObject hints, int sense) =>
         hints.TurnArrow("arrow", sense, .52f).OnLayer(Layer.旋转引导).Touchable(new Vector3(1.1f, 1.1f, .02f)).Hidden();

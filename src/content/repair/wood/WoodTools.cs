@@ -70,8 +70,8 @@ static class WoodTools
         var jaw = Outline.Circle(.095f, 24) + Outline.Rectangle(.3f, .07f, .02f).At(.17f, 0)
             - Outline.Circle(.052f, 6).Turned(30) - Outline.Rectangle(.12f, .082f, .01f).At(-.07f, 0);
         var grip = Outline.Rectangle(.3f, .105f, .05f) - Outline.Circle(.022f, 12).At(.1f, 0);
-        return (Shape.Slab(Steel, jaw, .036f, .008f).Metallic() + Shape.Slab(Ocean, grip, .06f, .02f).At(.35f, 0)
-            + Shape.Slab(Sun, Outline.Star(.034f), .07f, .005f).At(.31f, 0)).Lying();
+        return (Shape.Slab(Steel, jaw, .036f, .008f).Metallic() + Shape.Slab(Lime, grip, .06f, .02f).At(.35f, 0)
+            + Shape.Slab(White, Outline.Star(.034f), .07f, .005f).At(.31f, 0)).Lying();
     }
 
     static Shape HammerShape()

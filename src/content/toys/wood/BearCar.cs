@@ -26,7 +26,7 @@ static class BearCar
             + (Shape.Ring(White, .048f, .012f, 16) + Shape.Dome(Butter, .046f, .026f, 14).Bright()).Facing().On(tub.Front(.125f, .245f)).Paired()
             + Woodwork.Badge(White, Outline.Star(.06f)).On(tub.Top(0, -.24f));
         var hubs = Shape.Merge(HubAt(1, 1), HubAt(-1, 1), HubAt(-1, -1));
-        return new(tub + seat + bear + wheels, face + fittings + hubs, Yaw: 40,
+        return new WoodenToy(tub + seat + bear + wheels, face + fittings + hubs, Yaw: 40,
         [
             FrontWheel(),
             Bumper(),
@@ -35,7 +35,7 @@ static class BearCar
         ])
         {
             Views = { ["右"] = (-18, 0), ["左上"] = (-34, -12) },
-        };
+        }.Scaled(1.1f);
     }
 
     static Placement Corner(int x, int z) => Placement.At(x * Track, WheelRadius, z * WheelBase).Turned(0, x * -90, 0);
@@ -57,7 +57,7 @@ static class BearCar
         {
             Trim = Woodwork.Badge(Cream, Outline.Rectangle(.15f, .07f, .025f)).At(0, 0, -.055f)
                 + Woodwork.Badge(Cherry, Outline.Heart(.05f)).At(0, 0, -.06f),
-            Bite = new(.8f, .8f),
+            Bite = new(.95f, .9f),
         };
 
         Fixing Below(int number, float x) => Fixing.Screw(number, Direction.下, bar.Hit(new(x, -1, 0), Vector3.UnitY));

@@ -39,6 +39,8 @@ static class Chair
             Fixing.Screw(0, Direction.初始, head.Front(-.175f, -.05f)), Fixing.Screw(1, Direction.初始, head.Front(.175f, -.05f)))
         {
             Trim = face,
+            Bite = new(.6f, .85f),
+            Crack = 1.15f,
         };
     }
 

@@ -11,22 +11,22 @@ static class Helicopter
 
     public static WoodenToy Describe()
     {
-        var cabin = Shape.Egg(Sun, .28f, .225f, .205f, 28).At(-.14f, .37f);
+        var cabin = Shape.Egg(Sun, .28f, .225f, .205f, 40).At(-.14f, .37f);
         var boom = Shape.Rod(Sun, new(.02f, .39f, 0), new(.36f, .47f, 0), .105f, .045f);
         var fin = Shape.Slab(Coral, Outline.Oval(.055f, .12f).Turned(-22), .04f).At(.39f, .54f);
         var mast = Shape.Cone(Teal, .085f, .04f, .1f).At(-.12f, .615f);
         var chassis = Shape.Box(Teal, .46f, .08f, .28f, .036f).At(-.13f, .135f);
         var farWheels = Wheel().Row(2, new(.28f, 0, 0)).At(-.13f, WheelRadius, .17f);
 
-        var windscreen = Shape.Egg(Powder, .185f, .135f, .178f, 24).At(-.238f, .43f);
-        var side = Features.Eye(.036f).On(windscreen.Front(-.315f, .44f)) + Woodwork.Cheek(.03f).On(cabin.Front(-.22f, .3f))
+        var windscreen = cabin.Patch(Clay.Egg(Powder, .2f, .115f, .4f).Turned(0, 0, 8).At(-.33f, .455f));
+        var side = Features.Eye(.036f).On(windscreen.Front(-.29f, .435f)) + Woodwork.Cheek(.03f).On(cabin.Front(-.22f, .3f))
             + Features.Thread(cabin, Cocoa, .007f, Points.Arc(new(-.335f, .35f), .075f, 240, 325, 6))
             + Woodwork.Badge(Coral, Outline.Star(.065f)).On(cabin.Front(-.04f, .38f));
-        return new(cabin + boom + fin + mast + chassis + farWheels, windscreen + side.BothSides(), Yaw: -24,
+        return new WoodenToy(cabin + boom + fin + mast + chassis + farWheels, windscreen + side.BothSides(), Yaw: -24,
             [Rotor(), NearWheel(0, x: -.27f), NearWheel(1, x: .01f), TailRotor()])
         {
             Views = { ["右"] = (20, 0), ["上"] = (-12, -44), ["修补0"] = (-10, 0) },
-        };
+        }.Scaled(1.16f);
     }
 
     static Shape Wheel() => Woodwork.Wheel(Ocean, WheelRadius);
@@ -38,7 +38,7 @@ static class Helicopter
     {
         var hub = Shape.Drum(Cream, .07f, .055f, .018f).Facing();
         var dots = Woodwork.Badge(White, Outline.Circle(.026f, 12)).At(0, .2f, -.014f).AroundZ(4);
-        return new(0, Blades(Coral, .3f, 4).Turned(0, 0, 45) + hub, Placement.At(-.12f, .685f).Turned(90, 0, 0),
+        return new(0, Blades(Coral, .28f, 4).Turned(0, 0, 45) + hub, Placement.At(-.12f, .685f).Turned(90, 0, 0),
             Fixing.Nut(0, Direction.上, hub.Front(0, 0)))
         {
             Trim = dots.Turned(0, 0, 45),

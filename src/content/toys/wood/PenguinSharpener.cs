@@ -8,16 +8,17 @@ static class PenguinSharpener
 {
     public static WoodenToy Describe()
     {
-        var body = Shape.Egg(Ocean, .28f, .37f, .25f, 32).Warped(point => point with { X = point.X * (1 - point.Y * .22f) }).At(0, .39f);
-        var belly = Shape.Egg(White, .215f, .22f, .16f, 28).At(0, .3f, -.105f);
+        var body = Shape.Egg(Ocean, .28f, .37f, .25f, 44).Warped(point => point with { X = point.X * (1 - point.Y * .22f) }).At(0, .39f);
+        var belly = body.Patch(Clay.Egg(White, .2f, .21f, .2f).At(0, .27f, -.2f));
         var feet = Shape.Egg(Orange, .095f, .04f, .14f, 16).Turned(0, -22, 0).At(.15f, .04f, -.13f).Paired();
         var tail = Shape.Egg(Ocean, .09f, .045f, .12f, 14).At(0, .1f, .2f);
 
-        var mask = Shape.Egg(White, .112f, .118f, .09f, 20).At(.072f, .545f, -.145f).Paired();
-        var beak = Shape.Egg(Orange, .05f, .028f, .06f, 14).At(0, .505f, -.235f);
-        var socket = (Shape.Ring(Sun, .05f, .018f, 18) + Shape.Drum(Cocoa, .045f, .01f, sides: 14)).Facing().At(0, .35f, -.258f);
-        var trim = mask + Woodwork.Face(mask, .08f, .565f, .028f) + beak + socket + Pencil().Turned(-100, -18, 0).At(0, .35f, -.24f);
-        return new(body + belly + feet + tail, trim, Yaw: -16,
+        var mask = body.Patch(Clay.Ball(White, .115f).At(.078f, .57f, -.2f).Paired().Join(Clay.Egg(White, .2f, .1f, .2f).At(0, .49f, -.2f)))
+            .Swollen(.002f).Wooden();
+        var beak = Shape.Egg(Orange, .05f, .028f, .06f, 14).At(0, .515f, -.24f);
+        var socket = (Shape.Ring(Sun, .05f, .018f, 18) + Shape.Drum(Cocoa, .045f, .01f, sides: 14)).Facing().At(0, .34f, -.254f);
+        var trim = mask + Woodwork.Face(mask, .088f, .57f, .031f) + beak + socket + Pencil().Turned(-100, -18, 0).At(0, .34f, -.24f);
+        return new WoodenToy(body + belly + feet + tail, trim, Yaw: -16,
         [
             Flipper(1, Fixing.Screw(3, Direction.右, default)) with { ScrewKey = "0-1" },
             Flipper(-1, Fixing.Screw(4, Direction.左, default) with { Axis = "-Z" }) with { ScrewKey = "0-0" },
@@ -26,7 +27,7 @@ static class PenguinSharpener
         ])
         {
             Views = { ["右"] = (42, 0), ["左"] = (-42, 0) },
-        };
+        }.Scaled(1.12f);
     }
 
     static Shape Pencil() => Shape.Drum(Leaf, .03f, .13f, .004f, 6).Standing() + Shape.Drum(Pink, .03f, .05f, .014f, 12).At(0, .155f);

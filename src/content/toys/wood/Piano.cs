@@ -17,7 +17,7 @@ static class Piano
         var leg = Shape.Lathe(Cream, [default, new(.036f, 0), new(.026f, .06f), new(.05f, .17f), new(.036f, .25f), new(0, .25f)], .02f, 14);
         var legs = leg.At(.26f, 0, -.19f).Paired() + leg.At(.26f, 0, .14f).Paired();
 
-        var pedals = Shape.Egg(Brass, .03f, .014f, .06f, 12).Row(2, new(.1f, 0, 0)).At(0, .16f, -.05f).Metallic();
+        var pedals = Shape.Egg(Brass, .03f, .014f, .06f, 12).Row(2, new(.1f, 0, 0)).At(0, .185f, Front - .03f).Metallic();
         var hearts = Woodwork.Badge(White, Outline.Heart(.15f)).Turned(0, 90, 0).At(-.32f, .56f, .09f).Paired();
         return new(cabinet + lid + shelf + cheeks + legs, pedals + hearts + Bird().At(.18f, .815f, .08f), Yaw: -20, [MusicBoard(), Keyboard()])
         {

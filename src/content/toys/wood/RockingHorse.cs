@@ -23,7 +23,8 @@ static class RockingHorse
             Fixing.Screw(0, Direction.初始, barrel.Front(-.15f, .4f)) with { IsInBody = true },
             Fixing.Screw(1, Direction.初始, barrel.Front(.15f, .4f)) with { IsInBody = true },
         ];
-        return new(barrel + (rocker + leg.Paired()).BothSides() + rung.Paired(), blanket.BothSides(), Yaw: -22, [Head(pegs), Saddle(), Tail(pegs)]);
+        var body = barrel + (rocker + leg.Paired()).BothSides() + rung.Paired();
+        return new WoodenToy(body, blanket.BothSides(), Yaw: -22, [Head(pegs), Saddle(), Tail(pegs)]).Scaled(1.06f);
     }
 
     static Piece Head(Fixing[] pegs)
@@ -41,7 +42,8 @@ static class RockingHorse
         return new(0, skull + muzzle + neck + ear.BothSides(), Placement.At(-.22f, .63f), pegs)
         {
             Trim = mane + (face + handle).BothSides(),
-            Bite = new(.5f, .7f),
+            Bite = new(1, -.1f),
+            Crack = 1.25f,
             Knock = new(new(-.06f, .66f, -.03f), Axis.X, -1),
             ScrewKey = "0-2",
         };

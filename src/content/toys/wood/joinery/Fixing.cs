@@ -21,6 +21,9 @@ public sealed record Fixing(bool IsScrew, int Number, Direction Side, Spot Spot)
 
     public static Fixing Nut(int number, Direction side, Spot spot) => new(IsScrew: false, number, side, spot);
 
+    /// <summary>The same fixing, in a toy that is larger by a factor.</summary>
+    public Fixing Scaled(float factor) => this with { Spot = Spot with { Position = Spot.Position * factor } };
+
     /// <summary>Its object's name, for when it holds these parts.</summary>
     public string NameFor(string parts, string screwKey) => IsScrew
         ? $"{parts}&{Side}&{Axis}&{Index}&{screwKey}"

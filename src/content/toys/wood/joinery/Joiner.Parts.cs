@@ -40,22 +40,24 @@ public sealed partial class Joiner
         // Drop tests aim at a piece's origin, so that lies in its middle.
         var whole = piece.Shape + trim.Glossy();
         var (shape, place) = (whole.Centred(), Placement.At(whole.Bounds.Centre).In(piece.Place));
-        var shell = shape.Select(vertex => vertex with { Position = vertex.Position + vertex.Normal * .003f });
+        var shell = shape.Swollen(.003f);
         AddBrokenPoses(AddBroken(part, piece, shape, shell).At(place), piece, shape.Bounds.Size);
 
-        part.Part("组装提示", shell, Materials.Glow(throughAll: true)).At(place).Touchable(atLeast: .26f, enabled: false).Hidden();
+        var hint = part.Group("组装提示").At(place);
+        hint.Part("glow", shell, WoodLooks.Wanted()).With<Pulsing>(pulse => pulse.Amount = .04f);
+        hint.Touchable(atLeast: .26f, enabled: false).Hidden();
         part.Group("组装完成光效位置").At(place.Position);
         if (piece.Knock is not { } knock)
             return;
-        var glow = part.Part("发光", shape, WoodLooks.Broken(shape.Bounds, piece.Bite)).At(place).Hidden();
-        glow.Part("glow", shell, Materials.Glow().Tinted(Palette.Sun, .6f));
-        glow.Halo("halo", .42f);
+        var glow = part.Part("发光", shape, WoodLooks.Broken(piece, shape.Bounds)).At(place).Hidden();
+        glow.Part("glow", shell, Materials.Glow().Tinted(Palette.Sun, .45f));
+        glow.Halo("halo", shape.Bounds.Longest * 1.25f);
         AddHammerZone(part, piece, knock, place.Position);
     }
 
     SceneObject AddBroken(SceneObject part, Piece piece, Shape shape, Shape shell)
     {
-        var broken = part.Part(BrokenName(piece), shape, WoodLooks.Broken(shape.Bounds, piece.Bite)).Touchable(atLeast: .22f, enabled: false);
+        var broken = part.Part(BrokenName(piece), shape, WoodLooks.Broken(piece, shape.Bounds)).Touchable(atLeast: .22f, enabled: false);
         broken.Part("好的动画", shell, WoodLooks.Printed()).Hidden();
         broken.Part("好的扫描线", shell, WoodLooks.Scanned()).Hidden();
         broken.Group(FormattableString.Invariant($"修补值,{shape.Bounds.Max.Y + PrintMargin:F3},{shape.Bounds.Min.Y - .005f:F3},0,0"));
@@ -66,16 +68,16 @@ public sealed partial class Joiner
     {
         // Each part has its corner of the garbage tray, and twins lie side by side on both trays.
         float beside = TwinOf(piece) is null ? 0 : IsSecond(piece) ? 1 : -1;
-        var corner = new Vector3(beside != 0 ? beside * .15f : piece.Part == 1 ? .1f : -.08f, 0, .27f - .27f * piece.Part);
-        float printScale = MathF.Min(1.7f, MathF.Min(.58f / size.X, .42f / size.Y));
-        float trayScale = MathF.Min(1.15f, (beside == 0 ? .5f : .3f) / MathF.Max(size.X, size.Y));
+        var corner = new Vector3(beside != 0 ? beside * .14f : piece.Part == 1 ? .06f : -.04f, 0, .22f - .22f * piece.Part);
+        float printScale = MathF.Min(2.2f, MathF.Min(.62f / size.X, .5f / size.Y));
+        float trayScale = MathF.Min(1.15f, (beside == 0 ? .48f : .27f) / MathF.Max(size.X, size.Y));
 
         // The bumper goes on while the car is still upright.
         string stage = piece.Side == Direction.下 ? "初始" : $"{piece.Side}";
         broken.StagePose("组装面位置", _model, stage)
             .WorldPose("拿起", Placement.Origin.Turned(14, 0, 0))
             .WorldPose("垃圾盘位置", Leaning(WoodBench.GarbageTray + corner, size, scale: 1))
-            .WorldPose("道具盘位置", Leaning(WoodBench.ToolTray + new Vector3(beside * .17f, 0, 0), size, trayScale))
+            .WorldPose("道具盘位置", Leaning(WoodBench.ToolTray + new Vector3(beside * .155f, 0, 0), size, trayScale))
             .WorldPose("托盘位置", Placement.At(WoodBench.PrinterTray).Moved(0, size.Y / 2 * printScale).Turned(0, -14, 0).Sized(printScale));
     }
 

@@ -14,6 +14,9 @@ public sealed record Piece(int Part, Shape Shape, Placement Place, params Fixing
     /// <summary>Where a chunk is missing when it is broken, from -1 to 1 across its front.</summary>
     public Vector2 Bite { get; init; } = new(.7f, .8f);
 
+    /// <summary>How far the crack runs from there: 1 reaches the middle. A short one spares a face.</summary>
+    public float Crack { get; init; } = 2.3f;
+
     /// <summary>The toy's pose while it goes back on; by default, the side of its first fixing.</summary>
     public Direction Side { get; init; } = Fixings[0].Side;
 
@@ -24,6 +27,15 @@ public sealed record Piece(int Part, Shape Shape, Placement Place, params Fixing
     public string? ScrewKey { get; init; }
 
     public bool HasScrews => Fixings[0].IsScrew;
+
+    public Piece Scaled(float factor) => this with
+    {
+        Shape = Shape.Scaled(factor),
+        Trim = Trim.Scaled(factor),
+        Place = Place with { Position = Place.Position * factor },
+        Fixings = [.. Fixings.Select(fixing => fixing.Scaled(factor))],
+        Knock = Knock is { } knock ? knock with { From = knock.From * factor } : null,
+    };
 }
 
 /// <summary>How the hammer drives a piece out: from a point of the toy, by some steps along X or Y at each strike.</summary>

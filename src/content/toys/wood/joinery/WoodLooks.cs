@@ -19,7 +19,7 @@ static class WoodLooks
         float trunk = abs(across) - 0.014 * (1.0 - along / _Bite.w);
         float fork = along - _Bite.w * 0.42;
         float branches = fork < 0.0 ? 1.0 : abs(abs(across) - fork * 0.85) - 0.008 + fork * 0.075;
-        vec3 colour = mix(vColor.rgb, vec3(0.55, 0.47, 0.42), 0.38);
+        vec3 colour = mix(vColor.rgb, vec3(0.58, 0.5, 0.45), 0.42);
         colour = mix(vec3(1.0, 0.88, 0.66), colour, smoothstep(0.008, 0.013, rim));
         colour = mix(vec3(0.2, 0.11, 0.09), lit(colour), smoothstep(0.0, 0.003, min(trunk, branches)));
         fragColor = vec4(gl_FrontFacing ? colour : vec3(0.76, 0.53, 0.31) * (0.85 + 0.15 * ripple(vLocal.x * 45.0)), 1.0);
@@ -37,11 +37,19 @@ static class WoodLooks
         fragColor = vec4(mix(vec3(0.25, 0.95, 0.95), vec3(1.0), line), max(line, ghost));
         """, Height);
 
-    /// <summary>Faded, cracked, and with a chunk out at a place from -1 to 1 across the front of a centred shape.</summary>
-    public static Material Broken(Box3 bounds, Vector2 bite)
+    /// <summary>Faded, cracked, and with a chunk out, for the piece centred within these bounds.</summary>
+    public static Material Broken(Piece piece, Box3 bounds)
     {
-        var (centre, girth) = (bite * bounds.Max.XY(), MathF.Sqrt(bounds.Size.X * bounds.Size.Y));
-        return TwoSided(BrokenShader).Set("_Bite", new Vector4(centre, girth * .3f, centre.Length() * 2.3f));
+        var (centre, girth) = (piece.Bite * bounds.Max.XY(), MathF.Sqrt(bounds.Size.X * bounds.Size.Y));
+        return TwoSided(BrokenShader).Set("_Bite", new Vector4(centre, girth * .3f, centre.Length() * piece.Crack));
+    }
+
+    /// <summary>The glow where a piece belongs. It is solid, so that the solids that the piece is made of don't show through it.</summary>
+    public static Material Wanted()
+    {
+        var glow = Materials.Glow();
+        (glow.Blend, glow.WritesDepth) = (Blend.None, true);
+        return glow;
     }
 
     /// <summary>Shows a shape up to the height "_length".</summary>

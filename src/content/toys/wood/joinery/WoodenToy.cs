@@ -14,6 +14,15 @@ public sealed record WoodenToy(Shape Body, Shape Trim, float Yaw, Piece[] Pieces
     /// <summary>How the toy is turned and then tipped for a pose, where the usual view of that side would not do.</summary>
     public Dictionary<string, (float Yaw, float Pitch)> Views { get; init; } = [];
 
+    /// <summary>The toy in another size. Screws and nuts keep theirs, which the tools fit.</summary>
+    public WoodenToy Scaled(float factor) => this with
+    {
+        Body = Body.Scaled(factor),
+        Trim = Trim.Scaled(factor),
+        Pieces = [.. Pieces.Select(piece => piece.Scaled(factor))],
+        ExtraNuts = [.. ExtraNuts.Select(nut => nut.Scaled(factor))],
+    };
+
     public (float Yaw, float Pitch) ViewOf(string pose) => Views.TryGetValue(pose, out var view) ? view : pose switch
     {
         nameof(Direction.右) => (64, 0),

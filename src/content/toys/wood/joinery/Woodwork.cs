@@ -20,6 +20,13 @@ static class Woodwork
 
     public static Shape Cheek(float radius) => Shape.Egg(Rose, radius * 1.1f, radius * .75f, radius * .25f, 12).Plush();
 
+    /// <summary>A thin coat of a region's colour, where the region meets a surface.</summary>
+    public static Shape Patch(this Shape surface, Clay region) =>
+        surface.Dyed(region).Where(point => region.Distance(point) < 0).Swollen(.004f);
+
+    public static Shape Swollen(this Shape shape, float margin) =>
+        shape.Select(vertex => vertex with { Position = vertex.Position + vertex.Normal * margin });
+
     /// <summary>The shape, and its mirror image front for back.</summary>
     public static Shape BothSides(this Shape shape) => shape + shape.Scaled(1, 1, -1);
 
