@@ -3,7 +3,7 @@ using Korvath.Repair;
 
 namespace Korvath.Tour.Tests;
 
-/// <summary>The real repair scene with a lamp or a doll in it, for tests that play up to some step and then do something of their own.</summary>
+/// <summary>The real repair scene with a toy in it, for tests that play up to some step and then do something of their own.</summary>
 internal sealed class WorkshopVisit : Play, IDisposable
 {
     private readonly Performance _performance;
@@ -13,7 +13,7 @@ internal sealed class WorkshopVisit : Play, IDisposable
     /// <param name="price">What was paid for the job out of <paramref name="hearts"/>, as a lock box takes it.</param>
     public WorkshopVisit(string damage, int hearts = 0, int price = 0, ModelName toy = ModelName.台灯)
     {
-        // A doll's brush counts real pixels.
+        // A doll's brush and the spray gun work on real pixels.
         _renderer = toy == ModelName.台灯 ? null : GlRenderer.OffScreen();
         Game = new TestGame(setup =>
             Desktop.Game.Compose(GameOptions(setup.Device.DataFolder, seed: 1), _renderer) with { DrawsScreen = false });
@@ -57,6 +57,7 @@ internal sealed class WorkshopVisit : Play, IDisposable
         [
             new ChooserPlaybook(), new MachinePlaybook(),
             new CleaningPlaybook(), new NeedleworkPlaybook(), new StuffingPlaybook(), new StickersPlaybook(),
+            new WoodToolPlaybook(), new PrintPlaybook(), new SprayPlaybook(),
         ];
         PlayUntil(() => lookouts.Any(lookout => lookout.Next()?.Step.StartsWith(step, StringComparison.Ordinal) == true));
     }

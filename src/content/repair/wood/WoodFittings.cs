@@ -8,8 +8,8 @@ namespace Korvath.Content;
 /// <summary>Fits the workshop out for a wooden toy.</summary>
 public static class WoodFittings
 {
-    /// <summary>A stamp of paint is smaller than one of the dust brush.</summary>
-    const float StampScale = .85f;
+    /// <summary>Keeps a stamp of paint within the room that a toy's UV islands have round them.</summary>
+    const float StampScale = .52f;
 
     public static void AddTo(Workshop workshop)
     {

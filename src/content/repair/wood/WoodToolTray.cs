@@ -22,13 +22,13 @@ static class WoodToolTray
         root.Add<PartsManager>(parts => (parts._luosi, parts._luomu1, parts._luomu2) = (
             AddSpares(tray, PartsManager.Screw, Hardware.Screw),
             AddSpares(tray, PartsManager.PlainNut, Hardware.Nut),
-            AddSpares(tray, PartsManager.InstrumentNut, Hardware.PearlNut)));
+            AddSpares(tray, PartsManager.InstrumentNut, Hardware.SilverNut)));
     }
 
     static void AddTools(SceneObject root, SceneObject tray, WoodEffects effects)
     {
         var screwdriver = Lay(WoodTools.Screwdriver(tray), Placement.At(-.23f, .09f, -.17f).Turned(0, -35, -86), held: new(0, 0, -62));
-        var wrench = Lay(WoodTools.Wrench(tray), Placement.At(-.18f, .13f, .08f).Turned(-35, 0, 0).Turned(0, 22, 0), held: new(20, 90, -90));
+        var wrench = Lay(WoodTools.Wrench(tray), Placement.At(-.18f, .13f, .08f).Turned(-35, 0, 0).Turned(0, 22, 0), held: new(-20, 90, -90));
         var hammer = Lay(WoodTools.Hammer(tray), Placement.At(-.2f, .2f, .1f).Turned(0, 0, 25).Turned(70, 0, 0), held: new(12, 0, 18));
         effects._screwDriverEffect = screwdriver.Sparkles(radius: .12f).Sized(.6f);
         effects._screwDriverEffect.Require<ParticleEmitter>().PlaysWhenEnabled = false;

@@ -25,8 +25,11 @@ static class BearCar
         var fittings = Shape.Ring(Ink, .075f, .015f, 18).Turned(-60, 0, 0).At(0, .375f, -.125f)
             + (Shape.Ring(White, .048f, .012f, 16) + Shape.Dome(Butter, .046f, .026f, 14).Bright()).Facing().On(tub.Front(.125f, .245f)).Paired()
             + Woodwork.Badge(White, Outline.Star(.06f)).On(tub.Top(0, -.24f));
+        var underside = Shape.Box(Maple, .26f, .03f, .5f, .012f).At(0, .1f, .02f).Wooden()
+            + Shape.Drum(Steel, .018f, 2 * Track, sides: 10).Turned(0, 0, 90).At(0, .095f, WheelBase).BothSides().Metallic()
+            + Woodwork.Badge(Teal, Outline.Star(.085f)).Facing().At(0, .085f);
         var hubs = Shape.Merge(HubAt(1, 1), HubAt(-1, 1), HubAt(-1, -1));
-        return new WoodenToy(tub + seat + bear + wheels, face + fittings + hubs, Yaw: 40,
+        return new WoodenToy(tub + seat + bear + wheels, face + fittings + underside + hubs, Yaw: 40,
         [
             FrontWheel(),
             Bumper(),
@@ -65,8 +68,9 @@ static class BearCar
 
     static Piece Ear(int side, Fixing screw)
     {
-        var inside = Shape.Drum(Rose, .058f, .076f, .008f).Facing();
-        return new(2, Woodwork.Wheel(Honey, .092f), Placement.At(side * .165f, .765f, .05f), screw with { Spot = inside.Front(0, 0) })
+        var ear = (Outline.Circle(.095f, 24) + Outline.Rectangle(.13f, .1f).At(0, -.06f)).Turned(side * -25);
+        var inside = Shape.Slab(Cream, Outline.Heart(.135f), .076f, .006f).Turned(0, 0, side * -25);
+        return new(2, Shape.Slab(Walnut, ear, .065f, .025f), Placement.At(side * .165f, .775f, .06f), screw with { Spot = inside.Front(0, 0) })
         {
             Trim = inside,
             Bite = new(side * .7f, .75f),

@@ -18,14 +18,15 @@ static class Helicopter
         var chassis = Shape.Box(Teal, .46f, .08f, .28f, .036f).At(-.13f, .135f);
         var farWheels = Wheel().Row(2, new(.28f, 0, 0)).At(-.13f, WheelRadius, .17f);
 
-        var windscreen = cabin.Patch(Clay.Egg(Powder, .2f, .115f, .4f).Turned(0, 0, 8).At(-.33f, .455f));
-        var side = Features.Eye(.036f).On(windscreen.Front(-.29f, .435f)) + Woodwork.Cheek(.03f).On(cabin.Front(-.22f, .3f))
-            + Features.Thread(cabin, Cocoa, .007f, Points.Arc(new(-.335f, .35f), .075f, 240, 325, 6))
-            + Woodwork.Badge(Coral, Outline.Star(.065f)).On(cabin.Front(-.04f, .38f));
-        return new WoodenToy(cabin + boom + fin + mast + chassis + farWheels, windscreen + side.BothSides(), Yaw: -24,
+        var nose = cabin.Turned(0, -90, 0);
+        var windscreen = nose.Patch(Clay.Box(Powder, .33f, .16f, .3f, .075f).At(0, .44f, -.4f));
+        var face = windscreen + Features.Eyes(windscreen, .068f, .435f, .033f) + Features.Smile(nose, .315f, .11f)
+            + Woodwork.Cheek(.028f).On(nose.Front(.115f, .325f)).Paired();
+        var stars = Woodwork.Badge(Coral, Outline.Star(.07f)).On(cabin.Front(-.08f, .37f)).BothSides();
+        return new WoodenToy(cabin + boom + fin + mast + chassis + farWheels, face.Turned(0, 90, 0) + stars, Yaw: -42,
             [Rotor(), NearWheel(0, x: -.27f), NearWheel(1, x: .01f), TailRotor()])
         {
-            Views = { ["右"] = (20, 0), ["上"] = (-12, -44), ["修补0"] = (-10, 0) },
+            Views = { ["右"] = (-20, 0), ["上"] = (-35, -36), ["修补0"] = (-26, 0) },
         }.Scaled(1.16f);
     }
 

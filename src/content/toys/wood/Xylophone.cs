@@ -24,7 +24,7 @@ static class Xylophone
         var feelers = (Shape.Tube(Leaf, [new(.05f, .12f, 0), new(.065f, .19f, 0), new(.1f, .23f, 0)], .011f)
             + Shape.Ball(Pink, .03f, 12).At(.105f, .24f)).Paired();
         var face = Woodwork.Face(head, .062f, .018f, .025f) + Features.Smile(head, -.04f, .075f) + feelers;
-        var fixedNuts = Shape.Merge(Holes(4).Select(hole => Hardware.PearlNut().Facing().On(hole.In(BarPlace(4)))));
+        var fixedNuts = Shape.Merge(Holes(4).Select(hole => Hardware.SilverNut().Facing().On(hole.In(BarPlace(4)))));
         return new WoodenToy(board.At(0, 0, .052f).At(Deck) + bars + body + head.At(headPlace) + farWheels, face.At(headPlace) + fixedNuts, Yaw: -12,
             [LooseBar(0, bar: 0, firstNut: 0), NearWheel(2, x: -.13f), NearWheel(3, x: .27f), LooseBar(2, bar: 3, firstNut: 4)])
         {

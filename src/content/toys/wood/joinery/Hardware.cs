@@ -17,7 +17,7 @@ public static class Hardware
     public static Shape Nut() => Nut(Brass, cap: Deeper(Brass)).Metallic();
 
     /// <summary>An instrument's nut.</summary>
-    public static Shape PearlNut() => Nut(White, cap: Brass).Glossy();
+    public static Shape SilverNut() => Nut(Lighter(Steel), cap: Steel).Metallic();
 
     /// <summary>The dark mouth of a hole, facing -Z.</summary>
     public static Shape Hole() => (Shape.Drum(Cocoa, .024f, .008f, .002f, 14) + Shape.Ring(Maple, .028f, .006f, 14)).Facing();

@@ -34,7 +34,7 @@ public sealed partial class Joiner
     // A nut travels along an axis of its parent and is never turned in it, so each has a socket that points out of its hole.
     SceneObject AddNut(string name, Fixing fixing, Spot spot)
     {
-        var shape = WoodToys.IsInstrument(_model.Name) ? Kept.Of(Hardware.PearlNut) : Kept.Of(Hardware.Nut);
+        var shape = WoodToys.IsInstrument(_model.Name) ? Kept.Of(Hardware.SilverNut) : Kept.Of(Hardware.Nut);
         return Fit(_model.Child("nuts").Group("socket").At(InHole(fixing, spot)).Group(name), fixing, shape, "扳手位置", Hardware.HeadHeight / 2);
     }
 

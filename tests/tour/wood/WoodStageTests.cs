@@ -1,0 +1,184 @@
+using Korvath.Repair;
+using Korvath.Repair.Wood;
+using Tellimo.Korvath;
+
+namespace Korvath.Tour.Tests;
+
+public class WoodStageTests
+{
+    private static readonly Vector2 Nowhere = new(240, 560);
+
+    private static SceneObject Toy => WoodManager.Instance._repairObject;
+    private static WoodPropManager Props => WoodPropManager.Instance;
+    private static PrintStep Printer => PrintStep.Instance;
+
+    [FreshFact]
+    public void A_screw_turns_only_under_the_finger_and_a_piece_falls_with_its_last_screw()
+    {
+        using var visit = new WorkshopVisit("0+2", toy: ModelName.椅子);
+        visit.PlayUpTo("wood/screwdriver");
+        var (screws, back) = (ScrewManager.Instance, WoodManager.Instance._badPart[0]);
+
+        Assert.True(visit.Player.Press(Props._luosidao));
+        Touch(visit, Props._luosidao, screws._screwSplit[1]);
+        visit.Player.Lift();
+        visit.Game.Run(2);
+        Assert.Equal(screws._currentScrew!.Poses().GetLocalPosition("里"), screws._currentScrew!.LocalPosition);
+
+        Assert.True(visit.Player.Press(Props._luosidao));
+        visit.Game.Run(2);
+        Assert.Equal("螺丝0", back.AsPiece().HoldingKey);
+        Assert.True(back.IsWithin(Toy));
+
+        // The finger never lifted, and still has the screwdriver.
+        Touch(visit, Props._luosidao, screws._screwSplit[0]);
+        visit.Game.Run(2);
+        Assert.Same(GarbageDiscManager.Instance.Owner, back.Parent);
+    }
+
+    [FreshFact]
+    public void The_wrench_turns_the_toy_back_from_the_screwdrivers_side_and_counts_only_turns_along_its_arrow()
+    {
+        using var visit = new WorkshopVisit("0+1", toy: ModelName.木钢琴);
+        visit.PlayUpTo("wood/turn");
+        var nuts = Screw2Manager.Instance;
+        var (nut, centre) = (nuts._currentScrew!, Sight.PixelOf(nuts.guide!));
+        Assert.True(Rotations.Angle(Toy.Rotation, Toy.Poses().GetRotation("初始")) < 0.1f);
+
+        Assert.True(visit.Player.Press(nuts.guide!));
+        visit.Player.Stir(centre, turns: -0.1f, until: () => false);
+        var before = nuts.turnAngle;
+        visit.Player.Finger.Circle(centre, -1080);
+        Assert.Equal(before, nuts.turnAngle);
+
+        visit.Player.Finger.Circle(centre, 360);
+        var (inside, outside) = (nut.Poses().GetLocalPosition("里"), nut.Poses().GetLocalPosition("外"));
+        Assert.InRange(nuts.turnAngle - before, 330, 370);
+        Assert.True(Vector3.Distance(Vector3.Lerp(inside, outside, nuts.turnAngle / 720), nut.LocalPosition) < 1e-4f);
+    }
+
+    [FreshFact]
+    public void Single_taps_of_the_hammer_add_up_and_the_third_frees_one_piece()
+    {
+        using var visit = new WorkshopVisit("0+2", toy: ModelName.木马);
+        visit.PlayUpTo("wood/hammer");
+        var (head, tail) = (WoodManager.Instance._badPart[0], WoodManager.Instance._badPart[1]);
+        var seat = head.LocalPosition;
+        Assert.True(visit.Player.Press(Props._chuizi));
+        Touch(visit, Props._chuizi, head);
+        visit.Player.Lift();
+        visit.Game.Run(2);
+
+        for (var strikes = 0; strikes < 3; strikes++)
+        {
+            Assert.Equal(seat.X - 0.04f * strikes, head.LocalPosition.X, 1e-4f);
+            Assert.True(visit.Player.Tap(Props._chuizi));
+            visit.Game.Run(2);
+        }
+        Assert.Same(GarbageDiscManager.Instance.Owner, head.Parent);
+        Assert.True(tail.IsWithin(Toy) && tail.Parent!.Child("发光").IsLive);
+    }
+
+    [FreshFact]
+    public void A_piece_is_scanned_and_then_grows_under_the_crank_and_only_a_printed_one_reaches_the_tool_tray()
+    {
+        using var visit = new WorkshopVisit("1+2", toy: ModelName.企鹅卷笔刀);
+        visit.PlayUpTo("print/crank");
+        var (part, crank) = (Printer._currentParent, Printer._rotateGesture!.Owner);
+        var (top, bottom) = (part._rect.X, part._rect.Y);
+
+        Assert.True(visit.Player.Press(crank));
+        visit.Player.Stir(Sight.PixelOf(crank), turns: -9, until: () => part.angleCount > 540);
+        Assert.Equal((true, false), (part._goodLine.IsLive, part._goodAnimation.IsLive));
+        visit.Player.Stir(Sight.PixelOf(crank), turns: -9, until: () => part.angleCount > 1620);
+        var height = part._goodAnimation.Require<MeshVisual>().Material.GetNumber("_length");
+        Assert.InRange((height - bottom) / (top - bottom), 0.5f, 0.54f);
+        visit.Player.Lift();
+
+        visit.PlayUpTo("print/load");
+        Assert.Equal((false, true), (part._goodLine.IsActive, part._goodAnimation.IsActive));
+        var unprinted = GarbageDiscManager.Instance.Owner.Children.Single(WoodObjects.IsBrokenPiece);
+        Assert.True(visit.Player.Press(unprinted));
+        visit.Player.Finger.MoveTo(Sight.PixelOf(Props.DropZone));
+        visit.Player.Lift();
+        visit.Game.Run(2);
+        Assert.Same(GarbageDiscManager.Instance.Owner, unprinted.Parent);
+    }
+
+    [FreshFact]
+    public void Missed_drops_spring_back_and_can_be_taken_again()
+    {
+        using var visit = new WorkshopVisit("1+2", toy: ModelName.企鹅卷笔刀);
+        foreach (var step in new[] { "print/load", "print/take", "assemble/修补", "assemble/spares" })
+        {
+            visit.PlayUpTo(step);
+            visit.Game.Run(1);
+            var thing = Scenes.FindAll<DragGestures3D>().First(drag => drag.IsRunning && Sight.Reachable(drag.Owner) is not null).Owner;
+            var (position, scale, layer) = (thing.Position, thing.LocalScale, thing.Layer);
+            for (var miss = 0; miss < 2; miss++)
+            {
+                Assert.True(visit.Player.Press(thing) && visit.Player.SlideTo(Nowhere), step);
+                Assert.True(Vector3.Distance(position, thing.Position) > 0.2f, step);
+                visit.Player.Lift();
+                visit.Game.Run(0.6f);
+                Assert.True(Vector3.Distance(position, thing.Position) + Vector3.Distance(scale, thing.LocalScale) < 1e-3f, step);
+                Assert.Equal(layer, thing.Layer);
+            }
+        }
+    }
+
+    [FreshFact]
+    public void Paint_lands_where_the_gun_points_and_outlasts_a_change_of_colour_and_the_workshop()
+    {
+        using var visit = new WorkshopVisit("1+2", toy: ModelName.直升机);
+        visit.PlayUpTo("paint/");
+        var (toy, buttons) = (Toy, ColorChange.Instance._buttonsList);
+        var resources = toy.Require<WoodResourcsManager>();
+        var (surface, bare, rainbow) = (resources._meshList[0].Material, resources._dirtyTexture, resources._colorTexture);
+
+        // A touch stops the toy's own turning.
+        visit.Game.Run(1.5f);
+        Assert.True(visit.Player.Tap(toy));
+        var high = Spray(visit, toy.ToWorld(new Vector3(-0.16f, 0.56f, 0)));
+        Assert.True(visit.Player.Tap(buttons[2]));
+        var low = Spray(visit, toy.ToWorld(new Vector3(-0.16f, 0.3f, 0)));
+        Assert.True(visit.Player.Tap(RepairUIManager.Instance._completePaint));
+        visit.Game.Run(1);
+
+        // The painter is gone by now, and the buttons must not reach for it.
+        var blue = ColorChange.Instance._blue;
+        Assert.True(visit.Player.Tap(buttons[3]));
+        visit.Game.RunUntil(() => WorkshopVisit.IsInReception);
+
+        var paint = surface.GetTexture("_MainTex2")!;
+        Assert.True(toy.Exists() && paint.Exists() && surface.GetTexture("_MaskTex3") == Texture.White);
+        Assert.True(Distance(At(paint, low), blue) < 0.1f);
+        Assert.True(Distance(At(paint, high), At(rainbow, high)) < 0.1f && Distance(At(paint, high), At(bare, high)) > 0.2f);
+        Assert.InRange(paint.Pixels.Zip(bare.Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > 16), 1, paint.Pixels.Length / 50);
+
+        static Color At(Texture picture, Vector2 uv) => picture.GetPixel((int)(uv.X * picture.Width), (int)(uv.Y * picture.Height));
+        static float Distance(Color a, Color b) => Vector4.Distance(a.ToVector(), b.ToVector());
+    }
+
+    /// <summary>Takes a held tool's working point straight to its work.</summary>
+    private static void Touch(WorkshopVisit visit, SceneObject tool, SceneObject work)
+    {
+        var finger = visit.Player.Finger;
+        finger.MoveTo(finger.Position + new Vector2(0, 20));
+        finger.Jump(finger.Position + Sight.PixelOf(work.Position, Camera.Main) - Sight.PixelOf(tool.Position, Camera.Main));
+    }
+
+    /// <summary>Sprays one spot and nothing on the way, and returns where that lies in the toy's picture.</summary>
+    private static Vector2 Spray(WorkshopVisit visit, Vector3 spot)
+    {
+        var (painter, finger, pixel) = (WoodPainterManager.Instance, visit.Player.Finger, Sight.PixelOf(spot, Camera.Main));
+        Assert.True(visit.Player.Press(painter._nozzleMachine));
+        var rest = finger.Position;
+        finger.Jump(rest + pixel - Sight.PixelOf(painter._hitPosition));
+        visit.Game.Run(0.4f);
+        var uv = Rays.Cast(Camera.Main!.RayThrough(pixel), mask: Layers.MaskOf((int)Layer.Player))!.Value.Uv0;
+        finger.Jump(rest);
+        finger.Release();
+        return uv;
+    }
+}
