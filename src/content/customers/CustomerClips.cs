@@ -6,6 +6,9 @@ namespace Korvath.Content;
 /// <summary>How every customer moves. The rules never lower most flags, so the clips follow one another by their ends.</summary>
 static class CustomerClips
 {
+    /// <summary>The blend shape in which the open mouth is nearly shut.</summary>
+    public const string Murmur = "murmur";
+
     const string Idle = "idle", WalkIn = "walk in", PutsDown = "put down", Hopes = "hope", Talks = "talk", WalkOut = "walk out";
 
     /// <summary>The arms' turn, forwards and inwards, with which they hold a toy.</summary>
@@ -47,8 +50,7 @@ static class CustomerClips
         .Turn("neck", x: [6, 1, 7, 2, 6, 0], z: [6, -6])
         .TurnPair("arm", x: [45, 60, 45, 65], z: [25, -5, 30, 0])
         .Show("worried brows").OpenMouthed()
-        .Move("open mouth", z: [-.012f])
-        .Scale("open mouth", x: [.75f], y: [.45f, .9f, .5f, .8f, .4f, .9f, .55f, .8f, .4f, .9f, .45f, .85f, .4f, .9f, .55f, .8f]);
+        .Morph("open mouth", Murmur, 100, 20, 85, 40, 100, 10, 70, 35, 100, 20, 90, 30, 100, 15, 70, 40);
 
     /// <summary>Sways with folded paws, and waves now and then.</summary>
     static Clip Hoping() => Breathing(Hopes, 6)

@@ -27,6 +27,13 @@ public static class Customers
             Templates.Register(KorvathManager.RoleTemplatePath(name), () => Build(name, Kept.Of(look)));
     }
 
+    /// <summary>Starts meshing all five on other threads, so that they are ready by the time one is asked for.</summary>
+    public static void Prepare()
+    {
+        foreach (var look in Cast.Values)
+            Task.Run(() => Kept.Of(look));
+    }
+
     /// <summary>All five in a row, for <c>scripts/picture</c>.</summary>
     public static SceneObject LineUp()
     {
@@ -58,10 +65,11 @@ public static class Customers
         AddPair(head, "ear", animal.Ear, animal.EarPlace);
         head.Part("eyes", animal.Eye.On(face.Front(Animal.EyeX, 0)) + animal.Eye.On(face.Front(-Animal.EyeX, 0)));
         head.Part("laughing eyes", Line(face, .016f, Points.Arc(new(Animal.EyeX, -.025f), .066f, 15, 165, 6)).Paired()).Hidden();
-        float brow = animal.Eye.Bounds.Max.Y + .05f;
-        head.Part("worried brows", Line(face, .011f, [new(.14f, brow + .035f), new(.19f, brow + .005f), new(.255f, brow)]).Paired()).Hidden();
+        float top = animal.Eye.Bounds.Max.Y;
+        Vector2[] brow = [new(.14f, top + .085f), new(.19f, top + .055f), new(.255f, top + .05f)];
+        head.Part("worried brows", Line(face, .011f, brow).Paired()).Hidden();
         head.Part("smile", Line(face, .009f, Points.Arc(new(.048f, mouth + .012f), .05f, 190, 335, 6)).Paired());
-        head.Part("open mouth", OpenMouth(face, mouth)).At(0, mouth).Hidden();
+        head.Part("open mouth", OpenMouth(face, mouth)).Hidden();
     }
 
     /// <summary>Adds "name.R" on the +X side, and its mirror image "name.L".</summary>
@@ -74,17 +82,18 @@ public static class Customers
 
     static Shape Line(Shape face, float radius, Vector2[] through) => Features.Thread(face, Cocoa, radius, through).Bright();
 
-    /// <summary>Lies on the face, and hangs from its own origin, so that it shuts when scaled flat.</summary>
-    static Shape OpenMouth(Shape face, float top)
+    /// <summary>Lies on the face however far it is open, which on a snout a scaled one would not.</summary>
+    static Mesh OpenMouth(Shape face, float top)
     {
-        var mouth = (Outline.Oval(.082f, .115f) & Outline.Rectangle(.2f, .12f, 0).At(0, -.075f)).Rounded(.022f);
-        var tongue = Outline.Oval(.055f, .042f).At(0, -.108f) & mouth.Grown(-.008f);
-        return Lay(Shape.Flat(Deeper(Cherry, .8f), mouth), .016f) + Lay(Shape.Flat(Rose, tongue), .026f);
+        var lips = (Outline.Oval(.08f, .11f) & Outline.Rectangle(.2f, .12f, 0).At(0, -.075f)).Rounded(.022f);
+        var tongue = Outline.Oval(.055f, .042f).At(0, -.104f) & lips.Grown(-.008f);
+        var mouth = (Shape.Flat(Deeper(Cherry, .8f), lips).At(0, 0, -.016f) + Shape.Flat(Rose, tongue).At(0, 0, -.028f)).Bright();
+        return Lay(mouth).Morphing((CustomerClips.Murmur, Lay(mouth.Scaled(.65f, .35f, 1).At(0, -.015f))));
 
-        Shape Lay(Shape flat, float lift) => flat.Bright()
-            .Select(vertex => vertex with { Position = vertex.Position with { Z = Depth(vertex.Position) - lift } });
-
-        float Depth(Vector3 point) => face.Front(point.X, top + point.Y).Position.Z;
+        Shape Lay(Shape flat) => flat.At(0, top).Select(vertex => vertex with
+        {
+            Position = vertex.Position + Vector3.UnitZ * face.Front(vertex.Position.X / 2, vertex.Position.Y).Position.Z,
+        });
     }
 
     static Shape Arm(Animal animal) =>

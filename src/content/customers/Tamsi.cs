@@ -34,7 +34,7 @@ static class Tamsi
     }
 
     static Shape Frond() => Shape.Rod(Skin, default, new(0, .26f, -.02f), .05f, .025f)
-        + Shape.Slab(Frill, Outline.Flower(.1f, 7).Scaled(.95f, 1.65f).At(0, .21f), .06f);
+        + Shape.Slab(Frill, Outline.Flower(.1f, 7).Scaled(.95f, 1.65f).At(0, .21f), .06f).Reduced(500);
 
     static Shape Dungarees()
     {

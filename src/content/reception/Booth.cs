@@ -10,7 +10,8 @@ public static class Booth
 {
     const float PrintWidth = 700, PrintBorder = 26;
 
-    public static PhotoManager2 AddTo(SceneObject parent, SceneObject overlay, ReceptionCameras cameras, Counter left, Counter right, PhotoWall wall)
+    public static PhotoManager2 AddTo(
+        SceneObject parent, SceneObject overlay, ReceptionCameras cameras, Counter left, Counter right, PhotoWall wall)
     {
         var booth = parent.Group("booth");
         SwatchPanel.AddTo(booth);

@@ -8,8 +8,9 @@ public static class Cloths
 {
     const int Width = 860, Height = 480;
 
-    public static IReadOnlyList<Texture> All => Kept.Of(() =>
-        Array.ConvertAll<Action<Sketch>, Texture>([Meadow, Night, Sea, Sunburst, Hearts, Party], draw => Textures.Draw(Width, Height, draw)));
+    static readonly Action<Sketch>[] Designs = [Meadow, Night, Sea, Sunburst, Hearts, Party];
+
+    public static IReadOnlyList<Texture> All => Kept.Of(() => Array.ConvertAll(Designs, draw => Textures.Draw(Width, Height, draw)));
 
     static void Meadow(Sketch sketch)
     {
@@ -25,7 +26,8 @@ public static class Cloths
     static void Night(Sketch sketch)
     {
         sketch.Gradient(sketch.All, 0x35398C, Grape);
-        Strew(sketch, 9, 6, (i, place) => sketch.Fill(Outline.Star(7 + i * 7 % 11).Turned(i * 23).At(place.X, place.Y), i % 3 == 0 ? White : Sun));
+        Strew(sketch, 9, 6, (i, place) =>
+            sketch.Fill(Outline.Star(7 + i * 7 % 11).Turned(i * 23).At(place.X, place.Y), i % 3 == 0 ? White : Sun));
         sketch.Fill(Outline.Circle(70).At(-235, 45), Butter, .35f, blur: 20)
             .Fill((Outline.Circle(58) - Outline.Circle(48).At(30, 18)).At(-235, 45), Butter);
         for (int i = 0; i < 5; i++)
@@ -36,8 +38,9 @@ public static class Cloths
     {
         sketch.Gradient(sketch.All, Lighter(Teal, .55f), Mix(Teal, Sky, .6f));
         Strew(sketch, 7, 4, (i, place) => sketch.Stroke(Outline.Circle(6 + i * 5 % 11).At(place.X, place.Y), White, 3, .7f));
-        foreach (int x in (int[])[-340, -295, 300, 350])
-            sketch.Fill(Outline.Line(20, [new(x, -240), new(x + 16, -180), new(x - 12, -125), new(x + 8, x % 7 * 6 - 70)], smooth: true), Leaf);
+        var weed = Outline.Line(20, [default, new(16, 60), new(-12, 115), new(8, 170)], smooth: true);
+        foreach (var (x, y) in new[] { (-320, -240), (-270, -275), (275, -270), (325, -235) })
+            sketch.Fill(weed.At(x, y), Leaf);
         sketch.Fill(Outline.Oval(520, 70).At(0, -262), Butter);
         foreach (var (x, y, colour) in new[] { (-240, 50, Orange), (250, 10, Sun), (185, 105, Pink) })
         {
@@ -63,7 +66,8 @@ public static class Cloths
     static void Party(Sketch sketch)
     {
         sketch.Gradient(sketch.All, Lighter(Lime, .5f), Lighter(Mint));
-        Strew(sketch, 10, 6, (i, place) => sketch.Fill(Outline.Rectangle(16, 8).Turned(i * 47).At(place.X, place.Y), Lighter(Rainbow[i % 6])));
+        Strew(sketch, 10, 6, (i, place) =>
+            sketch.Fill(Outline.Rectangle(16, 8).Turned(i * 47).At(place.X, place.Y), Lighter(Rainbow[i % 6])));
         foreach (var (i, (x, y)) in new[] { (-305, 35), (-205, 80), (-245, -55), (305, 45), (205, 75), (255, -50) }.Index())
         {
             sketch.Fill(Outline.Line(3, [new(x, y), new(x + 8, y - 110), new(Math.Sign(x) * 260, -250)], smooth: true), White)

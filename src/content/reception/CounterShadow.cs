@@ -8,5 +8,6 @@ public sealed class CounterShadow : Component
 {
     public SceneObject Lift = null!;
 
-    protected override void OnLateFrame() => Require<MeshVisual>().Enabled = Lift.Children.Any(child => child.Get<ObjectPoses>() is not null);
+    protected override void OnLateFrame() =>
+        Require<MeshVisual>().Enabled = Lift.Children.Any(child => child.Get<ObjectPoses>() is not null);
 }

@@ -13,9 +13,10 @@ public sealed class Invitation : Component
     public static void AddTo(NewClickRepairSlove counter)
     {
         var signs = counter.Owner.Group("invitation").Hidden();
-        signs.Part("rim", () => Shape.Ring(Palette.White, Content.Counter.Radius, .028f, 44), Materials.Glow()).At(0, -.01f);
+        signs.Part("rim", () => Shape.Card(1.72f, 1.72f).Lying(), Materials.Sprite(Kept.Of(Glow))).At(0, -.068f);
         signs.Sprite("hand", Textures.Hand, .42f).At(.36f, .02f, -.55f).Turned(0, 0, 28).OnLayer(Layer.特效);
-        signs.Animate(Clip.Loop("beckon", .9f).Move("hand", x: [0, -.04f], y: [0, .07f]).Scale("hand", all: [1, .92f]));
+        signs.Animate(Clip.Loop("beckon", .9f)
+            .Move("hand", x: [0, -.04f], y: [0, .07f]).Scale("hand", all: [1, .92f]).Scale("rim", all: [.93f, 1]));
         counter.Owner.Add<Invitation>(invitation => (invitation.Counter, invitation.Signs) = (counter, signs));
     }
 
@@ -23,4 +24,8 @@ public sealed class Invitation : Component
         Counter is { m_isCanClick: true, m_CurrentModelData._needLoveHeartCount: var price }
         && Owner.IsTouchable()
         && price <= Math.Max(DataManager.LoveHeartCount, 0);
+
+    static Texture Glow() => Textures.Draw(256, 256, sketch => sketch
+        .Fill(Outline.Circle(112, 64) - Outline.Circle(80, 64), 0xFFE53D, blur: 6)
+        .Stroke(Outline.Circle(97, 64), Palette.White, 9));
 }

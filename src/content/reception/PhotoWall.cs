@@ -26,7 +26,7 @@ public sealed record PhotoWall(SceneObject Board, List<SceneObject> Slots)
     /// <summary>Adds the close view: the collider that opens it, its camera and its button.</summary>
     public ClickPhotoWall MakeViewable(SceneObject overlay, ReceptionCameras cameras, SceneObject heartPanel, Counter left, Counter right)
     {
-        var view = Cameras.Framing(Centre, Height, share: .8f, pitch: 0);
+        var view = Cameras.Framing(Centre, Height, share: .74f, pitch: 0);
         var camera = Board.Parent!.Group("wall camera").At(view).Hidden().Add<Camera>(close =>
         {
             (close.Order, close.Mask, close.FieldOfView) = (2, ReceptionCameras.Scenery, Cameras.FieldOfView);
@@ -53,7 +53,8 @@ public sealed record PhotoWall(SceneObject Board, List<SceneObject> Slots)
 
     static Shape PhotoFrame(int colour)
     {
-        var rim = Outline.Rectangle(PhotoWidth + .11f, PhotoHeight + .11f, .06f) - Outline.Rectangle(PhotoWidth - .01f, PhotoHeight - .01f, .03f);
+        var rim = Outline.Rectangle(PhotoWidth + .11f, PhotoHeight + .11f, .06f)
+            - Outline.Rectangle(PhotoWidth - .01f, PhotoHeight - .01f, .03f);
         return Shape.Slab(colour, rim, .05f) + Shape.Slab(White, Outline.Heart(.11f), .03f).At(0, PhotoHeight / 2 + .035f, -.03f);
     }
 

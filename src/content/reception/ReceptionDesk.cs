@@ -19,7 +19,7 @@ public static class ReceptionDesk
         desk.Part("top", Top, Materials.Matte(Textures.WoodGrain(Maple)));
         desk.Part("front", Front, Materials.Matte());
         desk.Part("shafts", Shafts);
-        Stand(desk, "bell", Bell).At(0, 0, -.36f).Sized(.85f);
+        Stand(desk, "bell", Bell).At(0, 0, -.36f).Sized(.85f).OnLayer(ReceptionCameras.NotInPhotos);
         Stand(desk, "tools", ToolPot).At(2.16f, 0, -.36f);
         Stand(desk, "reels", Reels).At(-2.1f, 0, -.4f);
         return desk;
@@ -41,10 +41,11 @@ public static class ReceptionDesk
         const int Scallops = 23;
         const float Step = Width / Scallops;
         var scallop = Outline.Rectangle(Step, .42f, Step / 2) & Outline.Rectangle(Step, .22f, 0).At(0, -.11f);
-        var boards = Shape.Box(Mix(Mint, Teal, .35f), Step, 1.2f, .05f, .018f).Row(Scallops, new(Step, 0, 0)).At(0, -.68f, .1f);
+        var boards = ReceptionRoom.Boards(Mix(Mint, Teal, .35f), Width, 1.2f, Scallops).At(0, -.68f, .08f);
         var valance = Shape.Many(Scallops, i =>
-            Shape.Slab(i % 2 == 0 ? Cream : Mix(Rose, Coral, .45f), scallop, .03f).At((i - Scallops / 2) * Step, -.07f, .04f));
-        return (boards + valance).At(0, 0, NearEdge);
+            Shape.Flat(i % 2 == 0 ? Cream : Mix(Rose, Coral, .45f), scallop).At((i - Scallops / 2) * Step, -.07f, .03f));
+        var shade = Shape.Flat(Mix(Mint, Teal, .7f), scallop).Row(Scallops, new(Step, 0, 0)).At(.012f, -.085f, .06f);
+        return (boards + shade + valance).At(0, 0, NearEdge);
     }
 
     static Shape Shafts()
@@ -65,11 +66,13 @@ public static class ReceptionDesk
         var jaw = Outline.Circle(.065f).At(0, .38f) + Outline.Rectangle(.05f, .36f).At(0, .18f) - Outline.Rectangle(.055f, .1f).At(0, .43f);
         return Shape.Cone(Sky, .115f, .135f, .23f, .03f).Standing() + Shape.Drum(Deeper(Sky, .8f), .115f, .01f).At(0, .228f)
             + Shape.Slab(White, Outline.Heart(.12f), .014f).At(0, .115f, -.125f)
-            + driver.Turned(0, 0, 14).At(0, .02f) + brush.At(0, .02f, .04f) + Shape.Slab(Sun, jaw, .025f).Turned(0, 0, -17).At(0, .02f, -.02f);
+            + driver.Turned(0, 0, 14).At(0, .02f) + brush.At(0, .02f, .04f)
+            + Shape.Slab(Sun, jaw, .025f).Turned(0, 0, -17).At(0, .02f, -.02f);
     }
 
-    static Shape Reels() => Reel(Pink).At(.1f, 0, .08f) + Reel(Sun).Scaled(.8f).At(.1f, .2f, .08f) + Reel(Leaf).Scaled(.8f).At(-.1f, 0, -.06f);
+    static Shape Reels() =>
+        Reel(Pink).At(.1f, 0, .08f) + Reel(Sun).Scaled(.8f).At(.1f, .2f, .08f) + Reel(Leaf).Scaled(.8f).At(-.1f, 0, -.06f);
 
     static Shape Reel(int thread) => Shape.Drum(Oak, .1f, .028f, sides: 18).Row(2, new(0, .172f, 0)).At(0, .1f).Wooden()
-        + Shape.Ring(thread, .06f, .02f, 14).Row(5, new(0, .029f, 0)).At(0, .1f).Plush();
+        + Shape.Ring(thread, .056f, .025f, 12).Row(4, new(0, .036f, 0)).At(0, .1f).Plush();
 }

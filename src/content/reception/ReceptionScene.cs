@@ -3,13 +3,14 @@ using Korvath.Reception;
 
 namespace Korvath.Content;
 
-/// <summary>The reception, seen from behind the desk: customers come up on its far side, and the photos hang on the wall behind them.</summary>
+/// <summary>The reception, seen from behind the desk: customers come up on its far side, before the wall of photos.</summary>
 public static class ReceptionScene
 {
     public static Scene Scene { get; } = new(nameof(SceneName.接待场景改), Build);
 
     static void Build()
     {
+        Customers.Prepare();
         var root = new SceneObject("reception").With<NewReceptionManage>();
         SharedManagers.AddTo(root);
         ReceptionRoom.AddTo(root);
@@ -32,7 +33,7 @@ public static class ReceptionScene
         StartsShown = true,
         LeftLock = HeartRig.PlaceOf(Counter.Top(Side.Left) + LockBox.HeartCentre, main),
         RightLock = HeartRig.PlaceOf(Counter.Top(Side.Right) + LockBox.HeartCentre, main),
-        DropFrom = new(-250, 40),
+        DropFrom = new(-190, 40),
     };
 
     public static UIManager1 AddHomeButton(SceneObject overlay) =>

@@ -9,7 +9,7 @@ public static class WalkPaths
     const float Seconds = 3;
 
     /// <summary>How far a walker turns from the viewer. Less than the way would ask, so that the face stays in sight.</summary>
-    const float WalkingYaw = 58;
+    const float WalkingYaw = 58, LeavingYaw = 38;
 
     /// <summary>The way in on the right.</summary>
     static readonly Vector3[] Way = [new(4.75f, 0, 2.45f), new(3.3f, 0, 2.3f), new(2.4f, 0, 1.9f), new(1.92f, 0, 1.32f)];
@@ -25,7 +25,7 @@ public static class WalkPaths
         Path(parent.Group($"{side} in"), side, Way, new((0, (int)side * WalkingYaw), (.6f, (int)side * WalkingYaw), (1, 0)));
 
     public static SceneObject Out(SceneObject parent, Side side) =>
-        Path(parent.Group($"{side} out"), side, Enumerable.Reverse(Way), new((0, 0), (.18f, -(int)side * (WalkingYaw + 20))));
+        Path(parent.Group($"{side} out"), side, Enumerable.Reverse(Way), new((0, 0), (.18f, -(int)side * LeavingYaw)));
 
     static SceneObject Path(SceneObject guide, Side side, IEnumerable<Vector3> way, Curve yaw)
     {

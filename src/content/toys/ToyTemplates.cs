@@ -10,7 +10,7 @@ public static class ToyTemplates
     /// <summary>The room that a toy has on a counter. Its depth counts too, since the counter turns.</summary>
     public static readonly Vector3 Room = new(.98f, .88f, .9f);
 
-    const float HeldShare = .62f;
+    const float HeldShare = .68f;
     const int ClockCases = 10;
 
     /// <summary>Registers a toy that faces -Z, under its own name and kind.</summary>

@@ -8,7 +8,7 @@ using Tellimo.Korvath;
 
 namespace Korvath.App.Tests;
 
-/// <summary>The real reception with a short catalogue of blocks for toys, and a workshop that mends at once. Use it in fresh tests.</summary>
+/// <summary>The real reception, with a few blocks for toys and a workshop that mends at once. Use it in fresh tests.</summary>
 public sealed class ReceptionGame : IDisposable
 {
     private readonly CoreGame _core;
@@ -79,7 +79,7 @@ public sealed class ReceptionGame : IDisposable
     public List<SceneObject> Swatches()
     {
         Game.RunUntil(() => Panel.IsReady);
-        return [.. Panel._container.GetAllInTree<DragGestures3D>().Select(drag => drag.Owner).OrderByDescending(swatch => swatch.Position.Y)];
+        return [.. Panel._container.Children.OrderByDescending(cell => cell.Position.Y).Select(cell => cell.Children[0])];
     }
 
     public void Shoot()

@@ -7,7 +7,8 @@ namespace Korvath.App.Tests;
 
 public sealed class VisitTests
 {
-    private static List<string> Customers => [.. Scenes.FindAll<Animator>().Select(model => model.Name).Intersect(DataManager._roleNameList)];
+    private static List<string> Customers =>
+        [.. Scenes.FindAll<Animator>().Select(model => model.Name).Intersect(DataManager._roleNameList)];
 
     [FreshFact]
     public void TheFirstVisitsBringOneDollAndThenTheFirstLockBox()
@@ -22,8 +23,8 @@ public sealed class VisitTests
 
         var (doll, damage) = (OfferOf(Right), DataManager.CurrentRepairParts);
         shop.Choose(Right);
-        Assert.Equal((doll, RepairType.玩偶, damage), (DataManager.CurrentRepairObjectName, DataManager.CurrentRepairType, DataManager.CurrentRepairParts));
-        Assert.Equal(1, DataManager.GetPlayTimes(doll));
+        Assert.Equal((doll, damage), (DataManager.CurrentRepairObjectName, DataManager.CurrentRepairParts));
+        Assert.Equal((RepairType.玩偶, 1), (DataManager.CurrentRepairType, DataManager.GetPlayTimes(doll)));
 
         shop.Mend();
         Assert.Equal(3, Customers.Count);
@@ -57,7 +58,8 @@ public sealed class VisitTests
         Assert.Equal((false, true, 6), (Left.m_isCanClick, Right.m_isCanClick, Hearts));
         Assert.Equal(RepairType.木制, AppSettings.Current.GetObject(DataManager.NextRepairTypeKey, RepairType.玩偶));
 
-        static (string, string, string) RightSide() => (Right.m_CurrentRoleObject!.Name, OfferOf(Right), Right.m_CurrentModelData!._repairPart);
+        static (string, string, string) RightSide() =>
+            (Right.m_CurrentRoleObject!.Name, OfferOf(Right), Right.m_CurrentModelData!._repairPart);
     }
 
     [FreshFact]
@@ -76,7 +78,8 @@ public sealed class VisitTests
         shop.Tap(Wall.Owner);
         Assert.Equal((false, false), (Right.IsChosen, Wall.m_CloseButton.Owner.IsActive));
         shop.WaitFor(SceneName.修理场景);
-        Assert.Equal(("恐龙", 0, 6, 0), (DataManager.CurrentRepairObjectName, Hearts, HeartLedger.PendingPrice, DataManager.GetPlayTimes("恐龙")));
+        Assert.Equal(("恐龙", 0), (DataManager.CurrentRepairObjectName, DataManager.GetPlayTimes("恐龙")));
+        Assert.Equal((0, 6), (Hearts, HeartLedger.PendingPrice));
 
         shop.Mend();
         Assert.Equal("木钢琴", OfferOf(Left));

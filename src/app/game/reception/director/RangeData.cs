@@ -20,7 +20,7 @@ public sealed class RangeData : Singleton<RangeData>
     /// <summary>Like <see cref="RangeModelData"/>, but null for a value that is no kind of toy.</summary>
     public static DataConfig.ModelData? RangeUnlockModelData(RepairType type) => Enum.IsDefined(type) ? RangeModelData(type) : null;
 
-    /// <summary>Draws among the least repaired free toys of a kind, or of the next kind that has any, and moves on to the kind after.</summary>
+    /// <summary>Draws among the least repaired free toys of a kind, or of the next that has any, and moves the kind on.</summary>
     public static DataConfig.ModelData RangeModelData(RepairType type)
     {
         for (var tried = 0; tried <= Kinds; tried++, type = After(type))
