@@ -16,7 +16,7 @@ static class Bunny
             .ToShape(3000);
         var flower = Shape.Slab(Sun, Outline.Flower(.11f), .04f) + Shape.Ball(Orange, .04f, 10).At(0, 0, -.02f);
         var lashes = Features.Thread(head, Cocoa, .008f, [new(.235f, .04f), new(.27f, .055f), new(.29f, .08f)]).Paired();
-        var teeth = Shape.Box(White, .032f, .05f, .014f, .007f).At(.017f, 0).Paired().Bright().On(head.Front(0, -.175f).Lifted(.016f));
+        var teeth = Shape.Box(White, .032f, .04f, .014f, .007f).At(.017f, 0).Paired().Bright().On(head.Front(0, -.158f).Lifted(.024f));
         return new()
         {
             Head = head,

@@ -61,7 +61,7 @@ public static class Customers
     static void AddHead(SceneObject head, Animal animal)
     {
         var (face, mouth) = (animal.Head, animal.MouthY);
-        head.At(HeadCentre - Neck);
+        head.At(HeadCentre - Neck).With<Gaze>();
         AddPair(head, "ear", animal.Ear, animal.EarPlace);
         head.Part("eyes", animal.Eye.On(face.Front(Animal.EyeX, 0)) + animal.Eye.On(face.Front(-Animal.EyeX, 0)));
         head.Part("laughing eyes", Line(face, .016f, Points.Arc(new(Animal.EyeX, -.025f), .066f, 15, 165, 6)).Paired()).Hidden();

@@ -27,6 +27,6 @@ public sealed record Counter(SceneObject Lift, SceneObject Shadow)
         Shape.Drum(colour, Radius, .13f, .035f, 44).At(0, -.07f)
         + Shape.Flat(Lighter(colour, .8f), Outline.Circle(Radius - .11f) + Outline.Circle(.062f, 14).At(Radius - .12f, 0).Around(22))
             .Lying().At(0, -.002f)
-        + Shape.Ball(Butter, .018f, 8).Bright().At(0, -.05f, -Radius + .002f).AroundY(20)
+        + Shape.Flat(Butter, Outline.Circle(.016f, 10)).Bright().At(0, -.058f, -Radius - .002f).AroundY(20)
         + Shape.Drum(Steel, .16f, 1.2f, sides: 14).At(0, -.72f).Metallic();
 }

@@ -74,5 +74,5 @@ public static class ReceptionDesk
         Reel(Pink).At(.1f, 0, .08f) + Reel(Sun).Scaled(.8f).At(.1f, .2f, .08f) + Reel(Leaf).Scaled(.8f).At(-.1f, 0, -.06f);
 
     static Shape Reel(int thread) => Shape.Drum(Oak, .1f, .028f, sides: 18).Row(2, new(0, .172f, 0)).At(0, .1f).Wooden()
-        + Shape.Ring(thread, .056f, .025f, 12).Row(4, new(0, .036f, 0)).At(0, .1f).Plush();
+        + Shape.Ring(thread, .056f, .025f, 12).Row(4, new(0, .036f, 0)).At(0, .1f).Plush().Reduced(400);
 }
