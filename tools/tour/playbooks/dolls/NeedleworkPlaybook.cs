@@ -25,10 +25,8 @@ public sealed class NeedleworkPlaybook : IPlaybook
             return new Move("sew/press the button", player => player.Tap(machine._button));
         if (ui._sewingRotateGuide.IsLive)
             return new Move("sew/turn", player => Turn(player, ui._sewingRotateGuide));
-        return new Move(Doll.Child(AutoMove.Patch).IsActive ? "sew/patched" : "sew/watch");
+        return new Move("sew/watch");
     }
-
-    private static SceneObject Doll => DollManager.Instance._repairObject;
 
     private static void Stitch(Player player, NeedleLineManager needle)
     {
