@@ -31,5 +31,6 @@ public static class GameContent
         DollModel.RegisterAll();
         foreach (var name in WoodenToys.All.Keys)
             ToyTemplates.Register(name, () => WoodenToys.Build(name));
+        Templates.Register(HubExitWindow.Path, HubExitWindow.Build);
     }
 }

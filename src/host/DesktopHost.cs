@@ -1,3 +1,4 @@
+using System.Reflection;
 using Engine;
 
 namespace Korvath.Host;
@@ -46,6 +47,13 @@ public sealed class DesktopHost : IHost
 
     /// <summary>Sends one of the host's callbacks. It arrives between frames.</summary>
     public void Send(string callback, string argument = "") => Messages.Post(Receiver, callback, argument);
+
+    /// <summary>Calls, by name, a method of a listener that the game handed over with a call. It arrives between frames.</summary>
+    public void Tell(object listener, string method, params object?[] arguments)
+    {
+        var target = listener.GetType().GetMethod(method) ?? throw new MissingMethodException(listener.GetType().Name, method);
+        Messages.Post(() => target.Invoke(listener, BindingFlags.DoNotWrapExceptions, null, arguments, null));
+    }
 
     /// <summary>Sets how a method is answered from now on.</summary>
     public void Answer(string method, Func<HostCall, object?> answer) => _methods[method] = answer;

@@ -37,12 +37,12 @@ public class BridgeTests
     public void KeychainValuesAndAccountDataStayOutOfTheLog()
     {
         using var app = HostedApp.AtTitle();
-        app.Host.AnswerRequest("account/getHeaderInfo", _ => "secret token");
-        ParentCenterData.BabyName = "secret name";
+        app.Host.AnswerRequest("account/getHeaderInfo", _ => "hidden token");
+        ParentCenterData.BabyName = "hidden name";
 
-        Assert.Equal("secret name", ParentCenterData.BabyName);
-        Assert.Equal("secret token", OpenProtocol.InvokeDirectly("account/getHeaderInfo", new { ident = "secret id" })?.AsString());
-        Assert.DoesNotContain(app.Game.Lines, line => line.Text.Contains("secret"));
+        Assert.Equal("hidden name", ParentCenterData.BabyName);
+        Assert.Equal("hidden token", OpenProtocol.InvokeDirectly("account/getHeaderInfo", new { ident = "hidden id" })?.AsString());
+        Assert.DoesNotContain(app.Game.Lines, line => line.Text.Contains("hidden"));
     }
 
     [FreshFact]

@@ -7,6 +7,7 @@ internal sealed class HostClass(IHost host, string name)
 {
     public const string Facade = "com.tellimo.tlmodule.system.jni.PlatformSystem";
     public const string Plugin = "com.tellimo.tlmodule.system.jni.PluginSystem";
+    public const string AlertDialog = "com.tellimo.tlmodule.system.jni.AlertDialog";
 
     /// <summary>The class of that name; null unless the app runs in a host on an Android device.</summary>
     public static HostClass? Bind(string name) =>

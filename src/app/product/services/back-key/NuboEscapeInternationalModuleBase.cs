@@ -16,12 +16,12 @@ public abstract class NuboEscapeInternationalModuleBase : NuboEscapeModuleBase
 
     public override void OnEscapeClick()
     {
-        if (Scenes.CurrentIndex != TitleSceneIndex)
-        {
-            OnEscape((Scenes.Current?.Name ?? "").Split('/')[^1]);
-            return;
-        }
+        if (Scenes.CurrentIndex == TitleSceneIndex) ExitOnSecondPress();
+        else OnEscape((Scenes.Current?.Name ?? "").Split('/')[^1]);
+    }
 
+    protected void ExitOnSecondPress()
+    {
         m_IsClicked = !m_IsClicked;
         if (m_IsClicked) NuboAndroid.ShowToast(EscapeTipManager.GetTip());
         else OpenProtocol.Invoke("base/exit");
