@@ -2,12 +2,16 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>The game's one typeface, which has Latin and Chinese glyphs. Sizes are the height of an em.</summary>
+/// <summary>The game's typeface, which has Latin and Chinese glyphs, and a second for Arabic. Sizes are the height of an em.</summary>
 public static class Font
 {
-    private static readonly Lazy<SKTypeface> Loaded = new(Load);
+    private static readonly Lazy<SKTypeface> Loaded = new(() => Load("wqy-microhei.ttc"));
+    private static readonly Lazy<SKTypeface> Arabic = new(() => Load("DejaVuSans.ttf"));
 
     public static SKTypeface Typeface => Loaded.Value;
+
+    /// <summary>The typeface that a whole text is set in.</summary>
+    public static SKTypeface TypefaceFor(string text) => text.Any(IsArabic) ? Arabic.Value : Typeface;
 
     /// <summary>The distance from one line to the next.</summary>
     public static float LineHeight(float size) => MathF.Round(size * 1.2f);
@@ -15,14 +19,19 @@ public static class Font
     /// <summary>The room that a text takes when its lines are broken at a width.</summary>
     public static Vector2 Measure(string text, float size, float width = float.PositiveInfinity)
     {
-        using var font = At(size);
+        using var font = For(text, size);
         var lines = BreakLines(text, font, width);
         return new Vector2(lines.Max(line => MathF.Ceiling(font.MeasureText(line))), lines.Count * LineHeight(size));
     }
 
     // Unhinted, so that a text measures the same at any resolution it is drawn in.
-    internal static SKFont At(float size) =>
-        new(Typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, Edging = SKFontEdging.Antialias };
+    internal static SKFont For(string text, float size) => new(TypefaceFor(text), size)
+    {
+        Hinting = SKFontHinting.None,
+        LinearMetrics = true,
+        Subpixel = true,
+        Edging = SKFontEdging.Antialias,
+    };
 
     /// <summary>Breaks after a space or beside a Chinese character, and within a word only if it is wider than a line.</summary>
     internal static List<string> BreakLines(string text, SKFont font, float width)
@@ -60,9 +69,12 @@ public static class Font
 
     private static bool IsChinese(char letter) => letter is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 
-    private static SKTypeface Load()
+    private static bool IsArabic(char letter) =>
+        letter is (>= '\u0600' and <= '\u06FF') or (>= '\uFB50' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC');
+
+    private static SKTypeface Load(string file)
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "wqy-microhei.ttc");
+        var path = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", file);
         return SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font {path} is missing or damaged.", path);
     }
 }

@@ -22,7 +22,7 @@ internal sealed class TextBlock
     public TextBlock(TextLayout layout)
     {
         Layout = layout;
-        using var font = Font.At(layout.FontSize);
+        using var font = Font.For(layout.Text, layout.FontSize);
         _lines = Font.BreakLines(layout.Text, font, layout.Width);
         _size = Font.Measure(layout.Text, layout.FontSize, layout.Width);
         _margin = MathF.Ceiling(layout.Outline + layout.FontSize / 10 + 1);

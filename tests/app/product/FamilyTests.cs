@@ -91,6 +91,13 @@ public class FamilyTests
     [InlineData("بَب", "\uFE90\uFE91\u064E")]
     public void ArabicIsJoinedAndPutInDisplayOrder(string text, string shaped) => Assert.Equal(shaped, ArabicShaper.Shape(text));
 
+    [Fact]
+    public void ShapedArabicHasAGlyphForEveryLetter()
+    {
+        var shaped = ArabicShaper.Shape("هل تريد الخروج؟ لا، شكراً 12 OK");
+        Assert.DoesNotContain((ushort)0, Font.TypefaceFor(shaped).GetGlyphs(shaped));
+    }
+
     [FreshTheory]
     [InlineData("ar", TextAlign.Right, "two three\none")]
     [InlineData("en", TextAlign.Left, "")]
