@@ -53,6 +53,7 @@ public class StartupTests
         Assert.Contains(app.Game.Lines, line => line.Level > LogLevel.Info && line.Text.Contains(complaint));
         Assert.Equal(file.EndsWith("Manifest.cfg"), AssetBundleManager.Ins!.IsFailed);
         Assert.True(AssetBundleManager.Ins.Relaunch());
+        app.Game.RunUntilWorkDone(AssetBundleManager.Ins.WaitForLaunch);
     }
 
     [FreshFact]
