@@ -36,7 +36,7 @@ public sealed class Voice : Component
     public bool IsMuted { get; set; }
     public bool PlaysWhenEnabled { get; set; }
 
-    /// <summary>From 0 to 1, how much the distance from the main camera softens the voice.</summary>
+    /// <summary>From 0 to 1, how much the distance from the <see cref="Ear"/> softens the voice.</summary>
     public float Spatial { get; set; }
 
     /// <summary>The distances at which a spatial voice starts and stops getting softer.</summary>
@@ -83,8 +83,8 @@ public sealed class Voice : Component
 
     internal float HeardVolume => IsMuted ? 0 : Volume * float.Lerp(1, Nearness, Spatial) * Voices.MasterVolume;
 
-    private float Nearness => Spatial > 0 && Camera.Main is { } ear
-        ? Reach.Near / Math.Max(Reach.Near, Math.Min(Reach.Far, Vector3.Distance(ear.Owner.Position, Owner.Position)))
+    private float Nearness => Spatial > 0 && Ear.Place is { } ear
+        ? Reach.Near / Math.Max(Reach.Near, Math.Min(Reach.Far, Vector3.Distance(ear.Position, Owner.Position)))
         : 1;
 
     /// <summary>Moves on by the time since the last frame; false once the voice has ended.</summary>

@@ -14,6 +14,11 @@ public sealed class Mesh : Asset
     public Vector2[] Uv0 { get; set; } = [];
     public Vector2[] Uv1 { get; set; } = [];
 
+    /// <summary>This set and the next are for tools: shaders and rays see only the first two.</summary>
+    public Vector2[] Uv2 { get; set; } = [];
+
+    public Vector2[] Uv3 { get; set; } = [];
+
     /// <summary>One list of triangle corners for each material.</summary>
     public int[][] Sections { get; set; } = [];
 
