@@ -37,7 +37,7 @@ public sealed class GearBox(Placement mount)
         .. Enumerable.Range(0, Count).Select(i =>
         {
             var (group, radius, teeth) = IsLarge(i) ? ("大", .066f, 11) : ("小", .046f, 8);
-            int[] colours = [Sun, Sky, Coral, Lime, Teal, Pink];
+            int[] colours = [Sky, Pink, Coral, Lime, Teal, White];
             return holder.Part($"1齿轮{i},{group}", MachineParts.Gear(colours[i], radius, teeth, isBroken).Turned(0, i * 130, 0))
                 .At(Hatch.Seat(Axle(i).X, Axle(i).Y, Depth - .018f))
                 .Touchable(new Vector3(.125f, IsLarge(i) ? .02f : .03f, .11f), enabled: false);

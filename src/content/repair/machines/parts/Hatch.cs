@@ -40,7 +40,7 @@ public sealed record Hatch(Placement Mount, Outline Figure, float Depth, params 
     /// <summary>Adds the lid, with a sign on it that tells what is inside, and perhaps openings.</summary>
     public SceneObject AddLid(SceneObject parent, string name, int colour, Outline? sign = null, Outline? openings = null)
     {
-        var lid = Shape.Slab(colour, openings is null ? Figure : Figure - openings, LidThickness, .008f).Lying()
+        var lid = Shape.Slab(colour, openings is null ? Figure : Figure - openings, LidThickness, .008f).Lying().Plush()
             + AtScrews(MachineParts.Hole()).At(0, LidThickness / 2)
             + (sign is null ? Shape.Empty : Shape.Slab(White, sign, .006f).Lying().At(0, LidThickness / 2));
         return parent.Part(name, lid).At(Seat(0, 0, LidThickness / 2));
@@ -69,7 +69,7 @@ public sealed record Hatch(Placement Mount, Outline Figure, float Depth, params 
     }
 
     static Outline BatterySign => Outline.Rectangle(.13f, .066f, .014f) + Outline.Rectangle(.04f, .028f, .006f).At(.062f, 0)
-        - Outline.Rectangle(.11f, .046f, .006f) + Outline.Rectangle(.025f, .032f, .004f).At(-.033f, 0).Paired() + Outline.Rectangle(.025f, .032f, .004f);
+        - Outline.Rectangle(.11f, .046f, .006f) + Outline.Rectangle(.092f, .03f, .004f) - Outline.Rectangle(.008f, .04f).At(.016f, 0).Paired();
 
     /// <summary>A bed for one battery, with a spring at one end and a plate at the other.</summary>
     static Shape Cradle() => Shape.Flat(Slate, Outline.Rectangle(BatteryLength, .06f)).Lying().At(0, .004f).Plush()

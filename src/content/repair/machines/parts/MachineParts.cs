@@ -49,10 +49,10 @@ public static class MachineParts
     public static SceneObject ReplacedBy(this SceneObject broken, SceneObject fresh) => broken.With<Replaced>(old => old.Fresh = fresh);
 
     /// <summary>Makes an object, which is one mesh, an item of the chooser: fitted to its slot and turned to be seen.</summary>
-    public static SceneObject AsChooserItem(this SceneObject item, float pitch = -12, float yaw = 0)
+    public static SceneObject AsChooserItem(this SceneObject item, float pitch = -12, float yaw = 0, float size = StripPanel.ItemSize)
     {
         var (box, turn) = (item.MeshBounds(), Rotations.FromEuler(pitch, 0, 0) * Rotations.FromEuler(0, yaw, 0));
-        float scale = StripPanel.ItemSize / box.Longest;
+        float scale = size / box.Longest;
         var inSlot = new Placement(new Vector3(0, 0, -70) - turn.Turn(box.Centre) * scale, turn, new(scale));
         return item.OnLayer(StripPanel.ItemLayer).Touchable(atLeast: box.Longest).WorldPose("初始", inSlot);
     }
@@ -97,9 +97,9 @@ public static class MachineParts
         var wheel = Outline.Gear(radius, teeth, radius * .16f);
         var bite = Outline.Polygon(new(.3f, .1f), new(.6f, .05f), new(1.2f, -.3f), new(1.2f, .9f), new(.55f, .8f), new(.55f, .42f))
             .Scaled(radius);
-        var hub = Shape.Slab(isBroken ? Mud : Lighter(colour, .5f), Outline.Circle(radius * .36f, 16) - Outline.Circle(radius * .16f, 12),
+        var hub = Shape.Slab(isBroken ? Rust : Lighter(colour, .5f), Outline.Circle(radius * .36f, 16) - Outline.Circle(radius * .16f, 12),
             radius * .45f);
-        return (Shape.Slab(isBroken ? Rust : colour, isBroken ? wheel - bite : wheel, radius * .3f) + hub).Lying();
+        return (Shape.Slab(isBroken ? Mud : colour, isBroken ? wheel - bite : wheel, radius * .3f) + hub).Lying();
     }
 
     /// <summary>A jagged crack with a branch, about one unit long, that runs down from the origin.</summary>

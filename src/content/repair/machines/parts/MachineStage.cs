@@ -29,7 +29,8 @@ public sealed record MachineStage(Placement Toy, MachineView View)
     public SceneObject Removable(SceneObject part, int place = 0, int of = 1)
     {
         var visual = part.Require<MeshVisual>();
-        Discarded(Pose(Graspable(part)), place, of);
+        // It lands on top of the lid that may lie there.
+        OnTray(Pose(Graspable(part)), MachineGarbageDiscManager.PositionDesc, View.GarbageTray, place, of, lift: .09f);
         var glow = part.Part("发光", visual.Mesh!, visual.Materials).Hidden();
         glow.Part("shine", visual.Mesh!, [.. visual.Materials.Select(_ => Materials.Glow().Tinted(Palette.Sun, .42f))]);
         return part;
@@ -82,7 +83,7 @@ public sealed record MachineStage(Placement Toy, MachineView View)
         part.Get<BoxCollider>() is null ? part.Touchable(atLeast: View.Height * .12f, enabled: false) : part;
 
     /// <summary>Parts lie in rows, turned as in their seats, and as large as they look there if they have the room.</summary>
-    SceneObject OnTray(SceneObject part, string name, Placement tray, int place, int of)
+    SceneObject OnTray(SceneObject part, string name, Placement tray, int place, int of, float lift = .02f)
     {
         int columns = of > 2 ? (int)MathF.Ceiling(MathF.Sqrt(of)) : 1;
         int rows = (of + columns - 1) / columns;
@@ -92,6 +93,6 @@ public sealed record MachineStage(Placement Toy, MachineView View)
         float scale = MathF.Min(View.TrayScale, .95f * MathF.Min(cell.X / size.X, cell.Y / size.Y));
         var onFloor = tray.Carry(new((place % columns - (columns - 1) / 2f) * cell.X, ((rows - 1) / 2f - place / columns) * cell.Y, 0));
         var towardsEye = (View.Camera.Position - onFloor).Normalized();
-        return InWorld(part, name, new(onFloor + towardsEye * (size.Z * scale * .7f + .02f), seat.Rotation, new(scale)));
+        return InWorld(part, name, new(onFloor + towardsEye * (size.Z * scale * .7f + lift), seat.Rotation, new(scale)));
     }
 }

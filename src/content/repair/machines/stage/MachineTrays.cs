@@ -17,6 +17,7 @@ static class MachineTrays
         var tray = AddTray(root, "garbage tray", () => Trays.Garbage(Size, Size));
         // Far larger than the tray, since a child lets go as soon as any of a part is over it.
         var area = tray.Group("drop area").Touchable(new Vector3(Size * 1.6f, Size * 2, .02f), new(-.04f, .08f, .05f));
+        tray.Add<TippedOut>(tipping => tipping.DropArea = area);
         return tray.With<MachineGarbageDiscManager>(garbage => (garbage._induction, garbage._gop) = (area, tray.Require<ObjectPoses>()));
     }
 

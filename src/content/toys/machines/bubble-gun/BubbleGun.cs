@@ -9,11 +9,11 @@ namespace Korvath.Content;
 public sealed class BubbleGun : Machine
 {
     static readonly Placement Upright = Placement.At(.06f, 0);
-    static readonly Placement Leaning = Placement.At(.06f, .07f, -.2f).Turned(38, 0, 0);
+    static readonly Placement Leaning = Placement.At(.06f, .02f, -.2f).Turned(38, 0, 0);
     static readonly GearBox Gears = new(Hatch.InFront(.03f, .61f, -.108f));
 
     static readonly MachineStage Shell = MachineStage.On(new(-.03f, .44f, -.1f), Leaning, height: 1.38f, pitch: 14);
-    static readonly MachineStage Works = MachineStage.On(new(.03f, .57f, -.1f), Leaning, height: .9f, pitch: 16);
+    static readonly MachineStage Works = MachineStage.On(new(.01f, .57f, -.1f), Leaning, height: .86f, pitch: 16);
     static readonly MachineStage Button = MachineStage.On(new(.04f, .4f, -.1f), Leaning, height: 1.1f, pitch: 22);
     static readonly MachineStage Dressing = MachineStage.On(new(.06f, .5f, 0), Upright, height: 1.55f);
 
@@ -63,8 +63,8 @@ public sealed class BubbleGun : Machine
     static void AddGears(SceneObject gun)
     {
         var holder = gun.Group("齿轮");
-        Gears.AddTo(holder, Grape, removal: Works, fitting: Works);
-        Works.Lid(Gears.Hatch.AddLid(holder, "1盖子", Lighter(Grape, .2f), GearBox.Sign));
+        Gears.AddTo(holder, Coral, removal: Works, fitting: Works);
+        Works.Lid(Gears.Hatch.AddLid(holder, "1盖子", Lighter(Coral, .1f), GearBox.Sign));
         Works.Screws(gun, 1, Gears.Hatch.Holes);
     }
 

@@ -22,9 +22,9 @@ static class BubbleGunShapes
     {
         var half = Body(Faded, 0xC9CFC4, Slate).Join(Tail(Faded).Carve(Clay.Ball(Faded, .07f).At(.66f, .76f)))
             .Blush(Clay.Ball(Mud, .015f).At(.36f, .48f, -.1f), .09f).Blush(Clay.Ball(Mud, .01f).At(-.1f, .8f, -.1f), .08f)
-            .Within(Clay.Box(Faded, 3, 3, 1).At(0, 0, -.5f), .006f).ToShape(3500);
+            .Within(Clay.Box(Faded, 3, 3, 1).At(0, 0, -.5f), .006f).ToShape(3500).Plush();
         return half + Features.Eye(.05f).On(half.Front(-.22f, .65f))
-            + Features.Thread(half, Cocoa, .007f, [new(-.28f, .755f), new(-.22f, .745f), new(-.15f, .715f)])
+            + Shape.Slab(Sky, Outline.Drop(.07f), .024f).Glossy().On(half.Front(-.16f, .575f))
             + Features.Thread(half, Cocoa, .007f, [new(-.34f, .51f), new(-.28f, .535f), new(-.21f, .5f)])
             + Shape.Slab(Cocoa, MachineParts.Crack.Scaled(.2f).Turned(15), .004f).At(.06f, .745f, Side)
             + Shape.Merge(ShellScrews.Select(MachineParts.Hole().Facing().At));
@@ -33,12 +33,13 @@ static class BubbleGunShapes
     /// <summary>What the shell hides: a frame with a motor in the grip, its wires, and the hose from the bottle to the nozzle.</summary>
     public static Shape Frame()
     {
-        var plate = Shape.Slab(Butter, (Belly + Grip).Grown(-.035f), .105f, .025f) + Shape.Box(Butter, .2f, .05f, .12f).At(.27f, .025f);
+        var plate = (Shape.Slab(Lighter(Grape, .15f), (Belly + Grip).Grown(-.035f), .105f, .025f)
+            + Shape.Box(Grape, .18f, .045f, .11f).At(.27f, .028f) + Shape.Box(Grape, .05f, .1f, .04f).At(Trigger).At(0, .1f)).Plush();
         var motor = (Shape.Drum(Steel, .04f, .13f, .012f).Metallic() + Shape.Drum(Coral, .041f, .035f, .008f).At(0, -.05f))
             .Turned(0, 0, 12).At(.245f, .2f, -.04f);
         return plate + motor
-            + Shape.Tube(Coral, [new(.22f, .26f, -.06f), new(.18f, .35f, -.062f), new(.1f, .43f, -.062f), new(.06f, .5f, -.06f)], .009f)
-            + Shape.Tube(Ocean, [new(.245f, .26f, -.06f), new(.235f, .36f, -.062f), new(.27f, .44f, -.062f), new(.23f, .5f, -.06f)], .009f)
+            + Shape.Tube(Sun, [new(.22f, .26f, -.06f), new(.18f, .35f, -.062f), new(.1f, .43f, -.062f), new(.06f, .5f, -.06f)], .009f)
+            + Shape.Tube(Lime, [new(.245f, .26f, -.06f), new(.235f, .36f, -.062f), new(.27f, .44f, -.062f), new(.23f, .5f, -.06f)], .009f)
             + Shape.Tube(Sky, [new(BottleX, .33f, -.02f), new(-.235f, .44f, -.05f), new(-.31f, .51f, -.055f), new(-.37f, .59f, -.03f)], .018f)
             + Shape.Drum(Slate, .062f, .1f, .012f).Turned(0, 0, 90).At(-.385f, .6f)
             + Shape.Rod(Steel, Trigger, Trigger + new Vector3(.1f, 0, 0), .014f).Metallic();

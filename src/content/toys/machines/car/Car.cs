@@ -11,16 +11,19 @@ public sealed class Car : Machine
 {
     const float RunningSpeed = 7;
 
-    static readonly Placement Parked = Placement.At(-.1f, 0, -.15f).Turned(0, -26, 0);
-    static readonly Placement Tipped = Placement.At(0, .25f).Turned(-48, 0, 0);
+    /// <summary>Shows both its face and its side.</summary>
+    const float Yaw = -34;
+
+    static readonly Placement Parked = Placement.At(-.16f, 0, -.15f).Turned(0, Yaw, 0);
+    static readonly Placement Tipped = Placement.At(0, .21f).Turned(-48, 0, 0);
     static readonly Hatch Bay = new(Hatch.Underneath(.065f), Outline.Rectangle(.48f, .26f, .07f), .075f, new(-.185f, 0), new(.185f, 0));
 
     static readonly MachineStage Shell = MachineStage.On(new(0, .38f, 0), Tipped, height: 1.4f, pitch: 16);
     static readonly MachineStage ShellOff = Shell with { View = Shell.View with { Height = 1.6f } };
     static readonly MachineStage Train =
-        MachineStage.On(new(0, .22f, -.03f), Placement.At(0, .28f).Turned(-56, 0, 0), height: 1.1f, pitch: 24);
+        MachineStage.On(new(0, .22f, -.03f), Placement.At(0, .25f).Turned(-56, 0, 0), height: 1.1f, pitch: 24);
     static readonly MachineStage Batteries =
-        MachineStage.On(new(0, .07f, .03f), Placement.At(0, .46f).Turned(120, 0, 0), height: 1.12f, pitch: 8);
+        MachineStage.On(new(0, .07f, .03f), Placement.At(0, .39f).Turned(120, 0, 0), height: 1.12f, pitch: 8);
     static readonly MachineStage Whole = new(Parked, MachineView.Whole);
 
     static readonly Dictionary<string, MachineStage> Stages = new()
@@ -60,7 +63,7 @@ public sealed class Car : Machine
         Bay.AddBatteryBay(chassis.Group("dipang"), Batteries, digit: 1, count: 2, "底部盖子", Teal);
         Remote.AddTo(car, Parked);
         AddChoices(car);
-        return car.ReadyForReception(yaw: -26);
+        return car.ReadyForReception(Yaw);
     }
 
     /// <summary>Where the car or its remote stands, shrunk, to ride on the prop tray.</summary>
@@ -81,7 +84,7 @@ public sealed class Car : Machine
                 Train.Removable(train.Part($"0坏齿轮{i},大", DrivingGear(isBroken: true)).At(axle).Turned(0, i * 85 + 50, 0).Listed(), i, 4);
                 Running(Train.Fittable(train.Part($"0好齿轮{i},大", DrivingGear(isBroken: false)).At(axle).Listed(), 3 - i, 4));
             }
-            var rod = train.Part($"0坏连接杆{row + 1}", Rod(row == 0 ? Coral : Leaf)).At(Crank, .068f, z).Listed();
+            var rod = train.Part($"0坏连接杆{row + 1}", Rod(row == 0 ? White : Lime)).At(Crank, .068f, z).Listed();
             Train.Fittable(Train.Removable(rod, row, 2), row, 2).Add<TestRotateTwo>(circling =>
                 (circling.Enabled, circling._angle_speed, circling._radius_length, circling._center_pos) = (false, RunningSpeed, Crank, idler));
         }

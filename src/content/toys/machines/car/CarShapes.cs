@@ -13,7 +13,7 @@ static class CarShapes
     /// <summary>How far from its gear's axle a rod is pinned.</summary>
     public const float Crank = .05f;
 
-    const int Faded = 0xB9A39A;
+    const int Faded = 0xC9A6A0;
     const int Rubber = 0x4B4863;
     const float WheelRadius = .15f;
     const float Bonnet = .43f;
@@ -31,17 +31,18 @@ static class CarShapes
         var axle = Shape.Rod(Steel, NearFrontWheel, NearFrontWheel with { Z = -NearFrontWheel.Z }, .018f).Paired().Metallic();
         var pins = Shape.Drum(Steel, .011f, .05f, sides: 10).Standing().Row(3, new(GearSpacing, 0, 0)).Row(2, new(0, 0, .22f)).Metallic();
         var motor = (Shape.Drum(Steel, .055f, .17f, .015f).Metallic() + Shape.Drum(Coral, .056f, .045f, .01f).At(0, .07f)).Lying().At(.35f, .04f);
-        var receiver = Shape.Box(Leaf, .16f, .016f, .26f).At(-.37f, .008f) + Shape.Box(Ink, .07f, .02f, .08f).At(-.37f, .02f, -.05f)
+        var receiver = Shape.Box(Leaf, .16f, .016f, .26f).At(-.37f, .008f).Plush()
+            + Shape.Box(Ink, .07f, .02f, .08f).At(-.37f, .02f, -.05f)
             + Shape.Drum(Sun, .016f, .04f, sides: 10).Row(3, new(.042f, 0, 0)).At(-.37f, .03f, .07f);
         var wires = Wire(Coral, .229f) + Wire(Sun, -.229f);
-        return Shape.Box(Ocean, 1, .06f, .5f, .028f).At(0, Deck - .03f) + axle
+        return Shape.Box(Ocean, 1, .06f, .5f, .028f).At(0, Deck - .03f).Plush() + axle
             + (Shape.Flat(Ink, Outline.Rectangle(.53f, .44f, .09f)).Lying().At(0, .002f).Plush() + pins + motor + receiver + wires).At(0, Deck);
 
         static Shape Wire(int colour, float z) => Shape.Tube(colour,
             [new(-.36f, .02f, z / 2), new(-.27f, .01f, z), new(0, .008f, z), new(.27f, .01f, z), new(.36f, .04f, z * .35f)], .008f, sides: 6);
     }
 
-    public static Shape DrivingGear(bool isBroken) => MachineParts.Gear(Sun, .098f, 12, isBroken)
+    public static Shape DrivingGear(bool isBroken) => MachineParts.Gear(Coral, .098f, 12, isBroken)
         + (isBroken ? Shape.Empty : Shape.Drum(Steel, .011f, .05f, sides: 10).Standing().At(Crank, 0).Metallic());
 
     public static Shape Rod(int colour)
@@ -68,11 +69,11 @@ static class CarShapes
     /// <summary>Faded and rusty, with a crushed corner and a cracked window.</summary>
     public static Shape WornShell()
     {
-        var shell = Coachwork(Faded, Faded, glass: 0x8E9DB0).Carve(Clay.Ball(Faded, .13f).At(-.5f, .52f, -.27f), .04f)
+        var shell = Coachwork(Faded, Faded, glass: Slate).Carve(Clay.Ball(Faded, .13f).At(-.5f, .52f, -.27f), .04f)
             .Dye(Clay.Egg(Rust, .1f, .05f, .1f).Lumpy(.012f, .05f).At(.06f, .22f, -.28f))
             .Dye(Clay.Ball(Rust, .07f).Lumpy(.012f, .05f).At(-.27f, Bonnet, .14f))
             .Dye(Clay.Ball(Rust, .06f).Lumpy(.012f, .05f).At(.17f, Roof, -.08f))
-            .ToShape(4500);
+            .ToShape(4500).Plush();
         return shell + Face(shell, isHappy: false) + Bumpers(Slate).Turned(3, 0, 0) + Shape.Merge(ShellScrews.Select(MachineParts.Hole().At))
             + Shape.Slab(White, MachineParts.Crack.Scaled(.11f), .012f).On(shell.Front(-.02f, .585f));
     }

@@ -14,7 +14,7 @@ static class Remote
     static readonly Hatch Front = new(Hatch.InFront(0, Middle, -.075f), Figure.Grown(-.022f), .05f, new(0, .085f), new(0, -.085f));
     static readonly Hatch Back = new(Hatch.InBack(0, Middle, .075f), Figure.Grown(-.022f), .078f, new(-.175f, 0), new(.175f, 0));
 
-    static readonly Placement Leaning = Placement.At(0, .04f).Turned(38, 0, 0);
+    static readonly Placement Leaning = Placement.At(0, .01f).Turned(38, 0, 0);
     static readonly MachineStage Buttons = MachineStage.On(new(0, .2f, -.07f), Leaning, height: .85f, pitch: 14);
     static readonly MachineStage Batteries =
         MachineStage.On(new(0, .2f, .07f), Placement.Origin.Turned(0, 180, 0).In(Leaning), height: .85f, pitch: 14);
@@ -22,7 +22,7 @@ static class Remote
     public static Dictionary<string, MachineStage> Stages { get; } = new() { ["遥控按钮位置"] = Buttons, ["遥控电池位置"] = Batteries };
 
     /// <summary>Where it stands in the world while the car is parked.</summary>
-    public static Placement BesideCar { get; } = Placement.At(.56f, 0, -.5f).Turned(0, 8, 0);
+    public static Placement BesideCar { get; } = Placement.At(.48f, 0, -.5f).Turned(0, 8, 0);
 
     public static void AddTo(SceneObject car, Placement parked)
     {

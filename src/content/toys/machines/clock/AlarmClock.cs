@@ -11,17 +11,17 @@ public sealed class AlarmClock : Machine
 {
     const float KeyThread = .07f;
 
-    static readonly Placement Reversed = Placement.Origin.Turned(0, 163, 0);
+    static readonly Placement Reversed = Placement.Origin.Turned(0, 165, 0);
     static readonly GearBox Gears = new(Hatch.InBack(0, Middle + .07f, CoreBack + .055f));
     static readonly Hatch Bay =
         new(Hatch.InBack(0, Middle - .165f, CoreBack + .075f), Outline.Rectangle(.43f, .14f, .065f), .075f, new(-.165f, 0), new(.165f, 0));
 
-    static readonly MachineStage Back = MachineStage.On(new(0, .53f, .1f), Reversed, height: 1.35f, pitch: 20);
+    static readonly MachineStage Back = MachineStage.On(new(0, .53f, .1f), Reversed, height: 1.35f, pitch: 7);
     static readonly MachineStage Front = MachineStage.On(new(0, .54f, 0), Placement.Origin, height: 1.5f);
     static readonly MachineStage Dial = MachineStage.On(new(0, .42f, DialZ), Placement.Origin, height: .98f, pitch: 5);
-    static readonly MachineStage Works = MachineStage.On(new(0, .44f, .1f), Reversed, height: 1, pitch: 20);
-    static readonly MachineStage NewGears = MachineStage.On(new(-.02f, .48f, .1f), Reversed, height: .88f, pitch: 12);
-    static readonly MachineStage Battery = MachineStage.On(new(0, .38f, .1f), Reversed, height: 1, pitch: 20);
+    static readonly MachineStage Works = MachineStage.On(new(0, .43f, .1f), Reversed, height: 1.05f, pitch: 6);
+    static readonly MachineStage NewGears = MachineStage.On(new(0, .42f, .1f), Reversed, height: .9f, pitch: 6);
+    static readonly MachineStage Battery = MachineStage.On(new(0, .4f, .1f), Reversed, height: 1.05f, pitch: 6);
 
     static readonly Dictionary<string, MachineStage> Stages = new()
     {
@@ -77,15 +77,16 @@ public sealed class AlarmClock : Machine
         var dial = clock.Group("数字");
         for (int hour = 1; hour <= 12; hour++)
         {
-            var numeral = dial.Part($"数字{hour}", Numeral(hour).Scaled(1 / onDial)).AsChooserItem(pitch: 0).OnLayer(Layer.Player);
+            var numeral = dial.Part($"数字{hour}", Numeral(hour).Scaled(1 / onDial))
+                .AsChooserItem(pitch: 0, size: 100).OnLayer(Layer.Player);
             Dial.Pose(numeral.At(HourSeat(hour)).Sized(onDial), "初始1").SetTouchable(false);
         }
         for (int hour = 1; hour <= 12; hour++)
         {
-            dial.Part($"数字{hour}提示", () => NumeralGhost(), Materials.Glow(Orange)).At(HourSeat(hour))
+            dial.Part($"数字{hour}提示", NumeralGhost, Materials.Glow(Orange)).At(HourSeat(hour))
                 .Touchable(new Vector3(.19f, .19f, .02f)).Hidden();
         }
-        Dial.Fittable(clock.Piece("0好指针时", Hand(Ocean, length: .135f, hour: 10)).Listed(), place: 0, of: 2);
+        Dial.Fittable(clock.Piece("0好指针时", Hand(Leaf, length: .135f, hour: 10)).Listed(), place: 0, of: 2);
         Dial.Fittable(clock.Piece("0好指针分", Hand(Coral, length: .19f, hour: 2).At(0, 0, -.012f)).Listed(), place: 1, of: 2);
     }
 
@@ -95,7 +96,7 @@ public sealed class AlarmClock : Machine
         Back.Screws(clock, 3, [.. BackScrews.Select(screw => Hatch.InBack(screw.X, screw.Y, screw.Z))]);
         for (int i = 0; i < 2; i++)
         {
-            var key = clock.Piece($"3转轴{i}", Key(i == 0 ? Coral : Sky).At(KeySeat(i)));
+            var key = clock.Piece($"3转轴{i}", Key(i == 0 ? Coral : Lime).At(KeySeat(i)));
             Back.Pose(Back.Discarded(Back.Fittable(key), i, 2), "旋出", seat => seat.Slid(0, 0, KeyThread));
         }
     }
@@ -105,7 +106,7 @@ public sealed class AlarmClock : Machine
         Shape[] cases = [BellCase(), BunnyCase(), SunflowerCase(), FrogCase()];
         foreach (var (i, variant) in clock.Group("替换模型").WithVariants(cases, i => $"闹钟新外壳{i}-{i}").Children.Index())
             clock.WorldPose(variant.Name, Front.Toy).WorldPose($"展示{i}", Front.Toy);
-        var face = PlainDial() + Hand(Ocean, .16f, 10) + Hand(Coral, .24f, 2);
+        var face = PlainDial() + Hand(Leaf, .16f, 10) + Hand(Coral, .24f, 2);
         clock.Lists()._decorations = clock.Items("外壳", cases.Select(shell => shell + face), pitch: 0);
     }
 }

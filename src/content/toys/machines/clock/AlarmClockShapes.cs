@@ -16,6 +16,8 @@ static class AlarmClockShapes
     const float ShellBack = .16f;
     const float BadgeRadius = .056f;
 
+    static readonly int[] BadgeColours = [Coral, Orange, Teal, Leaf, Ocean, Grape];
+
     public static Vector3[] BackScrews { get; } =
         [.. new[] { 90, 215, 325 }.Select(angle => new Vector3(Points.Direction(angle) * .245f + new Vector2(0, Middle), ShellBack))];
 
@@ -42,7 +44,7 @@ static class AlarmClockShapes
         return (dial + face + Shape.Ball(Brass, .02f, 14).Metallic().At(0, 0, -.03f)).At(0, Middle, DialZ);
     }
 
-    public static Shape Numeral(int hour) => Shape.Drum(Deeper(Rainbow[hour % 6], .12f), BadgeRadius, .02f, .008f).Facing()
+    public static Shape Numeral(int hour) => Shape.Drum(BadgeColours[hour % 6], BadgeRadius, .02f, .008f).Facing()
         + Shape.Flat(White, Outline.Text($"{hour}", .058f).Centred().Scaled(hour > 9 ? .82f : 1, 1)).Bright().At(0, 0, -.0112f);
 
     /// <summary>Small enough for its numeral to cover it.</summary>
@@ -57,8 +59,8 @@ static class AlarmClockShapes
 
     public static Shape BackShell()
     {
-        var grille = Shape.Drum(Slate, .011f, .004f, sides: 10).At(.045f, 0).AroundY(6) + Shape.Drum(Slate, .011f, .004f, sides: 10);
-        return (Shape.Drum(Cream, Radius + .004f, ShellBack - CoreBack, .035f, 48).At(0, (CoreBack - ShellBack) / 2) + grille.At(0, 0, .15f))
+        var heart = Shape.Slab(White, Outline.Heart(.11f), .008f).Lying().Turned(0, 180, 0);
+        return (Shape.Drum(Sky, Radius + .004f, ShellBack - CoreBack, .035f, 48).At(0, (CoreBack - ShellBack) / 2) + heart.At(0, 0, .15f))
             .Lying().At(0, Middle, ShellBack)
             + Shape.Merge(BackScrews.Select(MachineParts.Hole().Lying().At))
             + Shape.Many(2, i => MachineParts.Hole().Scaled(1.3f).Lying().At(KeySeat(i)));

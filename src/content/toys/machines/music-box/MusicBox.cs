@@ -13,7 +13,7 @@ public sealed class MusicBox : Machine
 
     /// <summary>All work on the movement shares one stage, since the trays' station and the cylinder's poses serve several steps.</summary>
     static readonly MachineStage Underside =
-        MachineStage.On(Bottom.Mount.Position + new Vector3(0, 0, -.05f), Placement.At(0, .39f, -.35f).Turned(90, 14, 0), height: 1.1f, pitch: 17);
+        MachineStage.On(new(.05f, .1f, .02f), Placement.At(0, .36f, -.35f).Turned(90, 26, 0), height: 1.1f, pitch: 8);
 
     static readonly MachineStage Bulb = MachineStage.On(new(0, .88f, 0), Placement.Origin, height: 1.15f, pitch: 14);
     static readonly MachineStage Dressing = MachineStage.On(new(0, .58f, 0), Placement.Origin, height: 1.55f, pitch: 7);
@@ -45,7 +45,7 @@ public sealed class MusicBox : Machine
         box.Part("skin", Panels, Choices.WornSkin(Skin));
         box.Part("frame", Frame);
         Bottom.AddWell(box, Honey, Deeper(Cherry, .8f), Bearings());
-        Underside.Lid(Bottom.AddLid(box, "底板", Maple, openings: Outline.Circle(.026f).At(0, KeyPlace)));
+        Underside.Lid(Bottom.AddLid(box, "底板", Honey, Icons.Note.Scaled(.17f).At(0, -.04f), openings: Outline.Circle(.026f).At(0, KeyPlace)));
         Underside.Screws(box, 3, Bottom.Holes);
         AddComb(box.Group("音乐板").At(Bottom.Mount));
         AddCylinder(box.Group("转轴").At(Bottom.Mount));

@@ -25,10 +25,10 @@ static class MusicBoxShapes
     public static Vector3[] CombScrews { get; } = [new(-.15f, CombTop, -.135f), new(.15f, CombTop, -.135f)];
 
     /// <summary>The canopy alone for the chooser, as a section for the pattern and one for its trimmings.</summary>
-    public static Mesh Swatch => Kept.Of(() => Shape.Sections(Canopy(tiles: 3).At(0, -.87f), Trimmings().At(0, -.87f)));
+    public static Mesh Swatch => Kept.Of(() => Shape.Sections(Canopy(tile: .7f).At(0, -.87f), Trimmings().At(0, -.87f)));
 
     /// <summary>All that takes the pattern: the base's wall and the canopy.</summary>
-    public static Shape Panels() => Canopy(tiles: 5)
+    public static Shape Panels() => Canopy(tile: .42f)
         + Shape.Lathe(White, [new(.36f, .11f), new(.375f, .21f), new(.36f, Deck - .02f)], .08f, 40)
             .Select(vertex => vertex with { Uv = new(vertex.Uv.X * 5, vertex.Position.Y / .46f) });
 
@@ -38,7 +38,7 @@ static class MusicBoxShapes
             + Shape.Ring(Brass, .022f, .007f, 14).Facing().At(0, .56f);
         var column = Shape.Drum(White, .06f, Eaves - Deck).At(0, (Deck + Eaves) / 2) + Shape.Cone(Coral, .1f, .06f, .05f).At(0, Deck + .02f)
             + Shape.Tube(Coral, Points.Coil(.055f, Eaves - Deck, 3), .014f, sides: 6).At(0, Deck);
-        return Shape.Drum(Cream, .385f, .04f, .018f, 40).At(0, Deck - .02f) + Shape.Ring(Cream, .35f, .034f, 40).At(0, .12f)
+        return Shape.Drum(Cream, .385f, .04f, .018f, 40).At(0, Deck - .02f) + Shape.Ring(White, .35f, .034f, 40).At(0, .12f)
             + Shape.Ball(Brass, .05f, 14).At(0, .05f, -.345f).AroundY(4).Turned(0, 45, 0).Metallic()
             + pole.At(0, 0, -PoleDistance).AroundY(3).Metallic() + column + Trimmings();
     }
@@ -82,8 +82,10 @@ static class MusicBoxShapes
 
     public static Shape InSocket(Shape bulb) => bulb.Standing().Scaled(.72f).At(0, SocketY - .025f);
 
-    static Shape Canopy(int tiles) => Shape.Lathe(White, [new(.4f, Eaves), new(.27f, .85f), new(.14f, .92f), new(.05f, SocketY - .01f)], .06f, 40)
-        .Select(vertex => vertex with { Uv = new(vertex.Uv.X * tiles, -new Vector2(vertex.Position.X, vertex.Position.Z).Length() * tiles * .55f) });
+    /// <param name="tile">How wide one repeat of the pattern is, which is laid on from above.</param>
+    static Shape Canopy(float tile) => Shape
+        .Lathe(White, [new(.4f, Eaves), new(.27f, .85f), new(.14f, .92f), new(.05f, SocketY - .01f)], .06f, 40)
+        .Mapped(point => new Vector2(point.X, point.Z) / tile);
 
     static Shape Trimmings() => Shape.Drum(Cream, .395f, .02f, sides: 40).At(0, Eaves - .01f) + Shape.Ring(Sun, .4f, .017f, 40).At(0, Eaves)
         + Shape.Many(18, i => Shape.Egg(i % 2 == 0 ? Coral : White, .068f, .055f, .012f, 12).At(0, Eaves - .025f, -.39f).Turned(0, i * 20, 0))

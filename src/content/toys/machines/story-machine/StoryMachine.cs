@@ -14,9 +14,9 @@ public sealed class StoryMachine : Machine
     static readonly MachineView View = new(new(0, .54f, 0), 1.42f, Pitch: 17);
 
     static readonly MachineStage Head = new(Placement.At(0, 0, -.05f).Turned(0, 160, 0), View);
-    static readonly MachineStage Buttons = new(Placement.Origin, View);
+    static readonly MachineStage Buttons = new(Placement.At(0, 0, -.18f), View);
     static readonly MachineStage Tail = new(Placement.At(-.08f, 0).Turned(0, 62, 0), View);
-    static readonly MachineStage Bottom = new(Placement.At(-.04f, .3f, -.12f).Turned(90, 16, 0), View);
+    static readonly MachineStage Bottom = new(Placement.At(-.04f, .44f, -.6f).Turned(101, 22, 0), View);
     static readonly MachineStage Wires = MachineStage.On(Skull.Mount.Position, Placement.Origin.Turned(0, 180, 0), height: .66f, pitch: 6);
     static readonly MachineStage Dressing = MachineStage.On(new(0, .58f, 0), Placement.Origin, height: 1.7f);
 
@@ -43,21 +43,31 @@ public sealed class StoryMachine : Machine
     public override SceneObject Build()
     {
         var fox = MachineParts.NewToy(Name, scanned: Placement.Origin).WithPoses(Stages);
+        var patterns = fox.Lists()._texture2DList = Choices.Patterns("gushiji");
         fox.Part("body", Body, Choices.WornSkin(Skin));
         fox.Part("trim", Face() + Headphones() + Belly() + Plinth());
-        Skull.AddWell(fox, Teal, Deeper(Leaf, .75f));
+        Skull.AddWell(fox, Teal, Deeper(Leaf, .75f), Wiring.Circuit());
         Wiring.AddTo(fox, Skull, Wires);
         Head.Lid(Skull.AddLid(fox, "0后盖子", Lighter(Teal, .2f), Icons.Note.Scaled(.17f)));
         Head.Screws(fox, 0, Skull.Holes);
         AddButtons(fox);
         Tail.Removable(fox.Piece("2坏尾巴", BrokenTail()).Listed());
-        Tail.Fittable(fox.Piece("2好尾巴", FreshTail()).Listed());
+        AddTail(fox, patterns[0]);
         Bay.AddBatteryBay(fox, Bottom, digit: 3, count: 2, "3盖子", Teal);
 
-        fox.Lists()._texture2DList = Choices.Patterns("gushiji");
         fox.Lists()._replaceObj = Templates.Build(() =>
             new SceneObject("head").Showing(Portrait(), Materials.Plastic(), Materials.Plastic()).AsChooserItem(pitch: -6));
         return fox;
+    }
+
+    /// <summary>The sound tail has a pattern from the start, and takes the chosen one with the body.</summary>
+    static void AddTail(SceneObject fox, Texture pattern)
+    {
+        var (brush, tip) = FreshTail();
+        var middle = (brush + tip).Bounds.Centre;
+        var skin = Materials.Plastic(pattern);
+        skin.Name = Skin;
+        Tail.Fittable(fox.Part("2好尾巴", Shape.Sections(brush.At(-middle), tip.At(-middle)), skin, Materials.Plastic()).At(middle).Listed());
     }
 
     static void AddButtons(SceneObject fox)

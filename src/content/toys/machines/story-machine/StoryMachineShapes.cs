@@ -3,7 +3,7 @@ using static Korvath.Content.Palette;
 
 namespace Korvath.Content;
 
-/// <summary>The story machine's pieces. Only <see cref="Body"/> takes the pattern.</summary>
+/// <summary>The story machine's pieces. Those in white take the pattern.</summary>
 static class StoryMachineShapes
 {
     const int Soot = 0x7C7688;
@@ -41,10 +41,10 @@ static class StoryMachineShapes
 
     public static Shape Headphones()
     {
-        var cup = (Shape.Drum(White, .125f, .05f, .024f) + Shape.Drum(Teal, .11f, .08f, .035f).At(0, .04f)
-            + Shape.Slab(Sun, Outline.Star(.06f), .014f).Lying().At(0, .08f)).Turned(0, 0, -90).At(.355f, HeadY);
-        Vector3[] band = [.. Points.Arc(default, 1, 0, 180, 10).Select(point => new Vector3(point.X * .385f, HeadY + point.Y * .3f, -.085f * point.Y))];
-        return cup.Paired() + Shape.Tube(Teal, band, .026f);
+        var cup = (Shape.Drum(White, .125f, .05f, .024f) + Shape.Drum(Sun, .11f, .08f, .035f).At(0, .04f)
+            + Shape.Slab(Coral, Outline.Star(.06f), .014f).Lying().At(0, .08f)).Turned(0, 0, -90).At(.355f, HeadY);
+        Vector3[] band = [.. Points.Arc(default, 1, 0, 180, 10).Select(at => new Vector3(at.X * .385f, HeadY + at.Y * .3f, -.085f * at.Y))];
+        return cup.Paired() + Shape.Tube(Sun, band, .026f);
     }
 
     /// <summary>The panel with a hollow for each button, and the speaker's holes below them.</summary>
@@ -74,10 +74,14 @@ static class StoryMachineShapes
             + Shape.Tube(Rust, Points.Coil(.018f, .09f, 4), .004f, sides: 5).Turned(-45, 0, 30).At(-.135f, .03f)).Turned(0, 0, -7).At(Panel).At(0, 0, -.012f);
     }
 
-    public static Shape FreshTail() => Clay.Rod(Orange, new(.13f, .2f, .17f), new(.36f, .27f, .25f), .04f, .1f)
-        .Join(Clay.Egg(Orange, .125f, .15f, .115f).At(.42f, .35f, .26f), .05f)
-        .Join(Clay.Rod(Orange, new(.44f, .42f, .26f), new(.53f, .58f, .26f), .095f, .02f), .04f)
-        .Dye(Clay.Ball(Cream, .15f).Lumpy(.02f, .08f).At(.52f, .58f, .26f)).ToShape(1500);
+    public static (Shape Brush, Shape Tip) FreshTail()
+    {
+        var tail = Clay.Rod(White, new(.13f, .2f, .17f), new(.36f, .27f, .25f), .04f, .1f)
+            .Join(Clay.Egg(White, .125f, .15f, .115f).At(.42f, .35f, .26f), .05f)
+            .Join(Clay.Rod(White, new(.44f, .42f, .26f), new(.53f, .58f, .26f), .095f, .02f), .04f);
+        var tip = tail.Grown(.008f).Within(Clay.Ball(Cream, .15f).Lumpy(.02f, .08f).At(.52f, .58f, .26f), .006f).Coloured(Cream);
+        return (tail.ToShape(1000).Mapped(point => point.AsVector2() / .5f), tip.ToShape(700));
+    }
 
     /// <summary>Snapped in the middle and held by its spring, so that the tip hangs down.</summary>
     public static Shape BrokenTail() => Clay.Rod(Soot, new(.13f, .2f, .17f), new(.33f, .3f, .24f), .04f, .07f)

@@ -32,14 +32,24 @@ static class Wiring
             wiring.Part("socket", Socket(colour)).At(place);
             // Alone on its layer, so that neither the toy nor the plug comes between it and the ray.
             wiring.Group($"检测{name}").At(place).Touchable(new Vector3(.095f, .02f, .12f)).OnLayer(Layer.Default);
-            AddWire(wiring.Group("wire"), stage, new(side * .085f, Height, -.02f + side * side * .012f));
+            AddWire(wiring.Group("wire"), stage, new(side * .085f, Height + i * .003f, -.02f + side * side * .012f));
         }
+    }
+
+    /// <summary>The board behind the wires, with a chip on either side of the speaker.</summary>
+    public static Shape Circuit()
+    {
+        var tracks = Outline.Line(.005f, [new(.05f, .13f), new(.12f, .13f)]) + Outline.Line(.005f, [new(.05f, .11f), new(.12f, .11f)])
+            + Outline.Line(.005f, [new(.15f, .1f), new(.15f, .07f), new(.185f, .035f), new(.185f, -.07f), new(.15f, -.105f)])
+            + Outline.Line(.005f, [new(0, -.175f), new(.07f, -.175f), new(.14f, -.12f)]);
+        var chip = Shape.Box(Steel, .06f, .008f, .006f).Row(4, new(0, 0, .012f)) + Shape.Box(Ink, .044f, .016f, .056f);
+        return (Shape.Flat(Leaf, tracks).Lying().At(0, .004f).Plush() + chip.At(.14f, .008f, .12f)).Paired();
     }
 
     static void AddWire(SceneObject wire, MachineStage stage, Vector3 end)
     {
         var anchor = wire.Group("anchor");
-        var plug = wire.Part("拖动", () => Plug()).At(end).Touchable(new Vector3(.085f, .04f, .11f)).With<DragGestures3D>(drag => drag.Enabled = false);
+        var plug = wire.Part("拖动", Plug).At(end).Touchable(new Vector3(.085f, .04f, .11f)).With<DragGestures3D>(drag => drag.Enabled = false);
         anchor.Part("cord", Cord(end), Materials.Plastic()).Require<MeshVisual>().Bones = [anchor, stage.Pose(plug)];
     }
 

@@ -1,0 +1,25 @@
+using Engine;
+using Korvath.Repair.Machine;
+using Tellimo.Korvath;
+
+namespace Korvath.Content;
+
+/// <summary>
+/// Makes the garbage tray come back looking empty, so that a small part is not lost behind the shell that went in before it.
+/// What it holds only moves to a layer that no camera draws: whatever is fetched back is given its layer anew.
+/// </summary>
+public sealed class TippedOut : Component
+{
+    const int Unseen = 31;
+
+    /// <summary>The one child that belongs to the tray itself.</summary>
+    public SceneObject DropArea = null!;
+
+    protected override void OnLateFrame()
+    {
+        if (!Require<MachineGarbageDiscManager>().isOut || Tweens.Of(Owner).Count > 0)
+            return;
+        foreach (var part in Owner.Children.Where(child => child != DropArea && child.Layer != Unseen))
+            part.SetLayer(Unseen);
+    }
+}
