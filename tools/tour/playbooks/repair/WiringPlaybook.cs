@@ -13,7 +13,9 @@ public sealed class WiringPlaybook : IPlaybook
         var plugs = wiring.GetAllInTree<DragGestures3D>();
         var loose = plugs.FindAll(plug => plug.Enabled);
         var left = plugs.Count(plug => plug.Require<BoxCollider>().Enabled);
-        return loose.Count > 0 ? new Move($"wiring/{left} plugs left", player => Connect(player, player.Choose(loose).Owner, wiring)) : null;
+        return loose.Count > 0
+            ? new Move($"wiring/{left} plugs left", player => Connect(player, player.Choose(loose).Owner, wiring))
+            : null;
     }
 
     private static void Connect(Player player, SceneObject plug, SceneObject wiring)

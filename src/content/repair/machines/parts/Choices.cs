@@ -17,7 +17,8 @@ public static class Choices
     }
 
     /// <summary>Adds chooser items that travel with the toy unseen, named by a prefix and their index.</summary>
-    public static List<SceneObject> Items(this SceneObject toy, string prefix, IEnumerable<Shape> shapes, float pitch = -8, float yaw = 0) =>
+    public static List<SceneObject> Items(
+        this SceneObject toy, string prefix, IEnumerable<Shape> shapes, float pitch = -8, float yaw = 0) =>
         [.. shapes.Select((shape, i) => toy.Part($"{prefix}{i}", shape.Centred()).AsChooserItem(pitch, yaw).Hidden())];
 
     /// <summary>The stained, scratched skin that a toy arrives in. The game finds it by its name and gives it a pattern.</summary>

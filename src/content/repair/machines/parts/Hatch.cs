@@ -69,7 +69,8 @@ public sealed record Hatch(Placement Mount, Outline Figure, float Depth, params 
     }
 
     static Outline BatterySign => Outline.Rectangle(.13f, .066f, .014f) + Outline.Rectangle(.04f, .028f, .006f).At(.062f, 0)
-        - Outline.Rectangle(.11f, .046f, .006f) + Outline.Rectangle(.092f, .03f, .004f) - Outline.Rectangle(.008f, .04f).At(.016f, 0).Paired();
+        - Outline.Rectangle(.11f, .046f, .006f) + Outline.Rectangle(.092f, .03f, .004f)
+        - Outline.Rectangle(.008f, .04f).At(.016f, 0).Paired();
 
     /// <summary>A bed for one battery, with a spring at one end and a plate at the other.</summary>
     static Shape Cradle() => Shape.Flat(Slate, Outline.Rectangle(BatteryLength, .06f)).Lying().At(0, .004f).Plush()

@@ -30,7 +30,7 @@ static class MachineTrays
         {
             (props._propDisc, props._propDiscGOP) = (tray, tray.Require<ObjectPoses>());
             (props._screwdriver, props._screwdriverGOP) = (screwdriver, screwdriver.Require<ObjectPoses>());
-            (props._dg3D, props._screwCheckPoint) = (screwdriver.Add<DragGestures3D>(), screwdriver.Child("移出判断点"));
+            (props._dg3D, props._screwCheckPoint) = (screwdriver.Add<DragGestures3D>(), screwdriver.Child("tip"));
             props._center = tray.Group("centre").At(screwdriver.LocalPosition);
             (props._screwParent, props._screwList) = (spares, [.. Enumerable.Range(0, SpareScrews).Select(i => AddSpareScrew(spares, i))]);
         });
@@ -40,13 +40,14 @@ static class MachineTrays
     static SceneObject AddTray(SceneObject root, string name, Func<Shape> recipe) =>
         root.Part(name, recipe).At(MachineView.Whole.PropTray.Moved(9, 0)).OnLayer(Layer.道具).With<ObjectPoses>().With<OutOfSight>();
 
-    /// <summary>The letter in its name is the axis that it wobbles about. Its tip can't be carried off the screen.</summary>
+    /// <summary>The letter in its name is the axis that it wobbles about. Its handle can't be carried off the screen.</summary>
     static SceneObject AddScrewdriver(SceneObject tray)
     {
         var screwdriver = tray.Part("螺丝刀Z", Screwdriver).At(-.015f, .015f, -.06f).Turned(0, 0, 135).Sized(.78f)
             .Touchable(new Vector3(.52f, .22f, .1f), new(-.04f, 0, 0))
             .Pose("初始").Pose("拿起", lying => lying.Turned(-20, 0, 0));
-        screwdriver.Group("移出判断点").At(Tip, 0);
+        screwdriver.Group("tip").At(Tip, 0);
+        screwdriver.Group(DragGestures3D.JudgePointName).At(-.08f, 0);
         return screwdriver.Hidden();
     }
 

@@ -40,7 +40,8 @@ static class BubbleGunShapes
         return plate + motor
             + Shape.Tube(Sun, [new(.22f, .26f, -.06f), new(.18f, .35f, -.062f), new(.1f, .43f, -.062f), new(.06f, .5f, -.06f)], .009f)
             + Shape.Tube(Lime, [new(.245f, .26f, -.06f), new(.235f, .36f, -.062f), new(.27f, .44f, -.062f), new(.23f, .5f, -.06f)], .009f)
-            + Shape.Tube(Sky, [new(BottleX, .33f, -.02f), new(-.235f, .44f, -.05f), new(-.31f, .51f, -.055f), new(-.37f, .59f, -.03f)], .018f)
+            + Shape.Tube(Sky, [new(BottleX, .33f, -.02f), new(-.235f, .44f, -.05f), new(-.31f, .51f, -.055f), new(-.37f, .59f, -.03f)],
+                .018f)
             + Shape.Drum(Slate, .062f, .1f, .012f).Turned(0, 0, 90).At(-.385f, .6f)
             + Shape.Rod(Steel, Trigger, Trigger + new Vector3(.1f, 0, 0), .014f).Metallic();
     }

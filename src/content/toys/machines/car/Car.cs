@@ -6,7 +6,7 @@ using static Korvath.Content.Palette;
 
 namespace Korvath.Content;
 
-/// <summary>The remote-control car. Parts: 0 gear train and 1 batteries of the car, 2 buttons and 3 batteries of its <see cref="Remote"/>.</summary>
+/// <summary>The remote-control car. Parts: 0 gear train, 1 batteries; 2 buttons and 3 batteries of its <see cref="Remote"/>.</summary>
 public sealed class Car : Machine
 {
     const float RunningSpeed = 7;
@@ -76,7 +76,7 @@ public sealed class Car : Machine
         for (int row = 0; row < 2; row++)
         {
             float z = TrainRow(row);
-            var idler = Running(train.Part($"额外齿轮{row}", MachineParts.Gear(Sky, .066f, 8)).At(0, .025f, z), isClockwise: true);
+            var idler = Running(train.Part($"额外齿轮{row}", MachineParts.Gear(Sky, .066f, 8)).At(0, .025f, z), isIdler: true);
             for (int end = 0; end < 2; end++)
             {
                 int i = row * 2 + end;
@@ -86,12 +86,19 @@ public sealed class Car : Machine
             }
             var rod = train.Part($"0坏连接杆{row + 1}", Rod(row == 0 ? White : Lime)).At(Crank, .068f, z).Listed();
             Train.Fittable(Train.Removable(rod, row, 2), row, 2).Add<TestRotateTwo>(circling =>
-                (circling.Enabled, circling._angle_speed, circling._radius_length, circling._center_pos) = (false, RunningSpeed, Crank, idler));
+            {
+                circling.Enabled = false;
+                (circling._angle_speed, circling._radius_length, circling._center_pos) = (RunningSpeed, Crank, idler);
+            });
         }
     }
 
-    static SceneObject Running(SceneObject gear, bool isClockwise = false) => gear.With<TestRotateTwo>(spin =>
-        (spin.Enabled, spin.rotateSelf, spin.isclockwise, spin._angle_speed) = (false, true, isClockwise, RunningSpeed * (isClockwise ? 1.5f : 1)));
+    static SceneObject Running(SceneObject gear, bool isIdler = false) => gear.With<TestRotateTwo>(spin =>
+    {
+        (spin.Enabled, spin.rotateSelf) = (false, true);
+        // The small gear goes the other way, and faster for having fewer teeth.
+        (spin.isclockwise, spin._angle_speed) = (isIdler, RunningSpeed * (isIdler ? 1.5f : 1));
+    });
 
     static void AddChoices(SceneObject car)
     {

@@ -30,16 +30,19 @@ static class CarShapes
     {
         var axle = Shape.Rod(Steel, NearFrontWheel, NearFrontWheel with { Z = -NearFrontWheel.Z }, .018f).Paired().Metallic();
         var pins = Shape.Drum(Steel, .011f, .05f, sides: 10).Standing().Row(3, new(GearSpacing, 0, 0)).Row(2, new(0, 0, .22f)).Metallic();
-        var motor = (Shape.Drum(Steel, .055f, .17f, .015f).Metallic() + Shape.Drum(Coral, .056f, .045f, .01f).At(0, .07f)).Lying().At(.35f, .04f);
+        var motor = (Shape.Drum(Steel, .055f, .17f, .015f).Metallic() + Shape.Drum(Coral, .056f, .045f, .01f).At(0, .07f))
+            .Lying().At(.35f, .04f);
         var receiver = Shape.Box(Leaf, .16f, .016f, .26f).At(-.37f, .008f).Plush()
             + Shape.Box(Ink, .07f, .02f, .08f).At(-.37f, .02f, -.05f)
             + Shape.Drum(Sun, .016f, .04f, sides: 10).Row(3, new(.042f, 0, 0)).At(-.37f, .03f, .07f);
         var wires = Wire(Coral, .229f) + Wire(Sun, -.229f);
         return Shape.Box(Ocean, 1, .06f, .5f, .028f).At(0, Deck - .03f).Plush() + axle
-            + (Shape.Flat(Ink, Outline.Rectangle(.53f, .44f, .09f)).Lying().At(0, .002f).Plush() + pins + motor + receiver + wires).At(0, Deck);
+            + (Shape.Flat(Ink, Outline.Rectangle(.53f, .44f, .09f)).Lying().At(0, .002f).Plush() + pins + motor + receiver + wires)
+                .At(0, Deck);
 
         static Shape Wire(int colour, float z) => Shape.Tube(colour,
-            [new(-.36f, .02f, z / 2), new(-.27f, .01f, z), new(0, .008f, z), new(.27f, .01f, z), new(.36f, .04f, z * .35f)], .008f, sides: 6);
+            [new(-.36f, .02f, z / 2), new(-.27f, .01f, z), new(0, .008f, z), new(.27f, .01f, z), new(.36f, .04f, z * .35f)], .008f,
+                sides: 6);
     }
 
     public static Shape DrivingGear(bool isBroken) => MachineParts.Gear(Coral, .098f, 12, isBroken)
@@ -74,7 +77,8 @@ static class CarShapes
             .Dye(Clay.Ball(Rust, .07f).Lumpy(.012f, .05f).At(-.27f, Bonnet, .14f))
             .Dye(Clay.Ball(Rust, .06f).Lumpy(.012f, .05f).At(.17f, Roof, -.08f))
             .ToShape(4500).Plush();
-        return shell + Face(shell, isHappy: false) + Bumpers(Slate).Turned(3, 0, 0) + Shape.Merge(ShellScrews.Select(MachineParts.Hole().At))
+        return shell + Face(shell, isHappy: false) + Bumpers(Slate).Turned(3, 0, 0)
+            + Shape.Merge(ShellScrews.Select(MachineParts.Hole().At))
             + Shape.Slab(White, MachineParts.Crack.Scaled(.11f), .012f).On(shell.Front(-.02f, .585f));
     }
 
@@ -83,24 +87,29 @@ static class CarShapes
         var wing = Shape.Box(Sun, .15f, .03f, .6f, .014f).Turned(0, 0, 12).At(.56f, .56f)
             + Shape.Box(Ink, .04f, .16f, .025f).Turned(0, 0, -20).At(.52f, .47f).Row(2, new(0, 0, .32f));
         var stripe = Clay.Box(White, 1.3f, .06f, .12f, .001f);
-        return Finished(Coachwork(Coral, Coral).Dye(stripe.At(0, Roof)).Dye(stripe.At(0, Bonnet - .015f)), Outline.Text("1", .11f), White) + wing;
+        return Finished(Coachwork(Coral, Coral).Dye(stripe.At(0, Roof)).Dye(stripe.At(0, Bonnet - .015f)), Outline.Text("1", .11f), White)
+            + wing;
     }
 
     public static Shape PoliceCar() => Finished(Coachwork(Ocean, White), Outline.Star(.075f), Sun)
-        + (Shape.Box(Cherry, .09f, .08f, .11f, .03f).At(0, 0, -.055f) + Shape.Box(Sky, .09f, .08f, .11f, .03f).At(0, 0, .055f)).At(.07f, Roof + .02f);
+        + (Shape.Box(Cherry, .09f, .08f, .11f, .03f).At(0, 0, -.055f) + Shape.Box(Sky, .09f, .08f, .11f, .03f).At(0, 0, .055f))
+            .At(.07f, Roof + .02f);
 
     public static Shape Ladybird()
     {
-        Vector3[] spots = [new(.07f, Roof, 0), new(-.3f, Bonnet, -.19f), new(-.3f, Bonnet, .19f), new(.47f, .4f, -.22f), new(.47f, .4f, .22f)];
-        var feeler = Shape.Tube(Ink, [new(-.06f, .65f, .1f), new(-.1f, .76f, .13f), new(-.17f, .8f, .16f)], .01f) + Shape.Ball(Sun, .032f, 12).At(-.18f, .8f, .165f);
-        return Finished(spots.Aggregate(Coachwork(Pink, Pink), (body, spot) => body.Dye(Clay.Ball(White, .075f).At(spot))), Outline.Heart(.14f), White)
-            + feeler + feeler.Scaled(1, 1, -1);
+        Vector3[] spots =
+            [new(.07f, Roof, 0), new(-.3f, Bonnet, -.19f), new(-.3f, Bonnet, .19f), new(.47f, .4f, -.22f), new(.47f, .4f, .22f)];
+        var feeler = Shape.Tube(Ink, [new(-.06f, .65f, .1f), new(-.1f, .76f, .13f), new(-.17f, .8f, .16f)], .01f)
+            + Shape.Ball(Sun, .032f, 12).At(-.18f, .8f, .165f);
+        var spotted = spots.Aggregate(Coachwork(Pink, Pink), (body, spot) => body.Dye(Clay.Ball(White, .075f).At(spot)));
+        return Finished(spotted, Outline.Heart(.14f), White) + feeler + feeler.Scaled(1, 1, -1);
     }
 
     public static Shape Taxi()
     {
         var checks = Enumerable.Range(0, 7).Select(i => Outline.Rectangle(.04f, .04f, .004f).At((i - 3) * .04f, i % 2 * .04f - .02f));
-        return Finished(Coachwork(Sun, Sun), checks.Aggregate((a, b) => a + b), Ink) + Shape.Box(Teal, .17f, .08f, .11f, .03f).At(.07f, Roof + .025f);
+        return Finished(Coachwork(Sun, Sun), checks.Aggregate((a, b) => a + b), Ink)
+            + Shape.Box(Teal, .17f, .08f, .11f, .03f).At(.07f, Roof + .025f);
     }
 
     static Shape Wheel(int rubber, int rim) =>
@@ -131,7 +140,9 @@ static class CarShapes
     {
         var front = body.Turned(0, -90, 0);
         var lamp = Shape.Egg(isHappy ? White : Steel, .068f, .068f, .022f) + Features.Eye(.038f).At(0, 0, -.014f);
-        var mouth = isHappy ? Features.Smile(front, .275f, .14f) : Features.Thread(front, Cocoa, .008f, [new(-.05f, .25f), new(0, .275f), new(.05f, .25f)]);
+        var mouth = isHappy
+            ? Features.Smile(front, .275f, .14f)
+            : Features.Thread(front, Cocoa, .008f, [new(-.05f, .25f), new(0, .275f), new(.05f, .25f)]);
         return (lamp.On(front.Front(-.15f, .325f)) + lamp.On(front.Front(.15f, .325f)) + mouth).Turned(0, 90, 0);
     }
 }

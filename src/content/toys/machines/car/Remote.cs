@@ -44,13 +44,16 @@ static class Remote
         stage.Screws(remote, 2, Front.Holes);
     }
 
-    static Shape Body() => (Shape.Slab(Grape, Figure - Figure.Grown(-.026f), .14f, .012f) + Shape.Slab(Grape, Figure.Grown(-.02f), .02f).At(0, 0, -.014f)
-        + Shape.Cone(Ink, .028f, .018f, .05f, sides: 14).At(.1f, .185f) + Shape.Rod(Steel, new(.1f, .2f, 0), new(.12f, .38f, 0), .008f).Metallic()
+    static Shape Body() => (Shape.Slab(Grape, Figure - Figure.Grown(-.026f), .14f, .012f)
+        + Shape.Slab(Grape, Figure.Grown(-.02f), .02f).At(0, 0, -.014f)
+        + Shape.Cone(Ink, .028f, .018f, .05f, sides: 14).At(.1f, .185f)
+        + Shape.Rod(Steel, new(.1f, .2f, 0), new(.12f, .38f, 0), .008f).Metallic()
         + Shape.Ball(Coral, .03f, 14).At(.122f, .39f)).At(0, Middle);
 
     static Outline Arrows() => (Icons.Play.Scaled(.04f).At(.022f, 0)).Paired();
 
-    static Shape Button(int colour, Outline sign) => Shape.Drum(colour, .066f, .062f, .022f) + Shape.Slab(White, sign, .008f).Lying().At(0, .031f);
+    static Shape Button(int colour, Outline sign) => Shape.Drum(colour, .066f, .062f, .022f)
+        + Shape.Slab(White, sign, .008f).Lying().At(0, .031f);
 
     /// <summary>A contact under each button, and the tracks from there to a chip.</summary>
     static Shape Circuit()

@@ -14,6 +14,7 @@ static class AlarmClockShapes
     const int Faded = 0x9FA9BC;
     const float Radius = .345f;
     const float ShellBack = .16f;
+    const float HourDistance = .258f;
     const float BadgeRadius = .056f;
 
     static readonly int[] BadgeColours = [Coral, Orange, Teal, Leaf, Ocean, Grape];
@@ -24,15 +25,16 @@ static class AlarmClockShapes
     public static Vector3 KeySeat(int i) => new(i == 0 ? .13f : -.13f, Middle + .05f, ShellBack);
 
     public static Placement HourSeat(int hour) =>
-        Placement.At(new Vector3(Points.Direction(90 - 30 * hour) * .258f + new Vector2(0, Middle), DialZ - .01f));
+        Placement.At(new Vector3(Points.Direction(90 - 30 * hour) * HourDistance + new Vector2(0, Middle), DialZ - .01f));
 
     /// <summary>The movement on its legs, and the dial with a face and a hollow for each numeral.</summary>
     public static Shape Core()
     {
         var leg = Shape.Rod(Brass, new(.16f, .2f, -.02f), new(.26f, .045f, -.03f), .028f, .046f);
         var drum = Shape.Drum(Butter, Radius, CoreBack - DialZ - .004f, .02f, 48).Facing().At(0, Middle, (CoreBack + DialZ) / 2 + .002f);
-        var hollows = Shape.Many(12, i => Shape.Flat(0xE8D5BA, Outline.Circle(BadgeRadius * .92f, 24)).At(HourSeat(i).Position with { Z = DialZ - .002f }));
-        return drum + PlainDial() + hollows.Bright() + (leg.Paired() + Shape.Rod(Brass, new(0, .17f, 0), new(0, .03f, .13f), .02f, .03f)).Metallic()
+        var hollows = Shape.Flat(0xE8D5BA, Outline.Circle(BadgeRadius * .92f, 24)).At(0, HourDistance, DialZ - .002f).AroundZ(12);
+        return drum + PlainDial() + AtDial(hollows).Bright()
+            + (leg.Paired() + Shape.Rod(Brass, new(0, .17f, 0), new(0, .03f, .13f), .02f, .03f)).Metallic()
             + Shape.Ring(Brass, Radius - .006f, .012f, 48).Facing().At(0, Middle, DialZ).Metallic();
     }
 
@@ -71,7 +73,8 @@ static class AlarmClockShapes
     {
         var wings = (Outline.Circle(.05f, 20) - Outline.Circle(.02f, 14)).At(.052f, 0).Paired() + Outline.Circle(.026f, 14);
         return Shape.Slab(colour, wings, .036f, .014f).At(0, 0, .07f)
-            + (Shape.Drum(Brass, .019f, .13f, sides: 12).At(0, .025f) + Shape.Ring(Brass, .019f, .005f, 12).Row(4, new(0, .014f, 0))).Lying().Metallic();
+            + (Shape.Drum(Brass, .019f, .13f, sides: 12).At(0, .025f) + Shape.Ring(Brass, .019f, .005f, 12).Row(4, new(0, .014f, 0)))
+                .Lying().Metallic();
     }
 
     /// <summary>Faded and cracked, with one bell rusted and the other hanging from its spring.</summary>
@@ -86,7 +89,8 @@ static class AlarmClockShapes
         + Shape.Rod(Steel, new(0, .4f, 0), new(0, .5f, 0), .012f) + Shape.Box(Sun, .09f, .045f, .045f, .02f).At(0, .5f));
 
     public static Shape BunnyCase() => AtDial(Ring(Pink) + Features.Bow(Sky, .22f).Turned(0, 0, -35).At(.25f, .33f, -.14f)
-        + (Shape.Egg(Pink, .09f, .19f, .055f) + Shape.Egg(White, .048f, .125f, .03f).At(0, .015f, -.034f)).At(0, .53f).Turned(0, 0, 18).Paired());
+        + (Shape.Egg(Pink, .09f, .19f, .055f) + Shape.Egg(White, .048f, .125f, .03f).At(0, .015f, -.034f)).At(0, .53f)
+            .Turned(0, 0, 18).Paired());
 
     public static Shape SunflowerCase() => AtDial(Ring(Orange)
         + Shape.Many(11, i => Shape.Egg(Sun, .09f, .12f, .05f, 14).At(0, .45f).Turned(0, 0, (i - 5) * 25))
@@ -94,8 +98,9 @@ static class AlarmClockShapes
 
     public static Shape FrogCase()
     {
-        var eye = Shape.Ball(Leaf, .125f) + Shape.Egg(White, .088f, .088f, .05f).At(0, .01f, -.088f) + Features.Eye(.048f).At(0, .008f, -.125f);
-        var crown = Outline.Polygon(new(-.06f, 0), new(.06f, 0), new(.085f, .13f), new(.035f, .07f), new(0, .15f), new(-.035f, .07f), new(-.085f, .13f));
+        var eye = Shape.Ball(Leaf, .125f) + Shape.Egg(White, .088f, .088f, .05f).At(0, .01f, -.088f)
+            + Features.Eye(.048f).At(0, .008f, -.125f);
+        var crown = Outline.Polygon(new(0, 0), new(.06f, 0), new(.085f, .13f), new(.035f, .07f), new(0, .15f)).Paired();
         return AtDial(Ring(Leaf) + eye.At(.23f, .42f, -.02f).Paired() + Shape.Slab(Sun, crown.Rounded(.015f), .06f).At(0, .41f)
             + Shape.Egg(Lime, .1f, .045f, .09f).At(.27f, -.425f, -.07f).Paired());
     }
@@ -103,7 +108,8 @@ static class AlarmClockShapes
     static Shape AtDial(Shape centred) => centred.At(0, Middle);
 
     static Shape Ring(int colour) =>
-        Shape.Lathe(colour, [new(.34f, 0), new(.34f, -.1f), new(.425f, -.1f), new(.425f, .14f), new(.34f, .14f), new(.34f, 0)], .04f, 48).Facing();
+        Shape.Lathe(colour, [new(.34f, 0), new(.34f, -.1f), new(.425f, -.1f), new(.425f, .14f), new(.34f, .14f), new(.34f, 0)], .04f, 48)
+            .Facing();
 
     static Shape Bell(int colour, int knob) =>
         (Shape.Dome(colour, .15f, .125f) + Shape.Ring(colour, .145f, .016f) + Shape.Ball(knob, .03f, 12).At(0, .14f)).At(0, .43f);

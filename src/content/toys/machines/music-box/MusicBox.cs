@@ -45,7 +45,8 @@ public sealed class MusicBox : Machine
         box.Part("skin", Panels, Choices.WornSkin(Skin));
         box.Part("frame", Frame);
         Bottom.AddWell(box, Honey, Deeper(Cherry, .8f), Bearings());
-        Underside.Lid(Bottom.AddLid(box, "底板", Honey, Icons.Note.Scaled(.17f).At(0, -.04f), openings: Outline.Circle(.026f).At(0, KeyPlace)));
+        var keyhole = Outline.Circle(.026f).At(0, KeyPlace);
+        Underside.Lid(Bottom.AddLid(box, "底板", Honey, sign: Icons.Note.Scaled(.17f).At(0, -.04f), openings: keyhole));
         Underside.Screws(box, 3, Bottom.Holes);
         AddComb(box.Group("音乐板").At(Bottom.Mount));
         AddCylinder(box.Group("转轴").At(Bottom.Mount));
@@ -94,7 +95,7 @@ public sealed class MusicBox : Machine
         var lists = box.Lists();
         lists._decorations = box.Items("yinyuehe-", ornaments);
         lists._texture2DList = Choices.Patterns("caizhi");
-        lists._musicBoxTexture =
-            [.. lists._texture2DList.Select(pattern => box.Part(pattern.Name, Swatch, Materials.Plastic(pattern), Materials.Plastic()).AsChooserItem().Hidden())];
+        lists._musicBoxTexture = lists._texture2DList.ConvertAll(pattern =>
+            box.Part(pattern.Name, Swatch, Materials.Plastic(pattern), Materials.Plastic()).AsChooserItem(pitch: -32).Hidden());
     }
 }

@@ -34,7 +34,8 @@ static class MusicBoxShapes
 
     public static Shape Frame()
     {
-        var pole = Shape.Drum(Brass, .009f, Eaves - Deck, sides: 8).At(0, (Deck + Eaves) / 2) + Shape.Dome(Brass, .032f, .024f, 14).At(0, Deck)
+        var pole = Shape.Drum(Brass, .009f, Eaves - Deck, sides: 8).At(0, (Deck + Eaves) / 2)
+            + Shape.Dome(Brass, .032f, .024f, 14).At(0, Deck)
             + Shape.Ring(Brass, .022f, .007f, 14).Facing().At(0, .56f);
         var column = Shape.Drum(White, .06f, Eaves - Deck).At(0, (Deck + Eaves) / 2) + Shape.Cone(Coral, .1f, .06f, .05f).At(0, Deck + .02f)
             + Shape.Tube(Coral, Points.Coil(.055f, Eaves - Deck, 3), .014f, sides: 6).At(0, Deck);
@@ -45,7 +46,8 @@ static class MusicBoxShapes
 
     /// <summary>What stays on the floor of the base: the spring's barrel, a wheel that it drives, and the cylinder's bearings.</summary>
     public static Shape Bearings() =>
-        (MachineParts.Gear(Sky, .08f, 12).At(0, .02f) + Shape.Drum(Steel, .048f, .085f, .01f).Standing().Metallic() + MachineParts.Hole().At(0, .085f))
+        (MachineParts.Gear(Sky, .08f, 12).At(0, .02f) + Shape.Drum(Steel, .048f, .085f, .01f).Standing().Metallic()
+            + MachineParts.Hole().At(0, .085f))
         .At(0, 0, KeyPlace)
         + MachineParts.Gear(Sun, .05f, 8).At(.115f, .02f, .165f)
         + Shape.Box(Steel, .026f, .08f, .07f, .01f).At(.175f, .04f, CylinderPlace).Paired().Metallic()
@@ -58,7 +60,8 @@ static class MusicBoxShapes
         {
             float length = isBroken && i % 3 == 1 ? .04f : .15f - i * .007f;
             var tooth = Shape.Box(isBroken ? Rust : Rainbow[i % 6], .022f, .014f, length, .005f).At(0, 0, length / 2);
-            return (isBroken ? tooth.Turned(0, i * 37 % 30 - 15, 0) : tooth.At(0, 0, i * .007f)).At((i - 3.5f) * .028f, CombTop + .006f, -.16f);
+            return (isBroken ? tooth.Turned(0, i * 37 % 30 - 15, 0) : tooth.At(0, 0, i * .007f))
+                .At((i - 3.5f) * .028f, CombTop + .006f, -.16f);
         });
         var plate = Outline.Rectangle(.39f, .125f, .04f);
         var bite = Outline.Polygon(new(.03f, -.1f), new(.05f, -.035f), new(.075f, -.05f), new(.1f, -.03f), new(.12f, -.1f));
@@ -69,16 +72,22 @@ static class MusicBoxShapes
     /// <summary>The cylinder whose pins pluck the comb; broken, it is rusty, bent and nearly bald.</summary>
     public static Shape Cylinder(bool isBroken)
     {
-        var pins = Shape.Many(isBroken ? 9 : 40, i => Shape.Ball(isBroken ? Mud : White, .007f, 6).At(.046f, (i * 3 % 8 - 3.5f) * .028f).Turned(0, i * 47, 0));
-        var barrel = Shape.Lathe(isBroken ? Rust : Brass, [new(0, -.13f), new(.045f, -.13f), new(isBroken ? .034f : .045f, 0), new(.045f, .13f), new(0, .13f)], .008f);
-        var whole = (barrel + pins + Shape.Drum(Steel, .012f, .34f, sides: 10) + Shape.Drum(isBroken ? Mud : Coral, .05f, .02f).Row(2, new(0, .26f, 0)))
+        var pin = Shape.Ball(isBroken ? Mud : White, .007f, 6);
+        var pins = Shape.Many(isBroken ? 9 : 40, i => pin.At(.046f, (i * 3 % 8 - 3.5f) * .028f).Turned(0, i * 47, 0));
+        Vector2[] profile = [new(0, -.13f), new(.045f, -.13f), new(isBroken ? .034f : .045f, 0), new(.045f, .13f), new(0, .13f)];
+        var barrel = Shape.Lathe(isBroken ? Rust : Brass, profile, .008f);
+        var whole = (barrel + pins + Shape.Drum(Steel, .012f, .34f, sides: 10)
+            + Shape.Drum(isBroken ? Mud : Coral, .05f, .02f).Row(2, new(0, .26f, 0)))
             .Turned(0, 0, 90);
-        return (isBroken ? whole.Warped(point => point with { Z = point.Z + .035f - .3f * MathF.Abs(point.X) }) : whole).At(0, -.075f, CylinderPlace);
+        return (isBroken ? whole.Warped(Bent) : whole).At(0, -.075f, CylinderPlace);
+
+        static Vector3 Bent(Vector3 point) => point with { Z = point.Z + .035f - .3f * MathF.Abs(point.X) };
     }
 
     /// <summary>The winding key, with its heart-shaped wings below the origin.</summary>
     public static Shape Key() => Shape.Drum(Brass, .018f, .11f, sides: 12).At(0, .02f).Metallic()
-        + Shape.Slab(Coral, Outline.Heart(.1f).Turned(-90).At(.05f, 0).Paired() + Outline.Circle(.026f, 14), .034f, .014f).Lying().At(0, -.035f);
+        + Shape.Slab(Coral, Outline.Heart(.1f).Turned(-90).At(.05f, 0).Paired() + Outline.Circle(.026f, 14), .034f, .014f)
+            .Lying().At(0, -.035f);
 
     public static Shape InSocket(Shape bulb) => bulb.Standing().Scaled(.72f).At(0, SocketY - .025f);
 
@@ -87,7 +96,9 @@ static class MusicBoxShapes
         .Lathe(White, [new(.4f, Eaves), new(.27f, .85f), new(.14f, .92f), new(.05f, SocketY - .01f)], .06f, 40)
         .Mapped(point => new Vector2(point.X, point.Z) / tile);
 
+    static Shape Scallop(int colour) => Shape.Egg(colour, .068f, .055f, .012f, 12).At(0, Eaves - .025f, -.39f);
+
     static Shape Trimmings() => Shape.Drum(Cream, .395f, .02f, sides: 40).At(0, Eaves - .01f) + Shape.Ring(Sun, .4f, .017f, 40).At(0, Eaves)
-        + Shape.Many(18, i => Shape.Egg(i % 2 == 0 ? Coral : White, .068f, .055f, .012f, 12).At(0, Eaves - .025f, -.39f).Turned(0, i * 20, 0))
+        + (Scallop(Coral) + Scallop(White).Turned(0, 20, 0)).AroundY(9)
         + (Shape.Drum(Brass, .052f, .05f).At(0, SocketY - .005f).Metallic() + Shape.Drum(Ink, .036f, .004f).At(0, SocketY + .02f));
 }

@@ -15,7 +15,8 @@ static class StoryMachineShapes
     public static Hatch Skull { get; } =
         new(Hatch.InBack(0, HeadY, .235f), Outline.Rectangle(.54f, .42f, .17f), .1f, new(-.228f, .02f), new(.228f, .02f));
 
-    public static Hatch Bay { get; } = new(Hatch.Underneath(.018f), Outline.Rectangle(.46f, .25f, .1f), .075f, new(-.175f, 0), new(.175f, 0));
+    public static Hatch Bay { get; } =
+        new(Hatch.Underneath(.018f), Outline.Rectangle(.46f, .25f, .1f), .075f, new(-.175f, 0), new(.175f, 0));
 
     static Clay Head => Clay.Box(White, .72f, .54f, .48f, .235f).At(0, HeadY)
         .Join(Clay.Rod(White, new(.19f, .93f, 0), new(.27f, 1.13f, 0), .125f, .03f).Scaled(1, 1, .6f).Paired(), .03f);
@@ -32,10 +33,12 @@ static class StoryMachineShapes
     public static Shape Face() => Kept.Of(() =>
     {
         var cheeks = Clay.Egg(Cream, .18f, .16f, .2f).At(.125f, .67f, -.2f).Paired();
-        var mask = Head.Grown(.008f).Within(cheeks, .006f).Coloured(Cream).Join(Clay.Egg(Cream, .085f, .06f, .06f).At(0, .635f, -.235f), .03f)
+        var mask = Head.Grown(.008f).Within(cheeks, .006f).Coloured(Cream)
+            .Join(Clay.Egg(Cream, .085f, .06f, .06f).At(0, .635f, -.235f), .03f)
             .Blush(Clay.Ball(Rose, .035f).At(.22f, .635f, -.2f).Paired()).ToShape(1800);
         var ear = Shape.Slab(Rose, Outline.Drop(.15f), .03f, .014f).Turned(14, 0, -21).At(.235f, 1.035f, -.045f);
-        return mask + Features.Eyes(mask, x: .14f, y: .715f, radius: .04f) + Features.Nose(mask, .66f, .028f) + Features.Muzzle(mask, .648f, .09f)
+        return mask + Features.Eyes(mask, x: .14f, y: .715f, radius: .04f) + Features.Nose(mask, .66f, .028f)
+            + Features.Muzzle(mask, .648f, .09f)
             + ear.Paired();
     });
 
@@ -59,10 +62,12 @@ static class StoryMachineShapes
     public static Shape[] FreshButtons()
     {
         var skip = Icons.Play.Scaled(.036f).At(-.013f, 0) + Icons.Play.Scaled(.036f).At(.016f, 0);
-        return [Button(Sky, .052f, skip.Scaled(-1, 1), -1), Button(Coral, .064f, Icons.Play.Scaled(.062f), 0), Button(Leaf, .052f, skip, 1)];
+        var play = Icons.Play.Scaled(.062f);
+        return [Button(Sky, .052f, skip.Scaled(-1, 1), -1), Button(Coral, .064f, play, 0), Button(Leaf, .052f, skip, 1)];
 
         static Shape Button(int colour, float radius, Outline sign, int side) =>
-            (Shape.Drum(colour, radius, .05f, .02f).Facing() + Shape.Slab(White, sign, .008f).At(0, 0, -.025f)).At(Panel).At(side * .122f, 0, -.008f);
+            (Shape.Drum(colour, radius, .05f, .02f).Facing() + Shape.Slab(White, sign, .008f).At(0, 0, -.025f)).At(Panel)
+                .At(side * .122f, 0, -.008f);
     }
 
     /// <summary>One grey bar, split and askew, with a spring coming out.</summary>
@@ -71,7 +76,8 @@ static class StoryMachineShapes
         var split = Outline.Line(.014f, [new(.03f, .08f), new(.05f, .025f), new(.015f, -.01f), new(.045f, -.08f)]);
         var bar = Outline.Rectangle(.35f, .125f, .06f) - split - Outline.Circle(.045f, 5).At(-.15f, .05f);
         return (Shape.Slab(Soot, bar, .045f, .008f) + Shape.Slab(Steel, Icons.Play.Scaled(.055f), .008f).At(-.04f, 0, -.023f)
-            + Shape.Tube(Rust, Points.Coil(.018f, .09f, 4), .004f, sides: 5).Turned(-45, 0, 30).At(-.135f, .03f)).Turned(0, 0, -7).At(Panel).At(0, 0, -.012f);
+            + Shape.Tube(Rust, Points.Coil(.018f, .09f, 4), .004f, sides: 5).Turned(-45, 0, 30).At(-.135f, .03f)).Turned(0, 0, -7)
+                .At(Panel).At(0, 0, -.012f);
     }
 
     public static (Shape Brush, Shape Tip) FreshTail()
@@ -87,6 +93,7 @@ static class StoryMachineShapes
     public static Shape BrokenTail() => Clay.Rod(Soot, new(.13f, .2f, .17f), new(.33f, .3f, .24f), .04f, .07f)
         .Join(Clay.Rod(Soot, new(.52f, .28f, .26f), new(.56f, .09f, .26f), .07f, .02f), .01f)
         .Dye(Clay.Ball(Steel, .09f).Lumpy(.015f, .06f).At(.56f, .08f, .26f)).ToShape(1000)
-        + Shape.Tube(Rust, Points.Coil(.028f, .19f, 6), .006f, sides: 5).Warped(point => point with { X = point.X - .05f * MathF.Sin(point.Y * 16) })
+        + Shape.Tube(Rust, Points.Coil(.028f, .19f, 6), .006f, sides: 5)
+            .Warped(point => point with { X = point.X - .05f * MathF.Sin(point.Y * 16) })
             .Turned(0, 0, -90).At(.34f, .33f, .25f);
 }

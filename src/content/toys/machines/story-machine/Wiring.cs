@@ -49,7 +49,8 @@ static class Wiring
     static void AddWire(SceneObject wire, MachineStage stage, Vector3 end)
     {
         var anchor = wire.Group("anchor");
-        var plug = wire.Part("拖动", Plug).At(end).Touchable(new Vector3(.085f, .04f, .11f)).With<DragGestures3D>(drag => drag.Enabled = false);
+        var plug = wire.Part("拖动", Plug).At(end).Touchable(new Vector3(.085f, .04f, .11f))
+            .With<DragGestures3D>(drag => drag.Enabled = false);
         anchor.Part("cord", Cord(end), Materials.Plastic()).Require<MeshVisual>().Bones = [anchor, stage.Pose(plug)];
     }
 
@@ -57,7 +58,8 @@ static class Wiring
     static Mesh Cord(Vector3 end)
     {
         var start = Speaker + new Vector3(end.X * .25f, 0, 0);
-        var cord = Shape.Tube(White, [start, start with { X = end.X * .8f, Z = .085f }, end + new Vector3(0, 0, .04f), end], .009f, sides: 8).Mesh;
+        Vector3[] course = [start, start with { X = end.X * .8f, Z = .085f }, end + new Vector3(0, 0, .04f), end];
+        var cord = Shape.Tube(White, course, .009f, sides: 8).Mesh;
         return new Mesh
         {
             Positions = cord.Positions,
@@ -74,10 +76,12 @@ static class Wiring
         };
     }
 
-    static Shape Plug() => Shape.Drum(White, .029f, .044f, .013f, 18) + Shape.Cone(White, .018f, .012f, .03f, sides: 12).Lying().At(0, 0, .032f)
+    static Shape Plug() => Shape.Drum(White, .029f, .044f, .013f, 18)
+        + Shape.Cone(White, .018f, .012f, .03f, sides: 12).Lying().At(0, 0, .032f)
         + Shape.Ring(White, .015f, .004f, 14).At(0, .022f);
 
-    static Shape Socket(int colour) => (Shape.Drum(colour, .042f, .04f, .01f, 20) + Shape.Drum(Ink, .02f, .042f, .002f, 16).Plush()).At(0, -.025f);
+    static Shape Socket(int colour) => (Shape.Drum(colour, .042f, .04f, .01f, 20) + Shape.Drum(Ink, .02f, .042f, .002f, 16).Plush())
+        .At(0, -.025f);
 
     static Shape Loudspeaker() => Shape.Ring(Steel, .06f, .011f).At(0, .012f).Metallic() + Shape.Drum(Ink, .06f, .03f)
         + Shape.Ring(Slate, .038f, .005f).At(0, .015f) + Shape.Dome(Steel, .022f, .012f, 16).At(0, .015f).Metallic();
