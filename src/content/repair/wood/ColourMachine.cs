@@ -37,7 +37,8 @@ static class ColourMachine
         machine.Bubbles().At(Tank + new Vector3(0, -.12f, -.13f)).Sized(.45f).Require<ParticleEmitter>().InWorldSpace = false;
         machine.Add<ColorChange>(colours =>
         {
-            (colours._orange, colours._blue, colours._yellow, colours._green) = (Orange.ToColor(), Sky.ToColor(), Sun.ToColor(), Leaf.ToColor());
+            (colours._orange, colours._blue) = (Orange.ToColor(), Sky.ToColor());
+            (colours._yellow, colours._green) = (Sun.ToColor(), Leaf.ToColor());
             colours._colorWater = liquid;
             foreach (var (i, (type, _)) in Paints.Index())
             {
@@ -82,7 +83,8 @@ static class ColourMachine
 
     static Mesh WithButtons()
     {
-        Shape Posed(int pressed) => Kept.Of(Casing) + Shape.Many(Paints.Count, i => Button(i).At(ButtonAt(i)).At(0, 0, i == pressed ? .08f : 0));
+        Shape Posed(int pressed) =>
+            Kept.Of(Casing) + Shape.Many(Paints.Count, i => Button(i).At(ButtonAt(i)).At(0, 0, i == pressed ? .08f : 0));
         return Posed(-1).Morphing(Enumerable.Range(0, Paints.Count).Select(i => ($"04anniu{i + 1}", Posed(i))));
     }
 }

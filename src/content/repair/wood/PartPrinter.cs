@@ -22,7 +22,8 @@ static class PartPrinter
     public static void AddTo(SceneObject machine, SceneObject root, WoodEffects effects)
     {
         machine.Part("cabinet", Cabinet).Shadow(Kept.Of(Cabinet));
-        machine.Part("chamber", () => Shape.Card(.9f, .85f), Materials.Unlit(Kept.Of(ChamberWall))).At(Chamber.X, .52f, FrontZ + Depth - .1f);
+        machine.Part("chamber", () => Shape.Card(.9f, .85f), Materials.Unlit(Kept.Of(ChamberWall)))
+            .At(Chamber.X, .52f, FrontZ + Depth - .1f);
         root.Add<PrintStep>(printer =>
         {
             printer.mesh = machine.Part("动画", Kept.Of(MovingParts), Materials.Plastic()).Require<MeshVisual>();
@@ -86,8 +87,10 @@ static class PartPrinter
             + Shape.Drum(Deeper(Sun, .8f), .215f, .02f).Facing().At(Dial with { Z = FrontZ });
         var sockets = Shape.Many(Rainbow.Count, step => (Shape.Ring(Cream, .048f, .011f, 14).Facing()
             + Shape.Ball(Mix(Rainbow[step], Slate, .65f), .04f, 12)).At(LampAt(step)));
-        var nozzle = (Shape.Cone(Steel, .03f, .1f, .09f).Metallic() + Shape.Ball(Beam, .028f, 10).Bright().At(0, -.05f)).At(Chamber with { Y = .86f });
-        var spool = (Shape.Drum(Pink, .13f, .16f) + Shape.Drum(Cream, .17f, .025f).Row(2, new(0, .17f, 0))).Turned(0, 0, 90).At(Dial.X, 1.02f, MiddleZ)
+        var nozzle = (Shape.Cone(Steel, .03f, .1f, .09f).Metallic() + Shape.Ball(Beam, .028f, 10).Bright().At(0, -.05f))
+            .At(Chamber with { Y = .86f });
+        var spool = (Shape.Drum(Pink, .13f, .16f) + Shape.Drum(Cream, .17f, .025f).Row(2, new(0, .17f, 0)))
+            .Turned(0, 0, 90).At(Dial.X, 1.02f, MiddleZ)
             + Shape.Tube(Pink, [.. Points.Arc(new(.2f, 1.05f), .2f, 20, 165, 5).Select(point => point.WithZ(MiddleZ))], .016f);
         return Shape.Slab(Casing, front, Depth, .04f).At(0, 0, MiddleZ) + tower + trim + sockets + nozzle + spool;
     }
@@ -108,7 +111,8 @@ static class PartPrinter
 
     static Shape ButtonAndCrank()
     {
-        var button = Shape.Dome(Coral, .175f, .06f).Facing().At(0, 0, -.012f) + Shape.Slab(White, Icons.Play.Scaled(.15f), .05f, .01f).At(0, 0, -.06f);
+        var button = Shape.Dome(Coral, .175f, .06f).Facing().At(0, 0, -.012f)
+            + Shape.Slab(White, Icons.Play.Scaled(.15f), .05f, .01f).At(0, 0, -.06f);
         var crank = Shape.Slab(Sky, Outline.Gear(.175f, 10), .03f).At(0, 0, .025f)
             + Shape.Slab(White, Outline.Rectangle(.07f, .2f, .034f), .03f).At(0, .065f, .05f)
             + Shape.Rod(Coral, new(0, .125f, .06f), new(0, .125f, .16f), .032f, .05f);

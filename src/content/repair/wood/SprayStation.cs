@@ -26,7 +26,8 @@ static class SprayStation
 
     static SceneObject AddGun(SceneObject machine)
     {
-        var gun = machine.Part("spray gun", Kept.Of(() => Shape.Sections(Gun(), Badge())), Materials.Plastic(), Materials.Decal(ColourMachine.Heart(0)))
+        var mesh = Kept.Of(() => Shape.Sections(Gun(), Badge()));
+        var gun = machine.Part("spray gun", mesh, Materials.Plastic(), Materials.Decal(ColourMachine.Heart(0)))
             .Touchable(atLeast: .3f).At(.72f, .3f, -.3f).Turned(0, -20, 0).Pose("初始").Pose("外", Placement.At(.97f, .52f, -.35f));
         gun.Part("喷枪顶", () => Shape.Drum(Coral, .04f, .07f, .018f)).At(.2f, .085f).Pose("初始").Pose("按下", rest => rest.Moved(0, -.03f));
         gun.Group("检测点").At(-SprayReach * .8f, 0);
@@ -35,7 +36,10 @@ static class SprayStation
         {
             var spray = gun.Spray($"{type}", reach: SprayReach).Turned(0, -90, 0).Hidden();
             var mist = spray.Require<ParticleEmitter>();
-            (mist.Colors, mist.Rate, mist.Size) = ([.. colours.Select(colour => colour.ToColor())], 220, (.14f, .22f));
+            (mist.Colors, mist.Rate) = ([.. colours.Select(colour => colour.ToColor())], 220);
+
+            // Large puffs of many colours would mix to grey.
+            mist.Size = colours.Count > 1 ? (.05f, .08f) : (.14f, .22f);
         }
         return gun.Hidden();
     }

@@ -45,8 +45,8 @@ static class WoodHints
     /// <summary>Gold alone is lost on pale wood and yellow paint, so a ring of coral goes round it.</summary>
     static SceneObject FixingHalo(SceneObject hints)
     {
-        var halo = hints.Halo("halo", .17f);
-        halo.Child("card").Sprite("rim", Kept.Of(Rim), .2f).At(0, 0, .01f).With<Pulsing>(pulse => pulse.Amount = .16f);
+        var halo = hints.Halo("halo", .155f);
+        halo.Child("card").Sprite("rim", Kept.Of(Rim), .18f).At(0, 0, .01f).With<Pulsing>(pulse => pulse.Amount = .16f);
         return halo;
     }
 

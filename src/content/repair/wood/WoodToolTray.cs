@@ -27,13 +27,17 @@ static class WoodToolTray
 
     static void AddTools(SceneObject root, SceneObject tray, WoodEffects effects)
     {
-        var screwdriver = Lay(WoodTools.Screwdriver(tray), Placement.At(-.23f, .09f, -.17f).Turned(0, -35, -86), held: new(0, 0, -62));
-        var wrench = Lay(WoodTools.Wrench(tray), Placement.At(-.18f, .13f, .08f).Turned(-35, 0, 0).Turned(0, 22, 0), held: new(-20, 90, -90));
-        var hammer = Lay(WoodTools.Hammer(tray), Placement.At(-.2f, .2f, .1f).Turned(0, 0, 25).Turned(70, 0, 0), held: new(12, 0, 18));
+        var screwdriver = Lay(WoodTools.Screwdriver(tray), Placement.At(-.23f, .09f, -.17f).Turned(0, -35, -86),
+            held: Placement.Origin.Turned(0, 0, -62));
+        var wrench = Lay(WoodTools.Wrench(tray), Placement.At(-.2f, .13f, .08f).Turned(-35, 0, 0).Turned(0, 30, 0),
+            held: Placement.Origin.Turned(-75, 0, 0).Turned(0, 0, -25));
+        var hammer = Lay(WoodTools.Hammer(tray), Placement.At(-.2f, .2f, .1f).Turned(0, 0, 25).Turned(70, 0, 0),
+            held: Placement.Origin.Turned(12, 0, 18));
         effects._screwDriverEffect = screwdriver.Sparkles(radius: .12f).Sized(.6f);
         effects._screwDriverEffect.Require<ParticleEmitter>().PlaysWhenEnabled = false;
 
-        root.Add<WoodPropManager>(props => (props._propDisc, props._luosidao, props._banshou, props._chuizi) = (tray, screwdriver, wrench, hammer));
+        root.Add<WoodPropManager>(props =>
+            (props._propDisc, props._luosidao, props._banshou, props._chuizi) = (tray, screwdriver, wrench, hammer));
         root.Add<CommonStep>(places =>
         {
             places._luosidaoPosition = tray.Group("screwdriver's place").At(Placement.Of(screwdriver));
@@ -42,8 +46,8 @@ static class WoodToolTray
         });
     }
 
-    static SceneObject Lay(SceneObject tool, Placement lying, Vector3 held) =>
-        tool.At(lying).Pose("初始").Pose("拿起", lying with { Rotation = Rotations.FromEuler(held) });
+    static SceneObject Lay(SceneObject tool, Placement lying, Placement held) =>
+        tool.At(lying).Pose("初始").Pose("拿起", lying with { Rotation = held.Rotation });
 
     /// <summary>Any four in a row lie apart.</summary>
     static List<SceneObject> AddSpares(SceneObject tray, string kind, Func<Shape> recipe) =>

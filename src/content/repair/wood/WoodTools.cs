@@ -60,7 +60,8 @@ static class WoodTools
     static Shape ScrewdriverShape()
     {
         var blade = Shape.Lathe(Steel, [default, new(.02f, .045f), new(.016f, .07f), new(.016f, .27f)], .004f, 10).Metallic();
-        var grip = Shape.Lathe(Coral, [new(0, .25f), new(.055f, .25f), new(.036f, .31f), new(.064f, .37f), new(.064f, .53f), new(0, .53f)], .03f);
+        var grip = Shape.Lathe(Coral,
+            [new(0, .25f), new(.055f, .25f), new(.036f, .31f), new(.064f, .37f), new(.064f, .53f), new(0, .53f)], .03f);
         var ribs = Shape.Rod(Sun, new(.054f, .38f, 0), new(.054f, .48f, 0), .016f).AroundY(5);
         return blade + grip + ribs + Shape.Ring(Sun, .04f, .012f, 16).At(0, .305f);
     }

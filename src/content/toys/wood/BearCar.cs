@@ -20,10 +20,11 @@ static class BearCar
         var wheels = Shape.Merge(WheelAt(1, 1), WheelAt(-1, 1), WheelAt(-1, -1));
 
         var snout = Shape.Egg(Cream, .082f, .062f, .05f).At(0, .555f, -.08f);
-        var face = Woodwork.Face(head, .085f, .625f, .026f) + snout + Features.Nose(snout, .578f, .026f) + Features.Muzzle(snout, .57f, .08f)
-            + Features.Bow(Sky, .15f).At(0, .44f, -.03f);
+        var face = Woodwork.Face(head, .085f, .625f, .026f) + snout + Features.Nose(snout, .578f, .026f)
+            + Features.Muzzle(snout, .57f, .08f) + Features.Bow(Sky, .15f).At(0, .44f, -.03f);
+        var lamp = (Shape.Ring(White, .048f, .012f, 16) + Shape.Dome(Butter, .046f, .026f, 14).Bright()).Facing();
         var fittings = Shape.Ring(Ink, .075f, .015f, 18).Turned(-60, 0, 0).At(0, .375f, -.125f)
-            + (Shape.Ring(White, .048f, .012f, 16) + Shape.Dome(Butter, .046f, .026f, 14).Bright()).Facing().On(tub.Front(.125f, .245f)).Paired()
+            + lamp.On(tub.Front(.125f, .245f)).Paired()
             + Woodwork.Badge(White, Outline.Star(.06f)).On(tub.Top(0, -.24f));
         var underside = Shape.Box(Maple, .26f, .03f, .5f, .012f).At(0, .1f, .02f).Wooden()
             + Shape.Drum(Steel, .018f, 2 * Track, sides: 10).Turned(0, 0, 90).At(0, .095f, WheelBase).BothSides().Metallic()
@@ -70,7 +71,8 @@ static class BearCar
     {
         var ear = (Outline.Circle(.095f, 24) + Outline.Rectangle(.13f, .1f).At(0, -.06f)).Turned(side * -25);
         var inside = Shape.Slab(Cream, Outline.Heart(.135f), .076f, .006f).Turned(0, 0, side * -25);
-        return new(2, Shape.Slab(Walnut, ear, .065f, .025f), Placement.At(side * .165f, .775f, .06f), screw with { Spot = inside.Front(0, 0) })
+        return new(2, Shape.Slab(Walnut, ear, .065f, .025f), Placement.At(side * .165f, .775f, .06f),
+            screw with { Spot = inside.Front(0, 0) })
         {
             Trim = inside,
             Bite = new(side * .7f, .75f),

@@ -17,10 +17,10 @@ static class Chair
         var rungs = Shape.Rod(Maple, new(-HalfWidth, .13f, -HalfDepth), new(HalfWidth, .13f, -HalfDepth), .02f).BothSides();
         var beads = Shape.Many(5, i => Shape.Egg(Rainbow[i], .03f, .042f, .042f, 12).At((i - 2) * .062f, .13f, -HalfDepth));
         var rightArm = Placement.At(HalfWidth + .04f, .5f).Turned(0, -90, 0);
-        return new((posts + rail).Paired() + rungs + Arm().At(rightArm), beads, Yaw: -28, [Back(), Seat(), LeftArm()])
+        return new WoodenToy((posts + rail).Paired() + rungs + Arm().At(rightArm), beads, Yaw: -28, [Back(), Seat(), LeftArm()])
         {
             Views = { ["右"] = (72, 0), ["左"] = (-72, 0), ["组装面1-1"] = (72, 0), ["组装面1-2"] = (-72, 0) },
-        };
+        }.Scaled(1.06f);
     }
 
     static Shape Post(float height, float z) =>
@@ -33,8 +33,8 @@ static class Chair
     {
         var head = Shape.Slab(Honey, Outline.Oval(.255f, .19f) + Outline.Circle(.08f, 20).At(.16f, .16f).Paired(), .06f);
         var snout = Shape.Egg(Cream, .082f, .064f, .03f).At(0, -.055f, -.028f);
-        var face = Woodwork.Badge(Rose, Outline.Circle(.044f, 16)).At(.165f, .168f, -.028f).Paired() + Features.Eyes(head, .095f, .03f, .03f)
-            + snout + Features.Nose(snout, -.032f, .026f) + Features.Muzzle(snout, -.04f, .08f);
+        var face = Woodwork.Badge(Rose, Outline.Circle(.044f, 16)).At(.165f, .168f, -.028f).Paired()
+            + Features.Eyes(head, .095f, .03f, .03f) + snout + Features.Nose(snout, -.032f, .026f) + Features.Muzzle(snout, -.04f, .08f);
         return new(0, head, Placement.At(0, .7f, HalfDepth - .06f),
             Fixing.Screw(0, Direction.初始, head.Front(-.175f, -.05f)), Fixing.Screw(1, Direction.初始, head.Front(.175f, -.05f)))
         {
@@ -51,7 +51,8 @@ static class Chair
             Fixing.Nut(0, Direction.右, new(new(Outside, RailY, 0), Vector3.UnitX)) with { IsInBody = true, Axis = "-X" },
             Fixing.Nut(1, Direction.左, new(new(-Outside, RailY, 0), -Vector3.UnitX)) with { IsInBody = true, Axis = "X" })
         {
-            Trim = Woodwork.Badge(White, Outline.Flower(.12f, 6)).At(0, 0, -.038f) + Woodwork.Badge(Orange, Outline.Circle(.045f, 16)).At(0, 0, -.044f),
+            Trim = Woodwork.Badge(White, Outline.Flower(.12f, 6)).At(0, 0, -.038f)
+                + Woodwork.Badge(Orange, Outline.Circle(.045f, 16)).At(0, 0, -.044f),
             Bite = new(.55f, -.9f),
             Side = Direction.上,
         };

@@ -3,7 +3,7 @@ using static Korvath.Content.Palette;
 
 namespace Korvath.Content;
 
-/// <summary>A guitar on a stand. Its bridge (0) is held by nuts and its flower (1) by screws, and four more nuts tune its strings.</summary>
+/// <summary>A guitar on a stand. Nuts hold its bridge (0) and screws its flower (1), and four more nuts tune it.</summary>
 static class Guitar
 {
     const float Front = -.06f;
@@ -22,11 +22,11 @@ static class Guitar
         var frets = Shape.Box(Cream, .1f, .01f, .01f).Row(3, new(0, .04f, 0)).At(0, .68f, Front);
         var soundHole = Shape.Drum(Cocoa, .065f, .01f).Facing().At(0, .44f, Front);
         var stars = Woodwork.Badge(White, Outline.Star(.03f)).At(.17f, .28f, Front).Paired();
-        return new(box + neck + head + stand, strings + frets + soundHole + stars, Yaw: -18, [Bridge(), Flower()])
+        return new WoodenToy(box + neck + head + stand, strings + frets + soundHole + stars, Yaw: -18, [Bridge(), Flower()])
         {
             ExtraNuts = [.. Enumerable.Range(0, 4).Select(i =>
                 Fixing.Nut(2 + i, Direction.初始, head.Front(i % 2 * .14f - .07f, HeadY + i / 2 * .128f - .06f)))],
-        };
+        }.Scaled(1.13f);
     }
 
     static Piece Bridge()

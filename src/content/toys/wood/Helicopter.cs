@@ -4,7 +4,7 @@ using static Korvath.Content.Palette;
 
 namespace Korvath.Content;
 
-/// <summary>A helicopter. Its rotor (0) sticks on the mast under a nut; its two near wheels (1) and its tail rotor (2) are screwed on.</summary>
+/// <summary>A helicopter. Its rotor (0) sticks under a nut; its near wheels (1) and its tail rotor (2) are screwed on.</summary>
 static class Helicopter
 {
     const float WheelRadius = .1f;
@@ -26,7 +26,7 @@ static class Helicopter
         return new WoodenToy(cabin + boom + fin + mast + chassis + farWheels, face.Turned(0, 90, 0) + stars, Yaw: -42,
             [Rotor(), NearWheel(0, x: -.27f), NearWheel(1, x: .01f), TailRotor()])
         {
-            Views = { ["右"] = (-20, 0), ["上"] = (-35, -36), ["修补0"] = (-26, 0) },
+            Views = { ["右"] = (-20, 0), ["上"] = (-35, -36), ["修补0"] = (-26, -14) },
         }.Scaled(1.16f);
     }
 

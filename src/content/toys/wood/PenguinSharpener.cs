@@ -35,7 +35,8 @@ static class PenguinSharpener
     static Piece Flipper(int side, Fixing screw)
     {
         var flipper = Shape.Egg(Sky, .088f, .17f, .042f).Warped(point => point with { X = point.X * (1 + point.Y * 1.6f) });
-        return new(0, flipper, Placement.At(side * .305f, .35f, -.06f).Turned(20, side * -62, 0), screw with { Spot = flipper.Front(0, .085f) })
+        var shoulder = Placement.At(side * .305f, .35f, -.06f).Turned(20, side * -62, 0);
+        return new(0, flipper, shoulder, screw with { Spot = flipper.Front(0, .085f) })
         {
             Bite = new(side * .6f, -.7f),
         };

@@ -3,7 +3,7 @@ using static Korvath.Content.Palette;
 
 namespace Korvath.Content;
 
-/// <summary>An upright piano. Its music board (0) is held by nuts and its keyboard (1) by screws, and three more nuts line its top.</summary>
+/// <summary>An upright piano. Nuts hold its music board (0) and screws its keyboard (1), and three more nuts line its top.</summary>
 static class Piano
 {
     const float Front = -.03f;
@@ -19,10 +19,11 @@ static class Piano
 
         var pedals = Shape.Egg(Brass, .03f, .014f, .06f, 12).Row(2, new(.1f, 0, 0)).At(0, .185f, Front - .03f).Metallic();
         var hearts = Woodwork.Badge(White, Outline.Heart(.15f)).Turned(0, 90, 0).At(-.32f, .56f, .09f).Paired();
-        return new(cabinet + lid + shelf + cheeks + legs, pedals + hearts + Bird().At(.18f, .815f, .08f), Yaw: -20, [MusicBoard(), Keyboard()])
+        var trim = pedals + hearts + Bird().At(.18f, .815f, .08f);
+        return new WoodenToy(cabinet + lid + shelf + cheeks + legs, trim, Yaw: -20, [MusicBoard(), Keyboard()])
         {
             ExtraNuts = [.. Enumerable.Range(0, 3).Select(i => Fixing.Nut(2 + i, Direction.初始, cabinet.Front((i - 1) * .18f, .685f)))],
-        };
+        }.Scaled(1.08f);
     }
 
     static Shape Bird()

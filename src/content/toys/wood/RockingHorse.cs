@@ -4,7 +4,7 @@ using static Korvath.Content.Palette;
 
 namespace Korvath.Content;
 
-/// <summary>A rocking horse. Its head (0) and tail (2) are pegged in behind the same two screws, and its saddle (1) is screwed on.</summary>
+/// <summary>A rocking horse. Its head (0) and tail (2) stick behind the same two screws, and its saddle (1) has its own.</summary>
 static class RockingHorse
 {
     const int Coat = 0xFFF6E6;
@@ -38,7 +38,8 @@ static class RockingHorse
         var face = Features.Eye(.03f).On(skull.Front(-.045f, .11f)) + Woodwork.Cheek(.026f).On(skull.Front(.005f, .05f))
             + Shape.Ball(Cocoa, .011f, 8).On(muzzle.Front(-.195f, .06f))
             + Features.Thread(muzzle, Cocoa, .005f, Points.Arc(new(-.165f, .05f), .055f, 235, 320, 5));
-        var handle = Shape.Rod(Sun, new(.04f, -.04f, 0), new(.04f, -.04f, -.15f), .018f) + Shape.Ball(Coral, .03f, 12).At(.04f, -.04f, -.15f);
+        var handle = Shape.Rod(Sun, new(.04f, -.04f, 0), new(.04f, -.04f, -.15f), .018f)
+            + Shape.Ball(Coral, .03f, 12).At(.04f, -.04f, -.15f);
         return new(0, skull + muzzle + neck + ear.BothSides(), Placement.At(-.22f, .63f), pegs)
         {
             Trim = mane + (face + handle).BothSides(),

@@ -3,7 +3,7 @@ using static Korvath.Content.Palette;
 
 namespace Korvath.Content;
 
-/// <summary>A caterpillar on wheels with five chiming bars, all held by nuts: the longest bar (0), the near wheels (1) and a short bar (2).</summary>
+/// <summary>A caterpillar with five chiming bars. Nuts hold the longest bar (0), the near wheels (1) and a short bar (2).</summary>
 static class Xylophone
 {
     const float WheelRadius = .095f;
@@ -14,7 +14,8 @@ static class Xylophone
 
     public static WoodenToy Describe()
     {
-        var board = Shape.Slab(Maple, Outline.Polygon(new(-.36f, -.17f), new(.36f, -.1f), new(.36f, .1f), new(-.36f, .17f)).Rounded(.06f), .06f);
+        var wedge = Outline.Polygon(new(-.36f, -.17f), new(.36f, -.1f), new(.36f, .1f), new(-.36f, .17f)).Rounded(.06f);
+        var board = Shape.Slab(Maple, wedge, .06f).At(0, 0, .052f).At(Deck);
         var bars = Shape.Merge(Bar(1).At(BarPlace(1)), Bar(2).At(BarPlace(2)), Bar(4).At(BarPlace(4)));
         var body = Shape.Many(4, i => Shape.Egg(i % 2 == 0 ? Leaf : Lime, .13f, .125f, .135f).At(i * .19f - .22f, .185f, .02f));
         var head = Shape.Egg(Lime, .155f, .145f, .14f, 28);
@@ -24,11 +25,11 @@ static class Xylophone
         var feelers = (Shape.Tube(Leaf, [new(.05f, .12f, 0), new(.065f, .19f, 0), new(.1f, .23f, 0)], .011f)
             + Shape.Ball(Pink, .03f, 12).At(.105f, .24f)).Paired();
         var face = Woodwork.Face(head, .062f, .018f, .025f) + Features.Smile(head, -.04f, .075f) + feelers;
-        var fixedNuts = Shape.Merge(Holes(4).Select(hole => Hardware.SilverNut().Facing().On(hole.In(BarPlace(4)))));
-        return new WoodenToy(board.At(0, 0, .052f).At(Deck) + bars + body + head.At(headPlace) + farWheels, face.At(headPlace) + fixedNuts, Yaw: -12,
+        var fixedNuts = Shape.Merge(HolesInToy(4).Select(Hardware.SilverNut().Facing().On));
+        return new WoodenToy(board + bars + body + head.At(headPlace) + farWheels, face.At(headPlace) + fixedNuts, Yaw: -12,
             [LooseBar(0, bar: 0, firstNut: 0), NearWheel(2, x: -.13f), NearWheel(3, x: .27f), LooseBar(2, bar: 3, firstNut: 4)])
         {
-            ExtraNuts = [.. Enumerable.Range(0, 4).Select(i => Fixing.Nut(6 + i, Direction.上, Holes(1 + i / 2)[i % 2].In(BarPlace(1 + i / 2))))],
+            ExtraNuts = [.. HolesInToy(1).Concat(HolesInToy(2)).Select((hole, i) => Fixing.Nut(6 + i, Direction.上, hole))],
             Views = { ["上"] = (-6, -14) },
         }.Scaled(1.12f);
     }
@@ -39,7 +40,10 @@ static class Xylophone
 
     static Placement BarPlace(int bar) => Placement.At((bar - 2) * .136f, 0).In(Deck);
 
-    static Spot[] Holes(int bar) => [.. new[] { -1, 1 }.Select(end => new Spot(new(0, end * (Length(bar) / 2 - .065f), BarFront), -Vector3.UnitZ))];
+    static Spot[] Holes(int bar) =>
+        [.. new[] { -1, 1 }.Select(end => new Spot(new(0, end * (Length(bar) / 2 - .065f), BarFront), -Vector3.UnitZ))];
+
+    static IEnumerable<Spot> HolesInToy(int bar) => Holes(bar).Select(hole => hole.In(BarPlace(bar)));
 
     static Shape Wheel() => Woodwork.Wheel(Cherry, WheelRadius);
 

@@ -4,7 +4,7 @@ using Tellimo.Korvath;
 
 namespace Korvath.Tour;
 
-/// <summary>Spray painting: rainbow over the top of the toy, a plain colour low down, a turn by hand, rainbow again, and the tick.</summary>
+/// <summary>Spray painting: rainbow high up, a plain colour low down, a turn by hand, the rainbow button, and the tick.</summary>
 public sealed class SprayPlaybook : IPlaybook
 {
     private SceneObject? _toy;

@@ -35,7 +35,7 @@ public sealed class WoodToolPlaybook : IPlaybook
                 return;
             if (left.FindAll(fixing => fixing.IsLive && fixing.IsTouchable()) is [_, ..] open)
                 Bring(player, tool, player.Choose(open), $"wood/{name} in hand");
-            if (name == "screwdriver")
+            if (fixings is ScrewManager)
                 Hold(player, tool, $"wood/screw turning {(fixings.isOut ? "out" : "in")}");
         });
     }

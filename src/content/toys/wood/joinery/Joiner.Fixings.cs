@@ -28,14 +28,18 @@ public sealed partial class Joiner
 
     T Manager<T>(string group) where T : Component => (_model.Find(group) ?? _model.Group(group)).GetOrAdd<T>();
 
-    SceneObject AddScrew(string name, Fixing fixing, Spot spot) =>
-        Fit(_model.Child("screws").Group(name).At(InHole(fixing, spot)), fixing, Kept.Of(Hardware.Screw), "螺丝刀位置", Hardware.HeadHeight * .7f);
+    SceneObject AddScrew(string name, Fixing fixing, Spot spot)
+    {
+        var screw = _model.Child("screws").Group(name).At(InHole(fixing, spot));
+        return Fit(screw, fixing, Kept.Of(Hardware.Screw), "螺丝刀位置", Hardware.HeadHeight * .7f);
+    }
 
     // A nut travels along an axis of its parent and is never turned in it, so each has a socket that points out of its hole.
     SceneObject AddNut(string name, Fixing fixing, Spot spot)
     {
         var shape = WoodToys.IsInstrument(_model.Name) ? Kept.Of(Hardware.SilverNut) : Kept.Of(Hardware.Nut);
-        return Fit(_model.Child("nuts").Group("socket").At(InHole(fixing, spot)).Group(name), fixing, shape, "扳手位置", Hardware.HeadHeight / 2);
+        var nut = _model.Child("nuts").Group("socket").At(InHole(fixing, spot)).Group(name);
+        return Fit(nut, fixing, shape, "扳手位置", Hardware.HeadHeight / 2);
     }
 
     static Vector3 Outwards(Fixing fixing) => new FixingName($"&&{fixing.Axis}").AxisVector;

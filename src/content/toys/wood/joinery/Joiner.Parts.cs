@@ -68,7 +68,7 @@ public sealed partial class Joiner
     {
         // Each part has its corner of the garbage tray, and twins lie side by side on both trays.
         float beside = TwinOf(piece) is null ? 0 : IsSecond(piece) ? 1 : -1;
-        var corner = new Vector3(beside != 0 ? beside * .14f : piece.Part == 1 ? .06f : -.04f, 0, .22f - .22f * piece.Part);
+        var corner = new Vector3(beside != 0 ? beside * .14f : piece.Part == 1 ? .1f : -.08f, 0, .22f - .22f * piece.Part);
         float printScale = MathF.Min(2.2f, MathF.Min(.62f / size.X, .5f / size.Y));
         float trayScale = MathF.Min(1.15f, (beside == 0 ? .48f : .27f) / MathF.Max(size.X, size.Y));
 
@@ -83,7 +83,7 @@ public sealed partial class Joiner
 
     /// <summary>A piece on a tray, propped up enough for the child to see its front.</summary>
     static Placement Leaning(Vector3 place, Vector3 size, float scale) =>
-        Placement.At(place).Moved(0, WoodBench.TrayFloor + (size.Y * .3f + size.Z * .25f) * scale).Turned(52, 0, 0).Sized(scale);
+        Placement.At(place).Moved(0, WoodBench.TrayFloor + (size.Y * .27f + size.Z * .3f) * scale).Turned(57, 0, 0).Sized(scale);
 
     void AddHammerZone(SceneObject part, Piece piece, Knock knock, Vector3 middle)
     {

@@ -49,7 +49,7 @@ public sealed partial class Joiner
             .WorldPose("喷漆位置", standing with { Position = WoodBench.SprayTable })
             .WorldPose("喷漆结束", standing with { Position = WoodBench.SprayTable });
 
-        var sides = _toy.Pieces.SelectMany(piece => piece.Fixings.Select(fixing => fixing.Side).Append(piece.Side)).Select(side => $"{side}");
+        var sides = _toy.Pieces.SelectMany(piece => piece.Fixings.Select(fixing => $"{fixing.Side}").Append($"{piece.Side}"));
         var hammered = _toy.Pieces.Where(piece => piece.Knock is not null).Select(PartName);
         foreach (string pose in sides.Concat(hammered).Union(_toy.Views.Keys).Except(["初始"]))
             _model.WorldPose(pose, Resting(_toy.ViewOf(pose)));

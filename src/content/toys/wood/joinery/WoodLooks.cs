@@ -75,7 +75,7 @@ static class WoodLooks
         sketch.Canvas.Restore();
         sketch.Scatter(Outline.Star(6), 18, White);
 
-        static byte[] Channel(int shift) => [.. Enumerable.Range(0, 256).Select(grey => (byte)(Band(grey / 19f) >> shift))];
+        static byte[] Channel(int shift) => [.. Enumerable.Range(0, 256).Select(grey => (byte)(Band(grey / 14f) >> shift))];
     });
 
     static int Band(float place) =>
