@@ -2,6 +2,7 @@ using Engine;
 using Tellimo.Product;
 using Tellimo.Product.SpeechEvaluation;
 using Tellimo.Vomo;
+using Tellimo.Vomo.AssetBundleManager;
 
 namespace Korvath.App.Tests;
 
@@ -148,6 +149,17 @@ public class HostServiceTests
         var events = app.Host.Calls.Where(call => call.Method.StartsWith("sendEvent"))
             .Select(call => $"{call.Text[..4]}:{string.Join(':', call.Arguments.Skip(1).OfType<string>())}");
         Assert.Equal(sent, string.Join(' ', events));
+    }
+
+    [FreshFact]
+    public void TheDownloadKeysReachTheSignerThroughTheirTemplate()
+    {
+        using var app = HostedApp.AtTitle(config: "download_access_key = who\ndownload_secret_key = what");
+        Content.GameContent.RegisterTemplates();
+
+        Assert.Equal(
+            ["who", "what", "none"], new[] { "accessKey", "secretKey", "other" }.Select(key => KeyValueList.GetValue(key, "none")));
+        Assert.Single(Scenes.FindAll<KeyValueList>());
     }
 
     [FreshTheory]
