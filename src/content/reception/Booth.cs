@@ -30,7 +30,7 @@ public static class Booth
     }
 
     /// <summary>A tap anywhere shoots, but a child needs something to aim at.</summary>
-    static SceneObject Viewfinder(SceneObject overlay)
+    public static SceneObject Viewfinder(SceneObject overlay)
     {
         var mask = overlay.Sheet("viewfinder");
         foreach (var (x, y) in new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) })

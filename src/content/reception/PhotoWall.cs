@@ -10,17 +10,25 @@ public sealed record PhotoWall(SceneObject Board, List<SceneObject> Slots)
     const int Columns = 3, Rows = 2;
     const float Width = 3.1f, Height = 1.62f, PhotoWidth = .786f, PhotoHeight = .51f;
 
-    static readonly Vector3 Centre = new(0, 1.8f, ReceptionRoom.WallZ);
+    public static readonly Vector3 Centre = new(0, 1.8f, ReceptionRoom.WallZ);
+
     static readonly float[] Tilts = [2.5f, -1.5f, 2, -2, 1.5f, -2.5f];
 
     public static PhotoWall AddTo(SceneObject parent)
     {
-        var board = parent.Part("photo wall", Frame, Materials.Matte()).At(Centre);
-        board.WallShadow(Kept.Of(Frame));
-        board.Part("felt", () => Shape.Card(Width, Height).At(0, 0, -.03f), Materials.Unlit(Kept.Of(Felt)));
+        var board = AddBoard(parent, Kept.Of(Felt));
         // In the close view, a press between the frames ends here and does not fall through to the main camera.
         board.Touchable(size: new(Width * 2, Height * 2, .01f));
         return new(board, [.. Enumerable.Range(0, Columns * Rows).Select(index => AddSlot(board, index))]);
+    }
+
+    /// <summary>Adds the bare board, lined with a picture.</summary>
+    public static SceneObject AddBoard(SceneObject parent, Texture lining)
+    {
+        var board = parent.Part("photo wall", Frame, Materials.Matte()).At(Centre);
+        board.WallShadow(Kept.Of(Frame));
+        board.Part("felt", () => Shape.Card(Width, Height).At(0, 0, -.03f), Materials.Unlit(lining));
+        return board;
     }
 
     /// <summary>Adds the close view: the collider that opens it, its camera and its button.</summary>

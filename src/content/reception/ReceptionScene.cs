@@ -8,7 +8,8 @@ public static class ReceptionScene
 {
     public static Scene Scene { get; } = new(nameof(SceneName.接待场景改), Build);
 
-    static void Build()
+    /// <summary>Builds all but the director and the counters' rules.</summary>
+    public static (SceneObject Root, Counter Left, Counter Right) Furnish()
     {
         Customers.Prepare();
         var root = new SceneObject("reception").With<NewReceptionManage>();
@@ -24,7 +25,7 @@ public static class ReceptionScene
         wall.MakeViewable(overlay, cameras, hearts._ui, left, right);
         AddHomeButton(overlay);
         ReceptionEffects.AddTo(root);
-        AddDirector(root, left, right);
+        return (root, left, right);
     }
 
     /// <summary>Payments fly to the counters, and rewards spring from between them.</summary>
@@ -39,8 +40,9 @@ public static class ReceptionScene
     public static UIManager1 AddHomeButton(SceneObject overlay) =>
         overlay.Add<UIManager1>(ui => ui._backHome = overlay.Image("home", Buttons.Home, 132).TakingPointer().At(-560, 284));
 
-    static void AddDirector(SceneObject root, Counter left, Counter right)
+    static void Build()
     {
+        var (root, left, right) = Furnish();
         var (leftTap, rightTap) = (left.Lift.Add<NewClickRepairSlove>(), right.Lift.Add<NewClickRepairSlove>());
         (leftTap.otherSideClickRepairSlove, rightTap.otherSideClickRepairSlove) = (rightTap, leftTap);
         Invitation.AddTo(leftTap);

@@ -48,7 +48,8 @@ public sealed record HeartRig
         });
     }
 
-    static SceneObject Panel(SceneObject canvas)
+    /// <summary>Adds the panel alone to a canvas.</summary>
+    public static SceneObject Panel(SceneObject canvas)
     {
         var panel = canvas.Image("panel", Kept.Of(Tab), PanelWidth)
             .At((Screen.Width - PanelWidth) / 2, (Screen.Height - PanelHeight) / 2 - 6);

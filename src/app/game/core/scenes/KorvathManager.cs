@@ -1,4 +1,5 @@
 using Engine;
+using Tellimo.Korvath;
 using Tellimo.Product;
 
 namespace Korvath;
@@ -10,6 +11,8 @@ public static class KorvathManager
 
     /// <summary>Where the game's archives lie under a data folder.</summary>
     public const string ArchiveFolder = "/Fennimor/Korvath/Android/";
+
+    private const string HostSceneFile = "/Fennimor/Main/Android/fenn";
 
     // A toy's place in its list is the number of its archive.
     public static readonly List<string> DollModelNames = ["兔子", "小熊", "小鸡", "恐龙", "洋娃娃", "猴子"];
@@ -40,6 +43,18 @@ public static class KorvathManager
     /// <summary>Where going home leads: the game's title, or the host's.</summary>
     public static SceneName HomeScene => ISCombinePackage ? SceneName.Fennimor : SceneName.主场景;
 
+    /// <summary>Starts the game as a module of a hosting package, in the reception. There is no way back to standing alone.</summary>
+    /// <param name="IsPackagedDataPath">Whether the archives lie in the packaged folder, and not in the writable one.</param>
+    public static void Enter(bool IsPackagedDataPath)
+    {
+        ISCombinePackage = true;
+        var root = IsPackagedDataPath ? Device.Current.PackagedFolder : Device.Current.DataFolder;
+        SoundManager.Instance._pathHead = PathHead = root + ArchiveFolder;
+        MainScenePath = root + HostSceneFile + ArchiveExtension;
+        LoadingAB = Archive.Open(GetScenePath(SceneName.Loading));
+        LoadManager.LoadScene(SceneName.接待场景改);
+    }
+
     public static string GetScenePath(SceneName sn) => GetModelPath($"scene{(int)sn}");
 
     public static string GetModelPath(string index) => PathHead + index + ArchiveExtension;
@@ -53,9 +68,19 @@ public static class KorvathManager
     /// <summary>A new model of the toy in hand.</summary>
     public static SceneObject CreateModel() => CreateModelCommon(DataManager.CurrentRepairType, DataManager.CurrentRepairObjectName);
 
-    public static SceneObject CreateModelCommon(RepairType type, string n) => CloneBuiltIn(ModelTemplatePath(type, n));
+    public static SceneObject CreateModelCommon(RepairType type, string n) => !ISCombinePackage ? CreateBuiltInModel(type, n) : type switch
+    {
+        RepairType.机械 => CloneFromArchive("machine", MachineModelNames, n),
+        RepairType.木制 => CloneFromArchive("wood", WoodModelNames, n),
+        _ => CloneFromArchive("doll", DollModelNames, n),
+    };
 
-    public static SceneObject CreateRole(string roleName) => CloneBuiltIn(RoleTemplatePath(roleName));
+    public static SceneObject CreateRole(string roleName) =>
+        ISCombinePackage ? CloneFromArchive("role", DataManager._roleNameList, roleName) : CreateBuiltInRole(roleName);
+
+    public static SceneObject CreateBuiltInModel(RepairType type, string name) => CloneBuiltIn(ModelTemplatePath(type, name));
+
+    public static SceneObject CreateBuiltInRole(string roleName) => CloneBuiltIn(RoleTemplatePath(roleName));
 
     public static void Complete() => CompleteAction?.Invoke();
 
@@ -88,6 +113,17 @@ public static class KorvathManager
     {
         if (ISCombinePackage)
             CurrentSceneAB = Archive.Open(path);
+    }
+
+    private static SceneObject CloneFromArchive(string prefix, List<string> names, string name)
+    {
+        if (!names.Contains(name))
+            throw new ArgumentException($"There is no {prefix} \"{name}\".", nameof(name));
+        var path = GetModelPath(prefix + names.IndexOf(name));
+        var archive = Archive.Open(path);
+        var template = archive?.Load<SceneObject>(name);
+        archive?.Close();
+        return template?.Clone() ?? throw new InvalidOperationException($"The archive \"{path}\" does not give \"{name}\".");
     }
 
     private static SceneObject CloneBuiltIn(string path) =>

@@ -41,19 +41,9 @@ public sealed partial class PhotoManager2
         UmengCollect.SendEventValue(UmengCollect.DataCollectionConfig.完成拍照);
         SoundType.点击拍照.Play();
         DataManager.RepairCompleteModel.OrNull()?.SetLayer(Layer.拍照);
-        _texture = Adopt(Expose());
+        _texture = Adopt(Photos.Expose(_camera, _photoWidth, _photoHeight));
         this.InvokeWaitForSeconds(() => SoundType.拍照完的特效.Play(), 0.1f);
         StartRoutine(PopPrint(isSaved: TrySave(_texture)));
-    }
-
-    private Texture Expose()
-    {
-        var film = new RenderTexture(_photoWidth, _photoHeight);
-        _camera.Target = film;
-        _camera.DrawNow();
-        var photo = film.Copy().MakeOpaque();
-        film.Release();
-        return photo;
     }
 
     private IEnumerator PopPrint(bool isSaved)

@@ -32,32 +32,12 @@ public sealed partial class PhotoManager2
     public static string PathOf(int slot) => $"{HeadPath}{slot}.png";
 
     /// <summary>Reads a photo. A file that is missing or is no picture is logged, and gives null.</summary>
-    public static Texture? LoadPhotoByIO(string path)
-    {
-        Texture? photo = null;
-        if (TryFile($"read the photo {path}", () => photo = Texture.Decode(File.ReadAllBytes(path))) && photo is null)
-            Log.Warning($"The photo {path} is damaged.");
-        return photo;
-    }
+    public static Texture? LoadPhotoByIO(string path) => Photos.Read(path);
 
     protected override void OnDestroyed()
     {
         _pictures.ForEach(picture => picture.Release());
         base.OnDestroyed();
-    }
-
-    private static bool TryFile(string what, Action work)
-    {
-        try
-        {
-            work();
-            return true;
-        }
-        catch (Exception error) when (SafeFile.IsFileError(error))
-        {
-            Log.Warning($"Could not {what}: {error.Message}");
-            return false;
-        }
     }
 
     private static void Hang(SceneObject slot, Texture? photo)
@@ -75,7 +55,7 @@ public sealed partial class PhotoManager2
 
     private void HangStoredPhotos()
     {
-        TryFile($"make the folder {HeadPath}", () => Directory.CreateDirectory(HeadPath));
+        Photos.TryMakeFolder(HeadPath);
         var filled = DataManager.GetPhotoFullState() == 1 ? _photoList.Count : NextSlot;
         foreach (var (index, slot) in _photoList.Index())
         {
@@ -90,7 +70,7 @@ public sealed partial class PhotoManager2
     {
         _positionIndex = NextSlot;
         var path = PathOf(_positionIndex);
-        if (!TryFile($"save the photo {path}", () => SafeFile.Write(path, photo.ToPng(withAlpha: false))))
+        if (!Photos.TrySave(photo, path))
             return false;
         var next = (_positionIndex + 1) % _photoList.Count;
         if (next == 0)

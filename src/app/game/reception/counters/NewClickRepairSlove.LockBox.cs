@@ -15,7 +15,6 @@ public sealed partial class NewClickRepairSlove
     public const string OpeningState = "1BZX_dakai", OpeningLight = "开箱光效", Smoke = "箱子烟雾", HintLight = "提示爱心光效";
 
     private const VoiceType TooFewHearts = VoiceType.爱心还不够先修其他的下次再来帮忙修吧;
-    private const float ToyRisesTo = 0.5f;
 
     private static readonly Shake Refusal = new(new Vector3(0.15f));
 
@@ -29,22 +28,9 @@ public sealed partial class NewClickRepairSlove
         yield return Wait.Seconds(0.1f);
 
         var box = Gauge.Owner;
-        box.Child(OpeningLight).IsActive = true;
         SoundType.打开盒子.Play();
-        box.Require<Animator>().Play(OpeningState);
         box.Find(HintLight)?.IsActive = false;
-        var toy = RangeData.CreateBrokenToy(Offered);
-        toy.SetParent(Owner);
-        (toy.LocalPosition, toy.LocalRotation, toy.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.Zero);
-        toy.ScaleTo(ReceptionPoses.OnCounter, 1, Ease.OutQuad);
-        toy.TweenLocalPosition(Axis.Y, ToyRisesTo, 1);
-        yield return Wait.Seconds(1);
-
-        box.Child(Smoke).IsActive = true;
-        box.TweenScale(0, 0.3f);
-        toy.SlideTo(ReceptionPoses.OnCounter, 0.5f, Ease.OutQuad);
-        toy.TurnTo(ReceptionPoses.OnCounter, 0.5f, Ease.OutQuad);
-        yield return Wait.Seconds(0.5f);
+        yield return LockBoxActs.Open(box, RangeData.CreateBrokenToy(Offered), Owner);
 
         VoiceType.又有小伙伴的玩具坏掉了去看看.Say();
         yield return Wait.Seconds(2);
@@ -55,10 +41,7 @@ public sealed partial class NewClickRepairSlove
     {
         if (!SoundManager.Instance.IsPlaying(TooFewHearts))
             TooFewHearts.Say();
-        var box = Gauge.Owner;
-        box.KillTweens();
-        box.TakePose(ReceptionPoses.OnCounter);
-        Refusal.Scale(box, 0.5f);
+        LockBoxActs.Rattle(Gauge.Owner, Refusal);
     }
 
     private void Pay(int price)

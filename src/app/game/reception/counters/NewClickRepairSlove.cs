@@ -76,7 +76,7 @@ public sealed partial class NewClickRepairSlove : Component, IClickHandler
         this.KillTweens();
     }
 
-    public RolePathType PathOf(bool isIn) => (RolePathType)((isIn ? 0 : 1) + (m_CurrentSloverLocation == SloverLocation.左 ? 2 : 0));
+    public RolePathType PathOf(bool isIn) => m_CurrentSloverLocation.PathOf(isIn);
 
     public DataConfig.ModelData? GetLastSetModelData() => IsLeft ? m_LeftLastRepairModelData : m_RightLastRepairModelData;
 

@@ -57,14 +57,11 @@ public sealed class ReceptionRoleManage : Component
         if (path is RolePathType.右入 or RolePathType.左入)
             Analytics.Event(ArrivalEvent, path == RolePathType.右入 ? " 右边" : " 左边");
         PlayMoveSound(customer.Name, stop: false);
-        var guide = PathObject(path);
-        return guide.Require<PathMover>().Play()
-            .EachFrame(() => (customer.Position, customer.Rotation) = (guide.Position, guide.Rotation))
-            .Then(() =>
-            {
-                action?.Invoke();
-                PlayMoveSound(customer.Name, stop: true);
-            });
+        return RoleActs.Walk(customer, PathObject(path).Require<PathMover>()).Then(() =>
+        {
+            action?.Invoke();
+            PlayMoveSound(customer.Name, stop: true);
+        });
     }
 
     /// <summary>Lets a customer give thanks.</summary>

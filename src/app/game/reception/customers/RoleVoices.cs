@@ -14,6 +14,9 @@ public static class RoleVoices
         new("蜂猴", VoiceType.你能帮我修理坏掉的玩具么, VoiceType.我很满意谢谢),
     ];
 
+    /// <summary>Whether a name has one of the five animals in it.</summary>
+    public static bool Knows(string customer) => LinesOf(customer) != Stranger;
+
     public static VoiceType HelpOf(string customer) => LinesOf(customer).Help;
 
     public static VoiceType ThanksOf(string customer) => LinesOf(customer).Thanks;

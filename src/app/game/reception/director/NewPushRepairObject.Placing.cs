@@ -144,7 +144,7 @@ public sealed partial class NewPushRepairObject
     {
         var load = Offer(counter, record);
         var customer = m_ReceptionRoleManage.CreateRole(counter, isRange: true, isIn: true);
-        Hold(customer, load);
+        RoleActs.Hold(customer, load);
         return new(customer, load, counter);
     }
 

@@ -10,8 +10,6 @@ namespace Korvath.Reception;
 public sealed partial class NewPushRepairObject
 {
     private const float BoxLayerDelay = 1.7f;
-    private const float ReachSeconds = 0.3f;
-    private const float PassSeconds = 0.7f;
     private const float LiftsFrom = -0.5f;
     private const float LiftSeconds = 1.2f;
     private const int RewardHearts = 2;
@@ -24,19 +22,10 @@ public sealed partial class NewPushRepairObject
             load.SetLayer(Layer.Default);
             this.InvokeWaitForSeconds(() => load.SetLayer(Layer.拍照), BoxLayerDelay);
         }
-        Hold(customer, load);
-        var animator = customer.Require<Animator>();
-        animator.SetFlag(RoleCues.Carry, true);
+        RoleActs.Hold(customer, load);
+        customer.Require<Animator>().SetFlag(RoleCues.Carry, true);
         yield return m_ReceptionRoleManage.RoleDoMovePath(customer, pathType);
-
-        load.SetParent(counter.Owner);
-        animator.SetFlag(RoleCues.Carry, false);
-        animator.SetFlag(RoleCues.PutDown, true);
-        animator.SetFlag(RoleCues.Perform, true);
-        yield return Wait.Seconds(ReachSeconds);
-        load.TweenLocalRotation(load.Poses().GetRotation(ReceptionPoses.OnCounter), PassSeconds);
-        load.ScaleTo(ReceptionPoses.OnCounter, PassSeconds, Ease.OutQuad);
-        yield return load.SlideTo(ReceptionPoses.OnCounter, PassSeconds, Ease.OutQuad);
+        yield return RoleActs.PutDown(customer, load, counter.Owner);
 
         if (counter.m_CurrentModelData is { _needLoveHeartCount: not 0 } priced)
             TipLoveHearFull(priced, load);
@@ -48,22 +37,15 @@ public sealed partial class NewPushRepairObject
     /// <summary>Lets a customer take the repaired toy, give thanks, and walk out with it.</summary>
     public IEnumerator RoleOut(SceneObject customer, SceneObject repairedToy, RolePathType pathType)
     {
-        var animator = customer.Require<Animator>();
-        animator.SetFlag(RoleCues.Take, true);
-        yield return Wait.Seconds(ReachSeconds);
+        customer.Require<Animator>().SetFlag(RoleCues.Take, true);
+        yield return Wait.Seconds(RoleActs.ReachSeconds);
 
         if (WasLastJobPriced)
         {
             _rewardGiver = LoveHeartManager.Instance;
             _rewardGiver.LoveDrop(RewardHearts);
         }
-        ReceptionRoleManage.PlayHappyVoice(customer);
-        repairedToy.SetParent(RoleCues.HandsOf(customer));
-        repairedToy.SlideTo(ReceptionPoses.Held, PassSeconds, Ease.OutQuad);
-        repairedToy.TurnTo(ReceptionPoses.Held, PassSeconds, Ease.OutQuad);
-        repairedToy.ScaleTo(ReceptionPoses.Held, PassSeconds, Ease.OutQuad)
-            .Then(() => ReceptionEffectManager.Instance.PlayHappyEffect(customer));
-        yield return Wait.Seconds(animator.GetAnimationLenghtByName(RoleCues.HappyClip) + PassSeconds);
+        yield return RoleActs.TakeBack(customer, repairedToy);
 
         UmengCollect.RepairEventEnd();
         m_ReceptionRoleManage.RoleDoMovePath(customer, pathType);
@@ -116,10 +98,4 @@ public sealed partial class NewPushRepairObject
     /// <summary>Fills a box's gauge by what has been paid towards it.</summary>
     public static void SetLoveHearProgress(DataConfig.ModelData record, SceneObject lockBox) =>
         lockBox.Require<LoveProgress>().UpdateProgress((float)record._alreadyGetHeartCount / record._needLoveHeartCount, 0);
-
-    private static void Hold(SceneObject customer, SceneObject load)
-    {
-        load.SetParent(RoleCues.HandsOf(customer));
-        load.TakePose(ReceptionPoses.Held);
-    }
 }

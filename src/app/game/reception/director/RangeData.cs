@@ -27,13 +27,15 @@ public sealed class RangeData : Singleton<RangeData>
         {
             var candidates = DataConfig.Instance._modelDataList.FindAll(toy => toy._repairType == type && IsFree(toy));
             AddRepariType();
-            if (candidates.Count == 0)
-                continue;
-            var fewest = candidates.Min(toy => toy._repairTimes);
-            return candidates.FindAll(toy => toy._repairTimes == fewest).GetRandom()!;
+            if (DrawLeastRepaired(candidates) is { } drawn)
+                return drawn;
         }
         throw new InvalidOperationException("The catalogue has no free toy.");
     }
+
+    /// <summary>One of the toys that were repaired least, or null if there are no toys.</summary>
+    public static DataConfig.ModelData? DrawLeastRepaired(List<DataConfig.ModelData> toys) =>
+        toys.FindAll(toy => toy._repairTimes == toys.Min(other => other._repairTimes)).GetRandom();
 
     /// <summary>Moves on from doll to machine to wooden toy and round again, and saves that.</summary>
     public static void AddRepariType()
@@ -73,37 +75,34 @@ public sealed class RangeData : Singleton<RangeData>
     /// <summary>Leaves a model with the look of the job's damage, and with none of the workshop's logic.</summary>
     public static void ShowRepairPart(SceneObject model)
     {
-        switch (DataManager.CurrentRepairType)
-        {
-            case RepairType.玩偶:
-                UseOnce<DollPartsShowManager>(model, doll =>
-                {
-                    doll.Start();
-                    doll.ShowRepairParts();
-                });
-                break;
-            case RepairType.木制:
-                UseOnce<WoodResourcsManager>(model, toy => toy.ShowRepairParts(DataManager.CurrentRepairParts, isReception: true));
-                break;
-            default:
-                UseOnce<MachineResourcesManager>(model, machine => machine.ShowGoodBad());
-                break;
-        }
+        ShowDamage(model).DestroyNow();
         model.SetLayer(Layer.Player);
     }
+
+    /// <summary>Shows the job's damage on a model, and gives the component that did it.</summary>
+    public static Component ShowDamage(SceneObject model) => DataManager.CurrentRepairType switch
+    {
+        RepairType.玩偶 => Use<DollPartsShowManager>(model, doll =>
+        {
+            doll.Start();
+            doll.ShowRepairParts();
+        }),
+        RepairType.木制 => Use<WoodResourcsManager>(model, toy => toy.ShowRepairParts(DataManager.CurrentRepairParts, isReception: true)),
+        _ => Use<MachineResourcesManager>(model, machine => machine.ShowGoodBad()),
+    };
+
+    public static RepairType After(RepairType type) => type is RepairType.玩偶 or RepairType.机械 ? type + 1 : RepairType.玩偶;
 
     /// <summary>The number that the digits of a text make; 0 if there are none, or too many.</summary>
     public static int GetIntFromString(string text) => int.TryParse([.. text.Where(char.IsAsciiDigit)], out var number) ? number : 0;
 
     private static bool IsFree(DataConfig.ModelData toy) => !toy._isLock && toy._modelName != nameof(ModelName.恐龙);
 
-    private static RepairType After(RepairType type) => type is RepairType.玩偶 or RepairType.机械 ? type + 1 : RepairType.玩偶;
-
-    private static void UseOnce<T>(SceneObject model, Action<T> use) where T : Component
+    private static Component Use<T>(SceneObject model, Action<T> use) where T : Component
     {
         var parts = model.GetInTree<T>() ?? throw new InvalidOperationException($"{model.Path} has no {typeof(T).Name}.");
         use(parts);
-        parts.DestroyNow();
+        return parts;
     }
 
     private SceneObject CreateLockBox(DataConfig.ModelData record)

@@ -1,0 +1,46 @@
+using Engine;
+
+namespace Korvath.Reception;
+
+/// <summary>Takes, saves and reads photos. Trouble with a file is logged, and the game goes on without it.</summary>
+public static class Photos
+{
+    /// <summary>What a camera sees now.</summary>
+    public static Texture Expose(Camera camera, int width, int height)
+    {
+        var film = new RenderTexture(width, height);
+        camera.Target = film;
+        camera.DrawNow();
+        var photo = film.Copy().MakeOpaque();
+        film.Release();
+        return photo;
+    }
+
+    /// <summary>Null for a file that is missing or is no picture.</summary>
+    public static Texture? Read(string path)
+    {
+        Texture? photo = null;
+        if (TryFile($"read the photo {path}", () => photo = Texture.Decode(File.ReadAllBytes(path))) && photo is null)
+            Log.Warning($"The photo {path} is damaged.");
+        return photo;
+    }
+
+    public static bool TrySave(Texture photo, string path) =>
+        TryFile($"save the photo {path}", () => SafeFile.Write(path, photo.ToPng(withAlpha: false)));
+
+    public static bool TryMakeFolder(string path) => TryFile($"make the folder {path}", () => Directory.CreateDirectory(path));
+
+    private static bool TryFile(string what, Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            Log.Warning($"Could not {what}: {error.Message}");
+            return false;
+        }
+    }
+}
