@@ -14,7 +14,7 @@ internal sealed class WorkshopVisit : Play, IDisposable
     public WorkshopVisit(string damage, int hearts = 0, int price = 0, ModelName toy = ModelName.台灯)
     {
         // A doll's brush and the spray gun work on real pixels.
-        _renderer = toy == ModelName.台灯 ? null : GlRenderer.OffScreen();
+        _renderer = KorvathManager.MachineModelNames.Contains($"{toy}") ? null : GlRenderer.OffScreen();
         Game = new TestGame(setup =>
             Desktop.Game.Compose(GameOptions(setup.Device.DataFolder, seed: 1), _renderer) with { DrawsScreen = false });
         Scenes.Register(new Scene(nameof(SceneName.接待场景改), () => { }));
