@@ -44,8 +44,8 @@ public static class Backdrop
     static Shape Roller()
     {
         const int Scallops = 15;
-        var valance = Shape.Many(Scallops, i => Shape.Egg(i % 2 == 0 ? Coral : Cream, Width / Scallops / 2, .13f, .03f, 14)
-            .At((i + .5f) / Scallops * Width - Width / 2, -.02f, -.04f));
+        var valance = Shape.Many(Scallops, i => Shape.Egg(i % 2 == 0 ? Coral : Cream, Width / Scallops / 2, .1f, .03f, 14)
+            .At((i + .5f) / Scallops * Width - Width / 2, -.06f, -.04f));
         return valance + Shape.Rod(Oak, new(-Width / 2 - .06f, 0, -.04f), new(Width / 2 + .06f, 0, -.04f), .05f)
             + Shape.Ball(Sun, .075f, 14).At(Width / 2 + .1f, 0, -.04f).Paired();
     }

@@ -64,7 +64,8 @@ public static class LockBox
             .Turned(0, 90, 0);
 
         var vault = Vault(Lighter(Grape, .12f), 0, Width);
-        return vault + Vault(Brass, .018f, .08f).At(.275f, 0).Paired().Metallic()
+        var lining = Shape.Box(Deeper(Pink, .2f), Width - .1f, .03f, Depth - .1f, .014f).At(0, -.006f).Plush();
+        return vault + lining + Vault(Brass, .018f, .08f).At(.275f, 0).Paired().Metallic()
             + Shape.Slab(Sun, Icons.Lock.Scaled(.15f), .03f).On(vault.Front(0, .15f).Lifted(.012f));
     }
 
