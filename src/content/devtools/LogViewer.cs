@@ -11,13 +11,16 @@ public static class LogViewer
     const float KeyWidth = 112;
     const float KeyHeight = 52;
 
+    /// <summary>What the big window leaves free at the left, where debug buttons stand.</summary>
+    const float DebugColumn = 120;
+
     /// <summary>Large enough for the nine rows to be taller than the big window, even when one is being recycled.</summary>
-    const float LetterSize = 21;
+    const float LetterSize = 23;
 
     static readonly Vector2 TopLeft = new(0, 1);
     static readonly Vector2 BottomRight = new(1, 0);
     static readonly Vector2 Small = new(6 * KeyWidth + 5 * Margin, 380);
-    static readonly Vector2 Big = new(Screen.Width - 2 * Margin, Screen.Height - KeyHeight - 3 * Margin);
+    static readonly Vector2 Big = new(Screen.Width - DebugColumn - Margin, Screen.Height - KeyHeight - 3 * Margin);
 
     /// <summary>A scene for trying the viewer out, with sample lines and buttons that write more.</summary>
     public static Scene TestScene { get; } = new("log-viewer", () =>
@@ -86,7 +89,7 @@ public static class LogViewer
         var key = controls.Owner.Button(caption, face, KeyWidth);
         key.Require<UiRect>().Pin(BottomRight, centre, size);
         var label = key.Owner.Group("caption").With<UiRect>(rect => rect.Size = size)
-            .Add<UiText>(text => (text.Text, text.FontSize, text.IsBold) = (caption, 24, true));
+            .Add<UiText>(text => text.Text = caption);
         key.Clicked += () => press(label);
         return key;
     }

@@ -23,10 +23,10 @@ public sealed class MeshCombiner : Component
             Log.Error("Input transform list is null!");
             return null;
         }
-        var pile = new MeshPile();
+        var pile = new MeshPile(Owner);
         List<int> triangles = [];
         foreach (var (source, mesh) in WithMeshes(transformList))
-            triangles.AddRange(pile.Add(InOwnSpace(source, mesh), mesh.Uv0, mesh.Triangles)[0]);
+            triangles.AddRange(pile.Add(mesh, source).SelectMany(corners => corners));
         return pile.ToMesh([[.. triangles]]);
     }
 
@@ -35,10 +35,10 @@ public sealed class MeshCombiner : Component
         IReadOnlyList<SceneObject?>? subMesh0, IReadOnlyList<SceneObject?>? subMesh1, IReadOnlyList<SceneObject?>? subMesh2,
         IReadOnlyList<SceneObject?>? subMesh3)
     {
-        var pile = new MeshPile();
+        var pile = new MeshPile(Owner);
         List<int[]> sections = [];
         foreach (var slot in new[] { subMesh0, subMesh1, subMesh2, subMesh3 }.Select(CombineMeshesWithSameUV).OfType<Mesh>())
-            sections.AddRange(pile.Add(slot.Positions, slot.Uv0, slot.Triangles));
+            sections.AddRange(pile.Add(slot, Owner));
 
         var result = pile.ToMesh(sections);
         Vector2[] UvSet(int set) => set < sections.Count ? [.. result.Uv0] : [];
@@ -49,14 +49,14 @@ public sealed class MeshCombiner : Component
     /// <summary>Keeps the sources' sub-meshes apart, and stops at the first source that would make more than four.</summary>
     public Mesh CombineMultiSubMeshes(IReadOnlyList<SceneObject?> multiSubMeshList)
     {
-        var pile = new MeshPile();
+        var pile = new MeshPile(Owner);
         List<int[]> sections = [];
         foreach (var (source, mesh) in WithMeshes(multiSubMeshList))
         {
             Describe(mesh);
             if (sections.Count + mesh.Sections.Length > MostSubMeshes)
                 break;
-            sections.AddRange(pile.Add(InOwnSpace(source, mesh), mesh.Uv0, mesh.Sections));
+            sections.AddRange(pile.Add(mesh, source));
             if (sections.Count == MostSubMeshes)
                 break;
         }
@@ -87,6 +87,4 @@ public sealed class MeshCombiner : Component
         Log.Info(MeshInfoExtractor.GetTriangleData(mesh));
         Log.Info(MeshInfoExtractor.GetSubmeshData(mesh));
     }
-
-    private IEnumerable<Vector3> InOwnSpace(SceneObject source, Mesh mesh) => mesh.Positions.Select(source.ToWorld).Select(Owner.ToLocal);
 }

@@ -2,25 +2,32 @@ using Engine;
 
 namespace HVKT.Model;
 
-/// <summary>The vertices of several meshes, gathered for one.</summary>
-internal sealed class MeshPile
+/// <summary>The vertices of several meshes, gathered in one object's space.</summary>
+internal sealed class MeshPile(SceneObject newParent)
 {
     private readonly List<Vector3> _vertices = [];
     private readonly List<Vector2> _uvs = [];
     private bool _hasUvs;
 
-    /// <summary>Adds a mesh's vertices, and gives its triangle lists as they are numbered in the pile.</summary>
-    public int[][] Add(IEnumerable<Vector3> vertices, Vector2[] uvs, params int[][] triangleLists)
+    /// <summary>Adds a mesh that lies in an object's space, and gives its sub-meshes as they are numbered in the pile.</summary>
+    public int[][] Add(Mesh mesh, SceneObject oldParent)
     {
         var offset = _vertices.Count;
-        _vertices.AddRange(vertices);
-
-        // A mesh without UVs gets zeros, so that those of later meshes stay with their vertices.
-        _uvs.AddRange(Enumerable.Range(0, _vertices.Count - offset).Select(index => uvs.ElementAtOrDefault(index)));
-        _hasUvs |= uvs.Length > 0;
-        return Array.ConvertAll(triangleLists, corners => Array.ConvertAll(corners, corner => corner + offset));
+        AddVertices(mesh.Positions, oldParent);
+        AddUVs(mesh.Uv0, mesh.Positions.Length);
+        return Array.ConvertAll(mesh.Sections, corners => Array.ConvertAll(corners, corner => corner + offset));
     }
 
     public Mesh ToMesh(IEnumerable<int[]> sections) =>
         new() { Positions = [.. _vertices], Uv0 = _hasUvs ? [.. _uvs] : [], Sections = [.. sections] };
+
+    private void AddVertices(Vector3[] newVertices, SceneObject oldParent) =>
+        _vertices.AddRange(oldParent == newParent ? newVertices : newVertices.Select(oldParent.ToWorld).Select(newParent.ToLocal));
+
+    /// <summary>A mesh without UVs gets zeros, so that those of later meshes stay with their vertices.</summary>
+    private void AddUVs(Vector2[] newUVs, int vertexCount)
+    {
+        _uvs.AddRange(Enumerable.Range(0, vertexCount).Select(index => newUVs.ElementAtOrDefault(index)));
+        _hasUvs |= newUVs.Length > 0;
+    }
 }
