@@ -9,13 +9,13 @@ namespace Korvath.Content;
 /// <summary>The gift boxes, with the carousel that offers them and the sensors that accept the toy and the lid.</summary>
 public static class GiftWrapping
 {
-    /// <summary>A box's origin is where the packed toy stands, which is so high that the toy peeps out. Its lid shares that origin.</summary>
+    /// <summary>A box and its lid have their origin where the packed toy stands, which is so high that the toy peeps out.</summary>
     const float Floor = -.3f, Rim = .2f, Width = .72f;
 
     static readonly (int Paper, int Ribbon)[] Wrappings = [(Pink, Butter), (Sky, Coral), (Leaf, Sun), (Grape, Petal)];
 
     static readonly Placement Packing = Placement.At(Counter.Top(Side.Left) - new Vector3(0, Floor, 0));
-    static readonly Placement Closing = Placement.At(0, ReceptionDesk.Height - Floor, -.26f);
+    static readonly Placement Closing = Placement.At(-.1f, ReceptionDesk.Height - Floor, -.3f);
 
     public static void AddTo(EarliestStage stage)
     {
@@ -44,7 +44,7 @@ public static class GiftWrapping
 
     static SceneObject AddBox(SceneObject holder, int paper, int ribbon)
     {
-        var shown = ReceptionCameras.View.Slid(0, 0, 3.4f) with { Rotation = Rotations.FromEuler(-8, 0, 0) * Rotations.FromEuler(0, 28, 0) };
+        var shown = Placement.At(ReceptionCameras.View.Slid(0, 0, 3.4f).Position).Turned(0, 28, 0).Turned(-8, 0, 0);
         var box = holder.Group("gift box").WorldPose(ReceptionPoses.Initial, shown).WorldPose(Outside, shown.Moved(2.4f, 0))
             .WorldPose(AtLeft, Packing).WorldPose(InMiddle, Closing);
         box.Part(Body, Kept.Of(paper, () => Carton(paper, ribbon)));

@@ -27,7 +27,8 @@ public static class HeartCatalogue
         return box.With<LoveHeartBoxManager>(catalogue =>
         {
             (catalogue._showPage, catalogue._hidePage) = (AddPage(window, 0), AddPage(window, LoveHeartBoxManager.PageWidth));
-            (catalogue._leftButton, catalogue._rightButton) = (EarliestUi.Arrow(box, Side.Left, 490), EarliestUi.Arrow(box, Side.Right, 490));
+            catalogue._leftButton = EarliestUi.Arrow(box, Side.Left, 490);
+            catalogue._rightButton = EarliestUi.Arrow(box, Side.Right, 490);
             (catalogue._slideGestures, catalogue._greyMaterial) = (window.Add<SlideGestures>(), Material.SeeThrough(Grey));
         });
     }

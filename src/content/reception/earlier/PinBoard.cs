@@ -13,7 +13,10 @@ public sealed record PinBoard(PhotoManager Manager, List<SceneObject> Frames, Sc
 
     /// <summary>The places of one half, in columns and rows from its middle.</summary>
     static readonly Vector2[] Places =
-        [new(-1, 1.5f), new(0, 1.5f), new(1, 1.5f), new(-.5f, .5f), new(.5f, .5f), new(-1, -.5f), new(0, -.5f), new(1, -.5f), new(-.5f, -1.5f), new(.5f, -1.5f)];
+    [
+        new(-1, 1.5f), new(0, 1.5f), new(1, 1.5f), new(-.5f, .5f), new(.5f, .5f),
+        new(-1, -.5f), new(0, -.5f), new(1, -.5f), new(-.5f, -1.5f), new(.5f, -1.5f),
+    ];
 
     /// <param name="fill">Gives an empty frame its picture and its pin.</param>
     public static PinBoard AddTo(EarliestStage stage, Action<SceneObject, Shape> fill)
@@ -38,11 +41,12 @@ public sealed record PinBoard(PhotoManager Manager, List<SceneObject> Frames, Sc
     public static Placement ViewOf(Side side) => Placement.At(PhotoWall.Centre + new Vector3((int)side * .5f, 0, -2.85f));
 
     /// <summary>Gives an object a blank photo to show.</summary>
-    public static SceneObject AsPhoto(SceneObject self) => self.Showing(Kept.Of(() => Shape.Card(PhotoWidth, PhotoHeight)), Materials.Unlit());
+    public static SceneObject AsPhoto(SceneObject self) =>
+        self.Showing(Kept.Of(() => Shape.Card(PhotoWidth, PhotoHeight)), Materials.Unlit());
 
     /// <summary>Adds the white edge of a print behind an object's photo.</summary>
-    public static SceneObject AddMount(SceneObject parent) => parent
-        .Part("mount", () => Shape.Slab(White, Outline.Rectangle(PhotoWidth + .04f, PhotoHeight + .04f, .015f), .008f).Bright()).At(0, 0, .008f);
+    public static SceneObject AddMount(SceneObject parent) => parent.Part("mount", () =>
+        Shape.Slab(White, Outline.Rectangle(PhotoWidth + .04f, PhotoHeight + .04f, .015f), .008f).Bright()).At(0, 0, .008f);
 
     /// <summary>Adds a hidden photo that can fly over everything.</summary>
     public static SceneObject AddFlyingPhoto(EarliestStage stage)
@@ -52,15 +56,18 @@ public sealed record PinBoard(PhotoManager Manager, List<SceneObject> Frames, Sc
         return photo.Hidden();
     }
 
+    static Shape Pin(int colour) => Kept.Of(colour, () => Shape.Egg(colour, .028f, .028f, .02f, 12).At(0, PhotoHeight / 2, -.02f));
+
     static WallCollider AddHalf(EarliestStage stage, SceneObject board, Side side, SceneObject close, Action<SceneObject, Shape> fill)
     {
-        var (middle, pose) = (new Vector3((int)side * .76f, 0, -.06f), NameOf(side) + PhotoManager.AlbumSuffix);
+        var (middle, pose) = (new Vector3((int)side * .76f, -.02f, -.06f), NameOf(side) + PhotoManager.AlbumSuffix);
         stage.Eye.WorldPose(pose, ViewOf(side));
         var frames = Places.Select((place, index) => board.Group($"{NameOf(side)}{index}")
-            .At(middle + (place * new Vector2(.47f, .345f)).WithZ(0)).Turned(0, 0, index % 3 * 2 - 2).Hidden()).ToList();
-        foreach (var (frame, colour) in frames.Select((frame, index) => (frame, Rainbow[index % Rainbow.Count])))
-            fill(frame, Kept.Of(colour, () => Shape.Egg(colour, .028f, .028f, .02f, 12).At(0, PhotoHeight / 2, -.02f)));
-        return board.Group($"{side} half").At(middle).Touchable(size: new(1.52f, 1.6f, .02f), new(0, 0, -.3f)).Hidden().Add<WallCollider>(wall =>
+            .At(middle + (place * new Vector2(.47f, .335f)).WithZ(0)).Turned(0, 0, index % 3 * 2 - 2).Hidden()).ToList();
+        foreach (var (index, frame) in frames.Index())
+            fill(frame, Pin(Rainbow[index % Rainbow.Count]));
+        var area = board.Group($"{side} half").At(middle).Touchable(size: new(1.52f, 1.6f, .02f), new(0, 0, -.3f));
+        return area.Hidden().Add<WallCollider>(wall =>
         {
             (wall.pictures, wall.positionName, wall.closeBtn) = (frames, pose, close);
             wall.loveAndBackUI = [stage.Ui.Manager._loveHeartUI, stage.Ui.Manager._backHome];

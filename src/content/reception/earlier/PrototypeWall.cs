@@ -49,5 +49,5 @@ public static class PrototypeWall
     }
 
     static Texture ViewfinderFrame() =>
-        Textures.Draw(720, 480, sketch => sketch.Stroke(Outline.Rectangle(712, 472, 20), White, 5, dash: 20));
+        Textures.Draw(630, 420, sketch => sketch.Stroke(Outline.Rectangle(622, 412, 20), White, 5, dash: 20));
 }

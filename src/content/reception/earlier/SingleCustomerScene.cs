@@ -5,7 +5,7 @@ using static Korvath.Content.Palette;
 
 namespace Korvath.Content;
 
-/// <summary>The earliest reception in the live one's room: the right counter is its lift table, and gifts are wrapped on the left.</summary>
+/// <summary>The earliest reception in the live one's room: the right counter is its table, and gifts are wrapped on the left.</summary>
 public static class SingleCustomerScene
 {
     /// <summary>With the earliest photo wall.</summary>
@@ -72,8 +72,8 @@ public static class SingleCustomerScene
 
     static SceneObject AddStartButton(SceneObject root)
     {
-        var socket = root.Part("socket", () => Shape.Drum(Cream, .27f, .06f, .025f).Standing())
-            .At(0, ReceptionDesk.Height, -.34f).OnLayer(ReceptionCameras.NotInPhotos);
+        var socket = root.Part("socket", () => Shape.Drum(Cream, .255f, .06f, .025f).Standing())
+            .At(-.13f, ReceptionDesk.Height, -.41f).OnLayer(ReceptionCameras.NotInPhotos);
         var button = socket.Part("start button", Button).At(0, .05f).Pose(ReceptionManager.Pressed, rest => rest.Moved(0, -.05f));
         button.TapHint(ReceptionManager.ButtonGlow, .66f).At(0, .1f).Hidden();
         return button;
