@@ -60,7 +60,7 @@ internal sealed class EarlierGame : Play, IDisposable
     public void Mend(string nameSuffix = "")
     {
         var toy = KorvathManager.CreateModel();
-        (toy.SurvivesSceneLoads, toy.Name) = (true, toy.Name + nameSuffix);
+        (toy.SurvivesSceneLoads, toy.Name) = (true, DataManager.CurrentRepairObjectName += nameSuffix);
         (DataManager.RepairCompleteModel, DataManager.CurrentRepairObject, DataManager.IsRepairComplete) = (toy, toy, true);
         EnterReception();
     }

@@ -29,6 +29,7 @@ public sealed class PhotoWallTests
         foreach (var clockCase in new[] { ",1", ",2" })
         {
             game.BringBack(ModelName.闹钟, clockCase);
+            Assert.Equal("闹钟", DataManager.CurrentRepairObjectName);
             game.Tap(Wall._maskUI);
             game.Game.RunUntil(() => GiftManager.activeSelf);
         }

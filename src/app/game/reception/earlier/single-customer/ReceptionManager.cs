@@ -85,6 +85,8 @@ public sealed class ReceptionManager : Singleton<ReceptionManager>
         _modelData = DataManager.CurrentRepairObjectModelData ?? throw new InvalidOperationException("No job was in hand.");
         _repairObject = DataManager.CurrentRepairObject.OrNull() ?? throw new InvalidOperationException("No toy came back.");
         DataManager.CurrentRepairObject = null;
+        // The next draw avoids the last toy by its name, to which the workshop may have added the clock's case.
+        DataManager.CurrentRepairObjectName = _modelData._modelName;
         _role = RoleManager.CreateRole(DataManager.CurrentRoleName);
         _role.Require<Animator>().SetFlag(RoleCues.Perform, true);
         var arrived = MyPositionManager.Instance[_positionInformation, RoleArrived];
