@@ -16,7 +16,7 @@ public sealed class GearBox(Placement mount)
     /// <summary>Adds the well and every gear twice, intact and broken. The game decides which show.</summary>
     public void AddTo(SceneObject holder, int colour, MachineStage removal, MachineStage fitting)
     {
-        var axle = Shape.Drum(Steel, .008f, .03f, sides: 10).Standing().Metallic() + Shape.Drum(Slate, .024f, .008f, sides: 14);
+        var axle = Shape.Drum(Steel, .008f, .03f, round: 0, 8).Standing() + MachineParts.Hole().Coloured(Slate).At(0, .002f);
         Hatch.AddWell(holder, colour, Ink, Shape.Many(Count, i => axle.At(Axle(i).X, 0, Axle(i).Y)));
         var intact = AddGears(holder.Group("1好齿轮"), isBroken: false);
         var broken = AddGears(holder.Group("1坏齿轮"), isBroken: true);

@@ -30,8 +30,8 @@ public sealed record Hatch(Placement Mount, Outline Figure, float Depth, params 
     public SceneObject AddWell(SceneObject parent, int colour, int floor, Shape? fixtures = null)
     {
         float height = Depth - LidThickness;
-        var post = Shape.Drum(colour, .028f, height, .004f, 14).Standing() + MachineParts.Hole().At(0, height);
-        var well = Shape.Slab(colour, Figure - Figure.Grown(-Wall), height + .01f, .005f).Lying().At(0, height / 2 - .005f)
+        var post = Shape.Drum(colour, .028f, height, round: 0, 14).Standing() + MachineParts.Hole().At(0, height);
+        var well = Shape.Slab(colour, Figure - Figure.Grown(-Wall), height + .01f, .004f).Lying().At(0, height / 2 - .005f)
             + Shape.Flat(floor, Figure.Grown(-Wall / 2)).Lying().At(0, .002f).Plush()
             + AtScrews(post) + (fixtures ?? Shape.Empty);
         return parent.Part("well", well).At(Seat(0, 0, Depth));
@@ -42,7 +42,7 @@ public sealed record Hatch(Placement Mount, Outline Figure, float Depth, params 
     {
         var lid = Shape.Slab(colour, openings is null ? Figure : Figure - openings, LidThickness, .008f).Lying().Plush()
             + AtScrews(MachineParts.Hole()).At(0, LidThickness / 2)
-            + (sign is null ? Shape.Empty : Shape.Slab(White, sign, .006f).Lying().At(0, LidThickness / 2));
+            + (sign is null ? Shape.Empty : Shape.Flat(White, sign).Lying().At(0, LidThickness / 2 + .002f));
         return parent.Part(name, lid).At(Seat(0, 0, LidThickness / 2));
     }
 
@@ -74,8 +74,8 @@ public sealed record Hatch(Placement Mount, Outline Figure, float Depth, params 
 
     /// <summary>A bed for one battery, with a spring at one end and a plate at the other.</summary>
     static Shape Cradle() => Shape.Flat(Slate, Outline.Rectangle(BatteryLength, .06f)).Lying().At(0, .004f).Plush()
-        + (Shape.Tube(Steel, Points.Coil(.015f, .024f, 3), .003f, sides: 5).Turned(0, 0, 90).At(-BatteryLength / 2 + .006f, .022f)
-            + Shape.Box(Brass, .008f, .04f, .044f).At(BatteryLength / 2 + .006f, .02f)).Metallic();
+        + (Shape.Ring(Steel, .015f, .003f, 8).Row(2, new(0, .01f, 0)).Turned(0, 0, 90).At(-BatteryLength / 2 - .006f, .022f)
+            + Shape.Drum(Brass, .02f, .008f, round: 0, 10).Turned(0, 0, 90).At(BatteryLength / 2 + .006f, .02f)).Metallic();
 
     Shape AtScrews(Shape thing) => Shape.Merge(Screws.Select(screw => thing.At(screw.X, 0, screw.Y)));
 }

@@ -68,15 +68,16 @@ public static class MachineParts
     /// <summary>A screw whose head rests on y = 0.</summary>
     public static Shape Screw()
     {
-        var slot = Shape.Box(Ink, ScrewRadius * 1.3f, .008f, .008f, .003f).At(0, ScrewHeadHeight - .003f).Plush();
-        var ridges = Enumerable.Range(0, 11).Select(i => new Vector2(.009f + i % 2 * .006f, i * .0065f - .065f));
-        var thread = Shape.Lathe(Steel, [new(0, -.075f), .. ridges], sides: 10);
-        return Shape.Cone(Steel, ScrewRadius, ScrewRadius * .88f, ScrewHeadHeight, .007f, 18).Standing() + slot
-            + slot.Turned(0, 90, 0) + thread;
+        var cross = Shape.Flat(Ink, Outline.Rectangle(ScrewRadius * 1.3f, .009f, 0).Around(4)).Lying().At(0, ScrewHeadHeight + .001f);
+        var ridges = Enumerable.Range(0, 9).Select(i => new Vector2(.009f + i % 2 * .006f, i * .008f - .064f));
+        Vector2[] head = [default, new(ScrewRadius, 0), new(ScrewRadius, .008f), new(.021f, ScrewHeadHeight), new(0, ScrewHeadHeight)];
+        return Shape.Lathe(Steel, head, sides: 18) + cross.Plush() + Shape.Lathe(Steel, [new(0, -.075f), .. ridges], sides: 8);
     }
 
     /// <summary>The empty hole that shows at y = 0 when a screw is out.</summary>
-    public static Shape Hole() => Shape.Ring(Steel, .021f, .004f, 14).Metallic() + Shape.Drum(Ink, .02f, .004f, sides: 14).Plush();
+    public static Shape Hole() =>
+        (Shape.Flat(Steel, Outline.Circle(.025f, 18)).At(0, 0, -.002f) + Shape.Flat(Ink, Outline.Circle(.018f, 18)).At(0, 0, -.003f))
+        .Lying().Plush();
 
     /// <summary>A battery along X: bright with a lightning bolt, or dull, dented and leaking.</summary>
     public static Shape Battery(float length, bool isFlat)
@@ -86,7 +87,7 @@ public static class MachineParts
             + Shape.Drum(isFlat ? Rust : Sun, radius, length * .34f, sides: 16).At(0, length * .27f)
             + Shape.Drum(Steel, radius * .4f, length * .12f, sides: 12).At(0, length * .45f).Metallic();
         var sign = isFlat
-            ? Shape.Slab(Lime, Outline.Flower(radius * .6f, 5) + Outline.Drop(radius).At(radius * .4f, -radius * .4f), radius * .3f)
+            ? Shape.Slab(Lime, Outline.Drop(radius * 1.3f), radius * .3f)
             : Shape.Slab(White, BoltFigure.Scaled(radius * 1.3f), radius * .3f);
         return cell.Turned(0, 0, -90) + sign.At(-length * .15f, 0, -radius * .92f);
     }

@@ -22,7 +22,7 @@ static class BubbleGunShapes
     {
         var half = Body(Faded, 0xC9CFC4, Slate).Join(Tail(Faded).Carve(Clay.Ball(Faded, .07f).At(.66f, .76f)))
             .Blush(Clay.Ball(Mud, .015f).At(.36f, .48f, -.1f), .09f).Blush(Clay.Ball(Mud, .01f).At(-.1f, .8f, -.1f), .08f)
-            .Within(Clay.Box(Faded, 3, 3, 1).At(0, 0, -.5f), .006f).ToShape(3500).Plush();
+            .Within(Clay.Box(Faded, 3, 3, 1).At(0, 0, -.5f), .006f).ToShape(2400).Plush();
         return half + Features.Eye(.05f).On(half.Front(-.22f, .65f))
             + Shape.Slab(Sky, Outline.Drop(.07f), .024f).Glossy().On(half.Front(-.16f, .575f))
             + Features.Thread(half, Cocoa, .007f, [new(-.34f, .51f), new(-.28f, .535f), new(-.21f, .5f)])
@@ -53,7 +53,7 @@ static class BubbleGunShapes
         var bubbles = Bubble(.036f, -.02f, .09f) + Bubble(.022f, .042f, .135f) + Bubble(.014f, .045f, .062f);
         return (flask + bubbles + bubbles.Turned(0, 180, 0)).At(BottleX, 0);
 
-        Shape Bubble(float radius, float x, float y) => Shape.Ring(White, radius, .005f, 16).Facing().On(flask.Front(x, y));
+        Shape Bubble(float radius, float x, float y) => Shape.Ring(White, radius, .005f, 12).Facing().On(flask.Front(x, y));
     }
 
     public static Shape FreshNozzle() => AtMouth(Horn(Sun) + Shape.Ring(Coral, .125f, .02f).At(0, .13f)

@@ -29,7 +29,7 @@ static class CarShapes
     public static Shape Chassis()
     {
         var axle = Shape.Rod(Steel, NearFrontWheel, NearFrontWheel with { Z = -NearFrontWheel.Z }, .018f).Paired().Metallic();
-        var pins = Shape.Drum(Steel, .011f, .05f, sides: 10).Standing().Row(3, new(GearSpacing, 0, 0)).Row(2, new(0, 0, .22f)).Metallic();
+        var pins = Shape.Drum(Steel, .011f, .05f, round: 0, 8).Standing().Row(3, new(GearSpacing, 0, 0)).Row(2, new(0, 0, .22f)).Metallic();
         var motor = (Shape.Drum(Steel, .055f, .17f, .015f).Metallic() + Shape.Drum(Coral, .056f, .045f, .01f).At(0, .07f))
             .Lying().At(.35f, .04f);
         var receiver = Shape.Box(Leaf, .16f, .016f, .26f).At(-.37f, .008f).Plush()
@@ -46,7 +46,7 @@ static class CarShapes
     }
 
     public static Shape DrivingGear(bool isBroken) => MachineParts.Gear(Coral, .098f, 12, isBroken)
-        + (isBroken ? Shape.Empty : Shape.Drum(Steel, .011f, .05f, sides: 10).Standing().At(Crank, 0).Metallic());
+        + (isBroken ? Shape.Empty : Shape.Drum(Steel, .011f, .05f, round: 0, 8).Standing().At(Crank, 0).Metallic());
 
     public static Shape Rod(int colour)
     {
@@ -63,11 +63,11 @@ static class CarShapes
     }
 
     public static Shape Tyre(int rim, int colour, Outline figure) => Wheel(Rubber, rim)
-        + Shape.Box(Rubber, .03f, .02f, .085f, .008f).At(0, WheelRadius - .008f).AroundZ(14).Plush()
+        + Shape.Slab(Rubber, Outline.Gear(WheelRadius + .002f, 20), .06f, .004f).Plush()
         + Shape.Slab(colour, figure.Scaled(.072f), .02f).At(0, 0, -.058f);
 
-    public static Shape WornTyre() => Wheel(0x77707C, Rust) + Shape.Drum(Mud, .03f, .02f, sides: 6).Facing().At(0, 0, -.058f)
-        + Shape.Slab(Ink, MachineParts.Crack.Scaled(.09f).Turned(-30), .01f).At(.06f, .115f, -.054f);
+    public static Shape WornTyre() => Wheel(0x77707C, Rust) + Shape.Drum(Mud, .03f, .02f, round: 0, 6).Facing().At(0, 0, -.058f)
+        + Shape.Flat(Ink, MachineParts.Crack.Scaled(.09f).Turned(-30)).At(.06f, .115f, -.059f);
 
     /// <summary>Faded and rusty, with a crushed corner and a cracked window.</summary>
     public static Shape WornShell()
@@ -76,7 +76,7 @@ static class CarShapes
             .Dye(Clay.Egg(Rust, .1f, .05f, .1f).Lumpy(.012f, .05f).At(.06f, .22f, -.28f))
             .Dye(Clay.Ball(Rust, .07f).Lumpy(.012f, .05f).At(-.27f, Bonnet, .14f))
             .Dye(Clay.Ball(Rust, .06f).Lumpy(.012f, .05f).At(.17f, Roof, -.08f))
-            .ToShape(4500).Plush();
+            .ToShape(3500).Plush();
         return shell + Face(shell, isHappy: false) + Bumpers(Slate).Turned(3, 0, 0)
             + Shape.Merge(ShellScrews.Select(MachineParts.Hole().At))
             + Shape.Slab(White, MachineParts.Crack.Scaled(.11f), .012f).On(shell.Front(-.02f, .585f));

@@ -24,7 +24,7 @@ static class StoryMachineShapes
     public static Shape Body() => Head.Carve(Clay.Slab(White, Skull.Figure.Grown(-.006f), .4f, .005f).At(0, HeadY, .325f), .004f)
         .Join(Clay.Egg(White, .27f, .26f, .225f).At(0, .28f).Within(Clay.Box(White, 1, 1, 1).At(0, .6f)), .02f)
         .Join(Clay.Rod(White, new(.21f, .42f, -.02f), new(.28f, .28f, -.1f), .055f, .068f).Paired(), .015f)
-        .ToShape(6000).Wrapped(tile: .5f, radius: .3f);
+        .ToShape(4500).Wrapped(tile: .5f, radius: .3f);
 
     /// <summary>The head alone for the chooser, as a section for the pattern and one for the face.</summary>
     public static Mesh Portrait() =>
@@ -57,7 +57,7 @@ static class StoryMachineShapes
 
     public static Shape Plinth() => Shape.Slab(Cream, Outline.Circle(.3f) - Bay.Figure.Grown(-.004f), .1f, .02f).Lying().At(0, .062f)
         + Shape.Drum(Cream, .285f, .03f, .012f, 36).At(0, .11f)
-        + Shape.Drum(Teal, .035f, .02f, sides: 14).At(.12f, .01f).Paired().Row(2, new(0, 0, .4f));
+        + Shape.Drum(Teal, .035f, .02f, round: 0, 14).At(.12f, .01f).Paired().Row(2, new(0, 0, .4f));
 
     public static Shape[] FreshButtons()
     {
