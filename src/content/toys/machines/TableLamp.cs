@@ -27,20 +27,17 @@ public sealed class TableLamp : Machine
     public override void SetUp(MachineFittings bench)
     {
         bench.Game<TableLampManager>();
-        foreach (var (name, stage) in Stages)
-            bench.View(name, stage.View);
+        bench.Views(Stages);
         bench.Arrow("灯泡位置", BulbCentre + new Vector3(0, .03f, 0), radius: .25f, tilt: 35);
         bench.ScanSpots(BulbCentre, SwitchMount.Position, PlugMount.Carry(new(0, 0, .08f)));
     }
 
     public override SceneObject Build()
     {
-        var lamp = MachineParts.NewToy(Name, scanned: Placement.Origin).Pose("初始");
-        foreach (var (name, stage) in Stages)
-            lamp.WorldPose(name, stage.Toy);
+        var lamp = MachineParts.NewToy(Name, scanned: Placement.Origin).Pose("初始").WithPoses(Stages);
         lamp.Part("foot", Foot(), TableLampCloth.Material());
         lamp.Part("kitten", Kitten() + Stem() + Cord(PlugMount));
-        AddBulbs(lamp);
+        Bulb.Bulbs(lamp.Piece("0坏灯泡", BrokenBulb()).Listed(), lamp.Piece("0好灯泡", FreshBulb()).Listed(), BulbThread);
         AddSwitch(lamp.Group("开关").At(SwitchMount));
         AddPlug(lamp.Group("插头").At(PlugMount));
         AddMoods(lamp, AddShade(lamp));
@@ -57,17 +54,6 @@ public sealed class TableLamp : Machine
         var shade = lamp.Part("灯罩", Shade, TableLampCloth.Material(), Materials.Plush()).At(ShadeCentre);
         Bulb.Pose(shade, "正位置");
         return Bulb.Removable(shade.At(ShadeCentre + new Vector3(.07f, .075f, .07f)).Turned(27, 0, -20));
-    }
-
-    static void AddBulbs(SceneObject lamp)
-    {
-        var broken = lamp.Piece("0坏灯泡", BrokenBulb()).Listed();
-        Bulb.Discarded(Bulb.Pose(Bulb.Pose(broken), "旋出", seat => seat.Slid(0, BulbThread)));
-
-        // The new bulb is put on loosely, and then turned in to where it sits in a sound lamp.
-        var fresh = lamp.Piece("0好灯泡", FreshBulb()).Listed();
-        var seated = Placement.Of(Bulb.Pose(fresh, "旋进"));
-        Bulb.Fittable(fresh.At(seated.Slid(0, BulbThread))).At(seated);
     }
 
     static void AddSwitch(SceneObject group)

@@ -52,6 +52,14 @@ public sealed record MachineStage(Placement Toy, MachineView View)
     /// <summary>A cover that is unscrewed, waits in the garbage tray, and is put back.</summary>
     public SceneObject Lid(SceneObject part, int place = 0, int of = 1) => Discarded(Fittable(part, place, of));
 
+    /// <summary>A bulb that is turned out, and the new one that is put on loosely and then turned in to where it sits now.</summary>
+    public void Bulbs(SceneObject broken, SceneObject fresh, float thread)
+    {
+        Discarded(Pose(Pose(broken), "旋出", seat => seat.Slid(0, thread)));
+        var seated = Placement.Of(Pose(fresh, "旋进"));
+        Fittable(fresh.At(seated.Slid(0, thread))).At(seated);
+    }
+
     /// <summary>
     /// Adds the screws of a part, at places of their parent whose +Y points out of the hole. Keep them 0.11 apart, and let them lean
     /// about 30 degrees away from the camera, so that the screwdriver is seen from its side.

@@ -21,7 +21,7 @@ public sealed class Car : Machine
     static readonly MachineStage Shell = MachineStage.On(new(0, .38f, 0), Tipped, height: 1.4f, pitch: 16);
     static readonly MachineStage ShellOff = Shell with { View = Shell.View with { Height = 1.6f } };
     static readonly MachineStage Train =
-        MachineStage.On(new(0, .22f, -.03f), Placement.At(0, .25f).Turned(-56, 0, 0), height: 1.1f, pitch: 24);
+        MachineStage.On(new(0, .22f, -.03f), Placement.At(0, .25f).Turned(-56, 0, 0), height: 1.16f, pitch: 24);
     static readonly MachineStage Batteries =
         MachineStage.On(new(0, .07f, .03f), Placement.At(0, .39f).Turned(120, 0, 0), height: 1.12f, pitch: 8);
     static readonly MachineStage Whole = new(Parked, MachineView.Whole);

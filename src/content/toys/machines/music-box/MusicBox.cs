@@ -50,7 +50,8 @@ public sealed class MusicBox : Machine
         Underside.Screws(box, 3, Bottom.Holes);
         AddComb(box.Group("音乐板").At(Bottom.Mount));
         AddCylinder(box.Group("转轴").At(Bottom.Mount));
-        AddBulbs(box);
+        Bulb.Bulbs(box.Piece("2坏灯泡", InSocket(TableLampShapes.BrokenBulb())).Listed(),
+            box.Piece("2好灯泡", InSocket(TableLampShapes.FreshBulb())).Listed(), Thread);
         AddChoices(box);
         return box;
     }
@@ -72,16 +73,6 @@ public sealed class MusicBox : Machine
         Underside.Fittable(holder.Piece("1好转轴", Cylinder(isBroken: false)).Listed());
     }
 
-    static void AddBulbs(SceneObject box)
-    {
-        var broken = box.Piece("2坏灯泡", InSocket(TableLampShapes.BrokenBulb())).Listed();
-        Bulb.Discarded(Bulb.Pose(Bulb.Pose(broken), "旋出", seat => seat.Slid(0, Thread)));
-
-        var fresh = box.Piece("2好灯泡", InSocket(TableLampShapes.FreshBulb())).Listed();
-        var seated = Placement.Of(Bulb.Pose(fresh, "旋进"));
-        Bulb.Fittable(fresh.At(seated.Slid(0, Thread))).At(seated);
-    }
-
     static void AddChoices(SceneObject box)
     {
         Shape[] ornaments = [Ornaments.Pony(), Ornaments.Duckling(), Ornaments.Star(), Ornaments.Rocket(), Ornaments.Whale()];
@@ -96,6 +87,6 @@ public sealed class MusicBox : Machine
         lists._decorations = box.Items("yinyuehe-", ornaments);
         lists._texture2DList = Choices.Patterns("caizhi");
         lists._musicBoxTexture = lists._texture2DList.ConvertAll(pattern =>
-            box.Part(pattern.Name, Swatch, Materials.Plastic(pattern), Materials.Plastic()).AsChooserItem(pitch: -32).Hidden());
+            box.Part(pattern.Name, Swatch, Materials.Plastic(pattern), Materials.Plastic()).AsChooserItem(pitch: -12).Hidden());
     }
 }

@@ -11,12 +11,12 @@ public sealed class StoryMachine : Machine
     const string Skin = "故事机外壳";
 
     /// <summary>The camera stays put, and the toy turns each part towards it.</summary>
-    static readonly MachineView View = new(new(0, .54f, 0), 1.42f, Pitch: 17);
+    static readonly MachineView View = new(new(0, .53f, 0), 1.46f, Pitch: 9);
 
     static readonly MachineStage Head = new(Placement.At(0, 0, -.05f).Turned(0, 160, 0), View);
-    static readonly MachineStage Buttons = new(Placement.At(0, 0, -.18f), View);
+    static readonly MachineStage Buttons = new(Placement.At(0, 0, -.12f), View);
     static readonly MachineStage Tail = new(Placement.At(-.08f, 0).Turned(0, 62, 0), View);
-    static readonly MachineStage Bottom = new(Placement.At(-.04f, .44f, -.6f).Turned(101, 22, 0), View);
+    static readonly MachineStage Bottom = new(Placement.At(-.04f, .43f, -.55f).Turned(100, 22, 0), View);
     static readonly MachineStage Wires = MachineStage.On(Skull.Mount.Position, Placement.Origin.Turned(0, 180, 0), height: .66f, pitch: 6);
     static readonly MachineStage Dressing = MachineStage.On(new(0, .58f, 0), Placement.Origin, height: 1.7f);
 
