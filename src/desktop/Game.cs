@@ -24,7 +24,7 @@ public static class Game
         Device = DeviceFor(options),
         Renderer = renderer,
         Speaker = speaker,
-        Scenes = options.Showcase ? [Showcase.Scene] : GameContent.Scenes,
+        Scenes = GameContent.Scenes,
         Seed = options.Seed ?? Random.Shared.Next(),
     };
 

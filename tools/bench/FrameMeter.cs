@@ -1,46 +1,84 @@
 using System.Diagnostics;
 using Korvath.Desktop;
+using Korvath.Host;
 
 namespace Korvath.Bench;
 
-/// <summary>Times whole frames, from input to the window, and prints a row of a table for each stage.</summary>
-internal sealed class FrameMeter
+/// <summary>Times the start, each switch of scene, and whole frames, from input to the window, by stage.</summary>
+internal sealed class FrameMeter(GameWindow window) : IMeter
 {
-    private const string Row = "{0,-36}{1,8}{2,11:F1}{3,9:F1}{4,11:F1}{5,7}{6,11}{7,13}";
+    private readonly OrderedDictionary<string, Stage> _stages = [];
+    private readonly List<string> _waits = [];
+    private string _sceneDrawn = "";
+    private bool _isTitleDrawn;
+    private bool _isSplashGone;
+    private double _switching;
 
-    private readonly GameWindow _window;
-    private readonly List<(double Milliseconds, long Bytes, (int Draws, int Triangles) Load)> _frames = new(capacity: 10_000);
-
-    public FrameMeter(GameWindow window)
+    public void RunFrame(string step)
     {
-        _window = window;
-        Console.WriteLine(Row, "stage", "frames", "median ms", "p99 ms", "worst ms", "draws", "triangles", "bytes/frame");
-    }
-
-    /// <summary>Runs and times one frame. Hand this to whatever plays a stage.</summary>
-    public void Step()
-    {
+        var scene = Scenes.Current!.Name;
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        _window.RunFrame();
+        window.RunFrame();
+        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        _frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, bytes, _window.Renderer.ScreenLoad));
+
+        if (!_isSplashGone)
+            WatchStart(scene);
+        else if (scene != _sceneDrawn || scene != Scenes.Current.Name || scene == nameof(SceneName.Loading))
+            WatchSwitch(scene, milliseconds);
+        else
+            StageOf(scene, step).Add(milliseconds, bytes, window.Renderer.ScreenLoad.Triangles);
+        _sceneDrawn = scene;
     }
 
-    public void Step(int frames)
+    public void Report()
     {
-        for (var frame = 0; frame < frames; frame++)
-            Step();
+        _waits.ForEach(Console.WriteLine);
+        Console.WriteLine($"\n{Stage.Heading}");
+        foreach (var (name, stage) in _stages)
+            Console.WriteLine(stage.Row(name));
     }
 
-    /// <summary>Plays a stage and prints its row. The worst frame is usually its first, which builds scenes and compiles shaders.</summary>
-    public void Measure(string stage, Action play)
+    private static string PlaceOf(string scene) => scene switch
     {
-        _frames.Clear();
-        play();
-        var times = _frames.Select(frame => frame.Milliseconds).Order().ToList();
-        var bytes = _frames.Select(frame => frame.Bytes).Order().ElementAt(times.Count / 2);
-        var (draws, triangles) = _frames.MaxBy(frame => frame.Load.Triangles).Load;
-        var (median, p99) = (times[times.Count / 2], times[times.Count * 99 / 100]);
-        Console.WriteLine(Row, stage, times.Count, median, p99, times[^1], draws, triangles, bytes);
+        nameof(SceneName.主场景) => "title",
+        nameof(SceneName.接待场景改) => "reception",
+        _ => DataManager.CurrentRepairType switch { RepairType.玩偶 => "doll", RepairType.木制 => "wood", _ => "machine" },
+    };
+
+    private void WatchStart(string scene)
+    {
+        if (scene != nameof(SceneName.主场景))
+            return;
+        if (!_isTitleDrawn)
+            NoteSinceStart("title drawn");
+        (_isTitleDrawn, _isSplashGone) = (true, HostScreen.Showing<SplashCover>() is null);
+        if (_isSplashGone)
+            NoteSinceStart("splash lifts");
+    }
+
+    /// <summary>A switch runs from the frame that asks for it, through the loading scene, to the next scene's first picture.</summary>
+    private void WatchSwitch(string scene, double milliseconds)
+    {
+        _switching += milliseconds;
+        if (scene == _sceneDrawn || scene == nameof(SceneName.Loading))
+            return;
+        Note($"switch to {PlaceOf(scene)}", _switching);
+        _switching = 0;
+    }
+
+    private void NoteSinceStart(string what)
+    {
+        using var process = Process.GetCurrentProcess();
+        Note(what, (DateTime.Now - process.StartTime).TotalMilliseconds);
+    }
+
+    private void Note(string what, double milliseconds) => _waits.Add($"{what,-24}{milliseconds,8:F0} ms");
+
+    private Stage StageOf(string scene, string step)
+    {
+        var (place, doing) = (PlaceOf(scene), step.Split('/', ' ')[0]);
+        var name = doing == place || doing is "start" or "watch" or "reception" or "title" ? place : $"{place}: {doing}";
+        return _stages.TryGetValue(name, out var stage) ? stage : _stages[name] = new Stage();
     }
 }

@@ -1,28 +1,30 @@
 using System.Diagnostics;
-using Engine;
+using System.Globalization;
 using Korvath.Desktop;
+using Korvath.Tour;
 
 namespace Korvath.Bench;
 
-/// <summary>Runs stages in a real window, as fast as they will go, and prints what each one costs.</summary>
+/// <summary>Starts the game as the executable does, and lets the tour play it under a meter.</summary>
 internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         var data = Directory.CreateTempSubdirectory("korvath-bench-");
         try
         {
-            var options = Options.Parse(["--seed", "1", "--showcase", .. arguments, "--data-dir", data.FullName]);
-            if (options.Help)
-                Console.WriteLine("Usage: bench [--size WxH] [--fullscreen] [--seed N]");
+            var options = BenchOptions.Parse([.. arguments, "--data-dir", data.FullName]);
+            if (options.Game.Help)
+                Console.WriteLine(BenchOptions.Usage);
             else
                 Measure(options);
             return 0;
         }
-        catch (StartupException error)
+        catch (Exception error) when (error is StartupException or FormatException or StuckException)
         {
             Console.Error.WriteLine($"bench: {error.Message}");
-            return error.ExitCode;
+            return 1;
         }
         finally
         {
@@ -30,23 +32,24 @@ internal static class Program
         }
     }
 
-    private static void Measure(Options options)
+    private static void Measure(BenchOptions options)
     {
-        Log.Uncaught += error => Console.Error.WriteLine(error);
-        using var window = new GameWindow(options) { WaitsForMonitor = false };
-        Runtime.Start(Game.Compose(options, window.Renderer));
-        window.RunFrame();
+        var setup = Game.Compose(options.Game);
+        using var window = new GameWindow(options.Game) { WaitsForMonitor = false };
+        using var sound = SoundDevice.Open();
+        var (width, height) = options.Game.Size;
+        Console.WriteLine($"{options.Play.Name} on {window.Renderer.DeviceName}, {width} x {height}, {Environment.ProcessorCount} cores\n");
+
+        IMeter meter = options.Soaks ? new SoakMeter(window) : new FrameMeter(window);
+        Performance performance = null!;
+        performance = new Performance(options.Play, () => meter.RunFrame(performance.Step), options.Game.Seed ?? 0, scribbles: false);
+        Runtime.Start(setup with { Renderer = window.Renderer, Speaker = sound?.Mixer });
+        performance.Run();
 
         using var process = Process.GetCurrentProcess();
-        var startUp = DateTime.Now - process.StartTime;
-        var (width, height) = window.Renderer.Resolution;
-        Console.WriteLine($"{window.Renderer.DeviceName}, {width} x {height}, {Environment.ProcessorCount} cores");
-        Console.WriteLine($"First picture after {startUp.TotalMilliseconds:F0} ms\n");
-
-        ShowcaseStages.Run(new FrameMeter(window));
-
-        process.Refresh();
-        Console.WriteLine($"\nPeak memory {process.PeakWorkingSet64 / 1_000_000} MB");
+        var peak = process.PeakWorkingSet64;
+        meter.Report();
+        Console.WriteLine($"\nPeak memory {peak / 1_000_000} MB");
         Runtime.Stop();
     }
 }

@@ -18,7 +18,6 @@ public sealed partial record Options
           --fullscreen      fill the screen
           --seed N          draw the same customers and toys every time
           --debug           a debug build: overlays, test panel and cheat keys
-          --showcase        instead of the game, three toys to turn round: a check of graphics and pointer
           --help            show this text
 
         Play with the mouse or a finger. Escape is the back key.
@@ -44,8 +43,6 @@ public sealed partial record Options
 
     public bool Debug { get; init; }
 
-    public bool Showcase { get; init; }
-
     public bool Help { get; init; }
 
     /// <summary>Reads a command line. A value follows its option after a space or an equals sign.</summary>
@@ -65,7 +62,6 @@ public sealed partial record Options
                 "--seed" => options with { Seed = ParseSeed(ValueOf(option, words)) },
                 "--fullscreen" => options with { Fullscreen = true },
                 "--debug" => options with { Debug = true },
-                "--showcase" => options with { Showcase = true },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw Misuse($"unknown option '{option}'"),
             };

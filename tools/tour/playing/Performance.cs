@@ -23,8 +23,11 @@ public sealed class Performance
     /// <summary>Raised for each step that is new.</summary>
     public event Action<string>? Advanced;
 
+    /// <summary>The step of the move that is being made.</summary>
+    public string Step => _watchdog.Step;
+
     /// <summary>Where the play stands, and what is in the way.</summary>
-    public string Standing => $"{Scenes.Current?.Name} / {_watchdog.Step}" + (_player.Trouble is { } trouble ? $" ({trouble})" : "");
+    public string Standing => $"{Scenes.Current?.Name} / {Step}" + (_player.Trouble is { } trouble ? $" ({trouble})" : "");
 
     /// <summary>Plays to the end and returns the play's verdict.</summary>
     /// <exception cref="StuckException">The end cannot be reached, or something went wrong on the way.</exception>

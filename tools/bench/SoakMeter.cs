@@ -1,0 +1,53 @@
+using System.Runtime.CompilerServices;
+using Korvath.Desktop;
+
+namespace Korvath.Bench;
+
+/// <summary>Hurries through a long sitting, and counts what is held whenever the reception opens. Every column should level off.</summary>
+internal sealed class SoakMeter : IMeter
+{
+    private const string Columns = "{0,6}{1,12}{2,9}{3,11}{4,9}{5,8}{6,11}";
+    private const int FramesPerPicture = 120;
+    private const int VisitsPerRow = 5;
+
+    private readonly GameWindow _window;
+    private readonly ConditionalWeakTable<Component, object?> _met = [];
+    private int _visits;
+
+    public SoakMeter(GameWindow window)
+    {
+        _window = window;
+        Console.WriteLine(Columns, "visits", "process MB", "heap MB", "resources", "objects", "tweens", "lingering");
+        Scenes.Changed += (_, scene) =>
+        {
+            if (scene.Name == nameof(SceneName.接待场景改) && _visits++ % VisitsPerRow == 0)
+                PrintRow();
+            Scenes.FindAll<Component>(includeInactive: true).ForEach(component => _met.TryAdd(component, null));
+        };
+    }
+
+    public void RunFrame(string step)
+    {
+        Drawing.DrawsScreen = false;
+        if (Clock.Frame % FramesPerPicture == 0)
+            _window.RunFrame();
+        else
+            Runtime.Step();
+    }
+
+    public void Report() => Console.WriteLine("""
+
+        resources: the meshes, textures and shaders that the renderer holds
+        lingering: destroyed components that a listener or a static field still refers to
+        """);
+
+    private void PrintRow() => Console.WriteLine(
+        Columns,
+        _visits - 1,
+        Environment.WorkingSet / 1_000_000,
+        GC.GetTotalMemory(forceFullCollection: true) / 1_000_000,
+        _window.Renderer.ResourceCount,
+        Scenes.Roots.Sum(root => root.Tree().Count),
+        Tweens.All.Count(),
+        _met.Count(entry => entry.Key.IsGone));
+}
