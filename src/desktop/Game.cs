@@ -28,6 +28,9 @@ public static class Game
         Seed = options.Seed ?? Random.Shared.Next(),
     };
 
+    /// <summary>Starts building the game's content ahead. It is for a player's sake: a test or a tour would only lose time by it.</summary>
+    public static IDisposable Rehearse() => new Rehearsal();
+
     private static Device DeviceFor(Options options)
     {
         var channel = KnownChannel(options.Channel);

@@ -32,6 +32,7 @@ internal static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
 
+        using var rehearsal = Game.Rehearse();
         var setup = Game.Compose(options);
         using var window = new GameWindow(options);
         using var sound = SoundDevice.Open();

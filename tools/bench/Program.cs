@@ -34,6 +34,7 @@ internal static class Program
 
     private static void Measure(BenchOptions options)
     {
+        using var rehearsal = Game.Rehearse();
         var setup = Game.Compose(options.Game);
         using var window = new GameWindow(options.Game) { WaitsForMonitor = false };
         using var sound = SoundDevice.Open();

@@ -27,13 +27,6 @@ public static class Customers
             Templates.Register(KorvathManager.RoleTemplatePath(name), () => Build(name, Kept.Of(look)));
     }
 
-    /// <summary>Starts meshing all five on other threads, so that they are ready by the time one is asked for.</summary>
-    public static void Prepare()
-    {
-        foreach (var look in Cast.Values)
-            Task.Run(() => Kept.Of(look));
-    }
-
     /// <summary>All five in a row, for <c>scripts/picture</c>.</summary>
     public static SceneObject LineUp()
     {

@@ -11,7 +11,6 @@ public static class ReceptionScene
     /// <summary>Builds all but the director and the counters' rules.</summary>
     public static (SceneObject Root, Counter Left, Counter Right) Furnish()
     {
-        Customers.Prepare();
         var root = new SceneObject("reception").With<NewReceptionManage>();
         SharedManagers.AddTo(root);
         ReceptionRoom.AddTo(root);

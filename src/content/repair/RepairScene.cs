@@ -7,12 +7,13 @@ namespace Korvath.Content;
 /// <summary>The repair scene: the workshop that all toys share, fitted out on each visit for the kind of toy in hand.</summary>
 public static class RepairScene
 {
-    public static Scene Scene { get; } = new(nameof(SceneName.修理场景), Build);
+    public static Scene Scene { get; } = new(nameof(SceneName.修理场景), () =>
+        Build(DataManager.CurrentRepairType, DataManager.CurrentRepairObjectName));
 
-    static void Build()
+    internal static void Build(RepairType kind, string toy)
     {
-        var workshop = new Workshop();
-        switch (DataManager.CurrentRepairType)
+        var workshop = new Workshop(toy);
+        switch (kind)
         {
             case RepairType.玩偶:
                 DollFittings.AddTo(workshop);

@@ -12,8 +12,9 @@ public sealed class Workshop
     /// <summary>Where the wall stands, and the back of the station that has come forward.</summary>
     public const float WallZ = 1;
 
-    public Workshop()
+    public Workshop(string toy)
     {
+        Toy = toy;
         SharedManagers.AddTo(Root);
         new HeartRig().AddTo(Root);
         MainCamera = Root.Group("main camera").At(View).Pose("初始").MainCamera(Layers.MaskOf(0, (int)Layer.Player));
@@ -27,6 +28,9 @@ public sealed class Workshop
 
     /// <summary>The view that a repair begins and ends with: a toy one unit tall fills half of its height.</summary>
     public static Placement View { get; } = Cameras.Framing(new(0, .56f, 0), 1, share: .5f, pitch: 11);
+
+    /// <summary>The name of the toy in hand.</summary>
+    public string Toy { get; }
 
     /// <summary>Stands at the origin.</summary>
     public SceneObject Root { get; } = new("workshop");

@@ -18,17 +18,24 @@ static class Street
         return Placement.At(middle).Turned(Pitch, 0, 0).Slid(0, 0, -20);
     }
 
+    /// <summary>Each adds one thing to the street. They share nothing, so they can be rehearsed side by side.</summary>
+    public static IReadOnlyList<Action<SceneObject>> Pieces { get; } =
+    [
+        street => Skyline.AddTo(street.Group("skyline").At(ViewOf(GameType.Korvath).Slid(0, 0, 30))),
+        street => street.Part("lawn", Lawn, Materials.Unlit()),
+        street => street.Part("garden", Garden, Materials.Matte()),
+        street => RepairHouse.AddTo(street),
+        street => Neighbours.AddSingingHouse(street).At(PlaceOf(GameType.Wirrel), 0, .9f).Turned(0, -12, 0),
+        street => Neighbours.AddBakery(street).At(PlaceOf(GameType.Brossa), 0, .9f).Turned(0, 12, 0),
+        street => AddToy(street, ShowcaseToys.Bear, Materials.Plush(), rocksIn: 2.4f).At(-2.95f, 0, -6.4f).Turned(0, -16, 0).Sized(2.1f),
+        street => AddToy(street, ShowcaseToys.Train, Materials.Plastic(), rocksIn: 1.2f).At(3.05f, 0, -6.2f).Turned(0, -16, 0).Sized(2.5f),
+    ];
+
     public static void AddTo(SceneObject root)
     {
         var street = root.Group("street");
-        Skyline.AddTo(street.Group("skyline").At(ViewOf(GameType.Korvath).Slid(0, 0, 30)));
-        street.Part("lawn", Lawn, Materials.Unlit());
-        street.Part("garden", Garden, Materials.Matte());
-        RepairHouse.AddTo(street);
-        Neighbours.AddSingingHouse(street).At(PlaceOf(GameType.Wirrel), 0, .9f).Turned(0, -12, 0);
-        Neighbours.AddBakery(street).At(PlaceOf(GameType.Brossa), 0, .9f).Turned(0, 12, 0);
-        AddToy(street, ShowcaseToys.Bear, Materials.Plush(), rocksIn: 2.4f).At(-2.95f, 0, -6.4f).Turned(0, -16, 0).Sized(2.1f);
-        AddToy(street, ShowcaseToys.Train, Materials.Plastic(), rocksIn: 1.2f).At(3.05f, 0, -6.2f).Turned(0, -16, 0).Sized(2.5f);
+        foreach (var add in Pieces)
+            add(street);
     }
 
     static float PlaceOf(GameType house) => (house - GameType.Korvath) * HouseSpacing;

@@ -17,6 +17,10 @@ public static class TitleScene
 
     public static Scene Scene { get; } = new(nameof(SceneName.主场景), Build);
 
+    /// <summary>The costly things in the scene, for a <see cref="Rehearsal"/>.</summary>
+    internal static IEnumerable<Action<SceneObject>> Pieces =>
+        Street.Pieces.Concat(Enum.GetValues<GameType>().Select(house => (Action<SceneObject>)(canvas => AddName(canvas, house))));
+
     static void Build()
     {
         var root = new SceneObject("title").With<TLWelcomeScene>().With<AppInit>().With<WelcomeSceneOtherGameButton>();

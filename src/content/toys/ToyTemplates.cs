@@ -53,7 +53,7 @@ public static class ToyTemplates
         from point in visual.Mesh!.Positions
         select place.Carry(point);
 
-    static RepairType KindOf(string name) =>
+    internal static RepairType KindOf(string name) =>
         KorvathManager.DollModelNames.Contains(name) ? RepairType.玩偶
         : KorvathManager.WoodModelNames.Contains(name) ? RepairType.木制
         : RepairType.机械;

@@ -99,6 +99,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
         return picture.MakeOpaque();
     }
 
+    public void ForgetScene() => _store.DropCopies();
+
     /// <summary>Shows the last picture of the screen in the window, with black bars around it.</summary>
     public void Present(Letterbox place)
     {

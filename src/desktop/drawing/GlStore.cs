@@ -10,6 +10,7 @@ namespace Korvath.Desktop;
 internal sealed class GlStore(GL gl)
 {
     private readonly ConcurrentQueue<GlResource> _dropped = new();
+    private readonly List<WeakReference<Asset>> _copied = [];
 
     public GL Gl { get; } = gl;
 
@@ -34,6 +35,19 @@ internal sealed class GlStore(GL gl)
             resource.Delete();
     }
 
+    /// <summary>Frees the copies that can be made again: all but shaders, which are slow to make, and render textures.</summary>
+    public void DropCopies()
+    {
+        foreach (var reference in _copied)
+        {
+            if (!reference.TryGetTarget(out var asset))
+                continue;
+            asset.RendererData?.Dispose();
+            asset.RendererData = null;
+        }
+        _copied.Clear();
+    }
+
     // A shared asset can outlive the renderer that last drew it.
     private T? Kept<T>(Asset asset) where T : GlResource => asset.RendererData is T kept && kept.Store == this ? kept : null;
 
@@ -41,6 +55,8 @@ internal sealed class GlStore(GL gl)
     {
         asset.RendererData?.Dispose();
         asset.RendererData = resource;
+        if (asset is not (Shader or RenderTexture))
+            _copied.Add(new(asset));
         Count++;
         return resource;
     }

@@ -41,7 +41,7 @@ internal sealed unsafe class GlTexture : GlResource
 
         // A render texture's pixels are already here, unless nothing was drawn yet: then it must still start clear.
         if (texture is not RenderTexture || _frame is null)
-            Upload(texture is RenderTexture ? new byte[_width * _height * 4] : texture.Pixels);
+            Upload(PixelsOf(texture));
         if (texture.HasSmallerCopies)
             Gl.GenerateMipmap(TextureTarget.Texture2D);
         SetSampling(texture);
@@ -53,6 +53,9 @@ internal sealed unsafe class GlTexture : GlResource
         _frame?.Dispose();
         Gl.DeleteTexture(_handle);
     }
+
+    private byte[] PixelsOf(Texture texture) =>
+        texture is RenderTexture || texture.IsPacked ? texture.Unpack(new byte[_width * _height * 4]) : texture.Pixels;
 
     private void Upload(ReadOnlySpan<byte> pixels) =>
         Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)_width, (uint)_height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);

@@ -13,6 +13,9 @@ public interface IRenderer
 
     void EndScreen();
 
+    /// <summary>A scene has closed, so whatever is kept only to draw it faster may go.</summary>
+    void ForgetScene() { }
+
     /// <summary>Copies what was last drawn into a texture, exactly, as RGBA with the bottom row first.</summary>
     void Read(RenderTexture source, Span<byte> pixels);
 

@@ -6,7 +6,8 @@ namespace Engine;
 /// </summary>
 public sealed class Mesh : Asset
 {
-    private Bounds? _bounds;
+    private Bounds _bounds;
+    private volatile bool _isMeasured;
 
     public Vector3[] Positions { get; set; } = [];
     public Vector3[] Normals { get; set; } = [];
@@ -40,7 +41,16 @@ public sealed class Mesh : Asset
 
     public int VertexCount => Filled?.Vertices ?? Positions.Length;
 
-    public Bounds Bounds => _bounds ??= Bounds.Around(Positions.AsSpan(0, VertexCount));
+    public Bounds Bounds
+    {
+        get
+        {
+            // In this order, since a template on another thread may share the mesh.
+            if (!_isMeasured)
+                (_bounds, _isMeasured) = (Bounds.Around(Positions.AsSpan(0, VertexCount)), true);
+            return _bounds;
+        }
+    }
 
     /// <summary>A unit square from (0, 0) to (1, 1) that faces -Z.</summary>
     public static Mesh Square { get; } = new()
@@ -57,7 +67,7 @@ public sealed class Mesh : Asset
     public override void MarkChanged()
     {
         base.MarkChanged();
-        _bounds = null;
+        _isMeasured = false;
     }
 
     /// <summary>Gives each vertex the mean direction of the faces that meet there.</summary>

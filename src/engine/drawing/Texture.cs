@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
@@ -8,6 +9,7 @@ namespace Engine;
 public class Texture : Asset
 {
     private byte[]? _pixels;
+    private byte[]? _packed;
 
     public Texture(int width, int height, byte[]? pixels = null)
     {
@@ -29,7 +31,10 @@ public class Texture : Asset
     /// <summary>Whether the renderer keeps smaller copies, so that the picture doesn't shimmer when drawn small.</summary>
     public bool HasSmallerCopies { get; set; }
 
-    public virtual byte[] Pixels => _pixels ??= new byte[Width * Height * 4];
+    public virtual byte[] Pixels => _pixels ??= Unpack(new byte[Width * Height * 4]);
+
+    /// <summary>Whether the pixels are held only in compressed form. Asking for <see cref="Pixels"/> ends that.</summary>
+    public bool IsPacked => _pixels is null && _packed is not null;
 
     public static Texture Filled(int width, int height, Color color)
     {
@@ -54,6 +59,26 @@ public class Texture : Asset
         using var source = bitmap.PeekPixels();
         source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
         return new Texture(bitmap.Width, bitmap.Height, FlipRows(straight.GetPixelSpan(), bitmap.Height)).BleedEdges();
+    }
+
+    /// <summary>Compresses the pixels, for a picture that is kept long and only ever drawn. A drawing shrinks to about a tenth.</summary>
+    public Texture Pack()
+    {
+        var packed = new MemoryStream();
+        using (var packer = new DeflateStream(packed, CompressionLevel.Fastest))
+            packer.Write(Pixels);
+        (_packed, _pixels) = (packed.ToArray(), null);
+        return this;
+    }
+
+    /// <summary>Writes the packed pixels, if there are any, to the start of a buffer and returns it.</summary>
+    public byte[] Unpack(byte[] buffer)
+    {
+        if (_packed is null)
+            return buffer;
+        using var unpacker = new DeflateStream(new MemoryStream(_packed), CompressionMode.Decompress);
+        unpacker.ReadExactly(buffer, 0, Width * Height * 4);
+        return buffer;
     }
 
     public SKImage ToImage() => SKImage.FromPixelCopy(Layout(Width, Height), FlipRows(Pixels, Height));

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Engine;
@@ -5,7 +6,7 @@ namespace Engine;
 /// <summary>What the engine has learnt about a component class: when it runs and which hooks it has.</summary>
 internal sealed class ComponentKind
 {
-    private static readonly Dictionary<Type, ComponentKind> Known = [];
+    private static readonly ConcurrentDictionary<Type, ComponentKind> Known = [];
     private static readonly Dictionary<string, Hook> HooksByMethod = Enum.GetValues<Hook>().ToDictionary(hook => "On" + hook);
 
     private readonly int _hooks;
@@ -22,7 +23,7 @@ internal sealed class ComponentKind
 
     public int Order { get; }
 
-    public static ComponentKind Of(Type type) => Known.TryGetValue(type, out var kind) ? kind : Known[type] = new ComponentKind(type);
+    public static ComponentKind Of(Type type) => Known.GetOrAdd(type, static type => new ComponentKind(type));
 
     public bool Has(Hook hook) => (_hooks & (1 << (int)hook)) != 0;
 }

@@ -9,13 +9,16 @@ internal static class Lifecycle
 
     private static readonly Stack<List<Component>> SpareWalks = [];
     private static readonly Queue<IPerishable> Doomed = [];
-    private static HashSet<Component>? _held;
     private static long _serial;
 
-    /// <summary>Whether new root objects are templates, which never come to life.</summary>
+    // Templates may be built on other threads, which must not disturb the game's.
+    [ThreadStatic] private static HashSet<Component>? _held;
+
+    /// <summary>Whether this thread's new root objects are templates, which never come to life.</summary>
+    [field: ThreadStatic]
     public static bool IsBuildingTemplate { get; private set; }
 
-    public static long NextSerial() => ++_serial;
+    public static long NextSerial() => Interlocked.Increment(ref _serial);
 
     /// <summary>Runs <paramref name="build"/> with creation hooks held back, then runs them in order.</summary>
     public static void Assemble(Action build)

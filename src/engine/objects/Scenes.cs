@@ -92,6 +92,7 @@ public static class Scenes
         {
             DestroyRoots(root => !root.SurvivesSceneLoads);
             Tweens.EndWithScene();
+            Drawing.Renderer?.ForgetScene();
             Current = load.Scene;
             Clock.NoteSceneOpened();
         }

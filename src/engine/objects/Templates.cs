@@ -1,9 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Engine;
 
-/// <summary>Objects that are built once, never come to life, and are cloned into scenes.</summary>
+/// <summary>Objects that are built once, never come to life, and are cloned into scenes. Any thread may build one.</summary>
 public static class Templates
 {
-    private static readonly Dictionary<string, Lazy<SceneObject>> Known = [];
+    private static readonly ConcurrentDictionary<string, Lazy<SceneObject>> Known = [];
 
     public static IEnumerable<string> Paths => Known.Keys;
 
@@ -14,4 +16,11 @@ public static class Templates
 
     /// <summary>Builds a template that has no path, for a component's field to point at.</summary>
     public static SceneObject Build(Func<SceneObject> build) => Lifecycle.AssembleTemplate(build);
+
+    /// <summary>Builds lifeless objects and drops them, so that whatever their builder keeps is ready when they are built for real.</summary>
+    public static void Rehearse(Action build) => Build(() =>
+    {
+        build();
+        return new SceneObject();
+    });
 }

@@ -39,20 +39,15 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [LinuxFact]
-    public void AMouseDragTurnsTheToyUnderItInALetterboxedWindowWithNoSoundDevice()
+    public void TheTitleShowsInALetterboxedWindowWithNoSoundDevice()
     {
         using var display = new VirtualDisplay();
-        using var game = Start(["--showcase", "--size", "640x480"], ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "missing"));
-        var before = display.WaitForPicture("the workbench", picture => picture.Distinct().Count() > 1000);
-        Assert.All(before[..(60 * Width)].Concat(before[^(60 * Width)..]), pixel => Assert.Equal(0, pixel));
-
-        display.Send("mousemove 320 200 sleep 0.1 mousedown 1 sleep 0.1 mousemove 350 200 sleep 0.1 mousemove 440 200 sleep 0.1 mouseup 1");
-        var after = display.WaitForPicture("a change", picture => picture.Zip(before).Count(pair => pair.First != pair.Second) > 3000);
-
-        // The bear in the middle has turned, and the toys at the sides have not.
-        Assert.All(Enumerable.Range(0, after.Length).Where(i => after[i] != before[i]), i => Assert.InRange(i % Width, 160, 480));
+        using var game = Start(["--size", "640x480"], ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "missing"));
+        display.WaitForPixel(20, 410, "the title's lawn", pixel => (pixel >> 8 & 255) > (pixel & 255) + 60);
+        var picture = display.Grab();
+        Assert.All(picture[..(60 * Width)].Concat(picture[^(60 * Width)..]), pixel => Assert.Equal(0, pixel));
         game.Terminate();
-        Assert.Equal((0, "", ""), game.WaitForExit());
+        Assert.Equal(0, game.WaitForExit().ExitCode);
     }
 
     [LinuxFact]

@@ -28,19 +28,12 @@ internal sealed class VirtualDisplay : IDisposable
         Assert.True(exitCode == 0, errors);
     }
 
-    /// <summary>Waits for a picture that meets a condition and stays for a moment. Pixels are 0xRRGGBB, top row first.</summary>
-    public int[] WaitForPicture(string what, Func<int[], bool> condition)
+    /// <summary>The pixels as 0xRRGGBB, top row first.</summary>
+    public int[] Grab()
     {
-        var deadline = DateTime.UtcNow + Child.Patience;
-        for (var before = Grab(); ; )
-        {
-            Thread.Sleep(150);
-            var now = Grab();
-            if (now.SequenceEqual(before) && condition(now))
-                return now;
-            Assert.True(DateTime.UtcNow < deadline, $"The display never showed {what}.");
-            before = now;
-        }
+        var file = File.ReadAllBytes(_folder["Xvfb_screen0"]);
+        var pixels = MemoryMarshal.Cast<byte, int>(file.AsSpan(^(Width * Height * 4)..)).ToArray();
+        return Array.ConvertAll(pixels, pixel => pixel & 0xFFFFFF);
     }
 
     /// <summary>Clicks a pixel again and again, as a child would, until something holds.</summary>
@@ -64,12 +57,5 @@ internal sealed class VirtualDisplay : IDisposable
     {
         for (var deadline = DateTime.UtcNow + Child.Patience; !until(); action())
             Assert.True(DateTime.UtcNow < deadline, $"The game never came to {what}.");
-    }
-
-    private int[] Grab()
-    {
-        var file = File.ReadAllBytes(_folder["Xvfb_screen0"]);
-        var pixels = MemoryMarshal.Cast<byte, int>(file.AsSpan(^(Width * Height * 4)..)).ToArray();
-        return Array.ConvertAll(pixels, pixel => pixel & 0xFFFFFF);
     }
 }

@@ -26,15 +26,19 @@ public sealed partial class Shape
         return mesh;
     }
 
-    internal Mesh NewMesh() => new()
+    internal Mesh NewMesh()
     {
-        Positions = Array.ConvertAll(Vertices, vertex => vertex.Position),
-        Normals = Array.ConvertAll(Vertices, vertex => vertex.Normal),
-        Colors = Array.ConvertAll(Vertices, ToyShaders.Pack),
-        Uv0 = Array.ConvertAll(Vertices, vertex => vertex.Uv),
-        Uv1 = Array.ConvertAll(Vertices, vertex => vertex.Uv2),
-        Triangles = Indices,
-    };
+        var uvs = Array.ConvertAll(Vertices, vertex => vertex.Uv);
+        return new()
+        {
+            Positions = Array.ConvertAll(Vertices, vertex => vertex.Position),
+            Normals = Array.ConvertAll(Vertices, vertex => vertex.Normal),
+            Colors = Array.ConvertAll(Vertices, ToyShaders.Pack),
+            Uv0 = uvs,
+            Uv1 = Array.TrueForAll(Vertices, vertex => vertex.Uv2 == vertex.Uv) ? uvs : Array.ConvertAll(Vertices, vertex => vertex.Uv2),
+            Triangles = Indices,
+        };
+    }
 
     BlendShape BlendTo(string name, Shape target)
     {

@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvath.Content;
 
 /// <summary>Coloured triangles. A shape never changes: every operation returns a new one, and <c>+</c> merges two.</summary>
 public sealed partial class Shape(Vertex[] vertices, int[] indices) : Placeable<Shape>
 {
-    Box3? _bounds;
+    // Boxed, so that another thread sees all of it or none.
+    StrongBox<Box3>? _bounds;
 
     public static Shape Empty { get; } = new([], []);
 
@@ -14,21 +17,24 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices) : Placeable<
 
     public int TriangleCount => Indices.Length / 3;
 
-    public override Box3 Bounds => _bounds ??= Box3.Around(Vertices.Select(vertex => vertex.Position));
+    public override Box3 Bounds => (_bounds ??= new(Box3.Around(Vertices.Select(vertex => vertex.Position)))).Value;
 
     public static Shape operator +(Shape first, Shape second) => Merge(first, second);
 
     public static Shape Merge(params IEnumerable<Shape> shapes)
     {
-        List<Vertex> vertices = [];
-        List<int> indices = [];
-        foreach (var shape in shapes)
+        Shape[] all = [.. shapes];
+        var vertices = new Vertex[all.Sum(shape => shape.Vertices.Length)];
+        var indices = new int[all.Sum(shape => shape.Indices.Length)];
+        int first = 0, corner = 0;
+        foreach (var shape in all)
         {
             foreach (int index in shape.Indices)
-                indices.Add(index + vertices.Count);
-            vertices.AddRange(shape.Vertices);
+                indices[corner++] = first + index;
+            shape.Vertices.CopyTo(vertices, first);
+            first += shape.Vertices.Length;
         }
-        return new([.. vertices], [.. indices]);
+        return new(vertices, indices);
     }
 
     /// <summary>Merges <paramref name="count"/> shapes, each made from its index.</summary>
@@ -146,18 +152,18 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices) : Placeable<
     internal Shape WithTriangles(IEnumerable<int> corners)
     {
         var places = new int[Vertices.Length];
-        List<Vertex> used = [];
+        List<int> used = [];
         List<int> renumbered = [];
         foreach (int corner in corners)
         {
             if (places[corner] == 0)
             {
-                used.Add(Vertices[corner]);
+                used.Add(corner);
                 places[corner] = used.Count;
             }
             renumbered.Add(places[corner] - 1);
         }
-        return new([.. used], [.. renumbered]);
+        return new([.. used.Select(corner => Vertices[corner])], [.. renumbered]);
     }
 
     /// <summary>For each vertex, the first vertex at the same position: seams split vertices that are one point of the surface.</summary>

@@ -29,7 +29,7 @@ public static class Textures
     {
         using var sketch = new Sketch(width, height);
         draw(sketch);
-        return sketch.ToTexture();
+        return sketch.ToTexture().Pack();
     }
 
     /// <summary>Draws a new square picture that repeats.</summary>

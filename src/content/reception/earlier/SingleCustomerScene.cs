@@ -16,7 +16,6 @@ public static class SingleCustomerScene
 
     static void Build(Action<EarliestStage> addWall)
     {
-        Customers.Prepare();
         var root = new SceneObject("reception").With<MyPositionManager>();
         SharedManagers.AddTo(root);
         var room = ReceptionRoom.AddTo(root);

@@ -9,7 +9,7 @@ public static class DollFittings
 {
     public static void AddTo(Workshop workshop)
     {
-        var doll = Doll.All.First(doll => $"{doll.Name}" == DataManager.CurrentRepairObjectName);
+        var doll = Doll.All.First(doll => $"{doll.Name}" == workshop.Toy);
         var repair = workshop.Root.Group("doll repair")
             .With<CleanStepManager>().With<NeedleLineManager>().With<ExchangeMusicBoxManager>().With<StickersStep>();
         var tools = ToolTray.Build();

@@ -33,8 +33,8 @@ public sealed class MachineFittings
 
     public static void AddTo(Workshop workshop)
     {
-        var machine = Machine.All.FirstOrDefault(machine => $"{machine.Name}" == DataManager.CurrentRepairObjectName)
-            ?? throw new InvalidOperationException($"There is no machine \"{DataManager.CurrentRepairObjectName}\".");
+        var machine = Machine.All.FirstOrDefault(machine => $"{machine.Name}" == workshop.Toy)
+            ?? throw new InvalidOperationException($"There is no machine \"{workshop.Toy}\".");
         machine.SetUp(new MachineFittings(workshop, machine));
     }
 

@@ -15,7 +15,7 @@ public static class WoodFittings
     {
         var root = workshop.Root.Group("wood repair").With<WoodManager>().With<ScrewOutStep>().With<Screw2OutStep>().With<HammerOutStep>();
         AddCameras(workshop, root);
-        AddScanSpots(workshop, Enum.Parse<ModelName>(DataManager.CurrentRepairObjectName));
+        AddScanSpots(workshop, Enum.Parse<ModelName>(workshop.Toy));
         WidenGarbageTray(workshop.GarbageTray);
         root.Shadow(.75f, .55f).With<ToyShadow>();
 

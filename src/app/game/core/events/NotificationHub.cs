@@ -13,6 +13,9 @@ public abstract class NotificationHub<THub, TKey, TListener>
     // Delegates are immutable, so a dispatch keeps to the listeners that it began with.
     private readonly Dictionary<TKey, TListener?> _eventDictionary = [];
 
+    // A listener that was never removed would otherwise hold its whole scene in memory.
+    static NotificationHub() => Scenes.Changed += (_, _) => (_instance as NotificationHub<THub, TKey, TListener>)?.DropDestroyed();
+
     public static THub Instance => _instance ??= new THub();
 
     public void AddEventListener(TKey eventKey, TListener listener) =>
@@ -44,5 +47,11 @@ public abstract class NotificationHub<THub, TKey, TListener>
             if (listener.Target is not Component { IsGone: true })
                 yield return listener;
         }
+    }
+
+    private void DropDestroyed()
+    {
+        foreach (var key in _eventDictionary.Keys.ToList())
+            _eventDictionary[key] = (TListener?)Delegate.Combine([.. ListenersOf(key)]);
     }
 }
