@@ -148,6 +148,28 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(before, _renderer.ResourceCount);
     }
 
+    [Fact]
+    public void ASceneChangeFreesCopiesButLosesNoPicture()
+    {
+        var source = new Texture(64, 37);
+        new Random(1).NextBytes(source.Pixels);
+        var pixels = source.Pixels;
+        var (earlier, later) = (new RenderTexture(64, 37), new RenderTexture(64, 37));
+        earlier.Cover(source.Pack());
+        var before = _renderer.ResourceCount;
+
+        Scenes.Register(new Scene("next", () => { }));
+        Scenes.Load("next");
+        _game.Step();
+
+        Assert.Equal(pixels, earlier.Pixels);
+        Assert.True(_renderer.ResourceCount < before);
+        later.Cover(source);
+        Assert.Equal(pixels, later.Pixels);
+        Assert.True(source.IsPacked);
+        Assert.Equal(pixels, source.Pixels);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
