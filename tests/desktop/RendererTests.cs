@@ -31,6 +31,18 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AResizedPictureKeepsItsSidesAndItsTransparency()
+    {
+        var source = Texture.Filled(8, 8, Color.Red.WithAlpha(0.4f));
+        source.Pixels.AsSpan(0, source.Pixels.Length / 2).Fill(255);
+
+        var small = Tellimo.Vomo.ImageResizeHD.Process(source, 4, 2);
+
+        Assert.Equal(new Vector2(4, 2), small.Size);
+        Assert.Equal((source.GetPixel(0, 0), source.GetPixel(7, 7)), (small.GetPixel(0, 0), small.GetPixel(3, 1)));
+    }
+
+    [Fact]
     public void ReadingBackGivesWhatWasLastDrawnAndDrawsNothing()
     {
         var camera = NewCamera();

@@ -62,6 +62,9 @@ public sealed class WebCall : IAwaited, IDisposable
         return new WebCall(url, call => call.Send(HttpMethod.Post, new ByteArrayContent(body), copied));
     }
 
+    /// <summary>A header of the answer, by its name in any letter case; null when there is no such header or no answer.</summary>
+    public string? Header(string name) => _outcome?.Headers?.GetValueOrDefault(name);
+
     /// <summary>Blocks until the call is done, and aborts it when that takes too long.</summary>
     public void Finish(TimeSpan limit)
     {
@@ -108,8 +111,12 @@ public sealed class WebCall : IAwaited, IDisposable
             Progress = (float)received.Length / answer.Content.Headers.ContentLength ?? 0;
         }
         var status = (int)answer.StatusCode;
-        return new Outcome(status, received.ToArray(), status < 400 ? null : $"HTTP {status} {answer.ReasonPhrase}");
+        return new Outcome(status, received.ToArray(), status < 400 ? null : $"HTTP {status} {answer.ReasonPhrase}", HeadersOf(answer));
     }
 
-    private sealed record Outcome(int Status, byte[] Bytes, string? Error);
+    private static Dictionary<string, string> HeadersOf(HttpResponseMessage answer) =>
+        answer.Headers.NonValidated.Concat(answer.Content.Headers.NonValidated)
+            .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
+
+    private sealed record Outcome(int Status, byte[] Bytes, string? Error, Dictionary<string, string>? Headers = null);
 }

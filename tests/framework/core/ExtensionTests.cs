@@ -84,6 +84,63 @@ public sealed class ExtensionTests : IDisposable
     }
 
     [Fact]
+    public void ARectangleTakesAnothersLayoutUnderItsOwnParent()
+    {
+        var (source, copy) = (ChildOfPanel(width: 200), ChildOfPanel(width: 400));
+        (source.AnchorMin, source.AnchorMax, source.Pivot) = (Vector2.Zero, new Vector2(0.5f, 1), Vector2.Zero);
+        (source.Size, source.Offset) = (new Vector2(-10, 0), new Vector2(3, 4));
+        source.Owner.SetLocalZ(7);
+
+        copy.CopyFrom(source);
+        game.Step();
+
+        Assert.Equal((new Vector2(190, 100), new Vector3(-197, -46, 7)), (copy.Area.Size, copy.Owner.LocalPosition));
+
+        static UiRect ChildOfPanel(float width) =>
+            new SceneObject("child", new SceneObject().Add<UiRect>(panel => panel.Size = new Vector2(width, 100)).Owner).Add<UiRect>();
+    }
+
+    [Fact]
+    public void OneCallReachesEveryAnimatorByNameOrById()
+    {
+        var graph = AnimationGraph.Of(new AnimationClip("idle", 1), new AnimationClip("wave", 4));
+        graph.Transitions.Add(new Transition("wave", "idle") { When = "rest" });
+        Animator[] all = [new SceneObject().Add<Animator>(it => it.Graph = graph), new SceneObject().Add<Animator>(it => it.Graph = graph)];
+
+        all.PlayInFixedTime(AnimatorExtensions.IdOf("wave"), fixedTime: 1);
+        Assert.All(all, animator => Assert.Equal(("wave", 0.25f), (animator.State!.Name, animator.Progress)));
+
+        all.SetTrigger("rest");
+        all.ResetTrigger(AnimatorExtensions.IdOf("rest"));
+        game.Step();
+        Assert.All(all, animator => Assert.True(animator.IsIn("wave")));
+
+        all.SetTrigger("rest");
+        game.Step();
+        Assert.All(all, animator => Assert.True(animator.IsIn("idle")));
+    }
+
+    [Fact]
+    public void AFinishedRequestTellsItsLengthDateAndError()
+    {
+        using var server = new LoopbackServer();
+        server.On("/toy", request => Reply.File(request, new byte[5], year: 2020));
+        server.On("/odd", Reply.Text("text") with { StatesLength = false, Headers = ["Last-Modified: yesterday"] });
+
+        Assert.Equal((5, new DateTime(2020, 3, 4, 5, 6, 7, DateTimeKind.Utc).ToLocalTime(), ""), Facts(server.Url + "/toy"));
+        Assert.Equal((0, default, ""), Facts(server.Url + "/odd"));
+        Assert.Contains("404", Facts(server.Url + "/missing").Error);
+        Assert.NotEmpty(Facts(LoopbackServer.DeadUrl).Error);
+
+        static (int Length, DateTime Modified, string Error) Facts(string url)
+        {
+            using var request = WebCall.Get(url);
+            request.Finish(TimeSpan.FromMinutes(1));
+            return (request.GetContentLength(), request.GetLastModified(), request.GetDownloadError());
+        }
+    }
+
+    [Fact]
     public void CopyingMembersLeavesAComponentOnItsOwnObject()
     {
         var source = new SceneObject("source").Add<AntiSpamClicker>(it => it.interval = 3);

@@ -74,6 +74,15 @@ public sealed class TaskTests : IDisposable
     }
 
     [FreshFact]
+    public void AnExceptionOnThePoolIsReportedAndTheGameGoesOn()
+    {
+        game.ExpectsExceptions = true;
+        ThreadHelper.QueueOnThreadPool(state => throw new InvalidOperationException((string?)state), "late");
+        game.RunUntilWorkDone(() => game.Uncaught.Count > 0);
+        Assert.Equal("late", game.Uncaught.Single().Message);
+    }
+
+    [FreshFact]
     public void LinesFromOtherThreadsWaitForTheMainThread()
     {
         new ThreadHelperInitializer().Initialize();

@@ -23,6 +23,18 @@ public sealed class TLInitScene : Component
 
     public bool IsAbleToJumpNextScene() => (VomoCfg.App.ManualInitialize() || AppInitializer.Initialized) && initSceneCanEnd;
 
+    /// <summary>Waits for the title to be loaded and for the hand-over to be allowed, and then lets the title open.</summary>
+    public IEnumerator LoadMainScene()
+    {
+        while (asyncOp is not { Progress: >= LoadedProgress }) yield return null;
+        Log.Info("Scene Preparation Complete");
+        Log.Info("Waiting For AppInitalizer to Complete");
+
+        while (!IsAbleToJumpNextScene()) yield return null;
+        Log.Info("AppInitalizer is Completed, Changing to Next Scene");
+        asyncOp.MayOpen = true;
+    }
+
     protected override void OnCreated()
     {
         Log.Info("startSplash");
@@ -34,17 +46,6 @@ public sealed class TLInitScene : Component
     {
         asyncOp = Scenes.LoadGradually(TitleSceneIndex);
         asyncOp.MayOpen = false;
-        StartRoutine(LoadMainScene(asyncOp));
-    }
-
-    private IEnumerator LoadMainScene(SceneLoad load)
-    {
-        while (load.Progress < LoadedProgress) yield return null;
-        Log.Info("Scene Preparation Complete");
-        Log.Info("Waiting For AppInitalizer to Complete");
-
-        while (!IsAbleToJumpNextScene()) yield return null;
-        Log.Info("AppInitalizer is Completed, Changing to Next Scene");
-        load.MayOpen = true;
+        StartRoutine(LoadMainScene());
     }
 }

@@ -3,6 +3,7 @@ using Engine;
 namespace Tellimo.Vomo;
 
 /// <summary>Loops one tune at a time, through scene loads, and cross-fades when the tune changes.</summary>
+[ScriptExecutionOrder(-100)]
 public sealed class BGMPlayer : LazySceneSingleton<BGMPlayer>
 {
     public const float ALMOST_ZERO = 0.0001f;

@@ -41,21 +41,31 @@ public sealed class TLJsonSerializer
 
         if (value is null) builder.Append("null");
         else if (value is string or char) SerializeString(value.ToString()!);
-        else if (ScalarText(value) is { } text) builder.Append(text);
+        else if (value is bool flag) builder.Append(flag ? "true" : "false");
+        else if (value is DateTime time) builder.Append(TimeUtil.TimeStampToString(time));
         else if (GetCustomSerializer(value.GetType()) is { } custom) builder.Append(custom.Serialize(value));
         else if (value is IDictionary map) SerializeObject(map);
+        else SerializeOther(value);
+    }
+
+    private void SerializeOther(object value)
+    {
+        if (NumberText(value) is { } text) builder.Append(text);
+        else TrySerializeObject(value);
+    }
+
+    private void TrySerializeObject(object value)
+    {
+        if (value is Enum) SerializeValue((int)value);
         else if (value is IEnumerable sequence) SerializeArray(sequence);
         else SerializeObject(ReadMembers(value));
     }
 
-    private static string? ScalarText(object value) => value switch
+    private static string? NumberText(object value) => value switch
     {
-        bool flag => flag ? "true" : "false",
-        Enum => ((int)value).ToString(Invariant),
         sbyte or byte or short or ushort or int or uint or long or ulong => Convert.ToString(value, Invariant),
         float number => RealText(number, "G7", "G9"),
         double or decimal => RealText(Convert.ToDouble(value, Invariant), "G15", "G17"),
-        DateTime time => TimeUtil.TimeStampToString(time),
         _ => null,
     };
 

@@ -23,7 +23,7 @@ public sealed class ScreenDebug : SceneSingleton<ScreenDebug>
     public void PrintInfo(string text)
     {
         Engine.Log.Info(text);
-        if (!Device.Current.IsDebugBuild && Device.Current.Platform != Platform.Editor) return;
+        if (!Device.Current.IsDebugBuild && !Device.IsEditor) return;
 
         if (kept.Count >= lineLimit) kept.Dequeue();
         kept.Enqueue(text);

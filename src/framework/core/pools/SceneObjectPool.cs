@@ -19,7 +19,7 @@ public class SceneObjectPool : ObjectPool<SceneObject>
     /// <summary>Whether idle objects wait under a container that survives scene loads.</summary>
     public bool CrossScenePool { get; set; }
 
-    private bool HasContainer => CrossScenePool || Device.Current.Platform == Platform.Editor;
+    private bool HasContainer => CrossScenePool || Device.IsEditor;
 
     public override bool Set(SceneObject obj)
     {

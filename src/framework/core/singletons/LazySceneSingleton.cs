@@ -9,7 +9,7 @@ public abstract class LazySceneSingleton<T> : LegitSingletonBase<T> where T : La
     {
         get
         {
-            if (Device.Current.Platform == Platform.Editor && !Runtime.IsRunning)
+            if (Device.IsEditor && !Runtime.IsRunning)
             {
                 ULog.Error("请勿在Editor模式下尝试访问LazySceneSingleton!");
                 return null!;

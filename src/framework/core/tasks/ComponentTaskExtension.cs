@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Engine;
 
 namespace Tellimo;
@@ -6,11 +7,17 @@ namespace Tellimo;
 /// <summary>Delayed calls that end with the component that asks for them, or when its object is deactivated.</summary>
 public static class ComponentTaskExtension
 {
+    /// <summary>How often a repeating call runs when it is given no count.</summary>
+    public const int AlmostForever = 0xFFFFFFF;
+
+    [return: NotNullIfNotNull(nameof(action))]
     public static Routine? InvokeWaitForSeconds(this Component component, Action? action, float seconds) =>
         component.InvokeRepeatingWaitForSeconds(action, seconds, count: 1);
 
     /// <summary>Waits before each run. A negative count repeats without end.</summary>
-    public static Routine? InvokeRepeatingWaitForSeconds(this Component component, Action? action, float seconds, int count = 0xFFFFFFF) =>
+    [return: NotNullIfNotNull(nameof(action))]
+    public static Routine? InvokeRepeatingWaitForSeconds(
+        this Component component, Action? action, float seconds, int count = AlmostForever) =>
         action is null ? null : component.StartRoutine(Repeat(Wait.Seconds(seconds), action, count));
 
     public static void InvokeWaitForEndOfFrame(this Component component, Action? action) =>

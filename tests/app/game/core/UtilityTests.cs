@@ -86,10 +86,11 @@ public sealed class UtilityTests : IDisposable
     [Fact]
     public void ClipsOfOneFormatAreJoined()
     {
-        AudioClip first = new("a", [0.1f, 0.2f], 1, 22050), second = new("b", [0], 1, 22050), stereo = new("c", [0, 0], 2, 22050);
+        AudioClip first = new("a", [0.1f, 0.2f], 1, 22050), second = new("b", [0, 0], 1, 22050), stereo = new("c", [0, 0], 2, 22050);
         second.SetData(first.GetData());
 
-        Assert.Equal([0.1f, 0.2f, 0.1f], AudioClipHelper.Combine(first, second)!.Samples);
+        Assert.Equal([0.1f, 0.2f, 0.1f, 0.2f], AudioClipHelper.Combine(first, second)!.Samples);
         Assert.Null(AudioClipHelper.Combine(first, stereo));
+        Assert.Throws<ArgumentException>(() => second.SetData(new byte[3]));
     }
 }

@@ -1,20 +1,17 @@
 using System.Collections.Concurrent;
-using System.ComponentModel;
-using System.Reflection;
+using Framework = Tellimo.EnumExtension;
 
 namespace Tellimo.Korvath;
 
+/// <summary>Small operations on enum values.</summary>
 public static class EnumExtension
 {
     // Looping sounds ask for their clip's name on every step of a drag.
     private static readonly ConcurrentDictionary<Enum, string> Descriptions = [];
 
-    /// <summary>The description of the value's member, or its name if it has none.</summary>
-    public static string GetEnumDescription(this Enum value) => Descriptions.GetOrAdd(value, Describe);
+    /// <inheritdoc cref="Framework.GetDescription"/>
+    public static string GetEnumDescription(this Enum value) => Descriptions.GetOrAdd(value, Framework.GetDescription);
 
-    /// <summary>How many members the value's enumeration has.</summary>
-    public static int GetLength(this Enum value) => Enum.GetNames(value.GetType()).Length;
-
-    private static string Describe(Enum value) =>
-        value.GetType().GetField(value.ToString())?.GetCustomAttribute<DescriptionAttribute>()?.Description ?? value.ToString();
+    /// <inheritdoc cref="Framework.GetLength"/>
+    public static int GetLength(this Enum value) => Framework.GetLength(value);
 }

@@ -1,23 +1,19 @@
 using Engine;
+using Framework = Tellimo.RectTransformExtension;
 
 namespace Tellimo.Korvath;
 
+/// <summary>The framework's operations on UI rectangles, in the game's namespace.</summary>
 public static class RectTransformExtension
 {
-    public static void SetAnchoredX(this UiRect rect, float value) => rect.Offset = rect.Offset with { X = value };
+    public static void SetAnchoredX(this UiRect self, float value) => Framework.SetAnchoredX(self, value);
 
-    public static void SetAnchoredY(this UiRect rect, float value) => rect.Offset = rect.Offset with { Y = value };
+    public static void SetAnchoredY(this UiRect self, float value) => Framework.SetAnchoredY(self, value);
 
-    public static void SetWidth(this UiRect rect, float value) => rect.Size = rect.Size with { X = value };
+    public static void SetWidth(this UiRect self, float value) => Framework.SetWidth(self, value);
 
-    public static void SetHeight(this UiRect rect, float value) => rect.Size = rect.Size with { Y = value };
+    public static void SetHeight(this UiRect self, float value) => Framework.SetHeight(self, value);
 
-    /// <summary>Lays the rectangle out in its parent as another is laid out in its own.</summary>
-    public static void CopyFrom(this UiRect rect, UiRect other)
-    {
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (other.AnchorMin, other.AnchorMax, other.Pivot);
-        (rect.Size, rect.Offset) = (other.Size, other.Offset);
-        rect.Owner.SetLocalZ(other.Owner.LocalPosition.Z);
-        rect.Owner.LocalScale = other.Owner.LocalScale;
-    }
+    /// <inheritdoc cref="Framework.CopyFrom"/>
+    public static void CopyFrom(this UiRect self, UiRect other) => Framework.CopyFrom(self, other);
 }

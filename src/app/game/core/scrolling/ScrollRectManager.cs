@@ -12,7 +12,8 @@ public sealed class ScrollRectManager : Component
 
     public void CreateItem(Texture sprite)
     {
-        var item = _item.Clone();
+        // Cloned beside its template, so that the place it keeps is on the canvas.
+        var item = _item.Clone(_item.Parent);
         item.IsActive = true;
         item.Require<UiImage>().Texture = sprite;
         item.SetParent(_itemParent);

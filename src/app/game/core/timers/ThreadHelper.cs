@@ -1,4 +1,5 @@
 using Engine;
+using Tellimo.Vomo;
 
 namespace Tellimo.Korvath;
 
@@ -7,49 +8,23 @@ public sealed class ThreadHelper : Component
 {
     private static ThreadHelper? _instance;
 
-    private readonly List<Action> actions = [];
-    private Thread? mainThread;
+    private readonly MainThreadQueue _queue = new();
 
     public static ThreadHelper Instance => _instance = _instance.OrNull() ?? new SceneObject(nameof(ThreadHelper)).Add<ThreadHelper>();
 
-    public bool IsMainThread() => mainThread is null || mainThread == Thread.CurrentThread;
+    public bool IsMainThread() => _queue.IsMainThread;
 
-    /// <summary>On the main thread the action runs at once; from any other, in the next frame.</summary>
-    public void QueueOnMainThread(Action? action)
-    {
-        if (action is null)
-            return;
-        if (IsMainThread())
-        {
-            action();
-            return;
-        }
-        lock (actions)
-            actions.Add(action);
-    }
+    /// <inheritdoc cref="Vomo.ThreadHelper.QueueOnMainThread"/>
+    public void QueueOnMainThread(Action? action) => _queue.Add(action);
 
-    public void QueueOnThreadPool(WaitCallback? callback, object? state = null)
-    {
-        // An exception that left a pool thread would end the process.
-        if (callback is not null)
-            ThreadPool.QueueUserWorkItem(_ => Log.Guard(() => callback(state)));
-    }
+    /// <inheritdoc cref="Vomo.ThreadHelper.QueueOnThreadPool"/>
+    public void QueueOnThreadPool(WaitCallback? callback, object? state = null) => Vomo.ThreadHelper.QueueOnThreadPool(callback, state);
 
     protected override void OnCreated()
     {
-        mainThread = Thread.CurrentThread;
+        _queue.TryClaim();
         Owner.SurvivesSceneLoads = true;
     }
 
-    protected override void OnFrame()
-    {
-        Action[] batch;
-        lock (actions)
-        {
-            batch = actions.ToArray();
-            actions.Clear();
-        }
-        foreach (var action in batch)
-            action();
-    }
+    protected override void OnFrame() => _queue.RunPending();
 }

@@ -14,7 +14,7 @@ public static class Activity
 
     internal static IHost Host => Device.Current.Host ?? throw new InvalidOperationException("There is no host application.");
 
-    private static bool HasHost => Device.Current is { Platform: not Platform.Editor, Host: not null };
+    private static bool HasHost => !Device.IsEditor && Device.Current.Host is not null;
 
     private static bool AsksForPermissions =>
         HasHost && (sdkVersion ??= Host.Call<int>("android.os.Build$VERSION", "SDK_INT")) >= FirstSdkWithRuntimePermissions;
