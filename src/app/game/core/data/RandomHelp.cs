@@ -2,6 +2,7 @@ using Engine;
 
 namespace Tellimo.Korvath;
 
+/// <summary>Draws without putting back.</summary>
 public static class RandomHelp
 {
     /// <summary>Some of the values, each place drawn at most once, in the order drawn.</summary>

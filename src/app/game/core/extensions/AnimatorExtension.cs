@@ -2,6 +2,7 @@ using Engine;
 
 namespace Tellimo.Korvath;
 
+/// <summary>Questions about an animator's clips and states.</summary>
 public static class AnimatorExtension
 {
     /// <summary>The seconds of the first clip with a name, or 0.</summary>

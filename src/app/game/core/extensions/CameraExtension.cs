@@ -3,6 +3,7 @@ using Korvath;
 
 namespace Tellimo.Korvath;
 
+/// <summary>Which layers a camera draws, and which camera to use.</summary>
 public static class CameraExtension
 {
     /// <summary>Makes the camera draw a layer.</summary>

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Tellimo.Korvath;
 
+/// <summary>Writes numbers as they are spoken.</summary>
 public static partial class IntExtension
 {
     private const string Digits = "零一二三四五六七八九";

@@ -2,6 +2,7 @@ using Engine;
 
 namespace Tellimo.Korvath;
 
+/// <summary>Random picks from lists, and switching lists of drag gestures.</summary>
 public static class ListExtension
 {
     /// <summary>Any element, or the default for a missing or empty list.</summary>

@@ -2,6 +2,7 @@ using Engine;
 
 namespace Tellimo.Korvath;
 
+/// <summary>Where a visual is on the screen, and whether a ray meets it.</summary>
 public static class RendererExtension
 {
     private const float LeastDeterminant = 0.0001f;

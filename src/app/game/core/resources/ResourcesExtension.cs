@@ -2,6 +2,7 @@ using Engine;
 
 namespace Tellimo.Korvath;
 
+/// <summary>Loads built-in assets by request.</summary>
 public static class ResourcesExtension
 {
     /// <summary>Hands over a request for a built-in asset. Built-in assets are at hand, so the request is already complete.</summary>

@@ -2,6 +2,7 @@ using Engine;
 
 namespace Tellimo.Korvath;
 
+/// <summary>What a list's item announces.</summary>
 public enum ScrollRectItemEvent { Click, Down, Enter, Exit, UP }
 
 /// <summary>Announces a list item's pointer events, with the item as the payload.</summary>

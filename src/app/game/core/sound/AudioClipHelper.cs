@@ -2,6 +2,7 @@ using Engine;
 
 namespace Tellimo.Korvath;
 
+/// <summary>Makes one clip of several.</summary>
 public static class AudioClipHelper
 {
     /// <summary>The clips one after another, or null if there are none or their channels or rates differ.</summary>

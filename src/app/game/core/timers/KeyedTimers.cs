@@ -15,6 +15,7 @@ internal abstract class KeyedTimer<T>(Action action, T? type)
     public bool Has(T key) => _type is not null && _type.ToString() == key?.ToString();
 }
 
+/// <summary>The steps that the two registries of keyed timers share.</summary>
 internal static class KeyedTimers
 {
     public static void RemoveFirst<TTimer>(this List<TTimer> timers, Predicate<TTimer> match)
