@@ -5,7 +5,7 @@ namespace Korvath.Content;
 /// <summary>A slow loris in a striped shirt and a bow tie, all eyes.</summary>
 static class Loris
 {
-    const int Fur = 0xDDAA78, Mask = 0xA56B45;
+    const int Fur = 0xDDAA78, Mask = 0xC58B5C;
 
     public static Animal Look()
     {
@@ -21,7 +21,7 @@ static class Loris
         {
             Head = head,
             Trimmings = Features.Nose(head, -.115f, .042f, Deeper(Rose)),
-            Eye = Shape.Egg(Sun, .094f, .104f, .026f).Bright() + Features.Eye(.074f).At(0, 0, -.008f),
+            Eye = Shape.Egg(White, .088f, .1f, .026f).Bright() + Features.Eye(.077f).At(0, 0, -.008f),
             MouthY = -.165f,
             Ear = Clay.Egg(Mask, .115f, .12f, .06f).Carve(Clay.Ball(Rose, .075f).At(0, .015f, -.08f), lined: true).At(0, .05f).ToShape(400),
             EarPlace = Placement.At(.37f, .22f).Turned(0, 0, -48),

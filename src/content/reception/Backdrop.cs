@@ -7,7 +7,7 @@ namespace Korvath.Content;
 /// <summary>A roller that comes down between a counter and its customer, and lets fall a cloth.</summary>
 public static class Backdrop
 {
-    const float Width = 2.9f, Height = 1.62f;
+    const float Width = 3.3f, Height = 1.92f;
 
     /// <summary>How far above its place the roller is out of sight.</summary>
     const float Away = .45f;

@@ -13,8 +13,8 @@ public sealed class Invitation : Component
     public static void AddTo(NewClickRepairSlove counter)
     {
         var signs = counter.Owner.Group("invitation").Hidden();
-        signs.Part("rim", () => Shape.Card(1.72f, 1.72f).Lying(), Materials.Sprite(Kept.Of(Glow))).At(0, -.068f);
-        signs.Sprite("hand", Textures.Hand, .42f).At(.36f, .02f, -.55f).Turned(0, 0, 28).OnLayer(Layer.特效);
+        signs.Part("rim", () => Shape.Card(1.95f, 1.95f).Lying(), Materials.Sprite(Kept.Of(Glow))).At(0, -.068f);
+        signs.Sprite("hand", Textures.Hand, .42f).At(.46f, .06f, -.62f).Turned(0, 0, 28).OnLayer(Layer.特效);
         signs.Animate(Clip.Loop("beckon", .9f)
             .Move("hand", x: [0, -.04f], y: [0, .07f]).Scale("hand", all: [1, .92f]).Scale("rim", all: [.93f, 1]));
         counter.Owner.Add<Invitation>(invitation => (invitation.Counter, invitation.Signs) = (counter, signs));

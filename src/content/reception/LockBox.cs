@@ -24,7 +24,7 @@ public static class LockBox
     {
         var heart = Shape.Slab(Petal, Outline.Heart(HeartWidth), .07f, .03f).At(HeartCentre);
         var box = new SceneObject(RangeData.LockBoxWord + "箱子")
-            .WorldPose(ReceptionPoses.OnCounter, Placement.Origin.Sized(1.08f))
+            .WorldPose(ReceptionPoses.OnCounter, Placement.Origin.Sized(1.2f))
             .WorldPose(ReceptionPoses.Held, Placement.At(0, 0, -.06f).Sized(.72f));
         var chest = box.Part("chest", Shape.Sections(Chest(), heart), Materials.Plastic(), Materials.Toy(Finish.Plastic, shader: Gauge));
         box.Part("lid", Lid().At(0, 0, -Depth / 2)).At(0, Height, Depth / 2);

@@ -9,9 +9,9 @@ public static class ReceptionDesk
     public const float Height = .55f;
 
     /// <summary>The edge on the customers' side.</summary>
-    public const float FarEdge = .66f;
+    public const float FarEdge = .76f;
 
-    const float Width = 7.4f, NearEdge = -.68f, Board = .1f;
+    const float Width = 7.4f, NearEdge = -.76f, Board = .1f;
 
     public static SceneObject AddTo(SceneObject parent)
     {
@@ -19,7 +19,7 @@ public static class ReceptionDesk
         desk.Part("top", Top, Materials.Matte(Textures.WoodGrain(Maple)));
         desk.Part("front", Front, Materials.Matte());
         desk.Part("shafts", Shafts);
-        Stand(desk, "bell", Bell).At(0, 0, -.36f).Sized(.85f).OnLayer(ReceptionCameras.NotInPhotos);
+        Stand(desk, "bell", Bell).At(0, 0, -.5f).Sized(.85f).OnLayer(ReceptionCameras.NotInPhotos);
         Stand(desk, "tools", ToolPot).At(2.16f, 0, -.36f);
         Stand(desk, "reels", Reels).At(-2.1f, 0, -.4f);
         return desk;
@@ -50,7 +50,7 @@ public static class ReceptionDesk
 
     static Shape Shafts()
     {
-        var shaft = Shape.Drum(White, Counter.Radius + .02f, 1.4f, 0, 32).Where(point => point.Y < .69f).InsideOut().At(0, -.7f)
+        var shaft = Shape.Drum(White, Counter.Radius + .02f, 1.6f, 0, 32).Where(point => point.Y < .79f).InsideOut().At(0, -.8f)
             .Coloured(point => Mix(Walnut, Cocoa, Math.Min(1, .4f - point.Y)));
         return (shaft.Bright() + Shape.Ring(Brass, Counter.Radius + .035f, .028f, 44).Metallic()).At(Counter.Top(Side.Right).X, 0).Paired();
     }

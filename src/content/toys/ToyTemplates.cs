@@ -8,9 +8,9 @@ namespace Korvath.Content;
 public static class ToyTemplates
 {
     /// <summary>The room that a toy has on a counter. Its depth counts too, since the counter turns.</summary>
-    public static readonly Vector3 Room = new(.98f, .88f, .9f);
+    public static readonly Vector3 Room = new(1.2f, 1.16f, 1.08f);
 
-    const float HeldShare = .68f;
+    const float HeldShare = .57f;
     const int ClockCases = 10;
 
     /// <summary>Registers a toy that faces -Z, under its own name and kind.</summary>

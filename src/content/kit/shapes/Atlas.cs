@@ -33,12 +33,11 @@ public sealed class Atlas
     }
 
     /// <summary>Unwraps several shapes into one shared picture. Pass them as they sit together in the toy.</summary>
-    /// <param name="clearance">Room round each large island, as a share of the toy's length, so that a brush stays off the next.</param>
-    public static Shape[] Unwrap(IReadOnlyList<Shape> shapes, bool keepFirstSet = false, float clearance = 0)
+    public static Shape[] Unwrap(IReadOnlyList<Shape> shapes, bool keepFirstSet = false)
     {
         var whole = Shape.Merge(shapes);
         var atlas = new Atlas(whole);
-        var uvs = atlas.Pack(atlas.Islands(), clearance * Cells);
+        var uvs = atlas.Pack(atlas.Islands());
 
         Dictionary<(int Vertex, Vector2 Uv), int> places = [];
         int[] corners = [.. whole.Indices.Zip(uvs).Select(key => places.TryAdd(key, places.Count) ? places.Count - 1 : places[key])];
@@ -167,11 +166,10 @@ public sealed class Atlas
     static IEnumerable<int> Corners(List<int> triangles) => triangles.SelectMany(triangle => Enumerable.Range(triangle * 3, 3));
 
     /// <summary>The UV of every corner, with the islands in the smallest square that takes them.</summary>
-    Vector2[] Pack(List<List<int>> unsorted, float clearance)
+    Vector2[] Pack(List<List<int>> unsorted)
     {
         var islands = unsorted
             .Select(island => (Triangles: island, Box: Box3.Around(Corners(island).Select(corner => new Vector3(_flat[corner], 0)))))
-            .Select(island => island with { Box = island.Box.Grown(MathF.Min(clearance, island.Box.Longest / 5)) })
             .OrderByDescending(island => island.Box.Size.Y)
             .ToArray();
         Vector2[] sizes = [.. islands.Select(island => island.Box.Size.AsVector2())];

@@ -22,7 +22,7 @@ static class WorkshopRoom
         room.Part("bench", Bench, Materials.Unlit(Textures.WoodGrain(Mix(Maple, Oak, .25f), planks: 2)));
         room.Part("mat", Mat, Materials.Matte());
         room.Part("wallpaper", Walls, Materials.Unlit(Kept.Of(Wallpaper)));
-        room.Part("alcove", () => Shape.Card(2 * HalfWidth, Height, Deeper(Paper, .5f)), Materials.Unlit())
+        room.Part("alcove", Alcove, Materials.Unlit(Kept.Of(Wallpaper)))
             .At(0, Height / 2 - .1f, AlcoveZ);
 
         var wall = room.Group("wall").At(0, 0, Workshop.WallZ);
@@ -35,7 +35,7 @@ static class WorkshopRoom
         wall.Hang("far window", Furniture.Window).At(2.9f, .98f);
         room.Stand("toolbox", Furniture.Toolbox).At(-1.62f, BenchY, .55f).Turned(0, -14, 0);
         room.Stand("yarn basket", Furniture.YarnBasket).At(1.72f, BenchY, .55f);
-        room.Stand("pencil pot", Furniture.PencilPot).At(1.3f, BenchY, .74f);
+        room.Stand("pencil pot", Furniture.PencilPot).At(-1.2f, BenchY, .82f);
     }
 
     /// <summary>Hangs something that was modelled against z = 0, with its shadow on the wall.</summary>
@@ -69,6 +69,9 @@ static class WorkshopRoom
         var above = Shape.Card(2 * Opening, Height - Carousel.Height).At(0, (Height + Carousel.Height) / 2 - .1f);
         return (beside + above).At(0, 0, Workshop.WallZ).Mapped(point => point.XY() * 1.25f);
     }
+
+    /// <summary>The wall behind the carousel, which shows while that turns.</summary>
+    static Shape Alcove() => Shape.Card(2 * HalfWidth, Height, Mix(White, Peach, .7f)).Mapped(point => point.XY());
 
     static Texture Wallpaper() => Textures.Pattern(Paper, sketch =>
     {

@@ -119,9 +119,10 @@ static class PartPrinter
         return Shape.Drum(Cream, .19f, .03f).Facing() + button + crank;
     }
 
+    /// <summary>Lit from behind, since broken pieces are dull and dark.</summary>
     static Texture ChamberWall() => Textures.Draw(256, 256, sketch =>
     {
-        sketch.Gradient(sketch.All, Ink, Mix(Ocean, Ink, .4f)).Fill(Outline.Circle(62), Sky, .45f, blur: 28);
-        sketch.Scatter(Outline.Circle(2), 12, Mix(Ocean, White, .3f));
+        sketch.Gradient(sketch.All, Mix(Ocean, Grape, .5f), Mix(Sky, Grape, .4f)).Fill(Outline.Circle(84), Cream, .92f, blur: 24);
+        sketch.Scatter(Outline.Circle(2), 12, Lilac);
     });
 }

@@ -8,21 +8,18 @@ namespace Korvath.Content;
 /// <summary>Fits the workshop out for a wooden toy.</summary>
 public static class WoodFittings
 {
-    /// <summary>Keeps a stamp of paint within the room that a toy's UV islands have round them.</summary>
-    const float StampScale = .52f;
-
     public static void AddTo(Workshop workshop)
     {
         var root = workshop.Root.Group("wood repair").With<WoodManager>().With<ScrewOutStep>().With<Screw2OutStep>().With<HammerOutStep>();
+        var toy = Enum.Parse<ModelName>(workshop.Toy);
         AddCameras(workshop, root);
-        AddScanSpots(workshop, Enum.Parse<ModelName>(workshop.Toy));
+        AddScanSpots(workshop, toy);
         WidenGarbageTray(workshop.GarbageTray);
         root.Shadow(.75f, .55f).With<ToyShadow>();
 
         var effects = WoodHints.AddTo(root, workshop.Ui);
         WoodToolTray.AddTo(root, effects);
-        var painter = PainterRig.Build(root);
-        painter._colorBrushScale = painter._normalBrushScale = StampScale;
+        PainterRig.Build(root).SprayOn(toy);
         workshop.Carousel.WithForward(workshop.Carousel.Bay, () =>
         {
             PartPrinter.AddTo(workshop.Carousel.BayMachine("打印机"), root, effects);

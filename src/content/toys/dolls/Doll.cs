@@ -27,6 +27,9 @@ public abstract class Doll
 
     public virtual Outfit? Outfit => null;
 
+    /// <summary>The colour that shows through a hole in the clothes.</summary>
+    public virtual int Belly => Palette.Honey;
+
     /// <summary>How far the doll is turned for the scan.</summary>
     public virtual float ScanYaw => 0;
 

@@ -22,7 +22,7 @@ public static class DollModel
         Shape Wrapped(Shape shape) => Dust.Wrapped(shape, height: doll.HeadHeight + .32f);
 
         model.Part(DollManager.BodyName, BodyMesh(doll, Wrapped), plush, Wounds()).Paintable();
-        doll.Outfit?.AddTo(model, doll.Hide, plush, Wrapped);
+        doll.Outfit?.AddTo(model, doll.Hide, doll.Belly, plush, Wrapped);
         model.Touchable(enabled: false);
         DollStage.AddPoses(model, doll);
         return model.With<DollPartsShowManager>(parts =>

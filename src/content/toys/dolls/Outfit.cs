@@ -31,11 +31,11 @@ public sealed record Outfit(Clay Cloth, Shape Trim, Vector2 Tear, int Colour, Ou
     public Spot TearOn(Hide hide) => hide.At(Tear.X, Tear.Y);
 
     /// <summary>Dresses a doll, in the material of its body so that dust and water show on both.</summary>
-    public void AddTo(SceneObject model, Hide hide, Material plush, Func<Shape, Shape> wrapped)
+    public void AddTo(SceneObject model, Hide hide, int under, Material plush, Func<Shape, Shape> wrapped)
     {
         var spot = TearOn(hide);
         var clothes = model.Part(DollManager.ClothesName, wrapped(Cloth.ToShape(2600) + Trim), plush);
-        clothes.Part("hole", hide.Drape(Hide.Sheet(White, .19f, .19f).At(0, 0, -.005f), spot), Materials.Decal(HolePicture()));
+        clothes.Part("hole", hide.Drape(Hide.Sheet(White, .21f, .21f).At(0, 0, -.005f), spot), Materials.Decal(HolePicture(under)));
 
         var patch = Materials.Decal(PatchPicture);
         patch.Queue++;
@@ -48,15 +48,15 @@ public sealed record Outfit(Clay Cloth, Shape Trim, Vector2 Tear, int Colour, Ou
         Shape.Egg(Deeper(MotifColour, .6f), size * .056f, size * .021f, size * .016f, 8)
             .At(0, size * .385f).Turned(0, 0, 360f * index / count);
 
-    /// <summary>A slanting, ragged rip whose threads dangle.</summary>
-    Texture HolePicture() => Textures.Draw(160, 160, sketch =>
+    /// <summary>A slanting, ragged rip whose threads dangle, with the doll's own colour showing through.</summary>
+    Texture HolePicture(int under) => Textures.Draw(160, 160, sketch =>
     {
         var rip = Outline.Polygon(
             new(-72, 0), new(-46, 12), new(-42, 30), new(-22, 20), new(-6, 42), new(8, 22), new(30, 34), new(38, 14), new(72, 4),
             new(46, -10), new(40, -28), new(20, -18), new(4, -40), new(-12, -20), new(-32, -30), new(-42, -10)).Rounded(2).Turned(24);
-        sketch.Fill(rip.Grown(7), Deeper(Colour, .6f)).Fill(rip.Grown(3.5f), Lighter(Colour, .6f)).Gradient(rip, 0x2E1822, 0x63383A);
+        sketch.Fill(rip.Grown(7), Deeper(Colour, .9f)).Fill(rip.Grown(2), White).Gradient(rip, Deeper(under, .9f), under);
         var thread = Outline.Line(3, [default, new(5, -12), new(1, -22), new(7, -31)], smooth: true);
         foreach (var (x, y) in new[] { (-28, 9), (0, 22), (27, 28) })
-            sketch.Fill(thread.At(x, y), Lighter(Colour, .6f));
+            sketch.Fill(thread.At(x, y), White);
     });
 }

@@ -19,5 +19,7 @@ public static class WoodenToys
 
     public static WoodenToy Describe(ModelName name) => Kept.Of(All[name]);
 
+    public static PaintMap PaintMapOf(ModelName name) => Kept.Of(name, () => new PaintMap(Shape.Merge(Describe(name).Unwrapped())));
+
     public static SceneObject Build(ModelName name) => Joiner.Build($"{name}", Describe(name));
 }

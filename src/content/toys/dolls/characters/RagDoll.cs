@@ -13,6 +13,8 @@ public sealed class RagDoll : Doll
 
     public override float HeadHeight => .72f;
 
+    public override int Belly => Skin;
+
     public override Clay Body => field ??= Torso
         .Join(Clay.Rod(Skin, new(.13f, .42f, -.01f), new(.33f, .3f, -.09f), .052f, .064f).Paired(), .02f)
         .Join(Stocking().Paired(), .02f)

@@ -19,7 +19,7 @@ public static class Dust
         float dust = (1.0 - mask.r) * step(packedAlpha(), 5.0);
         vec3 dull = mix(fur, vec3(dot(fur, vec3(0.33))), 0.22) * 0.88;
         fur = mix(fur, dull, min(dust * 6.0, 1.0));
-        fur = mix(fur, vec3(0.52, 0.5, 0.5), dust * 0.95);
+        fur = mix(fur, vec3(0.68, 0.6, 0.52), dust * 0.95);
         fur *= mix(vec3(1.0), fur * vec3(0.28, 0.36, 0.42) + vec3(0.52, 0.36, 0.42), wet);
         fragColor = vec4(lit(fur), 1.0);
         """;

@@ -8,7 +8,7 @@ namespace Korvath.Content;
 public sealed record Grime(Vector2 Leaf, Vector2 Cotton, Vector2 Gum, Vector2 Mud, Vector2[] Stains)
 {
     const float Reach = .17f;
-    const int WetEarth = 0x654228;
+    const int WetEarth = 0x8A5A30;
 
     static readonly int[] Paints = [0x8B3FE0, 0x1F7BF0, Cherry];
 
@@ -49,7 +49,7 @@ public sealed record Grime(Vector2 Leaf, Vector2 Cotton, Vector2 Gum, Vector2 Mu
         piece.Part(Dirt.Smear, place.Draped(Hide.Sheet(White, .2f, .2f, 5, 5).At(0, 0, -.005f)), smear);
     }
 
-    static void AddMud(Place place) => place.Add(Dirt.Mud).Part(Dirt.Mud, place.Draped(Kept.Of(Clod)), Materials.Wood());
+    static void AddMud(Place place) => place.Add(Dirt.Mud).Part(Dirt.Mud, place.Draped(Kept.Of(Clod)), Materials.Plastic());
 
     static void AddStain(Place place, int index) => place.Add(Dirt.Stain).Showing(
         place.Draped(Hide.Sheet(White, .21f, .21f, 10, 10).Turned(0, 0, index * 130).At(0, 0, -.006f)),
@@ -96,9 +96,15 @@ public sealed record Grime(Vector2 Leaf, Vector2 Cotton, Vector2 Gum, Vector2 Mu
             .ToShape(700).Glossy();
     }
 
-    static Shape Clod() => Clay.Slab(WetEarth, Splash().Scaled(.235f), .026f, .012f)
-        .Join(Clay.Egg(Deeper(WetEarth, .15f), .052f, .046f, .026f).Lumpy(.014f, .04f).At(0, 0, -.008f), .02f)
-        .ToShape(900);
+    /// <summary>A wet dollop that runs. A dark star would look like a hole.</summary>
+    static Shape Clod()
+    {
+        var mud = Clay.Egg(WetEarth, .078f, .052f, .026f).Join(Clay.Egg(WetEarth, .045f, .04f, .034f).At(-.022f, .028f), .012f)
+            .Join(Clay.Egg(WetEarth, .032f, .03f, .026f).At(.04f, .026f), .012f);
+        foreach (var (x, run) in new[] { (-.05f, .052f), (-.002f, .088f), (.046f, .064f) })
+            mud = mud.Join(Clay.Rod(WetEarth, new(x, -.02f, 0), new(x, -run, -.002f), .013f, .017f), .01f);
+        return mud.Join(Clay.Ball(WetEarth, .014f).At(.09f, .055f), 0).Join(Clay.Ball(WetEarth, .011f).At(-.088f, .052f), 0).ToShape(900);
+    }
 
     /// <summary>A spot for dirt. Objects there have their Y pointing out, so that they lie flat on the garbage tray.</summary>
     readonly record struct Place(SceneObject Parent, Hide Hide, DollDirection Side, Spot Spot)

@@ -15,7 +15,7 @@ public sealed record Wound(float X, float Y, float Lean, int Stitches)
 
     const float Length = .155f;
     const float Gape = .04f;
-    const int Inside = 0x63283A;
+    const int Inside = 0xB99A86;
 
     public WoundName Name => new(Stitches, Lean > 45 ? Direction.从左到右 : Direction.从上到下);
 
@@ -50,12 +50,13 @@ public sealed record Wound(float X, float Y, float Lean, int Stitches)
     static Shape Gash() => Kept.Of(() =>
     {
         var hole = Hide.Sheet(Inside, 2, 2, columns: 2, rows: 12).Warped(point => Edge(point.X, point.Y) with { Z = -.005f });
-        var lip = Shape.Tube(Cocoa, [.. Enumerable.Range(0, 13).Select(i => Edge(1, i / 6f - 1) with { Z = -.005f })], .0038f, sides: 4);
-        var stuffing = Clay.Ball(White, .021f).At(.003f, .004f, -.016f)
-            .Join(Clay.Ball(White, .016f).At(-.008f, .028f, -.011f), .004f)
-            .Join(Clay.Ball(White, .017f).At(-.004f, -.024f, -.012f), .004f)
-            .Join(Clay.Ball(White, .013f).At(.021f, -.012f, -.026f), .004f);
-        return hole + lip.Paired() + stuffing.ToShape(320);
+        var lip = Shape.Tube(Walnut, [.. Enumerable.Range(0, 13).Select(i => Edge(1, i / 6f - 1) with { Z = -.005f })], .0038f, sides: 4);
+        var stuffing = Clay.Ball(White, .027f).At(.004f, .006f, -.018f)
+            .Join(Clay.Ball(White, .02f).At(-.007f, .036f, -.012f), .004f)
+            .Join(Clay.Ball(White, .021f).At(-.005f, -.03f, -.013f), .004f)
+            .Join(Clay.Ball(White, .018f).At(.028f, -.014f, -.03f), .004f)
+            .Join(Clay.Ball(White, .015f).At(-.022f, .004f, -.028f), .004f);
+        return hole + lip.Paired() + stuffing.ToShape(400);
     });
 
     /// <summary>A point of the ragged opening, from -1 to 1 across and along it.</summary>

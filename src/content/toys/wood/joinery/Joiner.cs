@@ -17,7 +17,7 @@ public sealed partial class Joiner
         _resources = _model.Add<WoodResourcsManager>();
         _resources._hammers = _model.Group("hammer zones");
 
-        var painted = Atlas.Unwrap([toy.Body, .. toy.Pieces.Select(piece => piece.Shape.At(piece.Place))], clearance: .06f);
+        var painted = toy.Unwrapped();
         _whole = Shape.Merge(painted);
         (_resources._dirtyTexture, _resources._colorTexture) = (Textures.ColoursOf(_whole), WoodLooks.RainbowPaint(_whole));
 

@@ -9,6 +9,9 @@ static class WoodLooks
 {
     const string Height = "uniform float _length;";
 
+    /// <summary>Light enough for eyes and smiles to show on each of them.</summary>
+    static readonly int[] Candy = [Pink, Lighter(Orange, .12f), Sun, Lime, Mix(Sky, Teal, .25f), Lighter(Grape, .2f)];
+
     // A chunk is cut away, and the back faces that show through the cut stand for raw wood.
     static readonly Shader BrokenShader = ToyShaders.Custom("broken wood", """
         vec2 from = vLocal.xy - _Bite.xy;
@@ -71,15 +74,15 @@ static class WoodLooks
         using var bands = SKColorFilter.CreateTable(unchanged, Channel(16), Channel(8), Channel(0));
         using var lookUp = new SKPaint { ColorFilter = bands };
         sketch.Canvas.SaveLayer(lookUp);
-        sketch.Fill(White).Unfolded(toy, vertex => Hex(new(.15f + vertex.Position.Y * .68f + vertex.Position.X * .22f)));
+        sketch.Fill(White).Unfolded(toy, vertex => Hex(new(.9f - vertex.Position.Y * .68f - vertex.Position.X * .16f)));
         sketch.Canvas.Restore();
         sketch.Scatter(Outline.Star(6), 18, White);
 
-        static byte[] Channel(int shift) => [.. Enumerable.Range(0, 256).Select(grey => (byte)(Band(grey / 14f) >> shift))];
+        static byte[] Channel(int shift) => [.. Enumerable.Range(0, 256).Select(grey => (byte)(Band(grey / 24f + 4) >> shift))];
     });
 
     static int Band(float place) =>
-        Mix(Rainbow[(int)place % Rainbow.Count], Rainbow[((int)place + 1) % Rainbow.Count], Math.Clamp(place % 1 * 3 - 2, 0, 1));
+        Mix(Candy[(int)place % Candy.Length], Candy[((int)place + 1) % Candy.Length], Math.Clamp(place % 1 * 3 - 2, 0, 1));
 
     static Material TwoSided(Shader shader)
     {

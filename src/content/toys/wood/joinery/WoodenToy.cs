@@ -23,6 +23,9 @@ public sealed record WoodenToy(Shape Body, Shape Trim, float Yaw, Piece[] Pieces
         ExtraNuts = [.. ExtraNuts.Select(nut => nut.Scaled(factor))],
     };
 
+    /// <summary>The body and then each piece, as they sit together, laid out in one picture to paint on.</summary>
+    public Shape[] Unwrapped() => Kept.Of(this, () => Atlas.Unwrap([Body, .. Pieces.Select(piece => piece.Shape.At(piece.Place))]));
+
     public (float Yaw, float Pitch) ViewOf(string pose) => Views.TryGetValue(pose, out var view) ? view : pose switch
     {
         nameof(Direction.右) => (64, 0),
