@@ -15,7 +15,7 @@ static class Bunny
             .Blush(Animal.Cheeks().At(0, 0, -.02f))
             .ToShape(3000);
         var flower = Shape.Slab(Sun, Outline.Flower(.11f), .04f) + Shape.Ball(Orange, .04f, 10).At(0, 0, -.02f);
-        var lashes = Features.Thread(head, Cocoa, .008f, [new(.235f, .04f), new(.27f, .055f), new(.29f, .08f)]).Paired();
+        var lashes = Features.Thread(head, Cocoa, .008f, [new(.245f, .005f), new(.275f, .002f), new(.298f, .018f)]).Paired();
         var teeth = Shape.Box(White, .032f, .04f, .014f, .007f).At(.017f, 0).Paired().Bright().On(head.Front(0, -.158f).Lifted(.024f));
         return new()
         {

@@ -11,7 +11,7 @@ public sealed record Counter(SceneObject Lift, SceneObject Shadow)
     /// <summary>The rules sink a counter to just below its parent's origin, so this is how tall a toy can be and still vanish.</summary>
     const float Travel = 1.13f;
 
-    public static Vector3 Top(Side side) => new((int)side * .86f, ReceptionDesk.Height + .075f, 0);
+    public static Vector3 Top(Side side) => new((int)side * .96f, ReceptionDesk.Height + .075f, 0);
 
     public static Counter AddTo(SceneObject parent, Side side)
     {

@@ -19,13 +19,14 @@ public static class ReceptionDesk
         desk.Part("top", Top, Materials.Matte(Textures.WoodGrain(Maple)));
         desk.Part("front", Front, Materials.Matte());
         desk.Part("shafts", Shafts);
-        Stand(desk, "bell", Bell).At(0, 0, -.5f).Sized(.85f).OnLayer(ReceptionCameras.NotInPhotos);
+        Stand(desk, "bell", Bell).At(0, 0, -.5f).Sized(.85f);
         Stand(desk, "tools", ToolPot).At(2.16f, 0, -.36f);
         Stand(desk, "reels", Reels).At(-2.1f, 0, -.4f);
         return desk;
     }
 
-    static SceneObject Stand(SceneObject desk, string name, Func<Shape> recipe) => desk.Part(name, recipe).Shadow(Kept.Of(recipe)).Parent!;
+    static SceneObject Stand(SceneObject desk, string name, Func<Shape> recipe) =>
+        desk.Part(name, recipe).Shadow(Kept.Of(recipe)).Parent!.OnLayer(ReceptionCameras.NotInPhotos);
 
     static Shape Top()
     {

@@ -12,6 +12,7 @@ static class RepairUi
     {
         var canvas = root.Group("repair interface").Canvas();
         canvas.Add<CommonEffect>(effect => effect._completeEffect = AddCelebration(canvas));
+        Beckoning.AddTo(canvas);
         return canvas.Add<RepairUIManager>(ui =>
         {
             ui._needleLineUpDownGuide = SlideGuide.AddTo(canvas, "stitch down", Direction.从上到下);

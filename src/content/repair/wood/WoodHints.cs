@@ -19,6 +19,7 @@ static class WoodHints
             guides._rotationGuide = WrenchArrow(hints, sense: 1);
             guides._rotationGuide2 = WrenchArrow(hints, sense: -1);
         });
+        hints.Add<SpareHalo>(spare => spare.Halo = FixingHalo(hints).Hidden());
 
         var bursts = root.Group("effects").OnLayer(Layer.特效);
         return bursts.Add<WoodEffects>(effects =>

@@ -39,8 +39,14 @@ public abstract class Doll
     /// <summary>What the scan finds: each wound, and then the tear in the clothes.</summary>
     public IEnumerable<Spot> Flaws => Wounds.Select(wound => wound.SpotOn(Hide)).Concat(Outfit is null ? [] : [Outfit.TearOn(Hide)]);
 
-    /// <summary>The face and whatever else is sewn on to the meshed body.</summary>
+    /// <summary>The eyes, the nose and whatever else is sewn on to the meshed body.</summary>
     public abstract Shape Trimmings(Shape body);
+
+    /// <summary>The mouth and brows of the mended doll.</summary>
+    public abstract Shape Smile(Shape body);
+
+    /// <summary>What takes their place while it is torn.</summary>
+    public abstract Shape Frown(Shape body);
 
     /// <summary>A chubby leg that sticks out in front, on the +X side.</summary>
     protected static Clay Leg(int fur, float spread) =>
@@ -77,6 +83,15 @@ public abstract class Doll
         Vector2[] dimple = [curve[^1] + new Vector2(-.009f, .012f), curve[^1] + new Vector2(.012f, -.006f)];
         return Features.Thread(head, Palette.Cocoa, .0058f, curve) + Features.Thread(head, Palette.Cocoa, .0048f, dimple).Paired();
     }
+
+    /// <summary>Worried brows over the eyes at ±<paramref name="x"/>, and a tear under one.</summary>
+    protected static Shape Tearful(Shape head, float x, float y) =>
+        Features.Thread(head, Palette.Cocoa, .0055f, [new(x - .035f, y + .088f), new(x, y + .068f), new(x + .04f, y + .062f)]).Paired()
+        + Shape.Slab(Palette.Lighter(Palette.Sky), Outline.Drop(.06f), .022f).Glossy().On(head.Front(-x - .018f, y - .066f));
+
+    /// <summary>A small mouth that turns down from this height.</summary>
+    protected static Shape Pout(Shape head, float y, float width, int colour = Palette.Cocoa) =>
+        Features.Thread(head, colour, .0052f, Points.Arc(new(0, y - width * .6f), width * .6f, 35, 145, 6));
 
     protected static Shape Brows(Shape head, int colour, float x, float y) =>
         Features.Thread(head, colour, .006f, Points.Arc(new(x, y - .035f), .04f, 55, 120, 3)).Paired();

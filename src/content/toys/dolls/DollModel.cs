@@ -21,7 +21,8 @@ public static class DollModel
         var plush = Dust.Plush();
         Shape Wrapped(Shape shape) => Dust.Wrapped(shape, height: doll.HeadHeight + .32f);
 
-        model.Part(DollManager.BodyName, BodyMesh(doll, Wrapped), plush, Wounds()).Paintable();
+        var fur = (doll.Pouch is { } pouch ? doll.Body.Carve(pouch.Hollow, lined: true) : doll.Body).ToShape(8000);
+        model.Part(DollManager.BodyName, BodyMesh(doll, fur, Wrapped), plush, Wounds()).Paintable();
         doll.Outfit?.AddTo(model, doll.Hide, doll.Belly, plush, Wrapped);
         model.Touchable(enabled: false);
         DollStage.AddPoses(model, doll);
@@ -33,6 +34,10 @@ public static class DollModel
             parts._needleLineAnimator = Needle.AddTo(model, doll);
             parts._repairObjectAnimator = model.Animate([Clip.Once("idle", 1), .. doll.Wounds.SelectMany(Flinches)]);
             doll.Pouch?.Fill(model, parts);
+            model.Add<DollMood>(mood => (mood.Smile, mood.Frown, mood.LastSeam) = (
+                model.Part("smile", doll.Smile(fur), Materials.Plush()),
+                model.Part("frown", doll.Frown(fur), Materials.Plush()).Hidden(),
+                parts._doneNeedleLineList[^1]));
         });
     }
 
@@ -49,10 +54,9 @@ public static class DollModel
     /// <summary>
     /// The body and then the wounds as two sections. Each wound has two blend shapes, the closing one second; the zipper is last.
     /// </summary>
-    static Mesh BodyMesh(Doll doll, Func<Shape, Shape> wrapped)
+    static Mesh BodyMesh(Doll doll, Shape fur, Func<Shape, Shape> wrapped)
     {
         var (hide, pouch) = (doll.Hide, doll.Pouch);
-        var fur = (pouch is null ? doll.Body : doll.Body.Carve(pouch.Hollow, lined: true)).ToShape(8000);
         var body = wrapped(fur + doll.Trimmings(fur) + (pouch?.Piping(hide) ?? Shape.Empty));
         var flaps = pouch is null ? Shape.Empty : wrapped(pouch.Flaps(hide, open: 0));
         Shape[] wounds = [.. doll.Wounds.Select(wound => wound.Open(hide))];

@@ -11,7 +11,7 @@ public sealed record Pouch(float Height, int Colour, int Tape)
     public const int CottonCount = 3;
 
     const float HalfWidth = .142f, HalfHeight = .158f;
-    const int Lining = 0xC2557B;
+    const int Lining = 0x8FB8F5;
     const int Teeth = 13;
 
     /// <summary>Where the music box sits in the doll.</summary>

@@ -34,8 +34,11 @@ public sealed class Bear : Doll
     static Clay Torso => Clay.Egg(Fur, .235f, .27f, .21f).At(0, .265f);
 
     public override Shape Trimmings(Shape body) =>
-        Features.Eyes(body, .125f, .7f, .037f) + Brows(body, Walnut, .125f, .772f) + Features.Nose(body, .655f, .042f)
-        + Features.Muzzle(body, .64f, .125f) + Paws(Cream, LegSpread);
+        Features.Eyes(body, .125f, .7f, .037f) + Features.Nose(body, .655f, .042f) + Paws(Cream, LegSpread);
+
+    public override Shape Smile(Shape body) => Brows(body, Walnut, .125f, .772f) + Features.Muzzle(body, .64f, .125f);
+
+    public override Shape Frown(Shape body) => Tearful(body, .125f, .7f) + Pout(body, .6f, .09f);
 
     static Clay Head()
     {

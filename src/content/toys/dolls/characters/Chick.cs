@@ -31,10 +31,13 @@ public sealed class Chick : Doll
     public override Shape Trimmings(Shape body)
     {
         var beak = Clay.Egg(Orange, .072f, .034f, .07f).At(0, .012f).Join(Clay.Egg(Coral, .048f, .026f, .048f).At(0, -.024f), .004f);
-        return Features.Eyes(body, .125f, .665f, .038f) + Brows(body, Orange, .125f, .738f)
-            + beak.ToShape(500).Glossy().At(body.Front(0, .605f).Position)
+        return Features.Eyes(body, .125f, .665f, .038f) + beak.ToShape(500).Glossy().At(body.Front(0, .605f).Position)
             + Shape.Ring(Sky, .243f, .02f).Scaled(1, 1, .9f).At(0, .485f, -.003f) + Features.Bow(Sky, .2f).At(0, .475f, -.245f);
     }
+
+    public override Shape Smile(Shape body) => Brows(body, Orange, .125f, .738f);
+
+    public override Shape Frown(Shape body) => Tearful(body, .125f, .665f);
 
     static Clay Wing() => Clay.Rod(Sun, new(.26f, .39f, 0), new(.46f, .43f, 0), .085f, .045f)
         .Join(Clay.Rod(Sun, new(.27f, .36f, 0), new(.45f, .35f, 0), .08f, .043f), .008f)

@@ -34,12 +34,16 @@ public sealed class Dinosaur : Doll
     static Clay Tail =>
         Clay.Tube(Scales, [new(0, .17f, .1f), new(-.08f, .12f, .32f), new(-.32f, .12f, .4f), new(-.6f, .29f, .34f)], .15f, .04f);
 
-    public override Shape Trimmings(Shape body)
+    public override Shape Trimmings(Shape body) => Features.Eyes(body, .125f, .775f, .043f) + Paws(Butter, LegSpread)
+        + Shape.Egg(Deeper(Dapple), .012f, .015f, .005f, 10).On(body.Front(.055f, .69f)).Paired();
+
+    public override Shape Smile(Shape body)
     {
         var tooth = Shape.Dome(White, .019f, .024f, 12).Scaled(1, -1, .5f).Turned(0, 0, 17).Bright().On(body.Front(.06f, .597f));
-        return Features.Eyes(body, .125f, .775f, .043f) + Grin(body, .632f, .24f) + tooth.Paired() + Paws(Butter, LegSpread)
-            + Shape.Egg(Deeper(Dapple), .012f, .015f, .005f, 10).On(body.Front(.055f, .69f)).Paired();
+        return Grin(body, .632f, .24f) + tooth.Paired();
     }
+
+    public override Shape Frown(Shape body) => Tearful(body, .125f, .775f) + Pout(body, .62f, .13f);
 
     static Clay Head() => Clay.Egg(Scales, .26f, .24f, .23f).At(0, .735f)
         .Join(Clay.Egg(Lighter(Scales, .3f), .245f, .135f, .19f).At(0, .625f, -.125f), .03f)

@@ -36,8 +36,12 @@ public sealed class Monkey : Doll
     public override Shape Trimmings(Shape body) =>
         Features.Eyes(body, .092f, .722f, .036f)
         + Shape.Egg(Walnut, .009f, .012f, .006f, 8).On(body.Front(.02f, .662f)).Paired()
-        + Grin(body, .622f, .18f) + Paws(Skin, LegSpread)
-        + Shape.Egg(Coral, .026f, .024f, .006f, 12).On(body.Front(.022f, .571f));
+        + Paws(Skin, LegSpread);
+
+    public override Shape Smile(Shape body) =>
+        Grin(body, .622f, .18f) + Shape.Egg(Coral, .026f, .024f, .006f, 12).On(body.Front(.022f, .571f));
+
+    public override Shape Frown(Shape body) => Tearful(body, .092f, .722f) + Pout(body, .615f, .11f);
 
     static Clay Head()
     {

@@ -30,9 +30,12 @@ public sealed class Rabbit : Doll
 
     public override Shape Trimmings(Shape body) =>
         Features.Eyes(body, .128f, .665f, .038f) + Lashes(body, .128f, .665f, .038f) + Features.Nose(body, .628f, .026f, Cherry)
-        + Features.Muzzle(body, .618f, .095f) + Paws(Snow, LegSpread)
-        + Shape.Box(White, .021f, .03f, .012f, .005f).On(body.Front(.0115f, .556f)).Paired().Glossy()
-        + Features.Bow(Teal, .22f).At(0, .448f, -.19f);
+        + Paws(Snow, LegSpread) + Features.Bow(Teal, .22f).At(0, .448f, -.19f);
+
+    public override Shape Smile(Shape body) => Features.Muzzle(body, .618f, .095f)
+        + Shape.Box(White, .021f, .03f, .012f, .005f).On(body.Front(.0115f, .556f)).Paired().Glossy();
+
+    public override Shape Frown(Shape body) => Tearful(body, .128f, .665f) + Pout(body, .588f, .07f);
 
     static Clay Head()
     {

@@ -40,9 +40,13 @@ public sealed class RagDoll : Doll
     {
         var freckles = Shape.Many(3, i => Shape.Egg(Honey, .005f, .005f, .002f, 6).On(body.Front(.135f + i * .02f, .612f + i % 2 * .014f)));
         var ribbon = Features.Bow(Teal, .18f).Turned(0, -20, -38).At(.265f, .835f, -.1f);
-        return Features.Eyes(body, .105f, .675f, .039f) + Lashes(body, .105f, .675f, .039f) + Features.Smile(body, .595f, .085f, Cherry)
+        return Features.Eyes(body, .105f, .675f, .039f) + Lashes(body, .105f, .675f, .039f)
             + Shape.Egg(Rose, .014f, .011f, .01f, 10).On(body.Front(0, .632f)) + freckles.Paired() + ribbon.Paired();
     }
+
+    public override Shape Smile(Shape body) => Features.Smile(body, .595f, .085f, Cherry);
+
+    public override Shape Frown(Shape body) => Tearful(body, .105f, .675f) + Pout(body, .59f, .065f, Cherry);
 
     static Clay Head()
     {

@@ -13,9 +13,9 @@ public sealed record Wound(float X, float Y, float Lean, int Stitches)
     /// <summary>How far from the seam the needle goes in.</summary>
     public const float Bite = .024f;
 
-    const float Length = .155f;
-    const float Gape = .04f;
-    const int Inside = 0xB99A86;
+    const float Length = .17f;
+    const float Gape = .048f;
+    const int Inside = 0x76503C;
 
     public WoundName Name => new(Stitches, Lean > 45 ? Direction.从左到右 : Direction.从上到下);
 
@@ -50,7 +50,7 @@ public sealed record Wound(float X, float Y, float Lean, int Stitches)
     static Shape Gash() => Kept.Of(() =>
     {
         var hole = Hide.Sheet(Inside, 2, 2, columns: 2, rows: 12).Warped(point => Edge(point.X, point.Y) with { Z = -.005f });
-        var lip = Shape.Tube(Walnut, [.. Enumerable.Range(0, 13).Select(i => Edge(1, i / 6f - 1) with { Z = -.005f })], .0038f, sides: 4);
+        var lip = Shape.Tube(Cocoa, [.. Enumerable.Range(0, 13).Select(i => Edge(1, i / 6f - 1) with { Z = -.005f })], .0038f, sides: 4);
         var stuffing = Clay.Ball(White, .027f).At(.004f, .006f, -.018f)
             .Join(Clay.Ball(White, .02f).At(-.007f, .036f, -.012f), .004f)
             .Join(Clay.Ball(White, .021f).At(-.005f, -.03f, -.013f), .004f)

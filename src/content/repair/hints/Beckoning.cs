@@ -1,0 +1,50 @@
+using Engine;
+using Tellimo.Korvath;
+
+namespace Korvath.Content;
+
+/// <summary>A hand on the overlay that points at whatever can be picked up, once the child has hesitated for a moment.</summary>
+public sealed class Beckoning : Component
+{
+    const float Patience = 2;
+
+    /// <summary>Searching the scene is too slow for every frame.</summary>
+    const float SearchInterval = .3f;
+
+    public SceneObject Hand = null!;
+
+    DragGestures3D? _wanted;
+    float _untilSearch = Patience;
+
+    public static void AddTo(SceneObject canvas)
+    {
+        var hand = canvas.Group("beckoning hand").Hidden();
+        hand.Image("hand", Textures.Hand, 104).At(26, -58).Turned(0, 0, 18)
+            .Add<Bobbing>(bob => (bob.Reach, bob.Seconds) = (new(4, -9, 0), .8f));
+        canvas.Add<Beckoning>(beckoning => beckoning.Hand = hand);
+    }
+
+    protected override void OnLateFrame()
+    {
+        _untilSearch -= Clock.Delta;
+        if (Input.IsPointerDown)
+            (_wanted, _untilSearch) = (null, Patience);
+        else if (_untilSearch <= 0)
+            (_wanted, _untilSearch) = (Scenes.FindAll<DragGestures3D>().Find(thing => PixelOf(thing) is not null), SearchInterval);
+
+        var pixel = PixelOf(_wanted);
+        Hand.IsActive = pixel is not null;
+        if (pixel is { } place)
+            Hand.LocalPosition = (place - new Vector2(Screen.Width, Screen.Height) / 2).WithZ(0);
+    }
+
+    /// <summary>Where a press would pick the thing up, if anywhere.</summary>
+    static Vector2? PixelOf(DragGestures3D? thing)
+    {
+        if (thing.OrNull() is not { Enabled: true, _isDrag: true, Owner.IsLive: true }
+            || thing!.Owner.Get<Collider>() is not { Enabled: true } collider || thing._camera.OrMain() is not { } camera)
+            return null;
+        var pixel = camera.ToScreen(collider.Bounds.Center).XY();
+        return new Rect(0, 0, Screen.Width, Screen.Height).Contains(pixel) ? pixel : null;
+    }
+}

@@ -1,0 +1,35 @@
+using Engine;
+using Korvath.Repair;
+using Korvath.Repair.Wood;
+using Tellimo.Korvath;
+
+namespace Korvath.Content;
+
+/// <summary>
+/// Marks a hole or a loose fixing while the child carries something to it and no guide is showing, as at the far side of the chair's seat.
+/// </summary>
+public sealed class SpareHalo : Component
+{
+    public SceneObject Halo = null!;
+
+    DragGestures3D? _carried;
+
+    protected override void OnLateFrame()
+    {
+        if (Input.WasPointerPressed)
+            _carried = Scenes.FindAll<DragGestures3D>().Find(thing => thing._isDown);
+        var fixing = Input.IsPointerDown && _carried.OrNull() is { Enabled: true, _isDrag: true } ? Unmarked() : null;
+        Halo.IsActive = fixing is not null;
+        if (fixing is not null)
+            Halo.Position = fixing.HaloAnchor().Position;
+    }
+
+    static SceneObject? Unmarked()
+    {
+        if (GuideManager.Instance._guideDic.Values.Any(guide => guide.Exists() && guide.IsLive))
+            return null;
+        var toy = WoodManager.Instance._repairObject;
+        List<SceneObject> all = [.. toy.GetInTree<ScrewManager>()?._screwList ?? [], .. toy.GetInTree<Screw2Manager>()?._screwList ?? []];
+        return all.Find(fixing => fixing.IsLive && fixing.IsTouchable());
+    }
+}
