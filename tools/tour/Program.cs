@@ -8,8 +8,8 @@ try
         Console.WriteLine(TourOptions.Usage);
         return 0;
     }
-    if (options.PlaysHere)
-        return Sitting.Run(options.Plays.Single(), options);
+    if (options.Launch is var (folder, number))
+        return Sitting.Run(options.Plays.Single(), options, folder, number);
     var outcomes = Troupe.Run(options, outcome => Console.WriteLine(outcome.Report));
     var stuck = outcomes.Count(outcome => outcome.IsStuck);
     Console.WriteLine($"{outcomes.Count} played, {stuck} stuck");

@@ -4,16 +4,19 @@ using Korvath.Desktop;
 
 namespace Korvath.Tour;
 
-/// <summary>Runs one play in this process: off screen, in a data folder of its own, as fast as the frames come.</summary>
+/// <summary>Runs one launch of a play in this process: off screen, and as fast as the frames come.</summary>
 public static class Sitting
 {
+    private const int SeedsPerLaunch = 1000;
+
     /// <summary>Prints how it went, and returns the process's exit code.</summary>
-    public static int Run(Play play, TourOptions options)
+    public static int Run(Play play, TourOptions options, string folder, int number)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-        var name = $"{play.Name} seed {options.Seed}" + (options.Scribbles ? " scribble" : "");
+        var name = $"{play.Name} seed {options.Seed}" + (options.Scribbles ? " scribble" : "") + (options.Launches > 1 ? $" launch {number + 1}" : "");
+        var seed = options.Seed + number * SeedsPerLaunch;
         var album = options.PictureFolder is { } pictures ? new Album(pictures, name) : null;
-        var performance = new Performance(play, () => Runtime.Step(), options.Seed, options.Scribbles);
+        var performance = new Performance(play, () => Runtime.Step(), seed, options.Scribbles);
         performance.Advanced += step => album?.Add(step);
         if (options.IsVerbose)
         {
@@ -21,13 +24,18 @@ public static class Sitting
             Log.Written += line => Console.WriteLine($"{Clock.UnscaledTime,7:F2}   [{line.Level}] {line.Text}");
         }
 
-        var data = Directory.CreateTempSubdirectory("korvath-tour-");
+        var launch = new Launch(play, performance, folder, new Random(seed * 31 + 7), number == 0, number == options.Launches - 1);
         var watch = Stopwatch.StartNew();
         using var renderer = GlRenderer.OffScreen();
         try
         {
-            Runtime.Start(Game.Compose(play.GameOptions(data.FullName, options.Seed), renderer) with { DrawsScreen = false });
-            var verdict = performance.Run();
+            foreach (var mishap in options.Mishaps)
+                mishap.Begin(launch);
+            Runtime.Start(Game.Compose(play.GameOptions(folder, seed), renderer) with { DrawsScreen = false });
+            List<string> verdicts = [performance.Run()];
+            performance.Quit();
+            verdicts.AddRange(options.Mishaps.Select(mishap => mishap.Judge(launch)).Where(verdict => verdict != ""));
+            var verdict = string.Join("; ", verdicts);
             Console.WriteLine($"ok    {name}: {Clock.UnscaledTime:F0} s of play in {watch.Elapsed.TotalSeconds:F1} s. {verdict}");
             return 0;
         }
@@ -42,7 +50,8 @@ public static class Sitting
         {
             album?.SaveSheets();
             Runtime.Stop();
-            data.Delete(recursive: true);
+            foreach (var mishap in options.Mishaps)
+                mishap.ClearUp(launch);
         }
     }
 }

@@ -12,6 +12,11 @@ public sealed record TourOptions
           --toy TOY          with --all-jobs: only this toy
           --visits N         from the first launch: the title, then N customers
           --scribble         add bursts of random taps, drags and releases
+          --interrupt        at random moments, minimise or lose the focus; with --visits, also go back by key or button
+          --quits N          with --visits: close the game at a random moment and launch it again, N times
+          --kills N          with --visits: the same, but kill its process
+          --spoil WHAT       with --visits: play again after cutting short the preferences, the settings or a photo,
+                             or (on Linux) with a data folder that turns full or read-only
           --seed S           the seed of the game and of the player (default 1)
           --pictures DIR     save a picture of each step, and a contact sheet of each play
           --at-once N        how many plays run side by side (default: half the processors)
@@ -19,6 +24,7 @@ public sealed record TourOptions
         """;
 
     public IReadOnlyList<Play> Plays { get; init; } = [];
+    public IReadOnlyList<Mishap> Mishaps { get; init; } = [];
     public bool Scribbles { get; init; }
     public int Seed { get; init; } = 1;
     public string? PictureFolder { get; init; }
@@ -26,8 +32,10 @@ public sealed record TourOptions
     public bool IsVerbose { get; init; }
     public bool WantsHelp { get; init; }
 
-    /// <summary>Set for the process that the tour starts for each play.</summary>
-    public bool PlaysHere { get; init; }
+    /// <summary>Set for the processes that the tour starts: the play's data folder, and how many launches have used it before.</summary>
+    public (string Folder, int Number)? Launch { get; init; }
+
+    public int Launches => 1 + Mishaps.Sum(mishap => mishap.Relaunches);
 
     /// <exception cref="FormatException">An option is unknown or its value is wrong.</exception>
     public static TourOptions Parse(params IEnumerable<string> arguments)
@@ -48,26 +56,43 @@ public sealed record TourOptions
                 case "--toy": all.Toy = Text(); break;
                 case "--visits": plays.Add(new VisitsPlay(Number(1))); break;
                 case "--scribble": options = options with { Scribbles = true }; break;
+                case "--interrupt": options = options.With(new Interruptions()); break;
+                case "--quits": options = options.With(new Endings(Number(1), areKills: false)); break;
+                case "--kills": options = options.With(new Endings(Number(1), areKills: true)); break;
+                case "--spoil": options = options.With(Spoiling(Text())); break;
                 case "--seed": options = options with { Seed = Number(0) }; break;
                 case "--pictures": options = options with { PictureFolder = Path.GetFullPath(Text()) }; break;
                 case "--at-once": options = options with { AtOnce = Number(1) }; break;
                 case "--verbose": options = options with { IsVerbose = true }; break;
-                case "--here": options = options with { PlaysHere = true }; break;
+                case "--launch": options = options with { Launch = (Text(), Number(0)) }; break;
                 case "--help": return options with { WantsHelp = true };
                 default: throw new FormatException($"Unknown option {option}.");
             }
         }
         if (all.IsAsked)
             plays.AddRange(JobPlay.All(all.Kind).Where(job => all.Toy is null || job.Toy == all.Toy));
+        if (options.Launches > 1 && (plays is not [VisitsPlay] || options.Mishaps.Count(mishap => mishap.Relaunches > 0) > 1))
+            throw new FormatException("--quits, --kills and --spoil go with --visits, and one at a time.");
         return plays.Count > 0 ? options with { Plays = plays } : throw new FormatException("There is nothing to play.");
     }
 
-    /// <summary>The arguments that make a process of its own run one play with these options.</summary>
-    public IEnumerable<string> ArgumentsFor(Play play) =>
+    /// <summary>The arguments that make a process of its own run one launch of a play with these options.</summary>
+    public IEnumerable<string> ArgumentsFor(Play play, string folder, int launch) =>
     [
-        "--here", .. play.Arguments, "--seed", $"{Seed}",
+        .. play.Arguments, "--seed", $"{Seed}", "--launch", folder, $"{launch}",
+        .. Mishaps.SelectMany(mishap => mishap.Arguments),
         .. Scribbles ? ["--scribble"] : Array.Empty<string>(),
         .. IsVerbose ? ["--verbose"] : Array.Empty<string>(),
         .. PictureFolder is null ? Array.Empty<string>() : ["--pictures", PictureFolder],
     ];
+
+    private static Mishap Spoiling(string what) => what switch
+    {
+        "preferences" or "settings" or "photo" => new Truncation(what),
+        "full" when OperatingSystem.IsLinux() => new FullDisk(),
+        "read-only" when OperatingSystem.IsLinux() => new ReadOnlyFolder(),
+        _ => throw new FormatException($"\"{what}\" is not preferences, settings or photo, nor (on Linux) full or read-only."),
+    };
+
+    private TourOptions With(Mishap mishap) => this with { Mishaps = [.. Mishaps, mishap] };
 }

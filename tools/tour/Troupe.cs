@@ -6,7 +6,7 @@ namespace Korvath.Tour;
 /// <summary>How one play went, and all that it printed.</summary>
 public sealed record Outcome(Play Play, bool IsStuck, string Report);
 
-/// <summary>Runs plays side by side, each in a fresh process, since the game keeps much static state.</summary>
+/// <summary>Runs plays side by side, each launch in a fresh process, since the game keeps much static state.</summary>
 public static class Troupe
 {
     private static readonly TimeSpan LongestPlay = TimeSpan.FromMinutes(30);
@@ -26,17 +26,35 @@ public static class Troupe
 
     private static Outcome RunOne(Play play, TourOptions options)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Troupe).Assembly.Location, .. options.ArgumentsFor(play)])
+        var data = Directory.CreateTempSubdirectory("korvath-tour-");
+        var (isStuck, reports) = (false, new List<string>());
+        for (var launch = 0; launch < options.Launches && !isStuck; launch++)
         {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+            var launcher = options.Mishaps.SelectMany(mishap => mishap.Launcher);
+            string[] command = [.. launcher, "dotnet", typeof(Troupe).Assembly.Location, .. options.ArgumentsFor(play, data.FullName, launch)];
+            (isStuck, var report) = RunProcess(play, command, sharesProcessors: options.AtOnce > 1);
+            reports.Add(report);
+        }
+        data.Delete(recursive: true);
+        return new Outcome(play, isStuck, string.Join('\n', reports));
+    }
+
+    private static (bool IsStuck, string Report) RunProcess(Play play, string[] command, bool sharesProcessors)
+    {
+        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        // Left alone, the software renderer of each play would start a thread for every processor.
+        if (sharesProcessors)
+            start.Environment["LP_NUM_THREADS"] = "0";
         using var process = Process.Start(start)!;
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         if (!process.WaitForExit(LongestPlay))
             process.Kill();
         process.WaitForExit();
-        var ending = process.ExitCode > 1 ? $"STUCK {play.Name}: the process ended with code {process.ExitCode}\n{errors.Result}" : "";
-        return new Outcome(play, process.ExitCode != 0, (output.Result + ending).TrimEnd());
+        var report = output.Result.TrimEnd();
+        if (process.ExitCode is 0 or 1)
+            return (process.ExitCode == 1, report);
+        return report.Contains(Endings.KillNotice) && errors.Result == ""
+            ? (report.Contains("STUCK"), report)
+            : (true, $"{report}\nSTUCK {play.Name}: the process ended with code {process.ExitCode}\n{errors.Result}".Trim());
     }
 }

@@ -7,66 +7,95 @@ public sealed class Performance
 
     private readonly Play _play;
     private readonly Action _step;
-    private readonly Watchdog _watchdog = new();
-    private readonly Player _player;
     private readonly Scribbler? _scribbler;
 
     /// <summary>Make it before the game starts, so that errors of the start count too.</summary>
     public Performance(Play play, Action step, int seed, bool scribbles)
     {
         (_play, _step) = (play, step);
-        _player = new Player(StepFrame, seed);
-        _player.Noticed += Reach;
+        Player = new Player(StepFrame, seed);
+        Player.Noticed += Reach;
         _scribbler = scribbles ? new Scribbler(new Random(~seed)) : null;
     }
 
     /// <summary>Raised for each step that is new.</summary>
     public event Action<string>? Advanced;
 
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
+
+    public Player Player { get; }
+
+    public Watchdog Watchdog { get; } = new();
+
     /// <summary>The step of the move that is being made.</summary>
-    public string Step => _watchdog.Step;
+    public string Step => Watchdog.Step;
 
     /// <summary>Where the play stands, and what is in the way.</summary>
-    public string Standing => $"{Scenes.Current?.Name} / {Step}" + (_player.Trouble is { } trouble ? $" ({trouble})" : "");
+    public string Standing => $"{Scenes.Current?.Name} / {Step}" + (Player.Trouble is { } trouble ? $" ({trouble})" : "");
 
     /// <summary>Plays to the end and returns the play's verdict.</summary>
     /// <exception cref="StuckException">The end cannot be reached, or something went wrong on the way.</exception>
     public string Run()
     {
         var playbooks = _play.Playbooks().ToList();
-        while (!_play.IsFinished)
+        while (!_play.IsFinished && !Runtime.WantsToQuit)
         {
-            _play.Audit();
-            var move = playbooks.Select(playbook => playbook.Next()).FirstOrDefault(move => move is not null) ?? new Move("watch");
-            Reach(move.Step);
-            move.Make?.Invoke(_player);
-            _player.Finger.Release();
-            _player.Wait(Glance);
-            if (move.Make is not null || _player.Chance.Next(8) == 0)
-                Scribble();
+            try
+            {
+                MakeMove(playbooks);
+            }
+            catch (MoveCutShortException)
+            {
+                // The next move begins by lifting the finger.
+            }
         }
-        return _play.Judge();
+        return Runtime.WantsToQuit ? $"closed at {Standing}" : _play.Judge();
+    }
+
+    /// <summary>Ends the game as closing its window does, and checks what that leaves.</summary>
+    public void Quit()
+    {
+        Runtime.Stop();
+        Watchdog.Check();
+        _play.JudgeQuit();
+    }
+
+    private void MakeMove(List<IPlaybook> playbooks)
+    {
+        Player.Finger.Release();
+        _play.Audit();
+        var move = playbooks.Select(playbook => playbook.Next()).FirstOrDefault(move => move is not null) ?? new Move("watch");
+        Reach(move.Step);
+        move.Make?.Invoke(Player);
+        Player.Finger.Release();
+        Player.Wait(Glance);
+        if (move.Make is not null || Player.Chance.Next(8) == 0)
+            Scribble();
     }
 
     private void Scribble()
     {
         const float Longest = 10;
         var began = Clock.UnscaledTime;
-        _watchdog.Excuse(Longest);
-        _scribbler?.MaybeBurst(_player);
-        _watchdog.Excuse(Clock.UnscaledTime - began - Longest);
+        Watchdog.Excuse(Longest);
+        _scribbler?.MaybeBurst(Player);
+        Watchdog.Excuse(Clock.UnscaledTime - began - Longest);
     }
 
     private void Reach(string step)
     {
-        if (_watchdog.Reach(step))
+        if (Watchdog.Reach(step))
             Advanced?.Invoke(step);
     }
 
     private void StepFrame()
     {
-        _scribbler?.MaybeSlip(_player.Finger);
+        _scribbler?.MaybeSlip(Player.Finger);
         _step();
-        _watchdog.Check();
+        Watchdog.Check();
+        Stepped?.Invoke();
+        if (Runtime.WantsToQuit)
+            throw new MoveCutShortException();
     }
 }

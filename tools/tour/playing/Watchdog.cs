@@ -8,6 +8,8 @@ public sealed class Watchdog
     private const float Patience = 30;
 
     private readonly ConcurrentQueue<LogLine> _faults = [];
+    private readonly ConcurrentQueue<string> _tolerated = [];
+    private readonly List<string> _tolerable = [];
     private readonly HashSet<string> _steps = [];
     private float _advancedAt;
 
@@ -15,13 +17,23 @@ public sealed class Watchdog
     {
         Log.Written += line =>
         {
-            if (line.Level >= LogLevel.Error && !OrdinaryErrors.Covers(line))
+            if (line.Level < LogLevel.Error || OrdinaryErrors.Covers(line))
+                return;
+            if (_tolerable.Any($"{line.Text}\n{line.Trace}".Contains))
+                _tolerated.Enqueue(line.Text);
+            else
                 _faults.Enqueue(line);
         };
         Scenes.Changed += (_, _) => _steps.Clear();
     }
 
     public string Step { get; private set; } = "start";
+
+    /// <summary>The error lines that were let pass.</summary>
+    public IReadOnlyCollection<string> Tolerated => _tolerated;
+
+    /// <summary>Lets error lines pass that hold one of these texts.</summary>
+    public void Tolerate(params IEnumerable<string> texts) => _tolerable.AddRange(texts);
 
     /// <summary>Notes where the play stands, and tells whether that is somewhere new.</summary>
     public bool Reach(string step)

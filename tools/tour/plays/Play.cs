@@ -25,4 +25,7 @@ public abstract class Play
 
     /// <summary>Checks the result, with <see cref="StuckException.Unless"/>, and says what is worth reporting.</summary>
     public virtual string Judge() => "";
+
+    /// <summary>Checks what the game left behind when it quit.</summary>
+    public virtual void JudgeQuit() { }
 }

@@ -3,47 +3,109 @@ namespace Korvath.Tour;
 /// <summary>Keeps its own account of prices, earnings and rewards, and holds the game's balance to it.</summary>
 public sealed class HeartAudit
 {
+    private const string Title = nameof(SceneName.主场景), Reception = nameof(SceneName.接待场景改), Workshop = nameof(SceneName.修理场景);
     private const int PricedReward = 2;
 
-    /// <summary>The balance as the present scene opened.</summary>
+    /// <summary>The last of those three scenes to open.</summary>
+    private string? _scene;
+
+    /// <summary>The balance as it opened.</summary>
     private int _opening;
 
-    /// <summary>What the job in hand earns in the workshop, and then at the counter.</summary>
-    private int _earnings, _reward;
+    /// <summary>What the job in hand cost, and what it earns in the workshop and then at the counter.</summary>
+    private int _price, _earnings, _reward;
+
+    /// <summary>A price that a killed launch left pending.</summary>
+    private int _owed;
+
+    private int _timesRepairedBefore;
+    private bool _wasRewarded;
+
+    /// <summary>Whether the player may walk out of a job, even of one whose toy is already mended.</summary>
+    public bool MayLeaveJobs { get; set; }
 
     public int Repairs { get; private set; }
     public int Boxes { get; private set; }
 
+    private static int Balance => DataManager.LoveHeartCount;
+
+    private static int TimesRepaired => DataManager.GetPlayTimes(DataManager.CurrentRepairObjectName);
+
     public void Enter(string scene)
     {
-        if (scene == nameof(SceneName.修理场景))
-        {
-            var price = DataManager.CurrentRepairObjectModelData!._needLoveHeartCount;
-            _opening += _reward - price;
-            _earnings = new JobPlay(DataManager.CurrentRepairObjectName, DataManager.CurrentRepairParts).HeartsDue;
-            _reward = price > 0 ? PricedReward : 0;
-            Boxes += price > 0 ? 1 : 0;
-        }
-        else if (scene == nameof(SceneName.接待场景改) && DataManager.RepairCompleteModel.Exists())
-        {
-            _opening += _earnings;
-            Repairs++;
-        }
+        if (scene is not (Title or Reception or Workshop))
+            return;
+        if (scene == Workshop)
+            BeginJob();
+        else
+            Settle();
+        (_scene, _opening, _owed, _wasRewarded) = (scene, Balance, HeartLedger.PendingPrice - _price, false);
+    }
+
+    /// <summary>Checks the balance once a scene has closed for any reason but a new job, or the game has quit.</summary>
+    public void Settle()
+    {
+        if (_scene == Workshop)
+            EndJob();
+        else if (_scene == Reception)
+            GoHome();
+        else if (_scene == Title)
+            Expect(_opening, _opening + _owed);
     }
 
     public void Check()
     {
         if (Scenes.Find<LoveHeartManager>() is not { } hearts)
             return;
-        var (least, most) = (_opening, _opening + _earnings);
-        if (Scenes.Current?.Name == nameof(SceneName.接待场景改))
+        if (_scene == Workshop)
         {
-            var isRewarded = DataManager.RepairCompleteModel.OrNull() is { } toy && ReceptionPlaybook.IsCarried(toy);
-            var paid = hearts._lockCount - hearts._count;
-            least = most = _opening + (isRewarded ? _reward : 0) - hearts.DroppedHearts.Count - paid;
+            Expect(_opening, _opening + _earnings);
+            return;
         }
-        var (balance, saved) = (DataManager.LoveHeartCount, Preferences.GetInt(DataManager.LoveHeartID));
-        StuckException.Unless(balance >= Math.Max(least, 0) && balance <= most, $"the balance is {balance}, not from {least} to {most}");
-        StuckException.Unless(saved == balance, $"the balance is {balance}, but {saved} is saved");
+        _wasRewarded = DataManager.RepairCompleteModel.OrNull() is { } toy && ReceptionPlaybook.IsCarried(toy);
+        var paid = hearts._lockCount - hearts._count;
+        Expect(_opening + (_wasRewarded ? _reward : 0) - hearts.DroppedHearts.Count - paid);
+    }
+
+    private static void Expect(int least, int? most = null)
+    {
+        var saved = Preferences.GetInt(DataManager.LoveHeartID);
+        var isRight = Balance >= Math.Max(least, 0) && Balance <= (most ?? least);
+        StuckException.Unless(isRight, $"the balance is {Balance}, not {(most is null ? least : $"from {least} to {most}")}");
+        StuckException.Unless(saved == Balance, $"the balance is {Balance}, but {saved} is saved");
+    }
+
+    private static void ExpectNothingPending() =>
+        StuckException.Unless(HeartLedger.PendingPrice == 0, $"a price of {HeartLedger.PendingPrice} is still pending");
+
+    private void BeginJob()
+    {
+        _price = DataManager.CurrentRepairObjectModelData!._needLoveHeartCount;
+        Expect(_opening + _reward - _price);
+        _earnings = new JobPlay(DataManager.CurrentRepairObjectName, DataManager.CurrentRepairParts).HeartsDue;
+        _timesRepairedBefore = TimesRepaired;
+        Boxes += _price > 0 ? 1 : 0;
+    }
+
+    private void EndJob()
+    {
+        var isMended = DataManager.RepairCompleteModel.Exists();
+        // A priced job is all or nothing, and is counted at its very end. What a free one has earned stays in any case.
+        if (!MayLeaveJobs || TimesRepaired > _timesRepairedBefore)
+            Expect(_opening + _earnings);
+        else if (_price > 0)
+            Expect(_opening + _price);
+        else
+            Expect(_opening, _opening + _owed + _earnings);
+        ExpectNothingPending();
+        Repairs += isMended ? 1 : 0;
+        (_price, _reward) = (0, isMended && _price > 0 ? PricedReward : 0);
+    }
+
+    private void GoHome()
+    {
+        Expect(_opening + (_wasRewarded ? _reward : 0), _opening + _reward + _owed);
+        ExpectNothingPending();
+        _reward = 0;
     }
 }

@@ -5,28 +5,46 @@ namespace Korvath.Tour;
 /// <summary>Checks each photo as its print pops up, and that the wall shows them all.</summary>
 public sealed class PhotoAudit
 {
+    /// <summary>How many photos the wall holds.</summary>
+    public const int Slots = 6;
+
     private const int ColourTypeOffset = 25, Rgb = 2;
 
     private Texture? _lastPrint;
+    private int? _nextSlot;
+
+    /// <summary>Whether the disk may refuse a photo.</summary>
+    public bool MayGoUnsaved { get; set; }
 
     public int Taken { get; private set; }
 
     public void Check()
     {
-        if (Scenes.Find<PhotoManager2>() is not { } booth)
-            return;
-        var slots = booth._photoList.Count;
-        if (booth._photo.Require<UiImage>().Texture is { } print && print != _lastPrint)
+        var (booth, next) = (Scenes.Find<PhotoManager2>(), DataManager.GetPhotoIndex());
+        var slot = _nextSlot ?? next;
+        _nextSlot = next;
+        StuckException.Unless(next == slot || next == (slot + 1) % Slots, $"after slot {slot} comes {next}");
+        Taken += next == slot ? 0 : 1;
+        if (booth?._photo.Require<UiImage>().Texture is { } print && print != _lastPrint)
         {
-            CheckFile(PhotoManager2.PathOf(Taken % slots), print);
-            (_lastPrint, Taken) = (print, Taken + 1);
+            _lastPrint = print;
+            StuckException.Unless(next != slot || MayGoUnsaved, "a photo was not counted");
+            if (next != slot)
+                CheckFile(PhotoManager2.PathOf(slot), print);
         }
-        var (next, hung) = (DataManager.GetPhotoIndex(), booth._photoList.Count(slot => slot.IsLive));
-        StuckException.Unless(next == Taken % slots, $"after {Taken} photos the next slot is {next}");
+        if (booth is null)
+            return;
         if (booth._maskUI.IsLive)
             CheckFraming(booth._camera, DataManager.RepairCompleteModel!);
         if (Scenes.FindAll<NewClickRepairSlove>().Any(counter => counter.IsChosen))
-            StuckException.Unless(hung == Math.Min(Taken, slots), $"after {Taken} photos the wall shows {hung}");
+            CheckWall(booth, counted: DataManager.GetPhotoFullState() == 1 ? Slots : next);
+    }
+
+    private static void CheckWall(PhotoManager2 booth, int counted)
+    {
+        var kept = Enumerable.Range(0, counted).Select(PhotoManager2.PathOf).Count(File.Exists);
+        var hung = booth._photoList.Count(slot => slot.IsLive);
+        StuckException.Unless(hung == kept, $"of {kept} photos the wall shows {hung}");
     }
 
     private static void CheckFile(string path, Texture print)
