@@ -18,7 +18,7 @@ public static class Game
     }
 
     /// <summary>All that <see cref="Runtime.Start"/> needs. Without a renderer nothing is drawn, without a speaker nothing heard.</summary>
-    /// <exception cref="StartupException">The channel is unknown, or the data folder cannot be written.</exception>
+    /// <exception cref="StartupException">The channel is unknown, or the data folder cannot be made.</exception>
     public static RuntimeSetup Compose(Options options, IRenderer? renderer = null, ISpeaker? speaker = null) => new()
     {
         Device = DeviceFor(options),

@@ -41,9 +41,12 @@ public static class Sitting
         }
         catch (Exception error)
         {
-            album ??= new Album(Path.Combine(Path.GetTempPath(), "korvath-stuck"), name);
             Console.WriteLine($"STUCK {name} at {performance.Standing}: {(error is StuckException ? error.Message : error)}");
-            Console.WriteLine($"      see {album.Add("stuck")}");
+            if (Runtime.IsRunning)
+            {
+                album ??= new Album(Path.Combine(Path.GetTempPath(), "korvath-stuck"), name);
+                Console.WriteLine($"      see {album.Add("stuck")}");
+            }
             return 1;
         }
         finally

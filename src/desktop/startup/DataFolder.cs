@@ -1,9 +1,12 @@
+using Engine;
+
 namespace Korvath.Desktop;
 
 /// <summary>Finds and checks the folder that the game writes to.</summary>
 internal static class DataFolder
 {
     /// <summary>Makes the folder inside the one that the user chose, or inside the user's application data, and returns its path.</summary>
+    /// <exception cref="StartupException">It cannot be made. One that is there but takes no writes is only logged.</exception>
     public static string Open(string? chosen)
     {
         var parent = chosen
@@ -17,7 +20,12 @@ internal static class DataFolder
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             return folder;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SafeFile.IsFileError(error) && Directory.Exists(folder))
+        {
+            Log.Error($"Progress will not be saved, since {folder} cannot be written to: {error.Message}");
+            return folder;
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
         {
             throw new StartupException($"cannot write to the data folder {folder}; choose another with --data-dir ({error.Message})");
         }

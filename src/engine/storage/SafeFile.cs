@@ -27,10 +27,14 @@ public static class SafeFile
     /// <summary>Moves a damaged file to a name that nothing else has, and returns that name.</summary>
     public static string SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged{n}").First(name => !File.Exists(name));
+        var aside = AsideName(path, File.Exists);
         File.Move(path, aside);
         return aside;
     }
+
+    /// <summary>The first free name for a damaged file.</summary>
+    public static string AsideName(string path, Func<string, bool> isTaken) =>
+        Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged{n}").First(name => !isTaken(name));
 
     /// <summary>Whether an exception is the file system's refusal, as opposed to a mistake in the code.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;

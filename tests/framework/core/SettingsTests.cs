@@ -67,6 +67,7 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(3, AppSettings.Current.GetInt("hearts"));
         AppSettings.Current.SetValue("hearts", 4);
         Assert.Equal(good, File.ReadAllBytes(Backup));
+        Assert.True(File.Exists(MainFile + ".damaged1"));
         AppSettings.Current.SetValue("hearts", 5);
         Assert.Equal(FileWithHearts(4), File.ReadAllBytes(Backup));
     }

@@ -34,6 +34,46 @@ public class LeavingTests
     }
 
     [FreshFact]
+    public void A_heart_that_lands_as_a_paid_job_is_left_is_taken_back_too()
+    {
+        using var visit = new WorkshopVisit("0+1", Savings, Price);
+        var hearts = LoveHeartManager.Instance;
+        visit.PlayUntil(() => hearts.DroppedHearts.Count > 0);
+        visit.TapBack();
+        visit.Game.RunUntil(() => hearts.DroppedHearts[0].Parent == hearts._ui);
+
+        visit.TapBack();
+        visit.Game.RunUntil(() => IsInReception);
+
+        Assert.Equal(Savings, DataManager.LoveHeartCount);
+    }
+
+    [FreshFact]
+    public void A_doll_can_be_left_in_mid_stitch()
+    {
+        using var visit = new WorkshopVisit("泥巴+叶子+棉花", toy: ModelName.小熊);
+        visit.PlayUpTo("stitch/wound 1");
+
+        visit.TapBack();
+        visit.TapBack();
+        visit.Game.RunUntil(() => IsInReception);
+
+        Assert.DoesNotContain(visit.Game.Lines, line => line.Level >= LogLevel.Error && !OrdinaryErrors.Covers(line));
+    }
+
+    [FreshFact]
+    public void The_back_key_during_the_show_hands_over_a_toy_that_stands_still()
+    {
+        using var visit = new WorkshopVisit("0+1");
+        visit.PlayUntil(() => Lamp.Get<AxisTurn>() is not null);
+
+        visit.Game.PressKey(Key.Escape);
+        visit.Game.RunUntil(() => IsInReception);
+
+        Assert.Null(DataManager.RepairCompleteModel!.Get<AxisTurn>());
+    }
+
+    [FreshFact]
     public void A_finished_paid_job_keeps_its_price_and_earnings_and_hands_over_an_inert_toy()
     {
         using var visit = new WorkshopVisit("1+2", Savings, Price);

@@ -132,5 +132,6 @@ public sealed class RepairManager : Singleton<RepairManager>
         LoadManager.LoadScene(SceneName.接待场景改);
     }
 
-    private void Strip<T>() where T : Component => _repairObject.GetInTree<T>(includeInactive: true)?.DestroyNow();
+    // Not before the frame's end: a stage that was left half way still runs until then.
+    private void Strip<T>() where T : Component => _repairObject.GetInTree<T>(includeInactive: true)?.Destroy();
 }

@@ -16,6 +16,7 @@ public class AppSettingsPersistantProvider
     {
         ArgumentNullException.ThrowIfNull(bytes);
         if (!IsDamaged(filePath)) BackUp(filePath);
+        else if (File.Exists(filePath)) ReportSetAside(SafeFile.SetAside(filePath));
         SafeFile.Write(filePath, bytes);
     });
 
@@ -27,8 +28,10 @@ public class AppSettingsPersistantProvider
 
     internal void SetDamaged(string filePath, bool damaged) => _ = damaged ? damagedPaths.Add(filePath) : damagedPaths.Remove(filePath);
 
-    /// <summary>Whether the file failed to load and has not been written since. It must then not replace its backup.</summary>
+    /// <summary>Whether the file failed to load and has not been written since. It is then set aside instead of backed up.</summary>
     protected bool IsDamaged(string filePath) => damagedPaths.Contains(filePath);
+
+    protected static void ReportSetAside(string name) => Log.Error($"The settings file is damaged and was set aside as {name}.");
 
     private static string BackupOf(string filePath) => filePath + ".bak";
 

@@ -109,6 +109,28 @@ public sealed class VisitTests
         Assert.True(IsPlaying(VoiceType.欢迎来到Korvath有什么需要帮助的呢));
     }
 
+    [FreshTheory]
+    [InlineData("key", SceneName.接待场景改)]
+    [InlineData("window", SceneName.接待场景改)]
+    [InlineData("window", SceneName.Loading)]
+    public void LeavingBetweenThePaymentAndTheWorkshopGivesBackWhatWasPaid(string way, SceneName where)
+    {
+        using var shop = new ReceptionGame(visits: 2, hearts: 7);
+        shop.Enter();
+        shop.Game.RunUntil(() => Left.m_isCanClick);
+        shop.Tap(Left.Owner);
+        shop.Game.RunUntil(() => DataManager.isLeft && Scenes.Current?.Name == $"{where}");
+
+        if (way == "key")
+        {
+            shop.Game.PressKey(Key.Escape);
+            shop.WaitFor(SceneName.主场景);
+        }
+        Runtime.Stop();
+
+        Assert.Equal((7, 0, false), (Hearts, HeartLedger.PendingPrice, DataManager.isLeft));
+    }
+
     [FreshFact]
     public void FreeToysComeByKindInTurnAndTheLeastRepairedFirst()
     {

@@ -1,3 +1,4 @@
+using Engine;
 using Tellimo.Vomo;
 
 namespace Korvath;
@@ -17,6 +18,8 @@ public static class HeartLedger
     public static void RefundPrice()
     {
         DataManager.LoveHeartCount += PendingPrice;
+        // The two lie in different files. In this order, a crash between them costs the child nothing.
+        Preferences.Save();
         PendingPrice = 0;
     }
 

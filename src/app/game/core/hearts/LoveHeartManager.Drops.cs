@@ -19,6 +19,10 @@ public sealed partial class LoveHeartManager
 
     private readonly List<SceneObject> _loveImageList = [];
     private readonly Dictionary<PathMover, Vector3> _pathStarts = [];
+
+    /// <summary>The hearts that a priced job dropped. One that arrives just after the job was abandoned still belongs to it.</summary>
+    private readonly HashSet<SceneObject> _provisionalHearts = [];
+
     private int _currentCount;
 
     /// <summary>The dropped hearts that have not reached the panel yet.</summary>
@@ -40,6 +44,8 @@ public sealed partial class LoveHeartManager
         var heart = NewHeart(path.Owner, Vector3.Zero);
         heart.LocalScale = Vector3.Zero;
         _loveImageList.Add(heart);
+        if (DataManager.isLeft)
+            _provisionalHearts.Add(heart);
         Rewind(path);
         path.Play();
         heart.TweenScale(DroppedScale, seconds);
@@ -80,7 +86,7 @@ public sealed partial class LoveHeartManager
     private void Credit(SceneObject heart)
     {
         heart.IsActive = false;
-        if (DataManager.isLeft)
+        if (_provisionalHearts.Remove(heart))
             DataManager.collectLoveTemp++;
         DataManager.LoveHeartCount++;
         _addEffect.IsActive = false;

@@ -1,4 +1,7 @@
+using Engine;
 using Korvath;
+using Korvath.Reception;
+using Korvath.Repair;
 using Tellimo.Product;
 
 /// <summary>The back key on international channels, which leads one scene back. The product layer finds this class by its name.</summary>
@@ -9,10 +12,12 @@ public sealed class GoogleChannelBack : NuboEscapeInternationalModuleBase
         switch (sceneName)
         {
             case nameof(SceneName.接待场景改):
+                Scenes.Find<UIManager1>()?.CallOffJob();
                 LoadManager.LoadScene(SceneName.主场景);
                 break;
             case nameof(SceneName.修理场景):
                 HeartLedger.AbandonJob();
+                Scenes.Find<RepairManager>()?.Remove();
                 LoadManager.LoadScene(SceneName.接待场景改);
                 break;
         }

@@ -19,6 +19,9 @@ public sealed class LoadingManager : Component
         StartRoutine(Load());
     }
 
+    // The game may be closed on the way from a paid lock box to its repair.
+    protected override void OnAppQuit() => HeartLedger.AbandonJob();
+
     private IEnumerator Load()
     {
         var load = Scenes.LoadGradually(LoadManager.LoadSceneName.ToString());

@@ -16,12 +16,12 @@ public static class Photos
         return photo;
     }
 
-    /// <summary>Null for a file that is missing or is no picture.</summary>
+    /// <summary>Null for a file that is missing or is no picture. A damaged one is set aside, where no new photo replaces it.</summary>
     public static Texture? Read(string path)
     {
         Texture? photo = null;
         if (TryFile($"read the photo {path}", () => photo = Texture.Decode(File.ReadAllBytes(path))) && photo is null)
-            Log.Warning($"The photo {path} is damaged.");
+            TryFile($"set aside the damaged photo {path}", () => Log.Error($"A damaged photo was set aside as {SafeFile.SetAside(path)}."));
         return photo;
     }
 
@@ -39,7 +39,9 @@ public static class Photos
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            Log.Warning($"Could not {what}: {error.Message}");
+            // A slot whose photo was once set aside stays empty for a while, which is no news.
+            Action<string> log = error is FileNotFoundException or DirectoryNotFoundException ? Log.Warning : Log.Error;
+            log($"Could not {what}: {error.Message}");
             return false;
         }
     }

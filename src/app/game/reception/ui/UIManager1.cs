@@ -8,12 +8,18 @@ public sealed class UIManager1 : Singleton<UIManager1>
 {
     public SceneObject _backHome = null!;
 
-    public void ClickBackHome(PointerEvent pointer, SceneObject button)
+    /// <summary>Stops a payment or hand-over that is under way, and gives its hearts back.</summary>
+    public void CallOffJob()
     {
         foreach (var counter in Scenes.FindAll<NewClickRepairSlove>())
             counter.Close();
         LoveHeartManager.Instance.CancelPayment();
         HeartLedger.AbandonJob();
+    }
+
+    public void ClickBackHome(PointerEvent pointer, SceneObject button)
+    {
+        CallOffJob();
         DataManager.IsFirstEnterReceptionScene = true;
         DataManager.IsRepairComplete = false;
         ButtonEffect.BigSmall(button, () =>
@@ -24,4 +30,6 @@ public sealed class UIManager1 : Singleton<UIManager1>
     }
 
     protected override void OnFirstFrame() => EventTriggerListener.Get(_backHome)._onClick = ClickBackHome;
+
+    protected override void OnAppQuit() => HeartLedger.AbandonJob();
 }

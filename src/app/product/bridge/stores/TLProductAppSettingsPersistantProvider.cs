@@ -1,3 +1,4 @@
+using Engine;
 using Tellimo.Vomo;
 
 namespace Tellimo.Product;
@@ -16,13 +17,29 @@ public class TLProductAppSettingsPersistantProvider : AppSettingsPersistantProvi
         if (!IsKeptByHost(filePath)) return base.Save(filePath, bytes);
         if (bytes == null) return false;
 
-        if (!IsDamaged(filePath) && Read(ANDROID_PRIVATE_PATH) is { } previous) NuboAndroid.WriteToFilesDir(BackupName, previous);
+        if (Read(ANDROID_PRIVATE_PATH) is { } previous)
+        {
+            if (!IsDamaged(filePath)) NuboAndroid.WriteToFilesDir(BackupName, previous);
+            else if (!TrySetAside(previous)) return false;
+        }
+
         NuboAndroid.WriteToFilesDir(ANDROID_PRIVATE_PATH, bytes);
         return true;
     }
 
     public override byte[]? Load(string filePath, bool fromBackUp) =>
         IsKeptByHost(filePath) ? Read(fromBackUp ? BackupName : ANDROID_PRIVATE_PATH) : base.Load(filePath, fromBackUp);
+
+    // The host can neither rename a file nor tell whether a write succeeded, so this makes a copy and looks for it.
+    private static bool TrySetAside(byte[] damaged)
+    {
+        string aside = SafeFile.AsideName(ANDROID_PRIVATE_PATH, isTaken: NuboAndroid.IsExistInFilesDir);
+        NuboAndroid.WriteToFilesDir(aside, damaged);
+        if (!NuboAndroid.IsExistInFilesDir(aside)) return false;
+
+        ReportSetAside(aside);
+        return true;
+    }
 
     private static bool IsKeptByHost(string filePath) => filePath == ANDROID_PRIVATE_PATH && BasicEntry.Ins.IsAndroidPlatform();
 
