@@ -104,6 +104,24 @@ public class MachineStepTests
     }
 
     [FreshFact]
+    public void A_swipe_during_a_scroll_leaves_every_slot_at_its_size_and_every_item_free()
+    {
+        using var visit = new WorkshopVisit("0+1");
+        visit.PlayUpTo("choose 1/pull");
+        var (chooser, finger) = (ChosePanel.Instance, visit.Player.Finger);
+
+        // The arrow bounces before the slots move.
+        Assert.True(visit.Player.Tap(chooser._downArrow) && visit.Player.Press(chooser._itemList[1].Children[0]));
+        finger.Jump(finger.Position + new Vector2(0, 50));
+        finger.Jump(finger.Position + new Vector2(0, 60));
+        finger.Release();
+        visit.Game.Run(1);
+
+        Assert.All(chooser._itemList, slot =>
+            Assert.Equal((Vector3.One, true), (slot.LocalScale, Assert.Single(slot.Children).Require<DragGestures3D>()._isDrag)));
+    }
+
+    [FreshFact]
     public void Only_an_item_that_is_pulled_onto_the_toy_is_chosen_and_the_last_choice_holds()
     {
         using var visit = new WorkshopVisit("0+1");

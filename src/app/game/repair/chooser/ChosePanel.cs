@@ -5,19 +5,16 @@ using Tellimo.Korvath;
 namespace Korvath.Repair;
 
 /// <summary>The strip at the right of the screen from which the child pulls a pattern, a body or a numeral onto a machine.</summary>
-public sealed partial class ChosePanel : Singleton<ChosePanel>
+public sealed class ChosePanel() : ItemStrip<ChosePanel>(depthInHand: -200, depthOfCopy: -70)
 {
     private const float SlideSeconds = 0.3f;
+    private const string AlarmClock = "闹钟";
+    private const string Numeral = "数字";
+
+    /// <summary>The group of items whose game decides by itself when to offer the tick.</summary>
+    private const string Hooks = "yinyuehe";
 
     public SceneObject _panel = null!;
-    public UiRect _container = null!;
-    public SceneObject _upArrow = null!;
-    public SceneObject _downArrow = null!;
-
-    /// <summary>Draws the items.</summary>
-    public Camera _3DCamera = null!;
-
-    public SceneObject _completeButton = null!;
 
     /// <summary>The template of a slot, at the first slot's place.</summary>
     public SceneObject _item = null!;
@@ -25,14 +22,8 @@ public sealed partial class ChosePanel : Singleton<ChosePanel>
     /// <summary>What an item must be dropped on.</summary>
     public SceneObject? _inductionArea;
 
-    /// <summary>The slots, from the top down.</summary>
-    private readonly List<SceneObject> _itemList = [];
-
-    private List<SceneObject> _dragObjectList = [];
     private Action? _downAction;
     private int _totalPage;
-    private bool _isMoveing;
-    private bool _isChoosing;
 
     /// <summary>An item was dropped on its target (this comes with its index), or the choice is over.</summary>
     public enum EventType { 更新, 替换完成 }
@@ -44,7 +35,7 @@ public sealed partial class ChosePanel : Singleton<ChosePanel>
         if (voice)
             MachineManager.Instance.AnnounceDecoration();
         (_downAction, _inductionArea, _dragObjectList) = (downAction, inductionArea, [.. dragObjectList]);
-        (_upArrow.IsActive, _downArrow.IsActive) = (false, false);
+        HideArrows();
         _itemList.Clear();
         _container.Owner.DestroyChildren();
         _dragGesturesList.Clear();
@@ -56,18 +47,9 @@ public sealed partial class ChosePanel : Singleton<ChosePanel>
         ShowHidePanel(_panel, () => this.InvokeWaitForSeconds(Preview, 0.3f), ToIn: true);
     }
 
-    /// <summary>Offers the tick that ends the choice.</summary>
-    public void OpenCompleteButton()
-    {
-        TipManager.Instance.SureButtonLoopTip(_completeButton);
-        _completeButton.OnTap(ClickComplete);
-    }
-
     /// <summary>Lays the slots out afresh, with the one that was last taken from at the end.</summary>
     public void ResetPosition()
     {
-        _dragGesturesList.Remove(_currentItemDragGesture3D);
-        _dragGesturesList.Add(_currentItemDragGesture3D);
         _itemList.Clear();
         foreach (var drag in _dragGesturesList)
             AppendSlot(drag.Owner.Parent!);
@@ -88,6 +70,47 @@ public sealed partial class ChosePanel : Singleton<ChosePanel>
     }
 
     protected override void OnFirstFrame() => _panel.IsActive = false;
+
+    protected override void OnArrow() => SoundType.通用点击.Play();
+
+    protected override void OnTaken(SceneObject item) => _downAction?.Invoke();
+
+    protected override void OnPulledOut(SceneObject item)
+    {
+        item.LocalScale *= 2;
+        if (item.Name.Contains(Numeral) && RepairManager.Instance._repairObject.Name == AlarmClock)
+            Enum.Parse<VoiceType>(item.Name, ignoreCase: true).Say();
+    }
+
+    protected override void OnDropped(SceneObject item, Vector2 pixel)
+    {
+        var isOnTarget = _inductionArea.Exists() && _inductionArea.IsRayHit(pixel);
+        if (isOnTarget && MachineManager.Instance._repairObject.Name.StartsWith(AlarmClock, StringComparison.Ordinal))
+        {
+            // The clock's game takes the item over, and tells the panel when it is done with it.
+            _dragGestures!.Enabled = !item.Name.Contains(Numeral);
+            Announce(int.Parse(item.Name[2..3]));
+            return;
+        }
+        if (isOnTarget)
+            Choose(item.Name.Split('-'));
+        EmptyHand();
+    }
+
+    protected override void OnConfirmed() => ButtonEffect.BigSmall(_completeButton, () =>
+    {
+        _completeButton.IsActive = false;
+        ShowHidePanel(_panel, () => NotificationManager<EventType>.Instance.DispatchEvent(EventType.替换完成), ToIn: false);
+    });
+
+    private static void Announce(int index) => NotificationManager<EventType, int>.Instance.DispatchEvent(EventType.更新, index);
+
+    private void Choose(string[] groupAndIndex)
+    {
+        Announce(int.Parse(groupAndIndex[1]));
+        if (groupAndIndex[0] != Hooks)
+            OpenCompleteButton();
+    }
 
     private void AddSlot(SceneObject item)
     {
@@ -111,57 +134,5 @@ public sealed partial class ChosePanel : Singleton<ChosePanel>
             BeginChoosing();
         else
             SlotStrip.Preview(_container.Owner, _totalPage, BeginChoosing);
-    }
-
-    private void BeginChoosing()
-    {
-        _isChoosing = true;
-        _upArrow.OnTap(() => Scroll(SlotStrip.Down, _upArrow));
-        _downArrow.OnTap(() => Scroll(SlotStrip.Up, _downArrow));
-        _dragObjectList.ForEach(MakeDraggable);
-        (_upArrow.IsActive, _downArrow.IsActive) = (true, true);
-    }
-
-    /// <param name="arrow">The button that asked for it; null for a swipe.</param>
-    private void Scroll(string direction, SceneObject? arrow)
-    {
-        if (_isMoveing || !_isChoosing)
-            return;
-        _isMoveing = true;
-        if (arrow is null)
-        {
-            Moveing(direction);
-            return;
-        }
-        SoundType.通用点击.Play();
-        ButtonEffect.BigSmall(arrow, () => Moveing(direction), 1.5f);
-    }
-
-    private void Moveing(string direction)
-    {
-        ShrinkPressedSlot();
-        SlotStrip.Scroll(_itemList, direction);
-        this.InvokeWaitForSeconds(() =>
-        {
-            _isMoveing = false;
-            // An item taken or the tick pressed during the scroll keeps the other items frozen.
-            if (_isChoosing && _dragGestures is null)
-                OpenDragEvent();
-        }, SlotStrip.RestSeconds);
-    }
-
-    private void ClickComplete()
-    {
-        SoundType.通用点击.Play();
-        LoopActionManager<TipManager.TipType>.Instance.RemoveLoopAction(TipManager.TipType.喷漆打钩箭头提示);
-        _isChoosing = false;
-        RemoveDragGestures(isDestory: true);
-        CancelOtherDragEvent(all: true);
-        _completeButton.OnTap(null);
-        ButtonEffect.BigSmall(_completeButton, () =>
-        {
-            _completeButton.IsActive = false;
-            ShowHidePanel(_panel, () => NotificationManager<EventType>.Instance.DispatchEvent(EventType.替换完成), ToIn: false);
-        });
     }
 }

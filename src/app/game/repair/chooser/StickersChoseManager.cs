@@ -3,30 +3,23 @@ using Tellimo.Korvath;
 
 namespace Korvath.Repair.Doll;
 
-/// <summary>The strip from which the child pulls a sticker onto each of a doll's seams. It scrolls as the chooser does.</summary>
-public sealed partial class StickersChoseManager : Singleton<StickersChoseManager>
+/// <summary>The strip from which the child pulls a sticker onto each of a doll's seams.</summary>
+public sealed class StickersChoseManager() : ItemStrip<StickersChoseManager>(depthInHand: -40, depthOfCopy: -20)
 {
     /// <summary>The number of slots.</summary>
     public int _num = 6;
-    public UiRect _container = null!;
-    public SceneObject _upArrow = null!;
-    public SceneObject _downArrow = null!;
 
-    /// <summary>Draws the stickers.</summary>
-    public Camera _3DCamera = null!;
-
-    /// <summary>The stickers, each named as its picture is.</summary>
-    public List<SceneObject> _dragObjectList = [];
+    /// <summary>The pictures. Each sticker is named as its own is.</summary>
     public List<Texture> _textureList = [];
-    public SceneObject _completeButton = null!;
 
-    /// <summary>The slots, from the top down.</summary>
-    public List<SceneObject> _itemList = [];
+    private readonly HintTimer _hint = new("贴纸提示");
 
-    private bool _isMoveing;
+    /// <summary>For each seam, whether it has its sticker.</summary>
+    private readonly List<bool> _isCompleteList = [];
 
-    /// <summary>Whether stickers may be taken: after the preview, and until the tick is pressed.</summary>
-    public bool IsChoosing { get; private set; }
+    private bool _isFirstDrag;
+
+    private static DollPartsShowManager Parts => DollPartsShowManager.Instance;
 
     /// <summary>Readies the strip before it slides in.</summary>
     public void InIt()
@@ -36,59 +29,64 @@ public sealed partial class StickersChoseManager : Singleton<StickersChoseManage
         SlotStrip.Shuffle(_itemList);
         foreach (var (place, slot) in _itemList.Index())
             slot.SetLocalY(SlotStrip.FirstSlotY - SlotStrip.Spacing * place);
-        _upArrow.OnTap(() => Scroll(SlotStrip.Down, _upArrow));
-        _downArrow.OnTap(() => Scroll(SlotStrip.Up, _downArrow));
-        _upArrow.IsActive = _downArrow.IsActive = false;
-        _dragObjectList.ForEach(MakeDraggable);
+        HideArrows();
         _isCompleteList.AddRange(Parts._doneNeedleLineList.Select(_ => false));
-        UpdateDrags();
     }
 
     /// <summary>Shows what the strip holds, and then lets the child choose.</summary>
     public void PlayAnimation() => this.InvokeWaitForSeconds(() => SlotStrip.Preview(_container.Owner, _num - 2, BeginChoosing), 0.3f);
 
-    private void BeginChoosing()
+    protected override void BeginChoosing()
     {
-        _upArrow.IsActive = _downArrow.IsActive = IsChoosing = true;
-        UpdateDrags();
+        base.BeginChoosing();
         _hint.Restart(ShowTip);
     }
 
-    /// <param name="arrow">The button that asked for it; null for a swipe.</param>
-    private void Scroll(string direction, SceneObject? arrow)
+    protected override void OnTaken(SceneObject item) => item.LocalScale *= 2;
+
+    protected override void OnPulledOut(SceneObject item)
     {
-        if (_isMoveing)
-            return;
-        _isMoveing = true;
-        if (arrow is null)
-            Moveing(direction);
-        else
-            ButtonEffect.BigSmall(arrow, () => Moveing(direction), 1.5f);
+        if (_isFirstDrag)
+            ShowTip();
+        _isFirstDrag = false;
     }
 
-    private void Moveing(string direction)
+    protected override void OnDropped(SceneObject item, Vector2 pixel)
     {
-        SlotStrip.Scroll(_itemList, direction);
-        this.InvokeWaitForSeconds(() =>
-        {
-            _isMoveing = false;
-            UpdateDrags();
-        }, SlotStrip.RestSeconds);
-    }
-
-    private void ClickComplete()
-    {
-        IsChoosing = false;
+        if (Parts._StickersList.FindIndex(place => place.IsRayHit(pixel)) is >= 0 and var seam)
+            Stick(item.Name, seam);
         EmptyHand();
-        UpdateDrags();
-        SoundType.通用点击.Play();
-        LoopActionManager<TipManager.TipType>.Instance.RemoveLoopAction(TipManager.TipType.喷漆打钩箭头提示);
+        if (!_isCompleteList.Contains(false))
+            OpenCompleteButton();
+    }
+
+    protected override void OnConfirmed()
+    {
         _hint.Cancel();
-        _completeButton.OnTap(null);
         _completeButton.TweenScale(1.2f, 0.2f).Eased(Ease.Linear).Repeat(2, yoyo: true).Then(() =>
         {
             _completeButton.IsActive = false;
             DollManager.Instance.StickersEnd();
         });
+    }
+
+    /// <summary>Rings the seams that are still bare.</summary>
+    private static void ShowTip()
+    {
+        foreach (var place in Parts._StickersList.Where(place => !place.Require<MeshVisual>().Enabled))
+            place.Children[0].IsActive = true;
+    }
+
+    private void Stick(string name, int seam)
+    {
+        SoundType.放置装饰物.Play();
+        var place = Parts._StickersList[seam];
+        place.SetDrawn(true);
+        place.Require<MeshVisual>().Material.Texture = _textureList.Find(picture => picture.Name == name);
+        place.Child("伤口引导光圈").IsActive = false;
+        _isCompleteList[seam] = true;
+        Parts._doneNeedleLineList[seam].IsActive = false;
+        _hint.Restart(ShowTip);
+        Parts._StickersList.ForEach(other => other.Children[0].IsActive = false);
     }
 }
