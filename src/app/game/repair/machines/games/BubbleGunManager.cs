@@ -38,8 +38,7 @@ public sealed class BubbleGunManager : MachineGame<BubbleGunManager>
         if (IsBroken("1"))
             yield return CloseGears(lid);
         yield return Decorate();
-        yield return MoveCamera("初始", 0.5f);
-        Finish();
+        yield return RepairEnd();
     }
 
     private IEnumerator OpenShell()

@@ -12,6 +12,7 @@ namespace Korvath.Repair.Machine;
 public sealed class CarManager : MachineGame<CarManager>
 {
     private const string CarryingStation = "遥控车道具盘位置";
+    private const string OnTray = MachinePropManager.PositionDesc;
     private const float CarrySeconds = 0.5f;
     private const float TestRunSeconds = 3;
     private const int BodyDigitAt = 6;
@@ -33,8 +34,7 @@ public sealed class CarManager : MachineGame<CarManager>
         (_car, _control) = (_repairObject, _repairObject.Child("遥控"));
         (oldModel, oldTire) = (_car.Child("初始模型"), _car.Child("初始轮胎"));
         Cameras.CarCameraInit();
-        _control.SetParent(null);
-        yield return CarryOut(_control);
+        yield return RepairMove(_control, OnTray, isOut: true);
         if (IsBroken("0"))
             yield return RepairCar();
         if (IsBroken("1"))
@@ -46,9 +46,9 @@ public sealed class CarManager : MachineGame<CarManager>
             yield return BatteryStep2();
         yield return ChangeControlToCar();
         yield return ReplaceModel();
+        yield return ReplaceTire();
         yield return ReturnControl();
-        yield return MoveCamera("初始", 0.5f);
-        Finish();
+        yield return RepairEnd();
     }
 
     private static List<SceneObject> ChildrenNamed(SceneObject parent, string word, int length) =>
@@ -63,24 +63,19 @@ public sealed class CarManager : MachineGame<CarManager>
 
     private static IAwaited SendTrayAway() => Step(done => PropTray.Hide(done));
 
-    private static IEnumerator CarryOut(SceneObject thing)
-    {
-        yield return BringTrayFor(thing);
-        thing.SetLayer(Layer.模型);
-        yield return thing.FlyTo(MachinePropManager.PositionDesc, CarrySeconds);
-        thing.SetParent(PropTray._propDisc);
-        yield return SendTrayAway();
-        thing.IsActive = false;
-    }
-
-    private static IEnumerator CarryIn(SceneObject thing, string pose)
+    /// <summary>Carries the car or the remote out on the prop tray, or from there to the bench.</summary>
+    private static IEnumerator RepairMove(SceneObject thing, string desc, bool isOut)
     {
         yield return BringTrayFor(thing);
         thing.SetParent(null);
         thing.SetLayer(Layer.模型);
-        yield return thing.FlyTo(pose, CarrySeconds);
-        thing.SetLayer(Layer.Player);
+        yield return thing.FlyTo(desc, CarrySeconds);
+        if (isOut)
+            thing.SetParent(PropTray._propDisc);
+        else
+            thing.SetLayer(Layer.Player);
         yield return SendTrayAway();
+        thing.IsActive = !isOut;
     }
 
     private static IEnumerator RunTrain(IEnumerable<SceneObject> pieces)
@@ -125,24 +120,29 @@ public sealed class CarManager : MachineGame<CarManager>
     {
         var bay = _car.Child("底盘/dipang");
         var lid = bay.Child("底部盖子");
-        // Taken now, since the bay's children shift as each one leaves.
-        List<SceneObject> batteries = [.. bay.Children.Take(4)];
         yield return View("遥控车电池位置");
         yield return Unscrew("1");
         yield return Park(lid);
+        yield return MoveBattery(bay);
+        yield return Close("1", lid, bay);
+        DropHeart();
+    }
+
+    private IEnumerator MoveBattery(SceneObject bay)
+    {
+        // Taken now, since the bay's children shift as each one leaves.
+        List<SceneObject> batteries = [.. bay.Children.Take(4)];
         yield return TakeOff(batteries[..2]);
         yield return HideGarbageTray();
         yield return PutOn(batteries[2..], bay);
-        yield return Close("1", lid, bay);
-        DropHeart();
     }
 
     private IEnumerator ChangeCarToControl()
     {
         yield return View("初始");
-        yield return CarryOut(_car);
+        yield return RepairMove(_car, OnTray, isOut: true);
         (MachineManager.Instance._repairObject, MachineManager.Instance._repairGop) = (_control, _control.Poses());
-        yield return CarryIn(_control, "初始");
+        yield return RepairMove(_control, "初始", isOut: false);
     }
 
     private IEnumerator ControlerStep()
@@ -180,8 +180,8 @@ public sealed class CarManager : MachineGame<CarManager>
         GarbageTray.Hide();
         yield return MoveCamera("初始");
         yield return MoveToy("初始");
-        yield return CarryOut(_control);
-        yield return CarryIn(_car, "替换模型位置");
+        yield return RepairMove(_control, OnTray, isOut: true);
+        yield return RepairMove(_car, "替换模型位置", isOut: false);
     }
 
     private IEnumerator ReplaceModel()
@@ -191,8 +191,9 @@ public sealed class CarManager : MachineGame<CarManager>
         yield return MoveCamera(_desc);
         _car.Add<Rotate360>();
         yield return Choose(Shown(Parts._decorations), ModelUpdate);
-        yield return ChooseLast(Shown(Parts._musicBoxTexture), TireUpdate);
     }
+
+    private IEnumerator ReplaceTire() => ChooseLast(Shown(Parts._musicBoxTexture), TireUpdate);
 
     private void ModelUpdate(int index)
     {

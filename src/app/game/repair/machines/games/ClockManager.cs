@@ -29,7 +29,8 @@ public sealed partial class ClockManager : MachineGame<ClockManager>
     {
         var back = _repairObject.Child("后壳");
         SetUp();
-        yield return PutOutLid(back);
+        yield return PutOutLid();
+        yield return SplitScrew(back);
         if (IsBroken("0"))
             yield return ReplaceNumber();
         if (IsBroken("1"))
@@ -40,8 +41,7 @@ public sealed partial class ClockManager : MachineGame<ClockManager>
         yield return ShaftStep();
         yield return ReplaceModel();
         _repairObject.MoveTo($"展示{_modelIndex}", 0.3f, Ease.OutQuad);
-        yield return MoveCamera("初始", 0.5f);
-        Finish();
+        yield return RepairEnd();
     }
 
     /// <summary>A shaft's Z points out of the clock's back, so it goes round with the finger as it is.</summary>
@@ -61,7 +61,7 @@ public sealed partial class ClockManager : MachineGame<ClockManager>
             GetRandomNumber();
     }
 
-    private IEnumerator PutOutLid(SceneObject back)
+    private IEnumerator PutOutLid()
     {
         Cameras.OpenPlayer();
         _desc = Back;
@@ -73,6 +73,10 @@ public sealed partial class ClockManager : MachineGame<ClockManager>
             yield return Turn(Shafts[0], Back, isOut: true);
             yield return Turn(Shafts[1], "后位置2", isOut: true);
         }
+    }
+
+    private IEnumerator SplitScrew(SceneObject back)
+    {
         yield return Unscrew("3");
         yield return Park(back);
         GarbageTray.Hide();
@@ -87,7 +91,13 @@ public sealed partial class ClockManager : MachineGame<ClockManager>
         yield return View(Gears);
         yield return Unscrew("1");
         yield return Park(lid);
+        yield return ChangeGear();
+        yield return PutOnLidInside(lid);
+        DropHeart();
+    }
 
+    private IEnumerator ChangeGear()
+    {
         yield return MoveToy(Gears);
         _desc = "闹钟齿轮位置2";
         yield return MoveCamera("闹钟齿轮位置左", 0.5f);
@@ -95,12 +105,14 @@ public sealed partial class ClockManager : MachineGame<ClockManager>
         GarbageTray.Hide();
         yield return MoveCamera("闹钟齿轮位置右");
         yield return PutOn(repairObjs, _gears.Good);
+    }
 
+    private IEnumerator PutOnLidInside(SceneObject lid)
+    {
         _desc = Gears;
         yield return MoveCamera(Gears);
         yield return HideGarbageTray();
         yield return Close("1", lid, _repairObject);
-        DropHeart();
     }
 
     private IEnumerator BatteryStep()

@@ -73,6 +73,13 @@ public abstract class MachineGame<T> : Singleton<T> where T : MachineGame<T>
         RepairManager.Instance.EndShow();
     }
 
+    /// <summary>Steps back to the whole toy, and finishes.</summary>
+    protected static IEnumerator RepairEnd()
+    {
+        yield return MoveCamera("初始", 0.5f);
+        Finish();
+    }
+
     /// <summary>Begins a stage: the toy takes its pose of that name, and then the camera.</summary>
     protected IEnumerator View(string stage, float toySeconds = 0.3f, float cameraSeconds = 1)
     {

@@ -25,25 +25,23 @@ public sealed partial class MusicBoxManager : MachineGame<MusicBoxManager>
         Cameras.MusicBoxCameraInit();
         MachineCommon.tempList.Clear();
         Cameras.OpenPlayer();
-        yield return RemoveBoard();
+        yield return BoardStep();
         if (IsBroken("0"))
-            yield return ChangeBoard();
+            yield return MusicBoard();
         if (IsBroken("1"))
             yield return ChangeShaft();
         if (IsBroken("0") || IsBroken("1"))
             yield return PutOnDownBoard();
         if (IsBroken("2"))
-            yield return ChangeLight();
+            yield return LightStep();
         yield return ReplaceGuagou();
-        ReportDecorating();
-        yield return ChooseLast(Shown(Parts._musicBoxTexture), TextureUpdate);
-        yield return MoveCamera("初始", 0.5f);
-        Finish();
+        yield return ReplaceTexture();
+        yield return RepairEnd();
     }
 
     private IAwaited TurnKey(bool isOut) => Step(done => MachineCommon.TurnObj(Shaft, _key, isOut, done, dir: -1));
 
-    private IEnumerator RemoveBoard()
+    private IEnumerator BoardStep()
     {
         yield return View(Lid);
         Log.Info("3");
@@ -54,7 +52,7 @@ public sealed partial class MusicBoxManager : MachineGame<MusicBoxManager>
         yield return Park(_bottom);
     }
 
-    private IEnumerator ChangeBoard()
+    private IEnumerator MusicBoard()
     {
         yield return View(Board);
         yield return Unscrew("0");
@@ -92,7 +90,7 @@ public sealed partial class MusicBoxManager : MachineGame<MusicBoxManager>
         yield return RefitShellScrews();
     }
 
-    private IEnumerator ChangeLight()
+    private IEnumerator LightStep()
     {
         var (broken, fresh) = (_repairObject.Child("2坏灯泡"), _repairObject.Child("2好灯泡"));
         yield return View(Bulb);
@@ -101,6 +99,12 @@ public sealed partial class MusicBoxManager : MachineGame<MusicBoxManager>
         yield return PutOn(fresh, _repairObject);
         yield return Step(done => MachineCommon.TurnObj("音乐盒灯泡位置2", fresh, isOut: false, done));
         DropHeart();
+    }
+
+    private IEnumerator ReplaceTexture()
+    {
+        ReportDecorating();
+        yield return ChooseLast(Shown(Parts._musicBoxTexture), TextureUpdate);
     }
 
     private void TextureUpdate(int index)

@@ -23,9 +23,7 @@ public sealed partial class StoryMachineManager : MachineGame<StoryMachineManage
             yield return TailStep();
         if (IsBroken("3"))
             yield return FootStep();
-        yield return View("装饰位置");
-        ReportDecorating();
-        yield return ChooseLast(TextureItems(Material.MainTexture), TextureUpdate);
+        yield return DIYStep();
         Finish();
     }
 
@@ -46,12 +44,16 @@ public sealed partial class StoryMachineManager : MachineGame<StoryMachineManage
         yield return Park(lid);
         GarbageTray.Hide();
         yield return WiringStep();
+        yield return PutOnLid(lid);
+        DropHeart();
+    }
 
+    private IEnumerator PutOnLid(SceneObject lid)
+    {
         _desc = Station;
         yield return MoveCamera(Station);
         yield return MoveToy("头部位置");
         yield return Close("0", lid, _repairObject, playVoice: false);
-        DropHeart();
     }
 
     private IEnumerator BodyStep()
@@ -87,6 +89,13 @@ public sealed partial class StoryMachineManager : MachineGame<StoryMachineManage
         GarbageTray.Hide();
         yield return Close("3", lid, _repairObject);
         DropHeart();
+    }
+
+    private IEnumerator DIYStep()
+    {
+        yield return View("装饰位置");
+        ReportDecorating();
+        yield return ChooseLast(TextureItems(Material.MainTexture), TextureUpdate);
     }
 
     private void TextureUpdate(int index)
