@@ -96,6 +96,24 @@ public class DollStageTests
         Assert.Equal(0, Body.GetBlendShapeWeight("blend_ll"));
     }
 
+    [FreshFact]
+    public void The_thread_panel_takes_one_colour_and_leaves()
+    {
+        using var visit = new WorkshopVisit("棉花+口香糖+颜料", toy: ModelName.小熊);
+        var panel = RepairUIManager.Instance._lineColorChosePanel;
+        List<Color> chosen = [];
+        NotificationManager<UIEvent, Color>.Instance.AddEventListener(UIEvent.选择针线颜色, chosen.Add);
+        RepairUIManager.Instance.ShowLineColorChosePanel();
+        visit.Game.Run(0.5f);
+
+        Assert.True(visit.Player.Tap(panel.Child("blue")));
+        visit.Player.Tap(panel.Child("yellow"));
+        visit.Game.Run(2);
+
+        Assert.Equal([Color.Blue], chosen);
+        Assert.All(panel.Children, button => Assert.Null(Sight.Reachable(button)));
+    }
+
     private static Vector2 MaskPlaceUnder(Vector2 pixel) =>
         Body.Require<MeshCollider>().Cast(Camera.Main!.RayThrough(pixel))!.Value.Uv1;
 

@@ -127,6 +127,22 @@ public class WoodStageTests
         }
     }
 
+    [FreshTheory]
+    [InlineData(ModelName.椅子, "1+2", "wood/wrench in")]
+    [InlineData(ModelName.木马, "0+2", "wood/screwdriver in")]
+    [InlineData(ModelName.企鹅卷笔刀, "0+1", "wood/screwdriver in")]
+    public void A_child_who_hesitates_with_the_tool_is_shown_the_loose_fixings_in_reach(ModelName toy, string damage, string step)
+    {
+        using var visit = new WorkshopVisit(damage, toy: toy);
+        visit.PlayUpTo(step);
+        visit.Game.Run(6);
+
+        var loose = PartsManager.Instance._srews.FindAll(fixing => fixing.IsTouchable());
+        var halos = GuideManager.Instance._guideDic.Where(guide => guide.Value.IsLive).Select(guide => guide.Key);
+        Assert.NotEmpty(loose);
+        Assert.Equal(loose.Select(fixing => fixing.Name).Order(), halos.Order());
+    }
+
     [FreshFact]
     public void Paint_lands_where_the_gun_points_and_outlasts_a_change_of_colour_and_the_workshop()
     {

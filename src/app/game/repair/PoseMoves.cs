@@ -34,6 +34,13 @@ public static class PoseMoves
         return self.SlideTo(pose, seconds);
     }
 
+    /// <summary>Moves in the world and turns at once, keeping the size.</summary>
+    public static Tween SwingTo(this SceneObject self, string pose, float seconds, Ease ease = Ease.Linear)
+    {
+        self.MoveTo(pose, seconds, ease);
+        return self.TurnTo(pose, seconds, ease);
+    }
+
     /// <summary>Scales, turns and moves in the world at once, as loose parts do.</summary>
     public static Tween FlyTo(this SceneObject self, string pose, float seconds, Ease ease = Ease.Linear)
     {

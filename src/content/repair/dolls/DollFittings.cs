@@ -19,6 +19,7 @@ public static class DollFittings
             manager._garbageDiscHit = PlaceGarbageTray(workshop.GarbageTray.Owner);
             manager._propOutPosition = workshop.Root.Group("way out for tools").At(2.6f, .7f, -.3f);
         });
+        workshop.Ui._yanliaoqiangGuide = repair.TapHint("spray hint", .5f).At(DollStage.Tray.Moved(0, .2f)).Hidden();
         AddCameras(workshop, repair);
         repair.Shadow(.8f, .72f).Add<ToyShadow>();
         DollEffectsRig.AddTo(workshop.Root, tools._niezi);

@@ -12,9 +12,15 @@ public static class Hints
     public static SceneObject TapHint(this SceneObject parent, string name, float width)
     {
         var hint = parent.Halo(name, width);
-        var hand = OnTop(hint.Child("card").Sprite("hand", Textures.Hand, width * .62f), order: 2).At(width * .14f, -width * .18f);
-        hand.Require<SpriteVisual>().Pivot = new(.42f, .92f);
-        hand.Add<Bobbing>(bob => (bob.Reach, bob.Seconds) = (new Vector3(.04f, -.07f, 0) * width, .8f));
+        AddHand(hint.Child("card"), width).Add<Bobbing>(bob => (bob.Reach, bob.Seconds) = (new Vector3(.04f, -.07f, 0) * width, .8f));
+        return hint;
+    }
+
+    /// <summary>Adds a ring, and a hand that keeps carrying something into it from another point.</summary>
+    public static SceneObject CarryHint(this SceneObject parent, string name, float width, Vector3 from, Vector3 to)
+    {
+        var hint = parent.Halo(name, width).At(to);
+        AddHand(hint.Group("carrier").With<FacingCamera>().With<Carrying>(way => way.From = from - to), width);
         return hint;
     }
 
@@ -23,6 +29,13 @@ public static class Hints
     {
         OnTop(self.Group("card").With<FacingCamera>().Sprite("ring", Textures.Halo, width), order: 1).Add<Pulsing>();
         return self;
+    }
+
+    static SceneObject AddHand(SceneObject card, float width)
+    {
+        var hand = OnTop(card.Sprite("hand", Textures.Hand, width * .62f), order: 2).At(width * .14f, -width * .18f);
+        hand.Require<SpriteVisual>().Pivot = new(.42f, .92f);
+        return hand;
     }
 
     static SceneObject OnTop(SceneObject sprite, int order)

@@ -11,8 +11,9 @@ static class WoodHints
     public static WoodEffects AddTo(SceneObject root, RepairUIManager ui)
     {
         var hints = root.Group("hints").OnLayer(Layer.光圈引导);
-        ui._discGuideTip = hints.TapHint("to the printer", .5f).At(WoodBench.PrinterTray).Hidden();
-        ui._propGuideTip = hints.TapHint("to the tool tray", .5f).At(WoodBench.ToolTray with { Y = .1f }).Hidden();
+        var (printer, tray) = (WoodBench.PrinterTray with { Y = .25f }, WoodBench.ToolTray with { Y = .15f });
+        ui._discGuideTip = hints.CarryHint("to the printer", .5f, from: tray, to: printer).Hidden();
+        ui._propGuideTip = hints.CarryHint("to the tool tray", .5f, from: printer, to: tray).Hidden();
         hints.Add<GuideManager>(guides =>
         {
             guides._apertureGuide = FixingHalo(hints).Hidden();

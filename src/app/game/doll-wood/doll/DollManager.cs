@@ -70,7 +70,7 @@ public sealed class DollManager : Singleton<DollManager>
     }
 
     /// <summary>Goes on to the stickers, after a new music box and after a patch alike.</summary>
-    public void ExchangeMusicBoxEnd() => CarryTo("贴纸", 0.5f).Then(() => Cameras.MainCameraToStickersCamera(() =>
+    public void ExchangeMusicBoxEnd() => _repairObject.SwingTo("贴纸", 0.5f).Then(() => Cameras.MainCameraToStickersCamera(() =>
     {
         Cameras._cleanTipCamera.Owner.IsActive = true;
         VoiceType.给玩具缝线的位置放上好看的贴纸.Say();
@@ -84,13 +84,6 @@ public sealed class DollManager : Singleton<DollManager>
         RepairManager.Instance.CompleteRepair();
         RepairUIManager.Instance.HideStickersChosePanel(() =>
             _repairObject.TurnTo(Front, 0.5f).Then(() => Cameras.MainCameraBack(Show, 1)));
-    }
-
-    /// <summary>Moves the doll in the world to one of its poses, and turns it.</summary>
-    public Tween CarryTo(string pose, float seconds)
-    {
-        _repairObject.MoveTo(pose, seconds);
-        return _repairObject.TurnTo(pose, seconds);
     }
 
     /// <summary>Switches the cameras that draw the cleaning's tools, effects and hints.</summary>
@@ -120,7 +113,7 @@ public sealed class DollManager : Singleton<DollManager>
         RepairManager.Instance.EndShow();
     }
 
-    private void StartExchange() => CarryTo("拉链", 0.3f).Then(() => Cameras.MainCameraToCleanBadCamera(() =>
+    private void StartExchange() => _repairObject.SwingTo("拉链", 0.3f).Then(() => Cameras.MainCameraToCleanBadCamera(() =>
     {
         ExchangeMusicBoxManager.Instance.EnterExchangeMusicBoxStep();
         UmengCollect.SendEventValue(进入替换内芯);

@@ -16,13 +16,6 @@ public static class WoodObjects
     public static bool IsUnder(this SceneObject target, SceneObject point) =>
         target.LiesUnder(point.Position, WoodCameraManager.Instance._woodFrontCamera, Layer.Player);
 
-    /// <summary>Moves and turns to a pose in the world, keeping the size.</summary>
-    public static Tween SwingTo(this SceneObject self, string pose, float seconds, Ease ease = Ease.Linear)
-    {
-        self.MoveTo(pose, seconds, ease);
-        return self.TurnTo(pose, seconds, ease);
-    }
-
     /// <summary>Moves a tool onto a seat that is its sibling.</summary>
     public static Tween SitOn(this SceneObject tool, SceneObject seat, float seconds)
     {

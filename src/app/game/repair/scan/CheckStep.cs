@@ -105,7 +105,6 @@ public sealed class CheckStep : Singleton<CheckStep>
         var cameras = WoodCameraManager.Instance;
         cameras._mainCamera.CloseLayerMask((int)Layer.Player);
         cameras._woodFrontCamera.Owner.IsActive = true;
-        _repairObject.TurnTo("初始", 0.3f);
-        _repairObject.MoveTo("初始", 0.3f).Then(WoodManager.Instance.CheckToCleanTransition);
+        _repairObject.SwingTo("初始", 0.3f).Then(WoodManager.Instance.CheckToCleanTransition);
     }
 }

@@ -20,6 +20,8 @@ public sealed class GarbageDiscManager : Singleton<GarbageDiscManager>
     public List<SceneObject> _garbageList = [];
     public GarbageDiscState _garbageDiscState;
 
+    private readonly HintTimer _hint = new("托盘提示");
+
     public enum GarbageDiscState { 里, 外 }
 
     public void MoveIn(Action? complete = null)
@@ -33,12 +35,19 @@ public sealed class GarbageDiscManager : Singleton<GarbageDiscManager>
 
     public void RightMoveIn(Action? complete = null)
     {
-        WaitActionManager<string>.Instance.AddWaitAction(() => RepairUIManager.Instance._discGuideTip.IsActive = true, 5, "托盘提示");
+        _hint.Restart(() => RepairUIManager.Instance._discGuideTip.IsActive = true);
         SoundType.弹出右侧道具盘.Play();
         SlideIn(Owner.Poses().GetPosition("里位置2"), complete);
     }
 
     public void RightMoveOut(Action? complete = null) => SlideOut(Owner.Poses().GetPosition("外位置2"), complete);
+
+    /// <summary>Stops pointing at the tray on the right: the child has taken something from it.</summary>
+    public void CancelHint()
+    {
+        _hint.Cancel();
+        RepairUIManager.Instance._discGuideTip.IsActive = false;
+    }
 
     /// <summary>A point on the tray to drop something on.</summary>
     public Vector3 GetRandomPosition() => _center.Position + new Vector3(Dice.Between(-0.1f, 0.1f), 0, Dice.Between(-0.15f, 0.15f));

@@ -61,27 +61,15 @@ public sealed partial class RepairUIManager
         _needleLineUpDownGuide.Destroy();
     }
 
-    public void ShowLinkUpToDown() => AwaitSlide(_linkUpToDown, Direction.从上到下, threshold: 50, () =>
-    {
-        _linkUpToDown.Destroy();
-        ExchangeMusicBoxManager.Instance.PlayLinkOpen();
-    });
+    public void ShowLinkUpToDown() => AwaitSlide(_linkUpToDown, Direction.从上到下, threshold: 50, LinkUpToDownDirectionComplete);
 
-    public void ShowLinkDownToUp() => AwaitSlide(_linkDownToUp, Direction.从下到上, threshold: 80, () =>
-    {
-        _linkDownToUp.Destroy();
-        ExchangeMusicBoxManager.Instance.PlayLinkClose();
-    });
+    public void ShowLinkDownToUp() => AwaitSlide(_linkDownToUp, Direction.从下到上, threshold: 80, LinkDownToUpDirectionComplete);
 
     public void ShowSewingGuide()
     {
         DollCameraManager.Instance._dollMoveCamera.Enabled = false;
         ShowHand(_sewingUpDownGuide);
-        AwaitSlide(_sewingUpDownGuide, Direction.从上到下, threshold: 80, () =>
-        {
-            _sewingUpDownGuide.IsActive = false;
-            AutoMove.Instance.MoveHandle();
-        });
+        AwaitSlide(_sewingUpDownGuide, Direction.从上到下, threshold: 80, SewingComplete);
     }
 
     public void SewingRotate(bool isShow) => _sewingRotateGuide.IsActive = isShow;
@@ -104,6 +92,24 @@ public sealed partial class RepairUIManager
             if (direction == awaited)
                 slid();
         };
+
+    private void LinkUpToDownDirectionComplete()
+    {
+        _linkUpToDown.Destroy();
+        ExchangeMusicBoxManager.Instance.PlayLinkOpen();
+    }
+
+    private void LinkDownToUpDirectionComplete()
+    {
+        _linkDownToUp.Destroy();
+        ExchangeMusicBoxManager.Instance.PlayLinkClose();
+    }
+
+    private void SewingComplete()
+    {
+        _sewingUpDownGuide.IsActive = false;
+        AutoMove.Instance.MoveHandle();
+    }
 
     private void ShowHand(SceneObject guide)
     {

@@ -49,7 +49,7 @@ public sealed partial class RepairUIManager
     private static Color LineColorOf(SceneObject button) => button.Name switch
     {
         "blue" => Color.Blue,
-        "yellow" => new Color(1, 0.92156863f, 0.015686275f),
+        "yellow" => Color.Yellow,
         _ => Color.Red,
     };
 

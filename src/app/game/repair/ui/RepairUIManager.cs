@@ -83,11 +83,8 @@ public sealed partial class RepairUIManager : Singleton<RepairUIManager>
         cameras._nozzleMachineCamera.Order = 0;
         cameras._modelCamera.Order = 1;
 
-        cameras._mainCamera.Owner.MoveTo("初始", PaintFinishSeconds);
-        cameras._mainCamera.Owner.TurnTo("初始", PaintFinishSeconds);
-        painter._nozzleMachine.MoveTo("初始", PaintFinishSeconds);
-        painter._nozzleMachine.TurnTo("初始", PaintFinishSeconds).Then(() => painter._putTable.IsActive = true);
-        toy.TweenRotation(toy.Poses().GetAngle("喷漆结束"), PaintFinishSeconds).Eased(Ease.Linear);
-        toy.MoveTo("喷漆结束", PaintFinishSeconds).Then(RepairManager.Instance.EndShow);
+        cameras._mainCamera.Owner.SwingTo("初始", PaintFinishSeconds);
+        painter._nozzleMachine.SwingTo("初始", PaintFinishSeconds).Then(() => painter._putTable.IsActive = true);
+        toy.SwingTo("喷漆结束", PaintFinishSeconds).Then(RepairManager.Instance.EndShow);
     }
 }

@@ -43,11 +43,7 @@ public sealed partial class AutoMove : Singleton<AutoMove>
 
     public void BeginSewing() => Tray.PropDiscMoveIn(PropType.空, _ => BeginMoveDoll());
 
-    private static void LookAt(string view, Action arrived)
-    {
-        Cameras._mainCamera.Owner.TurnTo(view, 1, Ease.OutQuad);
-        Cameras._mainCamera.Owner.MoveTo(view, 1, Ease.OutQuad).Then(arrived);
-    }
+    private static void LookAt(string view, Action arrived) => Cameras._mainCamera.Owner.SwingTo(view, 1, Ease.OutQuad).Then(arrived);
 
     private void BeginMoveDoll()
     {

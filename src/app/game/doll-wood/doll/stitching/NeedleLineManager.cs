@@ -9,8 +9,6 @@ public sealed class NeedleLineManager : Singleton<NeedleLineManager>
     private const float NeedleSpeed = 1.5f;
     private const float TurnSeconds = 0.5f;
 
-    private static readonly Color Yellow = new(1, 0.92156863f, 0.015686275f);
-
     public int _woundIndex;
 
     /// <summary>The stitches made on the current wound.</summary>
@@ -74,7 +72,7 @@ public sealed class NeedleLineManager : Singleton<NeedleLineManager>
     private void RandomLineColor() => ThreadNeedle(Dice.Fraction switch
     {
         < 0.33f => Color.Blue,
-        > 0.66f => Yellow,
+        > 0.66f => Color.Yellow,
         _ => Color.Red,
     });
 

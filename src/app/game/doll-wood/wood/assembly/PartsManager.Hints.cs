@@ -1,13 +1,11 @@
 using Engine;
-using Tellimo.Korvath;
 
 namespace Korvath.Repair.Wood;
 
 // The halos of open fixings get out of the way while the child works on one, and come back after a pause.
 public sealed partial class PartsManager
 {
-    private const float HaloDelay = 5;
-    private const string HaloTimer = "显示螺丝引导";
+    private static readonly HintTimer HaloTimer = new("显示螺丝引导");
 
     /// <summary>Whether <see cref="TipCommon_1"/> found any open.</summary>
     private bool _exist;
@@ -30,14 +28,12 @@ public sealed partial class PartsManager
 
     private static bool HideHalos(List<SceneObject> fixings)
     {
-        WaitActionManager<string>.Instance.RemoveWaitAction(HaloTimer);
+        HaloTimer.Cancel();
         var open = fixings.FindAll(RepairObjects.IsTouchable);
         open.ForEach(fixing => GuideManager.Instance.HideGuide(fixing.Name));
         return open.Count > 0;
     }
 
-    private static void ShowHalosLater(List<SceneObject> fixings) => WaitActionManager<string>.Instance.AddWaitAction(
-        () => fixings.FindAll(RepairObjects.IsTouchable).ForEach(fixing => GuideManager.Instance.ShowGuide(fixing.Name)),
-        HaloDelay,
-        HaloTimer);
+    private static void ShowHalosLater(List<SceneObject> fixings) =>
+        HaloTimer.Restart(() => fixings.FindAll(RepairObjects.IsTouchable).ForEach(fixing => fixing.ShowHalo()));
 }

@@ -127,6 +127,7 @@ public sealed partial class PartsManager : Singleton<PartsManager>
             if (namex == PropType.扳手 && WoodToys.IsInstrument(Assembly.ToyName))
                 GuideManager.Instance.ShowGuide(fixing.Name, fixing.HaloAnchor().Position);
         }
+        ShowHalosLater(_srews);
     }
 
     private static bool IsInView(SceneObject fixing) => WoodToys.HasHeadPair(Assembly.ToyName)
@@ -209,7 +210,10 @@ public sealed partial class PartsManager : Singleton<PartsManager>
     private void AfterNut()
     {
         if (Assembly.IsChairSeat)
+        {
             Assembly._currentRepairObj.SwingTo("组装面1-2", 1).Then(() => Assembly._tempScrewBoxCollider!.Enabled = true);
+            ShowHalosLater(Screw2Manager.Instance._screwMerge);
+        }
         Judge(PropType.扳手);
     }
 }

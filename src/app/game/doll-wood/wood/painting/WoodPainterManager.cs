@@ -9,8 +9,6 @@ namespace Korvath.Repair.Wood;
 public sealed class WoodPainterManager : Singleton<WoodPainterManager>
 {
     private const int SpinSpeed = 20;
-    private const float TurnHintDelay = 5;
-    private const string TurnHintTimer = "旋转音乐提示";
 
     /// <summary>The spray gun. Its second material is its heart badge, and it has a child with the spray of each colour.</summary>
     public SceneObject _nozzleMachine = null!;
@@ -33,6 +31,7 @@ public sealed class WoodPainterManager : Singleton<WoodPainterManager>
     /// <summary>The point that paint lands behind.</summary>
     public SceneObject _hitPosition = null!;
 
+    private readonly HintTimer _turnHint = new("旋转音乐提示");
     private readonly List<SceneObject> _colorEffectList = [];
     private SceneObject? _currentColorEffect;
     private SceneObject _repairObject = null!;
@@ -100,7 +99,7 @@ public sealed class WoodPainterManager : Singleton<WoodPainterManager>
     public void CancelTurnTipSound()
     {
         _autoTurn.Enabled = false;
-        WaitActionManager<string>.Instance.RemoveWaitAction(TurnHintTimer);
+        _turnHint.Cancel();
     }
 
     public void ColorUpdate(ColorType type)
@@ -152,7 +151,7 @@ public sealed class WoodPainterManager : Singleton<WoodPainterManager>
     {
         _hasPainted = true;
         TipManager.Instance.SureButtonLoopTip(RepairUIManager.Instance._completePaint);
-        WaitActionManager<string>.Instance.AddWaitAction(() => VoiceType.转一转玩具给后面也喷上颜色吧.Say(), TurnHintDelay, TurnHintTimer);
+        _turnHint.Restart(() => VoiceType.转一转玩具给后面也喷上颜色吧.Say());
     }
 
     private void SwitchCameras()

@@ -7,9 +7,7 @@ namespace Korvath.Repair.Wood;
 public sealed partial class PrintStep
 {
     private const float TraySeconds = 0.8f;
-    private const float HintDelay = 5;
     private const float CrankHintGoesAt = 60;
-    private const string CrankTimer = "打印旋转提示";
     private const int ProgressShape = 0;
     private const int ButtonShape = 1;
 
@@ -37,6 +35,7 @@ public sealed partial class PrintStep
     /// <summary>The crank's angle in this print, which runs down from 0.</summary>
     public float rotation;
 
+    private readonly HintTimer _crankHint = new("打印旋转提示");
     private Vector3 _origionPosition;
     private bool _isPrintTurnTip = true;
     private bool _isPlayCompleteVoice;
@@ -69,7 +68,7 @@ public sealed partial class PrintStep
         LoopManager.Instance.PlayLoopSound(SoundType.旋转手柄);
         if (MathF.Abs(rotation) > CrankHintGoesAt)
         {
-            Timers.RemoveWaitAction(CrankTimer);
+            _crankHint.Cancel();
             SpinCrankHint(false);
         }
         rotation -= MathF.Abs(angle);
@@ -122,7 +121,7 @@ public sealed partial class PrintStep
         if (_isPrintTurnTip)
             SpinCrankHint(true);
         else
-            Timers.AddWaitAction(() => SpinCrankHint(true), HintDelay, CrankTimer);
+            _crankHint.Restart(() => SpinCrankHint(true));
         _isPrintTurnTip = false;
     }
 
@@ -152,7 +151,7 @@ public sealed partial class PrintStep
 
     private void OfferPrintedPiece(SceneObject piece)
     {
-        Timers.AddWaitAction(() => RepairUIManager.Instance._propGuideTip.IsActive = true, HintDelay, ToolTrayTimer);
+        _toolTrayHint.Restart(() => RepairUIManager.Instance._propGuideTip.IsActive = true);
         OpenEvent();
         rotation = 0;
         piece.SetTouchable(true);

@@ -11,7 +11,6 @@ public sealed partial class PrintStep : Singleton<PrintStep>
 {
     private const float PieceSeconds = 0.3f;
     private const float ToySeconds = 0.5f;
-    private const string ToolTrayTimer = "道具盘引导";
 
     public SceneObject _currentRepairObj = null!;
 
@@ -35,6 +34,8 @@ public sealed partial class PrintStep : Singleton<PrintStep>
     /// <summary>Whether a piece is printed and waits to be put on the tool tray.</summary>
     public bool _isPrintEnd;
 
+    private readonly HintTimer _toolTrayHint = new("道具盘引导");
+
     // Where the piece in the hand was picked up.
     private Vector3 oldPos;
     private Quaternion oldRotation;
@@ -45,8 +46,6 @@ public sealed partial class PrintStep : Singleton<PrintStep>
     private static WoodPropManager ToolTray => WoodPropManager.Instance;
 
     private static GarbageDiscManager GarbageTray => GarbageDiscManager.Instance;
-
-    private static WaitActionManager<string> Timers => WaitActionManager<string>.Instance;
 
     /// <summary>The toy leaves on the tool tray, and its broken pieces come to the printer.</summary>
     public void PrintEnter()
@@ -132,8 +131,7 @@ public sealed partial class PrintStep : Singleton<PrintStep>
     {
         if (!_tray.IsUnder(piece))
             return false;
-        Timers.RemoveWaitAction("托盘提示");
-        RepairUIManager.Instance._discGuideTip.IsActive = false;
+        GarbageTray.CancelHint();
         (isDraging, _currentPrintObj) = (false, piece);
         _tray.SetTouchable(false);
         piece.SetTouchable(false);
@@ -153,7 +151,7 @@ public sealed partial class PrintStep : Singleton<PrintStep>
         if (!_isPrintEnd || !ToolTray.DropZone.IsUnder(piece))
             return false;
         RepairUIManager.Instance._propGuideTip.IsActive = false;
-        Timers.RemoveWaitAction(ToolTrayTimer);
+        _toolTrayHint.Cancel();
         (_isPrintEnd, isDraging) = (false, false);
         SoundType.零件放入道具盘.Play();
         piece.FlyTo("道具盘位置", PieceSeconds).Then(() =>

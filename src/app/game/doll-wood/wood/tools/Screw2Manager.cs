@@ -8,8 +8,6 @@ public sealed class Screw2Manager : FixingManager<Screw2Manager>
 {
     private const float FullTurn = 720;
     private const float ArrowGoesAt = 30;
-    private const float ArrowDelay = 5;
-    private const string ArrowTimer = "螺母旋转提示";
 
     /// <summary>An instrument's further nuts, which are missing when its part 0 is broken.</summary>
     public List<SceneObject> _otherScrew = [];
@@ -25,6 +23,7 @@ public sealed class Screw2Manager : FixingManager<Screw2Manager>
     /// <summary>How far the current nut travels along its axis in all.</summary>
     public float offset;
 
+    private readonly HintTimer _arrowHint = new("螺母旋转提示");
     private SceneObject _wrench = null!;
     private Grip _grip;
 
@@ -70,7 +69,7 @@ public sealed class Screw2Manager : FixingManager<Screw2Manager>
     public void ScrewDrag(float angle)
     {
         var nut = _currentScrew!;
-        WaitActionManager<string>.Instance.RemoveWaitAction(ArrowTimer);
+        _arrowHint.Cancel();
         LoopManager.Instance.PlayLoopSound(SoundType.旋螺母);
 
         var travelled = MathF.Min(MathF.Abs(angle), FullTurn - turnAngle);
@@ -118,7 +117,7 @@ public sealed class Screw2Manager : FixingManager<Screw2Manager>
         if (!Step._isFirstTurnTip)
         {
             arrow.SetDrawn(false);
-            WaitActionManager<string>.Instance.AddWaitAction(() => arrow.SetDrawn(true), ArrowDelay, ArrowTimer);
+            _arrowHint.Restart(() => arrow.SetDrawn(true));
         }
         Step._isFirstTurnTip = false;
     }
@@ -154,6 +153,8 @@ public sealed class Screw2Manager : FixingManager<Screw2Manager>
         if (--assembly.repairCount == 0)
         {
             Log.Info("螺母没了");
+            if (!assembly.isRepairingScrews)
+                assembly._tempParts.ForEach(piece => Log.Info($"移除{piece.Name}"));
             Step.MoveScrewdriver();
         }
         else if (assembly.IsChairSeat)

@@ -1,5 +1,4 @@
 using Engine;
-using Tellimo.Korvath;
 
 namespace Korvath.Repair.Machine;
 
@@ -9,22 +8,20 @@ public static class ScrewHints
     /// <summary>The name of a screw's hint among its children.</summary>
     public const string Name = "引导提示";
 
-    private const string Reminder = "显示螺丝引导";
-    private const float ReminderSeconds = 5;
+    private static readonly HintTimer Reminder = new("显示螺丝引导");
 
     public static void Show(List<SceneObject> screws) => SetShown(screws, true);
 
     /// <summary>Hides the hints and any reminder of them, and tells whether a screw is still to be done.</summary>
     public static bool Hide(List<SceneObject> screws)
     {
-        WaitActionManager<string>.Instance.RemoveWaitAction(Reminder);
+        Reminder.Cancel();
         SetShown(screws, false);
         return screws.Any(screw => screw.IsTouchable());
     }
 
     /// <summary>Shows the hints again if the child does nothing for a while.</summary>
-    public static void RemindLater(List<SceneObject> screws) =>
-        WaitActionManager<string>.Instance.AddWaitAction(() => Show(screws), ReminderSeconds, Reminder);
+    public static void RemindLater(List<SceneObject> screws) => Reminder.Restart(() => Show(screws));
 
     private static void SetShown(List<SceneObject> screws, bool shown)
     {

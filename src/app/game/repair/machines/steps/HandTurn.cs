@@ -7,8 +7,8 @@ namespace Korvath.Repair.Machine;
 internal sealed class HandTurn(string desc, SceneObject part, bool isOut, bool isGarbage, int dir, Action? complete)
 {
     private const float FullAngle = 1080;
-    private const string Reminder = "旋出提示";
 
+    private readonly HintTimer _reminder = new("旋出提示");
     private float _angle;
 
     private static MachineUIManager Arrows => MachineUIManager.Instance;
@@ -24,13 +24,13 @@ internal sealed class HandTurn(string desc, SceneObject part, bool isOut, bool i
         Arrows.ShowRightTurn(desc, TurnAngle);
         Arrows._rightMeshRenderer.Enabled = isShowTip;
         if (!isShowTip)
-            WaitActionManager<string>.Instance.AddWaitAction(() => Arrows._rightMeshRenderer.Enabled = true, 5, Reminder);
+            _reminder.Restart(() => Arrows._rightMeshRenderer.Enabled = true);
     }
 
     private void TurnAngle(float angle)
     {
         var isClock = MachineCommon.ToyIs("闹钟");
-        WaitActionManager<string>.Instance.RemoveWaitAction(Reminder);
+        _reminder.Cancel();
         LoopManager.Instance.PlayLoopSound(SoundType.旋转螺丝刀);
         part.TurnLocally((isClock ? Vector3.UnitZ : Vector3.UnitY) * dir * angle);
         _angle = Math.Min(_angle + MathF.Abs(angle), FullAngle);

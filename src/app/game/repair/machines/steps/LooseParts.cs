@@ -6,8 +6,9 @@ namespace Korvath.Repair.Machine;
 /// <summary>What happens to a part in the child's hand, whether it comes alone or with others.</summary>
 internal static class LooseParts
 {
-    private const string Reminder = "移除语音提示";
     private const float Snap = MachineCommon.SnapSeconds;
+
+    private static readonly HintTimer Reminder = new("移除语音提示");
 
     public static SceneObject TargetOf(SceneObject part, SceneObject parent) => parent.Child(part.Name + "提示");
 
@@ -57,8 +58,7 @@ internal static class LooseParts
         part.SetDrawn(!glowing);
     }
 
-    public static void RemindOfGarbageTray() =>
-        WaitActionManager<string>.Instance.AddWaitAction(() => VoiceType.把坏的零件放到绿色的盒子里.Say(), 5, Reminder);
+    public static void RemindOfGarbageTray() => Reminder.Restart(() => VoiceType.把坏的零件放到绿色的盒子里.Say());
 
     /// <summary>Lands a broken part in the garbage tray if it was dropped there, and sends it back to its seat if not.</summary>
     public static void DropInGarbage(DragGestures3D drag, Action? landed)
@@ -71,7 +71,7 @@ internal static class LooseParts
             part.MoveTo("初始", Snap, Ease.OutQuad).Then(() => Release(drag, Layer.Player));
             return;
         }
-        WaitActionManager<string>.Instance.RemoveWaitAction(Reminder);
+        Reminder.Cancel();
         SoundType.零件放入道具盘.Play();
         part.ScaleTo(InTray, Snap, Ease.OutQuad);
         part.MoveTo(InTray, Snap, Ease.OutQuad).Then(() =>

@@ -8,8 +8,8 @@ internal sealed class ScrewdriverStep(string desc, string repairPart, bool isOut
 {
     private const float FullAngle = 720;
     private const float SeatSeconds = 0.5f;
-    private const string Reminder = "螺丝刀引导";
 
+    private readonly HintTimer _reminder = new("螺丝刀引导", seconds: 3);
     private bool _firstClick = true;
     private bool _isFirstScrew = true;
     private int _screwComplete;
@@ -102,11 +102,7 @@ internal sealed class ScrewdriverStep(string desc, string repairPart, bool isOut
         ShowScrewdriverTip();
     }
 
-    private void ShowScrewdriverTip()
-    {
-        WaitActionManager<string>.Instance.RemoveWaitAction(Reminder);
-        WaitActionManager<string>.Instance.AddWaitAction(() => ArrowHint.Enabled = true, 3, Reminder);
-    }
+    private void ShowScrewdriverTip() => _reminder.Restart(() => ArrowHint.Enabled = true);
 
     private void OnScrewAngle(float angle)
     {
@@ -118,7 +114,7 @@ internal sealed class ScrewdriverStep(string desc, string repairPart, bool isOut
         _screw.LocalPosition = Vector3.Lerp(_screw.Poses().GetLocalPosition("初始"), _screw.Poses().GetLocalPosition("旋出"), outness);
         if (_angle < FullAngle)
             return;
-        WaitActionManager<string>.Instance.RemoveWaitAction(Reminder);
+        _reminder.Cancel();
         if (Screws.Any(screw => screw.IsTouchable()))
             ScrewHints.RemindLater(Screws);
         if (isOut)
