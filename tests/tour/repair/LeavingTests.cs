@@ -61,16 +61,21 @@ public class LeavingTests
         Assert.DoesNotContain(visit.Game.Lines, line => line.Level >= LogLevel.Error && !OrdinaryErrors.Covers(line));
     }
 
-    [FreshFact]
-    public void The_back_key_during_the_show_hands_over_a_toy_that_stands_still()
+    [FreshTheory]
+    [InlineData(ModelName.台灯)]
+    [InlineData(ModelName.木琴)]
+    public void A_toy_that_is_taken_away_as_its_show_begins_stands_still(ModelName toy)
     {
-        using var visit = new WorkshopVisit("0+1");
-        visit.PlayUntil(() => Lamp.Get<AxisTurn>() is not null);
+        using var visit = new WorkshopVisit("0+1", toy: toy);
+        visit.PlayUntil(() => DataManager.RepairCompleteModel.Exists());
 
         visit.Game.PressKey(Key.Escape);
         visit.Game.RunUntil(() => IsInReception);
+        var place = DataManager.RepairCompleteModel!.Position;
+        visit.Game.Run(2);
 
-        Assert.Null(DataManager.RepairCompleteModel!.Get<AxisTurn>());
+        Assert.Equal(place, DataManager.RepairCompleteModel.Position);
+        Assert.Null(DataManager.RepairCompleteModel.Get<AxisTurn>());
     }
 
     [FreshFact]

@@ -102,6 +102,17 @@ public sealed class RepairManager : Singleton<RepairManager>
 
     protected override void OnAppQuit() => HeartLedger.AbandonJob();
 
+    // The child may leave while the mended toy still moves into its show. Nothing of that may follow it into the reception.
+    protected override void OnDestroyed()
+    {
+        if (_repairObject is { SurvivesSceneLoads: true })
+        {
+            _repairObject.KillTweens();
+            Remove();
+        }
+        base.OnDestroyed();
+    }
+
     private static void PlayNextTune()
     {
         var isFirstTune = DataManager.RepairBgSoundIndex == 0;

@@ -1,7 +1,6 @@
 using Engine;
 using Korvath;
 using Korvath.Reception;
-using Korvath.Repair;
 using Tellimo.Product;
 
 /// <summary>The back key on international channels, which leads one scene back. The product layer finds this class by its name.</summary>
@@ -17,7 +16,6 @@ public sealed class GoogleChannelBack : NuboEscapeInternationalModuleBase
                 break;
             case nameof(SceneName.修理场景):
                 HeartLedger.AbandonJob();
-                Scenes.Find<RepairManager>()?.Remove();
                 LoadManager.LoadScene(SceneName.接待场景改);
                 break;
         }
