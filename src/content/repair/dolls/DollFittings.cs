@@ -21,7 +21,7 @@ public static class DollFittings
         });
         workshop.Ui._yanliaoqiangGuide = repair.TapHint("spray hint", .5f).At(DollStage.Tray.Moved(0, .2f)).Hidden();
         AddCameras(workshop, repair);
-        repair.Shadow(.8f, .72f).Add<ToyShadow>();
+        ToyShadow.AddTo(repair);
         DollEffectsRig.AddTo(workshop.Root, tools._niezi);
         PainterRig.Build(workshop.Root);
         Magnifier.AddTo(workshop);

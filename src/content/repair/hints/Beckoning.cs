@@ -30,13 +30,18 @@ public sealed class Beckoning : Component
         if (Input.IsPointerDown)
             (_wanted, _untilSearch) = (null, Patience);
         else if (_untilSearch <= 0)
-            (_wanted, _untilSearch) = (Scenes.FindAll<DragGestures3D>().Find(thing => PixelOf(thing) is not null), SearchInterval);
+            (_wanted, _untilSearch) = (Search(), SearchInterval);
 
         var pixel = PixelOf(_wanted);
         Hand.IsActive = pixel is not null;
         if (pixel is { } place)
             Hand.LocalPosition = (place - new Vector2(Screen.Width, Screen.Height) / 2).WithZ(0);
     }
+
+    /// <summary>Once the tick is offered nothing more needs picking up, and the tick has its own hint.</summary>
+    static DragGestures3D? Search() => Scenes.FindAll<UiImage>().Exists(image => image.Texture == Buttons.Tick)
+        ? null
+        : Scenes.FindAll<DragGestures3D>().Find(thing => PixelOf(thing) is not null);
 
     /// <summary>Where a press would pick the thing up, if anywhere.</summary>
     static Vector2? PixelOf(DragGestures3D? thing)

@@ -26,7 +26,7 @@ public sealed class MachineFittings
         _propTray = MachineTrays.AddPropTray(_root);
         _garbageTray = MachineTrays.AddGarbageTray(_root);
         _arrowPlaces = TurnArrows.AddTo(_root);
-        _root.Shadow(.8f, .6f).Add<ToyShadow>();
+        ToyShadow.AddTo(_root);
         AddEffects();
         AddChooser();
     }

@@ -8,7 +8,7 @@ namespace Korvath.Content;
 /// </summary>
 public sealed class PaintDab : Visual
 {
-    public ModelName Toy;
+    public PaintMap Map = null!;
 
     readonly Mesh _mesh = new();
     Material? _material;
@@ -22,10 +22,9 @@ public sealed class PaintDab : Visual
 
     protected override void Draw(DrawList list)
     {
-        var map = WoodenToys.PaintMapOf(Toy);
         if (_landed != Uv)
-            map.DabAt(Uv, _mesh);
-        (_landed, _material) = (Uv, _material ?? map.NewMaterial());
+            Map.DabAt(Uv, _mesh);
+        (_landed, _material) = (Uv, _material ?? Map.NewMaterial());
         list.Items.Add(new(_mesh, _material, Matrix4x4.CreateTranslation(Owner.Position)) { Tint = Require<SpriteVisual>().Color });
     }
 

@@ -54,9 +54,9 @@ public static class PainterRig
     /// <summary>Swaps the painter's round stamps for dabs that follow a wooden toy's surface.</summary>
     public static void SprayOn(this PainterManager painter, ModelName toy)
     {
-        Task.Run(() => WoodenToys.PaintMapOf(toy));
+        var map = WoodenToys.PaintMapOf(toy);
         foreach (var stamp in new[] { painter._normalBrush, painter._colorBrush })
-            stamp.With<PaintDab>(dab => dab.Toy = toy).Require<SpriteVisual>().Texture = null;
+            stamp.With<PaintDab>(dab => dab.Map = map).Require<SpriteVisual>().Texture = null;
     }
 
     static Shape Square() => Shape.Card(1, 1);

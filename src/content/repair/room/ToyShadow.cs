@@ -4,15 +4,32 @@ using Korvath.Repair.Machine;
 
 namespace Korvath.Content;
 
-/// <summary>Keeps a shadow on the bench under whatever toy is being worked on, however that is lifted and turned.</summary>
+/// <summary>Keeps a shadow on the bench under whatever toy is being worked on, as wide and deep as that stands.</summary>
 public sealed class ToyShadow : Component
 {
+    /// <summary>The picture fades out well within its card.</summary>
+    const float Spread = 1.6f;
+
+    SceneObject? _measured;
+    Box3 _box;
+
+    public static void AddTo(SceneObject parent) => parent.Shadow(1, 1, strength: .38f).Add<ToyShadow>();
+
     protected override void OnLateFrame()
     {
         // Only the machines' manager knows when work has moved from the car to its remote.
         var toy = (MachineManager.isNullOfInstance ? RepairManager.Instance._repairObject : MachineManager.Instance._repairObject).OrNull();
         Require<MeshVisual>().Enabled = toy is { IsLive: true, Layer: (int)Layer.Player };
-        if (toy is not null)
-            Owner.Position = toy.Position with { Y = Owner.Position.Y };
+        if (toy is not { IsLive: true })
+            return;
+        if (toy != _measured)
+            (_measured, _box) = (toy, toy.MeshBounds());
+
+        // The reach of the egg that fills the box, which unlike the box's own does not swell as the toy turns.
+        var (place, size) = (toy.WorldMatrix, _box.Size * Spread);
+        float width = (size * new Vector3(place.M11, place.M21, place.M31)).Length();
+        float depth = (size * new Vector3(place.M13, place.M23, place.M33)).Length();
+        Owner.Position = toy.ToWorld(_box.Centre) with { Y = Owner.Position.Y };
+        Owner.LocalScale = new(MathF.Min(width, 1.7f), 1, MathF.Min(depth, 1.3f));
     }
 }

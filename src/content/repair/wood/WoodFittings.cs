@@ -15,7 +15,7 @@ public static class WoodFittings
         AddCameras(workshop, root);
         AddScanSpots(workshop, toy);
         WidenGarbageTray(workshop.GarbageTray);
-        root.Shadow(.75f, .55f).With<ToyShadow>();
+        ToyShadow.AddTo(root);
 
         var effects = WoodHints.AddTo(root, workshop.Ui);
         WoodToolTray.AddTo(root, effects);

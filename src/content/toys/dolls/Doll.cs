@@ -84,15 +84,6 @@ public abstract class Doll
         return Features.Thread(head, Palette.Cocoa, .0058f, curve) + Features.Thread(head, Palette.Cocoa, .0048f, dimple).Paired();
     }
 
-    /// <summary>Worried brows over the eyes at ±<paramref name="x"/>, and a tear under one.</summary>
-    protected static Shape Tearful(Shape head, float x, float y) =>
-        Features.Thread(head, Palette.Cocoa, .0055f, [new(x - .035f, y + .088f), new(x, y + .068f), new(x + .04f, y + .062f)]).Paired()
-        + Shape.Slab(Palette.Lighter(Palette.Sky), Outline.Drop(.06f), .022f).Glossy().On(head.Front(-x - .018f, y - .066f));
-
-    /// <summary>A small mouth that turns down from this height.</summary>
-    protected static Shape Pout(Shape head, float y, float width, int colour = Palette.Cocoa) =>
-        Features.Thread(head, colour, .0052f, Points.Arc(new(0, y - width * .6f), width * .6f, 35, 145, 6));
-
     protected static Shape Brows(Shape head, int colour, float x, float y) =>
         Features.Thread(head, colour, .006f, Points.Arc(new(x, y - .035f), .04f, 55, 120, 3)).Paired();
 }

@@ -34,10 +34,11 @@ public static class DollModel
             parts._needleLineAnimator = Needle.AddTo(model, doll);
             parts._repairObjectAnimator = model.Animate([Clip.Once("idle", 1), .. doll.Wounds.SelectMany(Flinches)]);
             doll.Pouch?.Fill(model, parts);
-            model.Add<DollMood>(mood => (mood.Smile, mood.Frown, mood.LastSeam) = (
+            // The template smiles, for the portrait.
+            model.Add<MendedWhenShown>(mood => (mood.Cheerful, mood.Gloomy, mood.Signs) = (
                 model.Part("smile", doll.Smile(fur), Materials.Plush()),
                 model.Part("frown", doll.Frown(fur), Materials.Plush()).Hidden(),
-                parts._doneNeedleLineList[^1]));
+                [parts._doneNeedleLineList[^1]]));
         });
     }
 

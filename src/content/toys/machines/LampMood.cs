@@ -3,15 +3,9 @@ using Engine;
 namespace Korvath.Content;
 
 /// <summary>Lights the lamp and makes its kitten smile once its shade has a new pattern.</summary>
-public sealed class LampMood : Component
+public sealed class LampMood : Mood
 {
     public MeshVisual Shade = null!;
-    public SceneObject Gloomy = null!;
-    public SceneObject Cheerful = null!;
 
-    protected override void OnLateFrame()
-    {
-        Gloomy.IsActive = Shade.Material.GetNumber(TableLampCloth.Wear) > 0;
-        Cheerful.IsActive = !Gloomy.IsActive;
-    }
+    protected override bool LooksMended => Shade.Material.GetNumber(TableLampCloth.Wear) <= 0;
 }

@@ -9,7 +9,7 @@ static class TableLampCloth
     /// <summary>The material's share of the old cloth, from 1 down to 0.</summary>
     public const string Wear = "_Ramp";
 
-    const int Faded = 0xCDBBA2;
+    const int Faded = 0xE3C2B4;
 
     static readonly Shader Cloth = ToyShaders.Lit(
         "lamp cloth",

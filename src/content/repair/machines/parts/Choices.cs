@@ -6,7 +6,7 @@ namespace Korvath.Content;
 /// <summary>What a child chooses from at the end of a machine's repair: whole new bodies, or patterns for the old one.</summary>
 public static class Choices
 {
-    const int Faded = 0xCFC3B4;
+    const int Faded = 0xE6B98E;
 
     /// <summary>Adds hidden variants of a piece to a holder, each named by its index.</summary>
     public static SceneObject WithVariants(this SceneObject holder, IEnumerable<Shape> shapes, Func<int, string> name)
@@ -28,6 +28,8 @@ public static class Choices
         skin.Name = name;
         return skin;
     }
+
+    public static bool IsWorn(Material skin) => skin.Texture == Kept.Of(Worn);
 
     /// <summary>Six patterns, each named with its place in the list, which is how the chooser reports it.</summary>
     public static List<Texture> Patterns(string group)

@@ -38,7 +38,7 @@ public sealed class Bear : Doll
 
     public override Shape Smile(Shape body) => Brows(body, Walnut, .125f, .772f) + Features.Muzzle(body, .64f, .125f);
 
-    public override Shape Frown(Shape body) => Tearful(body, .125f, .7f) + Pout(body, .6f, .09f);
+    public override Shape Frown(Shape body) => Mood.Tearful(body, .125f, .7f, .038f) + Mood.Pout(body, .6f, .09f);
 
     static Clay Head()
     {

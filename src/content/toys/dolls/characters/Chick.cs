@@ -37,7 +37,7 @@ public sealed class Chick : Doll
 
     public override Shape Smile(Shape body) => Brows(body, Orange, .125f, .738f);
 
-    public override Shape Frown(Shape body) => Tearful(body, .125f, .665f);
+    public override Shape Frown(Shape body) => Mood.Tearful(body, .125f, .665f, .038f);
 
     static Clay Wing() => Clay.Rod(Sun, new(.26f, .39f, 0), new(.46f, .43f, 0), .085f, .045f)
         .Join(Clay.Rod(Sun, new(.27f, .36f, 0), new(.45f, .35f, 0), .08f, .043f), .008f)

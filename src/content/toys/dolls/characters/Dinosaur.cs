@@ -43,7 +43,7 @@ public sealed class Dinosaur : Doll
         return Grin(body, .632f, .24f) + tooth.Paired();
     }
 
-    public override Shape Frown(Shape body) => Tearful(body, .125f, .775f) + Pout(body, .62f, .13f);
+    public override Shape Frown(Shape body) => Mood.Tearful(body, .125f, .775f, .038f) + Mood.Pout(body, .62f, .13f);
 
     static Clay Head() => Clay.Egg(Scales, .26f, .24f, .23f).At(0, .735f)
         .Join(Clay.Egg(Lighter(Scales, .3f), .245f, .135f, .19f).At(0, .625f, -.125f), .03f)

@@ -41,7 +41,7 @@ public sealed class Monkey : Doll
     public override Shape Smile(Shape body) =>
         Grin(body, .622f, .18f) + Shape.Egg(Coral, .026f, .024f, .006f, 12).On(body.Front(.022f, .571f));
 
-    public override Shape Frown(Shape body) => Tearful(body, .092f, .722f) + Pout(body, .615f, .11f);
+    public override Shape Frown(Shape body) => Mood.Tearful(body, .092f, .722f, .038f) + Mood.Pout(body, .615f, .11f);
 
     static Clay Head()
     {

@@ -35,7 +35,7 @@ public sealed class Rabbit : Doll
     public override Shape Smile(Shape body) => Features.Muzzle(body, .618f, .095f)
         + Shape.Box(White, .021f, .03f, .012f, .005f).On(body.Front(.0115f, .556f)).Paired().Glossy();
 
-    public override Shape Frown(Shape body) => Tearful(body, .128f, .665f) + Pout(body, .588f, .07f);
+    public override Shape Frown(Shape body) => Mood.Tearful(body, .128f, .665f, .038f) + Mood.Pout(body, .588f, .07f);
 
     static Clay Head()
     {

@@ -46,7 +46,7 @@ public sealed class RagDoll : Doll
 
     public override Shape Smile(Shape body) => Features.Smile(body, .595f, .085f, Cherry);
 
-    public override Shape Frown(Shape body) => Tearful(body, .105f, .675f) + Pout(body, .59f, .065f, Cherry);
+    public override Shape Frown(Shape body) => Mood.Tearful(body, .105f, .675f, .038f) + Mood.Pout(body, .59f, .065f, Cherry);
 
     static Clay Head()
     {

@@ -5,7 +5,7 @@ namespace Korvath.Content;
 /// <summary>The bubble gun's pieces, seen from the side with its mouth to the left.</summary>
 static class BubbleGunShapes
 {
-    const int Faded = 0x9DB8BC;
+    const int Faded = 0xA9B4DE;
     const int Soot = 0x6B6577;
     const float Side = -.14f;
     const float BottleX = -.24f;

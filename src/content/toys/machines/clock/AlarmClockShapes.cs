@@ -11,7 +11,7 @@ static class AlarmClockShapes
     public const float DialZ = -.09f;
     public const float CoreBack = .04f;
 
-    const int Faded = 0x9FA9BC;
+    const int Faded = 0x93B1C9;
     const float Radius = .345f;
     const float ShellBack = .16f;
     const float HourDistance = .258f;
@@ -21,6 +21,8 @@ static class AlarmClockShapes
 
     public static Vector3[] BackScrews { get; } =
         [.. new[] { 90, 215, 325 }.Select(angle => new Vector3(Points.Direction(angle) * .245f + new Vector2(0, Middle), ShellBack))];
+
+    static Shape BareDial => Shape.Flat(0xFFFAEE, Outline.Circle(Radius - .008f, 48)).Bright();
 
     public static Vector3 KeySeat(int i) => new(i == 0 ? .13f : -.13f, Middle + .05f, ShellBack);
 
@@ -40,11 +42,14 @@ static class AlarmClockShapes
 
     public static Shape PlainDial()
     {
-        var dial = Shape.Flat(0xFFFAEE, Outline.Circle(Radius - .008f, 48)).Bright();
-        var face = (Features.Eye(.021f).At(.075f, -.055f) + Shape.Egg(Rose, .024f, .015f, .003f, 14).Bright().At(.115f, -.095f)).Paired()
-            + Features.Smile(dial, -.1f, .07f);
-        return (dial + face + Shape.Ball(Brass, .02f, 14).Metallic().At(0, 0, -.03f)).At(0, Middle, DialZ);
+        var face = (Features.Eye(.021f).At(.075f, -.055f) + Shape.Egg(Rose, .024f, .015f, .003f, 14).Bright().At(.115f, -.095f)).Paired();
+        return (BareDial + face + Shape.Ball(Brass, .02f, 14).Metallic().At(0, 0, -.03f)).At(0, Middle, DialZ);
     }
+
+    public static Shape Smile() => Features.Smile(BareDial, -.1f, .07f).At(0, Middle, DialZ);
+
+    public static Shape Woe() =>
+        (Mood.Tearful(BareDial, .075f, -.055f, .023f) + Mood.Pout(BareDial, -.105f, .065f)).At(0, Middle, DialZ - .002f);
 
     public static Shape Numeral(int hour) => Shape.Drum(BadgeColours[hour % 6], BadgeRadius, .02f, .008f).Facing()
         + Shape.Flat(White, Outline.Text($"{hour}", .058f).Centred().Scaled(hour > 9 ? .82f : 1, 1)).Bright().At(0, 0, -.0112f);
@@ -82,6 +87,7 @@ static class AlarmClockShapes
         + Shape.Tube(Slate, Points.Coil(.026f, .13f, 4), .006f, sides: 5).At(0, .4f).Turned(0, 0, -30)
         + Bell(0xB8A67A, Slate).At(0, -.43f).Turned(0, 0, -35).At(0, .51f).Turned(0, 0, -32)
         + Shape.Rod(Slate, new(0, .4f, 0), new(-.03f, .5f, 0), .012f)
+        + Shape.Many(4, i => Shape.Slab(Rust, Outline.Cloud(.11f), .012f).At(0, .385f, -.137f).Turned(0, 0, 30 + i * 93))
         + Shape.Many(3, i => Shape.Slab(Ink, MachineParts.Crack.Scaled(.075f), .02f).At(0, .418f, -.132f).Turned(0, 0, 70 + i * 105)));
 
     public static Shape BellCase() => AtDial(Ring(Coral) + Bell(Sun, Coral).Turned(0, 0, 33).Paired()

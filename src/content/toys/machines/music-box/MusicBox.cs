@@ -44,7 +44,7 @@ public sealed class MusicBox : Machine
         var box = MachineParts.NewToy(Name, scanned: Placement.Origin).WithPoses(Stages);
         box.Part("skin", Panels, Choices.WornSkin(Skin));
         box.Part("frame", Frame);
-        Bottom.AddWell(box, Honey, Deeper(Cherry, .8f), Bearings());
+        Bottom.AddWell(box, Honey, Deeper(Grape, .75f), Bearings());
         var keyhole = Outline.Circle(.026f).At(0, KeyPlace);
         Underside.Lid(Bottom.AddLid(box, "底板", Honey, sign: Icons.Note.Scaled(.17f).At(0, -.04f), openings: keyhole));
         Underside.Screws(box, 3, Bottom.Holes);

@@ -44,7 +44,9 @@ public sealed class StoryMachine : Machine
     {
         var fox = MachineParts.NewToy(Name, scanned: Placement.Origin).WithPoses(Stages);
         var patterns = fox.Lists()._texture2DList = Choices.Patterns("gushiji");
-        fox.Part("body", Body, Choices.WornSkin(Skin));
+        var body = fox.Part("body", Body, Choices.WornSkin(Skin)).Require<MeshVisual>();
+        fox.Add<FoxMood>(mood =>
+            (mood.Body, mood.Gloomy, mood.Cheerful) = (body, fox.Part("sad", Woe()), fox.Part("happy", Smile()).Hidden()));
         fox.Part("trim", Face() + Headphones() + Belly() + Plinth());
         Skull.AddWell(fox, Teal, Deeper(Leaf, .75f), Wiring.Circuit());
         Wiring.AddTo(fox, Skull, Wires);

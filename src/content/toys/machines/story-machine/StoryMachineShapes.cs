@@ -21,6 +21,13 @@ static class StoryMachineShapes
     static Clay Head => Clay.Box(White, .72f, .54f, .48f, .235f).At(0, HeadY)
         .Join(Clay.Rod(White, new(.19f, .93f, 0), new(.27f, 1.13f, 0), .125f, .03f).Scaled(1, 1, .6f).Paired(), .03f);
 
+    static Shape RoughHead => Kept.Of(() => Head.ToShape(1500));
+
+    static Shape Mask => Kept.Of(() => Head.Grown(.008f).Within(Clay.Egg(Cream, .18f, .16f, .2f).At(.125f, .67f, -.2f).Paired(), .006f)
+        .Coloured(Cream)
+        .Join(Clay.Egg(Cream, .085f, .06f, .06f).At(0, .635f, -.235f), .03f)
+        .Blush(Clay.Ball(Rose, .035f).At(.22f, .635f, -.2f).Paired()).ToShape(1800));
+
     public static Shape Body() => Head.Carve(Clay.Slab(White, Skull.Figure.Grown(-.006f), .4f, .005f).At(0, HeadY, .325f), .004f)
         .Join(Clay.Egg(White, .27f, .26f, .225f).At(0, .28f).Within(Clay.Box(White, 1, 1, 1).At(0, .6f)), .02f)
         .Join(Clay.Rod(White, new(.21f, .42f, -.02f), new(.28f, .28f, -.1f), .055f, .068f).Paired(), .015f)
@@ -28,19 +35,24 @@ static class StoryMachineShapes
 
     /// <summary>The head alone for the chooser, as a section for the pattern and one for the face.</summary>
     public static Mesh Portrait() =>
-        Shape.Sections(Head.ToShape(1500).Wrapped(tile: .7f, radius: .3f).At(0, -.8f), (Face() + Headphones()).At(0, -.8f));
+        Shape.Sections(RoughHead.Wrapped(tile: .7f, radius: .3f).At(0, -.8f), (Face() + Smile() + Headphones()).At(0, -.8f));
 
-    public static Shape Face() => Kept.Of(() =>
+    public static Shape Face() => Mask + Features.Eyes(Mask, x: .14f, y: .715f, radius: .04f) + Features.Nose(Mask, .66f, .028f)
+        + Shape.Slab(Rose, Outline.Drop(.15f), .03f, .014f).Turned(14, 0, -21).At(.235f, 1.035f, -.045f).Paired();
+
+    public static Shape Smile() => Features.Muzzle(Mask, .648f, .09f);
+
+    /// <summary>Tears, a split across the forehead, and a spring that has burst out of one ear.</summary>
+    public static Shape Woe()
     {
-        var cheeks = Clay.Egg(Cream, .18f, .16f, .2f).At(.125f, .67f, -.2f).Paired();
-        var mask = Head.Grown(.008f).Within(cheeks, .006f).Coloured(Cream)
-            .Join(Clay.Egg(Cream, .085f, .06f, .06f).At(0, .635f, -.235f), .03f)
-            .Blush(Clay.Ball(Rose, .035f).At(.22f, .635f, -.2f).Paired()).ToShape(1800);
-        var ear = Shape.Slab(Rose, Outline.Drop(.15f), .03f, .014f).Turned(14, 0, -21).At(.235f, 1.035f, -.045f);
-        return mask + Features.Eyes(mask, x: .14f, y: .715f, radius: .04f) + Features.Nose(mask, .66f, .028f)
-            + Features.Muzzle(mask, .648f, .09f)
-            + ear.Paired();
-    });
+        static Shape Split(params Vector2[] through) =>
+            Shape.Many(through.Length - 1, i => Features.Thread(RoughHead, Cocoa, .008f, [through[i], through[i + 1]]));
+        var spring = Shape.Tube(Rust, Points.Coil(.03f, .17f, 4), .007f, sides: 5).Turned(0, 0, 52).At(-.39f, .82f, -.06f);
+        return Mood.Tearful(Mask, .14f, .715f, .04f) + Mood.Pout(Mask, .615f, .07f) + spring
+            + Split(new(.1f, .98f), new(.13f, .95f), new(.07f, .915f), new(.11f, .875f), new(.05f, .84f))
+            + Split(new(.07f, .915f), new(.01f, .92f), new(-.03f, .89f))
+            + Split(new(-.27f, .9f), new(-.22f, .89f), new(-.21f, .85f));
+    }
 
     public static Shape Headphones()
     {

@@ -1,0 +1,11 @@
+using Engine;
+
+namespace Korvath.Content;
+
+/// <summary>Makes the story machine's fox smile, and its cracks close, once it has a new skin.</summary>
+public sealed class FoxMood : Mood
+{
+    public MeshVisual Body = null!;
+
+    protected override bool LooksMended => !Choices.IsWorn(Body.Material);
+}
