@@ -19,7 +19,7 @@ public sealed class Workshop
         new HeartRig().AddTo(Root);
         MainCamera = Root.Group("main camera").At(View).Pose("初始").MainCamera(Layers.MaskOf(0, (int)Layer.Player));
         WorkshopRoom.AddTo(Root);
-        Carousel = new Carousel(Root);
+        Carousel = new Carousel(Root, isForWood: KorvathManager.WoodModelNames.Contains(toy));
         CheckStation.AddTo(Carousel.Check, Root);
         Scan = ScanLights.AddTo(Root);
         GarbageTray = BenchTray.AddTo(Root);

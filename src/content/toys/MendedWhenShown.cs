@@ -7,5 +7,8 @@ public sealed class MendedWhenShown : Mood
 {
     public List<SceneObject> Signs = [];
 
-    protected override bool LooksMended => Signs.Exists(sign => sign.Exists() && sign.IsActive);
+    /// <summary>Stays set when the sign goes again, as a seam does under its sticker.</summary>
+    public bool WasShown;
+
+    protected override bool IsMended => WasShown = WasShown || Signs.Exists(sign => sign.Exists() && sign.IsActive);
 }

@@ -8,21 +8,16 @@ public abstract class Mood : Component
     public SceneObject Gloomy = null!;
     public SceneObject? Cheerful;
 
-    /// <summary>Stays set, whatever becomes of the sign.</summary>
-    public bool IsMended;
-
-    protected abstract bool LooksMended { get; }
+    protected abstract bool IsMended { get; }
 
     /// <summary>Worried brows over two eyes of this size at ±<paramref name="x"/>, and a tear under one.</summary>
     public static Shape Tearful(Shape head, float x, float y, float eye)
     {
         var at = new Vector2(x, y);
         Vector2[] brow = [at + new Vector2(-.9f, 2.3f) * eye, at + new Vector2(0, 1.8f) * eye, at + new Vector2(1, 1.6f) * eye];
-        return Features.Thread(head, Palette.Cocoa, eye * .145f, brow).Paired() + Tear(eye).On(head.Front(-x - eye * .5f, y - eye * 1.75f));
+        var tear = Shape.Slab(Palette.Lighter(Palette.Sky), Outline.Drop(eye * 1.6f), eye * .6f).Glossy();
+        return Features.Thread(head, Palette.Cocoa, eye * .145f, brow).Paired() + tear.On(head.Front(-x - eye * .5f, y - eye * 1.75f));
     }
-
-    /// <summary>A tear for an eye of this size, facing -Z.</summary>
-    public static Shape Tear(float eye) => Shape.Slab(Palette.Lighter(Palette.Sky), Outline.Drop(eye * 1.6f), eye * .6f).Glossy();
 
     /// <summary>A small mouth that turns down from this height.</summary>
     public static Shape Pout(Shape head, float y, float width, int colour = Palette.Cocoa) =>
@@ -30,8 +25,7 @@ public abstract class Mood : Component
 
     protected override void OnLateFrame()
     {
-        IsMended = IsMended || LooksMended;
         Gloomy.IsActive = !IsMended;
-        Cheerful?.IsActive = IsMended;
+        Cheerful?.IsActive = !Gloomy.IsActive;
     }
 }

@@ -13,7 +13,7 @@ public sealed class ToyShadow : Component
     SceneObject? _measured;
     Box3 _box;
 
-    public static void AddTo(SceneObject parent) => parent.Shadow(1, 1, strength: .38f).Add<ToyShadow>();
+    public static void AddTo(SceneObject parent) => parent.Shadow(1, 1).Add<ToyShadow>();
 
     protected override void OnLateFrame()
     {
@@ -30,6 +30,6 @@ public sealed class ToyShadow : Component
         float width = (size * new Vector3(place.M11, place.M21, place.M31)).Length();
         float depth = (size * new Vector3(place.M13, place.M23, place.M33)).Length();
         Owner.Position = toy.ToWorld(_box.Centre) with { Y = Owner.Position.Y };
-        Owner.LocalScale = new(MathF.Min(width, 1.7f), 1, MathF.Min(depth, 1.3f));
+        Owner.LocalScale = new(MathF.Min(width, 1.5f), 1, MathF.Min(depth, 1.1f));
     }
 }

@@ -20,7 +20,7 @@ public sealed class Carousel
 
     readonly RepairTableManager _table;
 
-    public Carousel(SceneObject root)
+    public Carousel(SceneObject root, bool isForWood)
     {
         var tower = root.Group("carousel").At(Forward);
         tower.Part("floor", Floor, Materials.Matte());
@@ -34,7 +34,7 @@ public sealed class Carousel
             tower.WorldPose(pose, Forward);
         _table = tower.Add<RepairTableManager>();
 
-        Back(Glass).Hang("threads", StationWalls.Threads).Add<DrawnFromFront>();
+        Back(Glass).Hang("supplies", isForWood ? StationWalls.ToolBoard : StationWalls.Threads).Add<DrawnFromFront>();
         Back(Bay).Hang("bunting", StationWalls.Bunting).Add<DrawnFromFront>();
         Back(Stickers).Hang("tools", StationWalls.ToolBoard).Add<DrawnFromFront>();
     }

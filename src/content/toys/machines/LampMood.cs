@@ -7,5 +7,5 @@ public sealed class LampMood : Mood
 {
     public MeshVisual Shade = null!;
 
-    protected override bool LooksMended => Shade.Material.GetNumber(TableLampCloth.Wear) <= 0;
+    protected override bool IsMended => Shade.Material.GetNumber(TableLampCloth.Wear) <= 0;
 }

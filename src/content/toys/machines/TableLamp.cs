@@ -17,8 +17,8 @@ public sealed class TableLamp : Machine
     static readonly Placement PlugMount = Placement.At(.5f, .2f, -.12f).Turned(-52, 0, 0).Turned(0, 0, -10);
 
     static readonly MachineStage Bulb = MachineStage.On(new(0, .6f, 0), Placement.Origin, height: 1.5f);
-    static readonly MachineStage Switch = MachineStage.On(new(.12f, .5f, -.1f), Placement.Origin, height: 1.34f);
-    static readonly MachineStage Plug = MachineStage.On(new(.22f, .5f, -.1f), Placement.Origin, height: 1.34f);
+    static readonly MachineStage Switch = MachineStage.On(new(.12f, .53f, -.1f), Placement.Origin, height: 1.36f);
+    static readonly MachineStage Plug = MachineStage.On(new(.22f, .53f, -.1f), Placement.Origin, height: 1.36f);
 
     static readonly Dictionary<string, MachineStage> Stages = new() { ["灯泡位置"] = Bulb, ["开关位置"] = Switch, ["插头位置"] = Plug };
 

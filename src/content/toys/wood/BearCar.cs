@@ -21,7 +21,7 @@ static class BearCar
 
         var snout = Shape.Egg(Cream, .082f, .062f, .05f).At(0, .555f, -.08f);
         var face = Woodwork.Face(head, .085f, .625f, .026f) + snout + Features.Nose(snout, .578f, .026f)
-            + Features.Muzzle(snout, .57f, .08f) + Features.Bow(Sky, .15f).At(0, .44f, -.03f);
+            + Features.Bow(Sky, .15f).At(0, .44f, -.03f);
         var lamp = (Shape.Ring(White, .048f, .012f, 16) + Shape.Dome(Butter, .046f, .026f, 14).Bright()).Facing();
         var fittings = Shape.Ring(Ink, .075f, .015f, 18).Turned(-60, 0, 0).At(0, .375f, -.125f)
             + lamp.On(tub.Front(.125f, .245f)).Paired()
@@ -38,6 +38,8 @@ static class BearCar
             Ear(-1, Fixing.Screw(3, Direction.左上, default) with { Axis = "X" }),
         ])
         {
+            Smile = Features.Muzzle(snout, .57f, .08f),
+            Woe = Mood.Tearful(head, .085f, .625f, .028f) + Mood.Pout(snout, .542f, .06f),
             Views = { ["右"] = (-18, 0), ["左上"] = (-34, -12) },
         }.Scaled(1.1f);
     }

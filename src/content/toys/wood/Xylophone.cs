@@ -24,12 +24,14 @@ static class Xylophone
 
         var feelers = (Shape.Tube(Leaf, [new(.05f, .12f, 0), new(.065f, .19f, 0), new(.1f, .23f, 0)], .011f)
             + Shape.Ball(Pink, .03f, 12).At(.105f, .24f)).Paired();
-        var face = Woodwork.Face(head, .062f, .018f, .025f) + Features.Smile(head, -.04f, .075f) + feelers;
+        var face = Woodwork.Face(head, .062f, .018f, .025f) + feelers;
         var fixedNuts = Shape.Merge(HolesInToy(4).Select(Hardware.SilverNut().Facing().On));
         return new WoodenToy(board + bars + body + head.At(headPlace) + farWheels, face.At(headPlace) + fixedNuts, Yaw: -12,
             [LooseBar(0, bar: 0, firstNut: 0), NearWheel(2, x: -.13f), NearWheel(3, x: .27f), LooseBar(2, bar: 3, firstNut: 4)])
         {
             ExtraNuts = [.. HolesInToy(1).Concat(HolesInToy(2)).Select((hole, i) => Fixing.Nut(6 + i, Direction.上, hole))],
+            Smile = Features.Smile(head, -.04f, .075f).At(headPlace),
+            Woe = (Mood.Tearful(head, .062f, .018f, .025f) + Mood.Pout(head, -.045f, .065f)).At(headPlace),
             Views = { ["上"] = (-6, -14) },
         }.Scaled(1.12f);
     }

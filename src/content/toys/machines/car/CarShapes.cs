@@ -13,7 +13,7 @@ static class CarShapes
     /// <summary>How far from its gear's axle a rod is pinned.</summary>
     public const float Crank = .05f;
 
-    const int Faded = 0x8FC2B8;
+    const int Faded = 0xE0A596;
     const int Rubber = 0x4B4863;
     const float WheelRadius = .15f;
     const float Bonnet = .43f;

@@ -7,5 +7,5 @@ public sealed class FoxMood : Mood
 {
     public MeshVisual Body = null!;
 
-    protected override bool LooksMended => !Choices.IsWorn(Body.Material);
+    protected override bool IsMended => !Choices.IsWorn(Body.Material);
 }

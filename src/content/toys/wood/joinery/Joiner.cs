@@ -27,6 +27,8 @@ public sealed partial class Joiner
         foreach (var (i, piece) in toy.Pieces.Index())
             AddPart(piece, painted[i + 1]);
         AddFixings();
+        if (toy.Woe.TriangleCount > 0)
+            AddMood();
     }
 
     public static SceneObject Build(string name, WoodenToy toy) => new Joiner(name, toy)._model.ReadyForReception(toy.Yaw);
@@ -40,6 +42,13 @@ public sealed partial class Joiner
         if (trim.TriangleCount > 0)
             painted.Part("trim", trim);
     }
+
+    void AddMood() => _model.Add<WoodMood>(mood =>
+    {
+        mood.SoundPieces = _resources._repairParts.ConvertAll(part => part.Child("好的物体"));
+        mood.Gloomy = _model.Part("sad", _toy.Woe).Hidden();
+        mood.Cheerful = _toy.Smile.TriangleCount > 0 ? _model.Part("happy", _toy.Smile) : null;
+    });
 
     void AddPoses()
     {

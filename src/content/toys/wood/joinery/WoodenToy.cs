@@ -11,6 +11,12 @@ public sealed record WoodenToy(Shape Body, Shape Trim, float Yaw, Piece[] Pieces
     /// <summary>An instrument's further nuts, which are missing when its part 0 is broken.</summary>
     public Fixing[] ExtraNuts { get; init; } = [];
 
+    /// <summary>The mouth of a face on the body, while the toy is whole.</summary>
+    public Shape Smile { get; init; } = Shape.Empty;
+
+    /// <summary>What that face shows instead while a piece is broken or missing.</summary>
+    public Shape Woe { get; init; } = Shape.Empty;
+
     /// <summary>How the toy is turned and then tipped for a pose, where the usual view of that side would not do.</summary>
     public Dictionary<string, (float Yaw, float Pitch)> Views { get; init; } = [];
 
@@ -19,6 +25,8 @@ public sealed record WoodenToy(Shape Body, Shape Trim, float Yaw, Piece[] Pieces
     {
         Body = Body.Scaled(factor),
         Trim = Trim.Scaled(factor),
+        Smile = Smile.Scaled(factor),
+        Woe = Woe.Scaled(factor),
         Pieces = [.. Pieces.Select(piece => piece.Scaled(factor))],
         ExtraNuts = [.. ExtraNuts.Select(nut => nut.Scaled(factor))],
     };
