@@ -7,18 +7,18 @@ internal sealed class FrameRate(float interval)
 {
     // By the wall clock: the engine's own time passes evenly however slowly the frames come.
     private readonly Stopwatch _sinceSample = Stopwatch.StartNew();
-    private int _frames;
-    private double _rate;
+    private int i_Frames;
+    private double f_Fps;
 
     public void CountFrame()
     {
-        _frames++;
+        i_Frames++;
         var seconds = _sinceSample.Elapsed.TotalSeconds;
         if (seconds <= interval)
             return;
-        (_rate, _frames) = (_frames / seconds, 0);
+        (f_Fps, i_Frames) = (i_Frames / seconds, 0);
         _sinceSample.Restart();
     }
 
-    public override string ToString() => FormattableString.Invariant($"FPS:{_rate:f2}");
+    public override string ToString() => FormattableString.Invariant($"FPS:{f_Fps:f2}");
 }

@@ -3,10 +3,8 @@ using QRV;
 
 namespace Korvath;
 
-#pragma warning disable CS8981 // Scenes know it by this name.
-
 /// <summary>Lays a photo scroller out once, so that it can be tried without a photo wall to fill it.</summary>
-public sealed class testrefsh : Component
+public sealed class @testrefsh : Component
 {
     public UI_Control_ScrollFlow _ScrollFlow = null!;
 

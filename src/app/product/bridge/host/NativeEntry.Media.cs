@@ -83,15 +83,8 @@ public sealed partial class NativeEntry
 
     private static T? Read<T>(string json) where T : class
     {
-        try
-        {
-            return TLJson.Deserialize(json)?.To<T>();
-        }
-        catch (Exception error)
-        {
-            Log.Info("json = " + json);
-            Log.Exception(error);
-            return null;
-        }
+        var record = OutsideJson.Parse(json)?.To<T>();
+        if (record == null) Log.Info("json = " + json);
+        return record;
     }
 }

@@ -12,6 +12,9 @@ public static partial class Social
 
     public delegate void ShareBoardDismissDelegate();
 
+    /// <summary>A step for the host's UI thread.</summary>
+    public delegate void Action();
+
     /// <summary>The host's numbers for the places to share to.</summary>
     public enum Platform
     {
@@ -61,7 +64,7 @@ public static partial class Social
     public static void ShareBoardCallback() => dismissDelegate?.Invoke();
 
     /// <summary>Posts a step to the host's UI thread.</summary>
-    public static void Run(Action action) => Activity.RunOnUiThread(action);
+    public static void Run(Action action) => Activity.RunOnUiThread(action.Invoke);
 
     private static void Share(ShareDelegate? callback, Action<AndroidShareListener> ask)
     {

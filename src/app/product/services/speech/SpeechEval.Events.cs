@@ -31,7 +31,7 @@ public static partial class SpeechEval
 
     internal static void NoteReady()
     {
-        IsReady = true;
+        _isReady = true;
         onReady?.Invoke();
     }
 

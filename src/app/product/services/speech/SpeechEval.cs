@@ -11,12 +11,13 @@ public static partial class SpeechEval
     private const string Group = "soundevaluation/";
 
     private static bool _inited;
+    private static bool _isReady;
     private static bool _isEvaluating;
     private static Action<bool>? _recordPermissionAction;
 
-    public static bool IsAvailable => (_inited || IsReady) && OpenProtocol.InvokeDirectly(Group + "isEnable")?.To<bool>() == true;
+    public static bool IsAvailable => (_inited || _isReady) && OpenProtocol.InvokeDirectly(Group + "isEnable")?.To<bool>() == true;
 
-    public static bool IsReady { get; private set; }
+    public static bool IsReady => _isReady;
 
     public static bool IsEvaluating
     {
@@ -93,6 +94,7 @@ public static partial class SpeechEval
         int enableCompareAudio = 0,
         string? stdAudioUrl = null)
     {
+        EnsureReady();
         var request = new Dictionary<string, object>
         {
             ["coreType"] = SpeechEvalUtil.GetCoreType(evalType),
@@ -136,7 +138,7 @@ public static partial class SpeechEval
     public static void Destroy()
     {
         Send("release");
-        _inited = IsReady = _isEvaluating = false;
+        _inited = _isReady = _isEvaluating = false;
         onReady = onBegin = onStop = onPlaybackComplete = onFrontVADTimeout = onBackVADTimeout = onRecourdTimeout = null;
         onError = onRealtimeEval = onVolumeUpdate = onResult = onResultFileName = null;
     }
@@ -158,6 +160,6 @@ public static partial class SpeechEval
     private static void EnsureReady()
     {
         if (!_inited) throw new InvalidOperationException("必须先初始化SpeechEval!");
-        if (!IsReady) throw new InvalidOperationException("SpeechEval尚未初始化成功!");
+        if (!_isReady) throw new InvalidOperationException("SpeechEval尚未初始化成功!");
     }
 }

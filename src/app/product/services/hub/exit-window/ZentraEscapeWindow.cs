@@ -21,6 +21,7 @@ public sealed partial class ZentraEscapeWindow : LegitSingletonBase<ZentraEscape
     private static float _startTime;
     private Mode currentMode;
     private ZentraEscapeData? data;
+    private UiGroup cg = null!;
     private bool isOpen;
     private bool isAnimating;
     private bool lastWelcomeSceneState;
@@ -58,6 +59,7 @@ public sealed partial class ZentraEscapeWindow : LegitSingletonBase<ZentraEscape
     protected override void OnAwake()
     {
         Owner.SurvivesSceneLoads = true;
+        cg = Require<UiGroup>();
         OnClick(confirmBtn, () => Confirm("马上玩"));
         OnClick(contentImg.Owner, () => Confirm("图标"));
         OnClick(exitBtn, Exit);
@@ -97,7 +99,7 @@ public sealed partial class ZentraEscapeWindow : LegitSingletonBase<ZentraEscape
     {
         if (isAnimating || isOpen) return;
         isOpen = Owner.IsActive = true;
-        Require<UiGroup>().Alpha = 0;
+        cg.Alpha = 0;
         FadeTo(1);
 
         lastWelcomeSceneState = TLProductAppControl.Ins.WelcomeSceneStarted;
@@ -123,7 +125,7 @@ public sealed partial class ZentraEscapeWindow : LegitSingletonBase<ZentraEscape
     private void FadeTo(float alpha, Action? then = null)
     {
         isAnimating = true;
-        Require<UiGroup>().TweenAlpha(alpha, FadeSeconds).IgnoringTimeScale().Then(() =>
+        cg.TweenAlpha(alpha, FadeSeconds).IgnoringTimeScale().Then(() =>
         {
             isAnimating = false;
             then?.Invoke();

@@ -47,7 +47,7 @@ public sealed partial class SelfAD
         }
     }
 
-    // Read on first use, since the host's switch may come on only after the launch.
+    // The launch reads it, unless the host's switch comes on only later.
     private SelfADData Data => _data ??= DataService.LoadData();
 
     public static void Init() => Ins ??= new SelfAD();
@@ -103,11 +103,15 @@ public sealed partial class SelfAD
         SaveSelfConfig(config);
     }
 
-    private void LoadData() => DataService.LoadServerData(AppInfo.TargetAppKey, items =>
+    private void LoadData()
     {
-        _serverData = items;
-        ULog.Info("SelfADServerData Loaded:", items.Length);
-    });
+        _data = DataService.LoadData();
+        DataService.LoadServerData(AppInfo.TargetAppKey, items =>
+        {
+            _serverData = items;
+            ULog.Info("SelfADServerData Loaded:", items.Length);
+        });
+    }
 
     private void SaveData()
     {

@@ -5,9 +5,12 @@ namespace Tellimo.Product.Zentra;
 /// <summary>Learns about the hub app from the configuration and the host. An unknown version is both up to date and too old.</summary>
 public sealed class SelfADAppInfo : ISelfADAppInfo
 {
-    public string TargetAppKey => Setting("zentra_selfad_target_" + PlatformSuffix);
+    private string _targetApp = "";
+    private string _targetAppNumID = "";
 
-    public string TargetAppNumID => Setting("zentra_selfad_target_numid");
+    public string TargetAppKey => Kept(ref _targetApp, "zentra_selfad_target_" + PlatformSuffix);
+
+    public string TargetAppNumID => Kept(ref _targetAppNumID, "zentra_selfad_target_numid");
 
     public string SelfAppKey => BasicEntry.Ins.Identifier();
 
@@ -47,6 +50,9 @@ public sealed class SelfADAppInfo : ISelfADAppInfo
     }
 
     private static string Setting(string key) => VomoCfg.App.GetString(key) ?? "";
+
+    /// <summary>The target stays the same for the whole launch, even if the configuration is read again.</summary>
+    private static string Kept(ref string value, string key) => value != "" ? value : value = Setting(key);
 
     private static int InstalledVersion(string appKey) =>
         Attempt.OrDefault(() => OpenProtocol.InvokeDirectly("apk/getApkVersionCode", new { appKey })?.AsInt() ?? 0);

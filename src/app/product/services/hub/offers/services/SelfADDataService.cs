@@ -11,6 +11,9 @@ public sealed class SelfADDataService : ISelfADDataService
     private const float RetryStep = 60;
 
     private TLServerDataExchange? request;
+    private int serverDataRetryTimes;
+    private Action<SelfADServerData[]>? onServerDataComplete;
+    private string? targetAppKey;
 
     public SelfADConfig? LoadConfig(string appKey)
     {
@@ -46,24 +49,30 @@ public sealed class SelfADDataService : ISelfADDataService
         request?.Abort();
         EasyTaskHost.Ins.StopTask(this);
         TimerSystem.RemoveTimer(this);
-        string question = TLJson.Serialize(new { app_key = targetAppKey, platform = BasicEntry.Ins.IsIOSPlatform() ? 1 : 2 });
-        int serverDataRetryTimes = 0;
-        Start();
-
-        void Start() => EasyTaskHost.Ins.StartTask(this, Ask());
-
-        IEnumerator Ask()
-        {
-            yield return request = new TLServerDataExchange("v4/version_notifi", question, Deliver, _ => RetryLater());
-        }
-
-        void Deliver(List<TLJsonObject?>? items) => onComplete?.Invoke([.. new TLJsonObject(items).ToRecords<SelfADServerData>() ?? []]);
-
-        void RetryLater()
-        {
-            if (++serverDataRetryTimes <= MostRetries) TimerSystem.Timeout(this, RetryStep * serverDataRetryTimes, Start);
-        }
+        (serverDataRetryTimes, onServerDataComplete, this.targetAppKey) = (0, onComplete, targetAppKey);
+        StartRequest();
     }
 
     private static string KeyChainKey(string appKey) => "zentra_selfad_3d_" + appKey.Split('.')[^1];
+
+    private void StartRequest() => EasyTaskHost.Ins.StartTask(this, Ask());
+
+    private IEnumerator Ask()
+    {
+        string question = TLJson.Serialize(new { app_key = targetAppKey, platform = BasicEntry.Ins.IsIOSPlatform() ? 1 : 2 });
+        yield return request = new TLServerDataExchange("v4/version_notifi", question, Deliver, _ => RetryLater());
+    }
+
+    private void Deliver(List<TLJsonObject?>? items)
+    {
+        // Taken first, since the callback may start the next load.
+        var onComplete = onServerDataComplete;
+        (onServerDataComplete, targetAppKey) = (null, null);
+        onComplete?.Invoke([.. new TLJsonObject(items).ToRecords<SelfADServerData>() ?? []]);
+    }
+
+    private void RetryLater()
+    {
+        if (++serverDataRetryTimes <= MostRetries) TimerSystem.Timeout(this, RetryStep * serverDataRetryTimes, StartRequest);
+    }
 }
