@@ -137,6 +137,43 @@ public class ServiceTests
     }
 
     [FreshFact]
+    public void ASceneChangeIsReportedUntilItsTargetOpens()
+    {
+        using var app = new FacadeGame(debug: true);
+        Scenes.Register(new Scene(VomoSceneLoader.LOADING_SCENE_NAME, () => new SceneObject().Add<VomoLoading>()));
+        Scenes.Register(new Scene("curtain", () => { }));
+        Scenes.Register(new Scene("shop", () => { }));
+
+        ZIB.Loading.LoadScene("shop", "curtain");
+        Assert.Equal((true, "shop", "curtain"), (ZIB.Loading.IsLoading(), ZIB.Loading.NexeSceneName(), ZIB.Loading.LoadingSceneName()));
+        app.Game.RunUntil(() => Scenes.Current?.Name == "shop");
+        Assert.False(ZIB.Loading.IsLoading());
+    }
+
+    [FreshFact]
+    public void AWorkerLogsAndHandsItsResultBackToTheMainThread()
+    {
+        using var app = new FacadeGame(debug: true);
+        new ThreadHelperInitializer().Initialize();
+        (bool Worker, bool Back)? onMainThread = null;
+
+        ZIB.Log.Info("handing over");
+        ZIB.Util.RunInNewThread(Work, "bear");
+        app.Game.RunUntilWorkDone(() => onMainThread != null);
+        app.Game.Step(2);
+
+        Assert.Equal((false, true), onMainThread);
+        Assert.Contains(app.Game.Lines, line => line.Level == LogLevel.Warning && line.Text.Contains("mending bear"));
+
+        void Work(object? toy)
+        {
+            var worker = ZIB.Global.IsInMainThread();
+            ZIB.Log.Warning("mending", toy);
+            ZIB.Util.RunInMainThread(() => onMainThread = (worker, ZIB.Global.IsInMainThread()));
+        }
+    }
+
+    [FreshFact]
     public void MutingWithOneArgumentSparesTheProductsOwnChannels()
     {
         using var app = new FacadeGame(debug: true);

@@ -16,7 +16,8 @@ public sealed class HostedApp : IDisposable
     /// <param name="config">Lines for the section "app" of vomo.cfg, in place of the shipped ones.</param>
     /// <param name="prepare">Runs before the engine starts, to script the host or to plant files.</param>
     public HostedApp(
-        string channel = "A024", string language = "en", string? config = null, Action<HostedApp>? prepare = null, bool debug = false)
+        string channel = "A024", string language = "en", string? config = null, Action<HostedApp>? prepare = null, bool debug = false,
+        Platform platform = Platform.Android)
     {
         TLFileUtil.Copy(Path.Combine(AppContext.BaseDirectory, "assets", "app"), Packaged("app"), true);
         TLFileUtil.Copy(Path.Combine(AppContext.BaseDirectory, "assets", "resources"), Packaged("resources"), true);
@@ -28,7 +29,10 @@ public sealed class HostedApp : IDisposable
         Game = new TestGame(setup => setup with
         {
             Date = new DateTime(2024, 3, 1, 10, 0, 0),
-            Device = setup.Device with { Host = Host, Language = language, PackagedFolder = Packaged(""), IsDebugBuild = debug },
+            Device = setup.Device with
+            {
+                Host = Host, Language = language, PackagedFolder = Packaged(""), IsDebugBuild = debug, Platform = platform,
+            },
             Scenes = [InitScene.Scene, new Scene("title", BuildTitle), new Scene(OtherScene, () => { })],
         });
     }

@@ -23,6 +23,7 @@ public class HubOfferTests
     [InlineData(0, "- - - - -", "200: 1000: 1400: 1100: 1801:")]
     [InlineData(0, "- - install - install - - install", "400: 700: 1000:a 400:a 1000:a 1400:a 1300:a 1700:a")]
     [InlineData(2099, "- - 2.10,- 2.10,-", "400: 700: 1000:rr 1400:rr")]
+    [InlineData(2099, "- - 2.10 - 2.10 a b 2.10", "400: 700: 1000:a 400:a 1000:a 1400:a 1300:a 1700:a")]
     [InlineData(2100, "- - a,b,- hub,a,b,-", "400: 700: 1000:rrr 1400:rrar")]
     public void OffersFollowTheChildsHabitsAndAnswersFromLaunchToLaunch(int hubVersion, string shown, string launches)
     {
@@ -85,6 +86,16 @@ public class HubOfferTests
 
         Assert.Equal(4, Questions());
         Assert.Equal("""{"app_key":"com.tellimo.hub","platform":2}""", served.Server.Requests[^1].Body);
+    }
+
+    [FreshTheory]
+    [InlineData("""{"fromAppKey":"hub","subPackageName":"toys"}""", "toys"), InlineData("garbage", null), InlineData(null, null)]
+    public void TheHubSaysAtWhichModuleItLaunchedTheApp(string? parameters, string? module)
+    {
+        using var served = new ServedApp(Config);
+        served.App.Host.AnswerRequest("zentra/getLaunchAppParams", _ => parameters);
+
+        Assert.Equal(module, SelfAD.Ins!.GetLaunchData()?.subPackageName);
     }
 
     [FreshFact]
