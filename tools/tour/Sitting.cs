@@ -13,7 +13,8 @@ public static class Sitting
     public static int Run(Play play, TourOptions options, string folder, int number)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-        var name = $"{play.Name} seed {options.Seed}" + (options.Scribbles ? " scribble" : "") + (options.Launches > 1 ? $" launch {number + 1}" : "");
+        var name = $"{play.Name} seed {options.Seed}" + (options.Scribbles ? " scribble" : "");
+        name += options.Launches > 1 ? $" launch {number + 1}" : "";
         var seed = options.Seed + number * SeedsPerLaunch;
         var album = options.PictureFolder is { } pictures ? new Album(pictures, name) : null;
         var performance = new Performance(play, () => Runtime.Step(), seed, options.Scribbles);

@@ -28,10 +28,10 @@ public static class Troupe
     {
         var data = Directory.CreateTempSubdirectory("korvath-tour-");
         var (isStuck, reports) = (false, new List<string>());
+        string[] tour = [.. options.Mishaps.SelectMany(mishap => mishap.Launcher), "dotnet", typeof(Troupe).Assembly.Location];
         for (var launch = 0; launch < options.Launches && !isStuck; launch++)
         {
-            var launcher = options.Mishaps.SelectMany(mishap => mishap.Launcher);
-            string[] command = [.. launcher, "dotnet", typeof(Troupe).Assembly.Location, .. options.ArgumentsFor(play, data.FullName, launch)];
+            string[] command = [.. tour, .. options.ArgumentsFor(play, data.FullName, launch)];
             (isStuck, var report) = RunProcess(play, command, sharesProcessors: options.AtOnce > 1);
             reports.Add(report);
         }

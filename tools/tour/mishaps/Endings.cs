@@ -27,6 +27,7 @@ public sealed class Endings(int count, bool areKills) : Mishap
             Moments.NowAndThen(launch, Rarity, () => LightFuse(launch));
             return;
         }
+        launch.Performance.MayBeClosed = true;
         (launch.Play as VisitsPlay)?.Hearts.MayLeaveJobs = true;
         Moments.NowAndThen(launch, Rarity, Runtime.RequestQuit);
     }

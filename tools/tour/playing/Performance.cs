@@ -24,6 +24,9 @@ public sealed class Performance
     /// <summary>Raised after each frame.</summary>
     public event Action? Stepped;
 
+    /// <summary>Whether the game may be closed before the play's end.</summary>
+    public bool MayBeClosed { get; set; }
+
     public Player Player { get; }
 
     public Watchdog Watchdog { get; } = new();
@@ -50,6 +53,7 @@ public sealed class Performance
                 // The next move begins by lifting the finger.
             }
         }
+        StuckException.Unless(MayBeClosed || !Runtime.WantsToQuit, "the game was closed");
         return Runtime.WantsToQuit ? $"closed at {Standing}" : _play.Judge();
     }
 

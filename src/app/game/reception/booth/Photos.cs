@@ -21,7 +21,7 @@ public static class Photos
     {
         Texture? photo = null;
         if (TryFile($"read the photo {path}", () => photo = Texture.Decode(File.ReadAllBytes(path))) && photo is null)
-            TryFile($"set aside the damaged photo {path}", () => Log.Error($"A damaged photo was set aside as {SafeFile.SetAside(path)}."));
+            TryFile($"set aside the damaged photo {path}", () => SetAside(path));
         return photo;
     }
 
@@ -29,6 +29,8 @@ public static class Photos
         TryFile($"save the photo {path}", () => SafeFile.Write(path, photo.ToPng(withAlpha: false)));
 
     public static bool TryMakeFolder(string path) => TryFile($"make the folder {path}", () => Directory.CreateDirectory(path));
+
+    private static void SetAside(string path) => Log.Error($"The photo is damaged and was set aside as {SafeFile.SetAside(path)}.");
 
     private static bool TryFile(string what, Action work)
     {
