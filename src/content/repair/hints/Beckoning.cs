@@ -38,10 +38,16 @@ public sealed class Beckoning : Component
             Hand.LocalPosition = (place - new Vector2(Screen.Width, Screen.Height) / 2).WithZ(0);
     }
 
-    /// <summary>Once the tick is offered nothing more needs picking up, and the tick has its own hint.</summary>
-    static DragGestures3D? Search() => Scenes.FindAll<UiImage>().Exists(image => image.Texture == Buttons.Tick)
-        ? null
-        : Scenes.FindAll<DragGestures3D>().Find(thing => PixelOf(thing) is not null);
+    static DragGestures3D? Search()
+    {
+        // The tick has its own hint, and a hand that carries something says more than this one would.
+        if (Scenes.FindAll<UiImage>().Exists(image => image.Texture == Buttons.Tick) || Scenes.Find<Carrying>() is not null)
+            return null;
+
+        // A strip's items that have scrolled out of its window are still on the screen, behind its arrows.
+        var offered = Scenes.FindAll<DragGestures3D>().FindAll(thing => PixelOf(thing) is not null);
+        return offered.Find(thing => Picker.Top(PixelOf(thing)!.Value)?.Object == thing.Owner) ?? offered.FirstOrDefault();
+    }
 
     /// <summary>Where a press would pick the thing up, if anywhere.</summary>
     static Vector2? PixelOf(DragGestures3D? thing)
