@@ -89,6 +89,14 @@ internal static class Script
         ["DownloadTipSound/zh/unenough"] = "kong1jian1 bu2gou4le5, qing3 ba4ba5 ma1ma5 qing1li3 yi2xia4ba5",
     };
 
+    /// <summary>The two lines that the reception does not wait for are spoken briskly, to end before they would be cut off.</summary>
+    public static double PaceOf(VoiceType line) => line switch
+    {
+        欢迎来到Korvath有什么需要帮助的呢 => 1.14,
+        又有小伙伴的玩具坏掉了去看看 => 1.39,
+        _ => 1,
+    };
+
     /// <summary>Whether a customer says the line (a request or thanks) and not the shopkeeper.</summary>
     public static bool IsCustomers(VoiceType line) =>
         line is (>= 我最爱的玩具坏掉了你能修好它么 and <= 帮我修一下玩具吧我还不想丢掉它) or (>= 真好看谢谢 and <= 哇谢谢你);

@@ -5,7 +5,8 @@ internal static class Speaker
 {
     private const double Blend = 0.02, FaintestOpening = 0.3;
 
-    public static Clip Say(string line, bool asCustomer = false)
+    /// <param name="pace">Above 1, syllables and pauses are shorter, at the same pitch.</param>
+    public static Clip Say(string line, bool asCustomer = false, double pace = 1)
     {
         var syllables = Syllable.Read(line);
         var sounds = new List<Signal>();
@@ -18,9 +19,9 @@ internal static class Speaker
                 now += syllable.StartsWithStop ? 0.02 : syllable.StartsVoiced ? -Blend : -Blend / 2;
 
             // The voice sinks a little through each clause.
-            var sound = Pronounce(syllable, previous, semitones: 0.6 - Math.Min(2.4, 0.25 * sincePause));
+            var sound = Pronounce(syllable, previous, semitones: 0.6 - Math.Min(2.4, 0.25 * sincePause), pace);
             sounds.Add(sound.After(now));
-            now += sound.Seconds + (syllable.EndsClause ? 0.26 : syllable.EndsPhrase ? 0.08 : 0);
+            now += sound.Seconds + (syllable.EndsClause ? 0.26 : syllable.EndsPhrase ? 0.08 : 0) / pace;
             sincePause = syllable.EndsClause ? 0 : sincePause + 1;
             previous = syllable.EndsPhrase ? null : syllable;
         }
@@ -29,11 +30,12 @@ internal static class Speaker
         return Clip.Speech(asCustomer ? speech.SpedUp(1.1) : speech);
     }
 
-    private static Signal Pronounce(Syllable syllable, Syllable? previous, double semitones)
+    private static Signal Pronounce(Syllable syllable, Syllable? previous, double semitones, double pace)
     {
         var contour = Contour(syllable, previous);
         var opening = Opening(syllable);
-        var voice = Voice(syllable, Seconds(syllable) - 0.6 * opening.Seconds, p => Pitch(contour, p) * Math.Pow(2, semitones / 12));
+        var seconds = Seconds(syllable) / pace - 0.6 * opening.Seconds;
+        var voice = Voice(syllable, seconds, p => Pitch(contour, p) * Math.Pow(2, semitones / 12));
         voice = voice.Faded(syllable.StartsVoiced ? Blend : 0.004, syllable.EndsPhrase ? 0.3 * voice.Seconds : 1.5 * Blend);
 
         // F, h and the puffs of p, t and k were recorded too faintly to be heard over music.
