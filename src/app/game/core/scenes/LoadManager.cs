@@ -24,6 +24,13 @@ public static class LoadManager
         LoadSceneName = sceneName;
     }
 
+    /// <summary>Opens the present scene afresh, without the loading scene. Its tune and loops would otherwise play on twice.</summary>
+    public static void ReloadScene()
+    {
+        SoundManager.Instance.DestroyAllSound();
+        Scenes.Load(Scenes.Current!.Name);
+    }
+
     private static void Prepare(SceneName target)
     {
         switch (target)

@@ -20,8 +20,9 @@ public sealed partial class PhotoManager2
     private Texture? _texture;
 
     /// <summary>Blurs the view step by step and clears it again, as a lens finds its focus, and then lets a tap shoot.</summary>
-    public IEnumerator CameraAnimation1(BlurEffect blur)
+    public IEnumerator CameraAnimation1()
     {
+        var blur = _rbe ?? throw new InvalidOperationException("The booth has no blur effect.");
         for (; blur.Iterations < BlurPeak; blur.Iterations++)
             yield return Wait.Seconds(BlurStepSeconds);
         yield return CameraAnimation2(blur);

@@ -7,9 +7,6 @@ namespace Korvath.Reception;
 /// <summary>A counter: a tap sends its toy down to the workshop. It also remembers who stood here, for the next visit.</summary>
 public sealed partial class NewClickRepairSlove : Component, IClickHandler
 {
-    private const float SinksTo = -0.2f;
-    private const float SinkSeconds = 1;
-
     public static string m_LeftRoleName = "";
     public static string m_RightRoleName = "";
     public static DataConfig.ModelData? m_LeftLastRepairModelData;
@@ -65,7 +62,7 @@ public sealed partial class NewClickRepairSlove : Component, IClickHandler
             DataManager.AddPlayTimes();
         NewPushRepairObject.Instance.AttachShadow(this);
         SoundType.升降台下降.Play();
-        Owner.TweenLocalPosition(Axis.Y, SinksTo, SinkSeconds).OwnedBy(this).Then(() => LoadManager.LoadScene(SceneName.修理场景));
+        CounterActs.Sink(Owner).OwnedBy(this).Then(() => LoadManager.LoadScene(SceneName.修理场景));
     }
 
     /// <summary>Takes no more taps, and stops whatever a tap has begun.</summary>

@@ -10,8 +10,6 @@ namespace Korvath.Reception;
 public sealed partial class NewPushRepairObject
 {
     private const float BoxLayerDelay = 1.7f;
-    private const float LiftsFrom = -0.5f;
-    private const float LiftSeconds = 1.2f;
     private const int RewardHearts = 2;
 
     /// <summary>Walks a customer to a counter and puts the toy or box down, after which it can be tapped.</summary>
@@ -64,9 +62,7 @@ public sealed partial class NewPushRepairObject
         var isClock = toy.Name.Contains(nameof(ModelName.闹钟));
         toy.TakePose(isClock ? ReceptionPoses.OnCounter + RangeData.GetIntFromString(toy.Name) : ReceptionPoses.Photographed);
         SoundType.升降台上升.Play();
-        var rest = lift.LocalPosition;
-        lift.LocalPosition = rest with { Y = LiftsFrom };
-        lift.TweenLocalPosition(Axis.Y, rest.Y, LiftSeconds).Then(action);
+        CounterActs.Rise(lift).Then(action);
     }
 
     /// <summary>Makes a lock box sparkle and chime, if the balance covers its price.</summary>

@@ -92,7 +92,10 @@ public sealed partial class NewPushRepairObject : Singleton<NewPushRepairObject>
     protected override void OnFrame()
     {
         if (Input.WasPressed(Key.R))
-            Scenes.Load(Scenes.Current!.Name);
+        {
+            HeartLedger.AbandonJob();
+            LoadManager.ReloadScene();
+        }
         if (Input.WasPressed(Key.A))
             DataManager.LoveHeartCount += CheatHearts;
     }

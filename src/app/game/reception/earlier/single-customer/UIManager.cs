@@ -96,21 +96,8 @@ public sealed class UIManager : Singleton<UIManager>
     }
 
     /// <summary>Slides a panel in from one width to its right, or out to there.</summary>
-    public static void ShowHidePanelCommon(SceneObject panel, Action? complete, bool toIn)
-    {
-        var inside = panel.LocalPosition.X;
-        var outside = inside + panel.Require<UiRect>().Area.Width;
-        if (toIn)
-        {
-            panel.IsActive = true;
-            panel.SetLocalX(outside);
-        }
-        panel.TweenLocalPosition(Axis.X, toIn ? inside : outside, Seconds).Eased(Ease.Linear).Then(() =>
-        {
-            panel.IsActive &= toIn;
-            complete?.Invoke();
-        });
-    }
+    public static void ShowHidePanelCommon(SceneObject panel, Action? complete, bool toIn) =>
+        ChosePanel2.ShowHidePanel(panel, complete, toIn);
 
     protected override void OnFirstFrame()
     {

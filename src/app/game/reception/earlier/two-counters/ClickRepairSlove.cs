@@ -10,9 +10,6 @@ public sealed class ClickRepairSlove : Component, IClickHandler
     /// <summary>The counters' siblings: the desk and its two boards.</summary>
     public const string Desk = "korvath_jiedaitai", LeftBoard = "korvath_jiedaiban左", RightBoard = "korvath_jiedaiban (1)右";
 
-    private const float SinksTo = -0.2f;
-    private const float SinkSeconds = 1;
-
     private static readonly Shake Refusal = new(new Vector3(0.3f));
 
     public static string m_LeftRoleName = "";
@@ -78,7 +75,7 @@ public sealed class ClickRepairSlove : Component, IClickHandler
         PushRepairObject.AssignmentRepairData(m_CurrentModelData);
         PushRepairObject.RecordIsInRepairScene();
         DataManager.AddPlayTimes(m_CurrentModelData);
-        Owner.TweenLocalPosition(Axis.Y, SinksTo, SinkSeconds).Then(() =>
+        CounterActs.Sink(Owner).Then(() =>
         {
             // A box that has opened meanwhile has made its own toy the job in hand.
             PushRepairObject.AssignmentRepairData(m_CurrentModelData);

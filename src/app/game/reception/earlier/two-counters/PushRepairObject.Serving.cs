@@ -8,9 +8,6 @@ namespace Korvath.Reception;
 // What customers and counters are seen to do.
 public sealed partial class PushRepairObject
 {
-    private const float LiftsFrom = -0.5f;
-    private const float LiftSeconds = 1.2f;
-
     private SceneObject ReturnedToy => TestRepairCompletObject ?? throw new InvalidOperationException("No toy came back.");
 
     /// <summary>Lets a customer ask for help, after the welcome if this visit has one.</summary>
@@ -25,10 +22,8 @@ public sealed partial class PushRepairObject
     /// <summary>Raises a counter with the returned toy on it.</summary>
     public void Lifting(ClickRepairSlove counter, Action action)
     {
-        var (lift, rest) = (counter.Owner, counter.Owner.LocalPosition);
-        StandOn(lift, ReturnedToy).SetLayer(Layer.Player);
-        lift.LocalPosition = rest with { Y = LiftsFrom };
-        lift.TweenLocalPosition(Axis.Y, rest.Y, LiftSeconds).Then(action);
+        StandOn(counter.Owner, ReturnedToy).SetLayer(Layer.Player);
+        CounterActs.Rise(counter.Owner).Then(action);
     }
 
     /// <summary>One customer takes the repaired toy and leaves, as the next walks in and puts down a toy or a box.</summary>

@@ -104,7 +104,7 @@ public sealed partial class PushRepairObject : Singleton<PushRepairObject>
     protected override void OnFrame()
     {
         if (Input.WasPressed(Key.R))
-            Scenes.Load(Scenes.Current!.Name);
+            LoadManager.ReloadScene();
         if (Input.WasPressed(Key.T) && OtherLock is [var cheapest, ..])
         {
             DataManager.LoveHeartCount = cheapest._needLoveHeartCount;
