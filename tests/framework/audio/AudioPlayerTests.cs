@@ -1,5 +1,6 @@
 using Engine;
 using Tellimo.Vomo;
+using static Tellimo.Vomo.AudioRelationHandlerChangeVolume;
 using static Tellimo.Vomo.AudioSequence;
 using static Tellimo.Vomo.AudioTempo;
 
@@ -46,6 +47,17 @@ public sealed class AudioPlayerTests : IDisposable
         Array.ForEach(["a", "b"], key => channel.Play(key));
         Array.ForEach(["x", "y"], key => other.Play(key));
         HeardAfter(1, "a 0.2, b 0.5, y 1.0");
+    }
+
+    [FreshFact]
+    public void AVolumeChangeCanWaitForItsTriggerToEnd()
+    {
+        var handler = new AudioRelationHandlerChangeVolume { mode = ChangeMode.ChangeWhileFinished, targetVolume = 0.3f };
+        AudioMaster.AddRelationship(new() { Key = "line", RelatedKeys = ["tune"], Handler = handler });
+        channel.Play("tune", loop: true);
+        channel.Play("line");
+        HeardAfter(1, "line 1.0, tune 1.0");
+        HeardAfter(3, "tune 0.3");
     }
 
     [FreshFact]
@@ -134,6 +146,10 @@ public sealed class AudioPlayerTests : IDisposable
         music.UnPause();
         HeardAfter(1.1f, "a 1.0, b 0.0");
         Assert.Equal(Voices.NowHeard[0].Time, Voices.NowHeard[1].Time);
+        var (place, strayed) = (channel.GetAudio("a")!.Source!.Time, channel.GetAudio("b")!.Source!);
+        strayed.Time = 0.1f;
+        music.SyncTracks();
+        Assert.All(channel.AudioDataList, track => Assert.Equal(place, track.Source!.Time, 0.001f));
         music.Stop(force: true);
         HeardAfter(0.1f, "");
         music.Play();

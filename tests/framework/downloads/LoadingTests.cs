@@ -56,6 +56,40 @@ public class LoadingTests
     }
 
     [FreshFact]
+    public void FormsAndRawBodiesReachTheServer()
+    {
+        using var game = new TestGame();
+        using var server = new LoopbackServer();
+        server.On("/echo", request => Reply.Text($"{request.Headers.GetValueOrDefault("Toy")}:{request.Body}"));
+        var (url, form) = (server.Url + "/echo", new Dictionary<string, string> { ["a b"] = "熊&" });
+        List<string> echoes = [];
+        void Note(WebCall call) => echoes.Add(call.Text);
+        Clock.Scale = 0;
+
+        BetterWWW[] requests =
+        [
+            new(url, form, Note, null, 1),
+            new(url, "raw"u8.ToArray(), new Dictionary<string, string> { ["Toy"] = "bear" }, Note, null, 1),
+        ];
+        Array.ForEach(requests, request => game.RunUntilWorkDone(() => !request.keepWaiting));
+        ResLoader.Download(new SceneObject().Add<TaskExecutor>(), url, Note, form);
+        game.RunUntilWorkDone(() => echoes.Count == 3);
+        Assert.Equal([":a+b=%E7%86%8A%26", "bear:raw", ":a+b=%E7%86%8A%26"], echoes);
+    }
+
+    [FreshFact]
+    public void APackagesIconComesFromTheStoredDomain()
+    {
+        using var site = new DownloadSite();
+        (TellimoSigner.NowStandbyDomainUrl, VomoCfg.App.Raw["download_icon_folder"]) = (site.Domain, "熊");
+        site.Server.On("/Public/Ploxfile/%25E7%2586%258A/AssetBundle/Android/toys/Icon.png", "picture");
+        Assert.False(site.Downloader.IsDownedIcoon("toys"));
+        site.Downloader.DownLoadIcon("toys");
+        site.Game.RunUntilWorkDone(() => site.Downloader.fileDownloader!.IsDone);
+        Assert.True(site.Downloader.IsDownedIcoon("toys"));
+    }
+
+    [FreshFact]
     public void AHintIsNotRestartedWhileItIsSpoken()
     {
         using var game = new TestGame();

@@ -1,5 +1,6 @@
 using Engine;
 using Korvath.Reception;
+using Tellimo.Korvath;
 using Tellimo.Vomo;
 using static Korvath.App.Tests.ReceptionGame;
 
@@ -129,6 +130,42 @@ public sealed class VisitTests
         Runtime.Stop();
 
         Assert.Equal((7, 0, false), (Hearts, HeartLedger.PendingPrice, DataManager.isLeft));
+    }
+
+    [FreshFact]
+    public void TheReloadKeyLeavesOneTuneAndNoHeartsBehind()
+    {
+        using var shop = new ReceptionGame(visits: 2, hearts: 7);
+        shop.Enter();
+        shop.Game.RunUntil(() => Left.m_isCanClick);
+        shop.Tap(Left.Owner);
+        shop.Game.RunUntil(() => HeartLedger.PendingPrice > 0);
+        shop.Game.PressKey(Key.R);
+        shop.Game.Run(.5f);
+        Assert.Equal((7, false), (Hearts, Left.IsChosen));
+        Assert.Single(SoundManager.Instance.GetSounds(SoundType.背景音乐0));
+    }
+
+    [FreshFact]
+    public void TheLinesThatNothingWaitsForAreSpokenToTheirEnd()
+    {
+        using var shop = new ReceptionGame(hearts: 6);
+        shop.Enter();
+        AssertHeardOut(VoiceType.欢迎来到Korvath有什么需要帮助的呢);
+        shop.Choose(Right);
+        shop.Abandon();
+        shop.Game.RunUntil(() => Left.m_isCanClick && Right.m_isCanClick);
+        shop.Tap(Left.Owner);
+        AssertHeardOut(VoiceType.又有小伙伴的玩具坏掉了去看看);
+
+        void AssertHeardOut(VoiceType line)
+        {
+            shop.Game.RunUntil(() => IsPlaying(line));
+            var hasEnded = false;
+            SoundManager.Instance.GetSound(line)!.OnComplete(() => hasEnded = true);
+            shop.Game.RunUntil(() => !IsPlaying(line));
+            Assert.True(hasEnded, $"{line} was cut off.");
+        }
     }
 
     [FreshFact]
