@@ -1,3 +1,4 @@
+using Korvath.Content;
 using Korvath.Repair;
 using Korvath.Repair.Wood;
 using Tellimo.Korvath;
@@ -141,6 +142,23 @@ public class WoodStageTests
         var halos = GuideManager.Instance._guideDic.Where(guide => guide.Value.IsLive).Select(guide => guide.Key);
         Assert.NotEmpty(loose);
         Assert.Equal(loose.Select(fixing => fixing.Name).Order(), halos.Order());
+    }
+
+    [FreshFact]
+    public void The_chairs_last_nut_is_pointed_at_and_once_picked_up_so_is_its_hole()
+    {
+        using var visit = new WorkshopVisit("0+1", toy: ModelName.椅子);
+        visit.PlayUpTo("assemble/spares 修补1 1");
+        var (hand, halo) = (Scenes.Find<Beckoning>()!.Hand, Scenes.Find<SpareHalo>()!.Halo);
+        var nut = Assert.Single(PartsManager.Instance._repairingThing);
+        visit.Game.Run(3);
+        Assert.True(hand.IsLive);
+        Assert.True(Vector2.Distance(Sight.PixelOf(nut), hand.LocalPosition.XY() + Screen.Area.Center) < 30);
+
+        Assert.True(visit.Player.Press(nut));
+        visit.Game.Run(0.2f);
+        Assert.True(halo.IsLive && !hand.IsLive);
+        Assert.Equal(Screw2Manager.Instance.Named(WoodToys.ChairLeftNut).HaloAnchor().Position, halo.Position);
     }
 
     [FreshFact]

@@ -78,7 +78,7 @@ static class WoodLooks
         sketch.Canvas.Restore();
         sketch.Scatter(Outline.Star(6), 18, White);
 
-        static byte[] Channel(int shift) => [.. Enumerable.Range(0, 256).Select(grey => (byte)(Band(grey / 24f + 3.3f) >> shift))];
+        static byte[] Channel(int shift) => [.. Enumerable.Range(0, 256).Select(grey => (byte)(Band(grey / 18f + 1.7f) >> shift))];
     });
 
     static int Band(float place) =>

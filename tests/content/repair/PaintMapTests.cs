@@ -1,0 +1,24 @@
+using Engine;
+
+namespace Korvath.Content.Tests;
+
+public class PaintMapTests
+{
+    [Fact]
+    public void A_dab_reaches_round_its_toy_over_every_seam_without_covering_the_whole_picture()
+    {
+        var (near, far) = (Shape.Ball(Palette.White, .07f), Shape.Ball(Palette.White, .07f).At(.8f, 0));
+        var balls = Atlas.Unwrap([near, far]);
+        var (map, dab) = (new PaintMap(Shape.Merge(balls)), new Mesh());
+
+        map.DabAt(Middles(balls[0]).First(), dab);
+
+        Assert.All(Middles(balls[0]), uv => Assert.True(IsCovered(uv)));
+        Assert.Contains(Middles(balls[1]), uv => !IsCovered(uv));
+
+        bool IsCovered(Vector2 uv) => dab.Uv0.Chunk(4).Any(tile => Rect.Between(tile[0], tile[2]).Contains(uv));
+    }
+
+    static IEnumerable<Vector2> Middles(Shape shape) =>
+        shape.Indices.Chunk(3).Select(corners => corners.Aggregate(Vector2.Zero, (sum, corner) => sum + shape.Vertices[corner].Uv) / 3);
+}
