@@ -5,37 +5,43 @@ namespace Korvath.Bench;
 
 /// <summary>What to play and what to measure.</summary>
 /// <param name="Soaks">Whether to watch what a long sitting leaves behind, instead of timing it.</param>
-internal sealed record BenchOptions(Play Play, bool Soaks, Options Game)
+internal sealed record BenchOptions(Play Play, bool Soaks, int Sample, Options Game)
 {
     public const string Usage = """
         Plays the game in a real window, by pointer and as fast as it will go, and prints what it costs.
 
-        Usage: bench [--visits N | --job TOY:DAMAGE] [--soak] [options of the game]
+        Usage: bench [--visits N | --job TOY:DAMAGE] [--sample N | --soak] [options of the game]
 
-          --visits N         play from the first launch through N customers (default: 3)
+          --visits N         play from the first launch through N customers (default: 4, which has every kind of toy)
           --job TOY:DAMAGE   play one job, such as 台灯:0+2
+          --sample N         draw and time only one second of play in N, to be done sooner
           --soak             draw few frames and time none, but print what is held after every fifth visit
-          --seed N           the default brings a doll, a machine and a wooden toy in three visits
         """;
 
-    /// <exception cref="FormatException">The number of visits or the job is malformed.</exception>
+    /// <exception cref="FormatException">A number or the job is malformed.</exception>
     /// <exception cref="StartupException">One of the game's options is.</exception>
     public static BenchOptions Parse(string[] arguments)
     {
-        Play play = new VisitsPlay(3);
-        var soaks = false;
+        Play play = new VisitsPlay(4);
+        var (soaks, sample) = (false, 1);
         List<string> forGame = ["--seed", "1", "--language", "zh"];
         for (var words = new Queue<string>(arguments); words.TryDequeue(out var word);)
         {
             if (word == "--visits")
-                play = new VisitsPlay(int.Parse(words.TryDequeue(out var count) ? count : ""));
+                play = new VisitsPlay(Count(words));
             else if (word == "--job")
                 play = JobPlay.Parse(words.TryDequeue(out var job) ? job : "");
+            else if (word == "--sample")
+                sample = Count(words);
             else if (word == "--soak")
                 soaks = true;
             else
                 forGame.Add(word);
         }
-        return new(play, soaks, Options.Parse(play is JobPlay ? [.. forGame, "--debug"] : forGame));
+        return new(play, soaks, sample, Options.Parse(play is JobPlay ? [.. forGame, "--debug"] : forGame));
     }
+
+    private static int Count(Queue<string> words) => words.TryDequeue(out var word) && int.TryParse(word, out var count) && count > 0
+        ? count
+        : throw new FormatException("--visits and --sample take a number from 1 up.");
 }

@@ -5,8 +5,15 @@ using Korvath.Host;
 namespace Korvath.Bench;
 
 /// <summary>Times the start, each switch of scene, and whole frames, from input to the window, by stage.</summary>
-internal sealed class FrameMeter(GameWindow window) : IMeter
+/// <param name="sample">One second of play in this many is drawn and timed. The start and the switches always are.</param>
+internal sealed class FrameMeter(GameWindow window, int sample) : IMeter
 {
+    private const int FramesPerSecond = 60;
+
+    /// <summary>The tour's steps that get a row of their own. The rest count towards their room or kind of toy.</summary>
+    private static readonly string[] NamedStages =
+        ["booth", "scan", "clean", "stitch", "sew", "stuff", "stickers", "wiring", "choose", "print", "assemble", "paint"];
+
     private readonly OrderedDictionary<string, Stage> _stages = [];
     private readonly List<string> _waits = [];
     private string _sceneDrawn = "";
@@ -17,16 +24,22 @@ internal sealed class FrameMeter(GameWindow window) : IMeter
     public void RunFrame(string step)
     {
         var scene = Scenes.Current!.Name;
+        var isSwitching = scene != _sceneDrawn || scene == nameof(SceneName.Loading);
+        var isTimed = !_isSplashGone || isSwitching || Clock.Frame / FramesPerSecond % sample == 0;
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        window.RunFrame();
+        Drawing.DrawsScreen = isTimed;
+        if (isTimed)
+            window.RunFrame();
+        else
+            Runtime.Step();
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         if (!_isSplashGone)
             WatchStart(scene);
-        else if (scene != _sceneDrawn || scene != Scenes.Current.Name || scene == nameof(SceneName.Loading))
+        else if (isSwitching || scene != Scenes.Current.Name)
             WatchSwitch(scene, milliseconds);
-        else
+        else if (isTimed)
             StageOf(scene, step).Add(milliseconds, bytes, window.Renderer.ScreenLoad.Triangles);
         _sceneDrawn = scene;
     }
@@ -78,7 +91,7 @@ internal sealed class FrameMeter(GameWindow window) : IMeter
     private Stage StageOf(string scene, string step)
     {
         var (place, doing) = (PlaceOf(scene), step.Split('/', ' ')[0]);
-        var name = doing == place || doing is "start" or "watch" or "reception" or "title" ? place : $"{place}: {doing}";
+        var name = NamedStages.Contains(doing) ? $"{place}: {doing}" : place;
         return _stages.TryGetValue(name, out var stage) ? stage : _stages[name] = new Stage();
     }
 }

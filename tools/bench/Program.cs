@@ -41,7 +41,7 @@ internal static class Program
         var (width, height) = options.Game.Size;
         Console.WriteLine($"{options.Play.Name} on {window.Renderer.DeviceName}, {width} x {height}, {Environment.ProcessorCount} cores\n");
 
-        IMeter meter = options.Soaks ? new SoakMeter(window) : new FrameMeter(window);
+        IMeter meter = options.Soaks ? new SoakMeter(window) : new FrameMeter(window, options.Sample);
         Performance performance = null!;
         performance = new Performance(options.Play, () => meter.RunFrame(performance.Step), options.Game.Seed ?? 0, scribbles: false);
         Runtime.Start(setup with { Renderer = window.Renderer, Speaker = sound?.Mixer });

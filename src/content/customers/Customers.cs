@@ -24,7 +24,7 @@ public static class Customers
     public static void Register()
     {
         foreach (var (name, look) in Cast)
-            Templates.Register(KorvathManager.RoleTemplatePath(name), () => Build(name, Kept.Of(look)));
+            Templates.Register(KorvathManager.RoleTemplatePath(name), () => Build(name, look()));
     }
 
     /// <summary>All five in a row, for <c>scripts/picture</c>.</summary>

@@ -10,7 +10,7 @@ internal sealed unsafe class GlMesh(GlStore store) : GlResource(store)
 
     private readonly uint _layout = store.Gl.GenVertexArray();
     private readonly uint _vertices = store.Gl.GenBuffer();
-    private readonly uint _corners = store.Gl.GenBuffer();
+    private readonly List<GlCorners> _sections = [];
     private int? _version;
 
     /// <summary>Sets what a vertex has where its mesh gives nothing.</summary>
@@ -20,26 +20,26 @@ internal sealed unsafe class GlMesh(GlStore store) : GlResource(store)
         gl.VertexAttrib4(Color, 1f, 1f, 1f, 1f);
     }
 
-    public void Draw(Mesh mesh, int section)
+    /// <param name="eye">If given, only the triangles that face it are handed over. See <see cref="Facing"/>.</param>
+    public void Draw(Mesh mesh, int section, Vector4? eye)
     {
         Gl.BindVertexArray(_layout);
         if (_version != mesh.Version)
         {
-            var usage = _version is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
-            UploadVertices(mesh, usage);
-            UploadCorners(mesh, usage);
+            UploadVertices(mesh, _version is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw);
             _version = mesh.Version;
         }
-        var count = (uint)mesh.CornersOf(section).Length;
-        var start = (void*)BytesBefore(mesh, section);
-        Gl.DrawRangeElements(PrimitiveType.Triangles, 0, (uint)mesh.VertexCount - 1, count, DrawElementsType.UnsignedInt, start);
+        while (_sections.Count <= section)
+            _sections.Add(new GlCorners(Gl));
+        var count = _sections[section].Bind(mesh, section, eye);
+        Gl.DrawRangeElements(PrimitiveType.Triangles, 0, (uint)mesh.VertexCount - 1, count, DrawElementsType.UnsignedInt, null);
     }
 
     public override void Delete()
     {
         Gl.DeleteVertexArray(_layout);
         Gl.DeleteBuffer(_vertices);
-        Gl.DeleteBuffer(_corners);
+        _sections.ForEach(corners => corners.Dispose());
     }
 
     // The arrays go in one after another as they are: weaving them together would cost more than it saves on meshes that bend.
@@ -71,21 +71,5 @@ internal sealed unsafe class GlMesh(GlStore store) : GlResource(store)
             Gl.VertexAttribPointer(attribute, sizeof(T) / sizeof(float), VertexAttribPointerType.Float, false, 0, (void*)offset);
             offset += Bytes(values);
         }
-    }
-
-    private void UploadCorners(Mesh mesh, BufferUsageARB usage)
-    {
-        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _corners);
-        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)BytesBefore(mesh, mesh.Sections.Length), null, usage);
-        for (var section = 0; section < mesh.Sections.Length; section++)
-            Gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, BytesBefore(mesh, section), mesh.CornersOf(section));
-    }
-
-    private static nint BytesBefore(Mesh mesh, int section)
-    {
-        nint bytes = 0;
-        for (var i = 0; i < section; i++)
-            bytes += mesh.CornersOf(i).Length * sizeof(int);
-        return bytes;
     }
 }

@@ -171,7 +171,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         var program = _store.Of(item.Material.Shader).For(hasMainTexture: texture is not null && texture != Texture.White);
         _state.SetFor(item, frame);
         program.Use(list, item, viewProjection, texture);
-        _store.Of(item.Mesh).Draw(item.Mesh, item.Section);
+        _store.Of(item.Mesh).Draw(item.Mesh, item.Section, IsSoftware ? Facing.EyeOf(list, item) : null);
     }
 
     private void Clear(Clears clears, Color background)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine;
 using Silk.NET.OpenGL;
 using Texture = Engine.Texture;
@@ -41,7 +42,7 @@ internal sealed unsafe class GlTexture : GlResource
 
         // A render texture's pixels are already here, unless nothing was drawn yet: then it must still start clear.
         if (texture is not RenderTexture || _frame is null)
-            Upload(PixelsOf(texture));
+            Upload(texture);
         if (texture.HasSmallerCopies)
             Gl.GenerateMipmap(TextureTarget.Texture2D);
         SetSampling(texture);
@@ -54,8 +55,21 @@ internal sealed unsafe class GlTexture : GlResource
         Gl.DeleteTexture(_handle);
     }
 
-    private byte[] PixelsOf(Texture texture) =>
-        texture is RenderTexture || texture.IsPacked ? texture.Unpack(new byte[_width * _height * 4]) : texture.Pixels;
+    private void Upload(Texture texture)
+    {
+        if (texture is not (RenderTexture or { IsPacked: true }))
+        {
+            Upload(texture.Pixels);
+            return;
+        }
+
+        // Outside the managed heap, where megabytes would lie about until its next full collection.
+        var size = _width * _height * 4;
+        var buffer = NativeMemory.AllocZeroed((nuint)size);
+        texture.Unpack(new Span<byte>(buffer, size));
+        Upload(new Span<byte>(buffer, size));
+        NativeMemory.Free(buffer);
+    }
 
     private void Upload(ReadOnlySpan<byte> pixels) =>
         Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)_width, (uint)_height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);

@@ -31,7 +31,17 @@ public class Texture : Asset
     /// <summary>Whether the renderer keeps smaller copies, so that the picture doesn't shimmer when drawn small.</summary>
     public bool HasSmallerCopies { get; set; }
 
-    public virtual byte[] Pixels => _pixels ??= Unpack(new byte[Width * Height * 4]);
+    public virtual byte[] Pixels
+    {
+        get
+        {
+            if (_pixels is not null)
+                return _pixels;
+            var pixels = new byte[Width * Height * 4];
+            Unpack(pixels);
+            return _pixels = pixels;
+        }
+    }
 
     /// <summary>Whether the pixels are held only in compressed form. Asking for <see cref="Pixels"/> ends that.</summary>
     public bool IsPacked => _pixels is null && _packed is not null;
@@ -58,7 +68,7 @@ public class Texture : Asset
         using var straight = new SKBitmap(Layout(bitmap.Width, bitmap.Height));
         using var source = bitmap.PeekPixels();
         source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-        return new Texture(bitmap.Width, bitmap.Height, FlipRows(straight.GetPixelSpan(), bitmap.Height)).BleedEdges();
+        return new Texture(bitmap.Width, bitmap.Height, FlipRows(straight.Bytes, bitmap.Height)).BleedEdges();
     }
 
     /// <summary>Compresses the pixels, for a picture that is kept long and only ever drawn. A drawing shrinks to about a tenth.</summary>
@@ -71,17 +81,16 @@ public class Texture : Asset
         return this;
     }
 
-    /// <summary>Writes the packed pixels, if there are any, to the start of a buffer and returns it.</summary>
-    public byte[] Unpack(byte[] buffer)
+    /// <summary>Writes the packed pixels, if there are any, into a buffer of their size.</summary>
+    public void Unpack(Span<byte> buffer)
     {
         if (_packed is null)
-            return buffer;
+            return;
         using var unpacker = new DeflateStream(new MemoryStream(_packed), CompressionMode.Decompress);
-        unpacker.ReadExactly(buffer, 0, Width * Height * 4);
-        return buffer;
+        unpacker.ReadExactly(buffer);
     }
 
-    public SKImage ToImage() => SKImage.FromPixelCopy(Layout(Width, Height), FlipRows(Pixels, Height));
+    public SKImage ToImage() => SKImage.FromPixelCopy(Layout(Width, Height), FlipRows([.. Pixels], Height));
 
     /// <summary>A PNG file of the picture, with four channels or with three.</summary>
     public byte[] ToPng(bool withAlpha = true)
@@ -151,12 +160,16 @@ public class Texture : Asset
 
     private static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    private static byte[] FlipRows(ReadOnlySpan<byte> rows, int height)
+    /// <summary>Turns a picture upside down where it lies.</summary>
+    private static byte[] FlipRows(byte[] rows, int height)
     {
-        var flipped = new byte[rows.Length];
-        var stride = rows.Length / height;
-        for (var y = 0; y < height; y++)
-            rows.Slice(y * stride, stride).CopyTo(flipped.AsSpan((height - 1 - y) * stride));
-        return flipped;
+        var spare = new byte[rows.Length / height];
+        for (int low = 0, high = rows.Length - spare.Length; low < high; low += spare.Length, high -= spare.Length)
+        {
+            Array.Copy(rows, low, spare, 0, spare.Length);
+            Array.Copy(rows, high, rows, low, spare.Length);
+            spare.CopyTo(rows, high);
+        }
+        return rows;
     }
 }

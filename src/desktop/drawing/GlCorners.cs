@@ -1,0 +1,43 @@
+using System.Buffers;
+using Engine;
+using Silk.NET.OpenGL;
+
+namespace Korvath.Desktop;
+
+/// <summary>The corners of one section of a mesh in a buffer: all of them, or those of the triangles that face an eye.</summary>
+internal sealed class GlCorners(GL gl) : IDisposable
+{
+    private readonly uint _handle = gl.GenBuffer();
+    private (int Version, Vector4? Eye)? _filledFor;
+    private uint _count;
+
+    /// <summary>Binds the buffer, refilling it if the mesh has changed or the eye has moved, and tells how many corners it has.</summary>
+    public uint Bind(Mesh mesh, int section, Vector4? eye)
+    {
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _handle);
+        if (_filledFor == (mesh.Version, eye))
+            return _count;
+        var corners = mesh.CornersOf(section);
+        if (eye is null)
+        {
+            Upload(corners);
+        }
+        else
+        {
+            var kept = ArrayPool<int>.Shared.Rent(corners.Length);
+            Upload(kept.AsSpan(0, Facing.Sift(mesh.Positions, corners, eye.Value, kept)));
+            ArrayPool<int>.Shared.Return(kept);
+        }
+        _filledFor = (mesh.Version, eye);
+        return _count;
+    }
+
+    public void Dispose() => gl.DeleteBuffer(_handle);
+
+    private void Upload(ReadOnlySpan<int> corners)
+    {
+        var usage = _filledFor is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, corners, usage);
+        _count = (uint)corners.Length;
+    }
+}
