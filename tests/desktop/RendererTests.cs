@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Engine;
+using Korvath.Content;
 
 namespace Korvath.Desktop.Tests;
 
@@ -158,6 +159,33 @@ public sealed class RendererTests : IDisposable
         target.Cover(Texture.White);
 
         Assert.Equal(before, _renderer.ResourceCount);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(false, -1)]
+    [InlineData(true, 1)]
+    [InlineData(true, -1)]
+    public void LeavingOutWhatFacesAwayChangesNoPixelHoweverASolidTurns(bool isOrthographic, float mirror)
+    {
+        var camera = new SceneObject("camera").At(.4f, 0, -3).Add<Camera>(camera => camera.IsOrthographic = isOrthographic);
+        camera.Target = new RenderTexture(256, 256);
+        var ring = new SceneObject().Showing(Shape.Ring(Palette.Sun, 1, .4f), Materials.Unlit()).Sized(mirror, .7f, 1);
+        var material = ring.Require<MeshVisual>().Material;
+        foreach (var pitch in (float[])[40, 200])
+        {
+            ring.Turned(pitch, 20, 0);
+            var culled = Drawn(Faces.Back);
+            Assert.Equal(Drawn(Faces.None), culled);
+            Assert.True(culled.Distinct().Count() > 4);
+        }
+
+        byte[] Drawn(Faces culls)
+        {
+            material.Culls = culls;
+            camera.DrawNow();
+            return [.. camera.Target.Pixels];
+        }
     }
 
     [Fact]
