@@ -170,14 +170,14 @@ public sealed class RendererTests : IDisposable
     {
         var camera = new SceneObject("camera").At(.4f, 0, -3).Add<Camera>(camera => camera.IsOrthographic = isOrthographic);
         camera.Target = new RenderTexture(256, 256);
-        var ring = new SceneObject().Showing(Shape.Ring(Palette.Sun, 1, .4f), Materials.Unlit()).Sized(mirror, .7f, 1);
+        var ring = new SceneObject().Showing(Shape.Ring(Palette.Sun, 1, .4f), Materials.Matte()).Sized(mirror, .7f, 1);
         var material = ring.Require<MeshVisual>().Material;
         foreach (var pitch in (float[])[40, 200])
         {
             ring.Turned(pitch, 20, 0);
             var culled = Drawn(Faces.Back);
-            Assert.Equal(Drawn(Faces.None), culled);
-            Assert.True(culled.Distinct().Count() > 4);
+            Assert.InRange(Drawn(Faces.None).Zip(culled, (one, other) => Math.Abs(one - other)).Max(), 0, 2);
+            Assert.True(culled.Distinct().Count() > 20);
         }
 
         byte[] Drawn(Faces culls)
