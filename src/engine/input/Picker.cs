@@ -71,7 +71,8 @@ public static class Picker
             if (canvas.IsShownBy(camera, graphic.Owner) && graphic.Rect.PointUnder(ray) is { } point && graphic.Rect.Area.Contains(point))
             {
                 var distance = ray.DistanceToPlane(canvas.Owner.Position, canvas.Owner.Forward) ?? 0;
-                Layer.Add((new PointerHit(graphic.Owner, camera, graphic.Owner.ToWorld(point.WithZ(0)), distance, true), ui.SortOrder, Layer.Count));
+                var hit = new PointerHit(graphic.Owner, camera, graphic.Owner.ToWorld(point.WithZ(0)), distance, IsUi: true);
+                Layer.Add((hit, ui.SortOrder, Layer.Count));
             }
         }
         if (camera is not null)

@@ -5,7 +5,8 @@ internal static class Lifecycle
 {
     private static readonly Comparer<Component> ByRank = Comparer<Component>.Create((a, b) => a.Rank.CompareTo(b.Rank));
     private static readonly Dictionary<Hook, List<Component>> Rolls =
-        new[] { Hook.FirstFrame, Hook.FixedStep, Hook.Frame, Hook.LateFrame, Hook.DebugGui }.ToDictionary(h => h, _ => new List<Component>());
+        new[] { Hook.FirstFrame, Hook.FixedStep, Hook.Frame, Hook.LateFrame, Hook.DebugGui }
+            .ToDictionary(hook => hook, _ => new List<Component>());
 
     private static readonly Stack<List<Component>> SpareWalks = [];
     private static readonly Queue<IPerishable> Doomed = [];

@@ -17,7 +17,7 @@ public static class Templates
     /// <summary>Builds a template that has no path, for a component's field to point at.</summary>
     public static SceneObject Build(Func<SceneObject> build) => Lifecycle.AssembleTemplate(build);
 
-    /// <summary>Builds lifeless objects and drops them, so that whatever their builder keeps is ready when they are built for real.</summary>
+    /// <summary>Builds lifeless objects and drops them, so that whatever their builder keeps is ready for the real ones.</summary>
     public static void Rehearse(Action build) => Build(() =>
     {
         build();

@@ -48,7 +48,8 @@ public static class TweenExtensions
             .OwnedBy(self);
 
     /// <summary>Moves from where the object is through points in the world, or in its parent's space.</summary>
-    public static Tween TweenPath(this SceneObject self, IReadOnlyList<Vector3> points, float seconds, bool smooth = false, bool local = false) =>
+    public static Tween TweenPath(
+        this SceneObject self, IReadOnlyList<Vector3> points, float seconds, bool smooth = false, bool local = false) =>
         new(self, seconds, () =>
         {
             var route = new Route([local ? self.LocalPosition : self.Position, .. points], smooth);
