@@ -28,7 +28,7 @@ internal static class Program
     {
         // Numbers in saved files and object names read the same in every country.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-        Log.Written += line => Print(line, least: options.Debug ? LogLevel.Info : LogLevel.Error);
+        Log.Written += line => Print(line, everything: options.Debug);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
 
@@ -48,9 +48,9 @@ internal static class Program
         Runtime.RequestQuit();
     }
 
-    private static void Print(LogLine line, LogLevel least)
+    private static void Print(LogLine line, bool everything)
     {
-        if (line.Level >= least)
+        if (everything || (line.Level >= LogLevel.Error && !OrdinaryErrors.Covers(line)))
             Console.Error.WriteLine($"[{line.Level}] {line.Text}\n{line.Trace}".TrimEnd());
     }
 }

@@ -1,3 +1,4 @@
+using Korvath.Desktop;
 using Korvath.Repair;
 using static Korvath.Tour.Tests.WorkshopVisit;
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Korvath.Desktop;
 
 namespace Korvath.Tour;
 

@@ -1,6 +1,8 @@
-namespace Korvath.Tour;
+using Engine;
 
-/// <summary>The everyday events that the game logs at error level. Any other error line fails a play.</summary>
+namespace Korvath.Desktop;
+
+/// <summary>The everyday events that the game logs at error level. Any other error line means that something is wrong.</summary>
 public static class OrdinaryErrors
 {
     private static readonly string[] Texts =
