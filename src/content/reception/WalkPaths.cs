@@ -12,7 +12,7 @@ public static class WalkPaths
     const float WalkingYaw = 58, LeavingYaw = 38;
 
     /// <summary>The way in on the right.</summary>
-    static readonly Vector3[] Way = [new(4.75f, 0, 2.45f), new(3.3f, 0, 2.3f), new(2.55f, 0, 1.95f), new(2.16f, 0, 1.4f)];
+    static readonly Vector3[] Way = [new(4.75f, 0, 2.45f), new(3.3f, 0, 2.3f), new(2.6f, 0, 1.95f), new(2.24f, 0, 1.4f)];
 
     /// <summary>Adds the pool of customers with its four paths.</summary>
     public static ReceptionRoleManage AddTo(SceneObject parent) => parent.Group("customers").Add<ReceptionRoleManage>(pool =>

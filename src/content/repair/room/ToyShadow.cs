@@ -29,7 +29,9 @@ public sealed class ToyShadow : Component
         var (place, size) = (toy.WorldMatrix, _box.Size * Spread);
         float width = (size * new Vector3(place.M11, place.M21, place.M31)).Length();
         float depth = (size * new Vector3(place.M13, place.M23, place.M33)).Length();
-        Owner.Position = toy.ToWorld(_box.Centre) with { Y = Owner.Position.Y };
-        Owner.LocalScale = new(MathF.Min(width, 1.5f), 1, MathF.Min(depth, 1.1f));
+
+        // Drawn towards its foot and never very thin, or a toy that leans back would hide all of it.
+        Owner.Position = toy.ToWorld(_box.Centre / 2) with { Y = Owner.Position.Y };
+        Owner.LocalScale = new(Math.Clamp(width, 1, 1.5f), 1, Math.Clamp(depth, .65f, 1.1f));
     }
 }

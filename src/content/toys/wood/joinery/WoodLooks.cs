@@ -37,7 +37,7 @@ static class WoodLooks
     static readonly Shader ScanShader = ToyShaders.Custom("scanned wood", """
         float line = smoothstep(0.016, 0.006, abs(vLocal.y - _length));
         float ghost = step(_length, vLocal.y) * (0.3 + 0.35 * step(0.6, ripple(vLocal.y * 45.0)));
-        fragColor = vec4(mix(vec3(0.25, 0.95, 0.95), vec3(1.0), line), max(line, ghost));
+        fragColor = vec4(mix(vec3(0.1, 0.72, 1.0), vec3(1.0), line), max(line, ghost));
         """, Height);
 
     /// <summary>Faded, cracked, and with a chunk out, for the piece centred within these bounds.</summary>
