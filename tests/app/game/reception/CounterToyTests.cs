@@ -22,7 +22,8 @@ public sealed class CounterToyTests
                 where part is { Enabled: true, Material.Blend: Blend.None }
                 from point in part.PosedMesh!.Positions
                 select part.Owner.ToWorld(point));
-            var fits = MathF.Abs(box.Min.Y) < .06f && box.Max.Y < .95f && box.Min.X > -.56f && box.Max.X < .56f && box.Longest > .7f;
+            var fits = MathF.Abs(box.Min.Y) < .06f && box.Max.Y < 1.25f && MathF.Max(-box.Min.X, box.Max.X) < Counter.Radius + .03f
+                && box.Longest > .9f;
             Assert.True(fits, $"{toy.Name} reaches from {box.Min} to {box.Max}.");
         });
         Assert.Empty(game.Errors);
