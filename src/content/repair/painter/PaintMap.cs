@@ -2,7 +2,7 @@ using Engine;
 
 namespace Korvath.Content;
 
-/// <summary>Where each point of an unwrapped toy's picture lies on the toy, so that paint can spread over seams and not over gaps.</summary>
+/// <summary>Where each point of an unwrapped toy's picture lies on the toy, so that paint spreads over seams, not gaps.</summary>
 public sealed class PaintMap
 {
     /// <summary>How far from where it lands a dab of paint has faded out, in the toy's units.</summary>
