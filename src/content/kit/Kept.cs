@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using Engine;
 
 namespace Korvath.Content;
 
@@ -8,8 +7,6 @@ namespace Korvath.Content;
 public static class Kept
 {
     static readonly ConcurrentDictionary<(MethodInfo Recipe, object? Key), Lazy<object>> Things = [];
-
-    [ThreadStatic] static List<(MethodInfo, object?)>? _shapesOfTemplate;
 
     /// <summary>For a recipe that always makes the same thing: a static method, or a lambda that captures nothing.</summary>
     public static T Of<T>(Func<T> make) where T : class
@@ -20,25 +17,5 @@ public static class Kept
     }
 
     /// <summary>Keeps one thing for each <paramref name="key"/>, which must hold all that the recipe depends on.</summary>
-    public static T Of<T>(object? key, Func<T> make) where T : class => (T)Things.GetOrAdd((make.Method, key), id =>
-    {
-        if (typeof(T) == typeof(Shape))
-            _shapesOfTemplate?.Add(id);
-        return new(make);
-    }).Value;
-
-    /// <summary>Builds a template, then lets go of the shapes first made for it: it is built once, and holds their meshes.</summary>
-    public static SceneObject Briefly(Func<SceneObject> build)
-    {
-        var (outer, shapes) = (_shapesOfTemplate, _shapesOfTemplate = []);
-        try
-        {
-            return build();
-        }
-        finally
-        {
-            shapes.ForEach(id => Things.TryRemove(id, out _));
-            _shapesOfTemplate = outer;
-        }
-    }
+    public static T Of<T>(object? key, Func<T> make) where T : class => (T)Things.GetOrAdd((make.Method, key), _ => new(make)).Value;
 }

@@ -15,7 +15,7 @@ public static class ToyTemplates
 
     /// <summary>Registers a toy that faces -Z, under its own name and kind.</summary>
     public static void Register(ModelName name, Func<SceneObject> build) =>
-        Templates.Register(KorvathManager.ModelTemplatePath(KindOf($"{name}"), $"{name}"), () => Kept.Briefly(build).ReadyForReception());
+        Templates.Register(KorvathManager.ModelTemplatePath(KindOf($"{name}"), $"{name}"), () => build().ReadyForReception());
 
     /// <summary>
     /// Adds the reception's poses, derived from the meshes on show, and a box collider round them that starts off. Poses and a collider
