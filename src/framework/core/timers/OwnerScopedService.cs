@@ -7,7 +7,7 @@ public abstract class OwnerScopedService<T> : LazySceneSingleton<T> where T : Ow
 {
     private SceneObject? defaultOwner;
 
-    /// <summary>The hidden owner of jobs that were given none. Each scene gets a new one, and the old ones stay.</summary>
+    /// <summary>The hidden owner of jobs that were given none. Each scene that needs one gets its own, and the old ones stay.</summary>
     protected SceneObject DefaultOwner => defaultOwner ??= NewDefaultOwner();
 
     protected override void OnAwake()
@@ -22,5 +22,5 @@ public abstract class OwnerScopedService<T> : LazySceneSingleton<T> where T : Ow
 
     private static SceneObject NewDefaultOwner() => new("TimerSystemRefObj") { IsActive = false, SurvivesSceneLoads = true };
 
-    private void OnSceneChanged(Scene? previous, Scene next) => defaultOwner = NewDefaultOwner();
+    private void OnSceneChanged(Scene? previous, Scene next) => defaultOwner = null;
 }
