@@ -33,6 +33,63 @@ public class StorageTests : EngineTest
         Assert.Single(Game.Errors);
     }
 
+    [Theory]
+    [InlineData("cut", "whole", 1)]
+    [InlineData("missing", "whole", 1)]
+    [InlineData("cut", "cut", 0)]
+    [InlineData("cut", "missing", 0)]
+    public void Spoilt_preferences_go_back_to_the_copy_before_the_last_save_and_lose_no_file(string main, string backup, int hearts)
+    {
+        var backupFile = SafeFile.BackupOf(PreferencesFile);
+        foreach (var count in new[] { 1, 2 })
+        {
+            Preferences.SetInt("爱心", count);
+            Game.Restart();
+        }
+        List<(string File, byte[] Stump)> stumps = [];
+        Spoil(PreferencesFile, main);
+        Spoil(backupFile, backup);
+
+        Game.Restart();
+        Assert.Equal(hearts, Preferences.GetInt("爱心"));
+        Assert.Single(Game.Errors);
+        foreach (var (file, stump) in stumps)
+            Assert.Equal(stump, File.ReadAllBytes(file + ".damaged1"));
+
+        // What was taken up is saved again, so the next launch finds it in its place.
+        Game.Restart();
+        Assert.Equal(hearts, Preferences.GetInt("爱心"));
+        Assert.Single(Game.Errors);
+
+        void Spoil(string file, string how)
+        {
+            if (how == "missing")
+            {
+                File.Delete(file);
+            }
+            else if (how == "cut")
+            {
+                stumps.Add((file, File.ReadAllBytes(file)[..5]));
+                File.WriteAllBytes(file, stumps[^1].Stump);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_write_keeps_the_previous_file_unless_its_backup_cannot_be_replaced()
+    {
+        var file = Path.Combine(Game.Setup.Device.DataFolder, "kept", "a.txt");
+        SafeFile.WriteKeepingPrevious(file, "1"u8);
+        SafeFile.WriteKeepingPrevious(file, "2"u8);
+        Assert.Equal(("2", "1"), (File.ReadAllText(file), File.ReadAllText(SafeFile.BackupOf(file))));
+
+        File.Delete(SafeFile.BackupOf(file));
+        Directory.CreateDirectory(SafeFile.BackupOf(file));
+        SafeFile.WriteKeepingPrevious(file, "3"u8);
+        Assert.Equal(["a.txt", "a.txt.bak"], Directory.GetFileSystemEntries(Path.GetDirectoryName(file)!).Select(Path.GetFileName).Order());
+        Assert.Equal("3", File.ReadAllText(file));
+    }
+
     [Fact]
     public void A_picture_survives_a_png_and_its_archive_and_damage_is_an_error_line()
     {

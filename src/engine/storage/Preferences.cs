@@ -47,7 +47,7 @@ public static class Preferences
         _isChanged = false;
         try
         {
-            SafeFile.Write(_path, Encode());
+            SafeFile.WriteKeepingPrevious(_path, Encode());
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
@@ -55,14 +55,25 @@ public static class Preferences
         }
     }
 
+    /// <summary>
+    /// Reads the saved values. Damaged or missing ones are taken from the copy that the last save replaced, so at most the changes of
+    /// one frame are lost; a damaged copy is set aside too, and then the game starts afresh.
+    /// </summary>
     internal static void Open(string folder)
     {
         Values.Clear();
         (_path, _isChanged) = (Path.Combine(folder, FileName), false);
         try
         {
-            if (File.Exists(_path) && !TryDecode(File.ReadAllBytes(_path)))
-                Log.Error($"The preferences are damaged and were set aside as {SafeFile.SetAside(_path)}.");
+            if (File.Exists(_path))
+            {
+                if (!TryDecode(File.ReadAllBytes(_path)))
+                    Log.Error($"The preferences are damaged and were set aside as {SafeFile.SetAside(_path)}. {TakeBackup(_path)}");
+            }
+            else if (File.Exists(SafeFile.BackupOf(_path)))
+            {
+                Log.Error($"The preferences are missing. {TakeBackup(_path)}");
+            }
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
@@ -70,6 +81,19 @@ public static class Preferences
             _path = null;
             Log.Error($"The preferences could not be read, so nothing will be saved: {error.Message}");
         }
+    }
+
+    /// <summary>Falls back on the previous copy, and says how that went.</summary>
+    private static string TakeBackup(string path)
+    {
+        var backup = SafeFile.BackupOf(path);
+        if (!File.Exists(backup))
+            return "There is no earlier copy, so the game starts afresh.";
+        if (!TryDecode(File.ReadAllBytes(backup)))
+            return $"The earlier copy is damaged too and was set aside as {SafeFile.SetAside(backup)}, so the game starts afresh.";
+        // Saved at the end of the frame, so that the next launch need not fall back again.
+        _isChanged = true;
+        return $"The game goes on from the earlier copy, {backup}.";
     }
 
     private static void Set(string key, object value)

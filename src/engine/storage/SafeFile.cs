@@ -2,27 +2,24 @@ using System.Text;
 
 namespace Engine;
 
-/// <summary>Writes saved state so that a crash leaves either the old file or the new one, never half of either.</summary>
+/// <summary>
+/// Writes saved state so that a crash or a power cut leaves either the old file or the new one, never half of either.
+/// </summary>
 public static class SafeFile
 {
-    /// <summary>Writes under a temporary name and renames. The folder is made if it is missing.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var temporary = path + ".tmp";
-        try
-        {
-            File.WriteAllBytes(temporary, bytes);
-            File.Move(temporary, path, overwrite: true);
-        }
-        finally
-        {
-            if (File.Exists(temporary))
-                File.Delete(temporary);
-        }
-    }
+    /// <summary>Writes under a temporary name, flushes that to the disk and renames it. The folder is made if it is missing.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> bytes) => Write(path, bytes, keepPrevious: false);
 
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>
+    /// Writes as <see cref="Write(string, ReadOnlySpan{byte})"/> does, and keeps the file that it replaces as
+    /// <see cref="BackupOf"/>. If the backup cannot be replaced, it keeps what it held and the write still happens.
+    /// </summary>
+    public static void WriteKeepingPrevious(string path, ReadOnlySpan<byte> bytes) => Write(path, bytes, keepPrevious: true);
+
+    /// <summary>Where <see cref="WriteKeepingPrevious"/> keeps the previous content of a file.</summary>
+    public static string BackupOf(string path) => path + ".bak";
 
     /// <summary>Moves a damaged file to a name that nothing else has, and returns that name.</summary>
     public static string SetAside(string path)
@@ -38,4 +35,42 @@ public static class SafeFile
 
     /// <summary>Whether an exception is the file system's refusal, as opposed to a mistake in the code.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static void Write(string path, ReadOnlySpan<byte> bytes, bool keepPrevious)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
+        var temporary = path + ".tmp";
+        try
+        {
+            // Without the flush, a power cut soon after the rename can leave the new name on an empty file.
+            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+            if (!keepPrevious || !File.Exists(path) || !TryReplace(temporary, path))
+                File.Move(temporary, path, overwrite: true);
+            Disk.FlushFolder(folder);
+        }
+        finally
+        {
+            if (File.Exists(temporary))
+                File.Delete(temporary);
+        }
+    }
+
+    // The previous file becomes the backup by a link, not a copy, so it is as whole as it was on the disk.
+    private static bool TryReplace(string temporary, string path)
+    {
+        try
+        {
+            File.Replace(temporary, path, BackupOf(path), ignoreMetadataErrors: true);
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error) && File.Exists(temporary))
+        {
+            return false;
+        }
+    }
 }
