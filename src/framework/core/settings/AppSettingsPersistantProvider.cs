@@ -15,14 +15,20 @@ public class AppSettingsPersistantProvider
     public virtual bool Save(string filePath, byte[]? bytes) => Attempt.Run(() =>
     {
         ArgumentNullException.ThrowIfNull(bytes);
-        if (!IsDamaged(filePath)) BackUp(filePath);
-        else if (File.Exists(filePath)) ReportSetAside(SafeFile.SetAside(filePath));
-        SafeFile.Write(filePath, bytes);
+        if (!IsDamaged(filePath))
+        {
+            SafeFile.WriteKeepingPrevious(filePath, bytes);
+        }
+        else
+        {
+            if (File.Exists(filePath)) ReportSetAside(SafeFile.SetAside(filePath));
+            SafeFile.Write(filePath, bytes);
+        }
     });
 
     public virtual byte[]? Load(string filePath, bool fromBackUp)
     {
-        var path = fromBackUp ? BackupOf(filePath) : filePath;
+        var path = fromBackUp ? SafeFile.BackupOf(filePath) : filePath;
         return File.Exists(path) ? Attempt.OrDefault(() => File.ReadAllBytes(path)) : null;
     }
 
@@ -32,18 +38,4 @@ public class AppSettingsPersistantProvider
     protected bool IsDamaged(string filePath) => damagedPaths.Contains(filePath);
 
     protected static void ReportSetAside(string name) => Log.Error($"The settings file is damaged and was set aside as {name}.");
-
-    private static string BackupOf(string filePath) => filePath + ".bak";
-
-    private static void BackUp(string filePath)
-    {
-        try
-        {
-            if (File.Exists(filePath)) SafeFile.Write(BackupOf(filePath), File.ReadAllBytes(filePath));
-        }
-        catch (Exception error) when (SafeFile.IsFileError(error))
-        {
-            // The save matters more than its backup, which keeps what it held.
-        }
-    }
 }
