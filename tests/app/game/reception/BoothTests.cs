@@ -41,6 +41,38 @@ public sealed class BoothTests
     }
 
     [FreshFact]
+    public void AWallThatLostItsPlaceHangsItsPhotosAndFillsAnEmptySlot()
+    {
+        using var shop = new ReceptionGame();
+        var picture = Texture.Filled(4, 4, Color.White).ToPng();
+        foreach (var slot in new[] { 0, 1, 3 })
+            SafeFile.Write(PhotoManager2.PathOf(slot), picture);
+        ReachBooth(shop);
+        Assert.Equal("##-#--", Hung);
+
+        shop.Shoot();
+        Assert.Equal(("##-##-", (5, 0)), (Hung, Ring));
+        Assert.Contains(shop.Game.Lines, line => line.Text.Contains("lost its place"));
+        Assert.All(new[] { 0, 1, 3 }, slot => Assert.Equal(picture, File.ReadAllBytes(PhotoManager2.PathOf(slot))));
+    }
+
+    /// <summary>Each slot is the minute at which its photo was saved, or '-' if it has none.</summary>
+    [Theory]
+    [InlineData("------", null, false)]
+    [InlineData("12----", 2, false)]
+    [InlineData("12-4--", 4, false)]
+    [InlineData("123456", 0, true)]
+    [InlineData("456123", 3, true)]
+    [InlineData("45-123", 2, true)]
+    [InlineData("4-6123", 1, true)]
+    [InlineData("111111", 0, true)]
+    public void ALostPlaceIsFoundAfterTheNewestPhotoButNeverOverAPhotoWhileASlotIsEmpty(string slots, int? next, bool isFull)
+    {
+        var savedAt = slots.Select(minute => minute == '-' ? (DateTime?)null : DateTime.UnixEpoch.AddMinutes(minute - '0')).ToList();
+        Assert.Equal(next is { } slot ? (slot, isFull) : null, PhotoRing.FromFiles(savedAt));
+    }
+
+    [FreshFact]
     public void APhotoThatCannotBeSavedIsNotCountedAndTheCustomerStillLeaves()
     {
         using var shop = new ReceptionGame();

@@ -66,6 +66,9 @@ public static partial class DataManager
 
     public static void SavePhotoIndex(int index) => Write(PhotoPositionID, index);
 
+    /// <summary>Whether the wall's next slot is saved at all, which it is from the first photo on.</summary>
+    public static bool HasPhotoIndex() => Preferences.Has(PhotoPositionID);
+
     /// <summary>The same slot as <see cref="GetPhotoIndex"/>, as the earliest photo wall asks for it.</summary>
     public static int GetCurrentPosition() => GetPhotoIndex();
 

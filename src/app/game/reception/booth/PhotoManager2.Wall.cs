@@ -56,6 +56,8 @@ public sealed partial class PhotoManager2
     private void HangStoredPhotos()
     {
         Photos.TryMakeFolder(HeadPath);
+        if (!DataManager.HasPhotoIndex())
+            FindLostPlace();
         var filled = DataManager.GetPhotoFullState() == 1 ? _photoList.Count : NextSlot;
         foreach (var (index, slot) in _photoList.Index())
         {
@@ -63,6 +65,17 @@ public sealed partial class PhotoManager2
             if (index < filled && LoadPhotoByIO(PathOf(index)) is { } photo)
                 Hang(slot, Adopt(photo));
         }
+    }
+
+    /// <summary>Lost preferences must not start the ring again over photos that are still there.</summary>
+    private void FindLostPlace()
+    {
+        if (PhotoRing.FromFiles([.. _photoList.Select((_, slot) => Photos.SavedAt(PathOf(slot)))]) is not (var next, var isFull))
+            return;
+        DataManager.SavePhotoIndex(next);
+        if (isFull)
+            DataManager.SavePhotoFullState();
+        Log.Warning($"The photo wall had lost its place, and takes it up again from its photos at slot {next}.");
     }
 
     /// <summary>The ring moves on only once the file is whole, so a counted slot always has its photo.</summary>

@@ -25,6 +25,9 @@ public static class Photos
         return photo;
     }
 
+    /// <summary>When the file was last written, or null if there is none.</summary>
+    public static DateTime? SavedAt(string path) => File.Exists(path) ? File.GetLastWriteTimeUtc(path) : null;
+
     public static bool TrySave(Texture photo, string path) =>
         TryFile($"save the photo {path}", () => SafeFile.Write(path, photo.ToPng(withAlpha: false)));
 
