@@ -4,6 +4,10 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>The pictures on the booth's backdrop. Each keeps its middle quiet, for the toy.</summary>
+/// <remarks>
+/// The photo shows the cloth from ±340 across and up to 100 above its middle; the desk hides it below -235. Figures keep within
+/// that, so that none is cut by the print's edge. Patterns may run on past it.
+/// </remarks>
 public static class Cloths
 {
     const int Width = 860, Height = 480;
@@ -16,8 +20,8 @@ public static class Cloths
     {
         sketch.Gradient(sketch.All, Lighter(Sky, .2f), Lighter(Powder, .5f));
         for (int band = 0; band < Rainbow.Count; band++)
-            sketch.Stroke(Outline.Circle(290 - band * 19, 96).At(0, -190), Lighter(Rainbow[band], .3f), 20);
-        sketch.Fill(Outline.Cloud(170).At(-255, 40), White).Fill(Outline.Cloud(140).At(270, 75), White)
+            sketch.Stroke(Outline.Circle(290 - band * 19, 96).At(0, -215), Lighter(Rainbow[band], .3f), 20);
+        sketch.Fill(Outline.Cloud(170).At(-245, 25), White).Fill(Outline.Cloud(140).At(255, 35), White)
             .Fill(Outline.Oval(380, 120).At(230, -250), Lime).Fill(Outline.Oval(400, 110).At(-240, -255), Lighter(Leaf, .2f));
         foreach (var (x, y) in new[] { (-330, -185), (-240, -170), (-170, -205), (190, -165), (265, -195), (335, -165) })
             sketch.Fill(Outline.Flower(17).At(x, y), White).Fill(Outline.Circle(6).At(x, y), Sun);
@@ -28,8 +32,8 @@ public static class Cloths
         sketch.Gradient(sketch.All, 0x35398C, Grape);
         Strew(sketch, 9, 6, (i, place) =>
             sketch.Fill(Outline.Star(7 + i * 7 % 11).Turned(i * 23).At(place.X, place.Y), i % 3 == 0 ? White : Sun));
-        sketch.Fill(Outline.Circle(70).At(-235, 45), Butter, .35f, blur: 20)
-            .Fill((Outline.Circle(58) - Outline.Circle(48).At(30, 18)).At(-235, 45), Butter);
+        sketch.Fill(Outline.Circle(70).At(-235, 10), Butter, .35f, blur: 20)
+            .Fill((Outline.Circle(58) - Outline.Circle(48).At(30, 18)).At(-235, 10), Butter);
         for (int i = 0; i < 5; i++)
             sketch.Fill(Outline.Cloud(260).At(i * 190 - 380, -225 + i % 2 * 16), i % 2 == 0 ? Lilac : Lighter(Lilac));
     }
@@ -42,7 +46,7 @@ public static class Cloths
         foreach (var (x, y) in new[] { (-320, -240), (-270, -275), (275, -270), (325, -235) })
             sketch.Fill(weed.At(x, y), Leaf);
         sketch.Fill(Outline.Oval(520, 70).At(0, -262), Butter);
-        foreach (var (x, y, colour) in new[] { (-240, 50, Orange), (250, 10, Sun), (185, 105, Pink) })
+        foreach (var (x, y, colour) in new[] { (-240, 45, Orange), (265, -25, Sun), (180, 50, Pink) })
         {
             int way = -Math.Sign(x);
             var fish = Outline.Oval(40, 27) + Outline.Polygon(new(-25, 0), new(-66, 27), new(-66, -27)).Rounded(8);
@@ -68,7 +72,7 @@ public static class Cloths
         sketch.Gradient(sketch.All, Lighter(Lime, .5f), Lighter(Mint));
         Strew(sketch, 10, 6, (i, place) =>
             sketch.Fill(Outline.Rectangle(16, 8).Turned(i * 47).At(place.X, place.Y), Lighter(Rainbow[i % 6])));
-        foreach (var (i, (x, y)) in new[] { (-305, 35), (-205, 80), (-245, -55), (305, 45), (205, 75), (255, -50) }.Index())
+        foreach (var (i, (x, y)) in new[] { (-290, -10), (-200, 30), (-245, -100), (290, 0), (200, 25), (250, -95) }.Index())
         {
             sketch.Fill(Outline.Line(3, [new(x, y), new(x + 8, y - 110), new(Math.Sign(x) * 260, -250)], smooth: true), White)
                 .Candy(Outline.Oval(43, 52).At(x, y) + Outline.Circle(8).At(x, y - 55), Rainbow[i]);

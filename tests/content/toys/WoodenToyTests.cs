@@ -16,6 +16,29 @@ public class WoodenToyTests
         Assert.All(wanted, text => toy.Descendant(text));
     }
 
+    // A face on a piece must change with the whole toy's mood, and stay on that piece.
+    [FreshFact]
+    public void Every_toy_cries_while_a_piece_is_broken_and_smiles_once_whole()
+    {
+        using var game = new TestGame();
+        foreach (var name in WoodenToys.All.Keys)
+        {
+            var toy = WoodenToys.Build(name);
+            var resources = toy.Require<WoodResourcsManager>();
+            resources.ShowRepairParts("1+2", isReception: true);
+            game.Step();
+            Assert.True(Shown(toy, "sad") > 0, $"{name} has no sad face while broken");
+            Assert.Equal((name, 0), (name, Shown(toy, "happy")));
+
+            resources.ShowRepairParts("", isReception: true);
+            game.Step();
+            Assert.Equal((name, 0), (name, Shown(toy, "sad")));
+        }
+        Assert.Empty(game.Errors);
+
+        static int Shown(SceneObject toy, string face) => toy.Tree(includeInactive: false).Count(part => part.Name == face);
+    }
+
     [FreshFact]
     public void Two_toys_can_stand_in_the_reception_each_with_its_own_damage()
     {

@@ -36,8 +36,8 @@ public static class DollModel
             doll.Pouch?.Fill(model, parts);
             // The template smiles, for the portrait.
             model.Add<MendedWhenShown>(mood => (mood.Cheerful, mood.Gloomy, mood.Signs) = (
-                model.Part("smile", doll.Smile(fur), Materials.Plush()),
-                model.Part("frown", doll.Frown(fur), Materials.Plush()).Hidden(),
+                [model.Part("smile", doll.Smile(fur), Materials.Plush())],
+                [model.Part("frown", doll.Frown(fur), Materials.Plush()).Hidden()],
                 [parts._doneNeedleLineList[^1]]));
         });
     }

@@ -81,6 +81,6 @@ public sealed class TableLamp : Machine
         glow.Sprite("glow", Textures.Glow, 1.9f).At(0, 0, .36f).With<Pulsing>(pulse => (pulse.Amount, pulse.Seconds) = (.04f, 2.4f))
             .Require<SpriteVisual>().Color = Lighter(Sun, .55f).ToColor(.9f);
         lamp.Add<LampMood>(mood => (mood.Shade, mood.Gloomy, mood.Cheerful) =
-            (shade.Require<MeshVisual>(), lamp.Part("sad", SadFace()), lit));
+            (shade.Require<MeshVisual>(), [lamp.Part("sad", SadFace())], [lit]));
     }
 }

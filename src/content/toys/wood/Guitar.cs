@@ -14,7 +14,7 @@ static class Guitar
         var outline = (Outline.Oval(.26f, .215f).At(0, .255f) + Outline.Oval(.2f, .165f).At(0, .46f)).Rounded(.05f);
         var box = Shape.Slab(Coral, outline, .11f, .03f) + Shape.Slab(Sun, outline.Grown(-.03f), .12f, .006f);
         var neck = Shape.Box(Walnut, .1f, .22f, .06f, .018f).At(0, .68f, -.03f);
-        var head = Shape.Slab(Teal, Outline.Rectangle(.27f, .25f, .08f) + Outline.Circle(.045f, 16).At(.095f, .125f).Paired(), .06f)
+        var head = Shape.Slab(Teal, Outline.Rectangle(.38f, .27f, .1f) + Outline.Circle(.05f, 16).At(.13f, .14f).Paired(), .06f)
             .At(0, HeadY, -.03f);
         var stand = Shape.Drum(Grape, .2f, .05f, .02f).Standing() + Shape.Rod(Grape, new(0, .03f, .15f), new(0, .36f, .07f), .024f);
 
@@ -22,10 +22,14 @@ static class Guitar
         var frets = Shape.Box(Cream, .1f, .01f, .01f).Row(3, new(0, .04f, 0)).At(0, .68f, Front);
         var soundHole = Shape.Drum(Cocoa, .065f, .01f).Facing().At(0, .44f, Front);
         var stars = Woodwork.Badge(White, Outline.Star(.03f)).At(.17f, .28f, Front).Paired();
-        return new WoodenToy(box + neck + head + stand, strings + frets + soundHole + stars, Yaw: -18, [Bridge(), Flower()])
+        var face = Features.Eyes(head, .042f, HeadY + .015f, .022f) + Woodwork.Cheek(.016f).On(head.Front(.058f, HeadY - .028f)).Paired();
+        return new WoodenToy(box + neck + head + stand, strings + frets + soundHole + stars + face, Yaw: -18, [Bridge(), Flower()])
         {
+            // The tuning nuts stand in the head's corners, round its face.
             ExtraNuts = [.. Enumerable.Range(0, 4).Select(i =>
-                Fixing.Nut(2 + i, Direction.初始, head.Front(i % 2 * .14f - .07f, HeadY + i / 2 * .128f - .06f)))],
+                Fixing.Nut(2 + i, Direction.初始, head.Front(i % 2 * .26f - .13f, HeadY + i / 2 * .13f - .065f)))],
+            Smile = Features.Smile(head, HeadY - .038f, .06f),
+            Woe = Mood.Tearful(head, .042f, HeadY + .015f, .022f) + Mood.Pout(head, HeadY - .03f, .045f),
         }.Scaled(1.13f);
     }
 

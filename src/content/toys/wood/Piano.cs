@@ -8,6 +8,8 @@ static class Piano
 {
     const float Front = -.03f;
 
+    static readonly Placement Perch = Placement.At(.18f, .815f, .08f).Sized(1.35f);
+
     public static WoodenToy Describe()
     {
         var cabinet = Shape.Box(Pink, .64f, .62f, .24f, .05f).At(0, .47f, Front + .12f);
@@ -19,19 +21,21 @@ static class Piano
 
         var pedals = Shape.Egg(Brass, .03f, .014f, .06f, 12).Row(2, new(.1f, 0, 0)).At(0, .185f, Front - .03f).Metallic();
         var hearts = Woodwork.Badge(White, Outline.Heart(.15f)).Turned(0, 90, 0).At(-.32f, .56f, .09f).Paired();
-        var trim = pedals + hearts + Bird().At(.18f, .815f, .08f);
+        var bird = BirdBody();
+        var trim = pedals + hearts + Bird(bird).At(Perch);
         return new WoodenToy(cabinet + lid + shelf + cheeks + legs, trim, Yaw: -20, [MusicBoard(), Keyboard()])
         {
+            Woe = Mood.Tearful(bird, .032f, .095f, .012f).At(Perch),
             ExtraNuts = [.. Enumerable.Range(0, 3).Select(i => Fixing.Nut(2 + i, Direction.初始, cabinet.Front((i - 1) * .18f, .685f)))],
         }.Scaled(1.08f);
     }
 
-    static Shape Bird()
-    {
-        var body = Shape.Egg(Sun, .085f, .078f, .075f).At(0, .07f);
-        return body + Woodwork.Face(body, .032f, .095f, .012f) + Shape.Egg(Orange, .018f, .012f, .024f, 10).At(0, .075f, -.075f)
-            + Shape.Egg(Orange, .018f, .04f, .035f, 10).Turned(0, 0, 35).At(.085f, .06f).Paired();
-    }
+    static Shape BirdBody() => Shape.Egg(Sun, .085f, .078f, .075f).At(0, .07f);
+
+    /// <summary>A bird that sits on the lid and sings along.</summary>
+    static Shape Bird(Shape body) =>
+        body + Woodwork.Face(body, .032f, .095f, .012f) + Shape.Egg(Orange, .018f, .012f, .024f, 10).At(0, .075f, -.075f)
+        + Shape.Egg(Orange, .018f, .04f, .035f, 10).Turned(0, 0, 35).At(.085f, .06f).Paired();
 
     static Piece MusicBoard()
     {

@@ -107,7 +107,7 @@ public sealed class AlarmClock : Machine
         foreach (var (i, variant) in clock.Group("替换模型").WithVariants(cases, i => $"闹钟新外壳{i}-{i}").Children.Index())
             clock.WorldPose(variant.Name, Front.Toy).WorldPose($"展示{i}", Front.Toy);
         clock.Add<MendedWhenShown>(mood => (mood.Signs, mood.Gloomy, mood.Cheerful) =
-            ([.. clock.Child("替换模型").Children], clock.Part("sad", Woe()), clock.Part("happy", Smile()).Hidden()));
+            ([.. clock.Child("替换模型").Children], [clock.Part("sad", Woe())], [clock.Part("happy", Smile()).Hidden()]));
         var face = PlainDial() + Smile() + Hand(Leaf, .16f, 10) + Hand(Coral, .24f, 2);
         clock.Lists()._decorations = clock.Items("外壳", cases.Select(shell => shell + face), pitch: 0);
     }

@@ -46,7 +46,7 @@ public sealed class StoryMachine : Machine
         var patterns = fox.Lists()._texture2DList = Choices.Patterns("gushiji");
         var body = fox.Part("body", Body, Choices.WornSkin(Skin)).Require<MeshVisual>();
         fox.Add<FoxMood>(mood =>
-            (mood.Body, mood.Gloomy, mood.Cheerful) = (body, fox.Part("sad", Woe()), fox.Part("happy", Smile()).Hidden()));
+            (mood.Body, mood.Gloomy, mood.Cheerful) = (body, [fox.Part("sad", Woe())], [fox.Part("happy", Smile()).Hidden()]));
         fox.Part("trim", Face() + Headphones() + Belly() + Plinth());
         Skull.AddWell(fox, Teal, Deeper(Leaf, .75f), Wiring.Circuit());
         Wiring.AddTo(fox, Skull, Wires);

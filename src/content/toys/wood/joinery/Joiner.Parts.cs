@@ -35,13 +35,13 @@ public sealed partial class Joiner
         var part = _model.Group(PartName(piece));
         _resources._repairParts.Add(part);
         var trim = piece.Trim + HolesOf(piece.Fixings.Where(fixing => !fixing.IsInBody));
-        AddPainted(part, "好的物体", painted, trim.At(piece.Place));
+        AddFace(AddPainted(part, "好的物体", painted, trim.At(piece.Place)), piece.Smile, piece.Woe, piece.Place);
 
-        // Drop tests aim at a piece's origin, so that lies in its middle.
+        // Drop tests aim at a piece's origin, so that lies in its middle. A broken piece is sad, and a new one smiles.
         var whole = piece.Shape + trim.Glossy();
-        var (shape, place) = (whole.Centred(), Placement.At(whole.Bounds.Centre).In(piece.Place));
-        var shell = shape.Swollen(.003f);
-        AddBrokenPoses(AddBroken(part, piece, shape, shell).At(place), piece, shape.Bounds.Size);
+        var (middle, place) = (-whole.Bounds.Centre, Placement.At(whole.Bounds.Centre).In(piece.Place));
+        var (shape, shell) = (whole.At(middle), (whole + piece.Smile).At(middle).Swollen(.003f));
+        AddBrokenPoses(AddBroken(part, piece, shape + piece.Woe.At(middle), shell).At(place), piece, shape.Bounds.Size);
 
         var hint = part.Group("组装提示").At(place);
         hint.Part("glow", shell, WoodLooks.Wanted()).With<Pulsing>(pulse => pulse.Amount = .04f);

@@ -10,6 +10,7 @@ public sealed partial class Joiner
     readonly SceneObject _model;
     readonly WoodResourcsManager _resources;
     readonly Shape _whole;
+    readonly List<SceneObject> _sad = [], _happy = [];
 
     Joiner(string name, WoodenToy toy)
     {
@@ -27,7 +28,7 @@ public sealed partial class Joiner
         foreach (var (i, piece) in toy.Pieces.Index())
             AddPart(piece, painted[i + 1]);
         AddFixings();
-        if (toy.Woe.TriangleCount > 0)
+        if (_sad.Count > 0 || toy.Woe.TriangleCount > 0)
             AddMood();
     }
 
@@ -35,20 +36,34 @@ public sealed partial class Joiner
 
     static Shape HolesOf(IEnumerable<Fixing> fixings) => Shape.Merge(fixings.Select(fixing => Hardware.Hole().On(fixing.Spot)));
 
-    void AddPainted(SceneObject parent, string name, Shape surface, Shape trim)
+    SceneObject AddPainted(SceneObject parent, string name, Shape surface, Shape trim)
     {
         var painted = parent.Part(name, surface, Materials.Wood());
         _resources._meshList.Add(painted.Require<MeshVisual>());
         if (trim.TriangleCount > 0)
             painted.Part("trim", trim);
+        return painted;
     }
 
-    void AddMood() => _model.Add<WoodMood>(mood =>
+    /// <summary>Gives a face its two looks, on the body or on a piece. <paramref name="place"/> puts the piece's where it sits.</summary>
+    void AddFace(SceneObject on, Shape smile, Shape woe, Placement place)
     {
-        mood.SoundPieces = _resources._repairParts.ConvertAll(part => part.Child("好的物体"));
-        mood.Gloomy = _model.Part("sad", _toy.Woe).Hidden();
-        mood.Cheerful = _toy.Smile.TriangleCount > 0 ? _model.Part("happy", _toy.Smile) : null;
-    });
+        if (woe.TriangleCount == 0)
+            return;
+        _sad.Add(on.Part("sad", woe.At(place)).Hidden());
+        if (smile.TriangleCount > 0)
+            _happy.Add(on.Part("happy", smile.At(place)));
+    }
+
+    void AddMood()
+    {
+        AddFace(_model, _toy.Smile, _toy.Woe, Placement.Origin);
+        _model.Add<WoodMood>(mood =>
+        {
+            mood.SoundPieces = _resources._repairParts.ConvertAll(part => part.Child("好的物体"));
+            (mood.Gloomy, mood.Cheerful) = ([.. _sad], [.. _happy]);
+        });
+    }
 
     void AddPoses()
     {

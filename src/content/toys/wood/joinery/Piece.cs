@@ -11,6 +11,12 @@ public sealed record Piece(int Part, Shape Shape, Placement Place, params Fixing
     /// <summary>What takes no paint.</summary>
     public Shape Trim { get; init; } = Shape.Empty;
 
+    /// <summary>The mouth of a face on it, while the toy is whole.</summary>
+    public Shape Smile { get; init; } = Shape.Empty;
+
+    /// <summary>What that face shows instead while the toy has a piece broken or missing, and always when this one is broken.</summary>
+    public Shape Woe { get; init; } = Shape.Empty;
+
     /// <summary>Where a chunk is missing when it is broken, from -1 to 1 across its front.</summary>
     public Vector2 Bite { get; init; } = new(.7f, .8f);
 
@@ -32,6 +38,8 @@ public sealed record Piece(int Part, Shape Shape, Placement Place, params Fixing
     {
         Shape = Shape.Scaled(factor),
         Trim = Trim.Scaled(factor),
+        Smile = Smile.Scaled(factor),
+        Woe = Woe.Scaled(factor),
         Place = Place with { Position = Place.Position * factor },
         Fixings = [.. Fixings.Select(fixing => fixing.Scaled(factor))],
         Knock = Knock is { } knock ? knock with { From = knock.From * factor } : null,
