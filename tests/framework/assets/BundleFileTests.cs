@@ -23,6 +23,21 @@ public class BundleFileTests
     }
 
     [Fact]
+    public void TheDownloadCacheReadsBackTheHashesItSaved()
+    {
+        using var folder = new TempFolder();
+        var (saved, loaded) = (new DownloadCache(), new DownloadCache());
+        saved.Data.AssetBundles["toys/bear"] = new() { AssetBundleName = "toys/bear", Hash = "abc" };
+        Assert.False(loaded.Load(folder["cache/DownloadCache.cfg"]));
+        Assert.False(loaded.HasData());
+
+        Assert.True(saved.Save(folder["cache/DownloadCache.cfg"]));
+        Assert.True(loaded.Load(folder["cache/DownloadCache.cfg"]));
+        Assert.Equal((true, true, false), (loaded.HasData(), loaded.IsExist("toys/bear"), loaded.IsExist("toys/horse")));
+        Assert.Equal(("abc", null), (loaded.GetHash("toys/bear"), loaded.GetHash("toys/horse")));
+    }
+
+    [Fact]
     public void ASceneLayoutReadsBackWhatWasSaved()
     {
         using var folder = new TempFolder();

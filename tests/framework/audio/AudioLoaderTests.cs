@@ -107,6 +107,23 @@ public sealed class AudioLoaderTests : IDisposable
         Assert.Equal(found, new PreConfigAudioLoader().Load(key, language) == hello.val);
     }
 
+    [FreshTheory]
+    [InlineData("jar:file:///app.apk!/assets/large", "1", "")]
+    [InlineData("jar:file:///app.apk!assets\\large", "1", "")]
+    [InlineData("jar:file:///app.apk!/assets/missing", "", "在路径: jar:file:///app.apk!/assets/missing找不到audio manifest文件")]
+    [InlineData("{file}", "7", "")]
+    [InlineData("{file}.gone", "", "找不到audio manifest文件")]
+    public void TheManifestIsReadFromThePackageOrFromAFile(string path, string bytes, string complaint)
+    {
+        Device.Current = Device.Current with { Host = new FakeHost() };
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder["audiomanifest.bin"], [7]);
+
+        var read = new AudioManifestLoaderInternal().Load(path.Replace("{file}", folder["audiomanifest.bin"]));
+        Assert.Equal(bytes, string.Concat(read ?? []));
+        Assert.Equal(complaint != "", shelf.Game.Errors.Any(error => error.Contains(complaint)));
+    }
+
     private static void InstallOldScheme(string manifest)
     {
         BundleShelf.Pack($"{OldFolder}/android/fx", "", "tap.ogg");

@@ -76,6 +76,24 @@ public sealed class FileTests : IDisposable
         Assert.Null(XmlUtility.DeserializeXml<string[]>("<cut"u8.ToArray()));
     }
 
+    [Fact]
+    public void XmlIsReadFromBytesWithOrWithoutAMarkAndFromANode()
+    {
+        var text = XmlUtility.SerializeXml(new[] { "小熊", "木马" })!;
+        var node = new System.Xml.XmlDocument();
+        node.LoadXml(text);
+
+        Assert.All(
+            [
+                XmlUtility.DeserializeXml<string[]>(System.Text.Encoding.UTF8.GetBytes(text)),
+                XmlUtility.DeserializeXml<string[]>([.. System.Text.Encoding.UTF8.Preamble, .. System.Text.Encoding.UTF8.GetBytes(text)]),
+                XmlUtility.DeserializeXml<string[]>(node.DocumentElement!),
+            ],
+            toys => Assert.Equal(["小熊", "木马"], toys!));
+        node.LoadXml("<other/>");
+        Assert.Null(XmlUtility.DeserializeXml<string[]>(node.DocumentElement!));
+    }
+
     private List<string> Entries(string root) =>
     [
         .. Directory.GetFileSystemEntries(folder[root], "*", SearchOption.AllDirectories)

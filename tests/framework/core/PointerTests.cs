@@ -63,5 +63,20 @@ public sealed class PointerTests : IDisposable
         game.Finger.Drag(Middle, Middle + new Vector2(30, 0));
     }
 
+    [Fact]
+    public void AButtonsEveryClickIsRelayedInTheNameOfItsRelay()
+    {
+        var canvas = new SceneObject().Add<UiCanvas>().Owner;
+        var relay = new SceneObject("button", canvas).Add<UiImage>().Owner.Add<UiButton>().Owner.Add<ButtonEvent>();
+        List<object?> senders = [];
+        relay.Click += (sender, _) => senders.Add(sender);
+        game.Step();
+
+        game.Finger.Tap(Middle);
+        game.Finger.Tap(Middle);
+        Assert.Equal([relay, relay], senders);
+        Assert.Same(relay.Get<UiButton>(), relay.Button);
+    }
+
     private static SceneObject Box(float z) => new SceneObject { Position = new(0, 0, z) }.Add<BoxCollider>().Owner;
 }

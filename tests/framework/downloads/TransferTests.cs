@@ -1,3 +1,4 @@
+using System.Net;
 using System.Collections.Concurrent;
 using Tellimo.Vomo;
 using Tellimo.Vomo.AssetBundleManager;
@@ -161,6 +162,30 @@ public sealed class TransferTests : IDisposable
 
         Assert.Equal(server.Url + "/here", verifier.URL);
         Assert.All(server.Requests, request => Assert.Equal("HEAD", request.Method));
+    }
+
+    [Theory]
+    [InlineData(200, false), InlineData(404, false), InlineData(304, false), InlineData(404, true)]
+    public void AnErrorStatusIsTheAnswerItCarries(int status, bool waits)
+    {
+        server.On("/file", new Reply(status, []));
+#pragma warning disable SYSLIB0014 // The extension serves the older request type.
+        var request = WebRequest.Create(server.Url + "/file");
+#pragma warning restore SYSLIB0014
+        using var answer = (HttpWebResponse)(waits
+            ? request.BetterEndGetResponse(request.BeginGetResponse(null, null))
+            : request.BetterGetResponse());
+
+        Assert.Equal(status, (int)answer.StatusCode);
+    }
+
+    [Fact]
+    public void AnErrorWithoutAnAnswerIsPassedOn()
+    {
+#pragma warning disable SYSLIB0014 // The extension serves the older request type.
+        var request = WebRequest.Create(LoopbackServer.DeadUrl);
+#pragma warning restore SYSLIB0014
+        Assert.Throws<WebException>(request.BetterGetResponse);
     }
 
     private static void Await(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromMinutes(1)));
