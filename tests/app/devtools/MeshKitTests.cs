@@ -51,6 +51,17 @@ public sealed class MeshKitTests : IDisposable
     }
 
     [Fact]
+    public void OnlyAWorkingCopyCanBeSaved()
+    {
+        var manipulator = Showing(Triangle()).Add<MeshManipulator>();
+        manipulator.SaveMesh();
+        _game.Step();
+        manipulator.SaveMesh();
+
+        Assert.Equal(["asset is null!"], _game.Lines.Select(line => line.Text));
+    }
+
+    [Fact]
     public void MeshesAreWrittenOut()
     {
         var mesh = new Mesh { Positions = [new(1, 2.5f, -3)], Uv0 = [new(0.5f, 1)], Sections = [[0, 1, 2], [2, 1, 3]] };

@@ -32,19 +32,38 @@ public class ToolkitTests
         Assert.Equal((false, true), (5.IsInRangeInt(5, 10, false, true), 10.IsInRangeInt(5, 10, false, true)));
     }
 
+    [Fact]
+    public void ChildrenMoveToTheirNewParentInOrderAndStayWhereTheyAre()
+    {
+        using var game = new TestGame();
+        var (old, next) = (new SceneObject { Position = new(1, 0, 0) }, new SceneObject { Position = new(0, 5, 0) });
+        foreach (var name in new[] { "a", "b", "c" })
+            _ = new SceneObject(name, old) { LocalPosition = new(0, 0, 2) };
+
+        old.TransferChildren(next);
+        Assert.Empty(old.Children);
+        Assert.Equal(["a", "b", "c"], next.Children.Select(child => child.Name));
+        Assert.All(next.Children, child => Assert.Equal(new Vector3(1, 0, 2), child.Position));
+
+        next.TransferChildren(null);
+        Assert.Empty(next.Children);
+    }
+
     [FreshFact]
     public void TheLogWritesWhatPassesItsThresholdAsInformation()
     {
         using var game = new TestGame();
         Debug.LogFormat("{0} and {1}", 1, 2);
+        Debug.LogBreak("break");
         Debug.logLevel = Debug.LogLevel.Error;
         Debug.LogFormat("{malformed", 1);
         Debug.LogWarning("warning");
         Debug.LogError("error");
         HVKTConfig.isDebug = false;
         Debug.LogError("switched off");
+        Debug.LogBreak("switched off");
 
-        Assert.Equal([new(LogLevel.Info, "1 and 2"), new(LogLevel.Info, "error")], game.Lines);
+        Assert.Equal([new(LogLevel.Info, "1 and 2"), new(LogLevel.Info, "break"), new(LogLevel.Info, "error")], game.Lines);
     }
 
     [Fact]

@@ -88,5 +88,68 @@ public sealed class SceneToolTests : IDisposable
         Assert.Equal(["a", "b", "cd"], left.Distinct().Order());
     }
 
+    [FreshFact]
+    public void AGroupShowsItsListedStatesOrTheirOpposites()
+    {
+        var (lamp, shade) = (new SceneObject("lamp"), new SceneObject("shade"));
+        ShowHideManager.Instance._list =
+        [
+            new() { _desc = "light", _list = [new() { _obj = lamp }, new() { _obj = shade, _show = false }] },
+            new() { _desc = "light", _list = [new() { _obj = shade }] },
+        ];
+        string States() => $"{lamp.IsActive} {shade.IsActive}";
+
+        ShowHideManager.Instance.Do("light", true);
+        Assert.Equal("True False", States());
+        ShowHideManager.Instance.Do("light", false);
+        Assert.Equal("False True", States());
+        ShowHideManager.Instance.Do("dark", true);
+        Assert.Equal("False True", States());
+    }
+
+    [FreshFact]
+    public void ASceneFindsItsAssetsByPartOfTheirPathUntilItIsGone()
+    {
+        var bear = new Texture(1, 1) { Name = "bear" };
+        var resources = new SceneObject().Add<SceneResources>(scene => scene._resourcesConfig._objectList =
+            [new(null, "Assets/none"), new(bear, "Assets/toys/bear.png"), new(Texture.White, "Assets/toys/bear_old.png")]);
+
+        Assert.Same(resources, SceneResources.Instance);
+        Assert.Same(bear, resources.Load<Texture>("toys/bear"));
+        Assert.Null(resources.Load<Texture>("none"));
+        Assert.Null(resources.Load<Texture>("horse"));
+        Assert.Throws<InvalidCastException>(() => resources.Load<Mesh>("bear"));
+        resources.Owner.Destroy();
+        _game.Step();
+        Assert.Null(SceneResources.Instance);
+    }
+
+    [Fact]
+    public void AModelPutsItsTwoPicturesOnItsObjectsEachTimeItIsEnabled()
+    {
+        var (old, coloured) = (new Texture(1, 1), new Texture(1, 1));
+        var painted = new SceneObject("OldColor").Add<MeshVisual>(visual => visual.Material = new Material(Shader.Unlit));
+        var model = new SceneObject().Add<InstanceModel>(it => (it.oldColor, it.Colored) = (old, coloured));
+        _game.Step();
+        Assert.Same(old, painted.Material.Texture);
+
+        painted.Material.Texture = null;
+        model.Enabled = false;
+        model.Enabled = true;
+        _game.Step();
+        Assert.Same(old, painted.Material.Texture);
+    }
+
+    [Fact]
+    public void EachFieldOfAnImagesAreaIsSetAlone()
+    {
+        var image = new SceneObject().Add<UiImage>();
+        image.SetuvRectX(0.25f);
+        image.SetuvRectY(0.5f);
+        image.SetuvRectWidth(0.5f);
+        image.SetuvRectHeight(0.25f);
+        Assert.Equal(new Rect(0.25f, 0.5f, 0.5f, 0.25f), image.UvArea);
+    }
+
     private sealed class Strict : tellimo.Gromble.Singleton<Strict>;
 }
