@@ -59,6 +59,17 @@ public class ServiceTests
         Assert.Equal(["1", "once", "2"], calls);
     }
 
+    [FreshTheory]
+    [InlineData("2024-02-10", true, "寒假_春节"), InlineData("2024-06-01", true, "儿童节"), InlineData("2024-04-03", false, "无")]
+    public void HolidaysAreNamedThroughTheFacade(string date, bool isHoliday, string holiday)
+    {
+        using var app = new FacadeGame(debug: true);
+        var day = DateTime.Parse(date, System.Globalization.CultureInfo.InvariantCulture);
+
+        Assert.Equal((isHoliday, holiday), (ZIB.Tools.IsInHoliday(day), ZIB.Tools.GetHoliday(day).ToString()));
+        Assert.Empty(app.Game.Errors);
+    }
+
     [FreshFact]
     public void TasksStopByIdOrByOwner()
     {

@@ -66,6 +66,27 @@ public class HostServiceTests
         }
     }
 
+    [FreshFact]
+    public void ALoginAnswerPairsItsKeysWithItsValuesAndTheRestAsksForAKey()
+    {
+        using var app = HostedApp.AtTitle();
+        List<string> answers = [];
+        Social.AuthCallback(Social.Platform.QQ, 200, "a", "1");
+        Social.authDelegate = (platform, code, message) =>
+            answers.Add($"{platform} {code} {string.Join(",", message.Select(pair => $"{pair.Key}={pair.Value}"))}");
+        Social.AuthCallback(Social.Platform.WEIXIN, 200, "a,b", "1,2");
+        new Social.AndroidAuthListener(null).onAuth(24, 500, "a", "1");
+
+        Social.Authorize(Social.Platform.QQ);
+        Social.DeleteAuthorization(Social.Platform.QQ);
+        app.Game.Step(2);
+
+        Assert.Equal(["WEIXIN 200 a=1,b=2"], answers);
+        Assert.False(Social.IsAuthorized(Social.Platform.QQ));
+        Assert.Equal(2, app.Game.Errors.Count(error => error == "请设置appkey"));
+        Assert.Empty(app.Host.Calls);
+    }
+
     [FreshTheory]
     [InlineData("A001", "zh", "address")]
     [InlineData("A004", "en", "")]
