@@ -13,7 +13,8 @@ public sealed class BubbleGun : Machine
     static readonly GearBox Gears = new(Hatch.InFront(.03f, .61f, -.108f));
 
     static readonly MachineStage Shell = MachineStage.On(new(-.03f, .44f, -.1f), Leaning, height: 1.38f, pitch: 14);
-    static readonly MachineStage Works = MachineStage.On(new(.01f, .57f, -.1f), Leaning, height: .86f, pitch: 16);
+    /// <summary>As close as the whole gun allows, with its nozzle, bottle and grip in the picture.</summary>
+    static readonly MachineStage Works = MachineStage.On(new(.09f, .45f, -.1f), Leaning, height: 1.12f, pitch: 16);
     static readonly MachineStage Button = MachineStage.On(new(.04f, .4f, -.1f), Leaning, height: 1.1f, pitch: 22);
     static readonly MachineStage Dressing = MachineStage.On(new(.06f, .5f, 0), Upright, height: 1.55f);
 

@@ -15,7 +15,8 @@ public sealed class MusicBox : Machine
     static readonly MachineStage Underside =
         MachineStage.On(new(.05f, .1f, .02f), Placement.At(0, .36f, -.35f).Turned(90, 26, 0), height: 1.1f, pitch: 8);
 
-    static readonly MachineStage Bulb = MachineStage.On(new(0, .88f, 0), Placement.Origin, height: 1.15f, pitch: 14);
+    /// <summary>The bulb is on top, so the view is of the whole box seen from a little above.</summary>
+    static readonly MachineStage Bulb = MachineStage.On(new(0, .63f, 0), Placement.Origin, height: 1.48f, pitch: 14);
     static readonly MachineStage Dressing = MachineStage.On(new(0, .58f, 0), Placement.Origin, height: 1.55f, pitch: 7);
 
     static readonly Dictionary<string, MachineStage> Stages = new()
