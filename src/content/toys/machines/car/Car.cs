@@ -26,13 +26,16 @@ public sealed class Car : Machine
         MachineStage.On(new(0, .07f, .03f), Placement.At(0, .39f).Turned(120, 0, 0), height: 1.12f, pitch: 8);
     static readonly MachineStage Whole = new(Parked, MachineView.Whole);
 
+    /// <summary>Where it is parked, seen close enough to fill half the picture as it turns beside the chooser.</summary>
+    static readonly MachineStage Dressing = MachineStage.On(new(0, .36f, 0), Parked, height: 1.45f, pitch: 9);
+
     static readonly Dictionary<string, MachineStage> Stages = new()
     {
         ["遥控车齿轮位置"] = Shell,
         ["壳子位置"] = ShellOff,
         ["遥控车齿轮位置2"] = Train,
         ["遥控车电池位置"] = Batteries,
-        ["替换模型位置"] = Whole,
+        ["替换模型位置"] = Dressing,
         ["初始"] = Whole,
     };
 
