@@ -16,7 +16,8 @@ public sealed class StoryMachine : Machine
     static readonly MachineStage Head = new(Placement.At(0, 0, -.05f).Turned(0, 160, 0), View);
     static readonly MachineStage Buttons = new(Placement.At(0, 0, -.12f), View);
     static readonly MachineStage Tail = new(Placement.At(-.08f, 0).Turned(0, 62, 0), View);
-    static readonly MachineStage Bottom = new(Placement.At(-.04f, .43f, -.55f).Turned(100, 22, 0), View);
+    /// <summary>Lying on its back near the camera, so that its underside fills half the picture.</summary>
+    static readonly MachineStage Bottom = new(Placement.At(-.04f, .5f, -.75f).Turned(108, 30, 0), View);
     static readonly MachineStage Wires = MachineStage.On(Skull.Mount.Position, Placement.Origin.Turned(0, 180, 0), height: .66f, pitch: 6);
     static readonly MachineStage Dressing = MachineStage.On(new(0, .58f, 0), Placement.Origin, height: 1.7f);
 
