@@ -12,6 +12,9 @@ public sealed record MachineStage(Placement Toy, MachineView View)
     const string Seated = "初始";
     const float ScrewLength = .06f;
 
+    /// <summary>Under this many degrees between a screw and the line to the camera, the screwdriver's handle hides the screw.</summary>
+    const float LeastLean = 20;
+
     /// <summary>
     /// Set it where <see cref="Toy"/> is the pose of a piece that is repaired apart from the toy, such as the car's remote.
     /// </summary>
@@ -62,7 +65,7 @@ public sealed record MachineStage(Placement Toy, MachineView View)
 
     /// <summary>
     /// Adds the screws of a part, at places of their parent whose +Y points out of the hole. Keep them 0.11 apart, and let them lean
-    /// about 30 degrees away from the camera, so that the screwdriver is seen from its side.
+    /// about 30 degrees away from the camera, so that the screwdriver is seen from its side; under 20 is an error.
     /// </summary>
     public void Screws(SceneObject parent, int digit, params Placement[] holes)
     {
@@ -71,10 +74,23 @@ public sealed record MachineStage(Placement Toy, MachineView View)
             // Lettered, since any digit in its name would make it a screw of that part too.
             var screw = parent.Part($"{digit}螺丝{(char)('A' + i)}", MachineParts.Screw, Materials.Metal()).At(hole)
                 .Touchable(new Vector3(.1f, .03f, .1f), enabled: false);
+            RequireLean(screw);
             Pose(Pose(screw), "旋出", seat => seat.Slid(0, ScrewLength));
             var lying = Placement.At((i % 3 - 1) * .1f, i / 3 * .06f - .1f, -.04f).Turned(-20, 0, 50 + i * 75);
             InWorld(screw, MachineGarbageDiscManager.PositionDesc, lying.In(View.GarbageTray));
             parent.Lists()._screwList.Add(screw);
+        }
+    }
+
+    void RequireLean(SceneObject screw)
+    {
+        var seat = PlaceOf(screw);
+        var towardsEye = (View.Camera.Position - seat.Position).Normalized();
+        float lean = MathF.Acos(Math.Clamp(Vector3.Dot(seat.Rotation.Turn(Vector3.UnitY), towardsEye), -1, 1)) * 180 / MathF.PI;
+        if (lean < LeastLean)
+        {
+            throw new ArgumentException($"{screw.Path} points {lean:F0} degrees from the camera, and the screwdriver would hide it. " +
+                $"Turn the toy or the view until it leans at least {LeastLean} degrees away.");
         }
     }
 

@@ -9,7 +9,8 @@ namespace Korvath.Content;
 static class MachineTrays
 {
     const float Size = MachineView.TraySize;
-    const float Tip = .2f;
+    /// <summary>A long blade keeps the handle off to the side of the screw that it turns, so that the screw stays in sight.</summary>
+    const float Tip = .27f;
     const int SpareScrews = 6;
 
     public static SceneObject AddGarbageTray(SceneObject root)
@@ -44,21 +45,23 @@ static class MachineTrays
     static SceneObject AddScrewdriver(SceneObject tray)
     {
         var screwdriver = tray.Part("螺丝刀Z", Screwdriver).At(-.015f, .015f, -.06f).Turned(0, 0, 135).Sized(.78f)
-            .Touchable(new Vector3(.52f, .22f, .1f), new(-.04f, 0, 0))
+            .Touchable(new Vector3(.6f, .22f, .1f))
             .Pose("初始").Pose("拿起", lying => lying.Turned(-20, 0, 0));
         screwdriver.Group("tip").At(Tip, 0);
-        screwdriver.Group(DragGestures3D.JudgePointName).At(-.08f, 0);
+        // As far from the tip as on a short blade, so that the tip still reaches the lowest screws.
+        screwdriver.Group(DragGestures3D.JudgePointName).At(Tip - .28f, 0);
         return screwdriver.Hidden();
     }
 
     static Shape Screwdriver()
     {
         Vector2[] grip = [new(0, -.27f), new(.056f, -.27f), new(.052f, -.1f), new(.03f, -.06f), new(.046f, -.02f), new(0, -.02f)];
-        var edge = Outline.Polygon(new(0, .13f), new(.012f, .13f), new(.023f, .165f), new(.014f, Tip), new(0, Tip)).Paired();
+        float flat = Tip - .07f;
+        var edge = Outline.Polygon(new(0, flat), new(.012f, flat), new(.023f, Tip - .035f), new(.014f, Tip), new(0, Tip)).Paired();
         var handle = Shape.Lathe(Coral, grip, .03f)
             + Shape.Rod(Sun, new(.046f, -.23f, 0), new(.043f, -.125f, 0), .014f).AroundY(6)
             + Shape.Dome(Sun, .03f, .012f).Turned(180, 0, 0).At(0, -.268f);
-        var blade = Shape.Drum(Steel, .013f, .19f, sides: 12).At(0, .065f) + Shape.Slab(Steel, edge, .014f);
+        var blade = Shape.Drum(Steel, .013f, Tip - .01f, sides: 12).At(0, Tip / 2 - .035f) + Shape.Slab(Steel, edge, .014f);
         return (handle + blade.Metallic()).Turned(0, 0, -90);
     }
 

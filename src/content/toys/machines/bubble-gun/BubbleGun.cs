@@ -12,7 +12,7 @@ public sealed class BubbleGun : Machine
     static readonly Placement Leaning = Placement.At(.06f, .02f, -.2f).Turned(38, 0, 0);
     static readonly GearBox Gears = new(Hatch.InFront(.03f, .61f, -.108f));
 
-    static readonly MachineStage Shell = MachineStage.On(new(-.03f, .44f, -.1f), Leaning, height: 1.38f, pitch: 14);
+    static readonly MachineStage Shell = MachineStage.On(new(-.03f, .44f, -.1f), Leaning, height: 1.38f, pitch: 9);
     /// <summary>As close as the whole gun allows, with its nozzle, bottle and grip in the picture.</summary>
     static readonly MachineStage Works = MachineStage.On(new(.09f, .45f, -.1f), Leaning, height: 1.12f, pitch: 16);
     static readonly MachineStage Button = MachineStage.On(new(.04f, .4f, -.1f), Leaning, height: 1.1f, pitch: 22);

@@ -14,7 +14,7 @@ static class Remote
     static readonly Hatch Front = new(Hatch.InFront(0, Middle, -.075f), Figure.Grown(-.022f), .05f, new(0, .085f), new(0, -.085f));
     static readonly Hatch Back = new(Hatch.InBack(0, Middle, .075f), Figure.Grown(-.022f), .078f, new(-.175f, 0), new(.175f, 0));
 
-    static readonly Placement Leaning = Placement.At(0, .01f).Turned(38, 0, 0);
+    static readonly Placement Leaning = Placement.At(0, .01f).Turned(44, 0, 0);
     static readonly MachineStage Buttons = MachineStage.On(new(0, .2f, -.07f), Leaning, height: .85f, pitch: 14);
     static readonly MachineStage Batteries =
         MachineStage.On(new(0, .2f, .07f), Placement.Origin.Turned(0, 180, 0).In(Leaning), height: .85f, pitch: 14);

@@ -11,7 +11,8 @@ public sealed class AlarmClock : Machine
 {
     const float KeyThread = .07f;
 
-    static readonly Placement Reversed = Placement.Origin.Turned(0, 165, 0);
+    /// <summary>Its back, turned well aside, so that a screwdriver in the back's screws is seen from its side.</summary>
+    static readonly Placement Reversed = Placement.Origin.Turned(0, 150, 0);
     static readonly GearBox Gears = new(Hatch.InBack(0, Middle + .07f, CoreBack + .055f));
     static readonly Hatch Bay =
         new(Hatch.InBack(0, Middle - .165f, CoreBack + .075f), Outline.Rectangle(.43f, .14f, .065f), .075f, new(-.165f, 0), new(.165f, 0));

@@ -13,7 +13,7 @@ public sealed class StoryMachine : Machine
     /// <summary>The camera stays put, and the toy turns each part towards it.</summary>
     static readonly MachineView View = new(new(0, .53f, 0), 1.46f, Pitch: 9);
 
-    static readonly MachineStage Head = new(Placement.At(0, 0, -.05f).Turned(0, 160, 0), View);
+    static readonly MachineStage Head = new(Placement.At(0, 0, -.05f).Turned(0, 150, 0), View);
     static readonly MachineStage Buttons = new(Placement.At(0, 0, -.12f), View);
     static readonly MachineStage Tail = new(Placement.At(-.08f, 0).Turned(0, 62, 0), View);
     /// <summary>Lying on its back near the camera, so that its underside fills half the picture.</summary>
