@@ -22,8 +22,9 @@ public sealed class Car : Machine
     static readonly MachineStage ShellOff = Shell with { View = Shell.View with { Height = 1.6f } };
     static readonly MachineStage Train =
         MachineStage.On(new(0, .22f, -.03f), Placement.At(0, .25f).Turned(-56, 0, 0), height: 1.16f, pitch: 24);
+    /// <summary>On its side with its tyres flat on the mat, seen from above enough for the screws to lean away.</summary>
     static readonly MachineStage Batteries =
-        MachineStage.On(new(0, .07f, .03f), Placement.At(0, .39f).Turned(120, 0, 0), height: 1.12f, pitch: 8);
+        MachineStage.On(new(0, .07f, .03f), Placement.At(0, .345f).Turned(90, 0, 0), height: 1.12f, pitch: 27);
     static readonly MachineStage Whole = new(Parked, MachineView.Whole);
 
     /// <summary>Where it is parked, seen close enough to fill half the picture as it turns beside the chooser.</summary>
