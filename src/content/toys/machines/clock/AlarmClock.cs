@@ -20,9 +20,10 @@ public sealed class AlarmClock : Machine
     static readonly MachineStage Back = MachineStage.On(new(0, .53f, .1f), Reversed, height: 1.35f, pitch: 7);
     static readonly MachineStage Front = MachineStage.On(new(0, .54f, 0), Placement.Origin, height: 1.5f);
     static readonly MachineStage Dial = MachineStage.On(new(0, .42f, DialZ), Placement.Origin, height: .98f, pitch: 5);
-    static readonly MachineStage Works = MachineStage.On(new(0, .43f, .1f), Reversed, height: 1.05f, pitch: 6);
-    static readonly MachineStage NewGears = MachineStage.On(new(0, .42f, .1f), Reversed, height: .9f, pitch: 6);
-    static readonly MachineStage Battery = MachineStage.On(new(0, .4f, .1f), Reversed, height: 1.05f, pitch: 6);
+    // The works are seen as close as the whole clock allows, from its top to its feet.
+    static readonly MachineStage Works = MachineStage.On(new(0, .5f, .1f), Reversed, height: 1.26f, pitch: 6);
+    static readonly MachineStage NewGears = MachineStage.On(new(0, .5f, .1f), Reversed, height: 1.22f, pitch: 6);
+    static readonly MachineStage Battery = MachineStage.On(new(0, .5f, .1f), Reversed, height: 1.26f, pitch: 6);
 
     static readonly Dictionary<string, MachineStage> Stages = new()
     {
