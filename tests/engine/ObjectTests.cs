@@ -142,6 +142,7 @@ public class ObjectTests : EngineTest
         toy.Add<Probe>().CallAfter(100, () => { });
         toy.TweenPosition(Vector3.One, 1).Repeat(Tween.Endless);
         new SceneObject("image", new SceneObject().Add<UiCanvas>().Owner).Add<UiImage>();
+        PointerEvents.Selected = new SceneObject("field").Add<Selectable>().Owner;
         Game.Step(5);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Game.Step(20);
@@ -150,6 +151,8 @@ public class ObjectTests : EngineTest
 
     [RunOrder(-1)]
     private sealed class EarlyProbe : Probe;
+
+    private sealed class Selectable : Component, ISelectionHandler;
 
     private sealed record Link(MeshVisual Visual, Material Material);
 
