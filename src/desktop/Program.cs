@@ -28,7 +28,8 @@ internal static class Program
     {
         // Numbers in saved files and object names read the same in every country.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-        Log.Written += line => Print(line, everything: options.Debug);
+        var terminal = new Terminal(Console.Error, DataFolder.PathFor(options.DataDir), everything: options.Debug);
+        Log.Written += terminal.Print;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
 
@@ -46,11 +47,5 @@ internal static class Program
     {
         signal.Cancel = Runtime.IsRunning && !Runtime.WantsToQuit;
         Runtime.RequestQuit();
-    }
-
-    private static void Print(LogLine line, bool everything)
-    {
-        if (everything || (line.Level >= LogLevel.Error && !OrdinaryErrors.Covers(line)))
-            Console.Error.WriteLine($"[{line.Level}] {line.Text}\n{line.Trace}".TrimEnd());
     }
 }

@@ -138,10 +138,12 @@ public class ObjectTests : EngineTest
         new SceneObject { Position = new(0, 0, -5) }.Add<Camera>();
         var toy = new SceneObject();
         toy.Add<MeshVisual>(visual => (visual.Mesh, visual.Material) = (Mesh.Square, new Material(Shader.Unlit)));
-        toy.Add<Animator>().Graph = AnimationGraph.Of(new AnimationClip("idle", 1, Track.Scale("", _ => Vector3.One)) { Loops = true });
+        var idle = new AnimationClip("idle", 1, Track.Scale("", _ => Vector3.One), Track.Active("", _ => true)) { Loops = true };
+        toy.Add<Animator>().Graph = AnimationGraph.Of(idle);
         toy.Add<Probe>().CallAfter(100, () => { });
         toy.TweenPosition(Vector3.One, 1).Repeat(Tween.Endless);
         new SceneObject("image", new SceneObject().Add<UiCanvas>().Owner).Add<UiImage>();
+        PointerEvents.Selected = new SceneObject("field").Add<Selectable>().Owner;
         Game.Step(5);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Game.Step(20);
@@ -150,6 +152,8 @@ public class ObjectTests : EngineTest
 
     [RunOrder(-1)]
     private sealed class EarlyProbe : Probe;
+
+    private sealed class Selectable : Component, ISelectionHandler;
 
     private sealed record Link(MeshVisual Visual, Material Material);
 

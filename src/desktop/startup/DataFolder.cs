@@ -9,11 +9,7 @@ internal static class DataFolder
     /// <exception cref="StartupException">It cannot be made. One that is there but takes no writes is only logged.</exception>
     public static string Open(string? chosen)
     {
-        var parent = chosen
-            ?? Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-
-        // Never the chosen folder itself: a debug button wipes this one, and the user may keep other things there.
-        var folder = Path.GetFullPath(Path.Combine(parent, "korvath-data"));
+        var folder = PathFor(chosen);
         try
         {
             Directory.CreateDirectory(folder);
@@ -29,5 +25,15 @@ internal static class DataFolder
         {
             throw new StartupException($"cannot write to the data folder {folder}; choose another with --data-dir ({error.Message})");
         }
+    }
+
+    /// <summary>Where the folder is, or would be.</summary>
+    public static string PathFor(string? chosen)
+    {
+        var parent = chosen
+            ?? Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
+        // Never the chosen folder itself: a debug button wipes this one, and the user may keep other things there.
+        return Path.GetFullPath(Path.Combine(parent, "korvath-data"));
     }
 }

@@ -9,6 +9,8 @@ public static class PointerEvents
     private static readonly (Key Key, Vector2 Direction)[] Arrows =
         [(Key.Left, -Vector2.UnitX), (Key.Right, Vector2.UnitX), (Key.Up, Vector2.UnitY), (Key.Down, -Vector2.UnitY)];
 
+    private static readonly Stack<List<Component>> SpareLists = [];
+
     private static SceneObject? _hovered;
     private static SceneObject? _touched;
 
@@ -46,7 +48,11 @@ public static class PointerEvents
     {
         if (!target.Exists())
             return;
-        foreach (var component in target.ComponentList.ToArray())
+
+        // A copy, since handlers may add or remove components; one is taken from the spares so that frames make no garbage.
+        var components = SpareLists.TryPop(out var spare) ? spare : [];
+        components.AddRange(target.ComponentList);
+        foreach (var component in components)
         {
             try
             {
@@ -58,6 +64,8 @@ public static class PointerEvents
                 Log.Escaped(error);
             }
         }
+        components.Clear();
+        SpareLists.Push(components);
     }
 
     internal static void Forget() => (Current, _hovered, _touched, Enabled) = (new PointerEvent(), null, null, true);
@@ -167,7 +175,13 @@ public static class PointerEvents
             Tell<ISelectionHandler>(selected, static (handler, pointer) => handler.OnSubmit(pointer));
         if (Input.WasPressed(Key.Escape))
             Tell<ISelectionHandler>(selected, static (handler, pointer) => handler.OnCancel(pointer));
-        foreach (var arrow in Arrows.Where(static arrow => Input.WasPressed(arrow.Key)))
-            Tell<ISelectionHandler>(selected, (handler, pointer) => handler.OnNavigate(pointer, arrow.Direction));
+        foreach (var (key, direction) in Arrows)
+        {
+            if (Input.WasPressed(key))
+                Navigate(selected, direction);
+        }
     }
+
+    private static void Navigate(SceneObject selected, Vector2 direction) =>
+        Tell<ISelectionHandler>(selected, (handler, pointer) => handler.OnNavigate(pointer, direction));
 }

@@ -173,8 +173,13 @@ public sealed partial class SceneObject : IPerishable
 
     private void RefreshLife()
     {
-        if (IsLive == ShouldBeLive)
-            return;
+        // Animations set the same value every frame, and that should cost nothing.
+        if (IsLive != ShouldBeLive)
+            ChangeLife();
+    }
+
+    private void ChangeLife()
+    {
         // Flags first and hooks afterwards, so that each hook sees the whole tree as it now is.
         var changed = new List<Component>();
         Spread(this);

@@ -54,20 +54,55 @@ public sealed class ExecutableTests : IDisposable
     public void MouseClicksLeadFromTheTitleThroughTheReceptionIntoARepair()
     {
         using var display = new VirtualDisplay();
-        using var game = Start(["--size", "640x480", "--seed", "1"], ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "dummy"));
+        using var game = StartTheFirstDoll(display);
+        EnterTheWorkshop(display);
+        AssertEndsWell(game);
+    }
+
+    [LinuxFact]
+    public void AMouseDragCarriesTheTweezersOverTheDoll()
+    {
+        using var display = new VirtualDisplay();
+        using var game = StartTheFirstDoll(display);
+        EnterTheWorkshop(display);
+
+        // The scan's start button, then its two targets on this doll, until the tweezers come on their orange tray.
+        display.WaitForPixel(528, 328, "the scan's start button", pixel => (pixel >> 8 & 255) > (pixel >> 16) + 60);
+        display.ClickUntil(528, 328, "the scan", () => (display.Grab()[328 * Width + 528] >> 8 & 255) < 190);
+        display.ClickUntil("the tweezers", () => IsOrange(display.Grab()[372 * Width + 540]), (300, 200), (376, 334));
+
+        // Nothing around the doll's head is teal until the tweezers are dragged there, where they stay.
+        int TealOverTheHead() => display.Count(180, 60, 240, 140, pixel => (pixel >> 8 & 255) > (pixel >> 16) + 110);
+        Assert.True(TealOverTheHead() < 20, "The tweezers lay over the doll before they were dragged.");
+        display.DragUntil((535, 325), (300, 165), "the tweezers over the doll", () => TealOverTheHead() > 500);
+        AssertEndsWell(game);
+
+        static bool IsOrange(int pixel) => pixel >> 16 > 220 && (pixel >> 8 & 255) is > 120 and < 200 && (pixel & 255) < 100;
+    }
+
+    /// <summary>The first customer of this seed brings a doll.</summary>
+    private Child StartTheFirstDoll(VirtualDisplay display) =>
+        Start(["--size", "640x480", "--seed", "1"], ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "dummy"));
+
+    private void EnterTheWorkshop(VirtualDisplay display)
+    {
         display.ClickUntil(320, 364, "the reception", () => HasSaved("InRepairCount"));
         display.ClickUntil(430, 280, "the hand-over", () => HasSaved("playtimes"));
 
         // The workshop's orange back button is where the reception has its blue home button.
         display.WaitForPixel(36, 117, "the workshop", pixel => pixel >> 16 > 200 && (pixel & 255) < 90);
-        game.Terminate();
-        var (exitCode, output, errors) = game.WaitForExit();
-        Assert.Equal(0, exitCode);
-        Assert.DoesNotContain("Exception", output + errors);
 
         bool HasSaved(string key) =>
             Directory.GetFiles(_folder.Path, Engine.Preferences.FileName, SearchOption.AllDirectories)
                 .Any(file => File.ReadAllText(file).Contains(key));
+    }
+
+    private static void AssertEndsWell(Child game)
+    {
+        game.Terminate();
+        var (exitCode, output, errors) = game.WaitForExit();
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotContain("Exception", output + errors);
     }
 
     private static void AssertRefused(Child game, string reason)

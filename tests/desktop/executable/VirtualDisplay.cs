@@ -36,9 +36,41 @@ internal sealed class VirtualDisplay : IDisposable
         return Array.ConvertAll(pixels, pixel => pixel & 0xFFFFFF);
     }
 
+    /// <summary>How many pixels of a rectangle meet a condition.</summary>
+    public int Count(int left, int top, int width, int height, Func<int, bool> condition)
+    {
+        var picture = Grab();
+        var count = 0;
+        for (var y = top; y < top + height; y++)
+        {
+            for (var x = left; x < left + width; x++)
+                count += condition(picture[y * Width + x]) ? 1 : 0;
+        }
+        return count;
+    }
+
     /// <summary>Clicks a pixel again and again, as a child would, until something holds.</summary>
-    public void ClickUntil(int x, int y, string what, Func<bool> holds) =>
-        Repeat(() => Send($"mousemove {x} {y} sleep 0.1 mousedown 1 sleep 0.1 mouseup 1 sleep 0.2"), what, holds);
+    public void ClickUntil(int x, int y, string what, Func<bool> holds) => ClickUntil(what, holds, (x, y));
+
+    /// <summary>Clicks the pixels in turn, round and round, until something holds.</summary>
+    public void ClickUntil(string what, Func<bool> holds, params (int X, int Y)[] pixels)
+    {
+        var next = 0;
+        Repeat(() =>
+        {
+            var (x, y) = pixels[next++ % pixels.Length];
+            Send($"mousemove {x} {y} sleep 0.1 mousedown 1 sleep 0.1 mouseup 1 sleep 0.2");
+        }, what, holds);
+    }
+
+    /// <summary>Drags from one pixel to another in small steps, again and again, until something holds.</summary>
+    public void DragUntil((int X, int Y) from, (int X, int Y) to, string what, Func<bool> holds, int steps = 10)
+    {
+        var moves = Enumerable.Range(1, steps).Select(step =>
+            $"mousemove {from.X + (to.X - from.X) * step / steps} {from.Y + (to.Y - from.Y) * step / steps} sleep 0.05");
+        var drag = $"mousemove {from.X} {from.Y} sleep 0.1 mousedown 1 sleep 0.2 {string.Join(' ', moves)} sleep 0.2 mouseup 1 sleep 0.3";
+        Repeat(() => Send(drag), what, holds);
+    }
 
     /// <summary>Waits for one pixel to meet a condition, however the rest of the picture moves.</summary>
     public void WaitForPixel(int x, int y, string what, Func<int, bool> condition) =>

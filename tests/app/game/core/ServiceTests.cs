@@ -53,6 +53,20 @@ public sealed class ServiceTests : IDisposable
     }
 
     [FreshFact]
+    public void TimersThatAreNotDueMakeNoGarbage()
+    {
+        new SceneObject().Add<TipManager>();
+        new SceneObject().Add<LoopManager>();
+        LoopActionManager<VoiceType>.Instance.AddLoopAction(() => _heard.Add("loop"), 60, isDoNow: false);
+        WaitActionManager<string>.Instance.AddWaitAction(() => _heard.Add("wait"), 60);
+        _game.Step(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _game.Step(20);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [FreshFact]
     public void WaitsAreCancelledOldestFirstAndEndWithTheirScene()
     {
         var stepper = new SceneObject().Add<LoopManager>();

@@ -9,6 +9,11 @@ public sealed class LoopActionManager<T>
 
     private readonly List<LoopActionParameter> _loopActionParameterList = [];
 
+    /// <summary>Made once, since a method handed over anew in each step would be new garbage each time.</summary>
+    private readonly Action<LoopActionParameter> _run;
+
+    private LoopActionManager() => _run = Run;
+
     public static LoopActionManager<T> Instance => instance ??= new LoopActionManager<T>();
 
     /// <param name="isDoNow">Also runs the action at once, which does not count among its <paramref name="times"/>.</param>
@@ -36,7 +41,7 @@ public sealed class LoopActionManager<T>
         instance = null;
     }
 
-    public void FixedStep() => _loopActionParameterList.RunDue(static entry => entry._interval <= entry.Elapsed, Run);
+    public void FixedStep() => _loopActionParameterList.RunDue(static entry => entry._interval <= entry.Elapsed, _run);
 
     private void Run(LoopActionParameter entry)
     {

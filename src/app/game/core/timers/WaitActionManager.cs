@@ -9,6 +9,11 @@ public sealed class WaitActionManager<T>
 
     private readonly List<WaitActionParameter> _waitActionParameterList = [];
 
+    /// <summary>Made once, since a method handed over anew in each step would be new garbage each time.</summary>
+    private readonly Action<WaitActionParameter> _run;
+
+    private WaitActionManager() => _run = Run;
+
     public static WaitActionManager<T> Instance => instance ??= new WaitActionManager<T>();
 
     public void AddWaitAction(Action action, float waitTime, T? type = default) =>
@@ -24,7 +29,7 @@ public sealed class WaitActionManager<T>
         instance = null;
     }
 
-    public void FixedStep() => _waitActionParameterList.RunDue(static entry => entry._waitTime <= entry.Elapsed, Run);
+    public void FixedStep() => _waitActionParameterList.RunDue(static entry => entry._waitTime <= entry.Elapsed, _run);
 
     private void Run(WaitActionParameter entry)
     {
