@@ -66,7 +66,12 @@ public abstract class Doll
     protected static Clay Arm(int fur, float shoulder = .17f) =>
         Clay.Rod(fur, new(shoulder, .41f, -.01f), new(shoulder + .18f, .31f, -.09f), .068f, .083f);
 
-    protected static Clay Cheeks(int colour, float x, float y, float z) => Clay.Ball(colour, .046f).At(x, y, z).Paired();
+    const float CheekRadius = .046f;
+
+    protected static Clay Cheeks(int colour, Vector2 at, float z) => Clay.Ball(colour, CheekRadius).At(at.X, at.Y, z).Paired();
+
+    /// <summary>Where <see cref="Cheeks"/> here leave their pink, which blends out a little beyond them.</summary>
+    protected static Mood.Cheek PinkOf(Vector2 at) => new(at, new(CheekRadius + .012f));
 
     /// <summary>Two lashes at the outer corner of each eye.</summary>
     protected static Shape Lashes(Shape head, float x, float y, float radius)

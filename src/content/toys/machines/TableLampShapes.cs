@@ -37,7 +37,7 @@ static class TableLampShapes
         .Dye(Clay.Egg(Cream, .085f, .058f, .08f).At(0, .325f, -.17f))
         .Dye(Clay.Egg(Orange, .011f, .05f, .08f).At(0, .53f, -.1f))
         .Dye(Clay.Egg(Orange, .01f, .04f, .08f).At(.045f, .525f, -.1f).Paired())
-        .Blush(Clay.Ball(Rose, .035f).At(.14f, .345f, -.135f).Paired())
+        .Blush(Clay.Ball(Rose, CheekRadius).At(Cheek.X, Cheek.Y, -.135f).Paired())
         .ToShape(triangles: 4500));
 
     public static Shape Foot() => Shape.Lathe(White, [new(.3f, .03f), new(.29f, .12f), new(.2f, .165f), new(0, .165f)], .04f, 36)
@@ -54,7 +54,10 @@ static class TableLampShapes
     public static Shape SadFace() => Features.Eyes(Body, x: .092f, y: .398f, radius: .026f)
         + Stroke(Cocoa, .005f, new(.06f, .462f), new(.09f, .447f), new(.125f, .44f)).Paired()
         + Stroke(Cocoa, .0045f, new(-.03f, .308f), new(0, .328f), new(.03f, .308f))
-        + Shape.Slab(Sky, Outline.Drop(.045f), .016f).On(Body.Front(-.11f, .345f));
+        + Mood.Tear(Body, new(-.092f, .398f), .026f, outward: -1, new(Cheek * new Vector2(-1, 1), new(CheekRadius + .012f)));
+
+    static readonly Vector2 Cheek = new(.14f, .345f);
+    const float CheekRadius = .035f;
 
     public static Shape Stem() => (Shape.Drum(Brass, .026f, .08f, sides: 14).At(0, .58f)
         + Shape.Lathe(Brass, [new(0, -.05f), new(.045f, -.05f), new(.062f, -.02f), new(.062f, .02f), new(.05f, .02f), new(.05f, 0)], .008f)

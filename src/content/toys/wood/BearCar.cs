@@ -39,7 +39,7 @@ static class BearCar
         ])
         {
             Smile = Features.Muzzle(snout, .57f, .08f),
-            Woe = Mood.Tearful(head, .085f, .625f, .028f) + Mood.Pout(snout, .542f, .06f),
+            Woe = Woodwork.Tearful(head, .085f, .625f, .026f) + Mood.Pout(snout, .542f, .06f),
             Views = { ["右"] = (-18, 0), ["左上"] = (-34, -12) },
         }.Scaled(1.1f);
     }

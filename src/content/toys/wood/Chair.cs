@@ -38,7 +38,7 @@ static class Chair
         return new(0, head, Placement.At(0, .7f, HalfDepth - .06f),
             Fixing.Screw(0, Direction.初始, head.Front(-.175f, -.05f)), Fixing.Screw(1, Direction.初始, head.Front(.175f, -.05f)))
         {
-            Trim = face,
+            Face = face,
             Smile = Features.Muzzle(snout, -.04f, .08f),
             Woe = Mood.Tearful(head, .095f, .03f, .03f) + Mood.Pout(snout, -.068f, .06f),
             Bite = new(.6f, .85f),

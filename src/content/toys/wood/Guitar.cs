@@ -22,14 +22,15 @@ static class Guitar
         var frets = Shape.Box(Cream, .1f, .01f, .01f).Row(3, new(0, .04f, 0)).At(0, .68f, Front);
         var soundHole = Shape.Drum(Cocoa, .065f, .01f).Facing().At(0, .44f, Front);
         var stars = Woodwork.Badge(White, Outline.Star(.03f)).At(.17f, .28f, Front).Paired();
-        var face = Features.Eyes(head, .042f, HeadY + .015f, .022f) + Woodwork.Cheek(.016f).On(head.Front(.058f, HeadY - .028f)).Paired();
+        var cheek = new Vector2(.058f, HeadY - .028f);
+        var face = Features.Eyes(head, .042f, HeadY + .015f, .022f) + Woodwork.Cheek(.016f).On(head.Front(cheek.X, cheek.Y)).Paired();
         return new WoodenToy(box + neck + head + stand, strings + frets + soundHole + stars + face, Yaw: -18, [Bridge(), Flower()])
         {
             // The tuning nuts stand in the head's corners, round its face.
             ExtraNuts = [.. Enumerable.Range(0, 4).Select(i =>
                 Fixing.Nut(2 + i, Direction.初始, head.Front(i % 2 * .26f - .13f, HeadY + i / 2 * .13f - .065f)))],
             Smile = Features.Smile(head, HeadY - .038f, .06f),
-            Woe = Mood.Tearful(head, .042f, HeadY + .015f, .022f) + Mood.Pout(head, HeadY - .03f, .045f),
+            Woe = Mood.Tearful(head, .042f, HeadY + .015f, .022f, Woodwork.CheekAt(cheek, .016f)) + Mood.Pout(head, HeadY - .03f, .045f),
         }.Scaled(1.13f);
     }
 

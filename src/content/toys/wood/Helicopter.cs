@@ -8,6 +8,7 @@ namespace Korvath.Content;
 static class Helicopter
 {
     const float WheelRadius = .1f;
+    static readonly Vector2 Cheek = new(.115f, .325f);
 
     public static WoodenToy Describe()
     {
@@ -21,13 +22,13 @@ static class Helicopter
         var nose = cabin.Turned(0, -90, 0);
         var windscreen = nose.Patch(Clay.Box(Powder, .33f, .16f, .3f, .075f).At(0, .44f, -.4f));
         var face = windscreen + Features.Eyes(windscreen, .068f, .435f, .033f)
-            + Woodwork.Cheek(.028f).On(nose.Front(.115f, .325f)).Paired();
+            + Woodwork.Cheek(.028f).On(nose.Front(Cheek.X, Cheek.Y)).Paired();
         var stars = Woodwork.Badge(Coral, Outline.Star(.07f)).On(cabin.Front(-.08f, .37f)).BothSides();
         return new WoodenToy(cabin + boom + fin + mast + chassis + farWheels, face.Turned(0, 90, 0) + stars, Yaw: -42,
             [Rotor(), NearWheel(0, x: -.27f), NearWheel(1, x: .01f), TailRotor()])
         {
             Smile = Features.Smile(nose, .315f, .11f).Turned(0, 90, 0),
-            Woe = (Mood.Tearful(nose + windscreen, .068f, .435f, .03f) + Mood.Pout(nose, .315f, .09f)).Turned(0, 90, 0),
+            Woe = (Mood.Tearful(nose + windscreen, .068f, .435f, .03f, Woodwork.CheekAt(Cheek, .028f)) + Mood.Pout(nose, .315f, .09f)).Turned(0, 90, 0),
             Views = { ["右"] = (-20, 0), ["上"] = (-35, -36), ["修补0"] = (-26, -14) },
         }.Scaled(1.16f);
     }

@@ -26,7 +26,7 @@ static class PenguinSharpener
             Drawer(),
         ])
         {
-            Woe = Mood.Tearful(mask, .088f, .57f, .031f),
+            Woe = Woodwork.Tearful(mask, .088f, .57f, .031f),
             Views = { ["右"] = (42, 0), ["左"] = (-42, 0) },
         }.Scaled(1.12f);
     }

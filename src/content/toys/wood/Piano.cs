@@ -25,7 +25,7 @@ static class Piano
         var trim = pedals + hearts + Bird(bird).At(Perch);
         return new WoodenToy(cabinet + lid + shelf + cheeks + legs, trim, Yaw: -20, [MusicBoard(), Keyboard()])
         {
-            Woe = Mood.Tearful(bird, .032f, .095f, .012f).At(Perch),
+            Woe = Woodwork.Tearful(bird, .032f, .095f, .012f).At(Perch),
             ExtraNuts = [.. Enumerable.Range(0, 3).Select(i => Fixing.Nut(2 + i, Direction.初始, cabinet.Front((i - 1) * .18f, .685f)))],
         }.Scaled(1.08f);
     }

@@ -36,15 +36,17 @@ static class RockingHorse
         var mane = Shape.Many(6, i => Shape.Egg(Rainbow[i], .056f, .056f, .045f, 14)
             .At(new Vector3(Points.Direction(112 - 29 * i) * new Vector2(.15f, .17f) + new Vector2(-.01f, .035f), 0)));
         var eye = new Vector2(-.045f, .11f);
-        var face = Features.Eye(.03f).On(skull.Front(eye.X, eye.Y)) + Woodwork.Cheek(.026f).On(skull.Front(.005f, .05f))
+        var cheek = new Vector2(.005f, .05f);
+        var face = Features.Eye(.03f).On(skull.Front(eye.X, eye.Y)) + Woodwork.Cheek(.026f).On(skull.Front(cheek.X, cheek.Y))
             + Shape.Ball(Cocoa, .011f, 8).On(muzzle.Front(-.195f, .06f));
         var handle = Shape.Rod(Sun, new(.04f, -.04f, 0), new(.04f, -.04f, -.15f), .018f)
             + Shape.Ball(Coral, .03f, 12).At(.04f, -.04f, -.15f);
         return new(0, skull + muzzle + neck + ear.BothSides(), Placement.At(-.22f, .63f), pegs)
         {
-            Trim = mane + (face + handle).BothSides(),
+            Trim = mane + handle.BothSides(),
+            Face = face.BothSides(),
             Smile = Features.Thread(muzzle, Cocoa, .005f, Points.Arc(new(-.165f, .05f), .055f, 235, 320, 5)).BothSides(),
-            Woe = (Mood.Brow(skull, eye, .03f, inward: -1) + Mood.Tear(skull, eye + new Vector2(.01f, -.055f), .03f)
+            Woe = (Mood.Brow(skull, eye, .03f, inward: -1) + Mood.Tear(skull, eye, .03f, outward: 1, Woodwork.CheekAt(cheek, .026f))
                 + Mood.Pout(muzzle, new Vector2(-.16f, -.005f), .06f)).BothSides(),
             Bite = new(1, -.1f),
             Crack = 1.25f,

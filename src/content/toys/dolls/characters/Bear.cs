@@ -5,6 +5,7 @@ namespace Korvath.Content;
 /// <summary>A caramel teddy in a striped sailor's jumper.</summary>
 public sealed class Bear : Doll
 {
+    static readonly Vector2 Cheek = new(.205f, .615f);
     const int Fur = 0xE39A4E;
     const float LegSpread = .21f;
 
@@ -38,7 +39,7 @@ public sealed class Bear : Doll
 
     public override Shape Smile(Shape body) => Brows(body, Walnut, .125f, .772f) + Features.Muzzle(body, .64f, .125f);
 
-    public override Shape Frown(Shape body) => Mood.Tearful(body, .125f, .7f, .038f) + Mood.Pout(body, .6f, .09f);
+    public override Shape Frown(Shape body) => Mood.Tearful(body, .125f, .7f, .038f, PinkOf(Cheek)) + Mood.Pout(body, .6f, .09f);
 
     static Clay Head()
     {
@@ -47,7 +48,7 @@ public sealed class Bear : Doll
             .Join(Clay.Egg(Fur, .12f, .11f, .12f).At(.18f, .63f, -.05f).Paired(), .05f)
             .Join(Clay.Egg(Cream, .125f, .092f, .085f).At(0, .618f, -.195f))
             .Join(ear.Paired())
-            .Blush(Cheeks(Rose, .205f, .615f, -.17f));
+            .Blush(Cheeks(Rose, Cheek, -.17f));
     }
 
     static Clay Jumper() => Torso.Grown(.016f).Within(Clay.Box(0, 1, .38f, 1, .01f).At(0, .33f))

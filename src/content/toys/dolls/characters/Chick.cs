@@ -5,6 +5,7 @@ namespace Korvath.Content;
 /// <summary>A round yellow chick with a red comb, flapping its stubby wings.</summary>
 public sealed class Chick : Doll
 {
+    static readonly Vector2 Cheek = new(.185f, .585f);
     const int Down = 0xFFDC48;
 
     public override ModelName Name => ModelName.小鸡;
@@ -13,7 +14,7 @@ public sealed class Chick : Doll
 
     public override Clay Body => field ??= Clay.Egg(Down, .325f, .29f, .26f).At(0, .28f)
         .Join(Clay.Egg(Down, .28f, .25f, .245f).At(0, .645f, -.005f), .07f)
-        .Blush(Cheeks(0xFF9470, .185f, .585f, -.185f))
+        .Blush(Cheeks(0xFF9470, Cheek, -.185f))
         .Join(Wing().Paired(), .025f)
         .Join(Fan(Sun, .05f, .15f).Turned(48, 0, 0).At(0, .2f, .22f), .03f)
         .Join(Fan(Coral, .046f, .115f).At(0, .865f, -.02f), .01f)
@@ -37,7 +38,7 @@ public sealed class Chick : Doll
 
     public override Shape Smile(Shape body) => Brows(body, Orange, .125f, .738f);
 
-    public override Shape Frown(Shape body) => Mood.Tearful(body, .125f, .665f, .038f);
+    public override Shape Frown(Shape body) => Mood.Tearful(body, .125f, .665f, .038f, PinkOf(Cheek));
 
     static Clay Wing() => Clay.Rod(Sun, new(.26f, .39f, 0), new(.46f, .43f, 0), .085f, .045f)
         .Join(Clay.Rod(Sun, new(.27f, .36f, 0), new(.45f, .35f, 0), .08f, .043f), .008f)

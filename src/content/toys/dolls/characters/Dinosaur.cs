@@ -5,6 +5,7 @@ namespace Korvath.Content;
 /// <summary>A friendly green dinosaur with a big snout, two teeth, and orange plates from its crown to its tail.</summary>
 public sealed class Dinosaur : Doll
 {
+    static readonly Vector2 Cheek = new(.195f, .655f);
     const int Scales = 0x74D46A;
     const int Dapple = 0x35AC72;
     const float LegSpread = .275f;
@@ -43,14 +44,14 @@ public sealed class Dinosaur : Doll
         return Grin(body, .632f, .24f) + tooth.Paired();
     }
 
-    public override Shape Frown(Shape body) => Mood.Tearful(body, .125f, .775f, .038f) + Mood.Pout(body, .62f, .13f);
+    public override Shape Frown(Shape body) => Mood.Tearful(body, .125f, .775f, .038f, PinkOf(Cheek)) + Mood.Pout(body, .62f, .13f);
 
     static Clay Head() => Clay.Egg(Scales, .26f, .24f, .23f).At(0, .735f)
         .Join(Clay.Egg(Lighter(Scales, .3f), .245f, .135f, .19f).At(0, .625f, -.125f), .03f)
         .Dye(Clay.Ball(Dapple, .045f).At(.245f, .8f, .03f).Paired())
         .Dye(Clay.Ball(Dapple, .03f).At(.245f, .72f, .09f).Paired())
         .Dye(Clay.Ball(Dapple, .036f).At(.17f, .86f, .13f).Paired())
-        .Blush(Cheeks(Rose, .195f, .655f, -.235f));
+        .Blush(Cheeks(Rose, Cheek, -.235f));
 
     static Clay Plates() => Plate(new(0, .95f, -.04f), -12, 1)
         .Join(Plate(new(0, .92f, .1f), 30, 1.1f), 0)

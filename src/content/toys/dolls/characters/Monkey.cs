@@ -5,6 +5,7 @@ namespace Korvath.Content;
 /// <summary>A cheeky monkey with a heart-shaped face, a curly tail and a banana-yellow shirt.</summary>
 public sealed class Monkey : Doll
 {
+    static readonly Vector2 Cheek = new(.16f, .635f);
     const int Fur = 0xB9733F;
     const int Skin = 0xFFDDB4;
     const float LegSpread = .2f;
@@ -41,7 +42,7 @@ public sealed class Monkey : Doll
     public override Shape Smile(Shape body) =>
         Grin(body, .622f, .18f) + Shape.Egg(Coral, .026f, .024f, .006f, 12).On(body.Front(.022f, .571f));
 
-    public override Shape Frown(Shape body) => Mood.Tearful(body, .092f, .722f, .038f) + Mood.Pout(body, .615f, .11f);
+    public override Shape Frown(Shape body) => Mood.Tearful(body, .092f, .722f, .038f, PinkOf(Cheek)) + Mood.Pout(body, .615f, .11f);
 
     static Clay Head()
     {
@@ -53,7 +54,7 @@ public sealed class Monkey : Doll
             .Join(Clay.Egg(Skin, .195f, .11f, .14f).At(0, .605f, -.115f))
             .Join(ear.Paired(), .02f)
             .Join(tuft)
-            .Blush(Cheeks(Rose, .16f, .635f, -.205f));
+            .Blush(Cheeks(Rose, Cheek, -.205f));
     }
 
     static Clay Tail() => Clay.Tube(

@@ -5,6 +5,7 @@ namespace Korvath.Content;
 /// <summary>A pink bunny with one ear up and one flopped over.</summary>
 public sealed class Rabbit : Doll
 {
+    static readonly Vector2 Cheek = new(.195f, .59f);
     const int Fur = 0xFFBDD4;
     const int Snow = 0xFFF8F3;
     const float LegSpread = .27f;
@@ -35,7 +36,7 @@ public sealed class Rabbit : Doll
     public override Shape Smile(Shape body) => Features.Muzzle(body, .618f, .095f)
         + Shape.Box(White, .021f, .03f, .012f, .005f).On(body.Front(.0115f, .556f)).Paired().Glossy();
 
-    public override Shape Frown(Shape body) => Mood.Tearful(body, .128f, .665f, .038f) + Mood.Pout(body, .588f, .07f);
+    public override Shape Frown(Shape body) => Mood.Tearful(body, .128f, .665f, .038f, PinkOf(Cheek)) + Mood.Pout(body, .588f, .07f);
 
     static Clay Head()
     {
@@ -47,7 +48,7 @@ public sealed class Rabbit : Doll
             .Join(Clay.Egg(Snow, .068f, .055f, .05f).At(.042f, .592f, -.19f).Paired(), .02f)
             .Join(upright)
             .Join(flopped)
-            .Blush(Cheeks(0xFF7FA3, .195f, .59f, -.165f));
+            .Blush(Cheeks(0xFF7FA3, Cheek, -.165f));
     }
 
     static Clay Ear(float length) =>

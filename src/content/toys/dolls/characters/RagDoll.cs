@@ -5,6 +5,7 @@ namespace Korvath.Content;
 /// <summary>A little girl with woollen bunches, freckles and a spotted dress.</summary>
 public sealed class RagDoll : Doll
 {
+    static readonly Vector2 Cheek = new(.165f, .61f);
     const int Skin = 0xFFDCC2;
     const int Hair = 0xE8742F;
     const int Frock = 0xF9679F;
@@ -46,11 +47,11 @@ public sealed class RagDoll : Doll
 
     public override Shape Smile(Shape body) => Features.Smile(body, .595f, .085f, Cherry);
 
-    public override Shape Frown(Shape body) => Mood.Tearful(body, .105f, .675f, .038f) + Mood.Pout(body, .59f, .065f, Cherry);
+    public override Shape Frown(Shape body) => Mood.Tearful(body, .105f, .675f, .038f, PinkOf(Cheek)) + Mood.Pout(body, .59f, .065f, Cherry);
 
     static Clay Head()
     {
-        var face = Clay.Egg(Skin, .262f, .235f, .225f).At(0, .695f, -.01f).Blush(Cheeks(Rose, .165f, .61f, -.175f));
+        var face = Clay.Egg(Skin, .262f, .235f, .225f).At(0, .695f, -.01f).Blush(Cheeks(Rose, Cheek, -.175f));
         var hair = Clay.Egg(Hair, .29f, .262f, .245f).At(0, .725f, .025f).Carve(Clay.Egg(0, .245f, .2f, .25f).At(0, .61f, -.16f), .03f);
         foreach (float x in new[] { -.19f, -.1f, 0, .1f, .19f })
         {

@@ -26,7 +26,10 @@ static class StoryMachineShapes
     static Shape Mask => Kept.Of(() => Head.Grown(.008f).Within(Clay.Egg(Cream, .18f, .16f, .2f).At(.125f, .67f, -.2f).Paired(), .006f)
         .Coloured(Cream)
         .Join(Clay.Egg(Cream, .085f, .06f, .06f).At(0, .635f, -.235f), .03f)
-        .Blush(Clay.Ball(Rose, .035f).At(.22f, .635f, -.2f).Paired()).ToShape(1800));
+        .Blush(Clay.Ball(Rose, CheekRadius).At(Cheek.X, Cheek.Y, -.2f).Paired()).ToShape(1800));
+
+    static readonly Vector2 Cheek = new(.22f, .635f);
+    const float CheekRadius = .035f;
 
     public static Shape Body() => Head.Carve(Clay.Slab(White, Skull.Figure.Grown(-.006f), .4f, .005f).At(0, HeadY, .325f), .004f)
         .Join(Clay.Egg(White, .27f, .26f, .225f).At(0, .28f).Within(Clay.Box(White, 1, 1, 1).At(0, .6f)), .02f)
@@ -48,7 +51,7 @@ static class StoryMachineShapes
         static Shape Split(params Vector2[] through) =>
             Shape.Many(through.Length - 1, i => Features.Thread(RoughHead, Cocoa, .008f, [through[i], through[i + 1]]));
         var spring = Shape.Tube(Rust, Points.Coil(.03f, .17f, 4), .007f, sides: 5).Turned(0, 0, 52).At(-.39f, .82f, -.06f);
-        return Mood.Tearful(Mask, .14f, .715f, .04f) + Mood.Pout(Mask, .615f, .07f) + spring
+        return Mood.Tearful(Mask, .14f, .715f, .04f, new(Cheek, new(CheekRadius + .012f))) + Mood.Pout(Mask, .615f, .07f) + spring
             + Split(new(.1f, .98f), new(.13f, .95f), new(.07f, .915f), new(.11f, .875f), new(.05f, .84f))
             + Split(new(.07f, .915f), new(.01f, .92f), new(-.03f, .89f))
             + Split(new(-.27f, .9f), new(-.22f, .89f), new(-.21f, .85f));

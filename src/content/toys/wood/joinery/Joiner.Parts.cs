@@ -34,14 +34,16 @@ public sealed partial class Joiner
     {
         var part = _model.Group(PartName(piece));
         _resources._repairParts.Add(part);
-        var trim = piece.Trim + HolesOf(piece.Fixings.Where(fixing => !fixing.IsInBody));
+        var trim = piece.Trim + piece.Face + HolesOf(piece.Fixings.Where(fixing => !fixing.IsInBody));
         AddFace(AddPainted(part, "好的物体", painted, trim.At(piece.Place)), piece.Smile, piece.Woe, piece.Place);
 
         // Drop tests aim at a piece's origin, so that lies in its middle. A broken piece is sad, and a new one smiles.
         var whole = piece.Shape + trim.Glossy();
         var (middle, place) = (-whole.Bounds.Centre, Placement.At(whole.Bounds.Centre).In(piece.Place));
         var (shape, shell) = (whole.At(middle), (whole + piece.Smile).At(middle).Swollen(.003f));
-        AddBrokenPoses(AddBroken(part, piece, shape + piece.Woe.At(middle), shell).At(place), piece, shape.Bounds.Size);
+        var face = piece.Face + piece.Smile + piece.Woe;
+        var looks = WoodLooks.Broken(piece, shape.Bounds, face.TriangleCount > 0 ? face.At(middle).Bounds : null);
+        AddBrokenPoses(AddBroken(part, piece, shape + piece.Woe.At(middle), shell, looks).At(place), piece, shape.Bounds.Size);
 
         var hint = part.Group("组装提示").At(place);
         hint.Part("glow", shell, WoodLooks.Wanted()).With<Pulsing>(pulse => pulse.Amount = .04f);
@@ -49,15 +51,15 @@ public sealed partial class Joiner
         part.Group("组装完成光效位置").At(place.Position);
         if (piece.Knock is not { } knock)
             return;
-        var glow = part.Part("发光", shape, WoodLooks.Broken(piece, shape.Bounds)).At(place).Hidden();
+        var glow = part.Part("发光", shape, looks).At(place).Hidden();
         glow.Part("glow", shell, Materials.Glow().Tinted(Palette.Sun, .45f));
         glow.Halo("halo", shape.Bounds.Longest * 1.25f);
         AddHammerZone(part, piece, knock, place.Position);
     }
 
-    SceneObject AddBroken(SceneObject part, Piece piece, Shape shape, Shape shell)
+    SceneObject AddBroken(SceneObject part, Piece piece, Shape shape, Shape shell, Material looks)
     {
-        var broken = part.Part(BrokenName(piece), shape, WoodLooks.Broken(piece, shape.Bounds)).Touchable(atLeast: .22f, enabled: false);
+        var broken = part.Part(BrokenName(piece), shape, looks).Touchable(atLeast: .22f, enabled: false);
         broken.Part("好的动画", shell, WoodLooks.Printed()).Hidden();
         broken.Part("好的扫描线", shell, WoodLooks.Scanned()).Hidden();
         broken.Group(FormattableString.Invariant($"修补值,{shape.Bounds.Max.Y + PrintMargin:F3},{shape.Bounds.Min.Y - .005f:F3},0,0"));

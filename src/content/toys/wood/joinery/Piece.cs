@@ -11,6 +11,9 @@ public sealed record Piece(int Part, Shape Shape, Placement Place, params Fixing
     /// <summary>What takes no paint.</summary>
     public Shape Trim { get; init; } = Shape.Empty;
 
+    /// <summary>The eyes and cheeks of a face on it. They take no paint, and the crack keeps off them and its mouth.</summary>
+    public Shape Face { get; init; } = Shape.Empty;
+
     /// <summary>The mouth of a face on it, while the toy is whole.</summary>
     public Shape Smile { get; init; } = Shape.Empty;
 
@@ -20,7 +23,7 @@ public sealed record Piece(int Part, Shape Shape, Placement Place, params Fixing
     /// <summary>Where a chunk is missing when it is broken, from -1 to 1 across its front.</summary>
     public Vector2 Bite { get; init; } = new(.7f, .8f);
 
-    /// <summary>How far the crack runs from there: 1 reaches the middle. A short one spares a face.</summary>
+    /// <summary>How far the crack runs from there at most: 1 reaches the middle. It stops short of a face.</summary>
     public float Crack { get; init; } = 2.3f;
 
     /// <summary>The toy's pose while it goes back on; by default, the side of its first fixing.</summary>
@@ -38,6 +41,7 @@ public sealed record Piece(int Part, Shape Shape, Placement Place, params Fixing
     {
         Shape = Shape.Scaled(factor),
         Trim = Trim.Scaled(factor),
+        Face = Face.Scaled(factor),
         Smile = Smile.Scaled(factor),
         Woe = Woe.Scaled(factor),
         Place = Place with { Position = Place.Position * factor },

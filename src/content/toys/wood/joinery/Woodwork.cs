@@ -15,10 +15,21 @@ static class Woodwork
     public static Shape Badge(int colour, Outline figure) => Shape.Slab(colour, figure, .016f, .005f);
 
     /// <summary>Eyes, cheeks and nothing more, on the front of a head.</summary>
-    public static Shape Face(Shape head, float apart, float y, float eye) => Features.Eyes(head, apart, y, eye)
-        + Cheek(eye).On(head.Front(apart + eye * 1.3f, y - eye * 2)).Paired();
+    public static Shape Face(Shape head, float apart, float y, float eye)
+    {
+        var cheek = CheekOf(apart, y, eye);
+        return Features.Eyes(head, apart, y, eye) + Cheek(eye).On(head.Front(cheek.At.X, cheek.At.Y)).Paired();
+    }
+
+    /// <summary>The tears and brows of a <see cref="Face"/>.</summary>
+    public static Shape Tearful(Shape head, float apart, float y, float eye) => Mood.Tearful(head, apart, y, eye, CheekOf(apart, y, eye));
+
+    static Mood.Cheek CheekOf(float apart, float y, float eye) => CheekAt(new(apart + eye * 1.3f, y - eye * 2), eye);
 
     public static Shape Cheek(float radius) => Shape.Egg(Rose, radius * 1.1f, radius * .75f, radius * .25f, 12).Plush();
+
+    /// <summary>Where a <see cref="Cheek"/> of this size, here on a face, leaves its pink.</summary>
+    public static Mood.Cheek CheekAt(Vector2 at, float radius) => new(at, new Vector2(1.1f, .75f) * radius);
 
     /// <summary>A thin coat of a region's colour, where the region meets a surface.</summary>
     public static Shape Patch(this Shape surface, Clay region) =>
