@@ -73,6 +73,17 @@ public sealed class BoothTests
     }
 
     [FreshFact]
+    public void APhotoIsCountedThoughTheSceneChangesWhileItIsBeingSaved()
+    {
+        using var shop = new ReceptionGame();
+        ReachBooth(shop);
+        shop.Snap();
+        shop.Enter();
+        shop.Game.RunUntil(() => Ring == (1, 0));
+        Assert.Equal(new Vector2(786, 510), PhotoManager2.LoadPhotoByIO(PhotoManager2.PathOf(0))!.Size);
+    }
+
+    [FreshFact]
     public void APhotoThatCannotBeSavedIsNotCountedAndTheCustomerStillLeaves()
     {
         using var shop = new ReceptionGame();

@@ -84,11 +84,17 @@ public sealed class ReceptionGame : IDisposable
 
     public void Shoot()
     {
+        Snap();
+        WaitForBoothToEnd();
+    }
+
+    /// <summary>Picks the first cloth and takes the photo, and leaves the booth to go on from there.</summary>
+    public void Snap()
+    {
         Tap(Swatches()[0]);
         Tap(Panel._completeButton);
         Game.RunUntil(() => Booth._maskUI.IsActive);
         Tap(Booth._maskUI);
-        WaitForBoothToEnd();
     }
 
     public void SkipPhoto()

@@ -13,6 +13,9 @@ public sealed class PhotoAudit
     private Texture? _lastPrint;
     private int? _nextSlot;
 
+    /// <summary>The print that popped up while its photo is still being saved. It must be counted before the print goes.</summary>
+    private Texture? _uncounted;
+
     /// <summary>Whether the disk may refuse a photo.</summary>
     public bool MayGoUnsaved { get; set; }
 
@@ -26,14 +29,19 @@ public sealed class PhotoAudit
         StuckException.Unless(next == slot || next == (slot + 1) % Slots, $"after slot {slot} comes {next}");
         Taken += next == slot ? 0 : 1;
         if (booth?._photo.Require<UiImage>().Texture is { } print && print != _lastPrint)
+            _lastPrint = _uncounted = print;
+        if (next != slot && _lastPrint is not null)
         {
-            _lastPrint = print;
-            StuckException.Unless(next != slot || MayGoUnsaved, "a photo was not counted");
-            if (next != slot)
-                CheckFile(PhotoManager2.PathOf(slot), print);
+            CheckFile(PhotoManager2.PathOf(slot), _lastPrint);
+            _uncounted = null;
         }
         if (booth is null)
             return;
+        if (_uncounted is not null && !booth._photo.Parent!.IsActive)
+        {
+            StuckException.Unless(MayGoUnsaved, "a photo was not counted");
+            _uncounted = null;
+        }
         if (booth._maskUI.IsLive)
             CheckFraming(booth._camera, DataManager.RepairCompleteModel!);
         if (Scenes.FindAll<NewClickRepairSlove>().Any(counter => counter.IsChosen))

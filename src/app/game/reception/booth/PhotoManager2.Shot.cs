@@ -19,6 +19,9 @@ public sealed partial class PhotoManager2
     /// <summary>The last photo.</summary>
     private Texture? _texture;
 
+    /// <summary>Whether the last photo's file is whole, once that is known.</summary>
+    private bool? _isSaved;
+
     /// <summary>Blurs the view step by step and clears it again, as a lens finds its focus, and then lets a tap shoot.</summary>
     public IEnumerator CameraAnimation1()
     {
@@ -44,17 +47,20 @@ public sealed partial class PhotoManager2
         DataManager.RepairCompleteModel.OrNull()?.SetLayer(Layer.拍照);
         _texture = Adopt(Photos.Expose(_camera, _photoWidth, _photoHeight));
         this.InvokeWaitForSeconds(() => SoundType.拍照完的特效.Play(), 0.1f);
-        StartRoutine(PopPrint(isSaved: TrySave(_texture)));
+        _isSaved = null;
+        SavePhoto(_texture, isSaved => _isSaved = isSaved);
+        StartRoutine(PopPrint());
     }
 
-    private IEnumerator PopPrint(bool isSaved)
+    private IEnumerator PopPrint()
     {
         var (panel, size) = (_photo.Parent!, _photo.LocalScale);
         _photo.Require<UiImage>().Texture = _texture;
         panel.IsActive = true;
         yield return _photo.TweenScale(size * 1.2f, 0.15f).Repeat(2, yoyo: true);
         yield return _photo.TweenScale(0, 0.3f).Delayed(2);
+        yield return Wait.Until(() => _isSaved is not null);
         (panel.IsActive, _photo.LocalScale) = (false, size);
-        yield return Back(isSowPhote: isSaved);
+        yield return Back(isSowPhote: _isSaved == true);
     }
 }

@@ -78,19 +78,28 @@ public sealed partial class PhotoManager2
         Log.Warning($"The photo wall had lost its place, and takes it up again from its photos at slot {next}.");
     }
 
-    /// <summary>The ring moves on only once the file is whole, so a counted slot always has its photo.</summary>
-    private bool TrySave(Texture photo)
+    /// <summary>
+    /// Saves the photo for the next slot. The ring moves on only once the file is whole, so a counted slot always has its photo;
+    /// it does so even if the child has left the booth by then.
+    /// </summary>
+    private void SavePhoto(Texture photo, Action<bool> done)
     {
-        _positionIndex = NextSlot;
-        var path = PathOf(_positionIndex);
-        if (!Photos.TrySave(photo, path))
-            return false;
-        var next = (_positionIndex + 1) % _photoList.Count;
+        var (slot, slots) = (_positionIndex = NextSlot, _photoList.Count);
+        var path = PathOf(slot);
+        Photos.SaveAside(photo, path, isSaved =>
+        {
+            if (isSaved)
+                CountPhoto(path, next: (slot + 1) % slots);
+            done(isSaved);
+        });
+    }
+
+    private static void CountPhoto(string path, int next)
+    {
         if (next == 0)
             DataManager.SavePhotoFullState();
         DataManager.SavePhotoIndex(next);
         Log.Info($"截屏了一张照片: {path}");
-        return true;
     }
 
     /// <summary>Keeps a photo for as long as the scene, ready to be drawn small.</summary>

@@ -31,6 +31,17 @@ public static class Photos
     public static bool TrySave(Texture photo, string path) =>
         TryFile($"save the photo {path}", () => SafeFile.Write(path, photo.ToPng(withAlpha: false)));
 
+    /// <summary>
+    /// Encodes and writes a photo on another thread, since that takes longer than a frame. Between frames, on the game's thread,
+    /// <paramref name="done"/> learns whether the file is whole. The pixels are copied first, so the file holds what was shown.
+    /// </summary>
+    public static void SaveAside(Texture photo, string path, Action<bool> done)
+    {
+        var shown = new Texture(photo.Width, photo.Height, [.. photo.Pixels]);
+        Task.Run(() => SafeFile.Write(path, shown.ToPng(withAlpha: false))).ContinueWith(saving =>
+            Messages.Post(() => done(TryFile($"save the photo {path}", () => saving.GetAwaiter().GetResult()))));
+    }
+
     public static bool TryMakeFolder(string path) => TryFile($"make the folder {path}", () => Directory.CreateDirectory(path));
 
     private static void SetAside(string path) => Log.Error($"The photo is damaged and was set aside as {SafeFile.SetAside(path)}.");
