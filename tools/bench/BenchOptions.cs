@@ -5,17 +5,19 @@ namespace Korvath.Bench;
 
 /// <summary>What to play and what to measure.</summary>
 /// <param name="Soaks">Whether to watch what a long sitting leaves behind, instead of timing it.</param>
-internal sealed record BenchOptions(Play Play, bool Soaks, int Sample, Options Game)
+/// <param name="InRealTime">Whether the game is held to 60 updates a second, so that the sound device plays what a player hears.</param>
+internal sealed record BenchOptions(Play Play, bool Soaks, int Sample, bool InRealTime, Options Game)
 {
     public const string Usage = """
         Plays the game in a real window, by pointer and as fast as it will go, and prints what it costs.
 
-        Usage: bench [--visits N | --job TOY:DAMAGE] [--sample N | --soak] [options of the game]
+        Usage: bench [--visits N | --job TOY:DAMAGE] [--sample N | --soak] [--real-time] [options of the game]
 
           --visits N         play from the first launch through N customers (default: 4, which has every kind of toy)
           --job TOY:DAMAGE   play one job, such as 台灯:0+2
           --sample N         draw and time only one second of play in N, to be done sooner
           --soak             draw few frames and time none, but print what is held after every fifth visit
+          --real-time        play no faster than a player would, so that the sound is heard as in the game
         """;
 
     /// <exception cref="FormatException">A number or the job is malformed.</exception>
@@ -23,7 +25,7 @@ internal sealed record BenchOptions(Play Play, bool Soaks, int Sample, Options G
     public static BenchOptions Parse(string[] arguments)
     {
         Play play = new VisitsPlay(4);
-        var (soaks, sample) = (false, 1);
+        var (soaks, sample, inRealTime) = (false, 1, false);
         List<string> forGame = ["--seed", "1", "--language", "zh"];
         for (var words = new Queue<string>(arguments); words.TryDequeue(out var word);)
         {
@@ -35,10 +37,12 @@ internal sealed record BenchOptions(Play Play, bool Soaks, int Sample, Options G
                 sample = Count(words);
             else if (word == "--soak")
                 soaks = true;
+            else if (word == "--real-time")
+                inRealTime = true;
             else
                 forGame.Add(word);
         }
-        return new(play, soaks, sample, Options.Parse(play is JobPlay ? [.. forGame, "--debug"] : forGame));
+        return new(play, soaks, sample, inRealTime, Options.Parse(play is JobPlay ? [.. forGame, "--debug"] : forGame));
     }
 
     private static int Count(Queue<string> words) => words.TryDequeue(out var word) && int.TryParse(word, out var count) && count > 0

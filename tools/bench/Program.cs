@@ -42,8 +42,9 @@ internal static class Program
         Console.WriteLine($"{options.Play.Name} on {window.Renderer.DeviceName}, {width} x {height}, {Environment.ProcessorCount} cores\n");
 
         IMeter meter = options.Soaks ? new SoakMeter(window) : new FrameMeter(window, options.Sample);
+        var pacer = options.InRealTime ? new RealTimePacer() : null;
         Performance performance = null!;
-        performance = new Performance(options.Play, () => meter.RunFrame(performance.Step), options.Game.Seed ?? 0, scribbles: false);
+        performance = new Performance(options.Play, RunFrame, options.Game.Seed ?? 0, scribbles: false);
         Runtime.Start(setup with { Renderer = window.Renderer, Speaker = sound?.Mixer });
         performance.Run();
 
@@ -52,5 +53,11 @@ internal static class Program
         meter.Report();
         Console.WriteLine($"\nPeak memory {peak / 1_000_000} MB");
         Runtime.Stop();
+
+        void RunFrame()
+        {
+            meter.RunFrame(performance.Step);
+            pacer?.Wait();
+        }
     }
 }
