@@ -48,6 +48,18 @@ public class MixerTests
     }
 
     [Fact]
+    public void ASoundThatTheEngineBeganAFrameAgoIsHeardFromItsFirstSample()
+    {
+        // Like a knock, which is loudest in its first milliseconds.
+        var attack = new AudioClip("attack", [.. Enumerable.Range(0, 4410).Select(i => 0.5f * (4410 - i) / 4410)], 1, Mixer.SampleRate);
+        _mixer.Play([Sound(attack) with { Time = 1 / 60.0 }]);
+
+        var heard = Mix(0.2f).Select(frame => frame.X);
+
+        Assert.InRange(attack.Samples.Zip(heard, (wanted, got) => Math.Abs(wanted - got)).Max(), 0, 1e-6f);
+    }
+
+    [Fact]
     public void ManyLoudSoundsStayWithinRange()
     {
         _mixer.Play([.. Enumerable.Range(1, 8).Select(id => Sound(Level(0.9f)) with { Id = id })]);

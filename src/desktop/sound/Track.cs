@@ -20,10 +20,12 @@ internal sealed class Track
     public Track(Sounding sound)
     {
         _sound = sound;
-        _reader = new ClipReader(sound.Clip, sound.Time);
 
-        // A clip's own attack is kept; only a start from its middle fades in.
-        _gain = sound.Time < Tail ? WantedGain : Vector2.Zero;
+        // The engine tells of a sound one frame or so after it began. Such a start is played from the top at once, so that the
+        // clip's own attack is kept instead of cut into; only a start from its middle fades in.
+        var isFresh = sound.Time < Tail;
+        _reader = new ClipReader(sound.Clip, isFresh ? 0 : sound.Time);
+        _gain = isFresh ? WantedGain : Vector2.Zero;
     }
 
     public long Id => _sound.Id;
