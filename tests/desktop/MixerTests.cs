@@ -21,9 +21,11 @@ public class MixerTests
     }
 
     [Fact]
-    public void ALoopHasNoGapAndStopsWithoutAClick()
+    public void ALoopStartsAndStopsWithoutAClickAndHasNoGap()
     {
         _mixer.Play([Sound(Level(0.5f)) with { Loops = true, Volume = 0.5f, Pan = 1 }]);
+        var rise = Mix(0.02f).Select(frame => frame.Y).Prepend(0).ToList();
+        Assert.All(rise.Zip(rise.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 0.005f));
         Assert.All(Mix(1.2f), frame => Assert.Equal(new Vector2(0, 0.25f), frame));
 
         _mixer.Play([]);

@@ -22,10 +22,11 @@ internal sealed class Track
         _sound = sound;
 
         // The engine tells of a sound one frame or so after it began. Such a start is played from the top at once, so that the
-        // clip's own attack is kept instead of cut into; only a start from its middle fades in.
+        // clip's own attack is kept instead of cut into. A start from the middle fades in, and so does a loop, which is cut from
+        // a steady sound and has no attack of its own.
         var isFresh = sound.Time < Tail;
         _reader = new ClipReader(sound.Clip, isFresh ? 0 : sound.Time);
-        _gain = isFresh ? WantedGain : Vector2.Zero;
+        _gain = isFresh && !sound.Loops ? WantedGain : Vector2.Zero;
     }
 
     public long Id => _sound.Id;
