@@ -70,6 +70,7 @@ public class MixerTests
 
     [Theory]
     [InlineData(0.0001)]
+    [InlineData(0.0016)]
     [InlineData(0.013)]
     [InlineData(0.21)]
     [InlineData(0.87)]

@@ -58,10 +58,13 @@ internal sealed class ClipReader(AudioClip clip, double startTime)
         _decoder = new VorbisReader(new MemoryStream(_file));
         _samples = new float[FramesPerBlock * clip.Channels];
 
-        // The decoder cannot seek into a file's last page, so a start that late is reached by reading on from before it.
+        // The decoder cannot seek into a file's first or last page: it lands off by some frames. A start that close to either end
+        // is reached by reading on from before it.
         var landing = Math.Min(frame, clip.Frames - LongestPage * clip.SampleRate);
-        if (landing > 0)
+        if (landing > LongestPage * clip.SampleRate)
             _decoder.SeekTo(landing);
+        else
+            landing = 0;
         for (var skipped = (int)(frame - landing) * clip.Channels; DecodeBlock(); skipped -= _end)
         {
             _position = skipped;
