@@ -8,7 +8,7 @@ namespace Korvath.Content;
 /// </summary>
 public sealed class Rehearsal : IDisposable
 {
-    volatile bool _isOver;
+    private volatile bool _isOver;
 
     public Rehearsal() => Work = Task.Run(Run);
 
@@ -21,7 +21,7 @@ public sealed class Rehearsal : IDisposable
         Task.WaitAny(Work);
     }
 
-    void Run()
+    private void Run()
     {
         // Every core for the title, which the player is waiting for. After that the cores are needed for drawing.
         Parallel.ForEach(TitleScene.Pieces, add => Templates.Rehearse(() => add(new SceneObject())));
@@ -30,7 +30,7 @@ public sealed class Rehearsal : IDisposable
     }
 
     /// <summary>In the order in which the first visits need them.</summary>
-    static IEnumerable<Action> Steps()
+    private static IEnumerable<Action> Steps()
     {
         foreach (var scene in (Scene[])[TitleScene.Scene, LoadingScene.Scene, ReceptionScene.Scene])
             yield return () => Templates.Rehearse(scene.Build);

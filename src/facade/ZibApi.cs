@@ -35,7 +35,8 @@ public static class ZibApi
         object? result;
         try
         {
-            if (method.IsGenericMethod) method = method.MakeGenericMethod(genericTypes!);
+            if (method.IsGenericMethod)
+                method = method.MakeGenericMethod(genericTypes!);
             result = method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, args, null);
         }
         catch (Exception error)

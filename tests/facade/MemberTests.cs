@@ -32,7 +32,8 @@ public class MemberTests
             var expected = declared.Remove(name, out var target) ? target : typeof(TLAudio).GetMethod(member.Name);
             var (result, reached) = Call(member);
             Assert.True(expected == reached, $"{name} reached {reached?.DeclaringType} {reached}");
-            if (reached is null) Assert.Equal(ZeroOf(member.ReturnType), result);
+            if (reached is null)
+                Assert.Equal(ZeroOf(member.ReturnType), result);
         }
         Assert.Empty(declared);
     }

@@ -16,10 +16,10 @@ try
         Scenes.Register(scene);
 
     var studio = new Studio(request);
-    foreach (string name in request.Names)
+    foreach (var name in request.Names)
     {
         var picture = Studio.Sheet([.. Subjects.Named(name).Select(subject => Shoot(subject.Name, subject.Make))]);
-        string file = Path.Combine(Directory.CreateDirectory(request.Folder).FullName, name.Replace('/', '-') + ".png");
+        var file = Path.Combine(Directory.CreateDirectory(request.Folder).FullName, name.Replace('/', '-') + ".png");
         File.WriteAllBytes(file, picture.ToPng());
         Console.WriteLine(file);
     }
@@ -29,8 +29,8 @@ try
     Texture Shoot(string name, Func<object> make)
     {
         var watch = Stopwatch.StartNew();
-        object subject = make();
-        long made = watch.ElapsedMilliseconds;
+        var subject = make();
+        var made = watch.ElapsedMilliseconds;
         var picture = studio.Shoot(subject);
         if (subject is not (Texture or Outline))
             Console.WriteLine($"{name}: {renderer.ScreenLoad.Triangles} triangles" + (subject is Scene ? "" : $", made in {made} ms"));

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Korvath.Pictures;
 
 /// <summary>What the command line asks for.</summary>
-sealed record Request(List<string> Names, string Folder = "pictures", string? Clip = null, float Seconds = 0.5f, bool ShowsHidden = false)
+internal sealed record Request(List<string> Names, string Folder = "pictures", string? Clip = null, float Seconds = 0.5f, bool ShowsHidden = false)
 {
     public const string Usage = """
         usage: scripts/picture NAME... [--out FOLDER] [--clip STATE] [--after SECONDS] [--hidden]
@@ -36,9 +36,9 @@ sealed record Request(List<string> Names, string Folder = "pictures", string? Cl
         return request.Names.Count > 0 ? request : throw new UsageException(Usage);
     }
 
-    static float Number(string text) =>
-        float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : throw new UsageException($"{text} is no number.");
+    private static float Number(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw new UsageException($"{text} is no number.");
 }
 
 /// <summary>A mistake on the command line, told in plain words.</summary>
-sealed class UsageException(string message) : Exception(message);
+internal sealed class UsageException(string message) : Exception(message);

@@ -5,14 +5,14 @@ using SkiaSharp;
 namespace Korvath.Pictures;
 
 /// <summary>Takes the pictures.</summary>
-sealed class Studio(Request request)
+internal sealed class Studio(Request request)
 {
-    const int Panel = 500;
-    const float LaunchSeconds = 15;
+    private const int Panel = 500;
+    private const float LaunchSeconds = 15;
 
-    static readonly (float Yaw, float Pitch)[] Sides = [(0, 8), (-50, 22), (180, 8), (90, 8)];
+    private static readonly (float Yaw, float Pitch)[] Sides = [(0, 8), (-50, 22), (180, 8), (90, 8)];
 
-    bool _isLaunched;
+    private bool _isLaunched;
 
     public Texture Shoot(object subject) => subject switch
     {
@@ -32,7 +32,7 @@ sealed class Studio(Request request)
         return Textures.Draw(width * columns, height * rows, sketch =>
         {
             sketch.Fill(Palette.Powder).Canvas.ResetMatrix();
-            for (int i = 0; i < pictures.Count; i++)
+            for (var i = 0; i < pictures.Count; i++)
             {
                 using var image = pictures[i].ToImage();
                 sketch.Canvas.DrawImage(image, i % columns * width, i / columns * height, SKSamplingOptions.Default);
@@ -41,10 +41,10 @@ sealed class Studio(Request request)
     }
 
     // Only clay has creases, and clay is usually plush.
-    static Material LikelyMaterial(Shape shape) =>
+    private static Material LikelyMaterial(Shape shape) =>
         shape.Vertices.Any(vertex => vertex is { Crease: > 0, Finish: Finish.Inherit }) ? Materials.Plush() : Materials.Plastic();
 
-    Texture OfScene(Scene scene)
+    private Texture OfScene(Scene scene)
     {
         if (!_isLaunched && GameContent.Scenes.Skip(1).Contains(scene))
             Launch();
@@ -53,7 +53,7 @@ sealed class Studio(Request request)
     }
 
     /// <summary>The game's scenes count on the services that its first scene starts, and on the splash having lifted.</summary>
-    void Launch()
+    private void Launch()
     {
         _isLaunched = true;
         Scenes.Load(0);
@@ -67,7 +67,7 @@ sealed class Studio(Request request)
         }
     }
 
-    Texture OfTemplate(SceneObject template)
+    private Texture OfTemplate(SceneObject template)
     {
         SceneObject model = null!;
         Open(new("studio", () => model = template.Clone(setUp: Dress)));
@@ -87,16 +87,16 @@ sealed class Studio(Request request)
         })]);
     }
 
-    void Open(Scene scene)
+    private void Open(Scene scene)
     {
         Scenes.Register(scene);
         Scenes.Load(scene.Name);
-        for (float time = -Clock.FrameLength; time <= request.Seconds; time += Clock.FrameLength)
+        for (var time = -Clock.FrameLength; time <= request.Seconds; time += Clock.FrameLength)
             Runtime.Step();
     }
 
     /// <summary>Takes the game's rules off a model, since they expect their own scene.</summary>
-    void Dress(SceneObject model)
+    private void Dress(SceneObject model)
     {
         model.IsActive = true;
         model.Tree().ForEach(node => node.IsActive |= request.ShowsHidden);
@@ -107,7 +107,7 @@ sealed class Studio(Request request)
         }
     }
 
-    static void Hold(SceneObject model, string state, int moment)
+    private static void Hold(SceneObject model, string state, int moment)
     {
         foreach (var animator in model.GetAllInTree<Animator>())
         {

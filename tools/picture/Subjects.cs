@@ -5,9 +5,9 @@ using Korvath.Content;
 namespace Korvath.Pictures;
 
 /// <summary>Finds what a name stands for.</summary>
-static class Subjects
+internal static class Subjects
 {
-    static readonly Type[] Drawable = [typeof(Shape), typeof(Clay), typeof(SceneObject), typeof(Scene), typeof(Outline), typeof(Texture)];
+    private static readonly Type[] Drawable = [typeof(Shape), typeof(Clay), typeof(SceneObject), typeof(Scene), typeof(Outline), typeof(Texture)];
 
     public static List<(string Name, Func<object> Make)> Named(string name)
     {
@@ -18,11 +18,11 @@ static class Subjects
                 .Select(path => (path.Replace('/', '-'), new Func<object>(() => Templates.Find(path)!))),
             .. Members(name),
         ];
-        string known = string.Join(", ", Scenes.All.Select(scene => scene.Name).Concat(Templates.Paths));
+        var known = string.Join(", ", Scenes.All.Select(scene => scene.Name).Concat(Templates.Paths));
         return found.Count > 0 ? found : throw new UsageException($"Nothing is named {name}. Scenes and templates: {known}");
     }
 
-    static IEnumerable<(string, Func<object>)> Members(string name) =>
+    private static IEnumerable<(string, Func<object>)> Members(string name) =>
         from type in typeof(Shape).Assembly.GetTypes()
         from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
         let fullName = $"{type.Name}.{method.Name.Replace("get_", "")}"
@@ -30,7 +30,7 @@ static class Subjects
         where method.GetParameters().Length == 0 && Drawable.Contains(method.ReturnType)
         select (fullName, new Func<object>(() => Call(method)));
 
-    static object Call(MethodInfo method)
+    private static object Call(MethodInfo method)
     {
         object Invoke() => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null)!;
         return method.ReturnType == typeof(SceneObject) ? Templates.Build(() => (SceneObject)Invoke()) : Invoke();

@@ -3,9 +3,9 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>A white rabbit in a spotted dress, with a flower by her ear.</summary>
-static class Bunny
+internal static class Bunny
 {
-    const int Fur = 0xFFF8F0;
+    private const int Fur = 0xFFF8F0;
 
     public static Animal Look()
     {
@@ -35,7 +35,7 @@ static class Bunny
         };
     }
 
-    static Shape Dress()
+    private static Shape Dress()
     {
         var dress = Shape.Lathe(Coral, [new(0, .33f), new(.46f, .33f), new(.33f, .68f), new(.27f, .98f), new(0, 1.1f)], .07f, 28)
             .Scaled(1, 1, .88f);

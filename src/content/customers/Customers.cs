@@ -7,9 +7,9 @@ namespace Korvath.Content;
 /// <summary>The five customers: one jointed figure, about 1.8 tall without ears, that stands on y = 0 and faces -Z.</summary>
 public static class Customers
 {
-    static readonly Vector3 Hips = new(0, .4f, 0);
-    static readonly Vector3 Neck = new(0, 1.06f, 0);
-    static readonly Vector3 HeadCentre = new(0, 1.41f, -.02f);
+    private static readonly Vector3 Hips = new(0, .4f, 0);
+    private static readonly Vector3 Neck = new(0, 1.06f, 0);
+    private static readonly Vector3 HeadCentre = new(0, 1.41f, -.02f);
 
     /// <summary>Each customer by its name.</summary>
     public static IReadOnlyDictionary<string, Func<Animal>> Cast { get; } = new Dictionary<string, Func<Animal>>
@@ -36,7 +36,7 @@ public static class Customers
         return row;
     }
 
-    static SceneObject Build(string name, Animal animal)
+    private static SceneObject Build(string name, Animal animal)
     {
         var figure = new SceneObject(name);
         var hips = figure.Group("hips").At(Hips);
@@ -51,14 +51,14 @@ public static class Customers
         return figure;
     }
 
-    static void AddHead(SceneObject head, Animal animal)
+    private static void AddHead(SceneObject head, Animal animal)
     {
         var (face, mouth) = (animal.Head, animal.MouthY);
         head.At(HeadCentre - Neck).With<Gaze>();
         AddPair(head, "ear", animal.Ear, animal.EarPlace);
         head.Part("eyes", animal.Eye.On(face.Front(Animal.EyeX, 0)) + animal.Eye.On(face.Front(-Animal.EyeX, 0)));
         head.Part("laughing eyes", Line(face, .016f, Points.Arc(new(Animal.EyeX, -.025f), .066f, 15, 165, 6)).Paired()).Hidden();
-        float top = animal.Eye.Bounds.Max.Y;
+        var top = animal.Eye.Bounds.Max.Y;
         Vector2[] brow = [new(.14f, top + .085f), new(.19f, top + .055f), new(.255f, top + .05f)];
         head.Part("worried brows", Line(face, .011f, brow).Paired()).Hidden();
         head.Part("smile", Line(face, .009f, Points.Arc(new(.048f, mouth + .012f), .05f, 190, 335, 6)).Paired());
@@ -66,17 +66,17 @@ public static class Customers
     }
 
     /// <summary>Adds "name.R" on the +X side, and its mirror image "name.L".</summary>
-    static void AddPair(SceneObject parent, string name, Shape shape, Placement right)
+    private static void AddPair(SceneObject parent, string name, Shape shape, Placement right)
     {
         var turned = shape.Transformed(Matrix4x4.CreateFromQuaternion(right.Rotation));
         parent.Part(name + ".R", turned, Materials.Plush()).At(right.Position);
         parent.Part(name + ".L", turned.Mirrored(), Materials.Plush()).At(right.Position * new Vector3(-1, 1, 1));
     }
 
-    static Shape Line(Shape face, float radius, Vector2[] through) => Features.Thread(face, Cocoa, radius, through).Bright();
+    private static Shape Line(Shape face, float radius, Vector2[] through) => Features.Thread(face, Cocoa, radius, through).Bright();
 
     /// <summary>Lies on the face however far it is open, which on a snout a scaled one would not.</summary>
-    static Mesh OpenMouth(Shape face, float top)
+    private static Mesh OpenMouth(Shape face, float top)
     {
         var lips = (Outline.Oval(.08f, .11f) & Outline.Rectangle(.2f, .12f, 0).At(0, -.075f)).Rounded(.022f);
         var tongue = Outline.Oval(.055f, .042f).At(0, -.104f) & lips.Grown(-.008f);
@@ -89,14 +89,14 @@ public static class Customers
         });
     }
 
-    static Shape Arm(Animal animal) =>
+    private static Shape Arm(Animal animal) =>
         Clay.Rod(animal.Fur, default, new(.17f, -.33f, -.03f), .085f, .08f)
             .Join(Clay.Ball(animal.Fur, .1f).At(.19f, -.37f, -.03f))
             .Join(Clay.Ball(animal.Fur, .042f).At(.13f, -.35f, -.11f), .02f)
             .Join(Clay.Rod(animal.Sleeves, default, new(.08f, -.15f, -.015f), .1f, .108f), .008f)
             .ToShape(600);
 
-    static Shape Leg(Animal animal) =>
+    private static Shape Leg(Animal animal) =>
         Clay.Rod(animal.Fur, default, new(.01f, -.27f, 0), .11f, .09f)
             .Join(Clay.Egg(animal.Shoes, .125f, .09f, .175f).At(.015f, -.315f, -.05f), .01f)
             .ToShape(400);

@@ -3,9 +3,9 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>A fox cub in a green jumper and a scarf, with a brush as big as itself.</summary>
-static class Fox
+internal static class Fox
 {
-    const int Fur = 0xFF8A35;
+    private const int Fur = 0xFF8A35;
 
     public static Animal Look()
     {
@@ -38,6 +38,6 @@ static class Fox
         };
     }
 
-    static Shape Scarf() => Shape.Ring(Sun, .2f, .07f, 20).At(0, 1.03f)
+    private static Shape Scarf() => Shape.Ring(Sun, .2f, .07f, 20).At(0, 1.03f)
         + Shape.Slab(Sun, Outline.Rectangle(.13f, .28f, .04f), .05f).Turned(14, 0, 10).At(.13f, .87f, -.27f);
 }

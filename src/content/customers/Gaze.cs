@@ -5,7 +5,7 @@ namespace Korvath.Content;
 /// <summary>Turns a head towards the viewer. A customer near the screen's edge would else seem to look past the child.</summary>
 public sealed class Gaze : Component
 {
-    const float WidestTurn = 22;
+    private const float WidestTurn = 22;
 
     protected override void OnLateFrame()
     {

@@ -3,9 +3,9 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>A slow loris in a striped shirt and a bow tie, all eyes.</summary>
-static class Loris
+internal static class Loris
 {
-    const int Fur = 0xDDAA78, Mask = 0xC58B5C;
+    private const int Fur = 0xDDAA78, Mask = 0xC58B5C;
 
     public static Animal Look()
     {

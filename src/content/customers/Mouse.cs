@@ -3,9 +3,9 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>A grey mouse in a yellow raincoat, with ears like saucers.</summary>
-static class Mouse
+internal static class Mouse
 {
-    const int Fur = 0xB4AECF;
+    private const int Fur = 0xB4AECF;
 
     public static Animal Look()
     {

@@ -3,9 +3,9 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>The workshop's mascot: a pink axolotl in dungarees, with frills for ears.</summary>
-static class Tamsi
+internal static class Tamsi
 {
-    const int Skin = 0xFFBBD0, Frill = 0xF7559B;
+    private const int Skin = 0xFFBBD0, Frill = 0xF7559B;
 
     public static Animal Look()
     {
@@ -33,10 +33,10 @@ static class Tamsi
         };
     }
 
-    static Shape Frond() => Shape.Rod(Skin, default, new(0, .26f, -.02f), .05f, .025f)
+    private static Shape Frond() => Shape.Rod(Skin, default, new(0, .26f, -.02f), .05f, .025f)
         + Shape.Slab(Frill, Outline.Flower(.1f, 7).Scaled(.95f, 1.65f).At(0, .21f), .06f).Reduced(500);
 
-    static Shape Dungarees()
+    private static Shape Dungarees()
     {
         var body = Animal.Torso.Coloured(point => (MathF.Abs(point.X), point.Y) is (_, < .62f) or (< .18f, < .86f) or (> .1f and < .18f, _)
             ? Teal

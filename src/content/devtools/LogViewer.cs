@@ -7,20 +7,20 @@ namespace Korvath.Content;
 /// <summary>The log window with its buttons. It can stop the game's time, so it belongs in test scenes and never in a live one.</summary>
 public static class LogViewer
 {
-    const float Margin = 12;
-    const float KeyWidth = 112;
-    const float KeyHeight = 52;
+    private const float Margin = 12;
+    private const float KeyWidth = 112;
+    private const float KeyHeight = 52;
 
     /// <summary>What the big window leaves free at the left, where debug buttons stand.</summary>
-    const float DebugColumn = 120;
+    private const float DebugColumn = 120;
 
     /// <summary>Large enough for the nine rows to be taller than the big window, even when one is being recycled.</summary>
-    const float LetterSize = 23;
+    private const float LetterSize = 23;
 
-    static readonly Vector2 TopLeft = new(0, 1);
-    static readonly Vector2 BottomRight = new(1, 0);
-    static readonly Vector2 Small = new(6 * KeyWidth + 5 * Margin, 380);
-    static readonly Vector2 Big = new(Screen.Width - DebugColumn - Margin, Screen.Height - KeyHeight - 3 * Margin);
+    private static readonly Vector2 TopLeft = new(0, 1);
+    private static readonly Vector2 BottomRight = new(1, 0);
+    private static readonly Vector2 Small = new(6 * KeyWidth + 5 * Margin, 380);
+    private static readonly Vector2 Big = new(Screen.Width - DebugColumn - Margin, Screen.Height - KeyHeight - 3 * Margin);
 
     /// <summary>A scene for trying the viewer out, with sample lines and buttons that write more.</summary>
     public static Scene TestScene { get; } = new("log-viewer", () =>
@@ -46,10 +46,10 @@ public static class LogViewer
         return canvas;
     }
 
-    static UiRect Window(SceneObject canvas, string name, Vector2 size) =>
+    private static UiRect Window(SceneObject canvas, string name, Vector2 size) =>
         canvas.Group(name).Add<UiRect>(rect => rect.Pivot = BottomRight).Pin(BottomRight, new(-Margin, KeyHeight + 2 * Margin), size);
 
-    static AutoScrollController AddList(SceneObject area)
+    private static AutoScrollController AddList(SceneObject area)
     {
         var list = area.Group("list");
         list.Add<UiRect>(rect => rect.Pivot = TopLeft).Pin(new(.5f), new(-Small.X / 2, Small.Y / 2), Small);
@@ -58,7 +58,7 @@ public static class LogViewer
         return list.With<ManualScrollController>().Add<AutoScrollController>();
     }
 
-    static void AddRow(SceneObject list)
+    private static void AddRow(SceneObject list)
     {
         var row = list.Group("row").With<UiRect>(rect => rect.Pin(TopLeft, new(Small.X / 2, 0), Small))
             .With<UiImage>(image => image.Color = Color.Clear).With<AutoItemController>();
@@ -67,7 +67,7 @@ public static class LogViewer
     }
 
     /// <summary>From right to left. The first stays when the rest are hidden.</summary>
-    static void AddKeys(LogProcessController controls)
+    private static void AddKeys(LogProcessController controls)
     {
         AddKey(controls, "隐藏", Slate, controls.ShowLogConsole);
         controls.ButtonGroup =
@@ -80,7 +80,7 @@ public static class LogViewer
         ];
     }
 
-    static UiButton AddKey(LogProcessController controls, string caption, int colour, Action<UiText> press)
+    private static UiButton AddKey(LogProcessController controls, string caption, int colour, Action<UiText> press)
     {
         var size = new Vector2(KeyWidth, KeyHeight);
         var centre = new Vector2(KeyWidth / 2 - (controls.Owner.Children.Count + 1) * (KeyWidth + Margin), Margin + KeyHeight / 2);

@@ -6,7 +6,7 @@ namespace Korvath.Content;
 /// <summary>Makes a shape, mesh or texture when it is first asked for, and keeps it for the process.</summary>
 public static class Kept
 {
-    static readonly ConcurrentDictionary<(MethodInfo Recipe, object? Key), Lazy<object>> Things = [];
+    private static readonly ConcurrentDictionary<(MethodInfo Recipe, object? Key), Lazy<object>> Things = [];
 
     /// <summary>For a recipe that always makes the same thing: a static method, or a lambda that captures nothing.</summary>
     public static T Of<T>(Func<T> make) where T : class

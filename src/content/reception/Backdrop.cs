@@ -7,10 +7,10 @@ namespace Korvath.Content;
 /// <summary>A roller that comes down between a counter and its customer, and lets fall a cloth.</summary>
 public static class Backdrop
 {
-    const float Width = 3.3f, Height = 1.92f;
+    private const float Width = 3.3f, Height = 1.92f;
 
     /// <summary>How far above its place the roller is out of sight.</summary>
-    const float Away = .45f;
+    private const float Away = .45f;
 
     /// <summary>The booth waits for only the first half of each clip, so all that matters happens there.</summary>
     public static Animator AddTo(SceneObject parent, Side side)
@@ -31,7 +31,7 @@ public static class Backdrop
     }
 
     /// <summary>Its folds are shaded into its colours, so that the picture on it stays bright.</summary>
-    static Shape Cloth()
+    private static Shape Cloth()
     {
         const int Strips = 40;
         return Shape.Card(Width / Strips, Height).Row(Strips, new(Width / Strips, 0, 0)).FrontMapped()
@@ -39,9 +39,9 @@ public static class Backdrop
             .At(0, -Height / 2);
     }
 
-    static Shape Hem() => Shape.Rod(Cream, new(-Width / 2, 0, 0), new(Width / 2, 0, 0), .028f).At(0, .045f - Height);
+    private static Shape Hem() => Shape.Rod(Cream, new(-Width / 2, 0, 0), new(Width / 2, 0, 0), .028f).At(0, .045f - Height);
 
-    static Shape Roller()
+    private static Shape Roller()
     {
         const int Scallops = 15;
         var valance = Shape.Many(Scallops, i => Shape.Egg(i % 2 == 0 ? Coral : Cream, Width / Scallops / 2, .1f, .03f, 14)

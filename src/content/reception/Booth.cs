@@ -8,7 +8,7 @@ namespace Korvath.Content;
 /// <summary>The photo booth: a backdrop for each counter, the swatches, the viewfinder and the print.</summary>
 public static class Booth
 {
-    const float PrintWidth = 700, PrintBorder = 26;
+    private const float PrintWidth = 700, PrintBorder = 26;
 
     public static PhotoManager2 AddTo(
         SceneObject parent, SceneObject overlay, ReceptionCameras cameras, Counter left, Counter right, PhotoWall wall)
@@ -41,7 +41,7 @@ public static class Booth
         return mask.Hidden();
     }
 
-    static SceneObject Print(SceneObject overlay)
+    private static SceneObject Print(SceneObject overlay)
     {
         const float Height = PrintWidth * PhotoManager2._photoHeight / PhotoManager2._photoWidth;
         var panel = overlay.Sheet("print", Ink, .35f);
@@ -54,13 +54,13 @@ public static class Booth
         return photo;
     }
 
-    static Texture Corner() => Textures.Draw(128, 128, sketch =>
+    private static Texture Corner() => Textures.Draw(128, 128, sketch =>
     {
         var bracket = Outline.Line(14, [new(-44, 40), new(40, 40), new(40, -44)]);
         sketch.Fill(bracket, Ink, .35f, blur: 4).Fill(bracket, White);
     });
 
-    static Texture Border(float height) => Textures.Draw((int)PrintWidth + 140, (int)height + 140, sketch =>
+    private static Texture Border(float height) => Textures.Draw((int)PrintWidth + 140, (int)height + 140, sketch =>
     {
         var paper = Outline.Rectangle(PrintWidth + 2 * PrintBorder, height + 2 * PrintBorder, 22);
         sketch.Fill(paper - Outline.Rectangle(PrintWidth - 6, height - 6, 12), White)

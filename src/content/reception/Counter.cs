@@ -9,7 +9,7 @@ public sealed record Counter(SceneObject Lift, SceneObject Shadow)
     public const float Radius = .62f;
 
     /// <summary>The rules sink a counter to just below its parent's origin, so this is how tall a toy can be and still vanish.</summary>
-    const float Travel = 1.13f;
+    private const float Travel = 1.13f;
 
     public static Vector3 Top(Side side) => new((int)side * .96f, ReceptionDesk.Height + .075f, 0);
 
@@ -23,7 +23,7 @@ public sealed record Counter(SceneObject Lift, SceneObject Shadow)
         return new(lift, shadow);
     }
 
-    static Shape Plate(int colour) =>
+    private static Shape Plate(int colour) =>
         Shape.Drum(colour, Radius, .13f, .035f, 44).At(0, -.07f)
         + Shape.Flat(Lighter(colour, .8f), Outline.Circle(Radius - .11f) + Outline.Circle(.072f, 14).At(Radius - .13f, 0).Around(22))
             .Lying().At(0, -.002f)

@@ -25,7 +25,7 @@ public sealed class Invitation : Component
         && Owner.IsTouchable()
         && price <= Math.Max(DataManager.LoveHeartCount, 0);
 
-    static Texture Glow() => Textures.Draw(256, 256, sketch => sketch
+    private static Texture Glow() => Textures.Draw(256, 256, sketch => sketch
         .Fill(Outline.Circle(112, 64) - Outline.Circle(80, 64), 0xFFE53D, blur: 6)
         .Stroke(Outline.Circle(97, 64), Palette.White, 9));
 }

@@ -8,19 +8,19 @@ namespace Korvath.Content;
 /// <summary>A treasure chest with a heart for a lock. The heart shows the price, and fills up as it is paid.</summary>
 public static class LockBox
 {
-    const float Width = .76f, Height = .42f, Depth = .54f, HeartWidth = .42f;
+    private const float Width = .76f, Height = .42f, Depth = .54f, HeartWidth = .42f;
 
     public static readonly Vector3 HeartCentre = new(0, .27f, -Depth / 2 - .045f);
 
     // The level is a height in the world's units, so the mesh's own heights are scaled as the box is.
-    static readonly Shader Gauge = ToyShaders.Lit(
+    private static readonly Shader Gauge = ToyShaders.Lit(
         "gauge",
         $"vLocal.y * length(dFdx(vPosition)) / length(dFdx(vLocal)) < {LoveProgress.LevelProperty} ? vec3(0.98, 0.2, 0.36) : vColor.rgb",
         $"uniform float {LoveProgress.LevelProperty};");
 
     public static SceneObject Template => Kept.Of(() => Templates.Build(Build));
 
-    static SceneObject Build()
+    private static SceneObject Build()
     {
         var heart = Shape.Slab(Petal, Outline.Heart(HeartWidth), .07f, .03f).At(HeartCentre);
         var box = new SceneObject(RangeData.LockBoxWord + "箱子")
@@ -45,7 +45,7 @@ public static class LockBox
         });
     }
 
-    static Shape Chest()
+    private static Shape Chest()
     {
         var walls = Outline.Rectangle(Width, Depth, .07f) - Outline.Rectangle(Width - .1f, Depth - .1f, .04f);
         var trim = Outline.Rectangle(Width + .035f, Depth + .035f, .08f) - Outline.Rectangle(Width - .08f, Depth - .08f, .04f);
@@ -57,7 +57,7 @@ public static class LockBox
             + Shape.Box(Butter, Width - .08f, .04f, Depth - .08f).At(0, .2f).Bright();
     }
 
-    static Shape Lid()
+    private static Shape Lid()
     {
         Shape Vault(int colour, float margin, float width) => Shape
             .Slab(colour, Outline.Oval(Depth / 2 + margin, .24f + margin) & Outline.Rectangle(1, .5f, 0).At(0, .25f), width, .02f)
@@ -69,10 +69,10 @@ public static class LockBox
             + Shape.Slab(Sun, Icons.Lock.Scaled(.15f), .03f).On(vault.Front(0, .15f).Lifted(.012f));
     }
 
-    static SceneObject Digit(SceneObject box, string name, float x) =>
+    private static SceneObject Digit(SceneObject box, string name, float x) =>
         box.Part(name, () => Shape.Card(.18f, .225f), Materials.Sprite()).At(HeartCentre + new Vector3(x, .015f, -.04f));
 
-    static Texture DigitPicture(int digit) => Textures.Draw(96, 120, sketch =>
+    private static Texture DigitPicture(int digit) => Textures.Draw(96, 120, sketch =>
     {
         var figure = Outline.Text($"{digit}", 82).Centred();
         sketch.Stroke(figure, White, 14).Fill(figure, Deeper(Cherry, .3f));

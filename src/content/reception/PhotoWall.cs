@@ -7,12 +7,12 @@ namespace Korvath.Content;
 /// <summary>A board on the back wall with six places, each marked out until a framed photo fills it.</summary>
 public sealed record PhotoWall(SceneObject Board, List<SceneObject> Slots)
 {
-    const int Columns = 3, Rows = 2;
-    const float Width = 3.1f, Height = 1.62f, PhotoWidth = .786f, PhotoHeight = .51f;
+    private const int Columns = 3, Rows = 2;
+    private const float Width = 3.1f, Height = 1.62f, PhotoWidth = .786f, PhotoHeight = .51f;
 
     public static readonly Vector3 Centre = new(0, 1.8f, ReceptionRoom.WallZ);
 
-    static readonly float[] Tilts = [2.5f, -1.5f, 2, -2, 1.5f, -2.5f];
+    private static readonly float[] Tilts = [2.5f, -1.5f, 2, -2, 1.5f, -2.5f];
 
     public static PhotoWall AddTo(SceneObject parent)
     {
@@ -49,9 +49,9 @@ public sealed record PhotoWall(SceneObject Board, List<SceneObject> Slots)
         });
     }
 
-    static Vector2 PlaceOf(int index) => new((index % Columns - 1) * .98f, (.5f - index / Columns) * .73f);
+    private static Vector2 PlaceOf(int index) => new((index % Columns - 1) * .98f, (.5f - index / Columns) * .73f);
 
-    static SceneObject AddSlot(SceneObject board, int index)
+    private static SceneObject AddSlot(SceneObject board, int index)
     {
         var slot = board.Part($"slot {index}", Kept.Of(index, () => PhotoFrame(Rainbow[index])))
             .At(PlaceOf(index).WithZ(-.06f)).Turned(0, 0, Tilts[index]).Touchable();
@@ -59,24 +59,24 @@ public sealed record PhotoWall(SceneObject Board, List<SceneObject> Slots)
         return slot.Hidden();
     }
 
-    static Shape PhotoFrame(int colour)
+    private static Shape PhotoFrame(int colour)
     {
         var rim = Outline.Rectangle(PhotoWidth + .11f, PhotoHeight + .11f, .06f)
             - Outline.Rectangle(PhotoWidth - .01f, PhotoHeight - .01f, .03f);
         return Shape.Slab(colour, rim, .05f) + Shape.Slab(White, Outline.Heart(.11f), .03f).At(0, PhotoHeight / 2 + .035f, -.03f);
     }
 
-    static Shape Frame() =>
+    private static Shape Frame() =>
         Shape.Slab(Oak, Outline.Rectangle(Width + .14f, Height + .14f, .16f) - Outline.Rectangle(Width - .04f, Height - .04f, .09f), .1f)
             .At(0, 0, -.05f);
 
-    static Texture Felt()
+    private static Texture Felt()
     {
         const float Pixels = 300;
         return Textures.Draw((int)(Width * Pixels), (int)(Height * Pixels), sketch =>
         {
             sketch.Gradient(sketch.All, Mix(Cream, Butter, .6f), Cream);
-            for (int index = 0; index < Columns * Rows; index++)
+            for (var index = 0; index < Columns * Rows; index++)
             {
                 var (place, colour) = (PlaceOf(index) * Pixels, Rainbow[index]);
                 var outline = Outline.Rectangle(PhotoWidth * Pixels, PhotoHeight * Pixels, 20).Turned(Tilts[index]).At(place.X, place.Y);

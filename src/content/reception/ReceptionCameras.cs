@@ -25,5 +25,5 @@ public sealed record ReceptionCameras(Camera Main, Camera Effects, Camera Photo)
         return new(main, eye.Group("effect camera").LayerCamera(1, (int)Layer.特效), photo);
     }
 
-    static Placement BoothView(Side side) => Cameras.Framing(Counter.Top(side) + new Vector3(0, .73f, 0), 2.3f, share: 1, pitch: 7);
+    private static Placement BoothView(Side side) => Cameras.Framing(Counter.Top(side) + new Vector3(0, .73f, 0), 2.3f, share: 1, pitch: 7);
 }

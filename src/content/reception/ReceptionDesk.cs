@@ -11,7 +11,7 @@ public static class ReceptionDesk
     /// <summary>The edge on the customers' side.</summary>
     public const float FarEdge = .76f;
 
-    const float Width = 7.4f, NearEdge = -.76f, Board = .1f;
+    private const float Width = 7.4f, NearEdge = -.76f, Board = .1f;
 
     public static SceneObject AddTo(SceneObject parent)
     {
@@ -25,10 +25,10 @@ public static class ReceptionDesk
         return desk;
     }
 
-    static SceneObject Stand(SceneObject desk, string name, Func<Shape> recipe) =>
+    private static SceneObject Stand(SceneObject desk, string name, Func<Shape> recipe) =>
         desk.Part(name, recipe).Shadow(Kept.Of(recipe)).Parent!.OnLayer(ReceptionCameras.NotInPhotos);
 
-    static Shape Top()
+    private static Shape Top()
     {
         var board = Outline.Rectangle(Width, FarEdge - NearEdge, .1f).At(0, (FarEdge + NearEdge) / 2);
         var holes = Outline.Circle(Counter.Radius + .03f, 44).At(Counter.Top(Side.Right).X, 0).Paired();
@@ -37,7 +37,7 @@ public static class ReceptionDesk
     }
 
     /// <summary>Painted boards under a scalloped valance, like a shop's awning.</summary>
-    static Shape Front()
+    private static Shape Front()
     {
         const int Scallops = 23;
         const float Step = Width / Scallops;
@@ -49,18 +49,18 @@ public static class ReceptionDesk
         return (boards + shade + valance).At(0, 0, NearEdge);
     }
 
-    static Shape Shafts()
+    private static Shape Shafts()
     {
         var shaft = Shape.Drum(White, Counter.Radius + .02f, 1.6f, 0, 32).Where(point => point.Y < .79f).InsideOut().At(0, -.8f)
             .Coloured(point => Mix(Walnut, Cocoa, Math.Min(1, .4f - point.Y)));
         return (shaft.Bright() + Shape.Ring(Brass, Counter.Radius + .035f, .028f, 44).Metallic()).At(Counter.Top(Side.Right).X, 0).Paired();
     }
 
-    static Shape Bell() => Shape.Drum(Coral, .15f, .04f).At(0, .02f)
+    private static Shape Bell() => Shape.Drum(Coral, .15f, .04f).At(0, .02f)
         + (Shape.Dome(Brass, .125f, .125f).At(0, .04f) + Shape.Drum(Steel, .014f, .06f, sides: 8).At(0, .18f)).Metallic()
         + Shape.Egg(Coral, .036f, .02f, .036f, 12).At(0, .215f);
 
-    static Shape ToolPot()
+    private static Shape ToolPot()
     {
         var driver = Shape.Rod(Steel, default, new(0, .3f, 0), .012f).Metallic() + Shape.Rod(Coral, new(0, .3f, 0), new(0, .42f, 0), .036f);
         var brush = Shape.Rod(Oak, default, new(0, .36f, 0), .016f) + Shape.Rod(Grape, new(0, .39f, 0), new(0, .48f, 0), .034f, .008f);
@@ -71,9 +71,9 @@ public static class ReceptionDesk
             + Shape.Slab(Sun, jaw, .025f).Turned(0, 0, -17).At(0, .02f, -.02f);
     }
 
-    static Shape Reels() =>
+    private static Shape Reels() =>
         Reel(Pink).At(.1f, 0, .08f) + Reel(Sun).Scaled(.8f).At(.1f, .2f, .08f) + Reel(Leaf).Scaled(.8f).At(-.1f, 0, -.06f);
 
-    static Shape Reel(int thread) => Shape.Drum(Oak, .1f, .028f, sides: 18).Row(2, new(0, .172f, 0)).At(0, .1f).Wooden()
+    private static Shape Reel(int thread) => Shape.Drum(Oak, .1f, .028f, sides: 18).Row(2, new(0, .172f, 0)).At(0, .1f).Wooden()
         + Shape.Ring(thread, .056f, .025f, 12).Row(4, new(0, .036f, 0)).At(0, .1f).Plush().Reduced(400);
 }

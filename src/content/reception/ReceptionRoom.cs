@@ -8,7 +8,7 @@ public static class ReceptionRoom
 {
     public const float WallZ = 3.6f;
 
-    const float Width = 13, PanelHeight = .72f;
+    private const float Width = 13, PanelHeight = .72f;
 
     public static SceneObject AddTo(SceneObject parent)
     {
@@ -31,26 +31,26 @@ public static class ReceptionRoom
     public static Shape Boards(int colour, float width, float height, int count) => Shape.Card(width, height, Deeper(colour, .3f))
         + Shape.Card(width / count - .016f, height, colour).Row(count, new(width / count, 0, 0)).At(0, 0, -.005f);
 
-    static SceneObject Hang(SceneObject wall, string name, Func<Shape> recipe) =>
+    private static SceneObject Hang(SceneObject wall, string name, Func<Shape> recipe) =>
         wall.Part(name, recipe, Materials.Matte()).WallShadow(Kept.Of(recipe)).Parent!;
 
-    static Texture Wallpaper() => Textures.Pattern(Powder, sketch => sketch
+    private static Texture Wallpaper() => Textures.Pattern(Powder, sketch => sketch
         .Fill(Outline.Rectangle(64, 256, 0).At(-64, 0), White, .22f).Fill(Outline.Rectangle(64, 256, 0).At(64, 0), White, .22f)
         .Scatter(Outline.Star(8), 4, Lighter(Powder, .7f)));
 
-    static Texture Tiles() => Textures.Gingham(Cream, Mix(Peach, Rose, .4f), 2);
+    private static Texture Tiles() => Textures.Gingham(Cream, Mix(Peach, Rose, .4f), 2);
 
-    static Shape Paper() => Shape.Card(Width, 4).At(0, 2).Mapped(point => point.XY() * .7f);
+    private static Shape Paper() => Shape.Card(Width, 4).At(0, 2).Mapped(point => point.XY() * .7f);
 
-    static Shape Floor() => Shape.Card(Width, WallZ - ReceptionDesk.FarEdge).Lying().At(0, 0, (WallZ + ReceptionDesk.FarEdge) / 2)
+    private static Shape Floor() => Shape.Card(Width, WallZ - ReceptionDesk.FarEdge).Lying().At(0, 0, (WallZ + ReceptionDesk.FarEdge) / 2)
         .Mapped(point => new Vector2(point.X, point.Z) * .6f)
         .Coloured(point => point.Z > WallZ - .1f ? Mix(White, Petal, .6f) : White);
 
-    static Shape Panelling() =>
+    private static Shape Panelling() =>
         Boards(Mix(Powder, Sky, .3f), Width, PanelHeight, 40).At(0, PanelHeight / 2, -.02f)
         + Shape.Box(White, Width, .08f, .12f, .03f).At(0, PanelHeight) + Shape.Box(White, Width, .13f, .09f, .03f).At(0, .06f);
 
-    static Shape ToyShelf()
+    private static Shape ToyShelf()
     {
         var boat = Shape.Slab(Coral, Outline.Polygon(new(-.19f, .1f), new(.19f, .1f), new(.12f, 0), new(-.12f, 0)).Rounded(.02f), .12f)
             + Shape.Slab(White, Outline.Polygon(new(-.02f, .12f), new(.16f, .12f), new(-.02f, .38f)).Rounded(.02f), .02f)
@@ -63,7 +63,7 @@ public static class ReceptionRoom
     }
 
     /// <summary>Somewhere to wait, under the photos.</summary>
-    static Shape Bench()
+    private static Shape Bench()
     {
         var leg = Shape.Cone(Oak, .035f, .055f, .26f, sides: 10).At(.9f, .13f, -.12f);
         var cushion = Shape.Box(White, .42f, .34f, .14f, .068f).Turned(14, 0, 0).At(0, .52f, .1f);
@@ -72,7 +72,7 @@ public static class ReceptionRoom
             + cushion.Coloured(Lighter(Leaf, .5f)).Turned(0, 0, -4).At(.68f, 0);
     }
 
-    static Shape Plant() =>
+    private static Shape Plant() =>
         Shape.Cone(Mix(Coral, Peach, .3f), .17f, .23f, .36f, .03f).Standing() + Shape.Drum(Cream, .255f, .08f).At(0, .36f)
         + Shape.Many(7, i => Shape.Egg(i % 2 == 0 ? Leaf : Lime, .095f, .3f, .03f, 12).At(0, .32f + i % 2 * .1f, i % 2 * .04f)
             .Turned(0, 0, i * 19 - 57).At(0, .34f));

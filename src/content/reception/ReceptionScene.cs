@@ -39,7 +39,7 @@ public static class ReceptionScene
     public static UIManager1 AddHomeButton(SceneObject overlay) =>
         overlay.Add<UIManager1>(ui => ui._backHome = overlay.Image("home", Buttons.Home, 132).TakingPointer().At(-560, 284));
 
-    static void Build()
+    private static void Build()
     {
         var (root, left, right) = Furnish();
         var (leftTap, rightTap) = (left.Lift.Add<NewClickRepairSlove>(), right.Lift.Add<NewClickRepairSlove>());

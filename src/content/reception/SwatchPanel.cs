@@ -7,7 +7,7 @@ namespace Korvath.Content;
 /// <summary>The booth's column of swatches, which looks like the workshop's choosers.</summary>
 public static class SwatchPanel
 {
-    const float Size = 134;
+    private const float Size = 134;
 
     /// <summary>The template of a swatch, in a slot's units. It shows the middle of a cloth.</summary>
     public static SceneObject Swatch => Kept.Of(() => Templates.Build(() =>

@@ -6,13 +6,13 @@ namespace Korvath.Content;
 /// <summary>The customers' ways between the edges of the screen and their places, beside and behind the counters.</summary>
 public static class WalkPaths
 {
-    const float Seconds = 3;
+    private const float Seconds = 3;
 
     /// <summary>How far a walker turns from the viewer. Less than the way would ask, so that the face stays in sight.</summary>
-    const float WalkingYaw = 58, LeavingYaw = 38;
+    private const float WalkingYaw = 58, LeavingYaw = 38;
 
     /// <summary>The way in on the right.</summary>
-    static readonly Vector3[] Way = [new(4.75f, 0, 2.45f), new(3.3f, 0, 2.3f), new(2.6f, 0, 1.95f), new(2.24f, 0, 1.4f)];
+    private static readonly Vector3[] Way = [new(4.75f, 0, 2.45f), new(3.3f, 0, 2.3f), new(2.6f, 0, 1.95f), new(2.24f, 0, 1.4f)];
 
     /// <summary>Adds the pool of customers with its four paths.</summary>
     public static ReceptionRoleManage AddTo(SceneObject parent) => parent.Group("customers").Add<ReceptionRoleManage>(pool =>
@@ -27,7 +27,7 @@ public static class WalkPaths
     public static SceneObject Out(SceneObject parent, Side side) =>
         Path(parent.Group($"{side} out"), side, Enumerable.Reverse(Way), new((0, 0), (.18f, -(int)side * LeavingYaw)));
 
-    static SceneObject Path(SceneObject guide, Side side, IEnumerable<Vector3> way, Curve yaw)
+    private static SceneObject Path(SceneObject guide, Side side, IEnumerable<Vector3> way, Curve yaw)
     {
         Vector3[] points = [.. way.Select(point => point with { X = point.X * (int)side })];
         return guide.At(points[0]).With<PathMover>(path => (path.Points, path.Duration, path.Yaw) = (points[1..], Seconds, yaw));

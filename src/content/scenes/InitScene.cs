@@ -9,7 +9,7 @@ public static class InitScene
 {
     public static Scene Scene { get; } = new("Init", Build);
 
-    static void Build()
+    private static void Build()
     {
         new SceneObject("Init").Add<TLInitScene>();
 

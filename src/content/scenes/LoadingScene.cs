@@ -10,7 +10,7 @@ public static class LoadingScene
 {
     public static Scene Scene { get; } = new(nameof(SceneName.Loading), Build);
 
-    static void Build()
+    private static void Build()
     {
         var root = new SceneObject("loading").With<LoadingManager>();
         root.Group("camera").MainCamera(mask: 0);
@@ -24,14 +24,14 @@ public static class LoadingScene
         });
     }
 
-    static Texture Wallpaper() => Textures.Draw(Screen.Width, Screen.Height, sketch =>
+    private static Texture Wallpaper() => Textures.Draw(Screen.Width, Screen.Height, sketch =>
     {
         const int Step = 160;
         Outline[] things = [Outline.Gear(34, 8, hole: 11), Outline.Heart(54), Outline.Star(31)];
         sketch.Gradient(sketch.All, Powder, Mint);
-        for (int row = -2; row <= 2; row++)
+        for (var row = -2; row <= 2; row++)
         {
-            for (int column = -4; column <= 4; column++)
+            for (var column = -4; column <= 4; column++)
             {
                 var thing = things[(column + 2 * row + 9) % things.Length].Turned((column + row) % 2 == 0 ? 14 : -14);
                 sketch.Fill(thing.At((column + (row & 1) * .5f) * Step, row * Step), White, .5f);
@@ -39,14 +39,14 @@ public static class LoadingScene
         }
     });
 
-    static Texture Badge() => Textures.Draw(720, 720, sketch =>
+    private static Texture Badge() => Textures.Draw(720, 720, sketch =>
     {
         var (gear, face) = (Outline.Gear(334, 18).Rounded(12), Outline.Circle(284, 96));
         sketch.Shadow(gear.Grown(8), 7).Stroke(gear, White, 16).Gradient(gear, Sun, Orange).Fill(face.Grown(12), Sun)
             .Gradient(face, Cream, Peach).Stroke(face.Grown(-16), Oak, 4, .6f, dash: 14);
     });
 
-    static Texture Wrench() => Textures.Draw(320, 600, sketch =>
+    private static Texture Wrench() => Textures.Draw(320, 600, sketch =>
     {
         var head = Outline.Circle(122, 64).At(0, 150) - Outline.Rectangle(100, 160, 30).At(0, 262);
         var body = (head + Outline.Rectangle(96, 380, 48).At(0, -70)).Rounded(16);
@@ -56,7 +56,7 @@ public static class LoadingScene
         DrawFace(sketch, y: 122, size: 1);
     });
 
-    static Texture Screw() => Textures.Draw(200, 240, sketch =>
+    private static Texture Screw() => Textures.Draw(200, 240, sketch =>
     {
         var head = Outline.Rectangle(156, 96, 44).At(0, 52) - Outline.Rectangle(22, 40, 8).At(0, 102);
         var shank = Outline.Polygon(new(-32, 20), new(32, 20), new(32, -66), new(0, -100), new(-32, -66)).Rounded(10);
@@ -67,7 +67,7 @@ public static class LoadingScene
         DrawFace(sketch, y: 56, size: .66f);
     });
 
-    static void DrawFace(Sketch sketch, float y, float size)
+    private static void DrawFace(Sketch sketch, float y, float size)
     {
         sketch.Fill(Placed(Outline.Oval(19, 13).At(74, -24).Paired()), Pink, .85f, blur: 3)
             .Fill(Placed(Outline.Oval(13, 17).At(46, 0).Paired()), Cocoa)

@@ -11,9 +11,9 @@ public static class HubExitWindow
 {
     public const string Path = ZentraEscapeWindow.TemplatePath;
 
-    const int Corner = 110;
+    private const int Corner = 110;
 
-    static readonly Vector2 Top = new(.5f, 1), Bottom = new(.5f, 0), Middle = new(.5f);
+    private static readonly Vector2 Top = new(.5f, 1), Bottom = new(.5f, 0), Middle = new(.5f);
 
     public static SceneObject Build()
     {
@@ -38,11 +38,11 @@ public static class HubExitWindow
         });
     }
 
-    static Outline Door => (Outline.Rectangle(1.1f, 1.7f, .22f) - Outline.Rectangle(.66f, 1.26f, .08f)
+    private static Outline Door => (Outline.Rectangle(1.1f, 1.7f, .22f) - Outline.Rectangle(.66f, 1.26f, .08f)
         - Outline.Rectangle(.6f, 1.26f, 0).At(.5f, 0) + Icons.Arrow.Scaled(1.05f).At(.55f, 0)).Fitted(1);
 
     /// <summary>Nine pieces of one picture, so that the corners stay round at any size.</summary>
-    static void AddPaper(SceneObject card)
+    private static void AddPaper(SceneObject card)
     {
         var paper = Textures.Draw(3 * Corner, 3 * Corner, sketch =>
         {
@@ -64,7 +64,7 @@ public static class HubExitWindow
         }
     }
 
-    static UiImage AddPicture(SceneObject card)
+    private static UiImage AddPicture(SceneObject card)
     {
         var picture = card.Group("ShowImg").With<UiImage>(image => image.KeepsAspect = true).Clickable().Require<UiImage>();
         picture.Rect.Pin(Top, new(0, -436), new(880, 495));
@@ -77,26 +77,26 @@ public static class HubExitWindow
     }
 
     /// <summary>The hand, some share of the way into a tap.</summary>
-    static Texture Tap(float depth) => Textures.Draw(256, 256, sketch =>
+    private static Texture Tap(float depth) => Textures.Draw(256, 256, sketch =>
     {
         var hand = Icons.Hand.At(.1f, -.5f).Scaled(170 - 26 * depth).Turned(18).At(-30, 60);
         sketch.Stroke(Outline.Circle(20 + 34 * depth).At(-30, 60), Sun, 10, depth);
         sketch.Shadow(hand, 10 - 7 * depth).Stroke(hand, Walnut, 9).Gradient(hand, White, Peach);
     });
 
-    static Texture Crest() => Textures.Draw(480, 150, sketch => sketch
+    private static Texture Crest() => Textures.Draw(480, 150, sketch => sketch
         .Sticker(Outline.Gear(36, 8, 11).At(-170, -14), Sky, 7).Sticker(Outline.Gear(36, 8, 11).At(170, -14), Teal, 7)
         .Sticker(Outline.Star(44).Turned(14).At(-94, -6), Sun, 7).Sticker(Outline.Star(44).Turned(-14).At(94, -6), Sun, 7)
         .Sticker(Outline.Heart(108).At(0, 6), Cherry, 8));
 
-    static Texture Stitches() => Textures.Draw(840, 16, sketch =>
+    private static Texture Stitches() => Textures.Draw(840, 16, sketch =>
     {
-        for (int x = -400; x <= 400; x += 40)
+        for (var x = -400; x <= 400; x += 40)
             sketch.Fill(Outline.Rectangle(24, 7, 3.5f).At(x, 0), Oak);
     });
 
     /// <summary>A wide button whose sign says, to a child who cannot read, what its word does.</summary>
-    static SceneObject Choice(this SceneObject card, string name, string word, Outline sign, int colour)
+    private static SceneObject Choice(this SceneObject card, string name, string word, Outline sign, int colour)
     {
         var face = Textures.Draw(410, 166, sketch => sketch
             .Sticker(Outline.Rectangle(372, 122, 61).At(0, 4), colour, 8)
@@ -108,14 +108,14 @@ public static class HubExitWindow
         return button;
     }
 
-    static UiText Label(this SceneObject parent, string text, float size, int colour, float width) => parent.Group("label")
+    private static UiText Label(this SceneObject parent, string text, float size, int colour, float width) => parent.Group("label")
         .With<UiRect>(rect => rect.Size = new(width, size * 1.5f))
         .Add<UiText>(label => (label.Text, label.FontSize, label.Color, label.IsBold, label.TakesPointer) =
             (text, size, colour.ToColor(), true, false));
 
-    static SceneObject Clickable(this SceneObject self) => self.With<AntiSpamClicker>(clicker => clicker.interval = .5f);
+    private static SceneObject Clickable(this SceneObject self) => self.With<AntiSpamClicker>(clicker => clicker.interval = .5f);
 
-    static SceneObject Pinned(this SceneObject self, Vector2 anchor, float x, float y)
+    private static SceneObject Pinned(this SceneObject self, Vector2 anchor, float x, float y)
     {
         var rect = self.Require<UiRect>();
         return rect.Pin(anchor, new(x, y), rect.Size).Owner;

@@ -7,7 +7,7 @@ public static class Catalogue
 {
     // Four toys of each kind are free, so the free counter shows them all in twelve visits. The lock boxes come cheapest first. A repair
     // earns three or four hearts, so two open the first box, and a priced one earns two more, so no box is ever far away.
-    static readonly Dictionary<ModelName, int> Prices = new()
+    private static readonly Dictionary<ModelName, int> Prices = new()
     {
         [ModelName.恐龙] = 6,
         [ModelName.遥控车] = 7,
@@ -31,9 +31,9 @@ public static class Catalogue
     public static DataConfig AddTo(SceneObject parent) =>
         parent.Group("catalogue").Add<DataConfig>(toys => toys._modelDataList = Records());
 
-    static DataConfig.ModelData Record(string name, RepairType kind)
+    private static DataConfig.ModelData Record(string name, RepairType kind)
     {
-        int price = Prices.GetValueOrDefault(Enum.Parse<ModelName>(name));
+        var price = Prices.GetValueOrDefault(Enum.Parse<ModelName>(name));
         return new()
         {
             _modelName = name,

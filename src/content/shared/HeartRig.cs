@@ -13,10 +13,10 @@ public sealed record HeartRig
 {
     public const int SortOrder = 20;
 
-    const float PanelWidth = 300;
-    const float PanelHeight = 132;
+    private const float PanelWidth = 300;
+    private const float PanelHeight = 132;
 
-    static readonly Vector3 PanelHeart = new(-82, 0, 0);
+    private static readonly Vector3 PanelHeart = new(-82, 0, 0);
 
     /// <summary>Whether the panel is in from the start, as in the reception, or waits for the first heart.</summary>
     public bool StartsShown { get; init; }
@@ -65,24 +65,24 @@ public sealed record HeartRig
     }
 
     /// <summary>A leap to one side and a small bounce, over well before hearts are collected by themselves.</summary>
-    PathMover DropPath(SceneObject canvas, int side) => canvas.Group("drop path").At(DropFrom.WithZ(0)).Add<PathMover>(path =>
+    private PathMover DropPath(SceneObject canvas, int side) => canvas.Group("drop path").At(DropFrom.WithZ(0)).Add<PathMover>(path =>
     {
         const float Ground = -235;
         (path.IsLocal, path.Duration, path.Ease) = (true, .9f, Ease.OutSine);
-        float top = DropFrom.Y + 130;
+        var top = DropFrom.Y + 130;
         path.Points = [Step(70, top), Step(150, top - 60), Step(215, Ground), Step(255, Ground + 55), Step(295, Ground)];
 
         Vector3 Step(float across, float y) => new(DropFrom.X + side * across, y, 0);
     });
 
-    static SceneObject OnTop(SceneObject effect)
+    private static SceneObject OnTop(SceneObject effect)
     {
         effect.GetAllInTree<ParticleEmitter>().ForEach(emitter => emitter.SortOrder = SortOrder + 1);
         return effect;
     }
 
     /// <summary>A tab that comes in from the screen's edge, with a groove for the bar.</summary>
-    static Texture Tab() => Textures.Draw((int)PanelWidth * 2, (int)PanelHeight * 2, sketch =>
+    private static Texture Tab() => Textures.Draw((int)PanelWidth * 2, (int)PanelHeight * 2, sketch =>
     {
         Outline Inset(float margin) => Outline.Rectangle(760 - 2 * margin, 176 - 2 * margin, 88 - margin).At(140, 0);
         var groove = Outline.Rectangle(344, 84, 42).At(92, 0);
@@ -90,5 +90,5 @@ public sealed record HeartRig
             .Gradient(groove, Deeper(Petal, .2f), Petal);
     });
 
-    static Texture Bar() => Textures.Draw(328, 68, sketch => sketch.Candy(Outline.Rectangle(328, 68, 34), Cherry));
+    private static Texture Bar() => Textures.Draw(328, 68, sketch => sketch.Candy(Outline.Rectangle(328, 68, 34), Cherry));
 }

@@ -8,22 +8,22 @@ namespace Korvath.Content;
 /// </summary>
 public sealed class Portrait(string templatePath) : Texture(Side, Side)
 {
-    const int Side = 256;
+    private const int Side = 256;
 
-    static readonly Quaternion View = Rotations.FromEuler(-12, 0, 0) * Rotations.FromEuler(0, 18, 0);
-    static readonly Vector3 ToLight = Vector3.Normalize(new(-.4f, .6f, -.7f));
+    private static readonly Quaternion View = Rotations.FromEuler(-12, 0, 0) * Rotations.FromEuler(0, 18, 0);
+    private static readonly Vector3 ToLight = Vector3.Normalize(new(-.4f, .6f, -.7f));
 
-    byte[]? _drawn;
+    private byte[]? _drawn;
 
     public override byte[] Pixels => _drawn ??= Draw(Templates.Find(templatePath));
 
-    static byte[] Draw(SceneObject? model)
+    private static byte[] Draw(SceneObject? model)
     {
         List<Corner> corners = [.. model?.GetAllInTree<MeshVisual>().Where(visual => visual.Enabled).SelectMany(CornersOf) ?? []];
         if (corners.Count == 0)
             return Textures.Sticker(Icons.Star, Palette.Sun, Side).Pixels;
         var box = Box3.Around(corners.Select(corner => corner.Position));
-        float scale = Side * .9f / MathF.Max(box.Size.X, box.Size.Y);
+        var scale = Side * .9f / MathF.Max(box.Size.X, box.Size.Y);
         var (picture, depths) = (new Texture(Side, Side), new float[Side * Side]);
         Array.Fill(depths, float.PositiveInfinity);
         foreach (var triangle in corners.Select(Framed).Chunk(3))
@@ -33,38 +33,38 @@ public sealed class Portrait(string templatePath) : Texture(Side, Side)
         Corner Framed(Corner corner) => corner with { Position = (corner.Position - box.Centre) * scale + new Vector3(Side / 2f) };
     }
 
-    static IEnumerable<Corner> CornersOf(MeshVisual visual)
+    private static IEnumerable<Corner> CornersOf(MeshVisual visual)
     {
         if (visual.Mesh is not { } mesh)
             yield break;
         foreach (var (section, material) in mesh.Sections.Zip(visual.Materials).Where(pair => pair.Second.Blend == Blend.None))
         {
-            foreach (int i in section)
+            foreach (var i in section)
             {
                 var normal = View.Turn(visual.Owner.Rotation.Turn(mesh.Normals.ElementAtOrDefault(i)));
                 var colour = (i < mesh.Colors.Length ? mesh.Colors[i] : Color.White) * material.Color;
                 if (material.Texture is { } texture and not RenderTexture && i < mesh.Uv0.Length)
                     colour *= Sample(texture, mesh.Uv0[i]);
-                float light = .8f + .25f * Vector3.Dot(normal, ToLight);
+                var light = .8f + .25f * Vector3.Dot(normal, ToLight);
                 yield return new(View.Turn(visual.Owner.ToWorld(mesh.Positions[i])), colour.ToVector().AsVector3() * light);
             }
         }
     }
 
-    static Color Sample(Texture texture, Vector2 uv) =>
+    private static Color Sample(Texture texture, Vector2 uv) =>
         texture.GetPixel((int)((uv.X - MathF.Floor(uv.X)) * texture.Width), (int)((uv.Y - MathF.Floor(uv.Y)) * texture.Height));
 
-    static void Fill(Texture picture, float[] depths, Corner a, Corner b, Corner c)
+    private static void Fill(Texture picture, float[] depths, Corner a, Corner b, Corner c)
     {
         var box = Box3.Around([a.Position, b.Position, c.Position]);
-        float area = Span(a, b, c.Position.XY());
-        for (int y = (int)box.Min.Y; y <= box.Max.Y; y++)
+        var area = Span(a, b, c.Position.XY());
+        for (var y = (int)box.Min.Y; y <= box.Max.Y; y++)
         {
-            for (int x = (int)box.Min.X; x <= box.Max.X; x++)
+            for (var x = (int)box.Min.X; x <= box.Max.X; x++)
             {
                 var pixel = new Vector2(x + .5f, y + .5f);
                 var share = new Vector3(Span(b, c, pixel), Span(c, a, pixel), Span(a, b, pixel)) / area;
-                float depth = Vector3.Dot(share, new(a.Position.Z, b.Position.Z, c.Position.Z));
+                var depth = Vector3.Dot(share, new(a.Position.Z, b.Position.Z, c.Position.Z));
                 if (share is not { X: >= 0, Y: >= 0, Z: >= 0 } || !(depth < depths[y * Side + x]))
                     continue;
                 depths[y * Side + x] = depth;
@@ -74,8 +74,8 @@ public sealed class Portrait(string templatePath) : Texture(Side, Side)
     }
 
     /// <summary>Twice the signed area between an edge and a point.</summary>
-    static float Span(Corner from, Corner to, Vector2 point) =>
+    private static float Span(Corner from, Corner to, Vector2 point) =>
         Vector2.Cross((to.Position - from.Position).XY(), point - from.Position.XY());
 
-    readonly record struct Corner(Vector3 Position, Vector3 Colour);
+    private readonly record struct Corner(Vector3 Position, Vector3 Colour);
 }

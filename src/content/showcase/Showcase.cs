@@ -6,11 +6,11 @@ namespace Korvath.Content;
 /// <summary>A workbench with three toys: the measure of how the game should look, and of how fast it draws.</summary>
 public static class Showcase
 {
-    const float WallZ = 0.75f;
+    private const float WallZ = 0.75f;
 
     public static Scene Scene { get; } = new("showcase", Build);
 
-    static void Build()
+    private static void Build()
     {
         var room = new SceneObject("showcase");
         room.Group("camera").At(Cameras.Framing(new(0, .52f, 0), 1, share: .56f, pitch: 11)).MainCamera();
@@ -28,22 +28,22 @@ public static class Showcase
         Stand(room, "train", ShowcaseToys.Train, Materials.Plastic()).At(.92f, 0, -.12f).Turned(0, -14, 0);
     }
 
-    static SceneObject Stand(SceneObject room, string name, Func<Shape> recipe, Material material)
+    private static SceneObject Stand(SceneObject room, string name, Func<Shape> recipe, Material material)
     {
         var toy = room.Part(name, recipe, material);
         toy.Add<Turntable>();
         return toy.Shadow(Kept.Of(recipe)).Parent!;
     }
 
-    static SceneObject Hang(SceneObject room, string name, Func<Shape> recipe) =>
+    private static SceneObject Hang(SceneObject room, string name, Func<Shape> recipe) =>
         room.Part(name, recipe).WallShadow(Kept.Of(recipe)).Parent!;
 
-    static Texture Wallpaper() => Textures.Pattern(Mint, sketch => sketch.Scatter(Outline.Flower(10), 4, Lighter(Mint, .5f)));
+    private static Texture Wallpaper() => Textures.Pattern(Mint, sketch => sketch.Scatter(Outline.Flower(10), 4, Lighter(Mint, .5f)));
 
-    static Shape Bench() =>
+    private static Shape Bench() =>
         Shape.Box(White, 4.6f, .3f, 1.55f, .05f).At(0, -.165f, 0).Mapped(point => new(point.X * .5f, (point.Z + point.Y) * 1.2f));
 
-    static Shape Mat()
+    private static Shape Mat()
     {
         var edge = Outline.Rectangle(2.62f, .88f, .1f).Loops[0];
         var stitches = Shape.Many(edge.Length, side => Dashes(edge[side], edge[(side + 1) % edge.Length]));
@@ -52,9 +52,9 @@ public static class Showcase
             + Shape.Box(White, 4.6f, .12f, .04f, .018f).At(0, .04f, WallZ);
     }
 
-    static Shape Dashes(Vector2 from, Vector2 to)
+    private static Shape Dashes(Vector2 from, Vector2 to)
     {
-        int count = (int)(Vector2.Distance(from, to) / .08f);
+        var count = (int)(Vector2.Distance(from, to) / .08f);
         return Shape.Many(count, i => Shape.Tube(White, [Along(i + .25f), Along(i + .75f)], .005f, sides: 4));
 
         Vector3 Along(float steps) => new(Vector2.Lerp(from, to, steps / count), 0);

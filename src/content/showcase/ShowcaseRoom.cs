@@ -3,7 +3,7 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>The furniture round the showcase's toys. Things for the wall are modelled against z = 0.</summary>
-static class ShowcaseRoom
+internal static class ShowcaseRoom
 {
     public static Shape Window()
     {

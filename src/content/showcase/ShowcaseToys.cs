@@ -52,7 +52,7 @@ public static class ShowcaseToys
         return Shape.Box(Maple, .72f, .07f, .3f, .03f).At(0, .155f).Wooden() + cab + boiler + funnel + wheels + wheels.Scaled(1, 1, -1);
     }
 
-    static Shape Wheel(float radius) =>
+    private static Shape Wheel(float radius) =>
         (Shape.Drum(Maple, radius, .05f, .02f).Facing().Wooden() + Shape.Slab(Coral, Outline.Star(radius * .66f), .016f).At(0, 0, -.027f))
         .At(0, 0, -.175f);
 }

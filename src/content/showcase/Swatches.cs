@@ -25,7 +25,7 @@ public static class Swatches
         return bear;
     }
 
-    static void Build()
+    private static void Build()
     {
         var root = new SceneObject("swatches");
         root.Group("camera").At(Cameras.Framing(default, 3.6f, share: 1, pitch: 0)).MainCamera(background: Lilac);
@@ -41,7 +41,7 @@ public static class Swatches
             Textures.Gingham(White, Leaf), Textures.WoodGrain(Oak, planks: 4), Textures.Panel(256, 256),
             Textures.ColoursOf(Kept.Of(Unwrapped)),
         ];
-        for (int i = 0; i < materials.Length; i++)
+        for (var i = 0; i < materials.Length; i++)
         {
             root.Part("material", Knob, materials[i]).At(Column(i), 1.35f).Turned(-15, 20, 0);
             root.Sprite("pattern", patterns[i], .62f).At(Column(i), .55f);
@@ -53,7 +53,7 @@ public static class Swatches
             row.Sparkles(), row.StarBurst(), row.Confetti(), row.Hearts(),
             row.Puff(), row.Spray(colour: Coral), row.Water(), row.Bubbles(),
         ];
-        for (int i = 0; i < effects.Length; i++)
+        for (var i = 0; i < effects.Length; i++)
             effects[i].At(Column(i), 0).Sized(.7f).Turned(0, i is 5 or 6 ? 90 : 0, 0);
 
         WavingBear().At(-2.5f, -1.7f);
@@ -66,9 +66,9 @@ public static class Swatches
         canvas.Image("hand", Textures.Hand, 110).At(560, -270);
     }
 
-    static float Column(int index) => (index - 3.5f) * .76f;
+    private static float Column(int index) => (index - 3.5f) * .76f;
 
-    static Shape Unwrapped() => Kept.Of(ShowcaseToys.Bear).Unwrapped();
+    private static Shape Unwrapped() => Kept.Of(ShowcaseToys.Bear).Unwrapped();
 
-    static Shape Knob() => Shape.Ball(White, .2f, 28).At(0, .1f) + Shape.Box(White, .5f, .2f, .4f).At(0, -.18f);
+    private static Shape Knob() => Shape.Ball(White, .2f, 28).At(0, .1f) + Shape.Box(White, .5f, .2f, .4f).At(0, -.18f);
 }

@@ -5,9 +5,9 @@ using static Korvath.Main.MainManager;
 namespace Korvath.Content;
 
 /// <summary>The names over the three houses: bright letters that hop along an arch, over a ribbon that says what is inside.</summary>
-static class Lettering
+internal static class Lettering
 {
-    const float LetterHeight = 152;
+    private const float LetterHeight = 152;
 
     /// <summary>A house's name for the language "zh" or "en", after which the picture is named.</summary>
     public static Texture Name(GameType house, string language) => Kept.Of((house, language), () =>
@@ -21,7 +21,7 @@ static class Lettering
         return picture;
     });
 
-    static string Trade(GameType house, string language) => (house, language) switch
+    private static string Trade(GameType house, string language) => (house, language) switch
     {
         (GameType.Wirrel, "zh") => "唱歌屋",
         (GameType.Wirrel, _) => "Sing Along",
@@ -31,7 +31,7 @@ static class Lettering
         _ => "Toy Repair Shop",
     };
 
-    static void DrawLetters(Sketch sketch, string name)
+    private static void DrawLetters(Sketch sketch, string name)
     {
         var letters = Arched(name);
         foreach (var letter in letters)
@@ -42,16 +42,16 @@ static class Lettering
             sketch.Candy(letter, Rainbow[i % Rainbow.Count]);
     }
 
-    static List<Outline> Arched(string name)
+    private static List<Outline> Arched(string name)
     {
         const float Gap = 9;
         List<Outline> letters = [.. name.Select(Letter)];
-        float x = -(letters.Sum(letter => letter.Bounds.Size.X + Gap) - Gap) / 2;
-        for (int i = 0; i < letters.Count; i++)
+        var x = -(letters.Sum(letter => letter.Bounds.Size.X + Gap) - Gap) / 2;
+        for (var i = 0; i < letters.Count; i++)
         {
             var size = letters[i].Bounds.Size;
-            float middle = x + size.X / 2;
-            float tilt = -middle / 55 + (i % 2 == 0 ? 3 : -3);
+            var middle = x + size.X / 2;
+            var tilt = -middle / 55 + (i % 2 == 0 ? 3 : -3);
             letters[i] = letters[i].Turned(tilt).At(middle, size.Y / 2 - 14 - middle * middle / 5200);
             x += size.X + Gap;
         }
@@ -59,17 +59,17 @@ static class Lettering
     }
 
     /// <summary>A centred letter at its height in a line of text.</summary>
-    static Outline Letter(char letter)
+    private static Outline Letter(char letter)
     {
-        float share = char.IsUpper(letter) || letter is 'h' or 'l' or 'i' ? 1 : letter == 't' ? .92f : .76f;
+        var share = char.IsUpper(letter) || letter is 'h' or 'l' or 'i' ? 1 : letter == 't' ? .92f : .76f;
         return Outline.Text($"{letter}", LetterHeight * share, plumpness: .075f / share).Rounded(12).Scaled(1.08f, 1).Centred();
     }
 
-    static void DrawRibbon(Sketch sketch, string text)
+    private static void DrawRibbon(Sketch sketch, string text)
     {
         const float Y = -92;
         var words = Outline.Text(text, 56, plumpness: .02f).Centred().At(0, Y);
-        float half = words.Bounds.Size.X / 2 + 44;
+        var half = words.Bounds.Size.X / 2 + 44;
         var band = Outline.Rectangle(2 * half, 88, 24).At(0, Y);
         var tails = Outline.Polygon(new(-30, 32), new(70, 32), new(44, -2), new(70, -36), new(-30, -36))
             .Rounded(7).At(half, Y - 12).Paired();

@@ -4,9 +4,9 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>The two round houses beside the workshop, each standing on its origin: a drum for singing and a cupcake for baking.</summary>
-static class Neighbours
+internal static class Neighbours
 {
-    const float Radius = 1.1f;
+    private const float Radius = 1.1f;
 
     public static SceneObject AddSingingHouse(SceneObject street)
     {
@@ -18,7 +18,7 @@ static class Neighbours
 
     public static SceneObject AddBakery(SceneObject street) => Add(street, "bakery", Cupcake);
 
-    static SceneObject Add(SceneObject street, string name, Func<Shape> recipe)
+    private static SceneObject Add(SceneObject street, string name, Func<Shape> recipe)
     {
         var house = street.Group(name);
         house.Part("walls", recipe);
@@ -26,7 +26,7 @@ static class Neighbours
         return house;
     }
 
-    static Shape Drum()
+    private static Shape Drum()
     {
         var roof = Shape.Lathe(Grape, [new(0, 0), new(1.4f, 0), new(.55f, .5f), new(.06f, 1.08f), new(0, 1.08f)], .1f, sides: 36);
         var keys = Shape.Box(White, .19f, .12f, .8f, .03f).Row(7, new(.2f, 0, 0))
@@ -40,7 +40,7 @@ static class Neighbours
             + Openings(Ocean);
     }
 
-    static Shape Cupcake()
+    private static Shape Cupcake()
     {
         var cup = Shape.Cone(Peach, Radius - .1f, Radius, 1.6f, sides: 36).Standing()
             + Shape.Rod(Maple, new(0, .06f, Radius - .14f), new(0, 1.55f, Radius - .03f), .08f).AroundY(20);
@@ -53,7 +53,7 @@ static class Neighbours
     }
 
     /// <summary>An arched door between two round windows.</summary>
-    static Shape Openings(int door)
+    private static Shape Openings(int door)
     {
         var arch = Outline.Rectangle(.6f, 1.6f, .3f).At(0, .3f) & Outline.Rectangle(2, 2, 0).At(0, 1.08f);
         var window = Shape.Ring(White, .21f, .05f).Facing() + Shape.Flat(Butter, Outline.Circle(.21f)).Bright()

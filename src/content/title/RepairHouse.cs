@@ -4,11 +4,11 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>The workshop as seen from the street: a cottage with two shop windows, and clockwork that turns on its roof.</summary>
-static class RepairHouse
+internal static class RepairHouse
 {
-    const float Eaves = 2.05f;
-    const float Ridge = 3.05f;
-    const float WindowX = 1.38f;
+    private const float Eaves = 2.05f;
+    private const float Ridge = 3.05f;
+    private const float WindowX = 1.38f;
 
     public static SceneObject AddTo(SceneObject street)
     {
@@ -33,17 +33,17 @@ static class RepairHouse
         return house;
     }
 
-    static Shape Walls()
+    private static Shape Walls()
     {
         var front = Outline.Polygon(new(-2.2f, 0), new(2.2f, 0), new(2.2f, Eaves), new(0, Ridge), new(-2.2f, Eaves));
         var planks = Shape.Many(5, i => Shape.Card(4.36f, .025f, Deeper(Butter, .18f)).At(0, .66f + i * .3f, -.003f));
         return Shape.Slab(Butter, front, 1.6f, .05f).At(0, 0, .8f) + planks + Shape.Box(Oak, 4.52f, .34f, 1.72f, .06f).At(0, .17f, .8f);
     }
 
-    static Shape Trim() => Roof() + Door() + (Window() + Awning()).At(WindowX, 0).Paired()
+    private static Shape Trim() => Roof() + Door() + (Window() + Awning()).At(WindowX, 0).Paired()
         + Shape.Box(Teal, .42f, .8f, .42f, .06f).At(1.55f, 2.6f, .6f) + Shape.Box(Cream, .56f, .16f, .56f, .06f).At(1.55f, 3, .6f);
 
-    static Shape Roof()
+    private static Shape Roof()
     {
         Vector2 left = new(-2.48f, Eaves - .1f), top = new(0, Ridge + .03f), right = new(2.48f, Eaves - .1f);
         var scallop = Shape.Flat(White, Outline.Circle(.15f, 20));
@@ -51,7 +51,7 @@ static class RepairHouse
             + Shape.Many(9, i => scallop.At((Vector2.Lerp(top, right, (i + .5f) / 9.3f) - new Vector2(0, .17f)).WithZ(-.18f))).Paired();
     }
 
-    static Shape Door()
+    private static Shape Door()
     {
         var arch = Outline.Rectangle(.92f, 2, .46f).At(0, .5f) & Outline.Rectangle(2, 2, 0).At(0, 1.1f);
         return Shape.Slab(White, arch.Grown(.1f), .14f)
@@ -62,7 +62,7 @@ static class RepairHouse
             + Shape.Box(Rose, 1.4f, .14f, .7f, .06f).At(0, .06f, -.3f);
     }
 
-    static Shape Window()
+    private static Shape Window()
     {
         var pane = Outline.Rectangle(1.08f, 1.06f, .1f);
         var glass = Shape.Flat(Powder, pane).Coloured(point => Mix(Powder, Sky, .35f + point.Y)).Bright();
@@ -70,10 +70,10 @@ static class RepairHouse
             + Shape.Box(White, 1.36f, .1f, .46f, .04f).At(0, .51f, -.2f);
     }
 
-    static Shape Awning() => Shape.Many(5, i => Shape.Slab(i % 2 == 0 ? Coral : White, Outline.Rectangle(.28f, .56f, .13f), .07f)
+    private static Shape Awning() => Shape.Many(5, i => Shape.Slab(i % 2 == 0 ? Coral : White, Outline.Rectangle(.28f, .56f, .13f), .07f)
         .At((i - 2) * .275f, 0)).Turned(48, 0, 0).At(0, 1.72f, -.2f);
 
-    static Shape Blocks()
+    private static Shape Blocks()
     {
         return Block(Leaf, Icons.Star).Turned(0, 12, 0).At(-.2f, .17f) + Block(Orange, Icons.Note).Turned(0, -10, 0).At(.2f, .17f)
             + Block(Pink, Icons.Heart).Turned(0, 6, 0).At(0, .51f);
@@ -82,7 +82,7 @@ static class RepairHouse
             Shape.Box(colour, .34f, .34f, .3f, .05f) + Shape.Slab(White, sign.Fitted(.22f), .03f).At(0, 0, -.15f);
     }
 
-    static Shape Gear(int colour, float radius, int teeth)
+    private static Shape Gear(int colour, float radius, int teeth)
     {
         var holes = Outline.Circle(radius * .12f, 14).At(radius * .46f, 0).Around(teeth % 2 == 0 ? 6 : 3);
         return Shape.Slab(colour, Outline.Gear(radius, teeth) - holes, .2f, .04f) + Shape.Drum(Cream, radius * .2f, .3f).Facing();

@@ -4,7 +4,7 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>The flat backdrop of the title's street, measured from the middle of the view: sky, rainbow, hills, sun and clouds.</summary>
-static class Skyline
+internal static class Skyline
 {
     public static void AddTo(SceneObject backdrop)
     {
@@ -20,7 +20,7 @@ static class Skyline
             .Move("far clouds", x: [.2f, -.2f]));
     }
 
-    static Shape Sky()
+    private static Shape Sky()
     {
         var rainbow = Shape.Many(Rainbow.Count, i =>
             Shape.Flat(Lighter(Rainbow[i], .55f), Outline.Circle(4.7f - i * .17f, 96) - Outline.Circle(4.52f - i * .17f, 96))
@@ -32,10 +32,10 @@ static class Skyline
             + Hill(0xA5E088, 4.2f, 1.1f).At(7, -1.4f, -.14f).Paired();
     }
 
-    static Shape Hill(int colour, float halfWidth, float height) =>
+    private static Shape Hill(int colour, float halfWidth, float height) =>
         Shape.Flat(colour, Outline.Circle(1, 96).Scaled(halfWidth, height) & Outline.Rectangle(2 * halfWidth, height, 0).At(0, height / 2));
 
-    static Shape SunFace()
+    private static Shape SunFace()
     {
         var features = Outline.Oval(.055f, .075f).At(.21f, .05f).Paired() + Outline.Line(.045f, Points.Arc(new(0, -.03f), .16f, 210, 330));
         return Shape.Flat(Sun, Outline.Circle(.62f, 48))
@@ -43,6 +43,6 @@ static class Skyline
             + Shape.Flat(Cocoa, features).At(0, 0, -.02f);
     }
 
-    static Shape Cloud(float width) =>
+    private static Shape Cloud(float width) =>
         Shape.Flat(White, Outline.Cloud(width)).Coloured(point => Mix(Powder, White, .75f + 2 * point.Y / width));
 }

@@ -5,12 +5,12 @@ using static Korvath.Main.MainManager;
 namespace Korvath.Content;
 
 /// <summary>The street behind the title: three houses on a lawn, and toys waiting outside. The houses' fronts are at z = 0.</summary>
-static class Street
+internal static class Street
 {
     /// <summary>How far the camera looks down, in degrees.</summary>
-    const float Pitch = 14;
+    private const float Pitch = 14;
 
-    const float HouseSpacing = 4.85f;
+    private const float HouseSpacing = 4.85f;
 
     public static Placement ViewOf(GameType house)
     {
@@ -38,9 +38,9 @@ static class Street
             add(street);
     }
 
-    static float PlaceOf(GameType house) => (house - GameType.Korvath) * HouseSpacing;
+    private static float PlaceOf(GameType house) => (house - GameType.Korvath) * HouseSpacing;
 
-    static SceneObject AddToy(SceneObject street, Func<Shape> recipe, Material material, float rocksIn)
+    private static SceneObject AddToy(SceneObject street, Func<Shape> recipe, Material material, float rocksIn)
     {
         var toy = street.Group("toy");
         toy.Part("body", recipe, material);
@@ -50,7 +50,7 @@ static class Street
     }
 
     /// <summary>Drawn upright, with the far edge at the top, and then laid down.</summary>
-    static Shape Lawn()
+    private static Shape Lawn()
     {
         var grass = Shape.Card(22, 13).At(0, -3).Coloured(point => Mix(0x8FD65C, 0xBDE87A, (point.Y + 9.5f) / 13));
         var lane = Outline.Line(1.5f, [new(-11, -1), new(-5, -1.3f), new(0, -1.6f), new(5, -1.3f), new(11, -1)], smooth: true);
@@ -60,7 +60,7 @@ static class Street
             .Lying().At(0, -.02f);
     }
 
-    static Shape Garden()
+    private static Shape Garden()
     {
         var picket = Shape.Flat(White, Outline.Rectangle(.2f, .8f, .1f)).At(0, .36f);
         var fence = picket.Row(6, new(.32f, 0, 0)) + Shape.Card(2, .1f).At(0, .42f, .05f);
@@ -72,14 +72,14 @@ static class Street
             + Shape.Many(beds.Length, i => Flower(i % 3 == 0 ? White : i % 3 == 1 ? Pink : Coral).At(beds[i].X, 0, beds[i].Z));
     }
 
-    static Shape Bush() => Shape.Ball(Leaf, .36f, 16).At(0, .28f)
+    private static Shape Bush() => Shape.Ball(Leaf, .36f, 16).At(0, .28f)
         + Shape.Ball(Mix(Leaf, Lime, .4f), .26f, 14).At(.33f, .18f, -.08f).Paired()
         + Shape.Ball(Coral, .05f, 8).At(.14f, .42f, -.3f) + Shape.Ball(Coral, .05f, 8).At(-.3f, .27f, -.32f);
 
-    static Shape Tree() => Shape.Cone(Walnut, .2f, .13f, 1.6f, sides: 12).Standing() + Shape.Ball(Leaf, .95f, 32).At(0, 2.3f)
+    private static Shape Tree() => Shape.Cone(Walnut, .2f, .13f, 1.6f, sides: 12).Standing() + Shape.Ball(Leaf, .95f, 32).At(0, 2.3f)
         + Shape.Ball(Mix(Leaf, Lime, .4f), .65f, 24).At(.7f, 1.8f, -.3f).Paired();
 
-    static Shape Flower(int colour) => Shape.Card(.04f, .3f, Leaf).At(0, .15f)
+    private static Shape Flower(int colour) => Shape.Card(.04f, .3f, Leaf).At(0, .15f)
         + Shape.Flat(Leaf, Outline.Oval(.09f, .04f).At(.09f, 0).Turned(30).At(0, .06f).Paired())
         + (Shape.Flat(colour, Outline.Flower(.17f)) + Shape.Ball(Sun, .06f, 10)).At(0, .36f, -.04f);
 }

@@ -9,11 +9,11 @@ namespace Korvath.Content;
 /// <summary>The title: a street of three houses, with the game's name above and the play button before the one in the middle.</summary>
 public static class TitleScene
 {
-    static readonly Vector2 NamePlace = new(0, 246);
-    static readonly Vector2 ButtonPlace = new(0, -248);
+    private static readonly Vector2 NamePlace = new(0, 246);
+    private static readonly Vector2 ButtonPlace = new(0, -248);
 
     /// <summary>Half the height that the camera shows of each house.</summary>
-    static readonly float[] Sizes = [2.7f, 3.74f, 2.7f];
+    private static readonly float[] Sizes = [2.7f, 3.74f, 2.7f];
 
     public static Scene Scene { get; } = new(nameof(SceneName.主场景), Build);
 
@@ -21,7 +21,7 @@ public static class TitleScene
     internal static IEnumerable<Action<SceneObject>> Pieces =>
         Street.Pieces.Concat(Enum.GetValues<GameType>().Select(house => (Action<SceneObject>)(canvas => AddName(canvas, house))));
 
-    static void Build()
+    private static void Build()
     {
         var root = new SceneObject("title").With<TLWelcomeScene>().With<AppInit>().With<WelcomeSceneOtherGameButton>();
         Catalogue.AddTo(root);
@@ -40,7 +40,7 @@ public static class TitleScene
         });
     }
 
-    static Camera AddCamera(SceneObject root)
+    private static Camera AddCamera(SceneObject root)
     {
         var eye = root.Group("camera");
         foreach (var house in Enum.GetValues<GameType>())
@@ -49,14 +49,14 @@ public static class TitleScene
     }
 
     /// <summary>The game's own name flies in from above. The neighbours' wait in their place, hidden.</summary>
-    static SceneObject AddName(SceneObject canvas, GameType house)
+    private static SceneObject AddName(SceneObject canvas, GameType house)
     {
         var name = canvas.Image($"name {house}", Lettering.Name(house, "en")).At(NamePlace.WithZ(0))
             .With<ChangTitle>(choice => choice.m_TitleList = [Lettering.Name(house, "zh"), Lettering.Name(house, "en")]);
         return house == GameType.Korvath ? name.At(0, Screen.Height * .7f).Sized(.4f) : name.Hidden();
     }
 
-    static SceneObject AddPlayButton(SceneObject canvas, GameType house)
+    private static SceneObject AddPlayButton(SceneObject canvas, GameType house)
     {
         var button = canvas.Image($"play {house}", Buttons.Play, 270).TakingPointer().At(ButtonPlace.WithZ(0)).Sized(0);
         button.Sparkles().At(0, 0, -1).Sized(300);
@@ -64,6 +64,6 @@ public static class TitleScene
     }
 
     /// <summary>The manager reads the pose's local position as a place in the world, which on this canvas is a pixel.</summary>
-    static ObjectPoses RestPoses(SceneObject holder, Vector2 place, float scale) =>
+    private static ObjectPoses RestPoses(SceneObject holder, Vector2 place, float scale) =>
         holder.WorldPose(RestPose, Placement.At((Screen.Area.Center + place).WithZ(0)).Sized(scale)).Require<ObjectPoses>();
 }

@@ -35,7 +35,7 @@ public abstract class Mood : Component
         return Shape.Slab(Palette.Lighter(Palette.Sky), Outline.Drop(radius * TearHeight), radius * .6f).Glossy().On(head.Front(at.X, at.Y));
     }
 
-    const float TearHeight = 1.6f, TearWidth = TearHeight * .7f;
+    private const float TearHeight = 1.6f, TearWidth = TearHeight * .7f;
 
     /// <summary>The middle of the tear that <see cref="Tear"/> makes.</summary>
     public static Vector2 TearSpot(Vector2 eye, float radius, float outward, Cheek? cheek = null)
@@ -45,8 +45,8 @@ public abstract class Mood : Component
             return at;
         // The nearest its edge may come to the blush, and the furthest in it may go: under the inner part of the eye.
         float gap = radius * .25f, clear = pink.At.X - outward * (pink.Size.X + gap + radius * TearWidth / 2);
-        float furthestIn = eye.X - outward * radius * .6f;
-        float x = outward > 0 ? MathF.Min(at.X, clear) : MathF.Max(at.X, clear);
+        var furthestIn = eye.X - outward * radius * .6f;
+        var x = outward > 0 ? MathF.Min(at.X, clear) : MathF.Max(at.X, clear);
         return at with { X = outward > 0 ? MathF.Max(x, furthestIn) : MathF.Min(x, furthestIn) };
     }
 
@@ -59,7 +59,7 @@ public abstract class Mood : Component
 
     protected override void OnLateFrame()
     {
-        bool mended = IsMended;
+        var mended = IsMended;
         foreach (var sign in Gloomy)
             sign.IsActive = !mended;
         foreach (var sign in Cheerful)

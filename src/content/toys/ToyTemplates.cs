@@ -10,8 +10,8 @@ public static class ToyTemplates
     /// <summary>The room that a toy has on a counter. Its depth counts too, since the counter turns.</summary>
     public static readonly Vector3 Room = new(1.2f, 1.16f, 1.08f);
 
-    const float HeldShare = .57f;
-    const int ClockCases = 10;
+    private const float HeldShare = .57f;
+    private const int ClockCases = 10;
 
     /// <summary>Registers a toy that faces -Z, under its own name and kind.</summary>
     public static void Register(ModelName name, Func<SceneObject> build) =>
@@ -26,7 +26,7 @@ public static class ToyTemplates
         var turn = Placement.Origin.Turned(0, yaw, 0);
         var box = Box3.Around(SolidPoints(toy).Select(turn.Carry));
         var fit = Room / Vector3.Max(box.Size, new(.01f));
-        float scale = MathF.Min(fit.X, MathF.Min(fit.Y, fit.Z));
+        var scale = MathF.Min(fit.X, MathF.Min(fit.Y, fit.Z));
         var standing = turn.Sized(scale) with { Position = -(box.Centre with { Y = box.Min.Y }) * scale };
 
         Add(OnCounter, standing);
@@ -34,7 +34,7 @@ public static class ToyTemplates
         // The hands are under the middle of a slim toy, and under the back of a deep one, which would else reach into the chest.
         Add(Held, standing.In(Placement.At(0, 0, -MathF.Max(0, box.Size.Z * scale * HeldShare / 2 - .14f)).Sized(HeldShare)));
         // A repaired clock's name ends in the digit of its new case, and so does the name of its pose.
-        for (int suffix = 0; suffix < ClockCases && toy.Name.Contains(nameof(ModelName.闹钟)); suffix++)
+        for (var suffix = 0; suffix < ClockCases && toy.Name.Contains(nameof(ModelName.闹钟)); suffix++)
             Add(OnCounter + suffix, standing);
         return toy.Get<BoxCollider>() is null ? toy.Touchable(enabled: false) : toy;
 
@@ -46,7 +46,7 @@ public static class ToyTemplates
     }
 
     /// <summary>Glows, shadows and other see-through things take up no room.</summary>
-    static IEnumerable<Vector3> SolidPoints(SceneObject toy) =>
+    private static IEnumerable<Vector3> SolidPoints(SceneObject toy) =>
         from visual in toy.GetAllInTree<MeshVisual>()
         where visual is { Enabled: true, Mesh: not null, Material.Blend: Blend.None }
         let place = Placement.Of(visual.Owner, within: toy)

@@ -49,7 +49,8 @@ public sealed class EdgeFilter
 
     private void FindEdges(ReadOnlySpan<uint> pixels, int width)
     {
-        if (_edges.Length != pixels.Length) _edges = new byte[pixels.Length];
+        if (_edges.Length != pixels.Length)
+            _edges = new byte[pixels.Length];
 
         var lanes = Vector<uint>.Count;
         var end = pixels.Length - Margin * width;

@@ -22,14 +22,17 @@ internal readonly partial struct CallLog(string typeName, string methodName, obj
 
     public void Succeeded(object? result)
     {
-        if (Device.Current.IsDebugBuild) Log.Info("接口调用成功,返回值:" + (ConcernsSecret ? Hidden : Describe(result)));
+        if (Device.Current.IsDebugBuild)
+            Log.Info("接口调用成功,返回值:" + (ConcernsSecret ? Hidden : Describe(result)));
     }
 
     public void Failed(Exception error, object? defaultVal)
     {
         // The message of a failed conversion quotes the text that it was given.
-        if (ConcernsSecret) Log.Write(new LogLine(LogLevel.Exception, $"{error.GetType().Name}: {Hidden}", error.StackTrace ?? ""));
-        else Log.Exception(error);
+        if (ConcernsSecret)
+            Log.Write(new LogLine(LogLevel.Exception, $"{error.GetType().Name}: {Hidden}", error.StackTrace ?? ""));
+        else
+            Log.Exception(error);
         DebugBuild.Log("终端接口调用出现异常，返回默认值:" + defaultVal);
     }
 

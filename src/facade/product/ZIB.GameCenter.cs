@@ -25,7 +25,8 @@ public static partial class ZIB
         /// <summary>Android only.</summary>
         public static void UploadGameData<T>(T data, Action onSuccess, Action<string> onFailed)
         {
-            if (ZibApi.IsPlatform((int)ZibApiPlatform.Android)) Service.Call([Of(data), Of(onSuccess), Of(onFailed)], typeof(T));
+            if (ZibApi.IsPlatform((int)ZibApiPlatform.Android))
+                Service.Call([Of(data), Of(onSuccess), Of(onFailed)], typeof(T));
         }
 
         public static void UploadGameDataBinary(byte[] data, Action onSuccess, Action<string> onFailed) =>
@@ -34,7 +35,8 @@ public static partial class ZIB
         /// <summary>Android only.</summary>
         public static void FetchGameData<T>(Action<T> onData, Action<string> onFailed)
         {
-            if (ZibApi.IsPlatform((int)ZibApiPlatform.Android)) Service.Call([Of(onData), Of(onFailed)], typeof(T));
+            if (ZibApi.IsPlatform((int)ZibApiPlatform.Android))
+                Service.Call([Of(onData), Of(onFailed)], typeof(T));
         }
 
         public static void FetchGameDataBinary(Action<byte[]> onData, Action<string> onFailed) => Service.Call([Of(onData), Of(onFailed)]);

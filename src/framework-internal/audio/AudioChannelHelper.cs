@@ -7,7 +7,8 @@ public static class AudioChannelHelper
     public static AudioChannel CreateAssetBundleChannel(
         string id, AudioPlayMode mode = AudioPlayMode.IgnoreFromSameKey, string? codeName = null, IAudioLoader? audioLoader = null)
     {
-        if (string.IsNullOrEmpty(codeName)) codeName = VomoCfg.App.CodeName();
+        if (string.IsNullOrEmpty(codeName))
+            codeName = VomoCfg.App.CodeName();
         audioLoader ??= VomoCfg.App.DisableAudioMasterV2()
             ? new NuboAssetBundleAudioLoaderOld(codeName)
             : new NuboAssetBundleAudioLoader(codeName);

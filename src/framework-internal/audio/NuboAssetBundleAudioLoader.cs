@@ -13,7 +13,8 @@ public sealed class NuboAssetBundleAudioLoader(string? codeName = null) : NuboAu
 
     public AudioClip? Load(string? key, string? lang)
     {
-        if (LoadClipByKey(key, lang) is { } clip) return clip;
+        if (LoadClipByKey(key, lang) is { } clip)
+            return clip;
         return key != null && CheckIsLocalizedAudio(key) && BasicEntry.Ins.IsChannelInternational() ? LoadAudio(key, "en") : null;
     }
 

@@ -7,7 +7,8 @@ public abstract class NuboAudioLoaderBase
 {
     protected AudioClip? LoadClipByKey(string? key, string? lang)
     {
-        if (string.IsNullOrEmpty(key)) return null;
+        if (string.IsNullOrEmpty(key))
+            return null;
         return LoadAudio(key, lang) ?? (lang == "zht" && CheckIsLocalizedAudio(key) ? LoadAudio(key, "zh") : null);
     }
 

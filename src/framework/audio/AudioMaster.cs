@@ -34,7 +34,8 @@ public static class AudioMaster
     public static AudioChannel Create(
         string id, IAudioLoader? audioLoader = null, AudioPlayMode defaultPlayMode = AudioPlayMode.IgnoreFromSameKey)
     {
-        if (HasChannel(id)) throw new ArgumentException("声道ID重复");
+        if (HasChannel(id))
+            throw new ArgumentException("声道ID重复");
         var channel = new AudioChannel(id, audioLoader ?? DefaultAudioLoader) { DefaultPlayMode = defaultPlayMode };
         channels.Add(channel);
         return channel;
@@ -49,7 +50,8 @@ public static class AudioMaster
     /// <summary>Removes a channel and ends its sounds at once, without their completion.</summary>
     public static void Destroy(AudioChannel? channel)
     {
-        if (channel != null && channels.Remove(channel)) channel.Purge();
+        if (channel != null && channels.Remove(channel))
+            channel.Purge();
     }
 
     /// <summary>The first sound with that key on any channel.</summary>
@@ -58,8 +60,9 @@ public static class AudioMaster
     /// <summary>Makes the voice of one sound, with its monitor.</summary>
     public static Voice GetAudioSource(SceneObjectPool? pool = null)
     {
-        SceneObject holder = pool?.Get() ?? new SceneObject();
-        if (holder.Get<Voice>() == null) holder.Name = "Audio";
+        var holder = pool?.Get() ?? new SceneObject();
+        if (holder.Get<Voice>() == null)
+            holder.Name = "Audio";
         var voice = holder.GetOrAdd<Voice>();
         holder.GetOrAdd<AudioMonitor>();
         return voice;
@@ -70,9 +73,12 @@ public static class AudioMaster
     {
         loader ??= DefaultAudioLoader ?? throw new InvalidOperationException("The audio system has no default loader.");
         var entry = new AudioPreWarmData(key, loader.IsAsyncLoader);
-        if (loader.IsAsyncLoader) loader.Load(key, clip => entry.SetData(GetAudioSource(), clip));
-        else if (loader.Load(key) is { } clip) entry.SetData(GetAudioSource(), clip);
-        else LogMissingClip(key);
+        if (loader.IsAsyncLoader)
+            loader.Load(key, clip => entry.SetData(GetAudioSource(), clip));
+        else if (loader.Load(key) is { } clip)
+            entry.SetData(GetAudioSource(), clip);
+        else
+            LogMissingClip(key);
         return entry;
     }
 

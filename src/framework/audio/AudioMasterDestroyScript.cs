@@ -8,6 +8,7 @@ internal sealed class AudioMasterDestroyScript : Component
 {
     protected override void OnDestroyed()
     {
-        if (AudioMaster.Pool is { CrossScenePool: false } pool) pool.Purge();
+        if (AudioMaster.Pool is { CrossScenePool: false } pool)
+            pool.Purge();
     }
 }

@@ -72,8 +72,10 @@ public class CloudSaveTests
             throw new InvalidOperationException("The game's own mistake.");
         }
 
-        if (binary) PluginGameCenterExt.FetchGameDataBinary(bytes => Take(bytes == null ? null : Convert.ToHexString(bytes)), Take);
-        else PluginGameCenterExt.FetchGameData<Save>(save => Take(save?.toy), Take);
+        if (binary)
+            PluginGameCenterExt.FetchGameDataBinary(bytes => Take(bytes == null ? null : Convert.ToHexString(bytes)), Take);
+        else
+            PluginGameCenterExt.FetchGameData<Save>(save => Take(save?.toy), Take);
         served.Game.RunUntilWorkDone(() => outcomes.Count > 0);
         served.Game.Step(5);
 

@@ -122,11 +122,13 @@ public class ExitWindowTests
         Clock.Scale = 0;
         served.Server.On(Question, Recommendation(served.Server.Url + "/pets.png"));
         served.Server.On("/pets.png", new Reply(200, Picture));
-        if (recommends) served.App.Host.SetMetaData("plugin_admanager", "on");
+        if (recommends)
+            served.App.Host.SetMetaData("plugin_admanager", "on");
 
         NuboAndroidEscapeController.CurrentInstance!.DestroyNow();
         Attach();
-        if (recommends) served.AwaitLine("File Saved to: ");
+        if (recommends)
+            served.AwaitLine("File Saved to: ");
         return served;
     }
 

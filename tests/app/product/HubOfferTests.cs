@@ -102,7 +102,8 @@ public class HubOfferTests
     public void ModulesAreListedOnceInTheKeychainAndTheBackKeyRecordsThePlayTime()
     {
         using var served = new ServedApp(Config);
-        foreach (var name in new[] { "a", "b", "a", "c" }) SelfAD.Ins!.AddModule(name);
+        foreach (var name in new[] { "a", "b", "a", "c" })
+            SelfAD.Ins!.AddModule(name);
         SelfAD.Ins!.RemoveModule("c");
         Assert.Equal("""{"availableModules":[{"name":"b"},{"name":"a"}]}""", KeyChainPrefs.GetKeyChain("zentra_selfad_3d_korvath"));
 
@@ -133,8 +134,10 @@ public class HubOfferTests
         {
             var offer = SelfAD.Ins!.ShowSelfAD();
             shown.Add(offer?.icon ?? "-");
-            if (answer == 'r') SelfAD.Ins.RejectAD();
-            else Accept(served, offer);
+            if (answer == 'r')
+                SelfAD.Ins.RejectAD();
+            else
+                Accept(served, offer);
         }
 
         Runtime.Stop();

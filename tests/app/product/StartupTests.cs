@@ -45,8 +45,10 @@ public class StartupTests
     {
         using var app = new HostedApp(prepare: app =>
         {
-            if (content is null) File.Delete(app.Packaged(file));
-            else File.WriteAllText(app.Packaged(file), content);
+            if (content is null)
+                File.Delete(app.Packaged(file));
+            else
+                File.WriteAllText(app.Packaged(file), content);
         });
         app.ReachTitle();
 
@@ -108,7 +110,8 @@ public class StartupTests
     public void AStormOfExceptionsKeepsTheLastElevenAndSendsOneASecond()
     {
         using var app = HostedApp.AtTitle();
-        for (var i = 0; i < 13; i++) TLCrashReport.OnUnHandledException(new Exception($"{i}"));
+        for (var i = 0; i < 13; i++)
+            TLCrashReport.OnUnHandledException(new Exception($"{i}"));
 
         app.Game.Run(3);
         Assert.Equal(3, app.Sent("analysis/reportError").Count);
@@ -142,7 +145,8 @@ public class StartupTests
 
         protected override void OnFrame()
         {
-            if (++Frames == 1) throw new InvalidOperationException("dropped it");
+            if (++Frames == 1)
+                throw new InvalidOperationException("dropped it");
         }
     }
 }

@@ -28,7 +28,7 @@ public class LookTests
     public void ARecipeIsMadeOnceAndMayNotHideWhatItDependsOn()
     {
         static Shape Ball(int colour) => Kept.Of(colour, () => Shape.Ball(colour, 1));
-        int captured = Palette.Sun;
+        var captured = Palette.Sun;
 
         Assert.Same(Ball(1), Ball(1));
         Assert.NotSame(Ball(1), Ball(2));

@@ -4,7 +4,7 @@ namespace Korvath.Content.Tests;
 
 public sealed class MotionTests : IDisposable
 {
-    readonly TestGame _game = new();
+    private readonly TestGame _game = new();
 
     public void Dispose() => _game.Dispose();
 

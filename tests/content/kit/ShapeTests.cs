@@ -4,7 +4,7 @@ namespace Korvath.Content.Tests;
 
 public class ShapeTests
 {
-    static readonly Dictionary<string, (Func<Shape> Make, float Volume)> Solids = new()
+    private static readonly Dictionary<string, (Func<Shape> Make, float Volume)> Solids = new()
     {
         ["ball"] = (() => Shape.Ball(Sun, 1), 4.19f),
         ["mirrored box"] = (() => Shape.Box(Sun, 1, 2, 3, 0.1f).At(2, 0).Mirrored(), 5.95f),
@@ -21,9 +21,10 @@ public class ShapeTests
 
     public static TheoryData<string> Names => [.. Solids.Keys];
 
-    static Outline Plate => Outline.Rectangle(2, 2, 0.1f) - Outline.Circle(0.3f).At(0.5f, 0.5f).Around(4);
+    private static Outline Plate => Outline.Rectangle(2, 2, 0.1f) - Outline.Circle(0.3f).At(0.5f, 0.5f).Around(4);
 
-    static Clay Snowman => Clay.Ball(White, 1).Join(Clay.Ball(Coral, 0.6f).At(0, 1.4f), 0.1f).Dye(Clay.Ball(Sky, 0.4f).At(0, 0, -1));
+    private static Clay Snowman =>
+        Clay.Ball(White, 1).Join(Clay.Ball(Coral, 0.6f).At(0, 1.4f), 0.1f).Dye(Clay.Ball(Sky, 0.4f).At(0, 0, -1));
 
     [Theory, MemberData(nameof(Names))]
     public void SolidsAreClosedAndFaceOutwards(string name)
@@ -32,7 +33,7 @@ public class ShapeTests
 
         var edges = triangles.SelectMany(t => t.Select((corner, i) => (From: corner.Position, To: t[(i + 1) % 3].Position))).ToHashSet();
         Assert.DoesNotContain(edges, edge => !edges.Contains((edge.To, edge.From)));
-        float volume = triangles.Sum(t => Vector3.Dot(t[0].Position, Vector3.Cross(t[1].Position, t[2].Position))) / 6;
+        var volume = triangles.Sum(t => Vector3.Dot(t[0].Position, Vector3.Cross(t[1].Position, t[2].Position))) / 6;
         Assert.InRange(volume / Solids[name].Volume, 0.93f, 1.05f);
     }
 
@@ -47,9 +48,9 @@ public class ShapeTests
             Vector2 a = t[0].Uv2 * Side, b = t[1].Uv2 * Side, c = t[2].Uv2 * Side;
             Vector2 min = Vector2.Min(a, Vector2.Min(b, c)), max = Vector2.Max(a, Vector2.Max(b, c));
             Assert.True(min.X >= 0 && min.Y >= 0 && max.X <= Side && max.Y <= Side);
-            for (int y = (int)min.Y; y < max.Y; y++)
+            for (var y = (int)min.Y; y < max.Y; y++)
             {
-                for (int x = (int)min.X; x < max.X; x++)
+                for (var x = (int)min.X; x < max.X; x++)
                 {
                     var texel = new Vector2(x + 0.5f, y + 0.5f);
                     if (Math.Abs(SideOf(a, b, texel) + SideOf(b, c, texel) + SideOf(c, a, texel)) == 3)
@@ -71,7 +72,7 @@ public class ShapeTests
         var icons = typeof(Icons).GetProperties().Select(icon => (Outline)icon.GetValue(null)!);
         foreach (var outline in "0123456789Korvath玩具修理店圆".Select(glyph => Outline.Text($"{glyph}", 1)).Concat(icons))
         {
-            float expected = outline.Loops.Sum(loop => loop.Zip([.. loop[1..], loop[0]], (a, b) => a.X * b.Y - a.Y * b.X).Sum()) / 2;
+            var expected = outline.Loops.Sum(loop => loop.Zip([.. loop[1..], loop[0]], (a, b) => a.X * b.Y - a.Y * b.X).Sum()) / 2;
             Assert.Equal(expected, FrontArea(Shape.Flat(Sun, outline)), expected * 0.001f);
             Assert.Equal(expected, FrontArea(Shape.Slab(Sun, outline, 0.2f)), expected * 0.03f);
         }
@@ -92,7 +93,7 @@ public class ShapeTests
             Assert.InRange(clay.Distance((t[0].Position + t[1].Position + t[2].Position) / 3), -0.025f, 0.025f);
             Assert.True(t[0].Colour == t[1].Colour && t[1].Colour == t[2].Colour);
         });
-        float reach = shape.Vertices.Where(v => v.Colour == Rgb(Sky)).Max(v => Vector3.Distance(v.Position, -Vector3.UnitZ));
+        var reach = shape.Vertices.Where(v => v.Colour == Rgb(Sky)).Max(v => Vector3.Distance(v.Position, -Vector3.UnitZ));
         Assert.Equal(0.4f, reach, 0.005f);
     }
 
@@ -106,5 +107,5 @@ public class ShapeTests
         Assert.InRange(Vector3.Distance(tip, spot.Position * 2), 0, 0.02f);
     }
 
-    static IEnumerable<Vertex[]> Triangles(Shape shape) => shape.Indices.Select(index => shape.Vertices[index]).Chunk(3);
+    private static IEnumerable<Vertex[]> Triangles(Shape shape) => shape.Indices.Select(index => shape.Vertices[index]).Chunk(3);
 }

@@ -5,7 +5,7 @@ namespace Korvath.Content.Tests;
 public class MachineStageTests
 {
     /// <summary>A toy that faces the camera, which looks at it level.</summary>
-    static readonly MachineStage Facing = MachineStage.On(new(0, .5f, 0), Placement.Origin, height: 1, pitch: 5);
+    private static readonly MachineStage Facing = MachineStage.On(new(0, .5f, 0), Placement.Origin, height: 1, pitch: 5);
 
     [Theory]
     [InlineData(0, false)]   // out of its front, straight at the camera

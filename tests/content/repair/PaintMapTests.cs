@@ -19,6 +19,6 @@ public class PaintMapTests
         bool IsCovered(Vector2 uv) => dab.Uv0.Chunk(4).Any(tile => Rect.Between(tile[0], tile[2]).Contains(uv));
     }
 
-    static IEnumerable<Vector2> Middles(Shape shape) =>
+    private static IEnumerable<Vector2> Middles(Shape shape) =>
         shape.Indices.Chunk(3).Select(corners => corners.Aggregate(Vector2.Zero, (sum, corner) => sum + shape.Vertices[corner].Uv) / 3);
 }

@@ -16,7 +16,7 @@ public class MoodTests
 
         var tear = Mood.TearSpot(eye, Radius, outward, cheek);
 
-        float gap = MathF.Abs(tear.X - cheek.At.X) - cheek.Size.X - Radius * 1.12f / 2;
+        var gap = MathF.Abs(tear.X - cheek.At.X) - cheek.Size.X - Radius * 1.12f / 2;
         Assert.True(gap > 0, $"the tear at {tear} lies on the cheek at {cheek.At}");
         Assert.InRange(tear.X, eye.X - Radius, eye.X + Radius);
         Assert.True(tear.Y < eye.Y - Radius, "the tear is not under its eye");

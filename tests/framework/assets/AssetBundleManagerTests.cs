@@ -83,7 +83,8 @@ public class AssetBundleManagerTests
         using var shelf = new BundleShelf();
         shelf.Add("level").Scenes = ["scenes/garden"];
         shelf.Manifest.Scenes!["garden"] = new() { SceneLevelName = "garden", ScenePath = "scenes/garden" };
-        foreach (var name in new[] { "garden", "attic" }) Scenes.Register(new Scene(name, () => { }));
+        foreach (var name in new[] { "garden", "attic" })
+            Scenes.Register(new Scene(name, () => { }));
         var manager = shelf.Launch();
 
         Assert.Equal((true, false), (manager.LoadScene("garden"), manager.LoadScene("attic")));

@@ -11,7 +11,8 @@ public class BundleFileTests
     {
         var plain = """{"AssetBundles":{"a":{"Assets":["x"],"Scenes":["s"]},"b":{"Assets":["x"],"Scenes":["s"]}}}"""u8.ToArray();
         using var zipped = new MemoryStream();
-        using (var gzip = new GZipStream(zipped, CompressionMode.Compress)) gzip.Write(plain);
+        using (var gzip = new GZipStream(zipped, CompressionMode.Compress))
+            gzip.Write(plain);
 
         Assert.All([plain, [.. Encoding.UTF8.Preamble, .. plain], zipped.ToArray()], (byte[] bytes) =>
         {
@@ -75,7 +76,8 @@ public class BundleFileTests
     public void ARenameReplacesOnlyWhenAllowed(bool overwrite, string kept)
     {
         using var folder = new TempFolder();
-        foreach (var name in new[] { "old", "new" }) FileHelper.WriteTextToFile(folder[name], name);
+        foreach (var name in new[] { "old", "new" })
+            FileHelper.WriteTextToFile(folder[name], name);
 
         Assert.Equal(overwrite, FileHelper.RenameFile(folder["new"], folder["old"], overwrite));
         Assert.Equal((kept, !overwrite), (File.ReadAllText(folder["old"]), File.Exists(folder["new"])));

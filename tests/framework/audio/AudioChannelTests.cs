@@ -160,7 +160,8 @@ public sealed class AudioChannelTests : IDisposable
     [InlineData("", "zh", null)]
     public void BuiltInSoundsFallBackOnlyFromTraditionalToSimplifiedChinese(string key, string language, string? found)
     {
-        foreach (var path in new[] { "Voice/zh/hello", "Voice/en/hello" }) BuiltIn.Register(path, () => loader.Load(path)!);
+        foreach (var path in new[] { "Voice/zh/hello", "Voice/en/hello" })
+            BuiltIn.Register(path, () => loader.Load(path)!);
         Assert.Equal(found, new ResourceAudioLoader().Load(key, language)?.Name);
     }
 }

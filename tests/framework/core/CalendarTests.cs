@@ -33,7 +33,8 @@ public class CalendarTests
             var nextMonth = day.IsLeapMonth ? before.Month : before.Month % 12 + 1;
             Assert.True(day.Day == 1 ? before.Day is 29 or 30 && day.Month == nextMonth : day.Day == before.Day + 1, $"{date}");
             Assert.Equal(day.Year != before.Year, day is { Month: 1, Day: 1, IsLeapMonth: false });
-            if (day.Year is >= 1901 and <= 2100) Assert.Equal(platform.GetDayOfMonth(date), day.Day);
+            if (day.Year is >= 1901 and <= 2100)
+                Assert.Equal(platform.GetDayOfMonth(date), day.Day);
             before = day;
         }
         Assert.Equal((2111, 12, 1), (before.Year, before.Month, before.Day));

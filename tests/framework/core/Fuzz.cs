@@ -15,8 +15,10 @@ internal static class Fuzz
             for (var edits = random.Next(1, 5); edits > 0 && mutant.Count > 0; edits--)
             {
                 var at = random.Next(mutant.Count);
-                if (random.Next(3) > 0) mutant.RemoveAt(at);
-                if (random.Next(3) > 0) mutant.Insert(at, valid[random.Next(valid.Length)]);
+                if (random.Next(3) > 0)
+                    mutant.RemoveAt(at);
+                if (random.Next(3) > 0)
+                    mutant.Insert(at, valid[random.Next(valid.Length)]);
             }
             yield return [.. mutant];
         }

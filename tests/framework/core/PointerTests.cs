@@ -47,7 +47,8 @@ public sealed class PointerTests : IDisposable
     public void HammeringGivesOneClickASecond(Type kind, AntiSpamClickMode mode, bool hasButton)
     {
         var seconds = new List<int>();
-        if (hasButton) box.Add<UiButton>();
+        if (hasButton)
+            box.Add<UiButton>();
         var clicker = (AntiSpamClickerBase)box.Add(kind);
         (clicker.clickMode, clicker.clickEvent) = (mode, () => seconds.Add((int)Clock.RealTime));
         while (Clock.RealTime < 2.8f)

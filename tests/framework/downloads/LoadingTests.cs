@@ -15,7 +15,8 @@ public class LoadingTests
         using var shelf = new BundleShelf();
         shelf.Add("bundle", "assets/resources/both.txt");
         shelf.Launch();
-        foreach (var name in new[] { "both", "sub/only" }) BuiltIn.Register(name, () => new TextAsset("built in"u8.ToArray()));
+        foreach (var name in new[] { "both", "sub/only" })
+            BuiltIn.Register(name, () => new TextAsset("built in"u8.ToArray()));
         Scenes.Register(new Scene("attic", () => { }));
         ResourcesManager.LoadPattern = SceneResourcesManager.LoadPattern = new Pattern(pattern, pattern);
 

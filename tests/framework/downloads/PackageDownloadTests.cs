@@ -71,15 +71,18 @@ public class PackageDownloadTests
         site.Shelf.Launch();
         HttpAsyDownload.CheckMd5 = trouble == "bad digest";
         Clock.Scale = trouble == "silent service" ? 1 : 0;
-        if (trouble == "offline") Device.Current = Device.Current with { Network = NetworkReach.None };
+        if (trouble == "offline")
+            Device.Current = Device.Current with { Network = NetworkReach.None };
 
         Assert.True(site.Downloader.StartDownload([site.Domain], [trouble == "unknown package" ? "tops" : "toys"], downloader =>
         {
             var isFetching = downloader.CurrentState == PackageDownloader.emState.DownloadAssetBundle;
-            if (trouble == "aborted by a handler" && isFetching) downloader.AbortDownload();
+            if (trouble == "aborted by a handler" && isFetching)
+                downloader.AbortDownload();
         }));
         Assert.False(site.Downloader.StartDownload([site.Domain], ["toys"]));
-        if (trouble == "destroyed") site.Downloader.Destroy();
+        if (trouble == "destroyed")
+            site.Downloader.Destroy();
 
         Assert.Equal($"done {code}", site.AwaitEnd());
         Assert.False(site.Manager.IsExistPackage("toys"));
@@ -116,7 +119,8 @@ public class PackageDownloadTests
         using var site = new DownloadSite();
         TellimoSigner.NowStandbyDomainUrl = stored;
         DomainManager.downLoadTypeDic["toys"] = 0;
-        if (cached != null) File.WriteAllText(DomainCache, Text(cached));
+        if (cached != null)
+            File.WriteAllText(DomainCache, Text(cached));
         site.Server.On(DownloadSite.DomainListPath, Text(listed));
 
         DomainManager.DownloadFromUrlCombine(site.Downloader, "toys");
@@ -180,8 +184,10 @@ public class PackageDownloadTests
         for (var length = 0; length <= DownloadSite.PackedBear.Length; length++)
         {
             File.WriteAllBytes(folder["bear.7z"], DownloadSite.PackedBear[..length]);
-            if (Record.Exception(() => Compress.DecompressFile(folder["bear.7z"])) != null) Assert.Single(Directory.GetFiles(folder.Path));
-            else Assert.Equal("40D0CBD85C95F6C096347F1FAF05283E", FileHelper.GetMd5(folder["bear"]));
+            if (Record.Exception(() => Compress.DecompressFile(folder["bear.7z"])) != null)
+                Assert.Single(Directory.GetFiles(folder.Path));
+            else
+                Assert.Equal("40D0CBD85C95F6C096347F1FAF05283E", FileHelper.GetMd5(folder["bear"]));
         }
 
         Assert.True(File.Exists(folder["bear"]));

@@ -1,5 +1,5 @@
-using System.Net;
 using System.Collections.Concurrent;
+using System.Net;
 using Tellimo.Vomo;
 using Tellimo.Vomo.AssetBundleManager;
 using Code = Tellimo.Vomo.HttpAsyDownload.emErrorCode;
@@ -120,7 +120,8 @@ public sealed class TransferTests : IDisposable
     public void BundlesAreFetchedAFewAtATimeAndOneFailureSparesTheRest()
     {
         var gate = new TaskCompletionSource();
-        foreach (var name in "abde") server.On($"/{name}", new Reply(200, Body) { HeldUntil = gate.Task });
+        foreach (var name in "abde")
+            server.On($"/{name}", new Reply(200, Body) { HeldUntil = gate.Task });
         server.On("/c.7z", Reply.Text("this cannot be unpacked") with { HeldUntil = gate.Task });
         var files = new AssetBundleDownloader(server.Url);
 
@@ -141,10 +142,12 @@ public sealed class TransferTests : IDisposable
     [InlineData(true, 3)]
     public void ABundleRunThatCannotStartOrIsAbortedIsDoneAtOnce(bool hasAddress, int failed)
     {
-        foreach (var name in "abc") server.On($"/{name}", Reply.Silence);
+        foreach (var name in "abc")
+            server.On($"/{name}", Reply.Silence);
         var files = new AssetBundleDownloader(hasAddress ? server.Url : "file:///etc");
         files.Start(folder.Path, ["a", "b", "c", "d", "e"], new ResourcesManifest());
-        if (hasAddress) files.Abort();
+        if (hasAddress)
+            files.Abort();
 
         Assert.Equal((true, true, failed, 0f), (files.IsDone, files.IsFailed, files.FailedDownloads.Count, files.Process));
     }

@@ -28,7 +28,7 @@ public static class TLAudio
     {
         if (isPause)
         {
-            foreach (Voice voice in Scenes.FindAll<Voice>(includeInactive: true).Where(voice => voice.Volume > 0))
+            foreach (var voice in Scenes.FindAll<Voice>(includeInactive: true).Where(voice => voice.Volume > 0))
             {
                 volumesBeforePause[voice] = voice.Volume;
                 voice.Volume = 0;
@@ -40,7 +40,8 @@ public static class TLAudio
         foreach (var (voice, volume) in volumesBeforePause)
         {
             // A voice that was given a new volume meanwhile keeps it.
-            if (voice.Exists() && voice.Volume == 0) voice.Volume = volume;
+            if (voice.Exists() && voice.Volume == 0)
+                voice.Volume = volume;
         }
 
         volumesBeforePause.Clear();
@@ -49,9 +50,10 @@ public static class TLAudio
     public static void SetMuteAll(bool mute, bool exceptTLAudio = true)
     {
         PauseAll(mute);
-        foreach (AudioChannel channel in AudioMaster.Channels)
+        foreach (var channel in AudioMaster.Channels)
         {
-            if (!exceptTLAudio || !channel.ID.StartsWith(CHANNEL_PREFIX, StringComparison.Ordinal)) channel.Mute = mute;
+            if (!exceptTLAudio || !channel.ID.StartsWith(CHANNEL_PREFIX, StringComparison.Ordinal))
+                channel.Mute = mute;
         }
     }
 }

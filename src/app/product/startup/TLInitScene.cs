@@ -16,7 +16,8 @@ public sealed class TLInitScene : Component
     /// <summary>The host's splash has ended. A signal that comes before the first frame is not remembered.</summary>
     public void EndInitScene()
     {
-        if (asyncOp == null) return;
+        if (asyncOp == null)
+            return;
         initSceneCanEnd = true;
         GoogleVoiceDownload.GetVoiceAssetBundle();
     }
@@ -26,11 +27,13 @@ public sealed class TLInitScene : Component
     /// <summary>Waits for the title to be loaded and for the hand-over to be allowed, and then lets the title open.</summary>
     public IEnumerator LoadMainScene()
     {
-        while (asyncOp is not { Progress: >= LoadedProgress }) yield return null;
+        while (asyncOp is not { Progress: >= LoadedProgress })
+            yield return null;
         Log.Info("Scene Preparation Complete");
         Log.Info("Waiting For AppInitalizer to Complete");
 
-        while (!IsAbleToJumpNextScene()) yield return null;
+        while (!IsAbleToJumpNextScene())
+            yield return null;
         Log.Info("AppInitalizer is Completed, Changing to Next Scene");
         asyncOp.MayOpen = true;
     }

@@ -12,7 +12,8 @@ public sealed class TLProductEntry : LazyEasyAccess<TLProductEntry>
     {
         get
         {
-            if (globalObj.Exists()) return globalObj;
+            if (globalObj.Exists())
+                return globalObj;
             globalObj = new SceneObject("[TLProductGlobal]");
             globalObj.SurvivesSceneLoads = true;
             return globalObj;

@@ -14,7 +14,7 @@ public sealed class TLProductIntializerInternal : IAppInitializer
         Log.Info("TLProductIntializerInternal 被执行到了!");
         PlugIntoFramework();
 
-        BasicEntry device = BasicEntry.Ins;
+        var device = BasicEntry.Ins;
         if (device.IsAndroidPlatform() && !device.IsChannelInternational() && SharedPreferences.GetPushState())
         {
             NuboAndroid.CreateNotification();

@@ -16,13 +16,15 @@ public sealed class TLProductSwitches : LazyEasyAccess<TLProductSwitches>
 
     public bool MVButtonEnabled()
     {
-        if (OnAndroid && (Channel is NuboChannel.A029 or NuboChannel.A005 || SharedPreferences.GetMVState() != "1")) return false;
+        if (OnAndroid && (Channel is NuboChannel.A029 or NuboChannel.A005 || SharedPreferences.GetMVState() != "1"))
+            return false;
         return VomoCfg.App.GetBool("enable_mv_button") && !NuboChannelHelper.IsPurePackeageChannel(Channel);
     }
 
     public bool YoutubeEntryEnabled()
     {
-        if (OnAndroid && SharedPreferences.GetYoutubeState() != "1") return false;
+        if (OnAndroid && SharedPreferences.GetYoutubeState() != "1")
+            return false;
         return VomoCfg.App.GetBool("enable_youtube_button")
             && BasicEntry.Ins.IsChannelInternational()
             && !NuboChannelHelper.IsPurePackeageChannel(Channel);

@@ -32,9 +32,10 @@ public sealed class ImageAnimation : Component
 
     public void Play(string animName, bool reverse, bool loop)
     {
-        if (Find(animName) is not { sprites.Length: > 0 } animation) return;
+        if (Find(animName) is not { sprites.Length: > 0 } animation)
+            return;
 
-        int last = animation.sprites.Length - 1;
+        var last = animation.sprites.Length - 1;
         CurAnimation = animation;
         (curSpriteIndex, tarSpriteIndex, playFlag) = reverse ? (last, 0, -1) : (0, last, 1);
         Show(animation, curSpriteIndex);
@@ -48,7 +49,8 @@ public sealed class ImageAnimation : Component
     /// <summary>Shows one picture and holds it.</summary>
     public void Goto(string animName, int spriteIndex)
     {
-        if (spriteIndex < 0 || Find(animName) is not { } animation || spriteIndex >= animation.sprites.Length) return;
+        if (spriteIndex < 0 || Find(animName) is not { } animation || spriteIndex >= animation.sprites.Length)
+            return;
         loop = false;
         playTimeLeft = float.PositiveInfinity;
         Show(animation, spriteIndex);
@@ -58,7 +60,8 @@ public sealed class ImageAnimation : Component
     public void Stop(bool removeAnimation)
     {
         playTimeLeft = removeAnimation ? 0 : float.PositiveInfinity;
-        if (!removeAnimation) return;
+        if (!removeAnimation)
+            return;
         CurAnimation = null;
         curSpriteIndex = tarSpriteIndex = 0;
         loop = false;
@@ -67,24 +70,30 @@ public sealed class ImageAnimation : Component
     protected override void OnCreated()
     {
         graphic = Get<UiImage>();
-        if (!string.IsNullOrEmpty(autoPlayAnimName)) Play(autoPlayAnimName, reverse: false, autoPlayLoop);
+        if (!string.IsNullOrEmpty(autoPlayAnimName))
+            Play(autoPlayAnimName, reverse: false, autoPlayLoop);
     }
 
     protected override void OnFrame()
     {
-        if (CurAnimation is not { } animation || (!loop && curSpriteIndex == tarSpriteIndex)) return;
-        if (playTimeLeft <= 0) Advance(animation);
-        if (playTimeLeft > 0) playTimeLeft -= Clock.Delta;
+        if (CurAnimation is not { } animation || (!loop && curSpriteIndex == tarSpriteIndex))
+            return;
+        if (playTimeLeft <= 0)
+            Advance(animation);
+        if (playTimeLeft > 0)
+            playTimeLeft -= Clock.Delta;
     }
 
     private void Advance(Data animation)
     {
         playTimeLeft += 1f / animation.fps;
-        if (curSpriteIndex != tarSpriteIndex) curSpriteIndex += playFlag;
+        if (curSpriteIndex != tarSpriteIndex)
+            curSpriteIndex += playFlag;
         Show(animation, curSpriteIndex);
 
         // A loop's two ends count as one picture, so the next pass starts at its second.
-        if (loop && curSpriteIndex == tarSpriteIndex) curSpriteIndex = playFlag > 0 ? 0 : animation.sprites.Length - 1;
+        if (loop && curSpriteIndex == tarSpriteIndex)
+            curSpriteIndex = playFlag > 0 ? 0 : animation.sprites.Length - 1;
     }
 
     private Data? Find(string animName) => Array.Find(dataList, animation => animation.name == animName);

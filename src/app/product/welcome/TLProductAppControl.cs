@@ -21,14 +21,16 @@ public sealed class TLProductAppControl : LazyEasyAccess<TLProductAppControl>
 
     public void StartWelcomeScene()
     {
-        if (WelcomeSceneStarted) return;
+        if (WelcomeSceneStarted)
+            return;
         WelcomeSceneStarted = true;
         EasyTaskHost.Ins.StartTask(this, WelcomeTask());
     }
 
     public void EndWelcomeScene()
     {
-        if (!WelcomeSceneStarted) return;
+        if (!WelcomeSceneStarted)
+            return;
         WelcomeSceneStarted = false;
         EasyTaskHost.Ins.StopTask(this);
         NuboAndroid.CallStatic("intoGame");
@@ -40,7 +42,8 @@ public sealed class TLProductAppControl : LazyEasyAccess<TLProductAppControl>
     /// <summary>Closes the host's splash, unless a home page has already taken its place.</summary>
     public void CloseSplashScreen()
     {
-        if (!firstTimeAccess) return;
+        if (!firstTimeAccess)
+            return;
         NuboAndroid.CallStatic("intoGame");
         splashScreenClosed = true;
     }
@@ -48,7 +51,8 @@ public sealed class TLProductAppControl : LazyEasyAccess<TLProductAppControl>
     private static IEnumerator WelcomeTask()
     {
         Log.Error("StartWelcomeScene WelcomeTask");
-        while (!splashScreenClosed) yield return null;
+        while (!splashScreenClosed)
+            yield return null;
         yield return null;
 
         RequestHomePage();

@@ -17,7 +17,8 @@ public sealed class TLWelcomeCloseSplashScreen : Component
     private IEnumerator Close()
     {
         Log.Info("TLWelcomeCloseSplashScreen");
-        if (!BasicEntry.Ins.IsChannelInternational() || VomoCfg.App.NoTellimoAtAll()) yield return Wait.Seconds(DomesticDelay);
+        if (!BasicEntry.Ins.IsChannelInternational() || VomoCfg.App.NoTellimoAtAll())
+            yield return Wait.Seconds(DomesticDelay);
         CloseNow();
         Destroy();
     }

@@ -13,12 +13,15 @@ public static class WelcomeSceneAudio
     /// <summary>Says, in Chinese only, that there is more to play once the network is back.</summary>
     public static void PlayLostWifiAudio()
     {
-        string language = BasicEntry.Ins.GetLanguage();
-        if (language is not ("zh" or "zht")) return;
+        var language = BasicEntry.Ins.GetLanguage();
+        if (language is not ("zh" or "zht"))
+            return;
 
         TLAudio.Voice.Play("Audio/这里还有好多好玩的");
-        string toast = language == "zh" ? "wifi未连接，请检查网络设置" : "wifi未連接，請檢查網絡設置";
-        if (BasicEntry.Ins.IsIOSPlatform()) NuboIOS.ShowToast(toast);
-        else NuboAndroidExpand.MakeText(toast, ToastDuration);
+        var toast = language == "zh" ? "wifi未连接，请检查网络设置" : "wifi未連接，請檢查網絡設置";
+        if (BasicEntry.Ins.IsIOSPlatform())
+            NuboIOS.ShowToast(toast);
+        else
+            NuboAndroidExpand.MakeText(toast, ToastDuration);
     }
 }

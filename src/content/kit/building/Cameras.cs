@@ -28,7 +28,7 @@ public static class Cameras
     public static Placement Framing(Vector3 centre, float height, float share = 0.5f, float pitch = 12, float yaw = 0)
     {
         var rotation = Rotations.FromEuler(pitch, yaw, 0);
-        float distance = height / share / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        var distance = height / share / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
         return new(centre - rotation.Turn(Vector3.UnitZ) * distance, rotation, Vector3.One);
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class Clay
         Vector3 radii = new(x, y, z), inverse = Vector3.One / radii;
         return Solid(colour, radii, [MethodImpl(Hot.Path)] (p) =>
         {
-            float reach = (p * inverse).Length();
+            var reach = (p * inverse).Length();
             return reach < 1e-4f ? -MathF.Min(x, MathF.Min(y, z)) : reach * (reach - 1) / (p * inverse * inverse).Length();
         });
     }
@@ -22,7 +22,7 @@ public sealed partial class Clay
     public static Clay Box(int colour, float width, float height, float depth, float? round = null)
     {
         var half = new Vector3(width, height, depth) / 2;
-        float radius = round ?? MathF.Min(width, MathF.Min(height, depth)) * 0.25f;
+        var radius = round ?? MathF.Min(width, MathF.Min(height, depth)) * 0.25f;
         return Solid(colour, half, [MethodImpl(Hot.Path)] (p) =>
         {
             var q = Vector3.Abs(p) - half + new Vector3(radius);
@@ -33,7 +33,7 @@ public sealed partial class Clay
     /// <summary>A cylinder along Y with rounded rims.</summary>
     public static Clay Drum(int colour, float radius, float height, float? round = null)
     {
-        float rim = round ?? MathF.Min(radius, height) * 0.25f;
+        var rim = round ?? MathF.Min(radius, height) * 0.25f;
         return Solid(colour, new(radius, height / 2, radius), [MethodImpl(Hot.Path)] (p) =>
             RoundedEdge(new Vector2(p.X, p.Z).Length() - radius, MathF.Abs(p.Y) - height / 2, rim));
     }
@@ -47,15 +47,15 @@ public sealed partial class Clay
     /// <summary>A rod with round ends, which may taper: arms, legs, snouts, horns.</summary>
     public static Clay Rod(int colour, Vector3 from, Vector3 to, float radius, float? endRadius = null)
     {
-        float end = endRadius ?? radius;
+        var end = endRadius ?? radius;
         var axis = to - from;
         float length = MathF.Max(axis.Length(), 1e-6f), slope = Math.Clamp((end - radius) / length, -0.95f, 0.95f);
-        float lean = slope / MathF.Sqrt(1 - slope * slope);
+        var lean = slope / MathF.Sqrt(1 - slope * slope);
         return new(
             [MethodImpl(Hot.Path)] (p) =>
             {
                 float along = Vector3.Dot(p - from, axis) / length, aside = (p - from - axis * (along / length)).Length();
-                float t = Math.Clamp((along + aside * lean) / length, 0, 1);
+                var t = Math.Clamp((along + aside * lean) / length, 0, 1);
                 return (p - from - axis * t).Length() - float.Lerp(radius, end, t);
             },
             _ => colour,
@@ -75,7 +75,7 @@ public sealed partial class Clay
     /// <summary>An outline given thickness along Z. As a dye it stamps a figure through the toy.</summary>
     public static Clay Slab(int colour, Outline outline, float depth, float? round = null)
     {
-        float rim = round ?? MathF.Min(depth / 2, outline.Girth * 0.3f);
+        var rim = round ?? MathF.Min(depth / 2, outline.Girth * 0.3f);
         Vector2[][] loops = [.. outline.Loops];
         return new(
             [MethodImpl(Hot.Path)] (p) => RoundedEdge(FlatDistance(loops, p.AsVector2()), MathF.Abs(p.Z) - depth / 2, rim),
@@ -83,27 +83,27 @@ public sealed partial class Clay
             new(outline.Bounds.Min with { Z = -depth / 2 }, outline.Bounds.Max with { Z = depth / 2 }));
     }
 
-    static Clay Solid(int colour, Vector3 half, Func<Vector3, float> distance) => new(distance, _ => colour, new(-half, half));
+    private static Clay Solid(int colour, Vector3 half, Func<Vector3, float> distance) => new(distance, _ => colour, new(-half, half));
 
     [MethodImpl(Hot.Path)]
-    static float RoundedEdge(float aside, float along, float round)
+    private static float RoundedEdge(float aside, float along, float round)
     {
         var q = new Vector2(aside + round, along + round);
         return Vector2.Max(q, default).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0) - round;
     }
 
     [MethodImpl(Hot.Path)]
-    static float FlatDistance(Vector2[][] loops, Vector2 point)
+    private static float FlatDistance(Vector2[][] loops, Vector2 point)
     {
-        float nearest = float.MaxValue;
-        bool inside = false;
+        var nearest = float.MaxValue;
+        var inside = false;
         foreach (var loop in loops)
         {
             var from = loop[^1];
             foreach (var to in loop)
             {
                 Vector2 edge = to - from, offset = point - from;
-                float t = Math.Clamp(Vector2.Dot(offset, edge) / edge.LengthSquared(), 0, 1);
+                var t = Math.Clamp(Vector2.Dot(offset, edge) / edge.LengthSquared(), 0, 1);
                 nearest = float.MinNative(nearest, (offset - edge * t).LengthSquared());
                 inside ^= from.Y > point.Y != to.Y > point.Y && offset.X < offset.Y / edge.Y * edge.X;
                 from = to;

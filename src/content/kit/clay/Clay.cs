@@ -18,7 +18,7 @@ public sealed partial class Clay(Func<Vector3, float> distance, Func<Vector3, in
     public override Clay Transformed(Matrix4x4 matrix)
     {
         Matrix4x4.Invert(matrix, out var back);
-        float scale = MathF.Min(
+        var scale = MathF.Min(
             matrix.X.AsVector3().Length(), MathF.Min(matrix.Y.AsVector3().Length(), matrix.Z.AsVector3().Length()));
         return new(
             [MethodImpl(Hot.Path)] (p) => Distance(Vector3.Transform(p, back)) * scale,
@@ -73,12 +73,12 @@ public sealed partial class Clay(Func<Vector3, float> distance, Func<Vector3, in
     /// <summary>Covered in round puffs about <paramref name="size"/> across that stand this high: wool, mud, cotton.</summary>
     public Clay Lumpy(float height, float size)
     {
-        float radius = size * 0.62f;
+        var radius = size * 0.62f;
         Vector3[] puffs = [.. SpotsApart(size * 0.8f).Select(spot => spot.Lifted(MathF.Min(height, radius) - radius).Position)];
         return new(
             [MethodImpl(Hot.Path)] (p) =>
             {
-                float distance = Distance(p);
+                var distance = Distance(p);
                 if (distance > 2 * size || distance < -size)
                     return distance - height;
                 foreach (var puff in puffs)
@@ -105,7 +105,7 @@ public sealed partial class Clay(Func<Vector3, float> distance, Func<Vector3, in
     {
         Wash = [MethodImpl(Hot.Path)] (p, rgb) =>
         {
-            float t = Math.Clamp(0.5f - patch.Distance(p) / softness, 0, 1);
+            var t = Math.Clamp(0.5f - patch.Distance(p) / softness, 0, 1);
             return t == 0 ? Wash(p, rgb) : Vector3.Lerp(Wash(p, rgb), Palette.Rgb(patch.Colour(p)), t * t * (3 - 2 * t));
         },
     };
@@ -132,7 +132,7 @@ public sealed partial class Clay(Func<Vector3, float> distance, Func<Vector3, in
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static float Blend(float a, float b, float width)
+    private static float Blend(float a, float b, float width)
     {
         float overlap = width - MathF.Abs(a - b), nearer = a < b ? a : b;
         return overlap > 0 ? nearer - overlap * overlap / (4 * width) : nearer;

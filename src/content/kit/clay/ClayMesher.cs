@@ -3,21 +3,21 @@ using System.Runtime.CompilerServices;
 namespace Korvath.Content;
 
 /// <summary>Finds the surface of clay on a grid: one vertex in each cell that it passes through, a quad across each edge it cuts.</summary>
-sealed class ClayMesher
+internal sealed class ClayMesher
 {
-    const int Block = 4;
+    private const int Block = 4;
 
-    readonly Clay _clay;
-    readonly float _cell;
-    readonly Vector3 _origin;
-    readonly int _nx, _ny, _nz;
-    readonly float[] _field;
+    private readonly Clay _clay;
+    private readonly float _cell;
+    private readonly Vector3 _origin;
+    private readonly int _nx, _ny, _nz;
+    private readonly float[] _field;
 
     public ClayMesher(Clay clay, int triangles)
     {
         // Fine enough for about three times the triangles wanted: the reduction then spends them where they show.
         var size = clay.Bounds.Size;
-        float area = size.X * size.Y + size.Y * size.Z + size.Z * size.X;
+        var area = size.X * size.Y + size.Y * size.Z + size.Z * size.X;
         _clay = clay;
         _cell = MathF.Sqrt(area * 0.8f / Math.Max(triangles, 400));
         _origin = clay.Bounds.Min - new Vector3(_cell * 2.3f);
@@ -42,15 +42,15 @@ sealed class ClayMesher
     }
 
     [MethodImpl(Hot.Path)]
-    void SampleRow(int row)
+    private void SampleRow(int row)
     {
         int y0 = row % (_ny / Block) * Block, z0 = row / (_ny / Block) * Block;
-        for (int x0 = 0; x0 < _nx; x0 += Block)
+        for (var x0 = 0; x0 < _nx; x0 += Block)
         {
             // A block far from the surface needs only its sign.
-            float centre = _clay.Distance(_origin + (new Vector3(x0, y0, z0) + new Vector3((Block - 1) / 2f)) * _cell);
-            bool far = MathF.Abs(centre) > Block * _cell;
-            for (int i = 0; i < Block * Block * Block; i++)
+            var centre = _clay.Distance(_origin + (new Vector3(x0, y0, z0) + new Vector3((Block - 1) / 2f)) * _cell);
+            var far = MathF.Abs(centre) > Block * _cell;
+            for (var i = 0; i < Block * Block * Block; i++)
             {
                 int x = x0 + i % Block, y = y0 + i / Block % Block, z = z0 + i / (Block * Block);
                 _field[x + _nx * (y + _ny * z)] = far ? centre : _clay.Distance(_origin + new Vector3(x, y, z) * _cell);
@@ -59,20 +59,20 @@ sealed class ClayMesher
     }
 
     [MethodImpl(Hot.Path)]
-    List<int> FindQuads(List<int> cells)
+    private List<int> FindQuads(List<int> cells)
     {
         int[] step = [1, _nx, _nx * _ny];
         var vertexOfCell = new int[_field.Length];
         List<int> quads = [];
-        for (int i = step[2] + step[1]; i < _field.Length - step[2]; i++)
+        for (var i = step[2] + step[1]; i < _field.Length - step[2]; i++)
         {
-            for (int axis = 0; axis < 3; axis++)
+            for (var axis = 0; axis < 3; axis++)
             {
                 if (_field[i] < 0 == _field[i + step[axis]] < 0)
                     continue;
                 int u = step[(axis + 1) % 3], v = step[(axis + 2) % 3];
                 (u, v) = _field[i] < 0 ? (u, v) : (v, u);
-                foreach (int cell in (ReadOnlySpan<int>)[i - u - v, i - v, i, i - u])
+                foreach (var cell in (ReadOnlySpan<int>)[i - u - v, i - v, i, i - u])
                 {
                     if (vertexOfCell[cell] == 0)
                     {
@@ -88,10 +88,10 @@ sealed class ClayMesher
 
     /// <summary>Splits each quad along its shorter diagonal.</summary>
     [MethodImpl(Hot.Path)]
-    static int[] Split(List<int> quads, Vertex[] vertices)
+    private static int[] Split(List<int> quads, Vertex[] vertices)
     {
         List<int> indices = new(quads.Count / 4 * 6);
-        for (int i = 0; i < quads.Count; i += 4)
+        for (var i = 0; i < quads.Count; i += 4)
         {
             int a = quads[i], b = quads[i + 1], c = quads[i + 2], d = quads[i + 3];
             if (Vector3.Distance(vertices[a].Position, vertices[c].Position) > Vector3.Distance(vertices[b].Position, vertices[d].Position))
@@ -102,14 +102,14 @@ sealed class ClayMesher
     }
 
     [MethodImpl(Hot.Path)]
-    Vertex VertexIn(int cell, Clay surroundings)
+    private Vertex VertexIn(int cell, Clay surroundings)
     {
         var position = _origin + (new Vector3(cell % _nx, cell / _nx % _ny, cell / (_nx * _ny)) + MeanCrossing(cell)) * _cell;
         var normal = Normal(position);
         position -= normal * Math.Clamp(_clay.Distance(position), -_cell / 2, _cell / 2);
 
         float crease = 0, reach = surroundings.Bounds.Longest * 0.02f;
-        for (int i = 0; i < 3; i++, reach *= 2.2f)
+        for (var i = 0; i < 3; i++, reach *= 2.2f)
             crease += Math.Clamp(1 - surroundings.Distance(position + normal * reach) / reach, 0, 1) / 3;
         var uv = ((position - _clay.Bounds.Min) / _clay.Bounds.Size).AsVector2();
         return new(position, normal, Vector3.One, uv) { Crease = crease };
@@ -117,13 +117,13 @@ sealed class ClayMesher
 
     /// <summary>The middle of the points where the surface cuts the cell's edges, from 0 to 1 across the cell.</summary>
     [MethodImpl(Hot.Path)]
-    Vector3 MeanCrossing(int cell)
+    private Vector3 MeanCrossing(int cell)
     {
         Vector3 sum = default;
-        int count = 0;
-        for (int corner = 0; corner < 8; corner++)
+        var count = 0;
+        for (var corner = 0; corner < 8; corner++)
         {
-            for (int bit = 1; bit < 8; bit *= 2)
+            for (var bit = 1; bit < 8; bit *= 2)
             {
                 float from = _field[cell + Offset(corner)], to = _field[cell + Offset(corner | bit)];
                 if (from < 0 == to < 0)
@@ -139,7 +139,7 @@ sealed class ClayMesher
     }
 
     [MethodImpl(Hot.Path)]
-    Vector3 Normal(Vector3 position)
+    private Vector3 Normal(Vector3 position)
     {
         Vector3 slope = default;
         foreach (var way in (ReadOnlySpan<Vector3>)[new(1, -1, -1), new(-1, -1, 1), new(-1, 1, -1), new(1, 1, 1)])

@@ -50,5 +50,5 @@ public static class Features
             .Join(Clay.Egg(colour, 0.11f, 0.125f, 0.11f).At(0, 0, -0.02f), 0.02f)
             .ToShape(700).Scaled(width).Glossy();
 
-    static Shape Glint(float radius) => Shape.Egg(White, radius, radius, radius * 0.15f, 12).Bright();
+    private static Shape Glint(float radius) => Shape.Egg(White, radius, radius, radius * 0.15f, 12).Bright();
 }

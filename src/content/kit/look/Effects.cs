@@ -9,22 +9,22 @@ namespace Korvath.Content;
 /// </summary>
 public static class Effects
 {
-    static Texture Twinkle => Kept.Of(() => Textures.Draw(64, 64, sketch =>
+    private static Texture Twinkle => Kept.Of(() => Textures.Draw(64, 64, sketch =>
         sketch.Fill(Outline.Circle(11), White, 0.8f, blur: 6).Fill(Icons.Sparkle.Scaled(58).Grown(1.2f), White)));
 
-    static Texture Star => Kept.Of(() => Textures.Draw(64, 64, sketch => sketch.Candy(Icons.Star.Scaled(58), White)));
+    private static Texture Star => Kept.Of(() => Textures.Draw(64, 64, sketch => sketch.Candy(Icons.Star.Scaled(58), White)));
 
-    static Texture Heart => Kept.Of(() => Textures.Draw(64, 64, sketch => sketch.Candy(Icons.Heart.Scaled(58), White)));
+    private static Texture Heart => Kept.Of(() => Textures.Draw(64, 64, sketch => sketch.Candy(Icons.Heart.Scaled(58), White)));
 
-    static Texture Paper => Kept.Of(() => Textures.Draw(32, 32, sketch => sketch.Fill(Outline.Rectangle(28, 15), White)));
+    private static Texture Paper => Kept.Of(() => Textures.Draw(32, 32, sketch => sketch.Fill(Outline.Rectangle(28, 15), White)));
 
-    static Texture Cloud => Kept.Of(() => Textures.Draw(64, 64, sketch =>
+    private static Texture Cloud => Kept.Of(() => Textures.Draw(64, 64, sketch =>
         sketch.Gradient(Outline.Flower(29, 6), White, Lighter(Lilac, 0.5f))));
 
-    static Texture Droplet => Kept.Of(() => Textures.Draw(32, 32, sketch =>
+    private static Texture Droplet => Kept.Of(() => Textures.Draw(32, 32, sketch =>
         sketch.Gradient(Outline.Circle(14), Powder, Sky).Fill(Outline.Circle(4).At(-4, 5), White)));
 
-    static Texture Bubble => Kept.Of(() => Textures.Draw(64, 64, sketch => sketch
+    private static Texture Bubble => Kept.Of(() => Textures.Draw(64, 64, sketch => sketch
         .Gradient(Outline.Circle(28), Powder, Pink, 0.25f, 0.35f)
         .Stroke(Outline.Circle(28), White, 3, 0.9f)
         .Fill(Outline.Oval(8, 4.5f).Turned(40).At(-11, 13), White)));
@@ -114,14 +114,14 @@ public static class Effects
             setUp(emitter);
         });
 
-    static void Burst(ParticleEmitter emitter, int count, float size)
+    private static void Burst(ParticleEmitter emitter, int count, float size)
     {
         (emitter.Loops, emitter.Duration, emitter.Rate, emitter.Bursts) = (false, 0.1f, 0, [(0, count)]);
         (emitter.Shape, emitter.Speed, emitter.Drag, emitter.Gravity) = (EmitterShape.Ring(0.04f), (0.8f, 2.2f), 3.5f, new(0, -0.8f, 0));
         (emitter.Lifetime, emitter.Size, emitter.Angle, emitter.Spin) = ((0.7f, 1.1f), (size * 0.55f, size), (0, 360), (-220, 220));
     }
 
-    static void Jet(ParticleEmitter emitter, float degrees, float reach)
+    private static void Jet(ParticleEmitter emitter, float degrees, float reach)
     {
         const float Flight = 0.28f;
         (emitter.Shape, emitter.Rate, emitter.Lifetime) = (EmitterShape.Cone(degrees), 110, Flight);

@@ -47,7 +47,7 @@ public static class Materials
     /// <summary>A palette colour as the engine takes it.</summary>
     public static Color ToColor(this int colour, float alpha = 1) => Color.Hex((uint)colour, alpha);
 
-    static Material SeeThrough(Shader shader, int colour, float alpha)
+    private static Material SeeThrough(Shader shader, int colour, float alpha)
     {
         var material = Material.SeeThrough(shader).Tinted(colour, alpha);
         material.Culls = Faces.Back;

@@ -8,9 +8,9 @@ public static class Shadows
 {
     internal const string PartName = "shadow";
 
-    const int Colour = 0x6B3A55;
-    const int PixelsAcross = 60;
-    const float Lift = 0.003f;
+    private const int Colour = 0x6B3A55;
+    private const int PixelsAcross = 60;
+    private const float Lift = 0.003f;
 
     /// <summary>Adds an oval shadow at the object's origin, for things that move.</summary>
     public static SceneObject Shadow(this SceneObject parent, float width, float depth, float strength = 0.45f) =>
@@ -28,7 +28,7 @@ public static class Shadows
         return hanger;
     }
 
-    static SceneObject Lay(SceneObject parent, Texture picture, float strength)
+    private static SceneObject Lay(SceneObject parent, Texture picture, float strength)
     {
         var material = Materials.Sprite(picture, Colour, strength);
 
@@ -38,12 +38,12 @@ public static class Shadows
     }
 
     /// <summary>A point's shadow falls <paramref name="lean"/> away from it, in X and Z, for each unit of its height.</summary>
-    static SceneObject Footprint(SceneObject parent, Shape shape, Vector2 lean, float strength)
+    private static SceneObject Footprint(SceneObject parent, Shape shape, Vector2 lean, float strength)
     {
         var (size, foot) = (shape.Bounds.Size, shape.Bounds.Centre with { Y = shape.Bounds.Min.Y });
         var spread = new Vector2(size.X, size.Z) + Vector2.Abs(lean) * size.Y + new Vector2(shape.Bounds.Longest * 0.3f);
         var middle = foot + new Vector3(lean.X, 0, lean.Y) * size.Y / 2;
-        float pixelsPerUnit = PixelsAcross / shape.Bounds.Longest;
+        var pixelsPerUnit = PixelsAcross / shape.Bounds.Longest;
         var picture = Kept.Of((shape, lean), () => Textures.Draw((int)(spread.X * pixelsPerUnit), (int)(spread.Y * pixelsPerUnit), sketch =>
         {
             Vector3[] places = [.. shape.Vertices.Select(vertex => (vertex.Position - middle) * pixelsPerUnit)];
@@ -55,7 +55,7 @@ public static class Shadows
         return Lay(parent, picture, strength).At(middle + new Vector3(0, Lift, 0)).Sized(spread.X, 1, spread.Y);
     }
 
-    static void Blot(SKCanvas canvas, SKPoint[] points, float blur, float alpha)
+    private static void Blot(SKCanvas canvas, SKPoint[] points, float blur, float alpha)
     {
         using var haze = SKImageFilter.CreateBlur(blur, blur);
         using var layer = new SKPaint { ImageFilter = haze, Color = Sketch.Ink(Palette.White, alpha) };

@@ -8,9 +8,9 @@ public static class ToyShaders
     /// <summary>The material property that gives the <see cref="Content.Finish"/> of vertices that have none of their own.</summary>
     public const string FinishProperty = "_Finish";
 
-    const string Textured = "texture(_MainTex, vUv0).rgb * vColor.rgb * _Color.rgb";
+    private const string Textured = "texture(_MainTex, vUv0).rgb * vColor.rgb * _Color.rgb";
 
-    const string Light = """
+    private const string Light = """
         uniform float _Finish;
 
         vec3 sunward() { return normalize(vec3(-0.42 * uForward.z, 0.66, 0.42 * uForward.x) - 0.68 * uForward); }

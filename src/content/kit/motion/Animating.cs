@@ -23,12 +23,12 @@ public static class Animating
         return model.Add<Animator>(animator => animator.Graph = graph);
     }
 
-    static (string Part, Clip.Channel Channel, string Shape) Key(Clip.Motion motion) => (motion.Part, motion.Channel, motion.Shape);
+    private static (string Part, Clip.Channel Channel, string Shape) Key(Clip.Motion motion) => (motion.Part, motion.Channel, motion.Shape);
 
-    static Track TrackOf(SceneObject model, Clip clip, (string Part, Clip.Channel Channel, string Shape) key)
+    private static Track TrackOf(SceneObject model, Clip clip, (string Part, Clip.Channel Channel, string Shape) key)
     {
         var part = key.Part == "" ? model : model.Descendant(key.Part);
-        string path = part.Path[model.Path.Length..].TrimStart('/');
+        var path = part.Path[model.Path.Length..].TrimStart('/');
         var (rest, wasActive) = (Placement.Of(part), part.IsActive);
         Clip.Motion[] motions = [.. clip.Motions.Where(motion => Key(motion) == key)];
         return key.Channel switch

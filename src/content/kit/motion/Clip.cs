@@ -8,7 +8,7 @@ namespace Korvath.Content;
 /// </summary>
 public sealed class Clip
 {
-    Clip(string name, float seconds, bool loops) => (Name, Seconds, Loops) = (name, seconds, loops);
+    private Clip(string name, float seconds, bool loops) => (Name, Seconds, Loops) = (name, seconds, loops);
 
     public string Name { get; }
 
@@ -82,20 +82,20 @@ public sealed class Clip
         return this;
     }
 
-    Clip Add(string part, Channel channel, Func<float, Vector3> at, string shape = "")
+    private Clip Add(string part, Channel channel, Func<float, Vector3> at, string shape = "")
     {
         Motions.Add(new(part, channel, shape, at));
         return this;
     }
 
-    Func<float, Vector3> Keyed(float[]? x, float[]? y, float[]? z)
+    private Func<float, Vector3> Keyed(float[]? x, float[]? y, float[]? z)
     {
         var (alongX, alongY, alongZ) = (Through(x ?? [0]), Through(y ?? [0]), Through(z ?? [0]));
         return share => new(alongX.At(share), alongY.At(share), alongZ.At(share));
     }
 
     // A loop gets a key beyond each end, so that it runs through its join without slowing.
-    Curve Through(float[] keys) => Loops
+    private Curve Through(float[] keys) => Loops
         ? new([.. Enumerable.Range(-1, keys.Length + 3).Select(i => ((float)i / keys.Length, keys[(i + keys.Length) % keys.Length]))])
         : new([.. keys.Select((value, i) => ((float)i / Math.Max(keys.Length - 1, 1), value))]);
 

@@ -6,7 +6,7 @@ namespace Korvath.Content;
 /// <summary>A skeleton, described in the model's own space as rods about as thick as the limbs. Bones rest unturned.</summary>
 public sealed class Rig
 {
-    readonly List<Limb> _limbs = [];
+    private readonly List<Limb> _limbs = [];
 
     /// <summary>How wide the band is in which neighbouring bones share the skin.</summary>
     public float Softness { get; init; } = 0.06f;
@@ -14,7 +14,7 @@ public sealed class Rig
     /// <summary>Adds a bone that turns about <paramref name="joint"/> and moves the flesh round the rod from there to the tip.</summary>
     public Rig Bone(string name, string? parent, Vector3 joint, Vector3 tip, float radius)
     {
-        int parentIndex = parent is null ? -1 : IndexOf(parent);
+        var parentIndex = parent is null ? -1 : IndexOf(parent);
         _limbs.Add(new(name, parentIndex, joint, Clay.Rod(0, joint, tip, radius)));
         return this;
     }
@@ -32,7 +32,7 @@ public sealed class Rig
     {
         var part = model.Part(name, Kept.Of((this, mesh), () => Weighted(mesh)), material ?? Materials.Plush());
         var bones = new SceneObject[_limbs.Count];
-        for (int i = 0; i < bones.Length; i++)
+        for (var i = 0; i < bones.Length; i++)
         {
             var limb = _limbs[i];
             var (parent, origin) = limb.Parent < 0 ? (model, default) : (bones[limb.Parent], _limbs[limb.Parent].Joint);
@@ -49,11 +49,11 @@ public sealed class Rig
     public SceneObject Pin(SceneObject model, string bone, string name, Shape shape, Material? material = null) =>
         model.Descendant(bone).Part(name, Kept.Of(shape, shape.Centred), material).At(shape.Bounds.Centre - _limbs[IndexOf(bone)].Joint);
 
-    int IndexOf(string bone) => _limbs.FindIndex(limb => limb.Name == bone) is >= 0 and var index
+    private int IndexOf(string bone) => _limbs.FindIndex(limb => limb.Name == bone) is >= 0 and var index
         ? index
         : throw new ArgumentException($"The rig has no bone \"{bone}\".");
 
-    Mesh Weighted(Mesh mesh) => new()
+    private Mesh Weighted(Mesh mesh) => new()
     {
         Positions = mesh.Positions,
         Normals = mesh.Normals,
@@ -68,12 +68,12 @@ public sealed class Rig
 
     /// <summary>The nearest limb leads, and shares with those that are less than <see cref="Softness"/> farther away.</summary>
     [MethodImpl(Hot.Path)]
-    BoneWeights WeightsAt(Vector3 point)
+    private BoneWeights WeightsAt(Vector3 point)
     {
-        int count = Math.Max(_limbs.Count, 4);
+        var count = Math.Max(_limbs.Count, 4);
         Span<float> distances = stackalloc float[count];
         Span<byte> bones = stackalloc byte[count];
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             (distances[i], bones[i]) = i < _limbs.Count ? (_limbs[i].Flesh.Distance(point), (byte)i) : (float.MaxValue, default);
         distances.Sort(bones);
         var closeness = Vector4.Max(Vector4.One - (new Vector4(distances) - new Vector4(distances[0])) / Softness, default);
@@ -81,5 +81,5 @@ public sealed class Rig
         return new(bones[0], bones[1], bones[2], bones[3], shares / Vector4.Sum(shares));
     }
 
-    sealed record Limb(string Name, int Parent, Vector3 Joint, Clay Flesh);
+    private sealed record Limb(string Name, int Parent, Vector3 Joint, Clay Flesh);
 }

@@ -13,7 +13,7 @@ public readonly record struct Box3(Vector3 Min, Vector3 Max)
     {
         get
         {
-            for (int i = 0; i < 8; i++)
+            for (var i = 0; i < 8; i++)
                 yield return new((i & 1) == 0 ? Min.X : Max.X, (i & 2) == 0 ? Min.Y : Max.Y, (i & 4) == 0 ? Min.Z : Max.Z);
         }
     }

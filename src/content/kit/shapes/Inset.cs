@@ -1,7 +1,7 @@
 namespace Korvath.Content;
 
 /// <summary>Moves a loop's edges inwards. Edges that would turn back on themselves, as in a tight corner, shrink to a point.</summary>
-static class Inset
+internal static class Inset
 {
     /// <summary>Where each point of the loop ends up.</summary>
     public static Vector2[] Of(Vector2[] loop, float distance)
@@ -25,7 +25,7 @@ static class Inset
     /// <summary>The distance, halved as often as it takes for no moved edge to cross another where the figure is narrow.</summary>
     public static float Safe(IReadOnlyList<Vector2[]> loops, float distance)
     {
-        for (int halvings = 0; halvings < 6; halvings++, distance /= 2)
+        for (var halvings = 0; halvings < 6; halvings++, distance /= 2)
         {
             Vector2[][] moved = [.. loops.Select(loop => Of(loop, distance))];
             var edges = moved.SelectMany(loop => loop.Select((point, i) => (From: point, To: loop[(i + 1) % loop.Length])));
@@ -35,19 +35,19 @@ static class Inset
         return distance;
     }
 
-    static Vector2 Direction(Vector2[] loop, int edge) => Vector2.Normalize(loop[(edge + 1) % loop.Length] - loop[edge]);
+    private static Vector2 Direction(Vector2[] loop, int edge) => Vector2.Normalize(loop[(edge + 1) % loop.Length] - loop[edge]);
 
-    static Vector2 Meeting(Vector2[] loop, int before, int after, float distance)
+    private static Vector2 Meeting(Vector2[] loop, int before, int after, float distance)
     {
         Vector2 first = Direction(loop, before), second = Direction(loop, after);
         var end = loop[(before + 1) % loop.Length] + new Vector2(-first.Y, first.X) * distance;
         var start = loop[after] + new Vector2(-second.Y, second.X) * distance;
-        float turn = Points.Cross(first, second);
+        var turn = Points.Cross(first, second);
         if (MathF.Abs(turn) < 0.05f)
             return (end + start) / 2;
 
         // A sharp notch would otherwise cut far into the figure.
-        float along = Points.Cross(start - end, second) / turn;
+        var along = Points.Cross(start - end, second) / turn;
         return along > 2 * distance ? (end + start) / 2 + (first - second) * distance : end + first * along;
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class Outline
     public static Outline Line(float width, IReadOnlyList<Vector2> points, bool smooth = false)
     {
         Vector3[] line = [.. points.Select(point => new Vector3(point, 0))];
-        float scale = WorkingSize / (Box3.Around(line).Longest + width);
+        var scale = WorkingSize / (Box3.Around(line).Longest + width);
         using var path = PathThrough([(smooth ? Points.Through(line) : line).Select(point => point.AsVector2())], scale, closed: false);
         return Stroked(path, width, scale);
     }
@@ -34,7 +34,7 @@ public sealed partial class Outline
 
     public static Outline Rectangle(float width, float height, float? round = null)
     {
-        float radius = MathF.Min(round ?? MathF.Min(width, height) * 0.2f, MathF.Min(width, height) / 2);
+        var radius = MathF.Min(round ?? MathF.Min(width, height) * 0.2f, MathF.Min(width, height) / 2);
         float x = width / 2 - radius, y = height / 2 - radius;
         Vector2[] centres = [new(x, y), new(-x, y), new(-x, -y), new(x, -y)];
         return Polygon([.. centres.SelectMany((centre, i) => Points.Arc(centre, radius, 90 * i, 90 * i + 90, 6))]);
@@ -53,7 +53,7 @@ public sealed partial class Outline
 
     public static Outline Flower(float radius, int petals = 5)
     {
-        float petal = radius * MathF.Min(0.38f, 2.2f / petals);
+        var petal = radius * MathF.Min(0.38f, 2.2f / petals);
         return Circle(petal, 20).At(0, radius - petal).Around(petals) + Circle(radius * 0.6f);
     }
 
@@ -75,7 +75,7 @@ public sealed partial class Outline
     public static Outline Text(string text, float height, float? plumpness = null)
     {
         // The strokes of Chinese characters lie close, and would run together.
-        float margin = plumpness ?? (text.All(char.IsAscii) ? 0.04f : 0.015f);
+        var margin = plumpness ?? (text.All(char.IsAscii) ? 0.04f : 0.015f);
         using var font = new SKFont(Engine.Font.Typeface, WorkingSize);
         using var path = font.GetTextPath(text, SKPoint.Empty);
         var thin = Untangled(path, 1);

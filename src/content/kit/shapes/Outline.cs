@@ -6,9 +6,9 @@ namespace Korvath.Content;
 public sealed partial class Outline
 {
     // Skia's path arithmetic is tuned for pixel-sized numbers, so figures are this wide while it works on them.
-    const float WorkingSize = 1000;
+    private const float WorkingSize = 1000;
 
-    Outline(IEnumerable<Vector2[]> loops)
+    private Outline(IEnumerable<Vector2[]> loops)
     {
         var all = loops.Select(loop => Points.Distinct(loop, closed: true)).Where(loop => loop.Length >= 3).ToArray();
         bool IsHole(Vector2[] loop) => all.Count(other => other != loop && Holds(other, (loop[0] + loop[1]) / 2)) % 2 == 1;
@@ -57,7 +57,7 @@ public sealed partial class Outline
     /// <summary>Fatter all round, or thinner by a negative margin.</summary>
     public Outline Grown(float margin)
     {
-        float scale = WorkingSize / Bounds.Longest;
+        var scale = WorkingSize / Bounds.Longest;
         using var path = ToPath(scale);
         var border = Stroked(path, MathF.Abs(margin) * 2, scale);
         return margin > 0 ? this + border : this - border;
@@ -72,8 +72,8 @@ public sealed partial class Outline
 
     internal static bool Holds(Vector2[] loop, Vector2 point)
     {
-        bool inside = false;
-        for (int i = 0; i < loop.Length; i++)
+        var inside = false;
+        for (var i = 0; i < loop.Length; i++)
         {
             Vector2 a = loop[i], b = loop[(i + 1) % loop.Length];
             inside ^= a.Y > point.Y != b.Y > point.Y && point.X < a.X + (point.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X);
@@ -81,17 +81,17 @@ public sealed partial class Outline
         return inside;
     }
 
-    Outline Select(Func<Vector2, Vector2> move) => new(Loops.Select(loop => loop.Select(move).ToArray()));
+    private Outline Select(Func<Vector2, Vector2> move) => new(Loops.Select(loop => loop.Select(move).ToArray()));
 
-    Outline Combined(Outline other, SKPathOp operation)
+    private Outline Combined(Outline other, SKPathOp operation)
     {
-        float scale = WorkingSize / Bounds.With(other.Bounds).Longest;
+        var scale = WorkingSize / Bounds.With(other.Bounds).Longest;
         using SKPath first = ToPath(scale), second = other.ToPath(scale);
         using var result = first.Op(second, operation) ?? throw new ArgumentException("Cannot combine the outlines; move one a little.");
         return Traced(result, scale);
     }
 
-    static SKPath PathThrough(IEnumerable<IEnumerable<Vector2>> lines, float scale, bool closed)
+    private static SKPath PathThrough(IEnumerable<IEnumerable<Vector2>> lines, float scale, bool closed)
     {
         using var builder = new SKPathBuilder();
         foreach (var line in lines)
@@ -99,7 +99,7 @@ public sealed partial class Outline
         return builder.Detach();
     }
 
-    static Outline Stroked(SKPath path, float width, float scale)
+    private static Outline Stroked(SKPath path, float width, float scale)
     {
         using var pen = new SKPaint { IsStroke = true, StrokeWidth = width * scale };
         (pen.StrokeCap, pen.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
@@ -107,13 +107,13 @@ public sealed partial class Outline
         return Untangled(stroke, scale);
     }
 
-    static Outline Untangled(SKPath path, float scale)
+    private static Outline Untangled(SKPath path, float scale)
     {
         using var simple = path.Simplify();
         return Traced(simple ?? path, scale);
     }
 
-    static Outline Traced(SKPath path, float scale)
+    private static Outline Traced(SKPath path, float scale)
     {
         List<List<Vector2>> loops = [];
         using var walk = path.CreateRawIterator();
@@ -130,21 +130,21 @@ public sealed partial class Outline
             else if (verb != SKPathVerb.Close)
                 loops[^1].AddRange(Conic(p, verb == SKPathVerb.Conic ? walk.ConicWeight() : 1));
         }
-        float tolerance = MathF.Max(path.Bounds.Width, path.Bounds.Height) / scale / 1000;
+        var tolerance = MathF.Max(path.Bounds.Width, path.Bounds.Height) / scale / 1000;
         return new(loops.Select(loop => Points.Simplified([.. loop], tolerance)));
     }
 
-    static Vector2 Cubic(Vector2[] p, float t)
+    private static Vector2 Cubic(Vector2[] p, float t)
     {
-        float s = 1 - t;
+        var s = 1 - t;
         return s * s * s * p[0] + 3 * s * t * (s * p[1] + t * p[2]) + t * t * t * p[3];
     }
 
-    static IEnumerable<Vector2> Conic(Vector2[] p, float weight)
+    private static IEnumerable<Vector2> Conic(Vector2[] p, float weight)
     {
-        float agreement = Vector2.Dot(Vector2.Normalize(p[1] - p[0]), Vector2.Normalize(p[2] - p[1]));
-        int steps = agreement < 0.98f ? (int)MathF.Ceiling(MathF.Acos(MathF.Max(agreement, -1)) / 0.28f) : 1;
-        for (int step = 1; step <= steps; step++)
+        var agreement = Vector2.Dot(Vector2.Normalize(p[1] - p[0]), Vector2.Normalize(p[2] - p[1]));
+        var steps = agreement < 0.98f ? (int)MathF.Ceiling(MathF.Acos(MathF.Max(agreement, -1)) / 0.28f) : 1;
+        for (var step = 1; step <= steps; step++)
         {
             float t = (float)step / steps, s = 1 - t, pull = 2 * s * t * weight;
             yield return (s * s * p[0] + pull * p[1] + t * t * p[2]) / (s * s + pull + t * t);

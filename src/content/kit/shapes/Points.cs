@@ -11,12 +11,12 @@ public static class Points
         int count = points.Count, steps = Math.Clamp(32 / count, closed ? 4 : 1, 6);
         Vector3 Point(int i) => points[closed ? (i + count) % count : Math.Clamp(i, 0, count - 1)];
         List<Vector3> line = [];
-        for (int i = 0; i < (closed ? count : count - 1); i++)
+        for (var i = 0; i < (closed ? count : count - 1); i++)
         {
             Vector3 a = Point(i - 1), b = Point(i), c = Point(i + 1), d = Point(i + 2);
-            for (int step = 0; step < steps; step++)
+            for (var step = 0; step < steps; step++)
             {
-                float t = (float)step / steps;
+                var t = (float)step / steps;
                 line.Add(b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a))));
             }
         }
@@ -30,7 +30,7 @@ public static class Points
     /// <summary>A spring that rises from y = 0.</summary>
     public static Vector3[] Coil(float radius, float height, float turns)
     {
-        int steps = (int)(turns * 12);
+        var steps = (int)(turns * 12);
         var circle = Arc(default, radius, 0, 360 * turns, steps);
         return [.. circle.Select((point, i) => new Vector3(point.X, height * i / steps, point.Y))];
     }
@@ -68,9 +68,9 @@ public static class Points
         {
             Vector2 from = loop[first], chord = loop[last % loop.Length] - from;
             var (farthest, distance) = (first, tolerance);
-            for (int i = first + 1; i < last; i++)
+            for (var i = first + 1; i < last; i++)
             {
-                float along = Math.Clamp(Vector2.Dot(loop[i] - from, chord) / MathF.Max(chord.LengthSquared(), 1e-20f), 0, 1);
+                var along = Math.Clamp(Vector2.Dot(loop[i] - from, chord) / MathF.Max(chord.LengthSquared(), 1e-20f), 0, 1);
                 if (Vector2.Distance(loop[i], from + chord * along) is var stray && stray > distance)
                     (farthest, distance) = (i, stray);
             }
@@ -91,22 +91,22 @@ public static class Points
         if (reach <= 0)
             return points;
         List<Vector2> rounded = [];
-        for (int i = 0; i < points.Length; i++)
+        for (var i = 0; i < points.Length; i++)
         {
             var corner = points[i];
             Vector2 back = points[(i + points.Length - 1) % points.Length] - corner, on = points[(i + 1) % points.Length] - corner;
-            float turn = MathF.Acos(Math.Clamp(-Vector2.Dot(Vector2.Normalize(back), Vector2.Normalize(on)), -1, 1));
+            var turn = MathF.Acos(Math.Clamp(-Vector2.Dot(Vector2.Normalize(back), Vector2.Normalize(on)), -1, 1));
             if (!closed && (i == 0 || i == points.Length - 1) || turn < 0.35f)
             {
                 rounded.Add(corner);
                 continue;
             }
-            float cut = MathF.Min(reach, MathF.Min(back.Length(), on.Length()) * 0.49f);
+            var cut = MathF.Min(reach, MathF.Min(back.Length(), on.Length()) * 0.49f);
             Vector2 from = corner + Vector2.Normalize(back) * cut, to = corner + Vector2.Normalize(on) * cut;
-            int steps = (int)MathF.Ceiling(turn / 0.42f);
-            for (int step = 0; step <= steps; step++)
+            var steps = (int)MathF.Ceiling(turn / 0.42f);
+            for (var step = 0; step <= steps; step++)
             {
-                float t = (float)step / steps;
+                var t = (float)step / steps;
                 rounded.Add(Vector2.Lerp(Vector2.Lerp(from, corner, t), Vector2.Lerp(corner, to, t), t));
             }
         }
@@ -117,10 +117,10 @@ public static class Points
     internal static List<(int Index, Vector2 Normal)> Normals(Vector2[] points, bool closed)
     {
         List<(int, Vector2)> result = [];
-        for (int i = 0; i < points.Length; i++)
+        for (var i = 0; i < points.Length; i++)
         {
-            Vector2 before = points[i] - points[(i + points.Length - 1) % points.Length];
-            Vector2 after = points[(i + 1) % points.Length] - points[i];
+            var before = points[i] - points[(i + points.Length - 1) % points.Length];
+            var after = points[(i + 1) % points.Length] - points[i];
             before = !closed && i == 0 ? after : before;
             after = !closed && i == points.Length - 1 ? before : after;
             Vector2 first = Vector2.Normalize(new(before.Y, -before.X)), second = Vector2.Normalize(new(after.Y, -after.X));

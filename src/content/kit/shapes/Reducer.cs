@@ -6,19 +6,19 @@ namespace Korvath.Content;
 /// Takes triangles out of a shape by folding points into a neighbour, cheapest first. The cost is the squared distance from the
 /// planes that met at the point, plus what the fold would smear of colour and shading.
 /// </summary>
-sealed class Reducer
+internal sealed class Reducer
 {
-    const int Gone = -1;
-    const float SeamWeight = 4;
+    private const int Gone = -1;
+    private const float SeamWeight = 4;
 
-    readonly Shape _shape;
-    readonly int[] _corners;
-    readonly int[] _pointOf;
-    readonly Vector3[] _positions;
-    readonly Matrix4x4[] _planes;
-    readonly int[] _firstCornerAt;
-    readonly int[] _nextCorner;
-    int _triangles;
+    private readonly Shape _shape;
+    private readonly int[] _corners;
+    private readonly int[] _pointOf;
+    private readonly Vector3[] _positions;
+    private readonly Matrix4x4[] _planes;
+    private readonly int[] _firstCornerAt;
+    private readonly int[] _nextCorner;
+    private int _triangles;
 
     public Reducer(Shape shape)
     {
@@ -43,19 +43,19 @@ sealed class Reducer
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static int After(int corner) => corner % 3 == 2 ? corner - 2 : corner + 1;
+    private static int After(int corner) => corner % 3 == 2 ? corner - 2 : corner + 1;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static int Before(int corner) => corner % 3 == 0 ? corner + 2 : corner - 1;
+    private static int Before(int corner) => corner % 3 == 0 ? corner + 2 : corner - 1;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    int Point(int corner) => _corners[corner] == Gone ? Gone : _pointOf[_corners[corner]];
+    private int Point(int corner) => _corners[corner] == Gone ? Gone : _pointOf[_corners[corner]];
 
     [MethodImpl(Hot.Path)]
-    void LinkCorners()
+    private void LinkCorners()
     {
         Array.Fill(_firstCornerAt, Gone);
-        for (int corner = 0; corner < _corners.Length; corner++)
+        for (var corner = 0; corner < _corners.Length; corner++)
         {
             if (_corners[corner] == Gone)
                 continue;
@@ -65,9 +65,9 @@ sealed class Reducer
     }
 
     [MethodImpl(Hot.Path)]
-    void GatherPlanes()
+    private void GatherPlanes()
     {
-        for (int corner = 0; corner < _corners.Length; corner++)
+        for (var corner = 0; corner < _corners.Length; corner++)
         {
             int point = Point(corner), next = Point(After(corner));
             var edge = _positions[next] - _positions[point];
@@ -84,9 +84,9 @@ sealed class Reducer
     }
 
     [MethodImpl(Hot.Path)]
-    bool IsSeam(int corner)
+    private bool IsSeam(int corner)
     {
-        for (int other = _firstCornerAt[Point(corner)]; other != Gone; other = _nextCorner[other])
+        for (var other = _firstCornerAt[Point(corner)]; other != Gone; other = _nextCorner[other])
         {
             if (_corners[other] == _corners[corner] && _corners[Before(other)] == _corners[After(corner)])
                 return false;
@@ -95,7 +95,7 @@ sealed class Reducer
     }
 
     [MethodImpl(Hot.Path)]
-    void AddPlane(int point, Vector3 normal, float weight)
+    private void AddPlane(int point, Vector3 normal, float weight)
     {
         var plane = new Vector4(normal, -Vector3.Dot(normal, _positions[point]));
         var weighted = plane * weight;
@@ -103,19 +103,19 @@ sealed class Reducer
     }
 
     [MethodImpl(Hot.Path)]
-    float Cost(int corner)
+    private float Cost(int corner)
     {
         int point = Point(corner), target = Point(After(corner));
         ref readonly Vertex from = ref _shape.Vertices[_corners[corner]], to = ref _shape.Vertices[_corners[After(corner)]];
         var place = new Vector4(_positions[target], 1);
         float length = Vector3.DistanceSquared(_positions[point], _positions[target]), shade = from.Crease - to.Crease;
-        float smear = Vector3.DistanceSquared(from.Colour, to.Colour) * 4 + shade * shade + 0.002f;
+        var smear = Vector3.DistanceSquared(from.Colour, to.Colour) * 4 + shade * shade + 0.002f;
         return MathF.Abs(Vector4.Dot(Vector4.Transform(place, _planes[point]), place)) + smear * length * length;
     }
 
     /// <summary>One round of folds that do not touch each other; false when nothing more can go.</summary>
     [MethodImpl(Hot.Path)]
-    bool FoldCheapest(int goal)
+    private bool FoldCheapest(int goal)
     {
         var edges = new int[_triangles * 3];
         var costs = new int[edges.Length];
@@ -127,8 +127,8 @@ sealed class Reducer
         Array.Sort(costs, edges);
 
         var touched = new bool[_positions.Length];
-        int before = _triangles;
-        for (int i = 0; i < edges.Length && _triangles > goal && (i < edges.Length / 4 || before - _triangles < before / 50); i++)
+        var before = _triangles;
+        for (var i = 0; i < edges.Length && _triangles > goal && (i < edges.Length / 4 || before - _triangles < before / 50); i++)
         {
             int point = Point(edges[i]), target = Point(After(edges[i]));
             if (point == Gone || touched[point] || touched[target] || !StaysSound(point, target))
@@ -141,9 +141,9 @@ sealed class Reducer
 
     /// <summary>The vertex at the target on the same side of every seam as this one; none if the fold would cross a seam.</summary>
     [MethodImpl(Hot.Path)]
-    int Heir(int vertex, int target)
+    private int Heir(int vertex, int target)
     {
-        for (int corner = _firstCornerAt[_pointOf[vertex]]; corner != Gone; corner = _nextCorner[corner])
+        for (var corner = _firstCornerAt[_pointOf[vertex]]; corner != Gone; corner = _nextCorner[corner])
         {
             if (_corners[corner] == vertex && Point(After(corner)) == target)
                 return _corners[After(corner)];
@@ -154,15 +154,15 @@ sealed class Reducer
     }
 
     [MethodImpl(Hot.Path)]
-    bool StaysSound(int point, int target)
+    private bool StaysSound(int point, int target)
     {
-        int sharedNeighbours = 0;
-        for (int corner = _firstCornerAt[point]; corner != Gone; corner = _nextCorner[corner])
+        var sharedNeighbours = 0;
+        for (var corner = _firstCornerAt[point]; corner != Gone; corner = _nextCorner[corner])
         {
             if (_corners[corner] == Gone)
                 continue;
             int a = Point(After(corner)), b = Point(Before(corner));
-            for (int other = _firstCornerAt[target]; other != Gone; other = _nextCorner[other])
+            for (var other = _firstCornerAt[target]; other != Gone; other = _nextCorner[other])
                 sharedNeighbours += Point(After(other)) == a ? 1 : 0;
             if (a == target || b == target)
                 continue;
@@ -177,14 +177,14 @@ sealed class Reducer
     }
 
     [MethodImpl(Hot.Path)]
-    void Fold(int point, int target)
+    private void Fold(int point, int target)
     {
-        for (int corner = _firstCornerAt[point]; corner != Gone; corner = _nextCorner[corner])
+        for (var corner = _firstCornerAt[point]; corner != Gone; corner = _nextCorner[corner])
         {
             if (_corners[corner] != Gone && Point(After(corner)) != target && Point(Before(corner)) != target)
                 _corners[corner] = Heir(_corners[corner], target);
         }
-        for (int corner = _firstCornerAt[point]; corner != Gone; corner = _nextCorner[corner])
+        for (var corner = _firstCornerAt[point]; corner != Gone; corner = _nextCorner[corner])
         {
             if (Point(corner) != point)
                 continue;

@@ -1,16 +1,16 @@
 namespace Korvath.Content;
 
 /// <summary>Builds a box as six grids whose borders are pushed onto the rounded edges.</summary>
-static class RoundedBox
+internal static class RoundedBox
 {
-    static readonly (Vector3 Out, Vector3 Up)[] Faces =
+    private static readonly (Vector3 Out, Vector3 Up)[] Faces =
     [
         (-Vector3.UnitZ, Vector3.UnitY), (Vector3.UnitZ, Vector3.UnitY), (-Vector3.UnitX, Vector3.UnitY),
         (Vector3.UnitX, Vector3.UnitY), (Vector3.UnitY, Vector3.UnitZ), (-Vector3.UnitY, -Vector3.UnitZ),
     ];
 
     // Which side of the face each grid line is on, and how far it leans over the edge (a tangent).
-    static readonly (float Side, float Lean)[] Lines = [(-1, -1), (-1, -0.414f), (-1, 0), (1, 0), (1, 0.414f), (1, 1)];
+    private static readonly (float Side, float Lean)[] Lines = [(-1, -1), (-1, -0.414f), (-1, 0), (1, 0), (1, 0.414f), (1, 1)];
 
     public static Shape Make(int colour, Vector3 size, float round)
     {
@@ -19,7 +19,7 @@ static class RoundedBox
         foreach (var (outward, up) in Faces)
         {
             var right = Vector3.Cross(outward, up);
-            int start = builder.Count;
+            var start = builder.Count;
             foreach (var row in Lines)
             {
                 foreach (var column in Lines)

@@ -1,19 +1,19 @@
 namespace Korvath.Content;
 
 /// <summary>Cuts triangles where the colour changes, so that a seam is a clean curve however coarse the mesh.</summary>
-sealed class Seams
+internal sealed class Seams
 {
     /// <summary>Stands for a colour where the shape keeps its own.</summary>
     public const int Unchanged = -1;
 
-    readonly Func<Vector3, int> _colourAt;
-    readonly List<Vertex> _vertices;
-    readonly int[] _colours;
-    readonly List<int> _indices = [];
-    readonly Dictionary<(int, int), int> _crossings = [];
-    readonly Vertex[] _original;
+    private readonly Func<Vector3, int> _colourAt;
+    private readonly List<Vertex> _vertices;
+    private readonly int[] _colours;
+    private readonly List<int> _indices = [];
+    private readonly Dictionary<(int, int), int> _crossings = [];
+    private readonly Vertex[] _original;
 
-    Seams(Shape shape, Func<Vector3, int> colourAt)
+    private Seams(Shape shape, Func<Vector3, int> colourAt)
     {
         _colourAt = colourAt;
         _original = shape.Vertices;
@@ -25,14 +25,14 @@ sealed class Seams
     public static Shape Cut(Shape shape, Func<Vector3, int> colourAt)
     {
         var seams = new Seams(shape, colourAt);
-        for (int i = 0; i < shape.Indices.Length; i += 3)
+        for (var i = 0; i < shape.Indices.Length; i += 3)
             seams.Cut(shape.Indices[i], shape.Indices[i + 1], shape.Indices[i + 2]);
         return new([.. seams._vertices], [.. seams._indices]);
     }
 
-    static Vertex Dyed(Vertex vertex, int colour) => colour == Unchanged ? vertex : vertex with { Colour = Palette.Rgb(colour) };
+    private static Vertex Dyed(Vertex vertex, int colour) => colour == Unchanged ? vertex : vertex with { Colour = Palette.Rgb(colour) };
 
-    void Cut(int a, int b, int c)
+    private void Cut(int a, int b, int c)
     {
         bool ab = _colours[a] == _colours[b], bc = _colours[b] == _colours[c], ca = _colours[c] == _colours[a];
         if (ab && bc)
@@ -59,19 +59,19 @@ sealed class Seams
         }
     }
 
-    void Add(params ReadOnlySpan<int> corners) => _indices.AddRange(corners);
+    private void Add(params ReadOnlySpan<int> corners) => _indices.AddRange(corners);
 
     /// <summary>The vertex where the seam crosses an edge, in the colour of the end <paramref name="from"/>.</summary>
-    int Crossing(int from, int to)
+    private int Crossing(int from, int to)
     {
-        if (_crossings.TryGetValue((from, to), out int known))
+        if (_crossings.TryGetValue((from, to), out var known))
             return known;
 
         // Searching from the same end every time keeps the two sides of a split edge together.
         var (start, end) = _colours[from] < _colours[to] ? (from, to) : (to, from);
         Vertex a = _original[start], b = _original[end];
-        float t = 0.5f;
-        for (float step = 0.25f; step > 0.01f; step /= 2)
+        var t = 0.5f;
+        for (var step = 0.25f; step > 0.01f; step /= 2)
             t += _colourAt(Vector3.Lerp(a.Position, b.Position, t)) == _colours[start] ? step : -step;
         var between = a with
         {

@@ -13,7 +13,7 @@ public sealed partial class Shape
     {
         var whole = Merge(shapes);
         var mesh = whole.NewMesh();
-        int end = 0;
+        var end = 0;
         mesh.Sections = [.. shapes.Select(shape => whole.Indices[end..(end += shape.Indices.Length)])];
         return mesh;
     }
@@ -40,7 +40,7 @@ public sealed partial class Shape
         };
     }
 
-    BlendShape BlendTo(string name, Shape target)
+    private BlendShape BlendTo(string name, Shape target)
     {
         if (target.Vertices.Length != Vertices.Length)
             throw new ArgumentException($"Blend shape \"{name}\" has {target.Vertices.Length} vertices, not {Vertices.Length}.");

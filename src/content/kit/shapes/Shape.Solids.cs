@@ -20,8 +20,8 @@ public sealed partial class Shape
     /// <summary>A cylinder whose radius changes from bottom to top.</summary>
     public static Shape Cone(int colour, float bottom, float top, float height, float? round = null, int sides = 24)
     {
-        float half = height / 2;
-        float rim = round ?? MathF.Min(MathF.Max(bottom, top), height) * 0.25f;
+        var half = height / 2;
+        var rim = round ?? MathF.Min(MathF.Max(bottom, top), height) * 0.25f;
         return Lathe(colour, [new(0, -half), new(bottom, -half), new(top, half), new(0, half)], rim, sides);
     }
 
@@ -47,7 +47,7 @@ public sealed partial class Shape
     /// <summary>An outline given thickness along Z, with rounded edges. A picture on it fills the outline's bounds.</summary>
     public static Shape Slab(int colour, Outline outline, float depth, float? bevel = null)
     {
-        float wanted = MathF.Min(bevel ?? MathF.Min(depth * 0.3f, outline.Girth * 0.2f), depth / 2);
+        var wanted = MathF.Min(bevel ?? MathF.Min(depth * 0.3f, outline.Girth * 0.2f), depth / 2);
         return Sweeps.Extrude(colour, outline, depth, Inset.Safe(outline.Loops, wanted));
     }
 
@@ -60,7 +60,7 @@ public sealed partial class Shape
     /// <summary>A box of this full size with rounded edges. Each face shows the whole of a picture.</summary>
     public static Shape Box(int colour, float width, float height, float depth, float? round = null)
     {
-        float thinnest = MathF.Min(width, MathF.Min(height, depth));
+        var thinnest = MathF.Min(width, MathF.Min(height, depth));
         return RoundedBox.Make(colour, new(width, height, depth), Math.Clamp(round ?? thinnest * 0.25f, thinnest / 200, thinnest / 2));
     }
 }

@@ -6,7 +6,7 @@ namespace Korvath.Content;
 public sealed partial class Shape(Vertex[] vertices, int[] indices) : Placeable<Shape>
 {
     // Boxed, so that another thread sees all of it or none.
-    StrongBox<Box3>? _bounds;
+    private StrongBox<Box3>? _bounds;
 
     public static Shape Empty { get; } = new([], []);
 
@@ -29,7 +29,7 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices) : Placeable<
         int first = 0, corner = 0;
         foreach (var shape in all)
         {
-            foreach (int index in shape.Indices)
+            foreach (var index in shape.Indices)
                 indices[corner++] = first + index;
             shape.Vertices.CopyTo(vertices, first);
             first += shape.Vertices.Length;
@@ -91,7 +91,7 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices) : Placeable<
     /// <summary>Moves every point by a smooth function (bend, taper, dent); the normals follow.</summary>
     public Shape Warped(Func<Vector3, Vector3> move)
     {
-        float step = Bounds.Longest / 500;
+        var step = Bounds.Longest / 500;
         return Select(vertex =>
         {
             var across = Points.Perpendicular(vertex.Normal);
@@ -124,14 +124,14 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices) : Placeable<
     /// <summary>Where a line from <paramref name="from"/> first meets the outside of the shape.</summary>
     public Spot Hit(Vector3 from, Vector3 direction)
     {
-        float nearest = float.MaxValue;
+        var nearest = float.MaxValue;
         Spot? spot = null;
-        for (int i = 0; i < Indices.Length; i += 3)
+        for (var i = 0; i < Indices.Length; i += 3)
         {
             Vertex a = Vertices[Indices[i]], b = Vertices[Indices[i + 1]], c = Vertices[Indices[i + 2]];
             Vector3 ab = b.Position - a.Position, ac = c.Position - a.Position, offset = from - a.Position;
             Vector3 p = Vector3.Cross(direction, ac), q = Vector3.Cross(offset, ab);
-            float area = Vector3.Dot(ab, p);
+            var area = Vector3.Dot(ab, p);
             float u = Vector3.Dot(offset, p) / area, v = Vector3.Dot(direction, q) / area, distance = Vector3.Dot(ac, q) / area;
             if (area <= 0 || u < -1e-4f || v < -1e-4f || u + v > 1.0001f || distance < 0 || distance >= nearest)
                 continue;
@@ -154,7 +154,7 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices) : Placeable<
         var places = new int[Vertices.Length];
         List<int> used = [];
         List<int> renumbered = [];
-        foreach (int corner in corners)
+        foreach (var corner in corners)
         {
             if (places[corner] == 0)
             {
@@ -171,10 +171,10 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices) : Placeable<
     {
         Dictionary<Vector3, int> first = new(Vertices.Length);
         var points = new int[Vertices.Length];
-        for (int i = 0; i < points.Length; i++)
+        for (var i = 0; i < points.Length; i++)
             points[i] = first.TryAdd(Vertices[i].Position, i) ? i : first[Vertices[i].Position];
         return points;
     }
 
-    Shape Rewound() => new(Vertices, [.. Indices.Reverse()]);
+    private Shape Rewound() => new(Vertices, [.. Indices.Reverse()]);
 }

@@ -1,11 +1,11 @@
 namespace Korvath.Content;
 
 /// <summary>Collects vertices and joins them, winding each triangle to agree with its normals.</summary>
-sealed class ShapeBuilder(int colour)
+internal sealed class ShapeBuilder(int colour)
 {
-    readonly Vector3 _rgb = Palette.Rgb(colour);
-    readonly List<Vertex> _vertices = [];
-    readonly List<int> _indices = [];
+    private readonly Vector3 _rgb = Palette.Rgb(colour);
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<int> _indices = [];
 
     public int Count => _vertices.Count;
 
@@ -17,14 +17,14 @@ sealed class ShapeBuilder(int colour)
         if (first.Position == second.Position || second.Position == third.Position || third.Position == first.Position)
             return;
         var face = Vector3.Cross(second.Position - first.Position, third.Position - first.Position);
-        bool agrees = Vector3.Dot(face, first.Normal + second.Normal + third.Normal) >= 0;
+        var agrees = Vector3.Dot(face, first.Normal + second.Normal + third.Normal) >= 0;
         _indices.AddRange(agrees ? [a, b, c] : [a, c, b]);
     }
 
     /// <summary>Joins the vertices added since <paramref name="start"/>, which form rows of <paramref name="columns"/>.</summary>
     public void Grid(int start, int columns)
     {
-        for (int i = start; i < Count - columns; i++)
+        for (var i = start; i < Count - columns; i++)
         {
             if ((i - start) % columns == columns - 1)
                 continue;

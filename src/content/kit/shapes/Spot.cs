@@ -8,7 +8,7 @@ public readonly record struct Spot(Vector3 Position, Vector3 Normal)
     {
         get
         {
-            float yaw = MathF.Atan2(-Normal.X, -Normal.Z);
+            var yaw = MathF.Atan2(-Normal.X, -Normal.Z);
             return Quaternion.CreateFromYawPitchRoll(yaw, MathF.Asin(Math.Clamp(Normal.Y, -1, 1)), 0);
         }
     }

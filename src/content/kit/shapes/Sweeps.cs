@@ -1,11 +1,11 @@
 namespace Korvath.Content;
 
 /// <summary>Surfaces made by moving a line: round an axis, along a curve, or straight back.</summary>
-static class Sweeps
+internal static class Sweeps
 {
     public static Shape Lathe(int colour, IReadOnlyList<Vector2> profile, float round, int sides)
     {
-        bool closed = Vector2.Distance(profile[0], profile[^1]) < 1e-6f;
+        var closed = Vector2.Distance(profile[0], profile[^1]) < 1e-6f;
         var points = Points.RoundCorners(profile, round, closed);
         if (Outline.SignedArea([new(0, points[0].Y), .. points, closed ? points[0] : points[^1], new(0, profile[^1].Y)]) < 0)
             Array.Reverse(points);
@@ -17,7 +17,7 @@ static class Sweeps
 
             // A blunt end on the axis is smooth; a spike keeps its slope.
             var facing = point.X == 0 && MathF.Abs(normal.Y) > 0.9f ? normal with { X = 0 } : normal;
-            for (int side = 0; side <= sides; side++)
+            for (var side = 0; side <= sides; side++)
             {
                 // The picture's join lies at the back, and its middle faces the camera.
                 var way = Points.Direction(90 + 360f * (side % sides) / sides);
@@ -35,15 +35,15 @@ static class Sweeps
     {
         var builder = new ShapeBuilder(colour);
         var across = Points.Perpendicular(Vector3.Normalize(line[1] - line[0]));
-        for (int i = 0; i < line.Length; i++)
+        for (var i = 0; i < line.Length; i++)
         {
             var ahead = Vector3.Normalize(line[Math.Min(i + 1, line.Length - 1)] - line[Math.Max(i - 1, 0)]);
             across = Vector3.Normalize(across - ahead * Vector3.Dot(across, ahead));
-            float along = (float)i / (line.Length - 1);
+            var along = (float)i / (line.Length - 1);
             float[] latitudes = i == 0 ? [-90, -60, -30, 0] : i == line.Length - 1 ? [0, 30, 60, 90] : [0];
             foreach (var latitude in latitudes.Select(Points.Direction))
             {
-                for (int side = 0; side <= sides; side++)
+                for (var side = 0; side <= sides; side++)
                 {
                     var way = Points.Direction(360f * (side % sides) / sides) * latitude.X;
                     var normal = across * way.X + Vector3.Cross(ahead, across) * way.Y + ahead * latitude.Y;
@@ -59,17 +59,17 @@ static class Sweeps
     {
         var builder = new ShapeBuilder(colour);
         List<Vector2[]> faces = [];
-        int steps = Math.Clamp((int)(bevel / outline.Bounds.Longest * 30) + 1, 1, 3);
+        var steps = Math.Clamp((int)(bevel / outline.Bounds.Longest * 30) + 1, 1, 3);
         foreach (var loop in outline.Loops)
         {
             var rim = Points.Normals(loop, closed: true);
             Vector2[][] rings = [.. Points.Arc(default, 1, -90, 0, steps).Select(lean => Inset.Of(loop, bevel * (1 - lean.X)))];
-            int start = builder.Count;
-            for (int row = 0; row < 2 * (steps + 1); row++)
+            var start = builder.Count;
+            for (var row = 0; row < 2 * (steps + 1); row++)
             {
-                bool front = row <= steps;
+                var front = row <= steps;
                 var lean = Points.Direction(90f * (front ? row : row - 1) / steps - 90);
-                float z = (depth / 2 - bevel) * (front ? -1 : 1) + bevel * lean.Y;
+                var z = (depth / 2 - bevel) * (front ? -1 : 1) + bevel * lean.Y;
                 var ring = rings[front ? row : 2 * steps + 1 - row];
                 foreach (var (index, normal) in rim)
                     builder.Add(new(ring[index], z), new(normal * lean.X, lean.Y), outline.Uv(ring[index]));
@@ -90,7 +90,7 @@ static class Sweeps
         return builder.ToShape();
     }
 
-    static void AddFace(ShapeBuilder builder, Outline outline, List<Vector2> corners, float z, Vector3 normal)
+    private static void AddFace(ShapeBuilder builder, Outline outline, List<Vector2> corners, float z, Vector3 normal)
     {
         Dictionary<Vector2, int> vertices = [];
         foreach (var corner in corners)
@@ -98,7 +98,7 @@ static class Sweeps
             if (vertices.TryAdd(corner, builder.Count))
                 builder.Add(new(corner, z), normal, outline.Uv(corner));
         }
-        for (int i = 0; i < corners.Count; i += 3)
+        for (var i = 0; i < corners.Count; i += 3)
             builder.Triangle(vertices[corners[i]], vertices[corners[i + 1]], vertices[corners[i + 2]]);
     }
 }

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Korvath.Content;
 
 /// <summary>Cuts outlines into triangles by clipping ears, after bridging each hole to the loop around it.</summary>
-static class Triangulator
+internal static class Triangulator
 {
     /// <summary>Three corners to a triangle. Outer loops run anticlockwise and holes clockwise.</summary>
     public static List<Vector2> Fill(IReadOnlyList<Vector2[]> loops)
@@ -12,7 +12,7 @@ static class Triangulator
         var holes = loops.Where(loop => Outline.SignedArea(loop) < 0).OrderByDescending(loop => loop.Max(point => point.X))
             .ToLookup(hole => outers.FindIndex(outer => Surrounds(outer, hole)));
         List<Vector2> corners = [];
-        for (int i = 0; i < outers.Count; i++)
+        for (var i = 0; i < outers.Count; i++)
         {
             var ring = outers[i].ToList();
             foreach (var hole in holes[i])
@@ -22,14 +22,14 @@ static class Triangulator
         return corners;
     }
 
-    static bool Surrounds(Vector2[] outer, Vector2[] hole) =>
+    private static bool Surrounds(Vector2[] outer, Vector2[] hole) =>
         Outline.SignedArea(outer) > -Outline.SignedArea(hole) && Outline.Holds(outer, hole[0]);
 
-    static void Bridge(List<Vector2> ring, Vector2[] hole, IEnumerable<Vector2[]> holes)
+    private static void Bridge(List<Vector2> ring, Vector2[] hole, IEnumerable<Vector2[]> holes)
     {
-        int from = Array.IndexOf(hole, hole.MaxBy(point => point.X));
+        var from = Array.IndexOf(hole, hole.MaxBy(point => point.X));
         var start = hole[from];
-        int to = Enumerable.Range(0, ring.Count)
+        var to = Enumerable.Range(0, ring.Count)
             .OrderBy(i => Vector2.DistanceSquared(ring[i], start))
             .FirstOrDefault(i => ring[i].X >= start.X && OpensTowards(ring, i, start)
                 && !Crosses(ring, start, ring[i]) && !holes.Any(other => Crosses(other, start, ring[i])));
@@ -37,7 +37,7 @@ static class Triangulator
     }
 
     // An earlier bridge leaves two corners at one point, and only one of them faces the new hole.
-    static bool OpensTowards(List<Vector2> ring, int i, Vector2 target)
+    private static bool OpensTowards(List<Vector2> ring, int i, Vector2 target)
     {
         Vector2 before = ring[(i + ring.Count - 1) % ring.Count], corner = ring[i], after = ring[(i + 1) % ring.Count];
         bool leftOfFirst = Turn(before, corner, target) > 0, leftOfSecond = Turn(corner, after, target) > 0;
@@ -47,7 +47,7 @@ static class Triangulator
     [MethodImpl(Hot.Path)]
     public static bool Crosses(IReadOnlyList<Vector2> loop, Vector2 from, Vector2 to)
     {
-        for (int i = 0; i < loop.Count; i++)
+        for (var i = 0; i < loop.Count; i++)
         {
             Vector2 a = loop[i], b = loop[(i + 1) % loop.Count];
             if (Turn(from, to, a) * Turn(from, to, b) < 0 && Turn(a, b, from) * Turn(a, b, to) < 0)
@@ -56,14 +56,14 @@ static class Triangulator
         return false;
     }
 
-    static void ClipEars(List<Vector2> ring, List<Vector2> corners)
+    private static void ClipEars(List<Vector2> ring, List<Vector2> corners)
     {
         int at = 0, refused = 0;
         while (ring.Count >= 3)
         {
             at %= ring.Count;
             Vector2 a = ring[(at + ring.Count - 1) % ring.Count], b = ring[at], c = ring[(at + 1) % ring.Count];
-            bool convex = Turn(a, b, c) > 0;
+            var convex = Turn(a, b, c) > 0;
             if (convex && !HoldsAny(ring, a, b, c))
             {
                 corners.AddRange([a, b, c]);
@@ -85,7 +85,7 @@ static class Triangulator
     }
 
     [MethodImpl(Hot.Path)]
-    static bool HoldsAny(List<Vector2> points, Vector2 a, Vector2 b, Vector2 c)
+    private static bool HoldsAny(List<Vector2> points, Vector2 a, Vector2 b, Vector2 c)
     {
         foreach (var point in points)
         {
@@ -96,6 +96,6 @@ static class Triangulator
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static double Turn(Vector2 a, Vector2 b, Vector2 c) =>
+    private static double Turn(Vector2 a, Vector2 b, Vector2 c) =>
         ((double)b.X - a.X) * ((double)c.Y - a.Y) - ((double)b.Y - a.Y) * ((double)c.X - a.X);
 }

@@ -7,7 +7,7 @@ namespace Korvath.Content;
 /// <summary>A picture being drawn from outlines. It is measured in pixels from its centre, Y up, and starts transparent.</summary>
 public sealed class Sketch : IDisposable
 {
-    readonly SKBitmap _bitmap;
+    private readonly SKBitmap _bitmap;
 
     public Sketch(int width, int height)
     {
@@ -64,7 +64,7 @@ public sealed class Sketch : IDisposable
     public Sketch Candy(Outline figure, int colour)
     {
         var (centre, size) = (figure.Bounds.Centre, figure.Bounds.Size);
-        float unit = MathF.Min(size.X, size.Y);
+        var unit = MathF.Min(size.X, size.Y);
         var shine = Outline.Rectangle(size.X - unit * 0.26f, size.Y * 0.46f, unit).At(centre.X, centre.Y + size.Y * 0.22f);
         return Fill(figure, Palette.Deeper(colour, 0.55f)).Inside(figure, () =>
         {
@@ -91,12 +91,12 @@ public sealed class Sketch : IDisposable
     /// <summary>Repeats a figure in staggered rows that tile; <paramref name="across"/> should be even.</summary>
     public Sketch Scatter(Outline figure, int across, params IReadOnlyList<int> colours)
     {
-        float step = (float)Width / across;
-        for (int row = 0; row * step <= Height; row++)
+        var step = (float)Width / across;
+        for (var row = 0; row * step <= Height; row++)
         {
-            for (int column = 0; column <= across; column++)
+            for (var column = 0; column <= across; column++)
             {
-                int colour = colours[(column % across + row % across * 2) % colours.Count];
+                var colour = colours[(column % across + row % across * 2) % colours.Count];
                 Fill(figure.At((column + row % 2 * 0.5f) * step - Width / 2f, row * step - Height / 2f), colour);
             }
         }
@@ -136,14 +136,14 @@ public sealed class Sketch : IDisposable
 
     // Clear pixels are black, and filtering would draw a dark line round every figure.
     [MethodImpl(Hot.Path)]
-    static void SpreadIntoClearPixels(byte[] pixels, int stride)
+    private static void SpreadIntoClearPixels(byte[] pixels, int stride)
     {
-        for (int i = 0; i < pixels.Length; i += 4)
+        for (var i = 0; i < pixels.Length; i += 4)
         {
             if (pixels[i + 3] != 0)
                 continue;
             pixels.AsSpan(i, 3).Fill(255);
-            foreach (int neighbour in (ReadOnlySpan<int>)[i - 4, i + 4, i - stride, i + stride])
+            foreach (var neighbour in (ReadOnlySpan<int>)[i - 4, i + 4, i - stride, i + stride])
             {
                 if ((uint)neighbour < pixels.Length && pixels[neighbour + 3] != 0)
                     pixels.AsSpan(neighbour, 3).CopyTo(pixels.AsSpan(i));
@@ -151,7 +151,7 @@ public sealed class Sketch : IDisposable
         }
     }
 
-    Sketch Draw(Outline figure, SKPaint paint)
+    private Sketch Draw(Outline figure, SKPaint paint)
     {
         using (paint)
         {

@@ -7,7 +7,7 @@ namespace Korvath.Content;
 /// <summary>Stock pictures, each drawn once and kept. The patterns tile.</summary>
 public static class Textures
 {
-    const int Tile = 256;
+    private const int Tile = 256;
 
     /// <summary>A white spot that fades to nothing at its edge.</summary>
     public static Texture Glow => Kept.Of(() => Draw(64, 64, sketch => sketch.Fill(Outline.Circle(18), White, blur: 5.5f)));
@@ -64,7 +64,7 @@ public static class Textures
     {
         var random = new Random(colour);
         using var pen = new SKPaint { IsAntialias = true, IsStroke = true };
-        for (int line = 0; line < 22; line++)
+        for (var line = 0; line < 22; line++)
         {
             float y = (line + 0.5f) / 22 * Tile - Tile / 2, phase = line * 0.12f + random.NextSingle() * 0.2f;
             pen.Color = Sketch.Ink(Mix(colour, line % 3 == 0 ? Lighter(colour) : Deeper(colour), 0.2f + random.NextSingle() * 0.3f));
@@ -72,7 +72,7 @@ public static class Textures
             var wave = Enumerable.Range(-17, 35).Select(i => new SKPoint(i * Tile / 32f, y + 3 * float.SinPi(i / 16f + phase)));
             sketch.Canvas.DrawPoints(SKPointMode.Polygon, [.. wave], pen);
         }
-        for (int i = 0; i < planks; i++)
+        for (var i = 0; i < planks; i++)
             sketch.Fill(Outline.Rectangle(Tile, 2, 0).At(0, (i + 0.5f) / planks * Tile - Tile / 2), Deeper(colour, 0.6f), 0.7f);
     }));
 
@@ -102,10 +102,10 @@ public static class Textures
     public static Texture ColoursOf(Shape unwrapped, int size = 512) =>
         Draw(size, size, sketch => sketch.Fill(White).Unfolded(unwrapped, vertex => Hex(vertex.Colour)));
 
-    static void Bands(Sketch sketch, int colour, int count, float alpha, float degrees)
+    private static void Bands(Sketch sketch, int colour, int count, float alpha, float degrees)
     {
         var band = Outline.Rectangle(Tile / 2f / count, Tile, 0);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             sketch.Fill(band.At((i + 0.5f) / count * Tile - Tile / 2, 0).Turned(degrees), colour, alpha);
     }
 }

@@ -8,7 +8,7 @@ namespace Korvath.Content;
 /// <summary>A toy's photos, large over the darkened wall: two side by side, or more in a cover flow.</summary>
 public static class AlbumViews
 {
-    static readonly Vector2 Print = new(512, 340);
+    private static readonly Vector2 Print = new(512, 340);
 
     public static SceneObject AddTwo(SceneObject canvas)
     {
@@ -37,13 +37,13 @@ public static class AlbumViews
         return WithCloseButton(view);
     }
 
-    static SceneObject WithCloseButton(SceneObject view)
+    private static SceneObject WithCloseButton(SceneObject view)
     {
         view.Image("close", Buttons.Close, 132).TakingPointer().At(560, 284).OnTap(() => view.Hidden());
         return view.Hidden();
     }
 
-    static SceneObject Item()
+    private static SceneObject Item()
     {
         var item = AddPrint(null).With<UI_Control_ScrollFlow_Item>();
         var number = item.Group("number").At(Print.X / 2 - 26, 28 - Print.Y / 2).Add<UiText>(text =>
@@ -52,13 +52,13 @@ public static class AlbumViews
         return item;
     }
 
-    static SceneObject AddPrint(SceneObject? parent)
+    private static SceneObject AddPrint(SceneObject? parent)
     {
         var print = new SceneObject("photo", parent).With<UiRect>(rect => rect.Size = Print).With<UiImage>();
         print.Image("edge", Kept.Of(Edge));
         return print;
     }
 
-    static Texture Edge() => Textures.Draw((int)Print.X + 40, (int)Print.Y + 40, sketch =>
+    private static Texture Edge() => Textures.Draw((int)Print.X + 40, (int)Print.Y + 40, sketch =>
         sketch.Fill(Outline.Rectangle(Print.X + 32, Print.Y + 32, 18) - Outline.Rectangle(Print.X - 6, Print.Y - 6, 10), White));
 }

@@ -11,7 +11,7 @@ namespace Korvath.Content;
 /// </summary>
 public sealed record EarliestUi(Camera Camera, SceneObject Canvas, UIManager Manager)
 {
-    const int RewardHearts = 5;
+    private const int RewardHearts = 5;
 
     /// <summary>The heart that shows the balance.</summary>
     public SceneObject PanelHeart => Manager._loveHeartUI.Child("heart");
@@ -47,7 +47,7 @@ public sealed record EarliestUi(Camera Camera, SceneObject Canvas, UIManager Man
         .Image($"{side} arrow", Kept.Of(side, () => Textures.Button(Icons.Arrow.Scaled((int)side, 1), Orange)), 124)
         .TakingPointer().At((int)side * distance, 0);
 
-    void AddRewardHearts(SceneObject root)
+    private void AddRewardHearts(SceneObject root)
     {
         var holder = root.Group("reward hearts").At(0, -100).OnLayer(Layer.特效);
         holder.Add<ShowLoveHeart>(reward =>
@@ -59,7 +59,7 @@ public sealed record EarliestUi(Camera Camera, SceneObject Canvas, UIManager Man
     }
 
     // The rules shrink a heart to 0.08 as it lands, so it is modelled large.
-    static SceneObject AddRewardHeart(SceneObject holder, int index)
+    private static SceneObject AddRewardHeart(SceneObject holder, int index)
     {
         var heart = holder.Part("reward heart", () => Shape.Slab(Cherry, Outline.Heart(6), 2, .9f).Glossy())
             .At(index * 1.7f - 4.4f, index % 2 * 1.3f - .6f, 5).Sized(.25f).Turned(0, 0, (2 - index) * 8);

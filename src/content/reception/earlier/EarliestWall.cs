@@ -24,7 +24,7 @@ public static class EarliestWall
         photos._maskUI.OnTap(photos.TakePhoto);
     }
 
-    static void FillFrame(SceneObject frame, Shape pin)
+    private static void FillFrame(SceneObject frame, Shape pin)
     {
         frame.Part(PhotoManager.Pin, pin);
         PinBoard.AddMount(PinBoard.AsPhoto(frame.Group(PhotoManager2.PictureName)).Touchable(atLeast: .01f, enabled: false));

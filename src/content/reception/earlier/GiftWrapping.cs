@@ -10,12 +10,12 @@ namespace Korvath.Content;
 public static class GiftWrapping
 {
     /// <summary>A box and its lid have their origin where the packed toy stands, which is so high that the toy peeps out.</summary>
-    const float Floor = -.3f, Rim = .2f, Width = .72f;
+    private const float Floor = -.3f, Rim = .2f, Width = .72f;
 
-    static readonly (int Paper, int Ribbon)[] Wrappings = [(Pink, Butter), (Sky, Coral), (Leaf, Sun), (Grape, Petal)];
+    private static readonly (int Paper, int Ribbon)[] Wrappings = [(Pink, Butter), (Sky, Coral), (Leaf, Sun), (Grape, Petal)];
 
-    static readonly Placement Packing = Placement.At(Counter.Top(Side.Left) - new Vector3(0, Floor, 0));
-    static readonly Placement Closing = Placement.At(-.1f, ReceptionDesk.Height - Floor, -.3f);
+    private static readonly Placement Packing = Placement.At(Counter.Top(Side.Left) - new Vector3(0, Floor, 0));
+    private static readonly Placement Closing = Placement.At(-.1f, ReceptionDesk.Height - Floor, -.3f);
 
     public static void AddTo(EarliestStage stage)
     {
@@ -35,14 +35,14 @@ public static class GiftWrapping
     }
 
     /// <summary>It reaches well below the box, since a dragged toy is judged by its feet.</summary>
-    static SceneObject AddSensor(SceneObject holder, string name, Placement box)
+    private static SceneObject AddSensor(SceneObject holder, string name, Placement box)
     {
         var sensor = holder.Group(name).At(box).Touchable(size: new(1.2f, 1.7f, .9f));
         sensor.Halo("hint", .75f).At(0, Rim).OnLayer(Layer.特效);
         return sensor.Hidden();
     }
 
-    static SceneObject AddBox(SceneObject holder, int paper, int ribbon)
+    private static SceneObject AddBox(SceneObject holder, int paper, int ribbon)
     {
         var shown = Placement.At(ReceptionCameras.View.Slid(0, 0, 3.4f).Position).Turned(0, 28, 0).Turned(-8, 0, 0);
         var box = holder.Group("gift box").WorldPose(ReceptionPoses.Initial, shown).WorldPose(Outside, shown.Moved(2.4f, 0))
@@ -55,7 +55,7 @@ public static class GiftWrapping
         return box.Hidden();
     }
 
-    static Shape Carton(int paper, int ribbon)
+    private static Shape Carton(int paper, int ribbon)
     {
         const float Height = Rim - Floor;
         var walls = Outline.Rectangle(Width, Width, .06f) - Outline.Rectangle(Width - .06f, Width - .06f, .04f);
@@ -65,7 +65,7 @@ public static class GiftWrapping
             + Shape.Box(Deeper(paper, .7f), Width - .04f, .02f, Width - .04f);
     }
 
-    static Shape Cover(int paper, int ribbon)
+    private static Shape Cover(int paper, int ribbon)
     {
         const float Across = Width + .07f;
         var band = Shape.Box(ribbon, .14f, .175f, Across + .02f, .02f);

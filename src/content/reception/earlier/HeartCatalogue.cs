@@ -8,10 +8,10 @@ namespace Korvath.Content;
 /// <summary>The box in which hearts buy toys: two pages of six cells that slide behind a window.</summary>
 public static class HeartCatalogue
 {
-    const int Columns = 3;
-    const float Pitch = 250;
+    private const int Columns = 3;
+    private const float Pitch = 250;
 
-    static readonly Shader Grey = new("grey", """
+    private static readonly Shader Grey = new("grey", """
         void main()
         {
             vec4 colour = texture(_MainTex, vUv0) * vColor * _Color;
@@ -33,10 +33,10 @@ public static class HeartCatalogue
         });
     }
 
-    static ItemPage AddPage(SceneObject window, float x) => window.Group("page").At(x, 0)
+    private static ItemPage AddPage(SceneObject window, float x) => window.Group("page").At(x, 0)
         .Add<ItemPage>(page => page._itemList = [.. Enumerable.Range(0, ItemPage.Cells).Select(index => AddCell(page.Owner, index))]);
 
-    static Item AddCell(SceneObject page, int index)
+    private static Item AddCell(SceneObject page, int index)
     {
         var cell = page.Image("cell", Kept.Of(index, () => Card(Rainbow[index])), Pitch - 14).TakingPointer()
             .At((index % Columns - 1) * Pitch, (.5f - index / Columns) * Pitch);
@@ -51,7 +51,7 @@ public static class HeartCatalogue
         });
     }
 
-    static Texture Card(int colour) => Textures.Draw(256, 256, sketch =>
+    private static Texture Card(int colour) => Textures.Draw(256, 256, sketch =>
     {
         var card = Outline.Rectangle(240, 240, 40);
         sketch.Gradient(card, White, Lighter(colour, .7f)).Stroke(card, Lighter(colour, .3f), 8);

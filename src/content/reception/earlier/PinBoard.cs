@@ -9,10 +9,10 @@ namespace Korvath.Content;
 /// <summary>What the two earlier photo walls share: a board with ten places on each half, the close views, and the albums.</summary>
 public sealed record PinBoard(PhotoManager Manager, List<SceneObject> Frames, SceneObject CloseButton)
 {
-    const float PhotoWidth = .39f, PhotoHeight = .26f;
+    private const float PhotoWidth = .39f, PhotoHeight = .26f;
 
     /// <summary>The places of one half, in columns and rows from its middle.</summary>
-    static readonly Vector2[] Places =
+    private static readonly Vector2[] Places =
     [
         new(-1, 1.5f), new(0, 1.5f), new(1, 1.5f), new(-.5f, .5f), new(.5f, .5f),
         new(-1, -.5f), new(0, -.5f), new(1, -.5f), new(-.5f, -1.5f), new(.5f, -1.5f),
@@ -56,9 +56,9 @@ public sealed record PinBoard(PhotoManager Manager, List<SceneObject> Frames, Sc
         return photo.Hidden();
     }
 
-    static Shape Pin(int colour) => Kept.Of(colour, () => Shape.Egg(colour, .028f, .028f, .02f, 12).At(0, PhotoHeight / 2, -.02f));
+    private static Shape Pin(int colour) => Kept.Of(colour, () => Shape.Egg(colour, .028f, .028f, .02f, 12).At(0, PhotoHeight / 2, -.02f));
 
-    static WallCollider AddHalf(EarliestStage stage, SceneObject board, Side side, SceneObject close, Action<SceneObject, Shape> fill)
+    private static WallCollider AddHalf(EarliestStage stage, SceneObject board, Side side, SceneObject close, Action<SceneObject, Shape> fill)
     {
         var (middle, pose) = (new Vector3((int)side * .76f, -.02f, -.06f), NameOf(side) + PhotoManager.AlbumSuffix);
         stage.Eye.WorldPose(pose, ViewOf(side));

@@ -7,7 +7,7 @@ namespace Korvath.Content;
 /// <summary>The panel from which a portrait is dragged onto the gift. It lies low, so that the owner's face stays in sight.</summary>
 public static class PortraitPanel
 {
-    static readonly float[] SlotsAcross = [-148, 0, 148];
+    private static readonly float[] SlotsAcross = [-148, 0, 148];
 
     public static SceneObject AddTo(SceneObject canvas, Camera camera)
     {
@@ -22,7 +22,7 @@ public static class PortraitPanel
     }
 
     /// <summary>A medal one unit across, with the customer's own head on it in relief.</summary>
-    static SceneObject AddBadge(SceneObject panel, string customer, int colour)
+    private static SceneObject AddBadge(SceneObject panel, string customer, int colour)
     {
         var badge = panel.Part("portrait", Kept.Of(colour, () => Medal(colour))).Sized(136).Touchable();
         var head = Templates.Find(KorvathManager.RoleTemplatePath(customer))!.Descendant("head");
@@ -30,6 +30,6 @@ public static class PortraitPanel
         return badge;
     }
 
-    static Shape Medal(int colour) =>
+    private static Shape Medal(int colour) =>
         (Shape.Slab(Lighter(colour, .6f), Outline.Circle(.48f), .04f) + Shape.Ring(White, .48f, .035f).Facing()).At(0, 0, -.06f);
 }

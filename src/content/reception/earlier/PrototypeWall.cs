@@ -36,18 +36,18 @@ public static class PrototypeWall
     }
 
     /// <summary>Both views of the wall show all of it, since the rules do not always pick the half that the photo flies to.</summary>
-    static SceneObject AddViews(EarliestStage stage) => stage.Root.Group("views")
+    private static SceneObject AddViews(EarliestStage stage) => stage.Root.Group("views")
         .StoredPose(TestShot.StartPose, ReceptionCameras.View)
         .StoredPose(PhotoManager.ShotPose, stage.ShotView)
         .StoredPose(TestShot.LeftPose, Placement.At(PhotoWall.Centre).Moved(-.15f, 0, -3.5f))
         .StoredPose(TestShot.RightPose, Placement.At(PhotoWall.Centre).Moved(.15f, 0, -3.5f));
 
-    static void FillFrame(SceneObject frame, Shape pin)
+    private static void FillFrame(SceneObject frame, Shape pin)
     {
         PinBoard.AddMount(PinBoard.AsPhoto(frame).Touchable(atLeast: .01f));
         frame.Part(TestShot.Pin, pin);
     }
 
-    static Texture ViewfinderFrame() =>
+    private static Texture ViewfinderFrame() =>
         Textures.Draw(630, 420, sketch => sketch.Stroke(Outline.Rectangle(622, 412, 20), White, 5, dash: 20));
 }

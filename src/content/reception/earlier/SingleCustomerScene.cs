@@ -14,7 +14,7 @@ public static class SingleCustomerScene
     /// <summary>With the photo wall's prototype.</summary>
     public static Scene Prototype { get; } = new(nameof(SceneName.接待场景改), () => Build(PrototypeWall.AddTo));
 
-    static void Build(Action<EarliestStage> addWall)
+    private static void Build(Action<EarliestStage> addWall)
     {
         var root = new SceneObject("reception").With<MyPositionManager>();
         SharedManagers.AddTo(root);
@@ -33,7 +33,7 @@ public static class SingleCustomerScene
         addWall(stage);
     }
 
-    static ReceptionCameras AddCameras(SceneObject root)
+    private static ReceptionCameras AddCameras(SceneObject root)
     {
         var cameras = ReceptionCameras.AddTo(root);
         var player = cameras.Main.Owner.Group("player camera").LayerCamera(.5f, (int)Layer.受光);
@@ -43,7 +43,7 @@ public static class SingleCustomerScene
     }
 
     /// <summary>Customers come from the left and leave to the right, so that two never meet.</summary>
-    static RoleManager AddPaths(SceneObject root)
+    private static RoleManager AddPaths(SceneObject root)
     {
         var holder = root.Group("customers");
         var leaving = WalkPaths.Out(holder, Side.Right);
@@ -57,7 +57,7 @@ public static class SingleCustomerScene
             (roles._position, roles._inPath, roles._outPath) = (holder, coming, leaving.Require<PathMover>()));
     }
 
-    static ReceptionManager AddDirector(SceneObject root, RoleManager roles)
+    private static ReceptionManager AddDirector(SceneObject root, RoleManager roles)
     {
         var (table, shadow) = Counter.AddTo(root, Side.Right);
         table.Pose(ReceptionManager.Up).Pose(ReceptionManager.Down, rest => rest.Moved(0, -1.05f)).Require<Collider>().Enabled = false;
@@ -69,7 +69,7 @@ public static class SingleCustomerScene
             });
     }
 
-    static SceneObject AddStartButton(SceneObject root)
+    private static SceneObject AddStartButton(SceneObject root)
     {
         var socket = root.Part("socket", () => Shape.Drum(Cream, .255f, .06f, .025f).Standing())
             .At(-.13f, ReceptionDesk.Height, -.41f).OnLayer(ReceptionCameras.NotInPhotos);
@@ -78,10 +78,10 @@ public static class SingleCustomerScene
         return button;
     }
 
-    static Shape Button() => Shape.Dome(Coral, .22f, .2f)
+    private static Shape Button() => Shape.Dome(Coral, .22f, .2f)
         + Shape.Slab(White, Icons.Play.Scaled(.14f), .02f).Turned(35, 0, 0).At(0, .122f, -.175f);
 
-    static void AddEffects(EarliestStage stage, Vector3 customer)
+    private static void AddEffects(EarliestStage stage, Vector3 customer)
     {
         var effects = ReceptionEffects.AddTo(stage.Root);
         effects._happyEffect.At(customer + new Vector3(0, 1.75f, -.3f)).Sized(1.7f);

@@ -9,7 +9,7 @@ public static class TwoCounterScene
 {
     public static Scene Scene { get; } = new(nameof(SceneName.接待场景改), Build);
 
-    static void Build()
+    private static void Build()
     {
         var (root, left, right) = ReceptionScene.Furnish();
         // The rules look for the desk and its boards beside the counters, and sink a counter by its height within their parent.
@@ -26,7 +26,7 @@ public static class TwoCounterScene
         });
     }
 
-    static void AddCounter(SceneObject fittings, Counter counter, string boardName, int colour)
+    private static void AddCounter(SceneObject fittings, Counter counter, string boardName, int colour)
     {
         counter.Lift.With<ClickRepairSlove>().SetParent(fittings);
         // This director does not take shadows down with the counters.
@@ -34,6 +34,6 @@ public static class TwoCounterScene
         fittings.Part(boardName, Kept.Of(colour, () => Board(colour))).Position = counter.Lift.Position + new Vector3(0, -.17f, -.72f);
     }
 
-    static Shape Board(int colour) =>
+    private static Shape Board(int colour) =>
         Shape.Slab(colour, Outline.Rectangle(.5f, .2f, .1f), .04f) + Shape.Slab(White, Outline.Heart(.13f), .03f).At(0, 0, -.02f);
 }

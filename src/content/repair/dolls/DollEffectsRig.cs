@@ -5,12 +5,12 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>The sparkles, splashes and drips of a doll's repair.</summary>
-static class DollEffectsRig
+internal static class DollEffectsRig
 {
-    static Texture Drop => Kept.Of(() => Textures.Draw(48, 48, sketch => sketch
+    private static Texture Drop => Kept.Of(() => Textures.Draw(48, 48, sketch => sketch
         .Gradient(Outline.Drop(44), Powder, Sky).Fill(Outline.Oval(3, 5).At(-6, -5), White)));
 
-    static Texture Speck => Kept.Of(() => Textures.Draw(32, 32, sketch => sketch.Fill(Outline.Circle(14), White)));
+    private static Texture Speck => Kept.Of(() => Textures.Draw(32, 32, sketch => sketch.Fill(Outline.Circle(14), White)));
 
     public static void AddTo(SceneObject root, SceneObject tweezers)
     {
@@ -31,26 +31,26 @@ static class DollEffectsRig
     }
 
     /// <summary>Leaves an effect shown but still, for the game to play.</summary>
-    static SceneObject Waiting(SceneObject effect)
+    private static SceneObject Waiting(SceneObject effect)
     {
         effect.GetAllInTree<ParticleEmitter>().ForEach(emitter => emitter.PlaysWhenEnabled = false);
         return effect;
     }
 
     /// <summary>It lies one unit from the camera, where the screen is about half a unit high.</summary>
-    static SceneObject AddTrail(SceneObject rig) => rig.Group("finger trail").OnLayer(Layer.特效).Hidden().With<TrailVisual>(trail =>
+    private static SceneObject AddTrail(SceneObject rig) => rig.Group("finger trail").OnLayer(Layer.特效).Hidden().With<TrailVisual>(trail =>
     {
         (trail.Width, trail.Color, trail.Spacing) = (.016f, Butter.ToColor(.85f), .002f);
         trail.WidthAlong = [1, .7f, 0];
     });
 
-    static SceneObject AddMudSplash(SceneObject rig) => rig.Emitter("mud splash", Speck, [Mud, Walnut, Powder], emitter =>
+    private static SceneObject AddMudSplash(SceneObject rig) => rig.Emitter("mud splash", Speck, [Mud, Walnut, Powder], emitter =>
     {
         (emitter.Shape, emitter.Rate, emitter.Speed, emitter.Gravity) = (EmitterShape.Ball(.05f), 60, (.4f, .9f), new(0, -3, 0));
         (emitter.Lifetime, emitter.Size) = ((.3f, .55f), (.02f, .05f));
     }).OnLayer(Layer.特效);
 
-    static SceneObject AddDrips(SceneObject rig) => rig.Emitter("drips", Drop, [White], emitter =>
+    private static SceneObject AddDrips(SceneObject rig) => rig.Emitter("drips", Drop, [White], emitter =>
     {
         (emitter.Rate, emitter.Speed, emitter.Gravity) = (55, (.05f, .1f), new(0, -.5f, 0));
         (emitter.Lifetime, emitter.Size) = ((.6f, 1f), (.035f, .06f));

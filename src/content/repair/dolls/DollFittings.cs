@@ -34,18 +34,18 @@ public static class DollFittings
             workshop.ScanSpot($"{doll.Name}伤口{index}", DollStage.ForScan(doll).Carry(flaw.Position));
     }
 
-    static void PlaceZipperGuides(RepairUIManager ui)
+    private static void PlaceZipperGuides(RepairUIManager ui)
     {
         ui._linkUpToDown.Child("UI").At(50, -130).Sized(.8f);
         ui._linkDownToUp.Child("UI").At(-50, -110).Sized(.8f);
     }
 
     /// <summary>Brings the tray near enough for the close views, and returns what takes drops over it.</summary>
-    static SceneObject PlaceGarbageTray(SceneObject tray) => tray
+    private static SceneObject PlaceGarbageTray(SceneObject tray) => tray
         .WorldPose("里位置", Placement.At(-.86f, 0, -.18f))
         .Group("drop target").At(0, .16f).Touchable(new Vector3(.6f, .42f, .6f));
 
-    static void AddCameras(Workshop workshop, SceneObject repair) => repair.Add<DollCameraManager>(cameras =>
+    private static void AddCameras(Workshop workshop, SceneObject repair) => repair.Add<DollCameraManager>(cameras =>
     {
         Camera Follower(string name, float order, Layer layer) => workshop.Follower(name, order, layer).Owner.Hidden().Require<Camera>();
         Camera View(string name, Placement view) => workshop.Root.Group(name).At(view).Hidden().LayerCamera(0);

@@ -4,7 +4,7 @@ using Korvath.Repair.Doll;
 namespace Korvath.Content;
 
 /// <summary>The strip of stickers for a doll's seams.</summary>
-static class StickerStrip
+internal static class StickerStrip
 {
     public static void AddTo(Workshop workshop)
     {
@@ -25,5 +25,5 @@ static class StickerStrip
         });
     }
 
-    static Shape Card() => Shape.Card(StripPanel.ItemSize, StripPanel.ItemSize);
+    private static Shape Card() => Shape.Card(StripPanel.ItemSize, StripPanel.ItemSize);
 }

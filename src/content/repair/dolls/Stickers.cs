@@ -6,8 +6,8 @@ namespace Korvath.Content;
 /// <summary>The six stickers that can go on a doll.</summary>
 public static class Stickers
 {
-    const int Size = 224;
-    const float Border = 7;
+    private const int Size = 224;
+    private const float Border = 7;
 
     public static IReadOnlyList<Texture> All => Kept.Of<Texture[]>(() =>
     [
@@ -15,29 +15,30 @@ public static class Stickers
         Draw("strawberry", Strawberry), Draw("ladybird", Ladybird), Draw("rainbow", RainbowOnClouds),
     ]);
 
-    static Texture Draw(string name, Action<Sketch> draw)
+    private static Texture Draw(string name, Action<Sketch> draw)
     {
         var picture = Textures.Draw(Size, Size, draw);
         picture.Name = name;
         return picture;
     }
 
-    static Sketch Backing(this Sketch sketch, Outline figure) => sketch.Shadow(figure.Grown(Border), 3).Fill(figure.Grown(Border), White);
+    private static Sketch Backing(this Sketch sketch, Outline figure) =>
+        sketch.Shadow(figure.Grown(Border), 3).Fill(figure.Grown(Border), White);
 
-    static void Face(this Sketch sketch, float y, float size) => sketch
+    private static void Face(this Sketch sketch, float y, float size) => sketch
         .Fill(Outline.Oval(5, 6.5f).At(17, 5).Paired().Scaled(size).At(0, y), Cocoa)
         .Fill(Outline.Oval(7, 4.5f).At(28, -7).Paired().Scaled(size).At(0, y), Rose)
         .Fill(Outline.Line(4, Points.Arc(default, 10, 205, 335, 8)).Scaled(size).At(0, y), Cocoa);
 
-    static void Star(Sketch sketch) => sketch.Sticker(Icons.Star.Scaled(192), Sun, Border).Face(-8, 1.1f);
+    private static void Star(Sketch sketch) => sketch.Sticker(Icons.Star.Scaled(192), Sun, Border).Face(-8, 1.1f);
 
-    static void Heart(Sketch sketch) => sketch.Sticker(Icons.Heart.Scaled(184), Cherry, Border)
+    private static void Heart(Sketch sketch) => sketch.Sticker(Icons.Heart.Scaled(184), Cherry, Border)
         .Stroke(Icons.Heart.Scaled(132).At(0, 3), White, 5, dash: 10);
 
-    static void Flower(Sketch sketch) =>
+    private static void Flower(Sketch sketch) =>
         sketch.Sticker(Outline.Flower(95, 6), Grape, Border).Fill(Outline.Circle(42), Butter).Face(0, .9f);
 
-    static void Strawberry(Sketch sketch)
+    private static void Strawberry(Sketch sketch)
     {
         var berry = Outline.Blob(new(0, -94), new(56, -52), new(78, 16), new(46, 56), new(-46, 56), new(-78, 16), new(-56, -52));
         var leaves = Outline.Star(52, 6, .45f).Scaled(1.1f, .55f).At(0, 56) + Outline.Line(13, [new(0, 60), new(6, 88)]);
@@ -46,7 +47,7 @@ public static class Stickers
             sketch.Fill(Outline.Oval(4, 6.5f).At(x, y).Paired(), Butter);
     }
 
-    static void Ladybird(Sketch sketch)
+    private static void Ladybird(Sketch sketch)
     {
         var (shell, head) = (Outline.Oval(80, 74).At(0, -20), Outline.Oval(46, 38).At(0, 52));
         var spots = Outline.Circle(15).At(42, -2) + Outline.Circle(11).At(48, -44) + Outline.Circle(10).At(20, -64);
@@ -55,7 +56,7 @@ public static class Stickers
             .Fill(Outline.Circle(10).At(17, 69).Paired(), White).Fill(Outline.Circle(5).At(15, 69).Paired(), Ink);
     }
 
-    static void RainbowOnClouds(Sketch sketch)
+    private static void RainbowOnClouds(Sketch sketch)
     {
         var sky = Outline.Circle(94);
         sketch.Backing(sky).Gradient(sky, Sky, Powder);

@@ -6,15 +6,15 @@ namespace Korvath.Content;
 /// <summary>A hand on the overlay that points at whatever can be picked up, once the child has hesitated for a moment.</summary>
 public sealed class Beckoning : Component
 {
-    const float Patience = 2;
+    private const float Patience = 2;
 
     /// <summary>Searching the scene is too slow for every frame.</summary>
-    const float SearchInterval = .3f;
+    private const float SearchInterval = .3f;
 
     public SceneObject Hand = null!;
 
-    DragGestures3D? _wanted;
-    float _untilSearch = Patience;
+    private DragGestures3D? _wanted;
+    private float _untilSearch = Patience;
 
     public static void AddTo(SceneObject canvas)
     {
@@ -38,7 +38,7 @@ public sealed class Beckoning : Component
             Hand.LocalPosition = (place - new Vector2(Screen.Width, Screen.Height) / 2).WithZ(0);
     }
 
-    static DragGestures3D? Search()
+    private static DragGestures3D? Search()
     {
         // The tick has its own hint, and a hand that carries something says more than this one would.
         if (Scenes.FindAll<UiImage>().Exists(image => image.Texture == Buttons.Tick) || Scenes.Find<Carrying>() is not null)
@@ -50,7 +50,7 @@ public sealed class Beckoning : Component
     }
 
     /// <summary>Where a press would pick the thing up, if anywhere.</summary>
-    static Vector2? PixelOf(DragGestures3D? thing)
+    private static Vector2? PixelOf(DragGestures3D? thing)
     {
         if (thing.OrNull() is not { Enabled: true, _isDrag: true, Owner.IsLive: true }
             || thing!.Owner.Get<Collider>() is not { Enabled: true } collider || thing._camera.OrMain() is not { } camera)

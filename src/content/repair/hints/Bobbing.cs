@@ -8,7 +8,7 @@ public sealed class Bobbing : Component
     public Vector3 Reach;
     public float Seconds = 1;
 
-    Vector3 _rest;
+    private Vector3 _rest;
 
     protected override void OnFirstFrame() => _rest = Owner.LocalPosition;
 

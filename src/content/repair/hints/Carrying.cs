@@ -5,20 +5,20 @@ namespace Korvath.Content;
 /// <summary>Carries its object in an arc from a point to its parent's origin, over and over, resting at both ends.</summary>
 public sealed class Carrying : Component
 {
-    const float Seconds = 1.8f;
-    const float RestingShare = .2f;
-    const float Lift = .12f;
+    private const float Seconds = 1.8f;
+    private const float RestingShare = .2f;
+    private const float Lift = .12f;
 
     public Vector3 From;
 
-    float _time;
+    private float _time;
 
     protected override void OnEnabled() => (_time, Owner.LocalPosition) = (0, From);
 
     protected override void OnFrame()
     {
         _time = (_time + Clock.Delta) % Seconds;
-        float share = Math.Clamp((_time / Seconds - RestingShare) / (1 - 2 * RestingShare), 0, 1);
+        var share = Math.Clamp((_time / Seconds - RestingShare) / (1 - 2 * RestingShare), 0, 1);
         Owner.LocalPosition = From * (1 + float.CosPi(share)) / 2 + Vector3.UnitY * Lift * float.SinPi(share);
     }
 }

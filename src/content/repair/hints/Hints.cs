@@ -31,14 +31,14 @@ public static class Hints
         return self;
     }
 
-    static SceneObject AddHand(SceneObject card, float width)
+    private static SceneObject AddHand(SceneObject card, float width)
     {
         var hand = OnTop(card.Sprite("hand", Textures.Hand, width * .62f), order: 2).At(width * .14f, -width * .18f);
         hand.Require<SpriteVisual>().Pivot = new(.42f, .92f);
         return hand;
     }
 
-    static SceneObject OnTop(SceneObject sprite, int order)
+    private static SceneObject OnTop(SceneObject sprite, int order)
     {
         var visual = sprite.Require<SpriteVisual>();
         (visual.Material.TestsDepth, visual.SortOrder) = (false, order);

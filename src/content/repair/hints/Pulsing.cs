@@ -8,7 +8,7 @@ public sealed class Pulsing : Component
     public float Amount = .1f;
     public float Seconds = .9f;
 
-    Vector3 _rest;
+    private Vector3 _rest;
 
     protected override void OnFirstFrame() => _rest = Owner.LocalScale;
 

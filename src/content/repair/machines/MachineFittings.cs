@@ -9,15 +9,15 @@ namespace Korvath.Content;
 /// </summary>
 public sealed class MachineFittings
 {
-    readonly Workshop _workshop;
-    readonly Machine _machine;
-    readonly SceneObject _root;
-    readonly SceneObject _camera;
-    readonly SceneObject _propTray;
-    readonly SceneObject _garbageTray;
-    readonly SceneObject _arrowPlaces;
+    private readonly Workshop _workshop;
+    private readonly Machine _machine;
+    private readonly SceneObject _root;
+    private readonly SceneObject _camera;
+    private readonly SceneObject _propTray;
+    private readonly SceneObject _garbageTray;
+    private readonly SceneObject _arrowPlaces;
 
-    MachineFittings(Workshop workshop, Machine machine)
+    private MachineFittings(Workshop workshop, Machine machine)
     {
         (_workshop, _machine, _root) = (workshop, machine, workshop.Root.Group("machine repair"));
         _root.Add<MachineManager>(manager => (manager._screwTip, manager._originGarbage) =
@@ -74,9 +74,9 @@ public sealed class MachineFittings
             _workshop.ScanSpot($"{_machine.Name}{digit}", point);
     }
 
-    static SceneObject ScrewHint() => Templates.Build(() => new SceneObject("screw hint").AsHalo(.15f));
+    private static SceneObject ScrewHint() => Templates.Build(() => new SceneObject("screw hint").AsHalo(.15f));
 
-    static SceneObject Burst(Action<SceneObject> add) => Templates.Build(() =>
+    private static SceneObject Burst(Action<SceneObject> add) => Templates.Build(() =>
     {
         var burst = new SceneObject("burst").OnLayer(Layer.光圈引导);
         add(burst);
@@ -84,7 +84,7 @@ public sealed class MachineFittings
     });
 
     /// <summary>Only one machine is ever on the bench, so one camera plays the main camera of all six.</summary>
-    SceneObject AddCameras()
+    private SceneObject AddCameras()
     {
         var main = _root.Group("machine camera").At(Workshop.View).Pose("初始").Hidden().MainCamera(_workshop.MainCamera.Mask);
         _root.Add<MachineCameraManager>(cameras =>
@@ -103,7 +103,7 @@ public sealed class MachineFittings
         Camera Follower(string name, float order, Layer layer) => _root.Group(name).Hidden().LayerCamera(order, (int)layer);
     }
 
-    void AddEffects() => _root.Add<MachineEffects>(effects =>
+    private void AddEffects() => _root.Add<MachineEffects>(effects =>
     {
         effects._putOnEffect = Kept.Of(() => Burst(burst => burst.StarBurst().Sized(.5f)));
         effects._completeEffect = Kept.Of(() => Burst(burst => burst.StarBurst(count: 26)));
@@ -111,7 +111,7 @@ public sealed class MachineFittings
         effects._naozhong = Kept.Of(() => Burst(burst => burst.StarBurst(count: 12).Sized(.36f)));
     });
 
-    void AddChooser()
+    private void AddChooser()
     {
         var strip = new StripPanel(_root, "chooser");
         strip.Canvas.Add<ChosePanel>(chooser =>

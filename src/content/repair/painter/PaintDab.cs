@@ -10,15 +10,15 @@ public sealed class PaintDab : Visual
 {
     public PaintMap Map = null!;
 
-    readonly Mesh _mesh = new();
-    Material? _material;
-    Vector2? _landed;
+    private readonly Mesh _mesh = new();
+    private Material? _material;
+    private Vector2? _landed;
 
     public override Bounds Bounds => Mesh.Square.Bounds.Transformed(Matrix4x4.CreateTranslation(CanvasCorner));
 
-    Vector2 Uv => Owner.LocalPosition.XY() + new Vector2(.5f);
+    private Vector2 Uv => Owner.LocalPosition.XY() + new Vector2(.5f);
 
-    Vector3 CanvasCorner => Owner.Position - Uv.WithZ(0);
+    private Vector3 CanvasCorner => Owner.Position - Uv.WithZ(0);
 
     protected override void Draw(DrawList list)
     {

@@ -8,10 +8,10 @@ public sealed class PaintMap
     /// <summary>How far from where it lands a dab of paint has faded out, in the toy's units.</summary>
     public const float Reach = .17f;
 
-    const int Size = 512, Tile = 16;
+    private const int Size = 512, Tile = 16;
 
     // The first UV set is the point being painted, and the second is where the dab landed.
-    static readonly Shader Dab = new("dab of paint", """
+    private static readonly Shader Dab = new("dab of paint", """
         uniform float _Reach;
         void main() {
             vec4 here = texture(_MainTex, vUv0);
@@ -20,9 +20,9 @@ public sealed class PaintMap
         }
         """);
 
-    readonly Texture _places;
-    readonly float _reach;
-    readonly List<(Vector2 Corner, Box3 Covers)> _tiles = [];
+    private readonly Texture _places;
+    private readonly float _reach;
+    private readonly List<(Vector2 Corner, Box3 Covers)> _tiles = [];
 
     public PaintMap(Shape unwrapped)
     {
@@ -31,9 +31,9 @@ public sealed class PaintMap
         _places = Textures.Draw(Size, Size, sketch =>
             sketch.Unfolded(unwrapped, vertex => Palette.Hex((vertex.Position - box.Min) / box.Longest)));
         _places.HasSmallerCopies = false;
-        for (int y = 0; y < Size; y += Tile)
+        for (var y = 0; y < Size; y += Tile)
         {
-            for (int x = 0; x < Size; x += Tile)
+            for (var x = 0; x < Size; x += Tile)
                 AddTile(x, y);
         }
     }
@@ -53,9 +53,9 @@ public sealed class PaintMap
         mesh.MarkChanged();
     }
 
-    static Vector3 PlaceOf(Color pixel) => new(pixel.R, pixel.G, pixel.B);
+    private static Vector3 PlaceOf(Color pixel) => new(pixel.R, pixel.G, pixel.B);
 
-    void AddTile(int x, int y)
+    private void AddTile(int x, int y)
     {
         Vector3[] places = [.. Enumerable.Range(0, Tile * Tile)
             .Select(i => _places.GetPixel(x + i % Tile, y + i / Tile)).Where(pixel => pixel.A > 0).Select(PlaceOf)];

@@ -9,21 +9,21 @@ namespace Korvath.Content;
 /// </summary>
 public static class PainterRig
 {
-    const int CanvasLayer = 30;
-    const int PaintSize = 512;
-    const float BackgroundDepth = -3;
+    private const int CanvasLayer = 30;
+    private const int PaintSize = 512;
+    private const float BackgroundDepth = -3;
 
-    const string Samplers = "uniform sampler2D _MainTex1; uniform sampler2D _MainTex2; uniform sampler2D _MaskTex3;";
+    private const string Samplers = "uniform sampler2D _MainTex1; uniform sampler2D _MainTex2; uniform sampler2D _MaskTex3;";
 
     // Where the mask is white the one-colour canvas shows, and where it is black the many-colour picture.
-    const string Paint = "mix(texture(_MainTex1, vUv0).rgb, texture(_MainTex2, vUv0).rgb, texture(_MaskTex3, vUv0).r)";
+    private const string Paint = "mix(texture(_MainTex1, vUv0).rgb, texture(_MainTex2, vUv0).rgb, texture(_MaskTex3, vUv0).r)";
 
     /// <summary>Shows paint on a wooden toy, in place of its vertices' colours.</summary>
     public static Shader Painted { get; } = ToyShaders.Lit("painted", Paint, Samplers);
 
-    static Shader Combined { get; } = ToyShaders.Custom("combined paint", $"fragColor = vec4({Paint}, 1.0);", Samplers);
+    private static Shader Combined { get; } = ToyShaders.Custom("combined paint", $"fragColor = vec4({Paint}, 1.0);", Samplers);
 
-    static Texture SprayStamp => Kept.Of(() => Textures.Draw(64, 64, sketch => sketch.Fill(Outline.Circle(21), White, blur: 3.5f)));
+    private static Texture SprayStamp => Kept.Of(() => Textures.Draw(64, 64, sketch => sketch.Fill(Outline.Circle(21), White, blur: 3.5f)));
 
     public static PainterManager Build(SceneObject? parent = null)
     {
@@ -59,9 +59,9 @@ public static class PainterRig
             stamp.With<PaintDab>(dab => dab.Map = map).Require<SpriteVisual>().Texture = null;
     }
 
-    static Shape Square() => Shape.Card(1, 1);
+    private static Shape Square() => Shape.Card(1, 1);
 
-    static (Camera Camera, SceneObject Background) Canvas(SceneObject canvas, RenderTexture target, Material background)
+    private static (Camera Camera, SceneObject Background) Canvas(SceneObject canvas, RenderTexture target, Material background)
     {
         var camera = canvas.Group("camera").At(0, 0, -5).LayerCamera(0, CanvasLayer).Orthographic(.5f);
         (camera.Target, camera.Clears, camera.Far, camera.Enabled) = (target, Clears.Everything, 3, false);
@@ -69,7 +69,7 @@ public static class PainterRig
     }
 
     /// <summary>A stamp a tenth of the canvas across.</summary>
-    static SceneObject Stamp(SceneObject rig, int colour)
+    private static SceneObject Stamp(SceneObject rig, int colour)
     {
         var stamp = rig.Sprite("stamp", SprayStamp, width: .15f).Hidden();
         stamp.Require<SpriteVisual>().Color = colour.ToColor();

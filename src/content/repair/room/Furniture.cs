@@ -3,7 +3,7 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>What makes the workshop lived in. Things for the wall are modelled against z = 0, the rest stand on y = 0.</summary>
-static class Furniture
+internal static class Furniture
 {
     public static Shape Window()
     {
@@ -46,49 +46,50 @@ static class Furniture
     public static Shape Spool(int thread) => Shape.Drum(thread, .045f, .1f, .015f, 14).Plush()
         + Shape.Drum(Maple, .06f, .02f, sides: 14).Row(2, new(0, .115f, 0));
 
-    static Shape Shelf(Shape things)
+    private static Shape Shelf(Shape things)
     {
         var bracket = Shape.Slab(Honey, Outline.Polygon(new(0, 0), new(.12f, 0), new(0, -.12f)).Rounded(.02f), .03f).Turned(0, 90, 0);
         return (Shape.Box(Oak, .92f, .045f, .22f, .02f).At(0, -.022f).Wooden() + things).At(0, 0, -.11f) + bracket.At(.34f, -.04f).Paired();
     }
 
-    static Shape Flower(int colour, float height) => Shape.Box(Leaf, .012f, height, .012f).Standing()
+    private static Shape Flower(int colour, float height) => Shape.Box(Leaf, .012f, height, .012f).Standing()
         + Shape.Flat(Leaf, Outline.Oval(.035f, .014f).At(.03f, 0).Turned(30).Paired()).At(0, .012f)
         + Shape.Flat(Lighter(colour, .15f), Outline.Flower(.045f)).At(0, height, -.012f)
         + Shape.Flat(Butter, Outline.Circle(.016f, 12)).At(0, height, -.014f);
 
-    static Shape Duck() => Shape.Egg(Sun, .1f, .068f, .075f, 14).At(0, .066f) + Shape.Ball(Sun, .06f, 14).At(-.04f, .165f)
+    private static Shape Duck() => Shape.Egg(Sun, .1f, .068f, .075f, 14).At(0, .066f) + Shape.Ball(Sun, .06f, 14).At(-.04f, .165f)
         + Shape.Egg(Orange, .036f, .014f, .028f, 8).At(-.1f, .155f, -.015f) + Shape.Ball(Cocoa, .009f, 8).At(-.06f, .18f, -.053f)
         + Shape.Egg(Lighter(Sun), .05f, .032f, .02f, 10).At(.015f, .075f, -.065f)
         + Shape.Egg(Sun, .03f, .045f, .025f, 8).Turned(0, 0, -35).At(.09f, .11f);
 
-    static Shape Robot() => Shape.Box(Sky, .12f, .1f, .09f, .025f).At(0, .085f) + Shape.Box(Powder, .15f, .1f, .1f, .035f).At(0, .19f)
+    private static Shape Robot() =>
+        Shape.Box(Sky, .12f, .1f, .09f, .025f).At(0, .085f) + Shape.Box(Powder, .15f, .1f, .1f, .035f).At(0, .19f)
         + (Shape.Box(Ocean, .045f, .04f, .07f).At(.033f, .02f) + Shape.Ball(Ink, .011f, 8).At(.033f, .19f, -.048f)
             + Shape.Rod(Ocean, new(.068f, .115f, 0), new(.092f, .06f, 0), .016f)).Paired()
         + Shape.Ball(Coral, .02f, 8).At(0, .26f) + Shape.Flat(Sun, Outline.Heart(.05f)).At(0, .085f, -.046f);
 
-    static Shape Boat() =>
+    private static Shape Boat() =>
         Shape.Slab(Coral, Outline.Polygon(new(-.12f, .07f), new(-.08f, 0), new(.08f, 0), new(.12f, .07f)).Rounded(.02f), .08f)
         + Shape.Box(Walnut, .012f, .26f, .012f).Standing()
         + Shape.Slab(White, Outline.Polygon(new(.012f, .085f), new(.11f, .085f), new(.012f, .25f)).Rounded(.01f), .01f)
         + Shape.Slab(Teal, Outline.Polygon(new(-.012f, .085f), new(-.09f, .085f), new(-.012f, .21f)).Rounded(.01f), .01f);
 
-    static Shape PaintPot(int colour) =>
+    private static Shape PaintPot(int colour) =>
         Shape.Drum(White, .068f, .13f, .02f, 14).Standing() + Shape.Drum(colour, .072f, .036f, sides: 14).At(0, .13f)
         + Shape.Slab(colour, Outline.Drop(.07f), .012f).At(0, .058f, -.066f);
 
-    static Shape Books() => Shape.Many(4, i =>
+    private static Shape Books() => Shape.Many(4, i =>
     {
-        float height = .2f + i % 3 * .025f;
+        var height = .2f + i % 3 * .025f;
         var book = Shape.Box(Lighter(Rainbow[5 - i], .15f), .055f, height, .15f, .012f).Standing()
             + Shape.Card(.034f, .014f, Cream).Row(2, new(0, .03f, 0)).At(0, height * .7f, -.076f);
         return book.Turned(0, 0, i == 3 ? 14 : 0).At(i * .058f - .1f + (i == 3 ? .045f : 0), 0);
     });
 
-    static Shape Yarn(int colour) => (Shape.Ball(colour, .095f, 14)
+    private static Shape Yarn(int colour) => (Shape.Ball(colour, .095f, 14)
         + Shape.Many(3, i => Shape.Ring(Lighter(colour, .3f), i == 1 ? .093f : .083f, .007f, 14).At(0, (i - 1) * .042f)).Turned(-20, 0, 25))
             .Plush();
 
-    static Shape Pencil(int colour) =>
+    private static Shape Pencil(int colour) =>
         Shape.Drum(colour, .016f, .27f, .003f, 6).Standing() + Shape.Cone(Maple, .016f, .004f, .04f, .001f, 6).At(0, .29f);
 }

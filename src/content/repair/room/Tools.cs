@@ -3,10 +3,10 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>Flat tools that hang about the workshop, upright and about 0.45 long.</summary>
-static class Tools
+internal static class Tools
 {
     /// <summary>Darker than steel, to show against a pale board.</summary>
-    const int Metal = 0x97A8CC;
+    private const int Metal = 0x97A8CC;
 
     public static Shape Hammer() => Shape.Box(Honey, .045f, .38f, .035f, .016f).Wooden()
         + Shape.Box(Sky, .2f, .09f, .07f, .028f).At(0, .17f) + Shape.Box(Sun, .056f, .13f, .045f, .02f).At(0, -.14f);

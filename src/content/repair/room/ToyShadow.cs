@@ -8,10 +8,10 @@ namespace Korvath.Content;
 public sealed class ToyShadow : Component
 {
     /// <summary>The picture fades out well within its card.</summary>
-    const float Spread = 1.6f;
+    private const float Spread = 1.6f;
 
-    SceneObject? _measured;
-    Box3 _box;
+    private SceneObject? _measured;
+    private Box3 _box;
 
     public static void AddTo(SceneObject parent) => parent.Shadow(1, 1).Add<ToyShadow>();
 
@@ -27,8 +27,8 @@ public sealed class ToyShadow : Component
 
         // The reach of the egg that fills the box, which unlike the box's own does not swell as the toy turns.
         var (place, size) = (toy.WorldMatrix, _box.Size * Spread);
-        float width = (size * new Vector3(place.M11, place.M21, place.M31)).Length();
-        float depth = (size * new Vector3(place.M13, place.M23, place.M33)).Length();
+        var width = (size * new Vector3(place.M11, place.M21, place.M31)).Length();
+        var depth = (size * new Vector3(place.M13, place.M23, place.M33)).Length();
 
         // Drawn towards its foot and never very thin, or a toy that leans back would hide all of it.
         Owner.Position = toy.ToWorld(_box.Centre / 2) with { Y = Owner.Position.Y };

@@ -6,15 +6,15 @@ namespace Korvath.Content;
 /// <summary>
 /// The room: a bench with a work mat, and a wall with a window on one side of the carousel's opening and shelves on the other.
 /// </summary>
-static class WorkshopRoom
+internal static class WorkshopRoom
 {
-    const float HalfWidth = 6;
-    const float Height = 4;
-    const float Opening = Carousel.Side / 2;
-    const float BenchY = -.02f;
-    const float PanellingHeight = .42f;
-    const float AlcoveZ = 5.4f;
-    const int Paper = 0xFFE6BE;
+    private const float HalfWidth = 6;
+    private const float Height = 4;
+    private const float Opening = Carousel.Side / 2;
+    private const float BenchY = -.02f;
+    private const float PanellingHeight = .42f;
+    private const float AlcoveZ = 5.4f;
+    private const int Paper = 0xFFE6BE;
 
     public static void AddTo(SceneObject root)
     {
@@ -46,15 +46,16 @@ static class WorkshopRoom
     public static SceneObject Stand(this SceneObject room, string name, Func<Shape> recipe) =>
         room.Part(name, recipe).Shadow(Kept.Of(recipe)).Parent!;
 
-    static Shape Bench() => Shape.Card(2 * HalfWidth, 10).Lying().At(0, BenchY, .5f).Mapped(point => new(point.X * .4f, point.Z * 1.1f));
+    private static Shape Bench() =>
+        Shape.Card(2 * HalfWidth, 10).Lying().At(0, BenchY, .5f).Mapped(point => new(point.X * .4f, point.Z * 1.1f));
 
-    static Shape Mat()
+    private static Shape Mat()
     {
         var stitch = Shape.Flat(White, Outline.Rectangle(.05f, .014f, .006f));
         var stitches = Shape.Many(56, i =>
         {
             var along = Points.Direction(360f * i / 56);
-            float slope = float.RadiansToDegrees(MathF.Atan2(.66f * along.X, -.94f * along.Y));
+            var slope = float.RadiansToDegrees(MathF.Atan2(.66f * along.X, -.94f * along.Y));
             return stitch.Turned(0, 0, slope).At(.94f * along.X, .66f * along.Y, -.001f);
         });
         var cloth = Shape.Slab(Lighter(Sky, .5f), Outline.Circle(1, 64).Scaled(1.02f, .73f), .02f).At(0, 0, .01f)
@@ -62,7 +63,7 @@ static class WorkshopRoom
         return (cloth + stitches).Lying().At(0, -.001f, -.04f);
     }
 
-    static Shape Walls()
+    private static Shape Walls()
     {
         const float Width = HalfWidth - Opening;
         var beside = Shape.Card(Width, Height).At(Opening + Width / 2, Height / 2 - .1f).Paired();
@@ -71,16 +72,16 @@ static class WorkshopRoom
     }
 
     /// <summary>The wall behind the carousel, which shows while that turns.</summary>
-    static Shape Alcove() => Shape.Card(2 * HalfWidth, Height, Mix(White, Peach, .7f)).Mapped(point => point.XY());
+    private static Shape Alcove() => Shape.Card(2 * HalfWidth, Height, Mix(White, Peach, .7f)).Mapped(point => point.XY());
 
-    static Texture Wallpaper() => Textures.Pattern(Paper, sketch =>
+    private static Texture Wallpaper() => Textures.Pattern(Paper, sketch =>
     {
-        for (int stripe = -2; stripe <= 2; stripe++)
+        for (var stripe = -2; stripe <= 2; stripe++)
             sketch.Fill(Outline.Rectangle(30, 256, 0).At(stripe * 64, 0), White, .3f);
         sketch.Scatter(Outline.Gear(8, 6, 2.5f), 4, Mix(Paper, Orange, .22f));
     });
 
-    static Shape Panelling()
+    private static Shape Panelling()
     {
         const float Board = .2f;
         const float Width = HalfWidth - Opening;
@@ -94,7 +95,7 @@ static class WorkshopRoom
     }
 
     /// <summary>Two posts and a striped awning, which make a little stage of the opening.</summary>
-    static Shape Doorway()
+    private static Shape Doorway()
     {
         const int Stripes = 11;
         const float Stripe = .214f;

@@ -4,10 +4,10 @@ using Korvath.Repair;
 namespace Korvath.Content;
 
 /// <summary>The green tray that slides along the bench, from the left or the right, to take dirt and old parts.</summary>
-static class BenchTray
+internal static class BenchTray
 {
-    const float Width = .56f;
-    const float Depth = .62f;
+    private const float Width = .56f;
+    private const float Depth = .62f;
 
     public static GarbageDiscManager AddTo(SceneObject root)
     {

@@ -14,11 +14,11 @@ public sealed class Carousel
     public const float Side = 2;
     public const float Height = 2.2f;
 
-    const float Retreat = 1.7f;
+    private const float Retreat = 1.7f;
 
-    static readonly Placement Forward = Placement.At(0, 0, Workshop.WallZ + Side / 2);
+    private static readonly Placement Forward = Placement.At(0, 0, Workshop.WallZ + Side / 2);
 
-    readonly RepairTableManager _table;
+    private readonly RepairTableManager _table;
 
     public Carousel(SceneObject root, bool isForWood)
     {
@@ -65,7 +65,7 @@ public sealed class Carousel
         _table.Owner.LocalRotation = Quaternion.Identity;
     }
 
-    static SceneObject AddStation(SceneObject tower, string name, int quarter, int colour, params string[] turnPoses)
+    private static SceneObject AddStation(SceneObject tower, string name, int quarter, int colour, params string[] turnPoses)
     {
         var facing = Forward.Turned(0, 90 * quarter, 0);
         foreach (var pose in turnPoses)
@@ -75,16 +75,16 @@ public sealed class Carousel
         return station;
     }
 
-    static SceneObject Back(SceneObject station) => station.Child("back");
+    private static SceneObject Back(SceneObject station) => station.Child("back");
 
-    static Shape Floor() => Shape.Drum(Cream, 1.44f, .04f, .01f, 48).At(0, -.028f);
+    private static Shape Floor() => Shape.Drum(Cream, 1.44f, .04f, .01f, 48).At(0, -.028f);
 
     /// <summary>Shaded towards its edges and under the awning.</summary>
-    static Shape Pegboard() =>
+    private static Shape Pegboard() =>
         Shape.Many(8 * 8, i => Shape.Card(Side / 8, Height / 8).At((i % 8 - 3.5f) * Side / 8, (i / 8 + .5f) * Height / 8 - .02f))
         .Coloured(point => Mix(White, 0xC9BCD8, Math.Clamp(MathF.Pow(MathF.Abs(point.X), 4) * .45f + MathF.Max(0, point.Y - 1.1f), 0, 1)))
         .Mapped(point => point.XY() * 1.5f);
 
-    static Texture Pegs(int colour) =>
+    private static Texture Pegs(int colour) =>
         Kept.Of(colour, () => Textures.Pattern(colour, sketch => sketch.Scatter(Outline.Circle(4.5f), 4, Deeper(colour, .4f))));
 }

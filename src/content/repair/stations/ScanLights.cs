@@ -5,13 +5,13 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>The scan: a hoop of light that sweeps over the toy under the scanner's beam, and the targets that it finds.</summary>
-static class ScanLights
+internal static class ScanLights
 {
-    const int Light = 0x7DFFE9;
-    const float HoopRadius = .68f;
+    private const int Light = 0x7DFFE9;
+    private const float HoopRadius = .68f;
 
     /// <summary>Drawn by the scan's own camera, so that no part of the toy can hide a target or take its tap.</summary>
-    const Layer Marks = Layer.礼物;
+    private const Layer Marks = Layer.礼物;
 
     public static LightLineManager AddTo(SceneObject root)
     {
@@ -32,18 +32,19 @@ static class ScanLights
         });
     }
 
-    static Material Glowing(float alpha) => EffectLooks.NewMaterial(Kept.Of(Fade)).Tinted(Light, alpha);
+    private static Material Glowing(float alpha) => EffectLooks.NewMaterial(Kept.Of(Fade)).Tinted(Light, alpha);
 
-    static Texture Fade() => Textures.Draw(4, 64, sketch => sketch.Gradient(sketch.All, White, White, 1, 0));
+    private static Texture Fade() => Textures.Draw(4, 64, sketch => sketch.Gradient(sketch.All, White, White, 1, 0));
 
     /// <summary>A bright rim with a skirt that fades below it.</summary>
-    static Shape Hoop() =>
+    private static Shape Hoop() =>
         Shape.Lathe(White, [new(HoopRadius, -.16f), new(HoopRadius, 0)], sides: 40).Mapped(point => new(.5f, 1 + point.Y / .16f))
         + Shape.Ring(White, HoopRadius, .012f, 40).Mapped(_ => Vector2.One);
 
-    static Shape Beam() => Shape.Flat(White, Outline.Polygon(new(-.15f, -.1f), new(-.8f, -1.25f), new(.8f, -1.25f), new(.15f, -.1f)));
+    private static Shape Beam() =>
+        Shape.Flat(White, Outline.Polygon(new(-.15f, -.1f), new(-.8f, -1.25f), new(.8f, -1.25f), new(.15f, -.1f)));
 
-    static SceneObject AddTarget(SceneObject targets)
+    private static SceneObject AddTarget(SceneObject targets)
     {
         var target = targets.Group("target").Touchable(new Vector3(.26f, .26f, .02f));
         target.Sprite("mark", Kept.Of(TargetPicture), .3f).With<Pulsing>();
@@ -51,13 +52,13 @@ static class ScanLights
         return target;
     }
 
-    static Texture TargetPicture() => Textures.Draw(128, 128, sketch =>
+    private static Texture TargetPicture() => Textures.Draw(128, 128, sketch =>
     {
         var sight = Outline.Circle(44) - Outline.Circle(33) + Outline.Rectangle(10, 26, 5).At(0, 41).Around(4) + Outline.Circle(10);
         sketch.Fill(Outline.Circle(40), Coral, .25f).Sticker(sight, Coral, 4);
     });
 
-    static SceneObject AddRing(SceneObject ring)
+    private static SceneObject AddRing(SceneObject ring)
     {
         ring.Emitter("ripples", Textures.Halo, [White], ripples =>
         {

@@ -3,7 +3,7 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>What hangs on each station's pegboard. The middle stays calm, since the toy is seen against it.</summary>
-static class StationWalls
+internal static class StationWalls
 {
     public static Shape ToolBoard() => (Tools.Hammer().At(-.8f, 1.08f) + Tools.Spanner().At(-.58f, 1.06f) + Tools.Ruler().At(-.8f, .56f)
         + Tools.Saw().At(.76f, 1.06f) + Tools.Brush().At(.56f, 1.08f) + Gear(Orange, .11f).At(.78f, .6f) + Gear(Sky, .075f).At(.64f, .48f))
@@ -21,9 +21,9 @@ static class StationWalls
 
     public static Shape Bunting() => ShowcaseRoom.Bunting(1.9f, 9).At(0, 1.42f);
 
-    static Shape Gear(int colour, float radius) => Shape.Slab(colour, Outline.Gear(radius, 8, radius * .3f), .03f);
+    private static Shape Gear(int colour, float radius) => Shape.Slab(colour, Outline.Gear(radius, 8, radius * .3f), .03f);
 
     /// <summary>Paled towards the board's colour, so that nothing on the wall looks like the thing to touch.</summary>
-    static Shape Softened(this Shape shape, int board) =>
+    private static Shape Softened(this Shape shape, int board) =>
         shape.Select(vertex => vertex with { Colour = Vector3.Lerp(vertex.Colour, Rgb(board), .25f) });
 }

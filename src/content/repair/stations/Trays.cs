@@ -18,7 +18,7 @@ public static class Trays
     /// <summary>The tray that brings tools and new parts.</summary>
     public static Shape Props(float width, float height) => Tray(Orange, Mix(Ocean, Slate, .45f), width, height, wall: .11f);
 
-    static Shape Tray(int colour, int floor, float width, float height, float wall)
+    private static Shape Tray(int colour, int floor, float width, float height, float wall)
     {
         var edge = Outline.Rectangle(width, height, width * .2f);
         var inside = Outline.Rectangle(width * .85f, height - width * .15f, width * .13f);

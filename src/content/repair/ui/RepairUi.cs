@@ -6,7 +6,7 @@ using static Tellimo.Korvath.SlideGestures;
 namespace Korvath.Content;
 
 /// <summary>The overlay of every repair: the back button, the slide guides, the painter's tick and the final celebration.</summary>
-static class RepairUi
+internal static class RepairUi
 {
     public static RepairUIManager AddTo(SceneObject root)
     {
@@ -29,7 +29,7 @@ static class RepairUi
         });
     }
 
-    static SceneObject AddThreadColours(SceneObject canvas)
+    private static SceneObject AddThreadColours(SceneObject canvas)
     {
         var panel = canvas.Image("thread colours", Textures.Panel(180, 460)).At(550, -40);
         foreach (var (name, colour, y) in new[] { ("red", Coral, 135), ("yellow", Sun, 0), ("blue", Sky, -135) })
@@ -40,13 +40,13 @@ static class RepairUi
         return panel.Hidden();
     }
 
-    static SceneObject AddCelebration(SceneObject canvas)
+    private static SceneObject AddCelebration(SceneObject canvas)
     {
         var party = canvas.Group("celebration").Sized(360);
         party.Sparkles(radius: .7f);
         // Round the toy and never over it: it is what the child has come to see.
         party.StarBurst(count: 22).GetAllInTree<ParticleEmitter>().ForEach(stars => stars.Shape = EmitterShape.Ring(.6f));
-        foreach (int side in new[] { -1, 1 })
+        foreach (var side in new[] { -1, 1 })
         {
             party.Confetti().At(side * 1.05f, .3f);
             party.Confetti().At(side * 1.2f, .55f).Require<ParticleEmitter>().StartDelay = 1.6f + side * .4f;

@@ -7,10 +7,10 @@ using static Tellimo.Korvath.SlideGestures;
 namespace Korvath.Content;
 
 /// <summary>A hand that slides along an arrow in the middle of the screen, over an unseen area that takes the child's own slide.</summary>
-static class SlideGuide
+internal static class SlideGuide
 {
-    const float Reach = 110;
-    const float Speed = 220;
+    private const float Reach = 110;
+    private const float Speed = 220;
 
     public static SceneObject AddTo(SceneObject canvas, string name, Direction direction)
     {
@@ -30,7 +30,7 @@ static class SlideGuide
         return guide.Hidden();
     }
 
-    static Texture Arrow() => Textures.Draw(320, 96, sketch =>
+    private static Texture Arrow() => Textures.Draw(320, 96, sketch =>
     {
         var dots = Enumerable.Range(0, 6).Select(i => Outline.Circle(8 + i * .8f).At(i * 36 - 135, 0));
         sketch.Sticker(dots.Aggregate(Icons.Arrow.Scaled(68).At(108, 0), (all, dot) => all + dot), Sun, 4);

@@ -15,15 +15,15 @@ public sealed class StripPanel
     /// <summary>How large an item is in its slot, in the slot's units.</summary>
     public const float ItemSize = 126;
 
-    const float Width = 230;
+    private const float Width = 230;
 
     /// <summary>Small enough to keep the upper arrow clear of the hearts.</summary>
-    const float Scale = .86f;
+    private const float Scale = .86f;
 
     /// <summary>The three slots that show lie evenly about this height.</summary>
-    const float Middle = SlotStrip.FirstSlotY - SlotStrip.Spacing;
+    private const float Middle = SlotStrip.FirstSlotY - SlotStrip.Spacing;
 
-    const float WindowHeight = 3 * SlotStrip.Spacing;
+    private const float WindowHeight = 3 * SlotStrip.Spacing;
 
     public StripPanel(SceneObject root, string name)
     {
@@ -55,14 +55,14 @@ public sealed class StripPanel
     /// <summary>Adds an empty slot at the first slot's place.</summary>
     public static SceneObject AddSlot(SceneObject parent) => parent.Image("slot", Kept.Of(Plate), 164).At(0, SlotStrip.FirstSlotY);
 
-    static Texture Plate() => Textures.Draw(164, 164, sketch =>
+    private static Texture Plate() => Textures.Draw(164, 164, sketch =>
     {
         var plate = Outline.Rectangle(152, 150, 36).At(0, 2);
         sketch.Shadow(plate, 3, .2f).Gradient(plate, White, Cream);
     });
 
     /// <summary>An arrow on a cap, which keeps the pointer from the items that have scrolled out of sight behind it.</summary>
-    SceneObject AddArrow(string name, int side)
+    private SceneObject AddArrow(string name, int side)
     {
         var cap = Panel.Group($"{name} cap").With<UiRect>(rect => rect.Size = new(Width, 160))
             .At(0, Middle + side * (WindowHeight / 2 + 80))

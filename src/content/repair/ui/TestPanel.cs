@@ -4,13 +4,13 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>The title's hidden panel, on which a developer picks a toy and its damage to go straight to that repair.</summary>
-static class TestPanel
+internal static class TestPanel
 {
-    const float Left = -320;
-    const float Column = 200;
-    const int Columns = 4;
+    private const float Left = -320;
+    private const float Column = 200;
+    private const int Columns = 4;
 
-    static readonly string[] Digits = ["0", "1", "2", "3"];
+    private static readonly string[] Digits = ["0", "1", "2", "3"];
 
     public static SceneObject AddTo(SceneObject canvas)
     {
@@ -29,7 +29,7 @@ static class TestPanel
         return panel.Hidden();
     }
 
-    static (UiButton, SceneObject) AddKind(
+    private static (UiButton, SceneObject) AddKind(
         SceneObject panel, int place, RepairType kind, IEnumerable<string> toys, IEnumerable<string> damage)
     {
         var page = panel.Group($"{kind}面板");
@@ -41,14 +41,14 @@ static class TestPanel
         return (AddKey(panel, $"{kind}", Orange).At((place - 1) * Column, 250).Add<UiButton>(), page.Hidden());
     }
 
-    static SceneObject AddKeys(SceneObject group, IEnumerable<string> names, int colour)
+    private static SceneObject AddKeys(SceneObject group, IEnumerable<string> names, int colour)
     {
         foreach (var (i, name) in names.Index())
             AddKey(group, name, colour).At(Left + i % Columns * Column, i / Columns * -76);
         return group;
     }
 
-    static SceneObject AddKey(SceneObject parent, string name, int colour)
+    private static SceneObject AddKey(SceneObject parent, string name, int colour)
     {
         var face = Kept.Of(colour, () => Textures.Draw(190, 70, sketch => sketch.Candy(Outline.Rectangle(186, 66, 22), colour)));
         var key = parent.Image(name, face).TakingPointer();
@@ -56,7 +56,7 @@ static class TestPanel
         return key;
     }
 
-    static SceneObject AddLabel(SceneObject parent, string text, int colour, float width) => parent.Group("label")
+    private static SceneObject AddLabel(SceneObject parent, string text, int colour, float width) => parent.Group("label")
         .With<UiRect>(rect => rect.Size = new(width, 60))
         .With<UiText>(label => (label.Text, label.Color, label.IsBold, label.TakesPointer) = (text, colour.ToColor(), true, false));
 }

@@ -6,14 +6,14 @@ using ColorType = Korvath.Repair.Wood.ColorChange.ColorType;
 namespace Korvath.Content;
 
 /// <summary>The colour machine: a glass tank of paint beside a column of five buttons.</summary>
-static class ColourMachine
+internal static class ColourMachine
 {
-    const float FrontZ = .2f;
-    const float ButtonRadius = .074f;
+    private const float FrontZ = .2f;
+    private const float ButtonRadius = .074f;
 
-    static readonly Vector3 Tank = new(.575f, .66f, FrontZ + .16f);
+    private static readonly Vector3 Tank = new(.575f, .66f, FrontZ + .16f);
 
-    static readonly Shader Liquid = ToyShaders.Custom("liquid paint", """
+    private static readonly Shader Liquid = ToyShaders.Custom("liquid paint", """
         float height = vLocal.y * 1.7 + 0.5 + 0.025 * sin(vLocal.x * 24.0 + uTime * 3.0);
         vec3 plain = mix(_Color1.rgb, _Color2.rgb, step(height, _Colorchange * 1.2 - 0.1));
         vec3 rainbow = 0.25 + 0.75 * clamp(abs(fract(0.8 - height * 0.8 + vec3(0.0, 0.667, 0.333)) * 6.0 - 3.0) - 1.0, 0.0, 1.0);
@@ -66,14 +66,14 @@ static class ColourMachine
         });
     }));
 
-    static Vector3 ButtonAt(int index) => new(.835f, .95f - index * .18f, FrontZ);
+    private static Vector3 ButtonAt(int index) => new(.835f, .95f - index * .18f, FrontZ);
 
-    static Shape Casing() => Shape.Box(Cream, .23f, 1.1f, .34f, .07f).At(.835f, .55f, FrontZ + .17f)
+    private static Shape Casing() => Shape.Box(Cream, .23f, 1.1f, .34f, .07f).At(.835f, .55f, FrontZ + .17f)
         + Shape.Box(Coral, .36f, .38f, .38f, .07f).At(Tank.X + .03f, .19f, FrontZ + .18f)
         + (Shape.Dome(Coral, .145f, .1f) + Shape.Ball(Sun, .04f, 12).At(0, .12f)).At(Tank + new Vector3(0, .35f, 0))
         + Shape.Drum(Sun, .042f, .06f, sides: 14).Facing().At(Outlet + new Vector3(0, 0, .03f));
 
-    static Shape Button(int index)
+    private static Shape Button(int index)
     {
         var colours = Paints[index].Colours;
         var rings = Shape.Many(colours.Count, i =>
@@ -81,7 +81,7 @@ static class ColourMachine
         return (Shape.Drum(colours[0], ButtonRadius, .08f, .004f) + rings).Facing();
     }
 
-    static Mesh WithButtons()
+    private static Mesh WithButtons()
     {
         Shape Posed(int pressed) =>
             Kept.Of(Casing) + Shape.Many(Paints.Count, i => Button(i).At(ButtonAt(i)).At(0, 0, i == pressed ? .08f : 0));

@@ -6,18 +6,18 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>The part printer: a chamber with a sliding tray, and beside it a big button that flips over into a crank.</summary>
-static class PartPrinter
+internal static class PartPrinter
 {
-    const int Casing = Teal;
-    const int Beam = 0x8DFFF0;
-    const float FrontZ = .24f;
-    const float Depth = .72f;
-    const float MiddleZ = FrontZ + Depth / 2;
-    const float GaugeWidth = .4f;
+    private const int Casing = Teal;
+    private const int Beam = 0x8DFFF0;
+    private const float FrontZ = .24f;
+    private const float Depth = .72f;
+    private const float MiddleZ = FrontZ + Depth / 2;
+    private const float GaugeWidth = .4f;
 
-    static readonly Vector3 Chamber = WoodBench.PrinterTray with { Z = MiddleZ - .06f };
-    static readonly Vector3 Dial = new(.46f, .38f, FrontZ - .07f);
-    static readonly Vector3 Gauge = new(Dial.X, .8f, FrontZ - .012f);
+    private static readonly Vector3 Chamber = WoodBench.PrinterTray with { Z = MiddleZ - .06f };
+    private static readonly Vector3 Dial = new(.46f, .38f, FrontZ - .07f);
+    private static readonly Vector3 Gauge = new(Dial.X, .8f, FrontZ - .012f);
 
     public static void AddTo(SceneObject machine, SceneObject root, WoodEffects effects)
     {
@@ -41,7 +41,7 @@ static class PartPrinter
         effects._stepEffectList = [.. Enumerable.Range(0, Rainbow.Count).Select(step => AddLamp(machine, step))];
     }
 
-    static SceneObject AddTray(SceneObject machine)
+    private static SceneObject AddTray(SceneObject machine)
     {
         var tray = machine.Group("tray").At(Chamber).Pose("里").Pose("外", Placement.At(WoodBench.PrinterTray));
         tray.Part("plate", Plate);
@@ -51,7 +51,7 @@ static class PartPrinter
         return tray.Touchable(new Vector3(.85f, .6f, .6f), centre: new(0, .15f, 0));
     }
 
-    static SceneObject AddButton(SceneObject machine)
+    private static SceneObject AddButton(SceneObject machine)
     {
         var button = machine.Part("button", ButtonAndCrank).At(Dial);
         button.Group("collider").Touchable(new Vector3(.48f, .48f, .05f), centre: new(0, 0, -.1f), enabled: false);
@@ -59,7 +59,7 @@ static class PartPrinter
         return button;
     }
 
-    static SceneObject AddLamp(SceneObject machine, int step)
+    private static SceneObject AddLamp(SceneObject machine, int step)
     {
         var lamp = machine.Part("lamp", Kept.Of(step, () => Shape.Ball(Lighter(Rainbow[step], .15f), .046f, 14).Bright())).At(LampAt(step));
         lamp.Sprite("边缘光线", Textures.Halo, .17f).At(0, 0, -.05f).With<Pulsing>().Hidden();
@@ -67,16 +67,16 @@ static class PartPrinter
         return lamp.Hidden();
     }
 
-    static SceneObject AddBeams(SceneObject effect)
+    private static SceneObject AddBeams(SceneObject effect)
     {
         effect.Spray("beam", Beam, reach: .6f).At(0, .64f, .16f).Turned(90, 0, 0);
         effect.Sparkles(radius: .5f).At(0, .3f, -.1f).Sized(.6f);
         return effect;
     }
 
-    static Vector3 LampAt(int step) => new(Chamber.X + (step - 2.5f) * .135f, 1.02f, FrontZ - .005f);
+    private static Vector3 LampAt(int step) => new(Chamber.X + (step - 2.5f) * .135f, 1.02f, FrontZ - .005f);
 
-    static Shape Cabinet()
+    private static Shape Cabinet()
     {
         var opening = Outline.Rectangle(.8f, .8f, .1f).At(Chamber.X, .5f);
         var front = Outline.Rectangle(1.08f, 1.14f, .16f).At(Chamber.X, .57f) - opening;
@@ -96,7 +96,7 @@ static class PartPrinter
     }
 
     /// <summary>The gauge, which fills as a print goes on, and the button's collar, which sinks when it is pressed.</summary>
-    static Mesh MovingParts()
+    private static Mesh MovingParts()
     {
         var bar = Shape.Box(Lime, GaugeWidth - .02f, .055f, .055f, .027f).Bright();
         var collar = Shape.Ring(Cream, .215f, .028f).Facing();
@@ -106,10 +106,11 @@ static class PartPrinter
         return Posed(0, 0).Morphing(("progress", Posed(1, 0)), ("press", Posed(0, .028f)));
     }
 
-    static Shape Plate() => Shape.Box(Coral, .72f, .07f, .58f, .03f).At(0, -.04f) + Shape.Box(Cream, .62f, .02f, .48f, .009f).At(0, -.008f)
+    private static Shape Plate() =>
+        Shape.Box(Coral, .72f, .07f, .58f, .03f).At(0, -.04f) + Shape.Box(Cream, .62f, .02f, .48f, .009f).At(0, -.008f)
         + Shape.Ring(Sky, .17f, .008f) + Shape.Box(Steel, .05f, .03f, .7f, .012f).At(.24f, -.06f, .2f).Paired().Metallic();
 
-    static Shape ButtonAndCrank()
+    private static Shape ButtonAndCrank()
     {
         var button = Shape.Dome(Coral, .175f, .06f).Facing().At(0, 0, -.012f)
             + Shape.Slab(White, Icons.Play.Scaled(.15f), .05f, .01f).At(0, 0, -.06f);
@@ -120,7 +121,7 @@ static class PartPrinter
     }
 
     /// <summary>Lit from behind, since broken pieces are dull and dark.</summary>
-    static Texture ChamberWall() => Textures.Draw(256, 256, sketch =>
+    private static Texture ChamberWall() => Textures.Draw(256, 256, sketch =>
     {
         sketch.Gradient(sketch.All, Mix(Ocean, Grape, .5f), Mix(Sky, Grape, .4f)).Fill(Outline.Circle(84), Cream, .92f, blur: 24);
         sketch.Scatter(Outline.Circle(2), 12, Lilac);

@@ -12,7 +12,7 @@ public sealed class SpareHalo : Component
 {
     public SceneObject Halo = null!;
 
-    DragGestures3D? _carried;
+    private DragGestures3D? _carried;
 
     protected override void OnLateFrame()
     {
@@ -24,7 +24,7 @@ public sealed class SpareHalo : Component
             Halo.Position = fixing.HaloAnchor().Position;
     }
 
-    static SceneObject? Unmarked()
+    private static SceneObject? Unmarked()
     {
         if (GuideManager.Instance._guideDic.Values.Any(guide => guide.Exists() && guide.IsLive))
             return null;

@@ -6,10 +6,10 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>Where a wooden toy is sprayed: its table, the colour machine, and the gun on its hose.</summary>
-static class SprayStation
+internal static class SprayStation
 {
-    const int HoseLinks = 36;
-    const float SprayReach = .26f;
+    private const int HoseLinks = 36;
+    private const float SprayReach = .26f;
 
     public static void AddTo(SceneObject machine, SceneObject root)
     {
@@ -24,7 +24,7 @@ static class SprayStation
         });
     }
 
-    static SceneObject AddGun(SceneObject machine)
+    private static SceneObject AddGun(SceneObject machine)
     {
         var mesh = Kept.Of(() => Shape.Sections(Gun(), Badge()));
         var gun = machine.Part("spray gun", mesh, Materials.Plastic(), Materials.Decal(ColourMachine.Heart(0)))
@@ -44,7 +44,7 @@ static class SprayStation
         return gun.Hidden();
     }
 
-    static SceneObject AddHose(SceneObject machine, SceneObject gun)
+    private static SceneObject AddHose(SceneObject machine, SceneObject gun)
     {
         var hose = machine.Group("hose");
         var slack = hose.Group("slack");
@@ -58,9 +58,9 @@ static class SprayStation
         return hose.Hidden();
     }
 
-    static Shape Link(int stripe) => Shape.Egg(stripe == 0 ? Grape : Lighter(Grape, .3f), .021f, .021f, .045f, 8);
+    private static Shape Link(int stripe) => Shape.Egg(stripe == 0 ? Grape : Lighter(Grape, .3f), .021f, .021f, .045f, 8);
 
-    static Shape Table()
+    private static Shape Table()
     {
         var splashes = Shape.Many(9, i => Shape.Flat(Lighter(Rainbow[i % 6], .2f), Outline.Flower(.035f + i % 3 * .008f, 5 + i % 2))
             .At(new Vector3(Points.Direction(i * 40) * (.37f + i % 2 * .04f), -.001f))).Lying();
@@ -68,7 +68,7 @@ static class SprayStation
     }
 
     /// <summary>Points along -X, with its nozzle at the origin.</summary>
-    static Shape Gun()
+    private static Shape Gun()
     {
         var barrel = Shape.Lathe(Sky, [new(0, .06f), new(.055f, .06f), new(.078f, .14f), new(.078f, .3f), new(0, .3f)], .04f)
             + Shape.Cone(Sun, .022f, .05f, .07f, .01f, 16).At(0, .035f) + Shape.Ring(Cream, .056f, .014f, 18).At(0, .075f);
@@ -76,5 +76,5 @@ static class SprayStation
             + Shape.Drum(Sun, .032f, .05f, sides: 14).At(.255f, -.26f);
     }
 
-    static Shape Badge() => Shape.Card(.15f, .15f).At(.195f, 0, -.082f);
+    private static Shape Badge() => Shape.Card(.15f, .15f).At(.195f, 0, -.082f);
 }

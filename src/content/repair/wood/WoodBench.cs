@@ -3,7 +3,7 @@ using Engine;
 namespace Korvath.Content;
 
 /// <summary>Where things stand in the world while a wooden toy is repaired. The toys derive their poses from it.</summary>
-static class WoodBench
+internal static class WoodBench
 {
     public const float TrayWidth = .7f;
     public const float TrayDepth = .8f;

@@ -27,7 +27,7 @@ public static class WoodFittings
         });
     }
 
-    static void AddCameras(Workshop workshop, SceneObject root)
+    private static void AddCameras(Workshop workshop, SceneObject root)
     {
         var main = workshop.MainCamera;
         main.Order = -1;
@@ -49,13 +49,13 @@ public static class WoodFittings
         Camera Follower(string name, float order, Layer layer) => workshop.Follower(name, order, layer).Owner.Hidden().Require<Camera>();
     }
 
-    static void AddScanSpots(Workshop workshop, ModelName name)
+    private static void AddScanSpots(Workshop workshop, ModelName name)
     {
         var toy = WoodenToys.Describe(name);
         var standing = Placement.Origin.Turned(0, toy.Yaw, 0);
         foreach (var part in toy.Pieces.GroupBy(piece => $"{name}{piece.Part}"))
         {
-            bool isLayered = part.Count() > 1;
+            var isLayered = part.Count() > 1;
             if (isLayered)
                 workshop.Scan._indexList.Add($"{part.Key}-{part.Count()}");
             foreach (var (layer, piece) in part.Index())
@@ -64,7 +64,7 @@ public static class WoodFittings
     }
 
     /// <summary>Whole pieces of a toy need more room than a doll's dirt does.</summary>
-    static void WidenGarbageTray(GarbageDiscManager garbage)
+    private static void WidenGarbageTray(GarbageDiscManager garbage)
     {
         var tray = garbage.Owner;
         var size = tray.MeshBounds().Size;

@@ -6,7 +6,7 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>The halos, arrows and effects of a wooden toy's stages.</summary>
-static class WoodHints
+internal static class WoodHints
 {
     public static WoodEffects AddTo(SceneObject root, RepairUIManager ui)
     {
@@ -45,25 +45,26 @@ static class WoodHints
         });
 
     /// <summary>Gold alone is lost on pale wood and yellow paint, so a ring of coral goes round it.</summary>
-    static SceneObject FixingHalo(SceneObject hints)
+    private static SceneObject FixingHalo(SceneObject hints)
     {
         var halo = hints.Halo("halo", .155f);
         halo.Child("card").Sprite("rim", Kept.Of(Rim), .18f).At(0, 0, .01f).With<Pulsing>(pulse => pulse.Amount = .16f);
         return halo;
     }
 
-    static Texture Rim() =>
+    private static Texture Rim() =>
         Textures.Draw(96, 96, sketch => sketch.Stroke(Outline.Circle(37), White, 14).Stroke(Outline.Circle(37), Coral, 9));
 
-    static SceneObject WrenchArrow(SceneObject hints, int sense) =>
+    private static SceneObject WrenchArrow(SceneObject hints, int sense) =>
         hints.TurnArrow("arrow", sense, .52f).OnLayer(Layer.旋转引导).Touchable(new Vector3(1.1f, 1.1f, .02f)).Hidden();
 
-    static Shape Arrow()
+    private static Shape Arrow()
     {
         var head = Outline.Polygon(new(.26f, .03f), new(.58f, .03f), new(.42f, -.2f)).Rounded(.04f);
         var arrow = (Outline.Line(.11f, Points.Arc(default, .42f, 125, 5, 14)) + head).Around(2);
         return (Shape.Flat(White, arrow.Grown(.025f)) + Shape.Flat(Orange, arrow).At(0, 0, -.01f)).Bright();
     }
 
-    static Texture Curl() => Textures.Draw(32, 32, sketch => sketch.Fill(Outline.Line(7, Points.Arc(default, 10, 0, 230, 8)), White));
+    private static Texture Curl() =>
+        Textures.Draw(32, 32, sketch => sketch.Fill(Outline.Line(7, Points.Arc(default, 10, 0, 230, 8)), White));
 }

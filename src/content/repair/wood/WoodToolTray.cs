@@ -5,10 +5,10 @@ using Korvath.Repair.Wood;
 namespace Korvath.Content;
 
 /// <summary>The tray on the right, with the tools and the spare screws and nuts that it brings.</summary>
-static class WoodToolTray
+internal static class WoodToolTray
 {
     /// <summary>Enough of each kind for the job that needs most: two bars of the xylophone and its four extra nuts.</summary>
-    const int Spares = 8;
+    private const int Spares = 8;
 
     public static void AddTo(SceneObject root, WoodEffects effects)
     {
@@ -25,7 +25,7 @@ static class WoodToolTray
             AddSpares(tray, PartsManager.InstrumentNut, Hardware.SilverNut)));
     }
 
-    static void AddTools(SceneObject root, SceneObject tray, WoodEffects effects)
+    private static void AddTools(SceneObject root, SceneObject tray, WoodEffects effects)
     {
         var screwdriver = Lay(WoodTools.Screwdriver(tray), Placement.At(-.23f, .09f, -.17f).Turned(0, -35, -86),
             held: Placement.Origin.Turned(0, 0, -62));
@@ -46,11 +46,11 @@ static class WoodToolTray
         });
     }
 
-    static SceneObject Lay(SceneObject tool, Placement lying, Placement held) =>
+    private static SceneObject Lay(SceneObject tool, Placement lying, Placement held) =>
         tool.At(lying).Pose("初始").Pose("拿起", lying with { Rotation = held.Rotation });
 
     /// <summary>Any four in a row lie apart.</summary>
-    static List<SceneObject> AddSpares(SceneObject tray, string kind, Func<Shape> recipe) =>
+    private static List<SceneObject> AddSpares(SceneObject tray, string kind, Func<Shape> recipe) =>
     [
         .. Enumerable.Range(0, Spares).Select(i => tray.Part(kind, recipe).Touchable(atLeast: .15f)
             .At(Placement.At(i % 2 * .28f - .14f, .13f, i / 2 % 2 * .4f - .22f).Turned(-35, 0, 50).Sized(1.7f))

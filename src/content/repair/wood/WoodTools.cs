@@ -6,11 +6,11 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>The three tools. Each has its working point at its origin, and a Z in its name to wobble about when it is left idle.</summary>
-static class WoodTools
+internal static class WoodTools
 {
-    const float StrikeAt = .68f;
+    private const float StrikeAt = .68f;
 
-    static readonly Vector3 Wrist = new(.11f, -.36f, 0);
+    private static readonly Vector3 Wrist = new(.11f, -.36f, 0);
 
     /// <summary>Adds the screwdriver, which stands on its tip.</summary>
     public static SceneObject Screwdriver(SceneObject tray)
@@ -46,18 +46,18 @@ static class WoodTools
         return Ready(tool);
     }
 
-    static SceneObject Ready(SceneObject tool)
+    private static SceneObject Ready(SceneObject tool)
     {
         tool.Group(DragGestures3D.JudgePointName);
         return tool.Touchable(atLeast: .24f).Hidden();
     }
 
     /// <summary>Slowly back, quickly down, and a little bounce.</summary>
-    static Vector3 Swing(float share) => new(0, 0, share < StrikeAt
+    private static Vector3 Swing(float share) => new(0, 0, share < StrikeAt
         ? -48 * float.SinPi(MathF.Pow(share / StrikeAt, 2.2f))
         : -7 * float.SinPi((share - StrikeAt) / (1 - StrikeAt)));
 
-    static Shape ScrewdriverShape()
+    private static Shape ScrewdriverShape()
     {
         var blade = Shape.Lathe(Steel, [default, new(.02f, .045f), new(.016f, .07f), new(.016f, .27f)], .004f, 10).Metallic();
         var grip = Shape.Lathe(Coral,
@@ -66,7 +66,7 @@ static class WoodTools
         return blade + grip + ribs + Shape.Ring(Sun, .04f, .012f, 16).At(0, .305f);
     }
 
-    static Shape WrenchShape()
+    private static Shape WrenchShape()
     {
         var jaw = Outline.Circle(.095f, 24) + Outline.Rectangle(.3f, .07f, .02f).At(.17f, 0)
             - Outline.Circle(.052f, 6).Turned(30) - Outline.Rectangle(.12f, .082f, .01f).At(-.07f, 0);
@@ -75,7 +75,7 @@ static class WoodTools
             + Shape.Slab(White, Outline.Star(.034f), .07f, .005f).At(.31f, 0)).Lying();
     }
 
-    static Shape HammerShape()
+    private static Shape HammerShape()
     {
         var head = Shape.Drum(Teal, .075f, .19f, .03f) + Shape.Drum(Cream, .082f, .05f, .02f).Row(2, new(0, .17f, 0));
         return head.Turned(0, 0, 90).At(Wrist.X, 0) + Shape.Rod(Honey, Wrist with { Y = .08f }, Wrist, .026f).Wooden()

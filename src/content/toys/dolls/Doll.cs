@@ -66,7 +66,7 @@ public abstract class Doll
     protected static Clay Arm(int fur, float shoulder = .17f) =>
         Clay.Rod(fur, new(shoulder, .41f, -.01f), new(shoulder + .18f, .31f, -.09f), .068f, .083f);
 
-    const float CheekRadius = .046f;
+    private const float CheekRadius = .046f;
 
     protected static Clay Cheeks(int colour, Vector2 at, float z) => Clay.Ball(colour, CheekRadius).At(at.X, at.Y, z).Paired();
 

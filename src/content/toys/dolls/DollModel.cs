@@ -7,7 +7,7 @@ namespace Korvath.Content;
 /// <summary>Makes the toy that the game repairs from the description of a doll.</summary>
 public static class DollModel
 {
-    const float StickerSize = .185f;
+    private const float StickerSize = .185f;
 
     public static void RegisterAll()
     {
@@ -43,19 +43,19 @@ public static class DollModel
     }
 
     /// <summary>Blended, though opaque, which keeps the wounds out of the toy's portrait.</summary>
-    static Material Wounds()
+    private static Material Wounds()
     {
         var material = Materials.Plush();
         material.Blend = Blend.Alpha;
         return material;
     }
 
-    static string TugOf(int wound) => $"blend_tug{wound + 1}";
+    private static string TugOf(int wound) => $"blend_tug{wound + 1}";
 
     /// <summary>
     /// The body and then the wounds as two sections. Each wound has two blend shapes, the closing one second; the zipper is last.
     /// </summary>
-    static Mesh BodyMesh(Doll doll, Shape fur, Func<Shape, Shape> wrapped)
+    private static Mesh BodyMesh(Doll doll, Shape fur, Func<Shape, Shape> wrapped)
     {
         var (hide, pouch) = (doll.Hide, doll.Pouch);
         var body = wrapped(fur + doll.Trimmings(fur) + (pouch?.Piping(hide) ?? Shape.Empty));
@@ -75,15 +75,15 @@ public static class DollModel
             shapes.Add((ExchangeMusicBoxManager.ZipperShape, Shape.Merge([body, pouch.Flaps(hide, open: 1), .. wounds])));
 
         var mesh = whole.Morphing(shapes);
-        int split = body.Indices.Length + flaps.Indices.Length;
+        var split = body.Indices.Length + flaps.Indices.Length;
         mesh.Sections = [whole.Indices[..split], whole.Indices[split..]];
         return mesh;
     }
 
-    static SceneObject AddSeam(SceneObject model, Hide hide, Wound wound) =>
+    private static SceneObject AddSeam(SceneObject model, Hide hide, Wound wound) =>
         model.Part($"{wound.Name}", wound.Seam(hide), Needle.Thread()).Hidden();
 
-    static SceneObject AddStickerPlace(SceneObject model, Hide hide, Wound wound)
+    private static SceneObject AddStickerPlace(SceneObject model, Hide hide, Wound wound)
     {
         var spot = wound.SpotOn(hide);
         var sticker = hide.Drape(Hide.Sheet(White, StickerSize, StickerSize, 10, 10).At(0, 0, -.007f), spot).At(-spot.Position);
@@ -93,7 +93,7 @@ public static class DollModel
     }
 
     /// <summary>The cloth lifts as each stitch is pulled tight.</summary>
-    static IEnumerable<Clip> Flinches(Wound wound, int index) => Enumerable.Range(0, wound.Stitches)
+    private static IEnumerable<Clip> Flinches(Wound wound, int index) => Enumerable.Range(0, wound.Stitches)
         .Select(stitch => Clip.Once(WoundName.StitchOf(index, stitch), Needle.StitchSeconds)
             .Morph(DollManager.BodyName, TugOf(index), 0, 0, 10, 45, 0))
         .Prepend(Clip.Once(WoundName.WaitingAt(index), 1));

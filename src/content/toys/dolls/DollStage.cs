@@ -27,7 +27,7 @@ public static class DollStage
         model.WorldPose("检测面", ForScan(doll)).WorldPose("移动到道具盘", OnPlate);
         for (var side = DollDirection.前; side <= DollDirection.回前; side++)
             model.WorldPose($"{side}", Turned(YawOf(side)));
-        foreach (string pose in new[] { "颜料面", "拉链", "贴纸" })
+        foreach (var pose in new[] { "颜料面", "拉链", "贴纸" })
             model.WorldPose(pose, Placement.Origin);
         foreach (var (index, wound) in doll.Wounds.Index())
             model.WorldPose($"伤口{index}", Turned(-Rotations.Difference(0, wound.SpotOn(doll.Hide).Rotation.ToEuler().Y) * .8f));
@@ -36,5 +36,5 @@ public static class DollStage
     /// <summary>Adds the ring that points out dirt, clothes or a bare seam.</summary>
     public static SceneObject Marker(this SceneObject parent, string name) => parent.Halo(name, .3f).OnLayer(Layer.光圈引导).Hidden();
 
-    static Placement Turned(float yaw) => Placement.Origin.Turned(0, yaw, 0);
+    private static Placement Turned(float yaw) => Placement.Origin.Turned(0, yaw, 0);
 }

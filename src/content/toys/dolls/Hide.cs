@@ -12,7 +12,7 @@ public sealed class Hide(Clay clay)
         var (point, direction) = (back.Turn(new(x, y, -1)), back.Turn(Vector3.UnitZ));
         for (float gone = 0; gone < 2;)
         {
-            float gap = clay.Distance(point + direction * gone);
+            var gap = clay.Distance(point + direction * gone);
             if (gap < .0005f)
                 return Nearest(point + direction * gone);
             gone += gap * .8f;
@@ -40,14 +40,14 @@ public sealed class Hide(Clay clay)
         return new([.. vertices], [.. corners]);
     }
 
-    Spot Nearest(Vector3 point)
+    private Spot Nearest(Vector3 point)
     {
-        for (int i = 0; i < 3; i++)
+        for (var i = 0; i < 3; i++)
             point -= NormalAt(point) * clay.Distance(point);
         return new(point, NormalAt(point));
     }
 
-    Vector3 NormalAt(Vector3 point)
+    private Vector3 NormalAt(Vector3 point)
     {
         float Slope(Vector3 axis) => clay.Distance(point + axis * .006f) - clay.Distance(point - axis * .006f);
         return new Vector3(Slope(Vector3.UnitX), Slope(Vector3.UnitY), Slope(Vector3.UnitZ)).Normalized();

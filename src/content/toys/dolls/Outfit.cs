@@ -49,7 +49,7 @@ public sealed record Outfit(Clay Cloth, Shape Trim, Vector2 Tear, int Colour, Ou
             .At(0, size * .385f).Turned(0, 0, 360f * index / count);
 
     /// <summary>A slanting, ragged rip whose threads dangle, with the doll's own colour showing through.</summary>
-    Texture HolePicture(int under) => Textures.Draw(160, 160, sketch =>
+    private Texture HolePicture(int under) => Textures.Draw(160, 160, sketch =>
     {
         var rip = Outline.Polygon(
             new(-72, 0), new(-46, 12), new(-42, 30), new(-22, 20), new(-6, 42), new(8, 22), new(30, 34), new(38, 14), new(72, 4),

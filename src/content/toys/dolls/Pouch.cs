@@ -10,9 +10,9 @@ public sealed record Pouch(float Height, int Colour, int Tape)
 {
     public const int CottonCount = 3;
 
-    const float HalfWidth = .142f, HalfHeight = .158f;
-    const int Lining = 0x8FB8F5;
-    const int Teeth = 13;
+    private const float HalfWidth = .142f, HalfHeight = .158f;
+    private const int Lining = 0x8FB8F5;
+    private const int Teeth = 13;
 
     /// <summary>Where the music box sits in the doll.</summary>
     public Placement BoxPlace => Placement.At(0, Height - .02f, -.075f);
@@ -32,7 +32,7 @@ public sealed record Pouch(float Height, int Colour, int Tape)
         Vector3 On(float across, float along, float lift)
         {
             var (sin, cos) = float.SinCosPi(along * .49f);
-            float x = float.Lerp(across, .86f + across * .14f, open) * HalfWidth * cos;
+            var x = float.Lerp(across, .86f + across * .14f, open) * HalfWidth * cos;
             return hide.At(x, Height + sin * HalfHeight).Lifted(lift).Position;
         }
 
@@ -57,7 +57,7 @@ public sealed record Pouch(float Height, int Colour, int Tape)
     {
         var inside = parts._badCotton = model.Group("内芯").OnLayer(Layer.Default);
         parts._musicBox = inside.Part("旧音乐盒", Stuffing.OldMusicBox).At(BoxPlace).Touchable(new Vector3(.17f, .17f, .08f), enabled: false);
-        for (int i = 0; i < CottonCount; i++)
+        for (var i = 0; i < CottonCount; i++)
         {
             var cotton = inside.Part("旧棉花", Stuffing.OldCotton, Materials.Plush()).At(CottonPlace(i));
             parts._badCottonList.Add(cotton.Touchable(new Vector3(.115f, .115f, .05f)));
@@ -67,8 +67,9 @@ public sealed record Pouch(float Height, int Colour, int Tape)
         parts._putInHit = inside.Group("放入检测").At(0, Height, -.2f).Touchable(new Vector3(.29f, .36f, .04f)).Hidden();
     }
 
-    static Shape Tooth() => Shape.Egg(Brass, .012f, .0075f, .006f, 6).Metallic();
+    private static Shape Tooth() => Shape.Egg(Brass, .012f, .0075f, .006f, 6).Metallic();
 
-    static Shape Pull() => (Shape.Box(Brass, .032f, .03f, .018f) + Shape.Slab(Brass, Outline.Heart(.055f), .01f).At(0, -.032f, -.008f))
+    private static Shape Pull() =>
+        (Shape.Box(Brass, .032f, .03f, .018f) + Shape.Slab(Brass, Outline.Heart(.055f), .01f).At(0, -.032f, -.008f))
         .Reduced(400).Glossy();
 }

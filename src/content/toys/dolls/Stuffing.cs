@@ -22,9 +22,9 @@ public static class Stuffing
 
     public static Shape NewMusicBox() => MusicBox(Teal, Cream, Cherry, Sun);
 
-    static Clay Puff(int colour) => Clay.Egg(colour, .044f, .04f, .026f).Lumpy(.017f, .038f);
+    private static Clay Puff(int colour) => Clay.Egg(colour, .044f, .04f, .026f).Lumpy(.017f, .038f);
 
-    static Shape MusicBox(int shell, int face, int note, int key) =>
+    private static Shape MusicBox(int shell, int face, int note, int key) =>
         Shape.Box(shell, .155f, .13f, .075f, .026f)
         + Shape.Drum(face, .05f, .012f).Facing().At(0, 0, -.037f)
         + Shape.Slab(note, Icons.Note.Scaled(.068f), .005f).At(0, 0, -.044f)

@@ -10,17 +10,17 @@ namespace Korvath.Content;
 /// </summary>
 public sealed class TableLamp : Machine
 {
-    const float BulbThread = .07f;
+    private const float BulbThread = .07f;
 
     // The switch and the plug are modelled lying on their backs, and lean towards the camera.
-    static readonly Placement SwitchMount = Placement.At(0, .16f, -.285f).Turned(-48, 0, 0);
-    static readonly Placement PlugMount = Placement.At(.5f, .2f, -.12f).Turned(-52, 0, 0).Turned(0, 0, -10);
+    private static readonly Placement SwitchMount = Placement.At(0, .16f, -.285f).Turned(-48, 0, 0);
+    private static readonly Placement PlugMount = Placement.At(.5f, .2f, -.12f).Turned(-52, 0, 0).Turned(0, 0, -10);
 
-    static readonly MachineStage Bulb = MachineStage.On(new(0, .6f, 0), Placement.Origin, height: 1.5f);
-    static readonly MachineStage Switch = MachineStage.On(new(.12f, .53f, -.1f), Placement.Origin, height: 1.36f);
-    static readonly MachineStage Plug = MachineStage.On(new(.22f, .53f, -.1f), Placement.Origin, height: 1.36f);
+    private static readonly MachineStage Bulb = MachineStage.On(new(0, .6f, 0), Placement.Origin, height: 1.5f);
+    private static readonly MachineStage Switch = MachineStage.On(new(.12f, .53f, -.1f), Placement.Origin, height: 1.36f);
+    private static readonly MachineStage Plug = MachineStage.On(new(.22f, .53f, -.1f), Placement.Origin, height: 1.36f);
 
-    static readonly Dictionary<string, MachineStage> Stages = new() { ["灯泡位置"] = Bulb, ["开关位置"] = Switch, ["插头位置"] = Plug };
+    private static readonly Dictionary<string, MachineStage> Stages = new() { ["灯泡位置"] = Bulb, ["开关位置"] = Switch, ["插头位置"] = Plug };
 
     public override ModelName Name => ModelName.台灯;
 
@@ -49,14 +49,14 @@ public sealed class TableLamp : Machine
     }
 
     /// <summary>It sits askew, showing the bulb, unless the bulb is sound.</summary>
-    static SceneObject AddShade(SceneObject lamp)
+    private static SceneObject AddShade(SceneObject lamp)
     {
         var shade = lamp.Part("灯罩", Shade, TableLampCloth.Material(), Materials.Plush()).At(ShadeCentre);
         Bulb.Pose(shade, "正位置");
         return Bulb.Removable(shade.At(ShadeCentre + new Vector3(.07f, .075f, .07f)).Turned(27, 0, -20));
     }
 
-    static void AddSwitch(SceneObject group)
+    private static void AddSwitch(SceneObject group)
     {
         Switch.Pose(group).Part("case", SwitchCase());
         var fresh = Switch.Fittable(group.Piece("1好开关", FreshSwitch()).Listed(), place: 0, of: 2);
@@ -65,7 +65,7 @@ public sealed class TableLamp : Machine
         Switch.Screws(group, 1, [.. SwitchScrews.Select(Placement.At)]);
     }
 
-    static void AddPlug(SceneObject group)
+    private static void AddPlug(SceneObject group)
     {
         Plug.Pose(group).Part("case", PlugCase());
         var fresh = Plug.Fittable(group.Piece("2好插头", FreshPlug()).Listed());
@@ -74,7 +74,7 @@ public sealed class TableLamp : Machine
         Plug.Screws(group, 2, [.. PlugScrews.Select(Placement.At)]);
     }
 
-    static void AddMoods(SceneObject lamp, SceneObject shade)
+    private static void AddMoods(SceneObject lamp, SceneObject shade)
     {
         var lit = lamp.Part("happy", HappyFace()).Hidden();
         var glow = lit.Group("light").At(ShadeCentre - new Vector3(0, .08f, 0)).With<FacingCamera>();

@@ -4,14 +4,14 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>What covers the lamp's shade and foot: stained and torn at first, and then one of six patterns.</summary>
-static class TableLampCloth
+internal static class TableLampCloth
 {
     /// <summary>The material's share of the old cloth, from 1 down to 0.</summary>
     public const string Wear = "_Ramp";
 
-    const int Faded = 0xE3C2B4;
+    private const int Faded = 0xE3C2B4;
 
-    static readonly Shader Cloth = ToyShaders.Lit(
+    private static readonly Shader Cloth = ToyShaders.Lit(
         "lamp cloth",
         "mix(texture(_MainTex1, vUv0 * vec2(4.0, 1.0)).rgb, texture(_MainTex, vUv0).rgb, _Ramp) * vColor.rgb",
         "uniform sampler2D _MainTex1; uniform float _Ramp;");
@@ -40,18 +40,18 @@ static class TableLampCloth
         return patterns;
     }
 
-    static void DrawRainbow(Sketch sketch)
+    private static void DrawRainbow(Sketch sketch)
     {
-        for (int band = 0; band < 6; band++)
+        for (var band = 0; band < 6; band++)
             sketch.Fill(Outline.Rectangle(256, 44, 0).At(0, (2.5f - band) * 256 / 6), Rainbow[band]);
     }
 
-    static Texture Worn()
+    private static Texture Worn()
     {
         var worn = Textures.Draw(768, 256, sketch =>
         {
             sketch.Gradient(sketch.All, Faded, Deeper(Faded, .2f));
-            for (int i = 0; i < 9; i++)
+            for (var i = 0; i < 9; i++)
             {
                 float x = i * 85 - 340;
                 sketch.Fill(Outline.Flower(20 + i % 3 * 8, 5 + i % 2).Turned(i * 50).At(x, i * 67 % 170 - 95), Mud, .38f, blur: 3);

@@ -4,13 +4,13 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>The lamp's pieces. Those of the switch and the plug lie on their backs, with their covers' tops at y = 0.</summary>
-static class TableLampShapes
+internal static class TableLampShapes
 {
-    const int Fur = 0xFFB85C;
-    const int Soot = 0x5B5566;
-    const float SocketY = .64f;
-    const float ShadeHeight = .36f;
-    const float ShadeRadius = .34f;
+    private const int Fur = 0xFFB85C;
+    private const int Soot = 0x5B5566;
+    private const float SocketY = .64f;
+    private const float ShadeHeight = .36f;
+    private const float ShadeRadius = .34f;
 
     public static Vector3 BulbCentre { get; } = new(0, SocketY + .15f, 0);
     public static Vector3 ShadeCentre { get; } = new(0, .86f, 0);
@@ -29,7 +29,7 @@ static class TableLampShapes
         return Shape.Sections(cloth.At(0, -ShadeHeight / 2), (lining + trim).At(0, -ShadeHeight / 2));
     });
 
-    static Shape Body => Kept.Of(() => Clay.Egg(Fur, .215f, .175f, .185f).At(0, .385f)
+    private static Shape Body => Kept.Of(() => Clay.Egg(Fur, .215f, .175f, .185f).At(0, .385f)
         .Join(Clay.Egg(Fur, .16f, .12f, .14f).At(0, .2f, .02f), .03f)
         .Join(Clay.Rod(Fur, new(.13f, .49f, 0), new(.18f, .59f, 0), .065f, .022f).Paired(), .02f)
         .Join(Clay.Egg(Cream, .055f, .04f, .06f).At(.15f, .185f, -.11f).Paired(), .01f)
@@ -56,8 +56,8 @@ static class TableLampShapes
         + Stroke(Cocoa, .0045f, new(-.03f, .308f), new(0, .328f), new(.03f, .308f))
         + Mood.Tear(Body, new(-.092f, .398f), .026f, outward: -1, new(Cheek * new Vector2(-1, 1), new(CheekRadius + .012f)));
 
-    static readonly Vector2 Cheek = new(.14f, .345f);
-    const float CheekRadius = .035f;
+    private static readonly Vector2 Cheek = new(.14f, .345f);
+    private const float CheekRadius = .035f;
 
     public static Shape Stem() => (Shape.Drum(Brass, .026f, .08f, sides: 14).At(0, .58f)
         + Shape.Lathe(Brass, [new(0, -.05f), new(.045f, -.05f), new(.062f, -.02f), new(.062f, .02f), new(.05f, .02f), new(.05f, 0)], .008f)
@@ -86,7 +86,7 @@ static class TableLampShapes
 
         static Vector3 Jagged(Vector3 point)
         {
-            float tooth = MathF.Abs(float.Ieee754Remainder(MathF.Atan2(point.X, point.Z) / MathF.Tau * 6, 1)) * 2;
+            var tooth = MathF.Abs(float.Ieee754Remainder(MathF.Atan2(point.X, point.Z) / MathF.Tau * 6, 1)) * 2;
             return point with { Y = point.Y + MathF.Max(0, point.Y - .155f) * (.35f - 1.1f * tooth) };
         }
     }
@@ -125,39 +125,40 @@ static class TableLampShapes
         + Shape.Slab(Soot, Outline.Polygon(new(-.018f, 0), new(.018f, 0), new(.018f, .075f), new(.002f, .05f), new(-.018f, .065f)), .016f)
             .Lying().At(.05f, -.04f, .1f);
 
-    static Outline PlugFigure => Outline.Polygon(new(-.125f, .1f), new(-.125f, -.11f), new(.125f, -.11f), new(.125f, .1f)).Rounded(.02f)
+    private static Outline PlugFigure =>
+        Outline.Polygon(new(-.125f, .1f), new(-.125f, -.11f), new(.125f, -.11f), new(.125f, .1f)).Rounded(.02f)
         & Outline.Rectangle(.25f, .4f, .095f).At(0, .09f);
 
-    static Outline Prong(float length) =>
+    private static Outline Prong(float length) =>
         Outline.Rectangle(.038f, length, .016f).At(0, length / 2) - Outline.Circle(.008f, 10).At(0, length - .028f);
 
-    static Shape PlugCore(int block, int wires) => Shape.Box(block, .17f, .036f, .075f, .012f).At(0, -.04f, .075f)
+    private static Shape PlugCore(int block, int wires) => Shape.Box(block, .17f, .036f, .075f, .012f).At(0, -.04f, .075f)
         + Shape.Tube(wires, [new(.04f, -.034f, .05f), new(.016f, -.032f, 0), new(.01f, -.034f, -.08f)], .009f, sides: 6).Paired();
 
     /// <summary>An open box with a dark floor and a post under each screw.</summary>
-    static Shape Case(Outline figure, float depth, Vector3[] screws) =>
+    private static Shape Case(Outline figure, float depth, Vector3[] screws) =>
         Shape.Slab(Grape, figure - figure.Grown(-.016f), .04f, .006f).Lying().At(0, -.04f)
         + Shape.Slab(Grape, figure, depth, .02f).Lying().At(0, -.045f - depth / 2)
         + Shape.Flat(Deeper(Grape, .9f), figure.Grown(-.014f)).Lying().At(0, -.044f)
         + Shape.Merge(screws.Select(screw =>
             (Shape.Drum(Grape, .028f, .03f, sides: 12).At(0, -.015f) + MachineParts.Hole()).At(screw).At(0, -.028f)));
 
-    static Shape Cover(Outline figure, Vector3[] screws) =>
+    private static Shape Cover(Outline figure, Vector3[] screws) =>
         Shape.Slab(Lighter(Grape, .35f), figure, .022f, .009f).Plush().Lying().At(0, -.011f)
             + Shape.Merge(screws.Select(MachineParts.Hole().At));
 
-    static Shape Thread(int colour) =>
+    private static Shape Thread(int colour) =>
         (Shape.Drum(colour, .042f, .08f, sides: 16).At(0, .005f) + Shape.Ring(colour, .043f, .006f, 16).Row(4, new(0, .018f, 0)))
             .Metallic();
 
-    static Shape Glass(int colour, float top = 90) =>
+    private static Shape Glass(int colour, float top = 90) =>
         Shape.Lathe(colour, [new(.044f, .04f), new(.05f, .065f), .. Points.Arc(new(0, .155f), .108f, -45, top, 12)], sides: 36);
 
     /// <summary>Keeps a picture's way round a spun shape, and says how far up it is at each point.</summary>
-    static Shape MappedUpwards(this Shape spun, Func<Vector3, float> height) =>
+    private static Shape MappedUpwards(this Shape spun, Func<Vector3, float> height) =>
         spun.Select(vertex => vertex with { Uv = vertex.Uv with { Y = height(vertex.Position) } });
 
     /// <summary>A line drawn on the kitten's face, through points as seen from the front.</summary>
-    static Shape Stroke(int colour, float radius, params Vector2[] through) =>
+    private static Shape Stroke(int colour, float radius, params Vector2[] through) =>
         Shape.Tube(colour, [.. through.Select(point => Body.Front(point.X, point.Y).Position)], radius, sides: 6);
 }

@@ -4,11 +4,11 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>A bear in a red car, with a front wheel (0), a bumper that is screwed on from below (1), and the bear's two ears (2).</summary>
-static class BearCar
+internal static class BearCar
 {
-    const float WheelRadius = .12f;
-    const float Track = .245f;
-    const float WheelBase = .2f;
+    private const float WheelRadius = .12f;
+    private const float Track = .245f;
+    private const float WheelBase = .2f;
 
     public static WoodenToy Describe()
     {
@@ -44,19 +44,19 @@ static class BearCar
         }.Scaled(1.1f);
     }
 
-    static Placement Corner(int x, int z) => Placement.At(x * Track, WheelRadius, z * WheelBase).Turned(0, x * -90, 0);
+    private static Placement Corner(int x, int z) => Placement.At(x * Track, WheelRadius, z * WheelBase).Turned(0, x * -90, 0);
 
-    static Shape WheelAt(int x, int z) => Woodwork.Wheel(Ocean, WheelRadius).At(Corner(x, z));
+    private static Shape WheelAt(int x, int z) => Woodwork.Wheel(Ocean, WheelRadius).At(Corner(x, z));
 
-    static Shape HubAt(int x, int z) => Woodwork.Hub(Sun, WheelRadius).At(Corner(x, z));
+    private static Shape HubAt(int x, int z) => Woodwork.Hub(Sun, WheelRadius).At(Corner(x, z));
 
-    static Piece FrontWheel()
+    private static Piece FrontWheel()
     {
         var hub = Woodwork.Hub(Sun, WheelRadius);
         return new(0, Woodwork.Wheel(Ocean, WheelRadius), Corner(1, -1), Fixing.Screw(0, Direction.初始, hub.Front(0, 0))) { Trim = hub };
     }
 
-    static Piece Bumper()
+    private static Piece Bumper()
     {
         var bar = Shape.Box(Teal, .44f, .115f, .11f, .045f);
         return new(1, bar, Placement.At(0, .115f, -.375f), Below(1, x: -.11f), Below(2, x: .11f))
@@ -69,7 +69,7 @@ static class BearCar
         Fixing Below(int number, float x) => Fixing.Screw(number, Direction.下, bar.Hit(new(x, -1, 0), Vector3.UnitY));
     }
 
-    static Piece Ear(int side, Fixing screw)
+    private static Piece Ear(int side, Fixing screw)
     {
         var ear = (Outline.Circle(.095f, 24) + Outline.Rectangle(.13f, .1f).At(0, -.06f)).Turned(side * -25);
         var inside = Shape.Slab(Cream, Outline.Heart(.135f), .076f, .006f).Turned(0, 0, side * -25);

@@ -4,11 +4,11 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>A little chair with a bear for its back (0). Its seat (1) has a nut on either side, and its left arm (2) one more.</summary>
-static class Chair
+internal static class Chair
 {
-    const float HalfWidth = .245f;
-    const float HalfDepth = .19f;
-    const float RailY = .3f;
+    private const float HalfWidth = .245f;
+    private const float HalfDepth = .19f;
+    private const float RailY = .3f;
 
     public static WoodenToy Describe()
     {
@@ -23,13 +23,13 @@ static class Chair
         }.Scaled(1.06f);
     }
 
-    static Shape Post(float height, float z) =>
+    private static Shape Post(float height, float z) =>
         (Shape.Drum(Maple, .037f, height, .014f, 14).Standing() + Shape.Ball(Coral, .048f, 14).At(0, height + .025f)
             + Shape.Drum(Teal, .046f, .06f, .02f, 14).Standing()).At(HalfWidth, 0, z);
 
-    static Shape Arm() => Shape.Slab(Pink, Outline.Rectangle(.47f, .16f, .07f) - Outline.Heart(.11f).At(-.02f, 0), .045f, .012f);
+    private static Shape Arm() => Shape.Slab(Pink, Outline.Rectangle(.47f, .16f, .07f) - Outline.Heart(.11f).At(-.02f, 0), .045f, .012f);
 
-    static Piece Back()
+    private static Piece Back()
     {
         var head = Shape.Slab(Honey, Outline.Oval(.255f, .19f) + Outline.Circle(.08f, 20).At(.16f, .16f).Paired(), .06f);
         var snout = Shape.Egg(Cream, .082f, .064f, .03f).At(0, -.055f, -.028f);
@@ -46,7 +46,7 @@ static class Chair
         };
     }
 
-    static Piece Seat()
+    private static Piece Seat()
     {
         const float Outside = HalfWidth + .035f;
         return new(1, Shape.Box(Sun, .42f, .44f, .08f, .036f), Placement.At(0, RailY + .04f, -.02f).Turned(90, 0, 0),
@@ -60,7 +60,7 @@ static class Chair
         };
     }
 
-    static Piece LeftArm() => new(2, Arm(), Placement.At(-HalfWidth - .04f, .5f).Turned(0, 90, 0),
+    private static Piece LeftArm() => new(2, Arm(), Placement.At(-HalfWidth - .04f, .5f).Turned(0, 90, 0),
         Fixing.Nut(2, Direction.左, Arm().Front(.16f, 0)) with { Axis = "X" })
     {
         Bite = new(-.65f, .9f),

@@ -4,10 +4,10 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>A guitar on a stand. Nuts hold its bridge (0) and screws its flower (1), and four more nuts tune it.</summary>
-static class Guitar
+internal static class Guitar
 {
-    const float Front = -.06f;
-    const float HeadY = .86f;
+    private const float Front = -.06f;
+    private const float HeadY = .86f;
 
     public static WoodenToy Describe()
     {
@@ -34,7 +34,7 @@ static class Guitar
         }.Scaled(1.13f);
     }
 
-    static Piece Bridge()
+    private static Piece Bridge()
     {
         var bridge = Shape.Slab(Ocean, Outline.Rectangle(.33f, .11f, .05f) + Outline.Circle(.075f, 20), .04f);
         return new(0, bridge, Placement.At(0, .17f, Front - .018f),
@@ -45,7 +45,7 @@ static class Guitar
         };
     }
 
-    static Piece Flower()
+    private static Piece Flower()
     {
         var petals = Shape.Slab(Pink, Outline.Flower(.165f, 8) - Outline.Circle(.06f, 20), .03f, .008f);
         return new(1, petals, Placement.At(0, .44f, Front - .012f),

@@ -5,10 +5,10 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>A helicopter. Its rotor (0) sticks under a nut; its near wheels (1) and its tail rotor (2) are screwed on.</summary>
-static class Helicopter
+internal static class Helicopter
 {
-    const float WheelRadius = .1f;
-    static readonly Vector2 Cheek = new(.115f, .325f);
+    private const float WheelRadius = .1f;
+    private static readonly Vector2 Cheek = new(.115f, .325f);
 
     public static WoodenToy Describe()
     {
@@ -33,12 +33,12 @@ static class Helicopter
         }.Scaled(1.16f);
     }
 
-    static Shape Wheel() => Woodwork.Wheel(Ocean, WheelRadius);
+    private static Shape Wheel() => Woodwork.Wheel(Ocean, WheelRadius);
 
-    static Shape Blades(int colour, float radius, int count) =>
+    private static Shape Blades(int colour, float radius, int count) =>
         Shape.Slab(colour, Outline.Oval(radius * .24f, radius / 2).At(0, radius / 2), .032f).AroundZ(count);
 
-    static Piece Rotor()
+    private static Piece Rotor()
     {
         var hub = Shape.Drum(Cream, .07f, .055f, .018f).Facing();
         var dots = Woodwork.Badge(White, Outline.Circle(.026f, 12)).At(0, .2f, -.014f).AroundZ(4);
@@ -51,7 +51,7 @@ static class Helicopter
         };
     }
 
-    static Piece NearWheel(int number, float x)
+    private static Piece NearWheel(int number, float x)
     {
         var hub = Woodwork.Hub(Cream, WheelRadius);
         return new(1, Wheel(), Placement.At(x, WheelRadius, -.17f), Fixing.Screw(number, Direction.初始, hub.Front(0, 0)))
@@ -61,7 +61,7 @@ static class Helicopter
         };
     }
 
-    static Piece TailRotor()
+    private static Piece TailRotor()
     {
         var hub = Shape.Drum(Cream, .052f, .05f, .016f).Facing();
         return new(2, Blades(Sky, .155f, 5) + hub, Placement.At(.36f, .47f, -.068f), Fixing.Screw(2, Direction.右, hub.Front(0, 0)))

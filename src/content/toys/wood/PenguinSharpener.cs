@@ -4,7 +4,7 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>A penguin that sharpens pencils, with two flippers (0), a crank on its head (1) and a drawer for the shavings (2).</summary>
-static class PenguinSharpener
+internal static class PenguinSharpener
 {
     public static WoodenToy Describe()
     {
@@ -31,9 +31,10 @@ static class PenguinSharpener
         }.Scaled(1.12f);
     }
 
-    static Shape Pencil() => Shape.Drum(Leaf, .03f, .13f, .004f, 6).Standing() + Shape.Drum(Pink, .03f, .05f, .014f, 12).At(0, .155f);
+    private static Shape Pencil() =>
+        Shape.Drum(Leaf, .03f, .13f, .004f, 6).Standing() + Shape.Drum(Pink, .03f, .05f, .014f, 12).At(0, .155f);
 
-    static Piece Flipper(int side, Fixing screw)
+    private static Piece Flipper(int side, Fixing screw)
     {
         var flipper = Shape.Egg(Sky, .088f, .17f, .042f).Warped(point => point with { X = point.X * (1 + point.Y * 1.6f) });
         var shoulder = Placement.At(side * .305f, .35f, -.06f).Turned(20, side * -62, 0);
@@ -43,7 +44,7 @@ static class PenguinSharpener
         };
     }
 
-    static Piece Crank()
+    private static Piece Crank()
     {
         var cap = Shape.Drum(Coral, .125f, .06f, .026f).Facing();
         var arm = Shape.Slab(Coral, Outline.Rectangle(.24f, .08f, .038f), .04f).At(.14f, 0, -.004f);
@@ -54,7 +55,7 @@ static class PenguinSharpener
         };
     }
 
-    static Piece Drawer()
+    private static Piece Drawer()
     {
         var drawer = Shape.Box(Sun, .33f, .15f, .13f, .04f);
         return new(2, drawer, Placement.At(0, .175f, -.215f),

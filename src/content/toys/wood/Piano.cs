@@ -4,11 +4,11 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>An upright piano. Nuts hold its music board (0) and screws its keyboard (1), and three more nuts line its top.</summary>
-static class Piano
+internal static class Piano
 {
-    const float Front = -.03f;
+    private const float Front = -.03f;
 
-    static readonly Placement Perch = Placement.At(.18f, .815f, .08f).Sized(1.35f);
+    private static readonly Placement Perch = Placement.At(.18f, .815f, .08f).Sized(1.35f);
 
     public static WoodenToy Describe()
     {
@@ -30,14 +30,14 @@ static class Piano
         }.Scaled(1.08f);
     }
 
-    static Shape BirdBody() => Shape.Egg(Sun, .085f, .078f, .075f).At(0, .07f);
+    private static Shape BirdBody() => Shape.Egg(Sun, .085f, .078f, .075f).At(0, .07f);
 
     /// <summary>A bird that sits on the lid and sings along.</summary>
-    static Shape Bird(Shape body) =>
+    private static Shape Bird(Shape body) =>
         body + Woodwork.Face(body, .032f, .095f, .012f) + Shape.Egg(Orange, .018f, .012f, .024f, 10).At(0, .075f, -.075f)
         + Shape.Egg(Orange, .018f, .04f, .035f, 10).Turned(0, 0, 35).At(.085f, .06f).Paired();
 
-    static Piece MusicBoard()
+    private static Piece MusicBoard()
     {
         var board = Shape.Slab(Teal, Outline.Rectangle(.5f, .19f, .07f), .04f);
         return new(0, board, Placement.At(0, .51f, Front - .018f),
@@ -48,7 +48,7 @@ static class Piano
         };
     }
 
-    static Piece Keyboard()
+    private static Piece Keyboard()
     {
         var bed = Shape.Box(Grape, .56f, .21f, .04f, .016f);
         var keys = Shape.Many(6, i => Shape.Box(White, .06f, .2f, .045f, .012f).At((i - 2.5f) * .064f, -.006f, -.024f))

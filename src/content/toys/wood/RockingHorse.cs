@@ -5,9 +5,9 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>A rocking horse. Its head (0) and tail (2) stick behind the same two screws, and its saddle (1) has its own.</summary>
-static class RockingHorse
+internal static class RockingHorse
 {
-    const int Coat = 0xFFF6E6;
+    private const int Coat = 0xFFF6E6;
 
     public static WoodenToy Describe()
     {
@@ -27,7 +27,7 @@ static class RockingHorse
         return new WoodenToy(body, blanket.BothSides(), Yaw: -22, [Head(pegs), Saddle(), Tail(pegs)]).Scaled(1.06f);
     }
 
-    static Piece Head(Fixing[] pegs)
+    private static Piece Head(Fixing[] pegs)
     {
         var skull = Shape.Egg(Coat, .145f, .13f, .12f).At(-.02f, .08f);
         var muzzle = Shape.Egg(Peach, .105f, .088f, .095f).At(-.135f, .03f);
@@ -55,7 +55,7 @@ static class RockingHorse
         };
     }
 
-    static Piece Saddle()
+    private static Piece Saddle()
     {
         var seat = Shape.Box(Sky, .22f, .3f, .07f, .034f);
         var back = Shape.Box(Ocean, .05f, .24f, .15f, .024f).Turned(0, -14, 0).At(.105f, 0, -.055f);
@@ -66,7 +66,7 @@ static class RockingHorse
         };
     }
 
-    static Piece Tail(Fixing[] pegs)
+    private static Piece Tail(Fixing[] pegs)
     {
         var strands = Shape.Many(3, i => Shape.Tube(Rainbow[i * 2], [new(-.1f, .03f, 0), new(-.02f, .11f - i * .035f, -i * .012f),
             new(.08f - i * .035f, .06f - i * .04f, -i * .02f), new(.11f - i * .055f, -.07f - i * .025f, -i * .02f)], .03f, .046f));

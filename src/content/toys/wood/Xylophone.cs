@@ -4,13 +4,13 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>A caterpillar with five chiming bars. Nuts hold the longest bar (0), the near wheels (1) and a short bar (2).</summary>
-static class Xylophone
+internal static class Xylophone
 {
-    const float WheelRadius = .095f;
-    const float BarFront = -.022f;
+    private const float WheelRadius = .095f;
+    private const float BarFront = -.022f;
 
-    static readonly int[] BarColours = [Coral, Orange, Sun, Sky, Grape];
-    static readonly Placement Deck = Placement.At(.11f, .35f).Turned(42, 0, 0);
+    private static readonly int[] BarColours = [Coral, Orange, Sun, Sky, Grape];
+    private static readonly Placement Deck = Placement.At(.11f, .35f).Turned(42, 0, 0);
 
     public static WoodenToy Describe()
     {
@@ -36,26 +36,26 @@ static class Xylophone
         }.Scaled(1.12f);
     }
 
-    static float Length(int bar) => .44f - .04f * bar;
+    private static float Length(int bar) => .44f - .04f * bar;
 
-    static Shape Bar(int bar) => Shape.Box(BarColours[bar], .118f, Length(bar), -2 * BarFront, .02f);
+    private static Shape Bar(int bar) => Shape.Box(BarColours[bar], .118f, Length(bar), -2 * BarFront, .02f);
 
-    static Placement BarPlace(int bar) => Placement.At((bar - 2) * .136f, 0).In(Deck);
+    private static Placement BarPlace(int bar) => Placement.At((bar - 2) * .136f, 0).In(Deck);
 
-    static Spot[] Holes(int bar) =>
+    private static Spot[] Holes(int bar) =>
         [.. new[] { -1, 1 }.Select(end => new Spot(new(0, end * (Length(bar) / 2 - .065f), BarFront), -Vector3.UnitZ))];
 
-    static IEnumerable<Spot> HolesInToy(int bar) => Holes(bar).Select(hole => hole.In(BarPlace(bar)));
+    private static IEnumerable<Spot> HolesInToy(int bar) => Holes(bar).Select(hole => hole.In(BarPlace(bar)));
 
-    static Shape Wheel() => Woodwork.Wheel(Cherry, WheelRadius);
+    private static Shape Wheel() => Woodwork.Wheel(Cherry, WheelRadius);
 
-    static Piece LooseBar(int part, int bar, int firstNut) =>
+    private static Piece LooseBar(int part, int bar, int firstNut) =>
         new(part, Bar(bar), BarPlace(bar), [.. Holes(bar).Select((hole, i) => Fixing.Nut(firstNut + i, Direction.上, hole))])
         {
             Bite = new(1, .15f),
         };
 
-    static Piece NearWheel(int nut, float x)
+    private static Piece NearWheel(int nut, float x)
     {
         var hub = Woodwork.Hub(Cream, WheelRadius);
         return new(1, Wheel(), Placement.At(x, WheelRadius, -.14f), Fixing.Nut(nut, Direction.初始, hub.Front(0, 0)))

@@ -17,11 +17,12 @@ public sealed class DownloadSoundManager : LazySceneSingleton<DownloadSoundManag
     /// <summary>Plays a hint from its start, unless that same hint is being spoken.</summary>
     public void PlaySound(DownSoundType downSoundType)
     {
-        string folder = "DownloadTipSound/" + LanguageHelper?.GetLanguage();
+        var folder = "DownloadTipSound/" + LanguageHelper?.GetLanguage();
         _noWifizh ??= BuiltIn.Load<AudioClip>(folder + "/nowifi");
         _downingzh ??= BuiltIn.Load<AudioClip>(folder + "/downing");
         _unenoughzh ??= BuiltIn.Load<AudioClip>(folder + "/unenough");
-        if (downSoundType == _currentType && IsPlaying()) return;
+        if (downSoundType == _currentType && IsPlaying())
+            return;
 
         _currentType = downSoundType;
         SoundSource.Clip = downSoundType switch

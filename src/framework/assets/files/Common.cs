@@ -90,11 +90,14 @@ public static class Common
     internal static string Escape(string text)
     {
         var escaped = new StringBuilder();
-        foreach (byte unit in Encoding.UTF8.GetBytes(text))
+        foreach (var unit in Encoding.UTF8.GetBytes(text))
         {
-            if (unit == ' ') escaped.Append('+');
-            else if (unit is < 32 or > 126 || EscapedInUrls.Contains((char)unit)) escaped.Append($"%{unit:x2}");
-            else escaped.Append((char)unit);
+            if (unit == ' ')
+                escaped.Append('+');
+            else if (unit is < 32 or > 126 || EscapedInUrls.Contains((char)unit))
+                escaped.Append($"%{unit:x2}");
+            else
+                escaped.Append((char)unit);
         }
 
         return escaped.ToString();

@@ -18,14 +18,16 @@ public static class Compress
     /// <param name="accepts">May turn down the unpacked file, which it is shown under a temporary name.</param>
     public static bool DecompressFile(string in_file, string? out_file = null, Func<string, bool>? accepts = null)
     {
-        if (!File.Exists(in_file)) return false;
+        if (!File.Exists(in_file))
+            return false;
 
         out_file ??= GetDefaultFileName(in_file);
-        string temporary = out_file + ".unpacking";
+        var temporary = out_file + ".unpacking";
         try
         {
             Unpack(in_file, temporary);
-            if (accepts?.Invoke(temporary) == false) return false;
+            if (accepts?.Invoke(temporary) == false)
+                return false;
             File.Move(temporary, out_file, overwrite: true);
             return true;
         }
@@ -38,14 +40,15 @@ public static class Compress
     private static void Unpack(string from, string to)
     {
         using var packed = new BinaryReader(File.OpenRead(from));
-        byte[] properties = packed.ReadBytes(PropertiesLength);
+        var properties = packed.ReadBytes(PropertiesLength);
 
         // -1 stands for an unknown size: the stream then marks its own end.
-        long size = packed.ReadInt64();
+        var size = packed.ReadInt64();
         var data = packed.BaseStream;
         using var decoder = LzmaStream.Create(properties, data, data.Length - data.Position, size);
         using var unpacked = File.Create(to);
         decoder.CopyTo(unpacked);
-        if (size >= 0 && unpacked.Length != size) throw new InvalidDataException("The packed data ends early.");
+        if (size >= 0 && unpacked.Length != size)
+            throw new InvalidDataException("The packed data ends early.");
     }
 }

@@ -27,22 +27,27 @@ public static partial class FileHelper
 
         void CopyFolder(DirectoryInfo source, string destination)
         {
-            if (IsIgnoreFolder(source.Name, ignore_folders)) return;
-            if (!destination.EndsWith('/')) destination += "/";
+            if (IsIgnoreFolder(source.Name, ignore_folders))
+                return;
+            if (!destination.EndsWith('/'))
+                destination += "/";
 
             // Listed before anything is copied, in case the destination is one of them.
-            DirectoryInfo[] subfolders = source.GetDirectories();
-            foreach (FileInfo file in source.GetFiles())
+            var subfolders = source.GetDirectories();
+            foreach (var file in source.GetFiles())
             {
-                string target = destination + file.Name;
-                if (IsIgnoreFile(target, ignore_extensions) || (File.Exists(target) && !is_cover)) continue;
+                var target = destination + file.Name;
+                if (IsIgnoreFile(target, ignore_extensions) || (File.Exists(target) && !is_cover))
+                    continue;
 
-                if (!Directory.Exists(destination)) Directory.CreateDirectory(destination).Attributes = source.Attributes;
+                if (!Directory.Exists(destination))
+                    Directory.CreateDirectory(destination).Attributes = source.Attributes;
                 file.CopyTo(target, overwrite: true);
                 notify_callback?.Invoke(target);
             }
 
-            foreach (DirectoryInfo subfolder in subfolders) CopyFolder(subfolder, destination + subfolder.Name);
+            foreach (var subfolder in subfolders)
+                CopyFolder(subfolder, destination + subfolder.Name);
         }
     }
 
@@ -60,11 +65,14 @@ public static partial class FileHelper
     /// <summary>Empties a folder, sparing the entries that have one of the given attributes.</summary>
     public static void DeleteAllChild(string path, FileAttributes filter)
     {
-        if (!Directory.Exists(path)) return;
-        foreach (FileSystemInfo entry in new DirectoryInfo(path).GetFileSystemInfos().Where(entry => (entry.Attributes & filter) == 0))
+        if (!Directory.Exists(path))
+            return;
+        foreach (var entry in new DirectoryInfo(path).GetFileSystemInfos().Where(entry => (entry.Attributes & filter) == 0))
         {
-            if (entry is DirectoryInfo folder) folder.Delete(recursive: true);
-            else entry.Delete();
+            if (entry is DirectoryInfo folder)
+                folder.Delete(recursive: true);
+            else
+                entry.Delete();
         }
     }
 }

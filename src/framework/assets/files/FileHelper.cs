@@ -9,21 +9,26 @@ public static partial class FileHelper
 {
     public static void CopyStreamingAssetsToFile(string src, string dest)
     {
-        if (AndroidStreamingAssetSyncLoader.LoadFile(src) is { } bytes) WriteBytesToFile(dest, bytes, bytes.Length);
+        if (AndroidStreamingAssetSyncLoader.LoadFile(src) is { } bytes)
+            WriteBytesToFile(dest, bytes, bytes.Length);
     }
 
     public static IEnumerator CopyStreamingAssetsToFileAsync(string src, string dest)
     {
         var request = new PackagedFileRequest(src);
-        while (!request.IsDone) yield return null;
+        while (!request.IsDone)
+            yield return null;
 
-        if (request.Bytes is { } bytes) WriteBytesToFile(dest, bytes, bytes.Length);
-        else Log.Error($"{src}\n{request.Error}");
+        if (request.Bytes is { } bytes)
+            WriteBytesToFile(dest, bytes, bytes.Length);
+        else
+            Log.Error($"{src}\n{request.Error}");
     }
 
     public static bool CopyFile(string src, string dest, bool overwrite = false)
     {
-        if (!File.Exists(src)) return false;
+        if (!File.Exists(src))
+            return false;
         CreateFolderOf(dest);
         File.Copy(src, dest, overwrite);
         return true;
@@ -31,7 +36,8 @@ public static partial class FileHelper
 
     public static bool RenameFile(string src, string? dest, bool overwrite = false)
     {
-        if (!File.Exists(src) || string.IsNullOrEmpty(dest)) return false;
+        if (!File.Exists(src) || string.IsNullOrEmpty(dest))
+            return false;
         CreateFolderOf(dest);
         if (File.Exists(dest))
         {
@@ -60,7 +66,7 @@ public static partial class FileHelper
 
     public static void WriteTextToFile(string path, string text)
     {
-        byte[] bytes = Encoding.UTF8.GetBytes(text);
+        var bytes = Encoding.UTF8.GetBytes(text);
         WriteBytesToFile(path, bytes, bytes.Length);
     }
 
@@ -82,7 +88,8 @@ public static partial class FileHelper
 
     public static void DeleteFile(string filePath)
     {
-        if (File.Exists(filePath)) File.Delete(filePath);
+        if (File.Exists(filePath))
+            File.Delete(filePath);
     }
 
     /// <summary>Deletes the file at the two texts joined without a separator.</summary>
@@ -93,8 +100,9 @@ public static partial class FileHelper
     {
         try
         {
-            string file = Path.Join(path, filesName);
-            if (!Directory.Exists(path) || !File.Exists(file)) return false;
+            var file = Path.Join(path, filesName);
+            if (!Directory.Exists(path) || !File.Exists(file))
+                return false;
             File.Delete(file);
             return true;
         }
@@ -107,11 +115,12 @@ public static partial class FileHelper
     /// <summary>What follows the last occurrence of the root; the whole path when there is none.</summary>
     public static string AbsoluteToRelativePath(string root_path, string absolute_path)
     {
-        string path = absolute_path.Replace('\\', '/');
-        int rootAt = path.LastIndexOf(root_path, StringComparison.Ordinal);
-        if (rootAt < 0) return path;
+        var path = absolute_path.Replace('\\', '/');
+        var rootAt = path.LastIndexOf(root_path, StringComparison.Ordinal);
+        if (rootAt < 0)
+            return path;
 
-        string rest = path[(rootAt + root_path.Length)..];
+        var rest = path[(rootAt + root_path.Length)..];
         return rest.StartsWith('/') ? rest[1..] : rest;
     }
 
@@ -144,6 +153,7 @@ public static partial class FileHelper
 
     private static void CreateFolderOf(string file)
     {
-        if (Path.GetDirectoryName(file) is { Length: > 0 } folder) Directory.CreateDirectory(folder);
+        if (Path.GetDirectoryName(file) is { Length: > 0 } folder)
+            Directory.CreateDirectory(folder);
     }
 }

@@ -27,9 +27,10 @@ public static class GoogleBundleExtension
             return false;
         }
 
-        if (!path.Contains("/$")) return false;
+        if (!path.Contains("/$"))
+            return false;
 
-        string[] parts = path.Split('/');
+        var parts = path.Split('/');
         if (parts.Where((part, index) => index != parts.Length - 2).Any(part => part.StartsWith('$')))
         {
             ULog.Error("GoogleBundle加载错误--非法路径：", path);
@@ -40,7 +41,7 @@ public static class GoogleBundleExtension
         return true;
     }
 
-    public static string? ConvertPath(string path) => IsPathValid(path, out string[]? sections) ? StitchPath(sections, false) : null;
+    public static string? ConvertPath(string path) => IsPathValid(path, out var sections) ? StitchPath(sections, false) : null;
 
     public static string GetEditorPath(string[] sections) => StitchPath(sections, useDefault: false, editor: true);
 
@@ -53,7 +54,7 @@ public static class GoogleBundleExtension
 
     public static string GetActualPath(string[] sections, string? lang, bool editor)
     {
-        string root = string.IsNullOrEmpty(lang) ? BUNDLE_NAME : $"{BUNDLE_NAME}#lang_{lang}";
+        var root = string.IsNullOrEmpty(lang) ? BUNDLE_NAME : $"{BUNDLE_NAME}#lang_{lang}";
         return PathUtil.Build(editor ? root : PathUtil.Build(Device.Current.PackagedFolder, root), sections);
     }
 
@@ -69,15 +70,17 @@ public static class GoogleBundleExtension
     /// <summary>Turns the language folder of an asset's path into the one that its bundle was built with.</summary>
     public static string ConvertLangByPath(string path)
     {
-        string[] parts = path.Split('/');
-        if (parts.Length > 2) parts[^2] = ReverseConvertLang(parts[^2]);
+        var parts = path.Split('/');
+        if (parts.Length > 2)
+            parts[^2] = ReverseConvertLang(parts[^2]);
         return string.Join('/', parts);
     }
 
     /// <summary>Opens the bundle in its own language, else in the first installed one, else in the default one.</summary>
     public static Archive? LoadAssetBundleFromPath(string? path)
     {
-        if (string.IsNullOrEmpty(path) || !IsPathValid(path, out string[]? sections)) return null;
+        if (string.IsNullOrEmpty(path) || !IsPathValid(path, out var sections))
+            return null;
 
         return Open(StitchPath([.. sections], useDefault: false), "GoogleBundleExtension无法加载目标资源：")
             ?? (Helper == null ? null : Open(Helper.GetFirstLangPath(path), "GoogleBundleExtension无法加载首语言目标资源："))
@@ -89,8 +92,9 @@ public static class GoogleBundleExtension
 
     private static Archive? Open(string? file, string failure)
     {
-        Archive? bundle = string.IsNullOrEmpty(file) ? null : Archive.Open(file);
-        if (bundle == null) ULog.Error(failure, file);
+        var bundle = string.IsNullOrEmpty(file) ? null : Archive.Open(file);
+        if (bundle == null)
+            ULog.Error(failure, file);
         return bundle;
     }
 }

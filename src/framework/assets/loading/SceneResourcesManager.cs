@@ -14,8 +14,10 @@ public static class SceneResourcesManager
     {
         var pattern = LoadPattern.SceneLoadPattern;
         operation = pattern == emLoadPattern.Original ? null : AssetBundleManager.Ins?.LoadSceneAsync(sceneName, additive, false, false);
-        if (pattern != emLoadPattern.AssetBundle && Scenes.IndexOf(sceneName) >= 0) operation ??= Scenes.LoadGradually(sceneName, additive);
-        if (operation == null) return false;
+        if (pattern != emLoadPattern.AssetBundle && Scenes.IndexOf(sceneName) >= 0)
+            operation ??= Scenes.LoadGradually(sceneName, additive);
+        if (operation == null)
+            return false;
 
         TaskExecutor.Create(operation, () => callback?.Invoke(sceneName));
         return true;

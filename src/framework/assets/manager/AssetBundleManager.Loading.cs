@@ -12,17 +12,20 @@ public sealed partial class AssetBundleManager
     /// <summary>Loads an asset, then closes or caches the bundles opened for it. The asset itself always survives that.</summary>
     public T? LoadAsset<T>(string assetPath, bool unloadAssetBundle = true, bool unloadAllLoadedObjects = false) where T : class
     {
-        if (!IsReady) return null;
+        if (!IsReady)
+            return null;
         try
         {
             assetPath = assetPath.ToLowerInvariant();
-            if (FindAllAssetBundleNameByAsset(assetPath) is not { } holders) return null;
+            if (FindAllAssetBundleNameByAsset(assetPath) is not { } holders)
+                return null;
 
             T? asset = null;
             if (OpenFirst(holders) is var (name, bundle))
             {
                 asset = bundle.Load<T>(IsLanguageBundle(name) ? GoogleBundleExtension.ConvertLangByPath(assetPath) : assetPath);
-                if (unloadAssetBundle && assetbundle_temporary_.ContainsKey(name)) bundle.Disown(asset);
+                if (unloadAssetBundle && assetbundle_temporary_.ContainsKey(name))
+                    bundle.Disown(asset);
             }
 
             DisposeAssetBundleTemporary(unloadAssetBundle, unloadAllLoadedObjects);
@@ -39,11 +42,13 @@ public sealed partial class AssetBundleManager
     public BundleRequest<T>? LoadAssetAsync<T>(string assetPath, bool unloadAssetBundle = true, bool unloadAllLoadedObjects = false)
         where T : class => Guarded(() =>
     {
-        string path = assetPath.ToLowerInvariant();
-        if (OpenFirst(FindAllAssetBundleNameByAsset(path) ?? []) is not var (_, bundle)) return null;
+        var path = assetPath.ToLowerInvariant();
+        if (OpenFirst(FindAllAssetBundleNameByAsset(path) ?? []) is not var (_, bundle))
+            return null;
 
         // An open bundle is in memory and serves one thread only, so there is nothing to hand to a worker.
-        if (bundle.Load<T>(path) is { } asset) return new BundleRequest<T>(Task.FromResult<T?>(asset));
+        if (bundle.Load<T>(path) is { } asset)
+            return new BundleRequest<T>(Task.FromResult<T?>(asset));
         Log.Error(path + " is null");
         return null;
     });
@@ -52,7 +57,8 @@ public sealed partial class AssetBundleManager
     public bool LoadScene(string levelName, bool additive = false, bool unloadAssetBundle = true, bool unloadAllLoadedObjects = false) =>
         Guarded(() =>
         {
-            if (!OpenSceneBundle(FindAssetBundleNameByScene(levelName)) || Scenes.IndexOf(levelName) < 0) return false;
+            if (!OpenSceneBundle(FindAssetBundleNameByScene(levelName)) || Scenes.IndexOf(levelName) < 0)
+                return false;
             Scenes.Load(levelName, additive);
             DisposeAssetBundleTemporary(unloadAssetBundle, unloadAllLoadedObjects);
             return true;
@@ -62,8 +68,9 @@ public sealed partial class AssetBundleManager
     public SceneLoad? LoadSceneAsync(
         string levelName, bool additive = false, bool unloadAssetBundle = true, bool unloadAllLoadedObjects = false)
     {
-        if (!IsReady) return null;
-        string? bundleName = FindAssetBundleNameByScene(levelName);
+        if (!IsReady)
+            return null;
+        var bundleName = FindAssetBundleNameByScene(levelName);
         Log.Info(bundleName ?? "");
         return Guarded(() => OpenSceneBundle(bundleName) ? Scenes.LoadGradually(levelName, additive) : null);
     }
@@ -109,9 +116,10 @@ public sealed partial class AssetBundleManager
 
     private (string Name, Archive Bundle)? OpenFirst(string[] bundleNames)
     {
-        foreach (string name in bundleNames)
+        foreach (var name in bundleNames)
         {
-            if (LoadAssetBundleAndDependencies(name) is { } bundle) return (name, bundle);
+            if (LoadAssetBundleAndDependencies(name) is { } bundle)
+                return (name, bundle);
         }
 
         return null;
@@ -119,8 +127,10 @@ public sealed partial class AssetBundleManager
 
     private bool OpenSceneBundle(string? bundleName)
     {
-        if (string.IsNullOrEmpty(bundleName)) return false;
-        if (LoadAssetBundleAndDependencies(bundleName) != null) return true;
+        if (string.IsNullOrEmpty(bundleName))
+            return false;
+        if (LoadAssetBundleAndDependencies(bundleName) != null)
+            return true;
         Log.Warning($"AssetBundleManager.LoadScene() - Can't Load AssetBundle({bundleName})");
         return false;
     }

@@ -13,11 +13,14 @@ public sealed partial class AssetBundleManager
     /// <summary>The bundle from its pool, or else newly opened, without its dependencies.</summary>
     public Archive? LoadAssetBundle(string? name)
     {
-        if (name == null) return null;
-        if (PoolOf(name) is { } pool) return pool[name];
-        if (ResourcesManifest?.Find(name) is not { } record) return null;
+        if (name == null)
+            return null;
+        if (PoolOf(name) is { } pool)
+            return pool[name];
+        if (ResourcesManifest?.Find(name) is not { } record)
+            return null;
 
-        Archive? bundle = OpenFromLanguageFolder(record) ?? OpenFile(FileOf(record));
+        var bundle = OpenFromLanguageFolder(record) ?? OpenFile(FileOf(record));
         AddAssetBundle(name, bundle);
         return bundle;
     }
@@ -30,10 +33,12 @@ public sealed partial class AssetBundleManager
     /// <summary>Starts opening a bundle that is in no pool. Putting it into one is up to the caller.</summary>
     public BundleRequest<Archive>? LoadAssetBundleAsync(string? name)
     {
-        if (name == null || PoolOf(name) != null || ResourcesManifest?.Find(name) is not { } record) return null;
+        if (name == null || PoolOf(name) != null || ResourcesManifest?.Find(name) is not { } record)
+            return null;
 
-        string file = FileOf(record);
-        if (File.Exists(file)) return new BundleRequest<Archive>(Task.Run(() => Archive.Open(file)));
+        var file = FileOf(record);
+        if (File.Exists(file))
+            return new BundleRequest<Archive>(Task.Run(() => Archive.Open(file)));
         Log.Info(file + " is error");
         return null;
     }
@@ -48,14 +53,17 @@ public sealed partial class AssetBundleManager
     /// <summary>Keeps the temporary bundles open, in the cache pool.</summary>
     public void SaveAssetBundleToCache()
     {
-        foreach (var (name, bundle) in assetbundle_temporary_) assetbundle_cache_[name] = bundle;
+        foreach (var (name, bundle) in assetbundle_temporary_)
+            assetbundle_cache_[name] = bundle;
         assetbundle_temporary_.Clear();
     }
 
     public void DisposeAssetBundleTemporary(bool unloadAssetBundle, bool unloadAllLoadedObjects)
     {
-        if (unloadAssetBundle) UnloadAssetBundleTemporary(unloadAllLoadedObjects);
-        else SaveAssetBundleToCache();
+        if (unloadAssetBundle)
+            UnloadAssetBundleTemporary(unloadAllLoadedObjects);
+        else
+            SaveAssetBundleToCache();
     }
 
     public void UnloadAssetBundleTemporary(bool unloadAllLoadedObjects) => Empty(assetbundle_temporary_, unloadAllLoadedObjects);
@@ -73,19 +81,22 @@ public sealed partial class AssetBundleManager
 
     public void UnloadAssetBundle(string name, bool unloadAllLoadedObjects)
     {
-        if (PoolOf(name) is { } pool && pool.Remove(name, out Archive? bundle)) bundle?.Close(unloadAllLoadedObjects);
+        if (PoolOf(name) is { } pool && pool.Remove(name, out var bundle))
+            bundle?.Close(unloadAllLoadedObjects);
     }
 
     /// <summary>Waits for an operation that needs the cached bundles, then closes them.</summary>
     public IEnumerator _WaitUnloadAssetBundleCacheFor(IAwaited operation)
     {
-        while (!operation.IsDone) yield return null;
+        while (!operation.IsDone)
+            yield return null;
         UnloadAssetBundleCache(unloadAllLoadedObjects: false);
     }
 
     private static void Empty(Dictionary<string, Archive?> pool, bool unloadAllLoadedObjects)
     {
-        foreach (Archive? bundle in pool.Values) bundle?.Close(unloadAllLoadedObjects);
+        foreach (var bundle in pool.Values)
+            bundle?.Close(unloadAllLoadedObjects);
         pool.Clear();
     }
 
@@ -94,8 +105,9 @@ public sealed partial class AssetBundleManager
 
     private static Archive? OpenFile(string file)
     {
-        Archive? bundle = Archive.Open(file);
-        if (bundle == null) Log.Info(file + " is error");
+        var bundle = Archive.Open(file);
+        if (bundle == null)
+            Log.Info(file + " is error");
         return bundle;
     }
 
@@ -103,9 +115,11 @@ public sealed partial class AssetBundleManager
 
     private static Archive? OpenFromLanguageFolder(ResourcesManifestData.AssetBundle record)
     {
-        string name = record.AssetBundleName;
-        if (!BasicEntry.Ins.IsAndroidPlatform() || !IsLanguageBundle(name)) return null;
-        if (GoogleBundleExtension.LoadAssetBundleFromPath(name) is { } bundle) return bundle;
+        var name = record.AssetBundleName;
+        if (!BasicEntry.Ins.IsAndroidPlatform() || !IsLanguageBundle(name))
+            return null;
+        if (GoogleBundleExtension.LoadAssetBundleFromPath(name) is { } bundle)
+            return bundle;
 
         Log.Info("google_bundle_load error: " + name);
         ULog.Error("无法加载谷歌bundle文件，恢复成默认bundle加载方式");
@@ -117,15 +131,18 @@ public sealed partial class AssetBundleManager
 
     private bool HasDependencies(string name, Func<string, bool> open)
     {
-        if (ResourcesManifest?.GetAllDependencies(name).FirstOrDefault(dependency => !open(dependency)) is not { } missing) return true;
+        if (ResourcesManifest?.GetAllDependencies(name).FirstOrDefault(dependency => !open(dependency)) is not { } missing)
+            return true;
         Log.Warning($"{name}'s Dependencie AssetBundle can't find. Name is {missing}!");
         return false;
     }
 
     private bool IsOpenOrOpening(string name)
     {
-        if (PoolOf(name) is { } pool) return pool[name] != null;
-        if (LoadAssetBundleAsync(name) is not { } request) return false;
+        if (PoolOf(name) is { } pool)
+            return pool[name] != null;
+        if (LoadAssetBundleAsync(name) is not { } request)
+            return false;
         StartRoutine(AddOnceOpen(name, request));
         return true;
     }
@@ -133,7 +150,9 @@ public sealed partial class AssetBundleManager
     private IEnumerator AddOnceOpen(string name, BundleRequest<Archive> request)
     {
         yield return request;
-        if (PoolOf(name) == null) AddAssetBundle(name, request.Result);
-        else request.Result?.Close();
+        if (PoolOf(name) == null)
+            AddAssetBundle(name, request.Result);
+        else
+            request.Result?.Close();
     }
 }

@@ -43,7 +43,8 @@ public sealed partial class AssetBundleManager : SceneSingleton<AssetBundleManag
     /// <summary>Closes the lasting bundles and launches again; false while a launch is still running.</summary>
     public bool Relaunch()
     {
-        if (!WaitForLaunch()) return false;
+        if (!WaitForLaunch())
+            return false;
         ShutDown();
         StartLaunch();
         return true;
@@ -62,23 +63,26 @@ public sealed partial class AssetBundleManager : SceneSingleton<AssetBundleManag
         Platform.Init();
         Log.Info("initial_full_name 路径: " + ManifestPath);
         var request = new PackagedFileRequest(ManifestPath);
-        while (!request.IsDone) yield return null;
+        while (!request.IsDone)
+            yield return null;
         yield return ContinueOn.Worker;
 
-        string? error = request.Error ?? (Reads(() => manifest.LoadFromBytes(request.Bytes)) ? null : "无法转换数据");
+        var error = request.Error ?? (Reads(() => manifest.LoadFromBytes(request.Bytes)) ? null : "无法转换数据");
         yield return ContinueOn.MainThread;
 
         var packages = ResourcesPackages = new ResourcesPackages();
         Log.Info("initial_pkg_full_name 路径: " + PackagesPath);
         request = new PackagedFileRequest(PackagesPath);
-        while (!request.IsDone) yield return null;
+        while (!request.IsDone)
+            yield return null;
         yield return ContinueOn.Worker;
 
         // An app without packages needs no table, so only one that is there and unreadable is worth a word.
-        bool packagesAreFine = request.Bytes == null || Reads(() => packages.LoadFromBytes(request.Bytes));
+        var packagesAreFine = request.Bytes == null || Reads(() => packages.LoadFromBytes(request.Bytes));
         yield return ContinueOn.MainThread;
 
-        if (error != null) Log.Error(ErrorStr(emErrorCode.LoadResourcesManiFestFailed, $"{ManifestFailure}:{error}"));
+        if (error != null)
+            Log.Error(ErrorStr(emErrorCode.LoadResourcesManiFestFailed, $"{ManifestFailure}:{error}"));
         EndLaunch(packagesAreFine ? null : "加载Package配置文件失败");
     }
 
@@ -95,7 +99,8 @@ public sealed partial class AssetBundleManager : SceneSingleton<AssetBundleManag
         yield return ContinueOn.MainThread;
 
         Log.Info("res_full_name 路径: " + ManifestPath);
-        if (!hasManifest) Log.Error(ErrorStr(emErrorCode.LoadResourcesManiFestFailed, ManifestFailure));
+        if (!hasManifest)
+            Log.Error(ErrorStr(emErrorCode.LoadResourcesManiFestFailed, ManifestFailure));
         EndLaunch(hasPackages ? null : PackagesFailure);
     }
 
@@ -105,7 +110,8 @@ public sealed partial class AssetBundleManager : SceneSingleton<AssetBundleManag
         LaunchPre();
         Log.Info("res_full_name 路径: " + ManifestPath);
         var (hasManifest, hasPackages) = ReadFiles();
-        if (!hasManifest) Error(emErrorCode.LoadResourcesManiFestFailed, ManifestFailure);
+        if (!hasManifest)
+            Error(emErrorCode.LoadResourcesManiFestFailed, ManifestFailure);
         EndLaunch(hasPackages ? null : PackagesFailure);
     }
 
@@ -147,7 +153,8 @@ public sealed partial class AssetBundleManager : SceneSingleton<AssetBundleManag
     {
         Platform.Init();
         Owner.SurvivesSceneLoads = true;
-        if (VomoCfg.App.GetBool("is_copy_streamingassets_ab")) StartRoutine(CopyNativeBundles());
+        if (VomoCfg.App.GetBool("is_copy_streamingassets_ab"))
+            StartRoutine(CopyNativeBundles());
     }
 
     protected override void OnDestroying() => ShutDown();
@@ -176,7 +183,8 @@ public sealed partial class AssetBundleManager : SceneSingleton<AssetBundleManag
 
     private void EndLaunch(string? warning)
     {
-        if (warning != null) Log.Warning(warning);
+        if (warning != null)
+            Log.Warning(warning);
         Version = ResourcesManifest?.Data?.Version ?? 0;
         IsReady = !IsFailed;
         Log.Info("数据量：" + (ResourcesManifest?.Data?.AssetBundles?.Count ?? 0));
@@ -188,8 +196,9 @@ public sealed partial class AssetBundleManager : SceneSingleton<AssetBundleManag
         yield return Wait.Until(WaitForLaunch);
         foreach (var bundle in ResourcesManifest?.Data?.AssetBundles?.Values.Where(bundle => bundle.IsNative).ToList() ?? [])
         {
-            string file = bundle.AssetBundleNameWithVersion();
-            if (!File.Exists(Common.GetFileFullName(file))) yield return Common.StartCopyInitialFile(file);
+            var file = bundle.AssetBundleNameWithVersion();
+            if (!File.Exists(Common.GetFileFullName(file)))
+                yield return Common.StartCopyInitialFile(file);
         }
     }
 }

@@ -11,7 +11,8 @@ public sealed class AssetBundleManagerInitializer : IAppAsyncInitializer
 
     public void Initialize()
     {
-        if (AssetBundleManager.Ins.Exists()) return;
+        if (AssetBundleManager.Ins.Exists())
+            return;
         task = new SceneObject("[AssetBundleManager]").Add<AssetBundleManager>().StartLaunch();
     }
 }

@@ -8,7 +8,8 @@ public sealed class PackageJson
     /// <summary>Reads the list and turns its paths into full ones below the writable bundle folder.</summary>
     public bool Load()
     {
-        if (!AssetBundleJsonReader.ReadFromFile(ref Data, Common.GetInitialFileFullName(Common.PACKAGEJSON_NAME))) return false;
+        if (!AssetBundleJsonReader.ReadFromFile(ref Data, Common.GetInitialFileFullName(Common.PACKAGEJSON_NAME)))
+            return false;
 
         foreach (var package in Data.SubPkgDatas)
         {

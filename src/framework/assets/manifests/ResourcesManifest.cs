@@ -16,15 +16,16 @@ public sealed class ResourcesManifest
 
     public bool Load(string? fileFullName)
     {
-        bool wasRead = AssetBundleJsonReader.ReadFromFile(ref Data, fileFullName);
-        if (wasRead) Build();
+        var wasRead = AssetBundleJsonReader.ReadFromFile(ref Data, fileFullName);
+        if (wasRead)
+            Build();
         Md5String = FileHelper.GetMd5(fileFullName);
         return wasRead;
     }
 
     public bool LoadFromBytes(byte[]? bytes)
     {
-        bool wasRead = AssetBundleJsonReader.ReadFromBytes(ref Data, bytes);
+        var wasRead = AssetBundleJsonReader.ReadFromBytes(ref Data, bytes);
         Build();
         Md5String = FileHelper.ToMd5(bytes ?? []);
         return wasRead;
@@ -34,12 +35,15 @@ public sealed class ResourcesManifest
     public bool LoadFromDataAsset(AssetBundleDataAsset? asset)
     {
         Data = new ResourcesManifestData { AssetBundles = [], Scenes = [] };
-        if (asset == null) return false;
+        if (asset == null)
+            return false;
 
         Data.Version = asset.Version;
         Md5String = asset.MD5;
-        foreach (var bundle in asset.AssetBundleContents) Data.AssetBundles[bundle.AssetBundleName] = bundle;
-        foreach (var scene in asset.SceneContaents) Data.Scenes[scene.SceneLevelName] = scene;
+        foreach (var bundle in asset.AssetBundleContents)
+            Data.AssetBundles[bundle.AssetBundleName] = bundle;
+        foreach (var scene in asset.SceneContaents)
+            Data.Scenes[scene.SceneLevelName] = scene;
         Build();
         return Data.AssetBundles.Count > 0;
     }
@@ -70,12 +74,14 @@ public sealed class ResourcesManifest
         SceneTable = [];
         foreach (var (name, bundle) in Data?.AssetBundles ?? [])
         {
-            foreach (string asset in bundle.Assets ?? [])
+            foreach (var asset in bundle.Assets ?? [])
             {
-                if (!AssetTable.TryAdd(asset, [name])) AssetTable[asset].Add(name);
+                if (!AssetTable.TryAdd(asset, [name]))
+                    AssetTable[asset].Add(name);
             }
 
-            foreach (string scene in bundle.Scenes ?? []) SceneTable.TryAdd(scene, name);
+            foreach (var scene in bundle.Scenes ?? [])
+                SceneTable.TryAdd(scene, name);
         }
     }
 

@@ -25,13 +25,15 @@ public sealed class ResourcesPackages
     public bool LoadFromDataAsset(AssetPackagesDataAsset? asset)
     {
         Data = new ResourcesPackagesData { Packages = [] };
-        if (asset == null) return false;
+        if (asset == null)
+            return false;
 
         Md5String = asset.MD5;
         foreach (var content in asset.Contents)
         {
             var package = new ResourcesPackagesData.Package { Name = content.PackageName, IsExternalPackage = content.IsExternalPackage };
-            foreach (var entry in content.AssetDataContents) package.AssetsAndBundles[entry.Name] = entry;
+            foreach (var entry in content.AssetDataContents)
+                package.AssetsAndBundles[entry.Name] = entry;
             Data.Packages[package.Name] = package;
         }
 
@@ -51,7 +53,8 @@ public sealed class ResourcesPackages
 
         string[] BundlesOf(string name, ResourcesPackagesData.AssetData entry)
         {
-            if (entry.IsScene) return manifest.GetAssetBundleNameByScene(name) is { Length: > 0 } bundle ? [bundle] : [];
+            if (entry.IsScene)
+                return manifest.GetAssetBundleNameByScene(name) is { Length: > 0 } bundle ? [bundle] : [];
             return entry.IsAssetBundle ? [name] : manifest.GetAllAssetBundleName(name) ?? [];
         }
     }
@@ -60,9 +63,10 @@ public sealed class ResourcesPackages
     public List<AssetDownloadItem> FindDownloadFullNames(string? packageName, ResourcesManifest? manifest)
     {
         List<AssetDownloadItem> items = [];
-        if (manifest == null || Find(packageName) is not { } package) return items;
+        if (manifest == null || Find(packageName) is not { } package)
+            return items;
 
-        foreach (string name in FindAssetBundles(packageName, manifest) ?? [])
+        foreach (var name in FindAssetBundles(packageName, manifest) ?? [])
         {
             if (manifest.Find(name) is not { } bundle)
             {
@@ -70,7 +74,7 @@ public sealed class ResourcesPackages
             }
             else if (!bundle.IsNative)
             {
-                long size = bundle.IsCompress ? bundle.CompressSize : bundle.Size;
+                var size = bundle.IsCompress ? bundle.CompressSize : bundle.Size;
                 items.Add(new AssetDownloadItem(bundle.AssetBundleNameWithVersion(), size, bundle.IsCompress));
             }
         }

@@ -14,7 +14,8 @@ public sealed class BackgroundTask(IEnumerator routine)
     /// <summary>Ends the task before its next step. A step that is under way on the worker still finishes.</summary>
     public void Cancel()
     {
-        if (State == BackgroundTaskState.Running) State = BackgroundTaskState.Cancelled;
+        if (State == BackgroundTaskState.Running)
+            State = BackgroundTaskState.Cancelled;
     }
 
     /// <summary>The frame-stepped routine that drives the task; start it once.</summary>
@@ -23,15 +24,22 @@ public sealed class BackgroundTask(IEnumerator routine)
         var thread = ContinueOn.Worker;
         while (State == BackgroundTaskState.Running)
         {
-            Task<bool> step = thread == ContinueOn.Worker ? Task.Run(routine.MoveNext) : StepHere();
-            if (thread == ContinueOn.Worker) yield return null;
-            while (!step.EndsSoon()) yield return null;
+            var step = thread == ContinueOn.Worker ? Task.Run(routine.MoveNext) : StepHere();
+            if (thread == ContinueOn.Worker)
+                yield return null;
+            while (!step.EndsSoon())
+                yield return null;
 
-            if (State != BackgroundTaskState.Running) break;
-            if (step.Exception?.InnerException is { } error) Fail(error);
-            else if (!step.Result) State = BackgroundTaskState.Done;
-            else if (routine.Current is ContinueOn next) thread = next;
-            else yield return routine.Current;
+            if (State != BackgroundTaskState.Running)
+                break;
+            if (step.Exception?.InnerException is { } error)
+                Fail(error);
+            else if (!step.Result)
+                State = BackgroundTaskState.Done;
+            else if (routine.Current is ContinueOn next)
+                thread = next;
+            else
+                yield return routine.Current;
         }
 
         (routine as IDisposable)?.Dispose();

@@ -26,12 +26,14 @@ public sealed class TaskExecutor : Component
 
     private static IEnumerator WaitFor(IAwaited? operation)
     {
-        while (operation is { IsDone: false }) yield return null;
+        while (operation is { IsDone: false })
+            yield return null;
     }
 
     private IEnumerator Run(IEnumerator? routine)
     {
-        if (routine != null) yield return routine;
+        if (routine != null)
+            yield return routine;
         Log.Guard(DoneCallback);
         Owner.Destroy();
     }

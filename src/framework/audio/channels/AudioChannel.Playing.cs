@@ -16,8 +16,10 @@ public sealed partial class AudioChannel
     /// <summary>With an asynchronous loader the sound is returned at once, and starts when its clip arrives.</summary>
     public AudioData Play(AudioPlayOptions options)
     {
-        if (!IsAbleToPlay(options)) return AudioData.Empty;
-        if (!Loader.IsAsyncLoader) return StartLoaded(Loader.Load(options.Key), options, null);
+        if (!IsAbleToPlay(options))
+            return AudioData.Empty;
+        if (!Loader.IsAsyncLoader)
+            return StartLoaded(Loader.Load(options.Key), options, null);
 
         var sound = new AudioData(options.Key, this, null, options.Priority);
         Loader.Load(options.Key, clip => StartLoaded(clip, options, sound));
@@ -47,13 +49,16 @@ public sealed partial class AudioChannel
     /// <summary>The callback reports the sound's start, not its end.</summary>
     public void Play(AudioPlayOptions options, Action<AudioData>? onComplete)
     {
-        if (!IsAbleToPlay(options)) onComplete?.Invoke(AudioData.Empty);
-        else if (Loader.IsAsyncLoader) Loader.Load(options.Key, StartAndReport);
-        else StartAndReport(Loader.Load(options.Key));
+        if (!IsAbleToPlay(options))
+            onComplete?.Invoke(AudioData.Empty);
+        else if (Loader.IsAsyncLoader)
+            Loader.Load(options.Key, StartAndReport);
+        else
+            StartAndReport(Loader.Load(options.Key));
 
         void StartAndReport(AudioClip? clip)
         {
-            AudioData sound = StartLoaded(clip, options, null);
+            var sound = StartLoaded(clip, options, null);
             onComplete?.Invoke(sound);
         }
     }
@@ -63,7 +68,7 @@ public sealed partial class AudioChannel
 
     private bool IsAbleToPlay(AudioPlayOptions options)
     {
-        AudioData? current = IsCurrentAudioValid ? CurrentAudio : null;
+        var current = IsCurrentAudioValid ? CurrentAudio : null;
         return options.PlayMode switch
         {
             AudioPlayMode.IgnoreFromAny => current == null,
@@ -78,16 +83,19 @@ public sealed partial class AudioChannel
 
     private bool MakeRoomUnderCap(AudioPlayOptions options)
     {
-        List<AudioData> sameKey = sounds.FindAll(sound => sound.Key == options.Key);
-        if (options.MaxNumAllowed <= 0 || sameKey.Count < options.MaxNumAllowed) return true;
-        if (options.MaxNumPlayStrategy == AudioMaxNumPlayStrategy.PreventNewest) return false;
+        var sameKey = sounds.FindAll(sound => sound.Key == options.Key);
+        if (options.MaxNumAllowed <= 0 || sameKey.Count < options.MaxNumAllowed)
+            return true;
+        if (options.MaxNumPlayStrategy == AudioMaxNumPlayStrategy.PreventNewest)
+            return false;
         DisposeAudio(sameKey[0]);
         return true;
     }
 
     private AudioData StartLoaded(AudioClip? clip, AudioPlayOptions options, AudioData? sound)
     {
-        if (clip.Exists()) return sound is { Disposed: true } ? AudioData.Empty : Start(clip, options, sound);
+        if (clip.Exists())
+            return sound is { Disposed: true } ? AudioData.Empty : Start(clip, options, sound);
         AudioMaster.LogMissingClip(options.Key);
         return AudioData.Empty;
     }
@@ -99,36 +107,43 @@ public sealed partial class AudioChannel
         // Asked again, since the channel may have changed while the clip was loading.
         if (!IsAbleToPlay(options))
         {
-            if (sound != null) DisposeAudio(sound);
+            if (sound != null)
+                DisposeAudio(sound);
             return AudioData.Empty;
         }
 
-        bool replaces = options.PlayMode is not (AudioPlayMode.Multiple or AudioPlayMode.MultipleIgnoreSameKey);
-        if (replaces && CurrentAudio is { IsEmpty: false } current) DisposeAudio(current);
+        var replaces = options.PlayMode is not (AudioPlayMode.Multiple or AudioPlayMode.MultipleIgnoreSameKey);
+        if (replaces && CurrentAudio is { IsEmpty: false } current)
+            DisposeAudio(current);
 
         sound ??= new AudioData(options.Key, this, null, options.Priority);
         StartVoice(clip, options, sound);
-        if (VomoCfg.App.DisplayAudioSubtitles()) Subtitles.Instance.ShowAudioSubtitles((sound.Key ?? "").Split('/')[^1].ToLowerInvariant());
+        if (VomoCfg.App.DisplayAudioSubtitles())
+            Subtitles.Instance.ShowAudioSubtitles((sound.Key ?? "").Split('/')[^1].ToLowerInvariant());
 
-        if (replaces) CurrentAudio = sound;
+        if (replaces)
+            CurrentAudio = sound;
         sounds.Add(sound);
-        foreach (AudioRelationship relationship in AudioMaster.GetRelationships(this, sound.Key)) relationship.Trigger(this, sound);
+        foreach (var relationship in AudioMaster.GetRelationships(this, sound.Key))
+            relationship.Trigger(this, sound);
         return sound;
     }
 
     private void StartVoice(AudioClip clip, AudioPlayOptions options, AudioData sound)
     {
-        Voice voice = sound.Source.OrNull() ?? AudioMaster.GetAudioSource();
+        var voice = sound.Source.OrNull() ?? AudioMaster.GetAudioSource();
         voice.Clip = clip;
         voice.Loops = options.Loop;
         voice.Volume = Volume;
         voice.IsMuted = Mute;
-        if (options.SpatialSettings.SpatialBlend > 0) options.SpatialSettings.ApplyTo(voice);
+        if (options.SpatialSettings.SpatialBlend > 0)
+            options.SpatialSettings.ApplyTo(voice);
         sound.Bind(voice);
 
         // A pre-warmed voice may still be playing an earlier sound, which nothing would watch from here on.
         var monitor = voice.Require<AudioMonitor>();
-        if (monitor.Data is { Channel: { } channel } earlier) channel.Release(earlier);
+        if (monitor.Data is { Channel: { } channel } earlier)
+            channel.Release(earlier);
 
         monitor.Data = sound;
         monitor.FadeOptions = options.FadeOptions;

@@ -34,8 +34,9 @@ public sealed partial class AudioChannel
         get;
         set
         {
-            float volume = Math.Clamp(value, 0, 1);
-            if (volume == field) return;
+            var volume = Math.Clamp(value, 0, 1);
+            if (volume == field)
+                return;
             field = volume;
             sounds.ForEach(sound => sound.Volume = volume);
         }
@@ -46,7 +47,8 @@ public sealed partial class AudioChannel
         get;
         set
         {
-            if (value == field) return;
+            if (value == field)
+                return;
             field = value;
             sounds.ForEach(sound => sound.Mute = value);
         }
@@ -73,14 +75,15 @@ public sealed partial class AudioChannel
     /// <summary>Ends a sound at once, without fade or completion, and destroys its voice.</summary>
     public void DisposeAudio(AudioData data)
     {
-        Voice? voice = data.Source.OrNull();
+        var voice = data.Source.OrNull();
         Release(data);
         voice?.Owner.DestroyNow();
     }
 
     public void Purge()
     {
-        while (sounds.Count > 0) DisposeAudio(sounds[^1]);
+        while (sounds.Count > 0)
+            DisposeAudio(sounds[^1]);
     }
 
     public void UnloadResources(string name) => (AudioLoader as IAudioUnload)?.Unload(name);
@@ -93,7 +96,8 @@ public sealed partial class AudioChannel
     private void Release(AudioData data)
     {
         sounds.Remove(data);
-        if (CurrentAudio == data) CurrentAudio = null;
+        if (CurrentAudio == data)
+            CurrentAudio = null;
         data.__DisposeData();
     }
 }

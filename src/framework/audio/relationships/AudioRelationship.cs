@@ -24,13 +24,16 @@ public sealed class AudioRelationship
     internal void Trigger(AudioChannel channel, AudioData source)
     {
         List<AudioData> targets = [.. FindRelated(channel, RelatedKeys ?? []).OfType<AudioData>()];
-        if (targets.Count > 0) Handler?.Handle(this, source, targets);
+        if (targets.Count > 0)
+            Handler?.Handle(this, source, targets);
     }
 
     private IEnumerable<AudioData?> FindRelated(AudioChannel own, string[] keys)
     {
-        if (CrossChannel) return keys.Select(AudioMaster.GetAudioData);
-        if (TargetChannels is null or []) return keys.Select(own.GetAudio);
+        if (CrossChannel)
+            return keys.Select(AudioMaster.GetAudioData);
+        if (TargetChannels is null or [])
+            return keys.Select(own.GetAudio);
         return TargetChannels.Select(AudioMaster.Get).SelectMany(channel => keys.Select(key => channel?.GetAudio(key)));
     }
 }

@@ -16,7 +16,8 @@ public sealed class AudioData
         Key = key;
         Channel = channel;
         Priority = priority;
-        if (source.Exists()) Bind(source);
+        if (source.Exists())
+            Bind(source);
     }
 
     /// <summary>Raised when the sound has played to its end or was stopped; not when it is disposed.</summary>
@@ -52,7 +53,8 @@ public sealed class AudioData
         get => IsLoaded && Source.Loops;
         set
         {
-            if (IsLoaded) Source.Loops = value;
+            if (IsLoaded)
+                Source.Loops = value;
         }
     }
 
@@ -84,7 +86,8 @@ public sealed class AudioData
     /// <summary>Lets the sound play on through scene loads.</summary>
     public AudioData MarkAsCrossSceneAudio()
     {
-        if (Monitor?.MarkAsCrossSceneAudio() != null) IsQualifiedForPooling = false;
+        if (Monitor?.MarkAsCrossSceneAudio() != null)
+            IsQualifiedForPooling = false;
         return this;
     }
 
@@ -97,7 +100,8 @@ public sealed class AudioData
     /// <summary>Empties the sound for good. This is its channel's to call; others use <see cref="DisposeAudio"/>.</summary>
     public void __DisposeData()
     {
-        if (monitor?.Data == this) monitor.Data = null;
+        if (monitor?.Data == this)
+            monitor.Data = null;
         Key = null;
         Channel = null;
         Length = 0;
@@ -110,7 +114,8 @@ public sealed class AudioData
     {
         Source = voice;
         monitor = voice.Get<AudioMonitor>();
-        if (voice.Clip is not { } clip) return;
+        if (voice.Clip is not { } clip)
+            return;
         clip.Name = Key ?? "";
         Length = clip.Length;
     }

@@ -32,7 +32,8 @@ public sealed class AudioMonitor : Component
         set
         {
             Source?.Volume = value;
-            if (volumeBeforeFadeOut != null) volumeBeforeFadeOut = value;
+            if (volumeBeforeFadeOut != null)
+                volumeBeforeFadeOut = value;
         }
     }
 
@@ -56,14 +57,17 @@ public sealed class AudioMonitor : Component
     public AudioMonitor Pause(bool immediate = false) => WithVoice(voice =>
     {
         isFadingToPause |= !immediate;
-        if (immediate) voice.Pause();
-        else PrepareFadeOut(voice, voice.Pause);
+        if (immediate)
+            voice.Pause();
+        else
+            PrepareFadeOut(voice, voice.Pause);
     });
 
     public AudioMonitor UnPause() => WithVoice(voice =>
     {
         voice.Resume();
-        if (isFadingToPause) UndoFadeOut(voice);
+        if (isFadingToPause)
+            UndoFadeOut(voice);
         PrepareFadeIn();
     });
 
@@ -71,8 +75,10 @@ public sealed class AudioMonitor : Component
     {
         suppressComplete = !callComplete;
         isFadingToPause = false;
-        if (force) voice.Stop();
-        else PrepareFadeOut(voice, voice.Stop);
+        if (force)
+            voice.Stop();
+        else
+            PrepareFadeOut(voice, voice.Stop);
     });
 
     public AudioMonitor MarkAsCrossSceneAudio() => WithVoice(_ => Owner.SurvivesSceneLoads = true);
@@ -84,12 +90,16 @@ public sealed class AudioMonitor : Component
 
     protected override void OnFrame()
     {
-        if (Data is not { Disposed: false } sound || Source is not { } voice) return;
+        if (Data is not { Disposed: false } sound || Source is not { } voice)
+            return;
         StepFade(voice);
-        if (!IsOver(voice)) return;
+        if (!IsOver(voice))
+            return;
 
-        if (!suppressComplete) sound.RaiseComplete();
-        if (sound.AutoDispose && Data == sound) DisposeSound();
+        if (!suppressComplete)
+            sound.RaiseComplete();
+        if (sound.AutoDispose && Data == sound)
+            DisposeSound();
     }
 
     protected override void OnDestroyed() => DisposeSound();
@@ -100,16 +110,18 @@ public sealed class AudioMonitor : Component
 
     private void DisposeSound()
     {
-        AudioData? sound = Data;
+        var sound = Data;
         Data = null;
         sound?.DisposeAudio();
     }
 
     private void StepFade(Voice voice)
     {
-        bool nearsEnd = FadeOptions is { FadeOutTime: > 0 } options && TimeLeft(voice) <= options.FadeOutTime;
-        if (nearsEnd && fade.currentMode != FadeMode.FadeOut) PrepareFadeOut(voice, null);
-        if (fade.currentMode != FadeMode.None) fade.Step(voice);
+        var nearsEnd = FadeOptions is { FadeOutTime: > 0 } options && TimeLeft(voice) <= options.FadeOutTime;
+        if (nearsEnd && fade.currentMode != FadeMode.FadeOut)
+            PrepareFadeOut(voice, null);
+        if (fade.currentMode != FadeMode.None)
+            fade.Step(voice);
     }
 
     private void PrepareFadeIn()
@@ -136,7 +148,8 @@ public sealed class AudioMonitor : Component
     private void UndoFadeOut(Voice voice)
     {
         isFadingToPause = false;
-        if (volumeBeforeFadeOut is not { } volume) return;
+        if (volumeBeforeFadeOut is not { } volume)
+            return;
         volumeBeforeFadeOut = null;
         fade.currentMode = FadeMode.None;
         voice.Volume = FadeOptions is { FadeInTime: > 0 } ? 0 : volume;
@@ -144,7 +157,8 @@ public sealed class AudioMonitor : Component
 
     private AudioMonitor WithVoice(Action<Voice> operation)
     {
-        if (Source is { } voice) operation(voice);
+        if (Source is { } voice)
+            operation(voice);
         return this;
     }
 
@@ -167,10 +181,11 @@ public sealed class AudioMonitor : Component
         public void Step(Voice voice)
         {
             currentFadeTime += Clock.Delta;
-            float progress = Math.Clamp(currentFadeTime / fadeTime, 0, 1);
-            float shaped = AudioFadeOptions.Shape(currentFadeOption, progress);
+            var progress = Math.Clamp(currentFadeTime / fadeTime, 0, 1);
+            var shaped = AudioFadeOptions.Shape(currentFadeOption, progress);
             voice.Volume = targetVolume * (currentMode == FadeMode.FadeIn ? shaped : 1 - shaped);
-            if (progress < 1) return;
+            if (progress < 1)
+                return;
 
             currentMode = FadeMode.None;
             onComplete?.Invoke();

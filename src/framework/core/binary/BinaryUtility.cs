@@ -11,7 +11,8 @@ public static class BinaryUtility
     /// <summary>An object that cannot be encoded leaves the file as it was.</summary>
     public static void SerializeBinary(string? path, object o)
     {
-        if (!string.IsNullOrEmpty(path) && SerializeBinary(o) is { } bytes) TLFileUtil.WriteAllBytes(path, bytes);
+        if (!string.IsNullOrEmpty(path) && SerializeBinary(o) is { } bytes)
+            TLFileUtil.WriteAllBytes(path, bytes);
     }
 
     public static T? DeserializeBinary<T>(byte[] bytes) where T : class => Attempt.OrDefault(() => (T?)NrbfReader.Read(bytes));

@@ -23,29 +23,39 @@ internal sealed class NrbfReader
 
     private object? Build(object? raw, int depth)
     {
-        if (raw is PrimitiveTypeRecord primitive) return primitive.Value;
-        if (raw is not SerializationRecord record) return raw;
-        if (built.TryGetValue(record.Id, out var known)) return known;
-        if (depth > NrbfTypes.MaxDepth) throw new SerializationException("The stored values are nested too deeply.");
+        if (raw is PrimitiveTypeRecord primitive)
+            return primitive.Value;
+        if (raw is not SerializationRecord record)
+            return raw;
+        if (built.TryGetValue(record.Id, out var known))
+            return known;
+        if (depth > NrbfTypes.MaxDepth)
+            throw new SerializationException("The stored values are nested too deeply.");
 
         var type = NrbfTypes.Resolve(record.TypeName);
-        if (record is ArrayRecord array) return BuildArray(array, type, depth + 1);
+        if (record is ArrayRecord array)
+            return BuildArray(array, type, depth + 1);
 
         var members = (ClassRecord)record;
-        if (type.IsEnum) return Enum.ToObject(type, members.GetRawValue("value__")!);
-        if (NrbfTypes.Is(type, typeof(Dictionary<,>))) return BuildMap(members, type, depth + 1);
-        if (NrbfTypes.Is(type, typeof(List<>))) return BuildList(members, type, depth + 1);
+        if (type.IsEnum)
+            return Enum.ToObject(type, members.GetRawValue("value__")!);
+        if (NrbfTypes.Is(type, typeof(Dictionary<,>)))
+            return BuildMap(members, type, depth + 1);
+        if (NrbfTypes.Is(type, typeof(List<>)))
+            return BuildList(members, type, depth + 1);
         return BuildRecord(members, type, depth + 1);
     }
 
     private Array BuildArray(ArrayRecord record, Type type, int depth)
     {
         arraySlotsLeft -= record.Lengths[0];
-        if (arraySlotsLeft < 0) throw new SerializationException("A stored array is implausibly long.");
+        if (arraySlotsLeft < 0)
+            throw new SerializationException("A stored array is implausibly long.");
 
         // Primitives and strings come out ready; objects and inner arrays come out as records.
         var stored = record.GetArray(type);
-        if (stored is not SerializationRecord?[] elements) return Keep(record, stored);
+        if (stored is not SerializationRecord?[] elements)
+            return Keep(record, stored);
 
         var array = Keep(record, Array.CreateInstanceFromArrayType(type, elements.Length));
         foreach (var (i, element) in elements.Index())

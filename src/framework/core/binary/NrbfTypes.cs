@@ -35,9 +35,12 @@ internal static class NrbfTypes
 
     public static bool IsListed(Type type)
     {
-        if (type.IsArray) return type.IsSZArray && IsListed(type.GetElementType()!);
-        if (type.IsConstructedGenericType) return IsListed(type.GetGenericTypeDefinition()) && type.GenericTypeArguments.All(IsListed);
-        if (IsCore(type)) return type.IsEnum || CoreTypes.Contains(type);
+        if (type.IsArray)
+            return type.IsSZArray && IsListed(type.GetElementType()!);
+        if (type.IsConstructedGenericType)
+            return IsListed(type.GetGenericTypeDefinition()) && type.GenericTypeArguments.All(IsListed);
+        if (IsCore(type))
+            return type.IsEnum || CoreTypes.Contains(type);
         return ProgramModules.All.Contains(type.Assembly) && (type.IsEnum || IsRecord(type));
     }
 
@@ -45,7 +48,8 @@ internal static class NrbfTypes
 
     public static string NameOf(Type type)
     {
-        if (type.IsArray) return NameOf(type.GetElementType()!) + "[]";
+        if (type.IsArray)
+            return NameOf(type.GetElementType()!) + "[]";
         return type.IsGenericType ? GenericName(type.GetGenericTypeDefinition().FullName!, type.GenericTypeArguments) : type.FullName!;
     }
 
@@ -69,10 +73,12 @@ internal static class NrbfTypes
 
     private static Type? Find(TypeName name)
     {
-        if (name.IsSZArray) return Resolve(name.GetElementType()).MakeArrayType();
+        if (name.IsSZArray)
+            return Resolve(name.GetElementType()).MakeArrayType();
         if (name.IsConstructedGenericType)
             return Resolve(name.GetGenericTypeDefinition()).MakeGenericType([.. name.GetGenericArguments().Select(Resolve)]);
-        if (!name.IsSimple) return null;
+        if (!name.IsSimple)
+            return null;
 
         var module = ProgramModules.All.FirstOrDefault(it => it.GetName().Name == name.AssemblyName?.Name) ?? typeof(object).Assembly;
         return module.GetType(name.FullName);

@@ -50,7 +50,8 @@ internal sealed class NrbfWriter
     /// <summary>The id of an object's own record, which is written when the object is first met.</summary>
     private int Refer(object value, int depth)
     {
-        if (objectIds.TryGetValue(value, out var id)) return id;
+        if (objectIds.TryGetValue(value, out var id))
+            return id;
         objectIds[value] = id = ++lastId;
         records.Add(new MemoryStream());
         WriteObject(new BinaryWriter(records[^1], Encoding.UTF8), value, id, depth);
@@ -65,7 +66,8 @@ internal sealed class NrbfWriter
         }
         else if (NrbfTypes.IsPrimitive(value.GetType()))
         {
-            if (!NrbfTypes.IsPrimitive(declared)) output.Write([(byte)Record.TypedPrimitive, NrbfTypes.PrimitiveCode(value.GetType())]);
+            if (!NrbfTypes.IsPrimitive(declared))
+                output.Write([(byte)Record.TypedPrimitive, NrbfTypes.PrimitiveCode(value.GetType())]);
             WritePrimitive(output, value);
         }
         else if (value is string || declared.IsValueType)
@@ -80,8 +82,10 @@ internal sealed class NrbfWriter
 
     private void WriteObject(BinaryWriter output, object value, int id, int depth)
     {
-        if (depth > NrbfTypes.MaxDepth) throw new SerializationException("The values are nested too deeply to be stored.");
-        if (value is not NrbfClass && !NrbfTypes.IsListed(value.GetType())) throw NrbfTypes.NotListed(value.GetType().FullName);
+        if (depth > NrbfTypes.MaxDepth)
+            throw new SerializationException("The values are nested too deeply to be stored.");
+        if (value is not NrbfClass && !NrbfTypes.IsListed(value.GetType()))
+            throw NrbfTypes.NotListed(value.GetType().FullName);
 
         if (value is string text)
         {
@@ -109,7 +113,8 @@ internal sealed class NrbfWriter
             output.Write((byte)KindOf(member.DeclaredType));
         foreach (var member in record.Members)
             WriteKindDetails(output, member.DeclaredType);
-        if (record.Library is not null) output.Write(LibraryId(record.Library));
+        if (record.Library is not null)
+            output.Write(LibraryId(record.Library));
         foreach (var member in record.Members)
             WriteValue(output, member.DeclaredType, member.Value, depth);
     }
@@ -156,9 +161,12 @@ internal sealed class NrbfWriter
     private void WriteKindDetails(BinaryWriter output, Type type)
     {
         var kind = KindOf(type);
-        if (kind is Kind.Primitive or Kind.PrimitiveArray) output.Write(NrbfTypes.PrimitiveCode(type.GetElementType() ?? type));
-        if (kind is Kind.SystemClass or Kind.Class) output.Write(NrbfTypes.NameOf(type));
-        if (kind is Kind.Class) output.Write(LibraryId(NrbfTypes.LibraryOf(type)));
+        if (kind is Kind.Primitive or Kind.PrimitiveArray)
+            output.Write(NrbfTypes.PrimitiveCode(type.GetElementType() ?? type));
+        if (kind is Kind.SystemClass or Kind.Class)
+            output.Write(NrbfTypes.NameOf(type));
+        if (kind is Kind.Class)
+            output.Write(LibraryId(NrbfTypes.LibraryOf(type)));
     }
 
     private int LibraryId(string name) => libraryIds.TryGetValue(name, out var id) ? id : libraryIds[name] = ++lastId;
@@ -172,20 +180,35 @@ internal sealed class NrbfWriter
 
     private static void WritePrimitive(BinaryWriter output, object value)
     {
-        if (value is bool flag) output.Write(flag);
-        else if (value is char letter) output.Write(letter);
-        else if (value is byte u8) output.Write(u8);
-        else if (value is sbyte i8) output.Write(i8);
-        else if (value is ushort u16) output.Write(u16);
-        else if (value is short i16) output.Write(i16);
-        else if (value is uint u32) output.Write(u32);
-        else if (value is int i32) output.Write(i32);
-        else if (value is ulong u64) output.Write(u64);
-        else if (value is long i64) output.Write(i64);
-        else if (value is float f32) output.Write(f32);
-        else if (value is double f64) output.Write(f64);
-        else if (value is decimal exact) output.Write(exact.ToString(CultureInfo.InvariantCulture));
-        else if (value is TimeSpan span) output.Write(span.Ticks);
-        else output.Write(NrbfClass.DateData((DateTime)value));
+        if (value is bool flag)
+            output.Write(flag);
+        else if (value is char letter)
+            output.Write(letter);
+        else if (value is byte u8)
+            output.Write(u8);
+        else if (value is sbyte i8)
+            output.Write(i8);
+        else if (value is ushort u16)
+            output.Write(u16);
+        else if (value is short i16)
+            output.Write(i16);
+        else if (value is uint u32)
+            output.Write(u32);
+        else if (value is int i32)
+            output.Write(i32);
+        else if (value is ulong u64)
+            output.Write(u64);
+        else if (value is long i64)
+            output.Write(i64);
+        else if (value is float f32)
+            output.Write(f32);
+        else if (value is double f64)
+            output.Write(f64);
+        else if (value is decimal exact)
+            output.Write(exact.ToString(CultureInfo.InvariantCulture));
+        else if (value is TimeSpan span)
+            output.Write(span.Ticks);
+        else
+            output.Write(NrbfClass.DateData((DateTime)value));
     }
 }

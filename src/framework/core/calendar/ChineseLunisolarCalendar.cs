@@ -30,7 +30,8 @@ public sealed partial class ChineseLunisolarCalendar
         OriginDateTime = dt;
 
         var row = dt.Year - _solar_1_1[0];
-        if (dt.Year * 512 + dt.Month * 32 + dt.Day < _solar_1_1[row]) row--;
+        if (dt.Year * 512 + dt.Month * 32 + dt.Day < _solar_1_1[row])
+            row--;
         Year = _solar_1_1[0] + row;
 
         var newYear = _solar_1_1[row];

@@ -16,7 +16,8 @@ public class AnimationLock : Component
         get;
         set
         {
-            if (value && !field) heldPosition = Owner.Position;
+            if (value && !field)
+                heldPosition = Owner.Position;
             field = value;
         }
     }
@@ -26,7 +27,8 @@ public class AnimationLock : Component
         get;
         set
         {
-            if (value && !field) heldRotation = Owner.Rotation;
+            if (value && !field)
+                heldRotation = Owner.Rotation;
             field = value;
         }
     }
@@ -39,7 +41,9 @@ public class AnimationLock : Component
 
     private void Hold()
     {
-        if (LockRotation) Owner.Rotation = heldRotation;
-        if (LockPosition) Owner.Position = heldPosition;
+        if (LockRotation)
+            Owner.Rotation = heldRotation;
+        if (LockPosition)
+            Owner.Position = heldPosition;
     }
 }

@@ -40,7 +40,8 @@ public class SceneObjectLookAt : Component
         ULog.Info(mouseCamera?.Name);
         axes = referenceTransform?.Rotation ?? Quaternion.Identity;
         origin = pivot.Rotation;
-        if (useCustomOriginRotation) SetOriginRotationLocal(customOriginRotation);
+        if (useCustomOriginRotation)
+            SetOriginRotationLocal(customOriginRotation);
     }
 
     protected override void OnLateFrame()

@@ -21,13 +21,15 @@ public class SmartParticleFx : Component
     /// <summary>Stops emitting and lets the live particles finish.</summary>
     public void Hide()
     {
-        if (!Emitter.IsPlaying) return;
+        if (!Emitter.IsPlaying)
+            return;
         Emitter.Stop();
         hiding = true;
     }
 
     protected override void OnFrame()
     {
-        if ((hiding || AutoHide) && !Emitter.IsAlive()) (hiding, Owner.IsActive) = (false, false);
+        if ((hiding || AutoHide) && !Emitter.IsAlive())
+            (hiding, Owner.IsActive) = (false, false);
     }
 }

@@ -11,12 +11,14 @@ public static class TransformUtil
     /// </summary>
     public static void ChangeCloth(SceneObject? playerBody, SceneObject?[]? cloth)
     {
-        if (!playerBody.Exists() || cloth is null) return;
+        if (!playerBody.Exists() || cloth is null)
+            return;
         var roots = cloth.Select(root => root.OrNull()).OfType<SceneObject>().ToList();
         var pieces = roots.SelectMany(root => root.GetAllInTree<MeshVisual>(includeInactive: true))
             .Where(piece => piece is { Mesh.Sections.Length: > 0, Bones.Length: > 0 })
             .ToList();
-        if (pieces.Count == 0) return;
+        if (pieces.Count == 0)
+            return;
 
         var outfit = new Outfit(playerBody.Tree(includeInactive: false));
         pieces.ForEach(outfit.Add);
@@ -55,7 +57,8 @@ public static class TransformUtil
         /// <summary>The bone's new index. One that the body lacks is left out, and its vertices follow the first bone.</summary>
         private byte AddBone(string name, Matrix4x4 restPose)
         {
-            if (skeleton.Find(bone => bone.Name == name) is not { } namesake) return 0;
+            if (skeleton.Find(bone => bone.Name == name) is not { } namesake)
+                return 0;
             Bones.Add(namesake);
             Mesh.RestPoses = [.. Mesh.RestPoses, restPose];
             return checked((byte)(Bones.Count - 1));

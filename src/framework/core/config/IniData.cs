@@ -21,16 +21,19 @@ public sealed class IniData
         for (var i = 0; i < lines.Length; i++)
         {
             var line = lines[i].Split(';', 2)[0].Trim();
-            if (line.Length == 0) continue;
+            if (line.Length == 0)
+                continue;
 
             if (line is ['[', .. var name, ']'] && !string.IsNullOrWhiteSpace(name))
             {
                 keys = [];
-                if (!data.Sections.TryAdd(name.Trim(), keys)) throw BadLine(i, $"the section {line} occurs twice");
+                if (!data.Sections.TryAdd(name.Trim(), keys))
+                    throw BadLine(i, $"the section {line} occurs twice");
             }
             else if (line.Split('=', 2, StringSplitOptions.TrimEntries) is [{ Length: > 0 } key, var value])
             {
-                if (!keys.TryAdd(key, value)) throw BadLine(i, $"the key \"{key}\" occurs twice");
+                if (!keys.TryAdd(key, value))
+                    throw BadLine(i, $"the key \"{key}\" occurs twice");
             }
             else
             {

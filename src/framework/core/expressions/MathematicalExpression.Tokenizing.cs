@@ -9,8 +9,10 @@ public sealed partial class MathematicalExpression
         var tokens = Emptied(cache?.Tokens);
         for (var at = 0; at < expression.Length;)
         {
-            if (char.IsWhiteSpace(expression[at])) at++;
-            else tokens.Add(ReadToken(expression, ref at, tokens));
+            if (char.IsWhiteSpace(expression[at]))
+                at++;
+            else
+                tokens.Add(ReadToken(expression, ref at, tokens));
         }
         CountArguments(tokens);
         return tokens;
@@ -39,7 +41,8 @@ public sealed partial class MathematicalExpression
         var end = lettersEnd;
         while (end < text.Length && char.IsDigit(text[end]))
             end++;
-        if (end == text.Length || text[end] != '(') return null;
+        if (end == text.Length || text[end] != '(')
+            return null;
 
         var name = text[start..end].ToLowerInvariant();
         return end == lettersEnd || functions.ContainsKey(name) ? name : null;
@@ -69,9 +72,12 @@ public sealed partial class MathematicalExpression
                     + "you can add your custom function by calling \"AddFunction()\" Method.");
             }
 
-            if (token.Opens) groups.Add(new Group(i, Commas: 0));
-            else if (token.Closes && groups.Count > 0) EndGroup(tokens, Pop(groups));
-            else if (token.Type == TokenType.Comma && groups is [.., var group]) groups[^1] = group with { Commas = group.Commas + 1 };
+            if (token.Opens)
+                groups.Add(new Group(i, Commas: 0));
+            else if (token.Closes && groups.Count > 0)
+                EndGroup(tokens, Pop(groups));
+            else if (token.Type == TokenType.Comma && groups is [.., var group])
+                groups[^1] = group with { Commas = group.Commas + 1 };
         }
         while (groups.Count > 0)
             EndGroup(tokens, Pop(groups));
@@ -79,7 +85,8 @@ public sealed partial class MathematicalExpression
 
     private void EndGroup(List<Token> tokens, Group group)
     {
-        if (group.Opening == 0 || tokens[group.Opening - 1] is not { Type: TokenType.Function } call) return;
+        if (group.Opening == 0 || tokens[group.Opening - 1] is not { Type: TokenType.Function } call)
+            return;
 
         var count = tokens.ElementAtOrDefault(group.Opening + 1).Closes ? 0 : group.Commas + 1;
         var expected = functions[call.Value].NumArguments;

@@ -74,14 +74,16 @@ public sealed partial class MathematicalExpression(bool doCache)
                 case { Closes: true }:
                     OutputUntilOpening(waiting, output);
                     Pop(waiting);
-                    if (waiting is [.., { Type: TokenType.Function }]) output.Add(Pop(waiting));
+                    if (waiting is [.., { Type: TokenType.Function }])
+                        output.Add(Pop(waiting));
                     break;
                 default:
                     throw new ArgumentException("Wrong token: " + token);
             }
         }
 
-        if (waiting.Exists(token => token.Opens)) throw new ArgumentException("Mismatched parentheses");
+        if (waiting.Exists(token => token.Opens))
+            throw new ArgumentException("Mismatched parentheses");
         while (waiting.Count > 0)
             output.Add(Pop(waiting));
         return output;
@@ -108,7 +110,8 @@ public sealed partial class MathematicalExpression(bool doCache)
 
     private bool YieldsTo(Token incoming, Token top)
     {
-        if (top.Type != TokenType.Operator) return top.Type == TokenType.NegativeSign;
+        if (top.Type != TokenType.Operator)
+            return top.Type == TokenType.NegativeSign;
         var (mine, theirs) = (operators[incoming.Value], operators[top.Value]);
         return mine.RightAssociative ? mine.Precedence < theirs.Precedence : mine.Precedence <= theirs.Precedence;
     }
@@ -121,7 +124,8 @@ public sealed partial class MathematicalExpression(bool doCache)
             case TokenType.Number:
                 return float.Parse(token.Value, CultureInfo.InvariantCulture);
             case TokenType.Variable:
-                if (varValues is not null && varValues.TryGetValue(token.Value, out var value)) return value;
+                if (varValues is not null && varValues.TryGetValue(token.Value, out var value))
+                    return value;
                 throw new ArgumentException($"couldn't evaluate variable: {token.Value}, please check your varValues");
             case TokenType.Function:
                 var arguments = new float[token.NumArguments];

@@ -26,12 +26,14 @@ public static class StringExtension
     [return: NotNullIfNotNull(nameof(value))]
     public static string? AddSplit(this string? value, char separator)
     {
-        if (value is null) return null;
+        if (value is null)
+            return null;
         var result = new StringBuilder();
         for (var i = 0; i < value.Length; i++)
         {
             result.Append(value[i]);
-            if (i + 1 < value.Length && !value.AsSpan(Math.Max(i - 1, 0)..(i + 2)).Contains(separator)) result.Append(separator);
+            if (i + 1 < value.Length && !value.AsSpan(Math.Max(i - 1, 0)..(i + 2)).Contains(separator))
+                result.Append(separator);
         }
         return result.ToString();
     }

@@ -17,7 +17,8 @@ public static class AndroidStreamingAssetSyncLoader
             var bytes = Ask("readFromAssets", path);
             Log.Info("platformSystemClass" + PlatformSystem);
             Log.Info("assetsreadFromAssets" + bytes.Length);
-            if (bytes.Length > 0) return bytes;
+            if (bytes.Length > 0)
+                return bytes;
 
             bytes = Ask("readForApkExpansion", "assets/" + path);
             Log.Info("readForApkExpansion" + bytes.Length);

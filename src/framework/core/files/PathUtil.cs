@@ -17,16 +17,20 @@ public static class PathUtil
         ArgumentNullException.ThrowIfNull(path2);
         if (path1.Length > 0 && path2.Length > 0)
         {
-            if (path1.ContainsAny(Path.GetInvalidPathChars())) throw new ArgumentException("Illegal characters in path1.");
-            if (path2.ContainsAny(Path.GetInvalidPathChars())) throw new ArgumentException("Illegal characters in path2.");
+            if (path1.ContainsAny(Path.GetInvalidPathChars()))
+                throw new ArgumentException("Illegal characters in path1.");
+            if (path2.ContainsAny(Path.GetInvalidPathChars()))
+                throw new ArgumentException("Illegal characters in path2.");
         }
         return CombinePathNoCheck(path1, path2);
     }
 
     public static string CombinePathNoCheck(string path1, string path2)
     {
-        if (path2.Length == 0) return path1;
-        if (path1.Length == 0 || Path.IsPathRooted(path2)) return path2;
+        if (path2.Length == 0)
+            return path1;
+        if (path1.Length == 0 || Path.IsPathRooted(path2))
+            return path2;
         return path1[^1] is '/' or '\\' || path1[^1] == Path.VolumeSeparatorChar ? path1 + path2 : $"{path1}/{path2}";
     }
 }

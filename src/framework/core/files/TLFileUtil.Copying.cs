@@ -11,14 +11,18 @@ public static partial class TLFileUtil
     /// <summary>Copies a file, or a folder without its ".meta" entries.</summary>
     public static void Copy(string src, string dest, bool overwrite = true)
     {
-        if (IsSamePath(src, dest) || !SourceExists(src)) return;
-        if (Directory.Exists(src)) CopyDirectory(src, dest, overwrite, ".meta");
-        else CopyFile(src, dest, overwrite);
+        if (IsSamePath(src, dest) || !SourceExists(src))
+            return;
+        if (Directory.Exists(src))
+            CopyDirectory(src, dest, overwrite, ".meta");
+        else
+            CopyFile(src, dest, overwrite);
     }
 
     public static void CopyFile(string sourceFileName, string destFileName, bool overwrite = true)
     {
-        if (IsSamePath(sourceFileName, destFileName)) return;
+        if (IsSamePath(sourceFileName, destFileName))
+            return;
         if (!File.Exists(sourceFileName))
         {
             Log.Error($"!IsFileExists({sourceFileName})");
@@ -33,8 +37,10 @@ public static partial class TLFileUtil
     /// <exception cref="IOException">One of the paths lies inside the other, so clearing the way would destroy the source.</exception>
     public static void Move(string src, string dest)
     {
-        if (IsSamePath(src, dest) || !SourceExists(src)) return;
-        if (IsInside(src, dest) || IsInside(dest, src)) throw new IOException($"Cannot move {src} to {dest}: one holds the other.");
+        if (IsSamePath(src, dest) || !SourceExists(src))
+            return;
+        if (IsInside(src, dest) || IsInside(dest, src))
+            throw new IOException($"Cannot move {src} to {dest}: one holds the other.");
 
         CreateParentDirectory(FullPath(dest));
         if (Directory.Exists(src))
@@ -51,18 +57,21 @@ public static partial class TLFileUtil
 
     public static void DeleteFile(string path)
     {
-        if (File.Exists(path)) File.Delete(path);
+        if (File.Exists(path))
+            File.Delete(path);
     }
 
     public static void DeleteDirectory(string path, bool recursive = true)
     {
-        if (Directory.Exists(path)) Directory.Delete(path, recursive);
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive);
     }
 
     /// <summary>Whether there was anything to delete.</summary>
     public static bool DeleteFileOrDirectory(string path)
     {
-        if (!Path.Exists(path)) return false;
+        if (!Path.Exists(path))
+            return false;
         DeleteDirectory(path, recursive: true);
         DeleteFile(path);
         return true;
@@ -92,7 +101,8 @@ public static partial class TLFileUtil
         {
             var target = Path.Combine(dstPath, Path.GetFileName(folder));
             CopyDirectory(folder, target, filterFile, filterDirectory, overwrite);
-            if (!Directory.EnumerateFileSystemEntries(target).Any()) Directory.Delete(target);
+            if (!Directory.EnumerateFileSystemEntries(target).Any())
+                Directory.Delete(target);
         }
     }
 
@@ -117,41 +127,51 @@ public static partial class TLFileUtil
     /// <summary>Copies a file, or merges a folder into another.</summary>
     public static void RecursiveCopy(string from, string to, bool overwrite = true)
     {
-        if (File.Exists(from)) Copy(from, to, overwrite);
-        else RecursiveFileAction(from, to, CopyMode, overwrite);
+        if (File.Exists(from))
+            Copy(from, to, overwrite);
+        else
+            RecursiveFileAction(from, to, CopyMode, overwrite);
     }
 
     /// <summary>Moves a file, or merges a folder into another. The emptied source folders stay.</summary>
     public static void RecursiveMove(string from, string to, bool overwrite = true)
     {
-        if (File.Exists(from)) Move(from, to);
-        else RecursiveFileAction(from, to, MoveMode, overwrite);
+        if (File.Exists(from))
+            Move(from, to);
+        else
+            RecursiveFileAction(from, to, MoveMode, overwrite);
     }
 
     /// <summary>Moves (mode 0) or copies (mode 1) every file of a folder tree into another.</summary>
     public static void RecursiveFileAction(string from, string to, int mode, bool overwrite)
     {
-        if (!Directory.Exists(from) || IsSamePath(from, to)) return;
+        if (!Directory.Exists(from) || IsSamePath(from, to))
+            return;
 
         // Listed first, so that a target inside the source is not walked as it grows.
         foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
         {
             var target = PathUtil.Build(to, Path.GetRelativePath(from, file));
             CreateParentDirectory(target);
-            if (!File.Exists(target)) Transfer(file, target, mode);
-            else if (overwrite) Attempt.Run(() => Transfer(file, target, mode));
+            if (!File.Exists(target))
+                Transfer(file, target, mode);
+            else if (overwrite)
+                Attempt.Run(() => Transfer(file, target, mode));
         }
     }
 
     private static void Transfer(string file, string target, int mode)
     {
-        if (mode == CopyMode) File.Copy(file, target, overwrite: true);
-        if (mode == MoveMode) File.Move(file, target, overwrite: true);
+        if (mode == CopyMode)
+            File.Copy(file, target, overwrite: true);
+        if (mode == MoveMode)
+            File.Move(file, target, overwrite: true);
     }
 
     private static bool SourceExists(string src)
     {
-        if (Path.Exists(src)) return true;
+        if (Path.Exists(src))
+            return true;
         Log.Error("找不到源文件(夹):" + src);
         return false;
     }

@@ -13,7 +13,8 @@ public static partial class TLFileUtil
     public static byte[]? ReadFromStreamingAssets(string path)
     {
         var place = StreamingAssetsParsePath(PathUtil.Build(Device.Current.PackagedFolder, path), out var insidePackage);
-        if (insidePackage) return AndroidStreamingAssetSyncLoader.LoadFile(place);
+        if (insidePackage)
+            return AndroidStreamingAssetSyncLoader.LoadFile(place);
         return File.Exists(place) ? File.ReadAllBytes(place) : null;
     }
 
@@ -36,7 +37,8 @@ public static partial class TLFileUtil
 
     public static void CreateParentDirectory(string path)
     {
-        if (Path.GetDirectoryName(path) is { Length: > 0 } folder) Directory.CreateDirectory(folder);
+        if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
+            Directory.CreateDirectory(folder);
     }
 
     /// <summary>Replaces the file in one step, creating its folder. A failure is logged.</summary>
@@ -45,7 +47,8 @@ public static partial class TLFileUtil
     /// <inheritdoc cref="WriteAllText"/>
     public static void WriteAllBytes(string? path, byte[] bytes)
     {
-        if (string.IsNullOrEmpty(path)) return;
+        if (string.IsNullOrEmpty(path))
+            return;
         Attempt.Run(() =>
         {
             ArgumentNullException.ThrowIfNull(bytes);

@@ -15,7 +15,8 @@ public static class XmlUtility
 
     public static void SerializeXmlToFile(string? path, object o)
     {
-        if (!string.IsNullOrEmpty(path) && SerializeXml(o) is { } xml) TLFileUtil.WriteAllText(path, xml);
+        if (!string.IsNullOrEmpty(path) && SerializeXml(o) is { } xml)
+            TLFileUtil.WriteAllText(path, xml);
     }
 
     public static void CreateParentDirectory(string path) => TLFileUtil.CreateParentDirectory(path);

@@ -11,20 +11,29 @@ internal static class JsonConversion
 {
     public static object? Convert(TLJsonObject value, Type type)
     {
-        if (type.IsEnum) return Enum.Parse(type, value.ToString());
-        if (Type.GetTypeCode(type) != TypeCode.Object) return ToScalar(value, type);
-        if (type == typeof(TLJsonObject)) return value;
-        if (type.IsArray) return value.AsList() is { } elements ? ToArray(elements, type.GetElementType()!) : null;
-        if (IsSupportedListType(type)) return value.AsList() is { } elements ? ToList(elements, type) : null;
-        if (value.AsDictionary() is not { } members) return null;
+        if (type.IsEnum)
+            return Enum.Parse(type, value.ToString());
+        if (Type.GetTypeCode(type) != TypeCode.Object)
+            return ToScalar(value, type);
+        if (type == typeof(TLJsonObject))
+            return value;
+        if (type.IsArray)
+            return value.AsList() is { } elements ? ToArray(elements, type.GetElementType()!) : null;
+        if (IsSupportedListType(type))
+            return value.AsList() is { } elements ? ToList(elements, type) : null;
+        if (value.AsDictionary() is not { } members)
+            return null;
         return IsTypeDictionary(type) ? ToDictionary(members, type) : ToRecord(members, type);
     }
 
     private static object? ToScalar(TLJsonObject value, Type type)
     {
-        if (type == typeof(string)) return value.AsString();
-        if (type == typeof(DateTime)) return TimeUtil.FromTimeStamp(System.Convert.ToUInt32(value.Raw, CultureInfo.InvariantCulture));
-        if (value.Raw is null) return Activator.CreateInstance(type);
+        if (type == typeof(string))
+            return value.AsString();
+        if (type == typeof(DateTime))
+            return TimeUtil.FromTimeStamp(System.Convert.ToUInt32(value.Raw, CultureInfo.InvariantCulture));
+        if (value.Raw is null)
+            return Activator.CreateInstance(type);
         return System.Convert.ChangeType(value.Raw, type, CultureInfo.InvariantCulture);
     }
 

@@ -51,8 +51,10 @@ public class TLJsonObject(object? obj)
     public T? To<T>()
     {
         var result = To(typeof(T));
-        if (result is T converted) return converted;
-        if (default(T) is not null) Log.Exception(new InvalidCastException($"The JSON value gave no {typeof(T)}."));
+        if (result is T converted)
+            return converted;
+        if (default(T) is not null)
+            Log.Exception(new InvalidCastException($"The JSON value gave no {typeof(T)}."));
         return default;
     }
 

@@ -50,7 +50,8 @@ public sealed class TLJsonParser : IDisposable
 
     private object? ParseContainer(TOKEN opening)
     {
-        if (++depth > TLJson.MaxDepth) throw new FormatException($"JSON is nested more than {TLJson.MaxDepth} levels deep.");
+        if (++depth > TLJson.MaxDepth)
+            throw new FormatException($"JSON is nested more than {TLJson.MaxDepth} levels deep.");
         json.Read();
         object? container = opening == TOKEN.CURLY_OPEN
             ? noWrapper ? ParseObject<object>() : ParseObject<TLJsonObject>()
@@ -65,12 +66,16 @@ public sealed class TLJsonParser : IDisposable
         while (true)
         {
             var token = NextToken();
-            if (token == TOKEN.NONE) return null;
-            if (token == TOKEN.CURLY_CLOSE) return members;
-            if (token == TOKEN.COMMA) continue;
+            if (token == TOKEN.NONE)
+                return null;
+            if (token == TOKEN.CURLY_CLOSE)
+                return members;
+            if (token == TOKEN.COMMA)
+                continue;
 
             var key = ParseString();
-            if (NextToken() != TOKEN.COLON) return null;
+            if (NextToken() != TOKEN.COLON)
+                return null;
             json.Read();
             members[key] = (T?)ParseValue();
         }
@@ -82,9 +87,12 @@ public sealed class TLJsonParser : IDisposable
         while (true)
         {
             var token = NextToken();
-            if (token is TOKEN.NONE or TOKEN.COLON) return null;
-            if (token == TOKEN.SQUARED_CLOSE) return elements;
-            if (token != TOKEN.COMMA) elements.Add((T?)ParseByToken(token));
+            if (token is TOKEN.NONE or TOKEN.COLON)
+                return null;
+            if (token == TOKEN.SQUARED_CLOSE)
+                return elements;
+            if (token != TOKEN.COMMA)
+                elements.Add((T?)ParseByToken(token));
         }
     }
 
@@ -95,9 +103,12 @@ public sealed class TLJsonParser : IDisposable
         while (!AtEnd)
         {
             var c = NextChar();
-            if (c == '"') break;
-            if (c != '\\') text.Append(c);
-            else if (!AtEnd && ParseEscape() is { } escaped) text.Append(escaped);
+            if (c == '"')
+                break;
+            if (c != '\\')
+                text.Append(c);
+            else if (!AtEnd && ParseEscape() is { } escaped)
+                text.Append(escaped);
         }
         return text.ToString();
     }
@@ -121,10 +132,12 @@ public sealed class TLJsonParser : IDisposable
     {
         const NumberStyles real = NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent;
         var word = NextWord();
-        if (long.TryParse(word, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var whole)) return whole;
+        if (long.TryParse(word, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var whole))
+            return whole;
 
         // The platform's parser would also take names such as "-Infinity".
-        if (!char.IsLetter(word[^1]) && double.TryParse(word, real, CultureInfo.InvariantCulture, out var number)) return number;
+        if (!char.IsLetter(word[^1]) && double.TryParse(word, real, CultureInfo.InvariantCulture, out var number))
+            return number;
         return word.Contains('.') ? 0.0 : (object)0L;
     }
 
@@ -132,7 +145,8 @@ public sealed class TLJsonParser : IDisposable
     private TOKEN NextToken()
     {
         EatWhitespace();
-        if (AtEnd) return TOKEN.NONE;
+        if (AtEnd)
+            return TOKEN.NONE;
         return PeekChar() switch
         {
             ',' => Consume(TOKEN.COMMA),
@@ -164,7 +178,8 @@ public sealed class TLJsonParser : IDisposable
         while (char.IsWhiteSpace(PeekChar()))
         {
             json.Read();
-            if (AtEnd) return;
+            if (AtEnd)
+                return;
         }
     }
 

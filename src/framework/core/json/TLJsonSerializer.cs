@@ -39,26 +39,38 @@ public sealed class TLJsonSerializer
         while (value is TLJsonObject wrapper)
             value = wrapper.Raw;
 
-        if (value is null) builder.Append("null");
-        else if (value is string or char) SerializeString(value.ToString()!);
-        else if (value is bool flag) builder.Append(flag ? "true" : "false");
-        else if (value is DateTime time) builder.Append(TimeUtil.TimeStampToString(time));
-        else if (GetCustomSerializer(value.GetType()) is { } custom) builder.Append(custom.Serialize(value));
-        else if (value is IDictionary map) SerializeObject(map);
-        else SerializeOther(value);
+        if (value is null)
+            builder.Append("null");
+        else if (value is string or char)
+            SerializeString(value.ToString()!);
+        else if (value is bool flag)
+            builder.Append(flag ? "true" : "false");
+        else if (value is DateTime time)
+            builder.Append(TimeUtil.TimeStampToString(time));
+        else if (GetCustomSerializer(value.GetType()) is { } custom)
+            builder.Append(custom.Serialize(value));
+        else if (value is IDictionary map)
+            SerializeObject(map);
+        else
+            SerializeOther(value);
     }
 
     private void SerializeOther(object value)
     {
-        if (NumberText(value) is { } text) builder.Append(text);
-        else TrySerializeObject(value);
+        if (NumberText(value) is { } text)
+            builder.Append(text);
+        else
+            TrySerializeObject(value);
     }
 
     private void TrySerializeObject(object value)
     {
-        if (value is Enum) SerializeValue((int)value);
-        else if (value is IEnumerable sequence) SerializeArray(sequence);
-        else SerializeObject(ReadMembers(value));
+        if (value is Enum)
+            SerializeValue((int)value);
+        else if (value is IEnumerable sequence)
+            SerializeArray(sequence);
+        else
+            SerializeObject(ReadMembers(value));
     }
 
     private static string? NumberText(object value) => value switch
@@ -72,10 +84,13 @@ public sealed class TLJsonSerializer
     /// <summary>The shorter form where it reads back the same, always with a point, by which the reader knows a real number.</summary>
     private static string RealText<T>(T number, string shortFormat, string exactFormat) where T : IFloatingPointIeee754<T>
     {
-        if (!T.IsFinite(number)) return "null";
+        if (!T.IsFinite(number))
+            return "null";
         var text = number.ToString(shortFormat, Invariant);
-        if (T.Parse(text, NumberStyles.Float, Invariant) != number) text = number.ToString(exactFormat, Invariant);
-        if (text.Contains('.')) return text;
+        if (T.Parse(text, NumberStyles.Float, Invariant) != number)
+            text = number.ToString(exactFormat, Invariant);
+        if (text.Contains('.'))
+            return text;
         return text.Contains('E') ? text.Replace("E", ".0E") : text + ".0";
     }
 

@@ -7,6 +7,7 @@ public static class DebugBuild
 {
     public static void Log(object? message)
     {
-        if (Device.Current.IsDebugBuild) Engine.Log.Info($"{message ?? "null"}");
+        if (Device.Current.IsDebugBuild)
+            Engine.Log.Info($"{message ?? "null"}");
     }
 }

@@ -32,14 +32,17 @@ public sealed class DefaultULogger : IULog, ICustomLogEndPoint
 
         // A lone null argument arrives as no list at all.
         objs ??= [null];
-        if (ThreadHelper.IsMainThread()) fn(objs);
-        else queue.Enqueue(new DelayLogData(fn, objs));
+        if (ThreadHelper.IsMainThread())
+            fn(objs);
+        else
+            queue.Enqueue(new DelayLogData(fn, objs));
     }
 
     /// <summary>Starts the drain as soon as there are frames to run it in.</summary>
     private void Init()
     {
-        if (initialised || !Runtime.IsRunning || !Runtime.IsOnGameThread) return;
+        if (initialised || !Runtime.IsRunning || !Runtime.IsOnGameThread)
+            return;
 
         // Set first, because making the timer system may itself log.
         initialised = true;

@@ -23,9 +23,11 @@ public sealed class ScreenDebug : SceneSingleton<ScreenDebug>
     public void PrintInfo(string text)
     {
         Engine.Log.Info(text);
-        if (!Device.Current.IsDebugBuild && !Device.IsEditor) return;
+        if (!Device.Current.IsDebugBuild && !Device.IsEditor)
+            return;
 
-        if (kept.Count >= lineLimit) kept.Dequeue();
+        if (kept.Count >= lineLimit)
+            kept.Dequeue();
         kept.Enqueue(text);
         overlayText = string.Concat(kept.Select(line => line + "\n"));
     }
@@ -35,6 +37,7 @@ public sealed class ScreenDebug : SceneSingleton<ScreenDebug>
     protected override void OnDebugGui()
     {
         var half = Screen.Height / 2f;
-        if (overlayText.Length > 0) Gui.Label(new Rect(0, half - Overlap, Screen.Width, half + Overlap), overlayText, style);
+        if (overlayText.Length > 0)
+            Gui.Label(new Rect(0, half - Overlap, Screen.Width, half + Overlap), overlayText, style);
     }
 }

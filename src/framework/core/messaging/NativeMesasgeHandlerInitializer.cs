@@ -9,7 +9,8 @@ public sealed class NativeMesasgeHandlerInitializer : IAppInitializer
 {
     public void Initialize()
     {
-        if (ReflectionUtil.FindType(ProgramModules.Main, "Tellimo.Vomo.NativeMessageHandler") is not { } dispatcher) return;
+        if (ReflectionUtil.FindType(ProgramModules.Main, "Tellimo.Vomo.NativeMessageHandler") is not { } dispatcher)
+            return;
 
         const string name = NativeMessageHandlerConsts.GAME_OBJECT_NAME;
         (Scenes.Find(name) ?? new SceneObject(name) { SurvivesSceneLoads = true }).Add(dispatcher);

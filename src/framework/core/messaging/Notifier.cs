@@ -20,34 +20,43 @@ public class Notifier
     public void Send(string key, object? sender, object? data = null)
     {
         CheckKey(key);
-        if (!watchers.TryGetValue(key, out var items)) return;
+        if (!watchers.TryGetValue(key, out var items))
+            return;
 
         var args = new Args(key, sender, data);
         foreach (var item in Enumerable.Reverse(items).Where(items.Contains))
         {
-            if (item.handler is Action plain) plain();
-            else ((Action<Args>)item.handler)(args);
-            if (item.autoRemove) items.Remove(item);
+            if (item.handler is Action plain)
+                plain();
+            else
+                ((Action<Args>)item.handler)(args);
+            if (item.autoRemove)
+                items.Remove(item);
         }
 
         // A handler may have sent to this key or purged the hub, and so have retired the list already.
-        if (items.Count > 0 || watchers.GetValueOrDefault(key) != items) return;
+        if (items.Count > 0 || watchers.GetValueOrDefault(key) != items)
+            return;
         watchers.Remove(key);
-        if (spareLists.Count < SpareListLimit) spareLists.Push(items);
+        if (spareLists.Count < SpareListLimit)
+            spareLists.Push(items);
     }
 
     public void Purge() => watchers.Clear();
 
     private static void CheckKey(string key)
     {
-        if (string.IsNullOrEmpty(key)) throw new ArgumentNullException(nameof(key));
+        if (string.IsNullOrEmpty(key))
+            throw new ArgumentNullException(nameof(key));
     }
 
     private void Add(string key, Delegate handler, bool autoRemove)
     {
         var items = ListFor(key, handler);
-        if (items.Find(item => ReferenceEquals(item.handler, handler)) is { } known) known.autoRemove = autoRemove;
-        else items.Add(new Item(handler, autoRemove));
+        if (items.Find(item => ReferenceEquals(item.handler, handler)) is { } known)
+            known.autoRemove = autoRemove;
+        else
+            items.Add(new Item(handler, autoRemove));
     }
 
     private void Remove(string key, Delegate handler) => ListFor(key, handler).RemoveAll(item => item.handler.Equals(handler));
@@ -56,7 +65,8 @@ public class Notifier
     {
         CheckKey(key);
         ArgumentNullException.ThrowIfNull(handler);
-        if (watchers.TryGetValue(key, out var items)) return items;
+        if (watchers.TryGetValue(key, out var items))
+            return items;
         return watchers[key] = spareLists.TryPop(out var spare) ? spare : [];
     }
 

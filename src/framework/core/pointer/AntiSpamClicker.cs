@@ -21,6 +21,7 @@ public class AntiSpamClicker : AntiSpamClickerBase, IPressHandler, IClickHandler
 
     private void AcceptWithoutButton(AntiSpamClickMode happened)
     {
-        if (button is null && clickMode == happened) Accept();
+        if (button is null && clickMode == happened)
+            Accept();
     }
 }

@@ -10,17 +10,21 @@ public class AntiSpamClicker3D : AntiSpamClickerBase
 
     protected override void OnFrame()
     {
-        if (IsResting || !(Input.WasPointerPressed || Input.WasPointerReleased) || !UniversalRaycaster.IsOnTop(Owner)) return;
+        if (IsResting || !(Input.WasPointerPressed || Input.WasPointerReleased) || !UniversalRaycaster.IsOnTop(Owner))
+            return;
 
         if (Input.WasPointerPressed)
         {
-            if (clickMode == AntiSpamClickMode.MouseDown) Accept();
-            else pressedAt = Input.Pointer;
+            if (clickMode == AntiSpamClickMode.MouseDown)
+                Accept();
+            else
+                pressedAt = Input.Pointer;
         }
         else if (pressedAt is { } start)
         {
             pressedAt = null;
-            if (Vector2.Distance(start, Input.Pointer) < PointerEvents.DragThreshold) Accept();
+            if (Vector2.Distance(start, Input.Pointer) < PointerEvents.DragThreshold)
+                Accept();
         }
     }
 }

@@ -19,7 +19,8 @@ public abstract class AntiSpamClickerBase : Component
 
     protected void Accept()
     {
-        if (IsResting) return;
+        if (IsResting)
+            return;
         lastAccepted = Clock.RealTime;
         Click?.Invoke(this, EventArgs.Empty);
         clickEvent?.Invoke();

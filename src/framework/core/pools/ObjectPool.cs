@@ -44,7 +44,8 @@ public class ObjectPool<T>(int capacity = 20, int maxCapacity = 500) : IObjectPo
     public virtual T? Get()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        if (!idle.TryDequeue(out var obj)) return InstantiateFn is null ? default : InstantiateFn();
+        if (!idle.TryDequeue(out var obj))
+            return InstantiateFn is null ? default : InstantiateFn();
         OutPoolFn?.Invoke(obj);
         return obj;
     }
@@ -61,7 +62,8 @@ public class ObjectPool<T>(int capacity = 20, int maxCapacity = 500) : IObjectPo
 
     public void Dispose()
     {
-        if (!disposed) Purge();
+        if (!disposed)
+            Purge();
         disposed = true;
     }
 }

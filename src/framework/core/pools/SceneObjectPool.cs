@@ -23,7 +23,8 @@ public class SceneObjectPool : ObjectPool<SceneObject>
 
     public override bool Set(SceneObject obj)
     {
-        if (!base.Set(obj)) return false;
+        if (!base.Set(obj))
+            return false;
         obj.IsActive = false;
         obj.SetParent(GetContainer());
         return true;
@@ -37,13 +38,15 @@ public class SceneObjectPool : ObjectPool<SceneObject>
             obj = base.Get()!;
 
         obj.IsActive = true;
-        if (GetContainer() is not null) obj.SetParent(null);
+        if (GetContainer() is not null)
+            obj.SetParent(null);
         return obj;
     }
 
     public void SetContainer(SceneObject obj)
     {
-        if (HasContainer) container = obj;
+        if (HasContainer)
+            container = obj;
     }
 
     protected virtual SceneObject CreateSceneObject() => new();

@@ -18,7 +18,8 @@ public static class ProgramModules
     /// <summary>Lists a further module after the standard ones. Call it before start-up.</summary>
     public static void Add(Assembly module)
     {
-        if (!modules.Contains(module)) modules.Add(module);
+        if (!modules.Contains(module))
+            modules.Add(module);
     }
 
     private static Assembly? Load(string name)

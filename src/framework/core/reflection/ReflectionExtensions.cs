@@ -31,7 +31,8 @@ public static partial class ReflectionExtensions
 
     public static object? InvokeConstructor(this Type type, bool throwIfMissing, Type[]? types, object?[]? args)
     {
-        if (types is null || args is null) (types, args) = ([], []);
+        if (types is null || args is null)
+            (types, args) = ([], []);
         var constructor = type.GetConstructor(GetBindingAttr(isStatic: false), types);
         return Found(constructor, type.Name, throwIfMissing)?.Invoke(OwnErrors, null, args, null);
     }

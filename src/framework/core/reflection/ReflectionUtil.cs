@@ -21,7 +21,8 @@ public static class ReflectionUtil
     /// <summary>A module whose classes cannot be listed is reported once and skipped from then on.</summary>
     public static List<Type> GetTypes(Assembly assembly)
     {
-        if (skipAsms.Contains(assembly.FullName)) return [];
+        if (skipAsms.Contains(assembly.FullName))
+            return [];
         try
         {
             return [.. assembly.GetTypes().OrderBy(type => type.FullName, StringComparer.Ordinal)];

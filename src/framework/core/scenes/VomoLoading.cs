@@ -11,7 +11,8 @@ public class VomoLoading : Component
 
     protected override void OnCreated()
     {
-        if (!hasGlobalPause) LoadWrapperScene();
+        if (!hasGlobalPause)
+            LoadWrapperScene();
     }
 
     protected override void OnFirstFrame() => StartRoutine(LoadTarget());
@@ -20,7 +21,8 @@ public class VomoLoading : Component
 
     private IEnumerator LoadTarget()
     {
-        if (hasGlobalPause) LoadWrapperScene();
+        if (hasGlobalPause)
+            LoadWrapperScene();
         yield return Wait.NextFrame;
 
         if (string.IsNullOrEmpty(VomoSceneLoader.NextSceneName))

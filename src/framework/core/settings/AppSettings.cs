@@ -15,7 +15,8 @@ public static class AppSettings
     {
         get
         {
-            if (current is not null) return current;
+            if (current is not null)
+                return current;
             if (!typeof(IAppSettingsProvider).IsAssignableFrom(DefaultAppSettingsProviderType))
                 throw new InvalidCastException("DefaultAppSettingsProviderType is not assignable from \"IAppSettingsProvider\"");
 

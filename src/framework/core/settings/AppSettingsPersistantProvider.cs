@@ -21,7 +21,8 @@ public class AppSettingsPersistantProvider
         }
         else
         {
-            if (File.Exists(filePath)) ReportSetAside(SafeFile.SetAside(filePath));
+            if (File.Exists(filePath))
+                ReportSetAside(SafeFile.SetAside(filePath));
             SafeFile.Write(filePath, bytes);
         }
     });

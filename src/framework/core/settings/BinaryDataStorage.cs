@@ -13,7 +13,8 @@ public class BinaryDataStorage : DictionaryBasedDataStorageProvider
 
     protected override bool Deserialize(byte[] bytes)
     {
-        if (BinaryUtility.DeserializeBinary<Dictionary<string, object?>>(bytes) is not { } values) return false;
+        if (BinaryUtility.DeserializeBinary<Dictionary<string, object?>>(bytes) is not { } values)
+            return false;
         _dataDict = values;
         return true;
     }

@@ -35,8 +35,10 @@ public abstract class DictionaryBasedDataStorageProvider : IAppSettingsProvider
     /// <summary>Casts without converting; only an enum and its number stand for each other.</summary>
     public virtual T GetObject<T>(string key, T defaultValue)
     {
-        if (!_dataDict.TryGetValue(key, out var value)) return defaultValue;
-        if (value is null && default(T) is not null) throw new InvalidCastException($"The setting \"{key}\" is null, not a {typeof(T)}.");
+        if (!_dataDict.TryGetValue(key, out var value))
+            return defaultValue;
+        if (value is null && default(T) is not null)
+            throw new InvalidCastException($"The setting \"{key}\" is null, not a {typeof(T)}.");
         return (T)value!;
     }
 
@@ -59,9 +61,11 @@ public abstract class DictionaryBasedDataStorageProvider : IAppSettingsProvider
     {
         foreach (var path in provider.FilePaths)
         {
-            if (TryDecode(provider.Load(path, fromBackUp: false))) return true;
+            if (TryDecode(provider.Load(path, fromBackUp: false)))
+                return true;
             unreadablePaths.Add(path);
-            if (TryDecode(provider.Load(path, fromBackUp: true))) return true;
+            if (TryDecode(provider.Load(path, fromBackUp: true)))
+                return true;
         }
         return false;
     }
@@ -74,7 +78,8 @@ public abstract class DictionaryBasedDataStorageProvider : IAppSettingsProvider
         foreach (var path in provider.FilePaths)
         {
             provider.SetDamaged(path, unreadablePaths.Contains(path));
-            if (!provider.Save(path, Serialize())) continue;
+            if (!provider.Save(path, Serialize()))
+                continue;
             unreadablePaths.Remove(path);
             return true;
         }

@@ -17,7 +17,8 @@ public class JsonDataStorage : DictionaryBasedDataStorageProvider
 
     public override T GetObject<T>(string key, T defaultValue)
     {
-        if (_dataDict.GetValueOrDefault(key) is not TLJsonObject stored) return defaultValue;
+        if (_dataDict.GetValueOrDefault(key) is not TLJsonObject stored)
+            return defaultValue;
 
         // A list or record set in this run is still itself, not a parsed tree that could be converted.
         return stored.Raw is T unchanged ? unchanged : stored.To<T>()!;
@@ -25,7 +26,8 @@ public class JsonDataStorage : DictionaryBasedDataStorageProvider
 
     protected override bool Deserialize(byte[] bytes)
     {
-        if (Attempt.OrDefault(() => TLJson.Deserialize(Encoding.UTF8.GetString(bytes)))?.AsDictionary() is not { } members) return false;
+        if (Attempt.OrDefault(() => TLJson.Deserialize(Encoding.UTF8.GetString(bytes)))?.AsDictionary() is not { } members)
+            return false;
         foreach (var (key, value) in members)
             _dataDict[key] = value;
         return true;

@@ -34,9 +34,12 @@ public class PreferencesDataStorage : IAppSettingsProvider
     public void SetValue<T>(string key, T val)
     {
         Supported<T>();
-        if (val is int whole) Preferences.SetInt(key, whole);
-        else if (val is float number) Preferences.SetFloat(key, number);
-        else Preferences.SetString(key, $"{val}");
+        if (val is int whole)
+            Preferences.SetInt(key, whole);
+        else if (val is float number)
+            Preferences.SetFloat(key, number);
+        else
+            Preferences.SetString(key, $"{val}");
         OnSave?.Invoke(this, EventArgs.Empty);
     }
 

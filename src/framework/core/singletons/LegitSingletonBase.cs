@@ -30,7 +30,8 @@ public abstract class LegitSingletonBase<T> : Component where T : LegitSingleton
             if (!OverrideWhenMultiple)
             {
                 Log.Error($"There's already an instance of Singleton \"{GetType().FullName}\" present!");
-                if (DestroyWhenMultiple) Owner.Destroy();
+                if (DestroyWhenMultiple)
+                    Owner.Destroy();
                 return;
             }
             Log.Info("A new instance is replacing the old one: " + GetType().FullName);
@@ -43,6 +44,7 @@ public abstract class LegitSingletonBase<T> : Component where T : LegitSingleton
     protected sealed override void OnDestroyed()
     {
         OnDestroying();
-        if (_instance == this) _instance = null;
+        if (_instance == this)
+            _instance = null;
     }
 }

@@ -19,7 +19,8 @@ public static class AppInitializer
     /// <summary>Returns when the synchronous steps have run and the others have been started and polled once.</summary>
     public static void Initialize()
     {
-        if (CurrentState != State.NotInitialized) return;
+        if (CurrentState != State.NotInitialized)
+            return;
         CurrentState = State.Initalizing;
 
         var total = Stopwatch.StartNew();
@@ -27,8 +28,10 @@ public static class AppInitializer
         ULog.Info("项目初始化Initialzing总花费：", Milliseconds(total));
 
         runningSteps = Discover<IAppAsyncInitializer>();
-        if (runningSteps.Count == 0) Finish();
-        else EasyTaskHost.Ins.StartTask(runningSteps, RunAsyncSteps(runningSteps));
+        if (runningSteps.Count == 0)
+            Finish();
+        else
+            EasyTaskHost.Ins.StartTask(runningSteps, RunAsyncSteps(runningSteps));
     }
 
     private static List<T> Discover<T>() where T : notnull =>
@@ -39,7 +42,8 @@ public static class AppInitializer
         var name = step.GetType().Name;
         ULog.Info("项目初始化Initializer:", name);
         var watch = Stopwatch.StartNew();
-        if (Attempt.Run(step.Initialize)) ULog.Info("项目初始化Initializer:", name, "，消耗：", Milliseconds(watch));
+        if (Attempt.Run(step.Initialize))
+            ULog.Info("项目初始化Initializer:", name, "，消耗：", Milliseconds(watch));
     }
 
     private static IEnumerator RunAsyncSteps(List<IAppAsyncInitializer> steps)
@@ -94,10 +98,12 @@ public static class AppInitializer
         /// <summary>The seconds to name in this frame's warnings, or null when none is due.</summary>
         public int? TakeDue()
         {
-            if (thresholds.TryPeek(out var next)) return Clock.RealTime - startedAt > next ? thresholds.Dequeue() : null;
+            if (thresholds.TryPeek(out var next))
+                return Clock.RealTime - startedAt > next ? thresholds.Dequeue() : null;
 
             countdown -= Clock.Delta;
-            if (countdown > 0) return null;
+            if (countdown > 0)
+                return null;
             countdown = 1;
             return LastThreshold;
         }

@@ -17,7 +17,8 @@ public static class VomoExecutionOrderUtil
         foreach (var removal in removals)
         {
             var index = survivors.FindIndex(item => item.GetType().FullName == removal.TypeFullName);
-            if (index < 0) continue;
+            if (index < 0)
+                continue;
             Log.Info("removing:" + removal.TypeFullName);
             survivors.RemoveAt(index);
         }

@@ -43,11 +43,14 @@ public static class ComponentTaskExtension
         bool setSameLayer = false)
     {
         var instance = template.Clone(parent.OrNull());
-        if (!parent.Exists()) return instance;
+        if (!parent.Exists())
+            return instance;
 
         instance.LocalPosition = localPosition;
-        if (resetRotationAndScale) (instance.LocalRotation, instance.LocalScale) = (Quaternion.Identity, Vector3.One);
-        if (setSameLayer) instance.Layer = parent.Layer;
+        if (resetRotationAndScale)
+            (instance.LocalRotation, instance.LocalScale) = (Quaternion.Identity, Vector3.One);
+        if (setSameLayer)
+            instance.Layer = parent.Layer;
         return instance;
     }
 

@@ -35,7 +35,8 @@ public sealed class EasyTaskHost : OwnerScopedService<EasyTaskHost>
         for (var i = inUse.Count - 1; i >= 0; i--)
         {
             var host = inUse[i];
-            if (!chosen(host)) continue;
+            if (!chosen(host))
+                continue;
             inUse.RemoveAt(i);
 
             // A host that the full pool turns away lives to the end of the frame, and must not take another step.

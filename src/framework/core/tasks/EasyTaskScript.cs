@@ -41,7 +41,8 @@ public sealed class EasyTaskScript : Component
 
     private IEnumerator RunTask()
     {
-        if (task is not { } steps) yield break;
+        if (task is not { } steps)
+            yield break;
         var advance = steps.MoveNext;
         while (IsAlive && Attempt.OrDefault(advance))
             yield return steps.Current;

@@ -11,7 +11,8 @@ public sealed class MainThreadQueue
     /// <summary>Records the calling thread as the main thread. False when one was recorded before.</summary>
     public bool TryClaim()
     {
-        if (mainThread is not null) return false;
+        if (mainThread is not null)
+            return false;
         mainThread = Thread.CurrentThread;
         return true;
     }
@@ -19,7 +20,8 @@ public sealed class MainThreadQueue
     /// <summary>Runs the action at once on the main thread, and keeps it for <see cref="RunPending"/> on any other.</summary>
     public void Add(Action? action)
     {
-        if (action is null) return;
+        if (action is null)
+            return;
         if (IsMainThread)
         {
             action();

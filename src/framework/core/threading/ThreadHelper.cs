@@ -16,13 +16,16 @@ public sealed class ThreadHelper : Component
     /// <summary>An exception in the callback is reported; left to the pool, it would end the process.</summary>
     public static void QueueOnThreadPool(WaitCallback? callBack, object? state = null)
     {
-        if (callBack is not null) ThreadPool.QueueUserWorkItem(_ => Log.Guard(() => callBack(state)));
+        if (callBack is not null)
+            ThreadPool.QueueUserWorkItem(_ => Log.Guard(() => callBack(state)));
     }
 
     protected override void OnCreated()
     {
-        if (queue.TryClaim()) Owner.SurvivesSceneLoads = true;
-        else Destroy();
+        if (queue.TryClaim())
+            Owner.SurvivesSceneLoads = true;
+        else
+            Destroy();
     }
 
     protected override void OnFrame() => queue.RunPending();

@@ -12,7 +12,8 @@ public class RealtimeStopwatch : IDisposable
     {
         this.description = description;
         this.clock = clock ?? TimeProvider.System;
-        if (startImmediately) Start();
+        if (startImmediately)
+            Start();
     }
 
     public bool Paused { get; private set; }
@@ -41,7 +42,8 @@ public class RealtimeStopwatch : IDisposable
     {
         EndStretch();
         IsRunning = false;
-        if (displayResult) DisplayResult();
+        if (displayResult)
+            DisplayResult();
         accumulated = TimeSpan.Zero;
     }
 
@@ -49,14 +51,17 @@ public class RealtimeStopwatch : IDisposable
 
     public void Dispose()
     {
-        if (IsRunning) Stop();
+        if (IsRunning)
+            Stop();
     }
 
     private void BeginStretch() => (startedAt, Paused) = (clock.GetTimestamp(), false);
 
     private void EndStretch()
     {
-        if (!IsRunning) throw new InvalidOperationException("Stopwatch is not Started yet!");
-        if (!Paused) accumulated += clock.GetElapsedTime(startedAt);
+        if (!IsRunning)
+            throw new InvalidOperationException("Stopwatch is not Started yet!");
+        if (!Paused)
+            accumulated += clock.GetElapsedTime(startedAt);
     }
 }

@@ -28,8 +28,10 @@ public class Reminder : Component
 
     protected override void OnFrame()
     {
-        if (!started || countdown <= 0) return;
+        if (!started || countdown <= 0)
+            return;
         countdown -= Clock.Delta;
-        if (countdown <= 0) targetObj.IsActive = true;
+        if (countdown <= 0)
+            targetObj.IsActive = true;
     }
 }

@@ -26,14 +26,16 @@ public class SimpleTimer(SimpleTimerMode mode = SimpleTimerMode.Timeout)
 
     public void Start(float seconds)
     {
-        if (IsRunning) throw new InvalidOperationException("SimpleTimer is already running");
+        if (IsRunning)
+            throw new InvalidOperationException("SimpleTimer is already running");
         (Time, elapsed, IsRunning) = (MathF.Abs(seconds), 0, true);
     }
 
     public void Stop(bool resetData = false)
     {
         IsRunning = false;
-        if (resetData) (Time, elapsed, TriggerTimes) = (0, 0, 0);
+        if (resetData)
+            (Time, elapsed, TriggerTimes) = (0, 0, 0);
     }
 
     public void Reset() => Stop(resetData: true);
@@ -42,21 +44,27 @@ public class SimpleTimer(SimpleTimerMode mode = SimpleTimerMode.Timeout)
 
     public void Tick(float seconds)
     {
-        if (!IsRunning || Mode == SimpleTimerMode.FixedFrameLoop) return;
-        if (Mode == SimpleTimerMode.Timeout) TickTimeout(seconds);
-        else if (Mode == SimpleTimerMode.Interval && Time > 0) TickInterval(seconds);
-        else Fire();
+        if (!IsRunning || Mode == SimpleTimerMode.FixedFrameLoop)
+            return;
+        if (Mode == SimpleTimerMode.Timeout)
+            TickTimeout(seconds);
+        else if (Mode == SimpleTimerMode.Interval && Time > 0)
+            TickInterval(seconds);
+        else
+            Fire();
     }
 
     public void FixedTick()
     {
-        if (IsRunning && Mode == SimpleTimerMode.FixedFrameLoop) Fire();
+        if (IsRunning && Mode == SimpleTimerMode.FixedFrameLoop)
+            Fire();
     }
 
     private void TickTimeout(float seconds)
     {
         elapsed += seconds;
-        if (elapsed < Time) return;
+        if (elapsed < Time)
+            return;
         Fire();
         (elapsed, IsRunning) = (Time, false);
     }

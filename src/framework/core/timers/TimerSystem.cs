@@ -55,8 +55,10 @@ public sealed class TimerSystem : OwnerScopedService<TimerSystem>
         for (var i = entries.Count - 1; i >= 0; i--)
         {
             var entry = entries[i];
-            if (entry.IsRemoved || entry.Timer.Completed || !entry.Owner.Exists()) entries.RemoveAt(i);
-            else tick(entry.Timer);
+            if (entry.IsRemoved || entry.Timer.Completed || !entry.Owner.Exists())
+                entries.RemoveAt(i);
+            else
+                tick(entry.Timer);
         }
     }
 

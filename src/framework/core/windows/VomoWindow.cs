@@ -18,9 +18,11 @@ public abstract class VomoWindow : Component
 
     public void Open()
     {
-        if (IsOpen) return;
+        if (IsOpen)
+            return;
         WindowSystem.Ins.CheckWindowsValidity();
-        if (IsCanceledBy(OnOpen)) return;
+        if (IsCanceledBy(OnOpen))
+            return;
 
         IsOpen = true;
         Owner.IsActive = true;
@@ -29,7 +31,8 @@ public abstract class VomoWindow : Component
 
     public void Close()
     {
-        if (!IsOpen || IsCanceledBy(OnClose)) return;
+        if (!IsOpen || IsCanceledBy(OnClose))
+            return;
 
         IsOpen = false;
         PlayCloseAnimation(() =>
@@ -37,7 +40,8 @@ public abstract class VomoWindow : Component
             OnCloseComplete?.Invoke(this, EventArgs.Empty);
 
             // A window that was opened again in the meantime stays visible.
-            if (!IsOpen) Owner.IsActive = false;
+            if (!IsOpen)
+                Owner.IsActive = false;
         });
     }
 

@@ -19,7 +19,8 @@ public static class BannerAD
     internal static void Show(ADPosition position, bool changeFlag)
     {
         lastPosition = position;
-        if (changeFlag) IsShown = true;
+        if (changeFlag)
+            IsShown = true;
         if (IsSuppressed)
         {
             Log.Info("[BannerAD]:Show being suppressed");
@@ -34,17 +35,21 @@ public static class BannerAD
     {
         NativeEntry.Ins.HideAdView();
         Log.Info("[BannerAD]:Hidden");
-        if (changeFlag) IsShown = false;
+        if (changeFlag)
+            IsShown = false;
     }
 
     /// <summary>Holds back new banners; releasing the hold restores what the game asked for last.</summary>
     internal static void SuppressADFromShowing(bool enable)
     {
         IsSuppressed = enable;
-        if (enable) return;
+        if (enable)
+            return;
 
         Log.Info("[BannerAD]:Releasing suppress");
-        if (IsShown) Show(lastPosition, changeFlag: false);
-        else Hide(changeFlag: false);
+        if (IsShown)
+            Show(lastPosition, changeFlag: false);
+        else
+            Hide(changeFlag: false);
     }
 }

@@ -9,7 +9,8 @@ internal static class InterstitialChannel
 {
     public static bool Detect()
     {
-        if (BasicEntry.Ins.Channel() != NuboChannel.A005) return false;
+        if (BasicEntry.Ins.Channel() != NuboChannel.A005)
+            return false;
         Log.Info("======================A005");
         return true;
     }

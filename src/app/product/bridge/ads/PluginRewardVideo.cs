@@ -21,7 +21,8 @@ public static class PluginRewardVideo
     public static void ShowVideoAD(
         string? sceneId, Action<bool>? rewardCallback, Action? onCloseCallback, bool openNetworkValidation, bool openTrafficValidation)
     {
-        if (Device.IsEditor) return;
+        if (Device.IsEditor)
+            return;
         OnRewardCallback = rewardCallback;
         OnCloseCallback = onCloseCallback;
         Tell("business/showInspireVideo",
@@ -36,14 +37,17 @@ public static class PluginRewardVideo
     public static void NativeCallback(string? callback)
     {
         Log.Error("激励视频回调：" + callback);
-        if (callback == CloseSignal) Interlocked.Exchange(ref OnCloseCallback, null)?.Invoke();
-        else Interlocked.Exchange(ref OnRewardCallback, null)?.Invoke(callback == SUCCESS);
+        if (callback == CloseSignal)
+            Interlocked.Exchange(ref OnCloseCallback, null)?.Invoke();
+        else
+            Interlocked.Exchange(ref OnRewardCallback, null)?.Invoke(callback == SUCCESS);
     }
 
     private static bool Ask(string path) => OpenProtocol.InvokeDirectly(path)?.AsBool() ?? false;
 
     private static void Tell(string path, object? arguments = null)
     {
-        if (OnAndroid) OpenProtocol.Invoke(path, arguments);
+        if (OnAndroid)
+            OpenProtocol.Invoke(path, arguments);
     }
 }

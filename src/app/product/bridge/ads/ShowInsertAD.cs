@@ -21,7 +21,8 @@ public sealed class ShowInsertAD : Component
 
     public void BeginShowInsertAD()
     {
-        if (isBanNativeEditorV2) return;
+        if (isBanNativeEditorV2)
+            return;
         if (isWelcomeEntry)
         {
             ResetEntryState();
@@ -29,7 +30,8 @@ public sealed class ShowInsertAD : Component
         }
 
         Log.Info("--------------------Loading Native AD V2-----------------");
-        if (noNativeAd || !isA005) return;
+        if (noNativeAd || !isA005)
+            return;
         Log.Info("--------------------Play Native AD  V2 Succeed-----------------------");
         NuboAndroid.ShowOlderAgeNative();
     }

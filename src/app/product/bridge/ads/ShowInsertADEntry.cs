@@ -24,7 +24,8 @@ public sealed class ShowInsertADEntry : Component
 
     private IEnumerator RequestOnceSeen()
     {
-        while (!canBeSeen) yield return Wait.Seconds(time);
+        while (!canBeSeen)
+            yield return Wait.Seconds(time);
         yield return Wait.Seconds(delayTime);
 
         Log.Error("-NativeAd--GameScene Be Seen");

@@ -45,14 +45,18 @@ public sealed class ShowNativeAD : Component
     /// <summary>The welcome screen's interstitial, skipped once after launch and after one shown in play.</summary>
     public void ShowOlderAgeNativeIsBegin()
     {
-        if (!IsAllowed || isPlaying) return;
-        if (isAlreadyShowADinGameScene) isAlreadyShowADinGameScene = false;
-        else ShowAndLog();
+        if (!IsAllowed || isPlaying)
+            return;
+        if (isAlreadyShowADinGameScene)
+            isAlreadyShowADinGameScene = false;
+        else
+            ShowAndLog();
     }
 
     public void ShowOlderAgeNativeIsPlaying()
     {
-        if (!IsAllowed || !isPlaying) return;
+        if (!IsAllowed || !isPlaying)
+            return;
         ResetAgeAdTime();
         isAlreadyShowADinGameScene = true;
         ShowAndLog();
@@ -61,7 +65,8 @@ public sealed class ShowNativeAD : Component
     /// <summary>Asks the host, unless <see cref="ShowInsertAD"/> is in charge of interstitials.</summary>
     public void ShowOlderAgeNative()
     {
-        if (isBanNativeEditorV2) NuboAndroid.ShowOlderAgeNative();
+        if (isBanNativeEditorV2)
+            NuboAndroid.ShowOlderAgeNative();
     }
 
     protected override void OnCreated()
@@ -77,7 +82,8 @@ public sealed class ShowNativeAD : Component
 
     protected override void OnFrame()
     {
-        if (!NoPlayingAD && Clock.Time - currentTime > AD_TIME) ShowOlderAgeNativeIsPlaying();
+        if (!NoPlayingAD && Clock.Time - currentTime > AD_TIME)
+            ShowOlderAgeNativeIsPlaying();
     }
 
     private static ShowNativeAD Create()

@@ -30,7 +30,8 @@ public static partial class Analytics
 
     public static void StartEvent(string? str1)
     {
-        if (!Device.IsEditor) Track("startEvent", str1);
+        if (!Device.IsEditor)
+            Track("startEvent", str1);
     }
 
     public static void StartEvent(string? str1, string? str2) => Track("startEvent", str1, str2);
@@ -39,13 +40,15 @@ public static partial class Analytics
 
     public static void EndEvent(string? str1)
     {
-        if (!Device.IsEditor) Track("endEvent", str1);
+        if (!Device.IsEditor)
+            Track("endEvent", str1);
     }
 
     /// <summary>Tells the tracker which page, or which element of it, is in view.</summary>
     public static void ActivateView(string sceneName, string? elementName = null)
     {
-        if (!OnAndroid) return;
+        if (!OnAndroid)
+            return;
         Attempt.Run(() =>
         {
             Engine.Log.Info("页面统计：" + sceneName);
@@ -64,7 +67,8 @@ public static partial class Analytics
     /// <summary>Reports the last page again, as the tracker expects when the app comes back from a pause.</summary>
     public static void ReSubmitActivateView()
     {
-        if (!string.IsNullOrEmpty(lastViewName)) ActivateView(lastViewName);
+        if (!string.IsNullOrEmpty(lastViewName))
+            ActivateView(lastViewName);
     }
 
     private static void Track(string method, params object?[] texts) => Send($"Ostrel({string.Join(':', texts)})", method, texts);
@@ -75,11 +79,14 @@ public static partial class Analytics
     private static string Escape(string? text)
     {
         var escaped = new StringBuilder();
-        foreach (char letter in text ?? "")
+        foreach (var letter in text ?? "")
         {
-            if (letter is '"' or '\\') escaped.Append('\\').Append(letter);
-            else if (letter < ' ') escaped.Append($"\\u{(int)letter:x4}");
-            else escaped.Append(letter);
+            if (letter is '"' or '\\')
+                escaped.Append('\\').Append(letter);
+            else if (letter < ' ')
+                escaped.Append($"\\u{(int)letter:x4}");
+            else
+                escaped.Append(letter);
         }
 
         return escaped.ToString();

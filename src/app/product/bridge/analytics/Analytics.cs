@@ -15,7 +15,8 @@ public static partial class Analytics
 
     public static void Event(string eventName, bool toHash = false, bool isOstrel = false) => Report(eventName, toHash, name =>
     {
-        if (OnIOS) NuboIOS.Eventid(name, isOstrel);
+        if (OnIOS)
+            NuboIOS.Eventid(name, isOstrel);
         Send(name, "sendEventUMeng", name);
     });
 
@@ -24,7 +25,8 @@ public static partial class Analytics
         Engine.Log.Info($"{eventName} {label}");
         Report(eventName, toHash, name =>
         {
-            if (OnIOS) NuboIOS.Eventid(name, label, isOstrel);
+            if (OnIOS)
+                NuboIOS.Eventid(name, label, isOstrel);
             Send($"{name}:{label}", "sendEventUMeng", name, label, isOstrel);
         });
     }
@@ -32,7 +34,8 @@ public static partial class Analytics
     public static void Event(string eventName, string? key, string? value, bool toHash = false, bool isOstrel = false) =>
         Report(eventName, toHash, name =>
         {
-            if (OnIOS) NuboIOS.Eventid(name, key, value, isOstrel);
+            if (OnIOS)
+                NuboIOS.Eventid(name, key, value, isOstrel);
             Send($"{name}:{key}:{value}", "sendEventWithMap", name, key, value, isOstrel);
         });
 
@@ -40,15 +43,17 @@ public static partial class Analytics
     public static void Event(string eventName, Dictionary<string, string> attributes, bool toHash = false, bool isOstrel = false) =>
         Report(eventName, toHash, name =>
         {
-            if (!OnAndroid && !OnIOS) return;
-            foreach (var (key, value) in attributes) Event(name, key, value, toHash: false, isOstrel);
+            if (!OnAndroid && !OnIOS)
+                return;
+            foreach (var (key, value) in attributes)
+                Event(name, key, value, toHash: false, isOstrel);
         });
 
     /// <summary>Sends one counted event that carries all the attributes.</summary>
     public static void Event(string eventName, Dictionary<string, string> attributes, int value, bool toHash = false) =>
         Report(eventName, toHash, name =>
         {
-            string line = $"{name}:{value}\t\n" + string.Concat(attributes.Select(pair => $"\t{name}:{pair.Key}:{pair.Value}\t\n"));
+            var line = $"{name}:{value}\t\n" + string.Concat(attributes.Select(pair => $"\t{name}:{pair.Key}:{pair.Value}\t\n"));
             Send(line, "sendEventUMeng", name, new Dictionary<string, string>(attributes), value);
         });
 
@@ -79,15 +84,17 @@ public static partial class Analytics
     /// <summary>The child's age band, as events carry it.</summary>
     public static string GetAgeString6()
     {
-        if (!ParentCenterData.IsBirthdaySet) return "未设置";
-        int age = ParentCenterData.BabyAge;
+        if (!ParentCenterData.IsBirthdaySet)
+            return "未设置";
+        var age = ParentCenterData.BabyAge;
         return age < 7 ? $"{age}岁" : "6+岁";
     }
 
     /// <summary>Writes a line in the editor, where there is no host to report to.</summary>
     public static void Log(string text)
     {
-        if (Device.IsEditor) Engine.Log.Info(text);
+        if (Device.IsEditor)
+            Engine.Log.Info(text);
     }
 
     private static void Report(string eventName, bool toHash, Action<string> sendUnderName) =>

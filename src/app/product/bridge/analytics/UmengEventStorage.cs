@@ -24,8 +24,8 @@ public static class UmengEventStorage
 
     public static void CopyRightEvent(string? state)
     {
-        string net = internetStateValue;
-        string self = SharedPreferences.GetStartupState() ? net : OwnMediaOff;
+        var net = internetStateValue;
+        var self = SharedPreferences.GetStartupState() ? net : OwnMediaOff;
         if (IsInternational)
         {
             SendPair("a82e387f2bc044278ae68a3550d7d01a", net, LanguageSwitch());
@@ -66,9 +66,11 @@ public static class UmengEventStorage
 
     public static void LeftLogoClickEventUmeng(NuboAdvertismentData data)
     {
-        if (!IsChinese) return;
+        if (!IsChinese)
+            return;
         var (key, value) = LogoPair(data, isDefault: data.MediaAge == null);
-        if (TurnsOffIos) SendPair("FE7F915E43C14DA25E7ACCE567BFAF71", key, value);
+        if (TurnsOffIos)
+            SendPair("FE7F915E43C14DA25E7ACCE567BFAF71", key, value);
         SendPair("FC59E2F6B9E124734C06347ECA32F87E", key, value);
     }
 
@@ -80,7 +82,8 @@ public static class UmengEventStorage
 
     public static void LeftLogoExposureDomestic(NuboAdvertismentData data)
     {
-        if (!string.IsNullOrEmpty(data.LocalApkPath) || !IsChinese) return;
+        if (!string.IsNullOrEmpty(data.LocalApkPath) || !IsChinese)
+            return;
         var (key, value) = LogoPair(data, isDefault: string.IsNullOrEmpty(data.MediaAge));
         SendPair("17F77EC9B8EDFFAD3BE7D799720434F8", key, value);
     }
@@ -100,31 +103,39 @@ public static class UmengEventStorage
 
     public static void Console_Left_UninstallApk_Exposure(NuboAdvertismentData data, string? state)
     {
-        if (!string.IsNullOrEmpty(data.LocalApkPath)) Analytics.Event("9E7F27AA000DFCA27D886F652232293D", state, data.AppKey);
+        if (!string.IsNullOrEmpty(data.LocalApkPath))
+            Analytics.Event("9E7F27AA000DFCA27D886F652232293D", state, data.AppKey);
     }
 
     public static void DoctorHatExposure(string? nextAppId)
     {
-        if (OnIos) Analytics.Event("4ede4d6222ac43a19f206bdd228603be", isiOSForKids);
-        else Analytics.Event(isTurnChannel() ? "BBBF8B7580EC9B4C847C7E472AE31AEE" : "50862297798EFD69BAD235C707AF06E2", nextAppId);
+        if (OnIos)
+            Analytics.Event("4ede4d6222ac43a19f206bdd228603be", isiOSForKids);
+        else
+            Analytics.Event(isTurnChannel() ? "BBBF8B7580EC9B4C847C7E472AE31AEE" : "50862297798EFD69BAD235C707AF06E2", nextAppId);
     }
 
     public static void DoctorHatClick(string? nextAppId)
     {
-        if (OnIos) Analytics.Event("5414b4434eec4014909d6b0dbc268e31", isiOSForKids);
-        else Analytics.Event(isTurnChannel() ? "6CE894F5115625166F1931FD1C7E061C" : "36D1B8ED670E991CE7DD744391323889", nextAppId);
+        if (OnIos)
+            Analytics.Event("5414b4434eec4014909d6b0dbc268e31", isiOSForKids);
+        else
+            Analytics.Event(isTurnChannel() ? "6CE894F5115625166F1931FD1C7E061C" : "36D1B8ED670E991CE7DD744391323889", nextAppId);
     }
 
     public static void DoctorHat_TixiPageExposure(string? nextAppId)
     {
-        if (OnIos) Analytics.Event("19d36e5604ff4cbb91f93ff618e48417", TurnToString());
-        else Analytics.Event(isTurnChannel() ? "2331DD33968A1BF48220D6E7F5FB0AC0" : "C7017CDAD5778FC371F31EA1D7B6DF3E", nextAppId);
+        if (OnIos)
+            Analytics.Event("19d36e5604ff4cbb91f93ff618e48417", TurnToString());
+        else
+            Analytics.Event(isTurnChannel() ? "2331DD33968A1BF48220D6E7F5FB0AC0" : "C7017CDAD5778FC371F31EA1D7B6DF3E", nextAppId);
     }
 
     public static void NextLearnTarget_Click(string? nextAppId)
     {
-        if (!OnAndroid && !OnIos) return;
-        string key = OnAndroid && isTurnChannel() ? Turn : OnIos && IsForKids ? KidsChart : internetStateValue;
+        if (!OnAndroid && !OnIos)
+            return;
+        var key = OnAndroid && isTurnChannel() ? Turn : OnIos && IsForKids ? KidsChart : internetStateValue;
         SendPair("9967f9794aed42a58dd669f9d0f5b84b", key, nextAppId);
     }
 
@@ -135,8 +146,10 @@ public static class UmengEventStorage
 
     public static void StartUpPic_Exposure(string? defaultPicADkey)
     {
-        if (IsInternational || OnIos) SendByLanguage("D041FBF295C4A4453B782039B67B63E7", defaultPicADkey);
-        else SendPair("488cada247f640ce814cf72f51e115ff", DefaultPicture, defaultPicADkey);
+        if (IsInternational || OnIos)
+            SendByLanguage("D041FBF295C4A4453B782039B67B63E7", defaultPicADkey);
+        else
+            SendPair("488cada247f640ce814cf72f51e115ff", DefaultPicture, defaultPicADkey);
     }
 
     public static void SendUM4LearnSystemRecomend(string? state) =>
@@ -144,9 +157,12 @@ public static class UmengEventStorage
 
     private static string CopyRightReason(string? net, string? ownMedia, string? given)
     {
-        if (net != Wifi) return "无wifi";
-        if (ownMedia == OwnMediaOff) return "关闭自媒体开关";
-        if (!string.IsNullOrEmpty(given)) return given;
+        if (net != Wifi)
+            return "无wifi";
+        if (ownMedia == OwnMediaOff)
+            return "关闭自媒体开关";
+        if (!string.IsNullOrEmpty(given))
+            return given;
         return BasicEntry.Ins.IsPortrait() ? "竖屏" : "";
     }
 
@@ -155,23 +171,32 @@ public static class UmengEventStorage
 
     private static void SendBexoCar(string internationalId, string domesticId, string turnId)
     {
-        if (IsInternational) Analytics.Event(internationalId, GetDataKidsOffWifi(), LanguageSwitch());
-        else Analytics.Event(domesticId, GetDataKidsOffWifi());
-        if (TurnsOffIos) Analytics.Event(turnId, internetStateValue);
+        if (IsInternational)
+            Analytics.Event(internationalId, GetDataKidsOffWifi(), LanguageSwitch());
+        else
+            Analytics.Event(domesticId, GetDataKidsOffWifi());
+        if (TurnsOffIos)
+            Analytics.Event(turnId, internetStateValue);
     }
 
     private static void SendKidsVersion(string eventId, string state, string? id, string? packetName)
     {
-        if (OnAndroid || !IsForKids) return;
-        if (state == BexoButton) Analytics.Event(eventId, BexoButton);
-        else SendPair(eventId, state, string.IsNullOrEmpty(id) ? packetName : id);
+        if (OnAndroid || !IsForKids)
+            return;
+        if (state == BexoButton)
+            Analytics.Event(eventId, BexoButton);
+        else
+            SendPair(eventId, state, string.IsNullOrEmpty(id) ? packetName : id);
     }
 
     private static void SendLogoAbroad(NuboAdvertismentData data, string adEventId, string defaultEventId)
     {
-        if (!IsInternational && !OnIos) return;
-        if (data.AdType == AdKind.DEFAULTAD) SendByLanguage(defaultEventId, data.AppKey);
-        else SendByLanguage(adEventId, data.AdID);
+        if (!IsInternational && !OnIos)
+            return;
+        if (data.AdType == AdKind.DEFAULTAD)
+            SendByLanguage(defaultEventId, data.AppKey);
+        else
+            SendByLanguage(adEventId, data.AdID);
     }
 
     private static void SendByLanguage(string eventId, string? id) => SendPair(eventId, GetLanguageGroup(), $"{LanguageSwitch()}_{id}");

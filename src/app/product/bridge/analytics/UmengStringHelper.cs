@@ -61,7 +61,7 @@ public static class UmengStringHelper
 
     public static string GetLanguageGroup()
     {
-        string code = BasicEntry.Ins.GetLanguage();
+        var code = BasicEntry.Ins.GetLanguage();
         Log.Info("语言" + code);
         return code switch
         {
@@ -129,8 +129,10 @@ public static class UmengStringHelper
     /// <summary>What a tap on an app's offer would do.</summary>
     public static string GetActiveType(string appKey)
     {
-        if (isTurnChannel()) return Turn;
-        if (NativeEntry.Ins.IsAppInstalled(appKey)) return "打开";
+        if (isTurnChannel())
+            return Turn;
+        if (NativeEntry.Ins.IsAppInstalled(appKey))
+            return "打开";
         return NuboAndroid.ExistsApk(appKey) ? "安装" : "下载";
     }
 
@@ -153,8 +155,10 @@ public static class UmengStringHelper
     {
         Log.Error("data= " + data);
         Log.Error("age== " + age);
-        if (ReasonForNoAd() is { } reason) return reason;
-        if (data is { MediaType: MediaType.ALL_AGE } or { MediaAge: not null }) return AgeOf(data);
+        if (ReasonForNoAd() is { } reason)
+            return reason;
+        if (data is { MediaType: MediaType.ALL_AGE } or { MediaAge: not null })
+            return AgeOf(data);
         return string.IsNullOrEmpty(age) ? DefaultPicture : GetAdAgeString(age);
     }
 
@@ -173,8 +177,10 @@ public static class UmengStringHelper
 
     private static string? ReasonForNoAd()
     {
-        if (isTurnChannel()) return Turn;
-        if (IsForKids) return KidsChart;
+        if (isTurnChannel())
+            return Turn;
+        if (IsForKids)
+            return KidsChart;
         return internetStateValue == Wifi ? null : internetStateValue;
     }
 }

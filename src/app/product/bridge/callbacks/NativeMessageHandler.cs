@@ -13,10 +13,12 @@ public sealed class NativeMessageHandler : Component
 
     public void InvokeMessageHandler(string typeName, string methodName, string? data)
     {
-        if (!typesDict.TryGetValue(typeName, out Type? type)) return;
+        if (!typesDict.TryGetValue(typeName, out var type))
+            return;
 
-        string key = $"{typeName}|{methodName}";
-        if ((methodsDict.GetValueOrDefault(key) ?? type.GetMethod(methodName, OwnStatics)) is not { } method) return;
+        var key = $"{typeName}|{methodName}";
+        if ((methodsDict.GetValueOrDefault(key) ?? type.GetMethod(methodName, OwnStatics)) is not { } method)
+            return;
         methodsDict[key] = method;
         try
         {

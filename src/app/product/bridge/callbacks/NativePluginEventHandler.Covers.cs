@@ -35,7 +35,8 @@ public sealed partial class NativePluginEventHandler
 
     public void PLAY_MOVIE_CALLBACK(string? outcome)
     {
-        if (outcome is "0" or "1") OnMoviceComplete?.Invoke();
+        if (outcome is "0" or "1")
+            OnMoviceComplete?.Invoke();
     }
 
     public void closeRecommendView(string? text) => IsCloseRecomendView = true;

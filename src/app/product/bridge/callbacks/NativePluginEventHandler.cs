@@ -29,8 +29,10 @@ public sealed partial class NativePluginEventHandler : SceneSingleton<NativePlug
     public void END_SPLASH()
     {
         Log.Info("END_SPLASH");
-        if (Scenes.Find<TLInitScene>() is { } initScene) initScene.EndInitScene();
-        else Log.Info("TLInitScene object is null");
+        if (Scenes.Find<TLInitScene>() is { } initScene)
+            initScene.EndInitScene();
+        else
+            Log.Info("TLInitScene object is null");
     }
 
     public void WELCOME_UI_BEXO_CALLBACK()
@@ -38,7 +40,8 @@ public sealed partial class NativePluginEventHandler : SceneSingleton<NativePlug
         Log.Info("WELCOME_UI_BEXO_CALLBACK0");
 
         // Only some of the maker's products carry this little game.
-        if (GetType().Assembly.GetType("Tellimo.Product.BexoTrain.BexoTrain") is not { } train) return;
+        if (GetType().Assembly.GetType("Tellimo.Product.BexoTrain.BexoTrain") is not { } train)
+            return;
         train.GetMethod("Enter", Type.EmptyTypes)?.Invoke(null, null);
         Log.Info("WELCOME_UI_BEXO_CALLBACK1");
     }
@@ -68,7 +71,8 @@ public sealed partial class NativePluginEventHandler : SceneSingleton<NativePlug
 
     protected override void OnAppPause(bool paused)
     {
-        if (!paused) Analytics.ReSubmitActivateView();
+        if (!paused)
+            Analytics.ReSubmitActivateView();
     }
 
     protected override void OnAppQuit()

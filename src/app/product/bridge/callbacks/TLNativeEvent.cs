@@ -12,7 +12,8 @@ public sealed class TLNativeEvent : LazySceneSingleton<TLNativeEvent>
     /// <summary>Queues an answer, unless nobody is waiting for one.</summary>
     public void DoVerifyCallback(string? answer)
     {
-        if (VerifyCallback != null) callbacks.Add(answer);
+        if (VerifyCallback != null)
+            callbacks.Add(answer);
     }
 
     protected override void OnAwake() => Owner.SurvivesSceneLoads = true;
@@ -20,9 +21,9 @@ public sealed class TLNativeEvent : LazySceneSingleton<TLNativeEvent>
     /// <summary>Delivers newest first, so that the latest answer is the one that closes the gate.</summary>
     protected override void OnFrame()
     {
-        for (int i = callbacks.Count - 1; i >= 0; i--)
+        for (var i = callbacks.Count - 1; i >= 0; i--)
         {
-            string? answer = callbacks[i];
+            var answer = callbacks[i];
             callbacks.RemoveAt(i);
             VerifyCallback?.Invoke(answer);
         }

@@ -13,7 +13,8 @@ public static class TLCrashReport
 
     public static void Initialize()
     {
-        if (_initialized) return;
+        if (_initialized)
+            return;
         Log.Uncaught += OnUnHandledException;
         ULog.Info("TLCrashReport Initialized.");
         _initialized = true;
@@ -25,12 +26,14 @@ public static class TLCrashReport
     /// <summary>Queues an exception, from any thread. In a storm the oldest are dropped.</summary>
     public static void OnUnHandledException(Exception? error)
     {
-        if (error == null || !_initialized) return;
+        if (error == null || !_initialized)
+            return;
 
         int count;
         lock (_exceptions)
         {
-            if (_exceptions.Count == Capacity) _exceptions.Dequeue();
+            if (_exceptions.Count == Capacity)
+                _exceptions.Dequeue();
             _exceptions.Enqueue(error);
             count = _exceptions.Count;
         }
@@ -44,12 +47,13 @@ public static class TLCrashReport
         Exception? oldest;
         lock (_exceptions)
         {
-            if (!_exceptions.TryDequeue(out oldest)) return;
+            if (!_exceptions.TryDequeue(out oldest))
+                return;
         }
 
         try
         {
-            string error = $"{oldest.Message}\n{oldest.StackTrace}";
+            var error = $"{oldest.Message}\n{oldest.StackTrace}";
             ULog.Error(error);
             OpenProtocol.Invoke("analysis/reportError", new { error });
         }

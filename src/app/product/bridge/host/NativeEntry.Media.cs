@@ -15,12 +15,14 @@ public sealed partial class NativeEntry
 
     public void ShowAdView(ADPosition layout)
     {
-        if (ShowsAds && OnAndroid) NuboAndroid.ShowAdView(layout);
+        if (ShowsAds && OnAndroid)
+            NuboAndroid.ShowAdView(layout);
     }
 
     public void HideAdView()
     {
-        if (ShowsAds) NuboAndroid.HideAdView();
+        if (ShowsAds)
+            NuboAndroid.HideAdView();
     }
 
     public void ShowAdWebView(int kind) => NuboAndroid.AddAdWebView(kind);
@@ -41,13 +43,16 @@ public sealed partial class NativeEntry
     /// <summary>The host's offers for one ad place; null when it has none or they cannot be read.</summary>
     public List<NuboAdvertismentData?>? GetAdvertisementData(ADType type)
     {
-        string? json = OnAndroid ? NuboAndroid.GetAdvertisementData(type) : null;
-        if (json is not { Length: > 1 }) return null;
+        var json = OnAndroid ? NuboAndroid.GetAdvertisementData(type) : null;
+        if (json is not { Length: > 1 })
+            return null;
 
-        if (!json.StartsWith('[') || !json.EndsWith(']')) return Read<NuboAdvertismentData>(json) is { } offer ? [offer] : null;
+        if (!json.StartsWith('[') || !json.EndsWith(']'))
+            return Read<NuboAdvertismentData>(json) is { } offer ? [offer] : null;
 
         var offers = Read<NuboAdvertismentDataArrayWrapper>($"{{\"array\":{json}}}")?.array;
-        if (offers is not { Count: > 0 }) return null;
+        if (offers is not { Count: > 0 })
+            return null;
         return type == ADType.STARTUP ? NuboAdDataHelper.StartUpData(offers) : offers;
     }
 
@@ -57,14 +62,17 @@ public sealed partial class NativeEntry
 
     public void PlayVideoList(string iqyId)
     {
-        if (Clock.RealTime - lastClickTime < VideoListCooldown) return;
+        if (Clock.RealTime - lastClickTime < VideoListCooldown)
+            return;
         lastClickTime = Clock.RealTime;
         Log.Error("clickTime:" + lastClickTime);
 
-        string address = $"{ServiceAddresses.AppServer}/api.php?s=/Apps2d/get_app_video_list/app_key/{BasicEntry.Ins.Identifier()}/lang/zh";
+        var address = $"{ServiceAddresses.AppServer}/api.php?s=/Apps2d/get_app_video_list/app_key/{BasicEntry.Ins.Identifier()}/lang/zh";
         HideAdView();
-        if (OnIOS) NuboIOS.PlayVideoList(address);
-        else NuboAndroid.PlayVideoList(address, iqyId);
+        if (OnIOS)
+            NuboIOS.PlayVideoList(address);
+        else
+            NuboAndroid.PlayVideoList(address, iqyId);
     }
 
     public void PlayVideoMovie(string path)
@@ -76,15 +84,16 @@ public sealed partial class NativeEntry
     /// <summary>Plays the maker's opening video. The host reports its end to the usual receiver, not to the given one.</summary>
     public void PlayBoxVideo(string? backObj, string? method)
     {
-        string language = BasicEntry.Ins.GetLanguage();
-        bool inChinese = language == "zh" || (language == "zht" && BasicEntry.Ins.IsChineseInternational());
+        var language = BasicEntry.Ins.GetLanguage();
+        var inChinese = language == "zh" || (language == "zht" && BasicEntry.Ins.IsChineseInternational());
         NuboAndroid.PlayBoxVideo(inChinese ? "tellimo_start_zh.mp4" : "tellimo_start_en.mp4");
     }
 
     private static T? Read<T>(string json) where T : class
     {
         var record = OutsideJson.Parse(json)?.To<T>();
-        if (record == null) Log.Info("json = " + json);
+        if (record == null)
+            Log.Info("json = " + json);
         return record;
     }
 }

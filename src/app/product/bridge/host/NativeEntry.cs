@@ -21,14 +21,17 @@ public sealed partial class NativeEntry : LazyEasyAccess<NativeEntry>
     /// <summary>Reads a host switch. Off a device, all are on.</summary>
     public string GetStringForKey(string key)
     {
-        if (OnAndroid) return NuboAndroid.GetStringForKey(key);
+        if (OnAndroid)
+            return NuboAndroid.GetStringForKey(key);
         return OnIOS ? NuboIOS.GetTLAdStateForKey(key) : "1";
     }
 
     public bool IsAppInstalled(string? packageName)
     {
-        if (packageName == BasicEntry.Ins.Identifier()) return true;
-        if (OnAndroid) return NuboAndroidExpand.IsAppInstalled(packageName);
+        if (packageName == BasicEntry.Ins.Identifier())
+            return true;
+        if (OnAndroid)
+            return NuboAndroidExpand.IsAppInstalled(packageName);
         return OnIOS && NuboIOS.IsAppInstalled(packageName);
     }
 
@@ -46,19 +49,24 @@ public sealed partial class NativeEntry : LazyEasyAccess<NativeEntry>
 
     public void LaunchApp(string packageName)
     {
-        if (OnIOS) Device.Current.OpenUrl(packageName + "://");
-        else NuboAndroidExpand.LaunchApp(packageName);
+        if (OnIOS)
+            Device.Current.OpenUrl(packageName + "://");
+        else
+            NuboAndroidExpand.LaunchApp(packageName);
     }
 
     public void LaunchMarket(string id)
     {
-        if (OnIOS) OpenReviews(ServiceAddresses.StoreSite, $"id={id}&pageNumber=0&sortOrdering=2&type=Purple+Software&mt=8");
-        else NuboAndroid.LaunchMarket(id, "", "");
+        if (OnIOS)
+            OpenReviews(ServiceAddresses.StoreSite, $"id={id}&pageNumber=0&sortOrdering=2&type=Purple+Software&mt=8");
+        else
+            NuboAndroid.LaunchMarket(id, "", "");
     }
 
     public void OpenStoreScore()
     {
-        if (OnIOS) OpenReviews(ServiceAddresses.StoreApp, $"type=Purple+Software&id={NuboIOS.GetSelfAppleId()}");
+        if (OnIOS)
+            OpenReviews(ServiceAddresses.StoreApp, $"type=Purple+Software&id={NuboIOS.GetSelfAppleId()}");
     }
 
     /// <summary>Freezes and silences the game until the host reports that its store page has closed.</summary>
@@ -79,12 +87,14 @@ public sealed partial class NativeEntry : LazyEasyAccess<NativeEntry>
 
     public void RequestRecordPermission()
     {
-        if (!Device.IsEditor) Activity.RequestPermission(PermissionStrings.RECORD_AUDIO, RecordPermissionRequest);
+        if (!Device.IsEditor)
+            Activity.RequestPermission(PermissionStrings.RECORD_AUDIO, RecordPermissionRequest);
     }
 
     public void OpenSettings()
     {
-        if (!Device.IsEditor) Activity.StartActivity(SettingStrings.ACTION_SETTINGS);
+        if (!Device.IsEditor)
+            Activity.StartActivity(SettingStrings.ACTION_SETTINGS);
     }
 
     public string GetFreeDiskSpaceInKb() =>
@@ -98,12 +108,15 @@ public sealed partial class NativeEntry : LazyEasyAccess<NativeEntry>
     private static string GetSpaceInKb(string text)
     {
         Log.Info(text);
-        Match number = Regex.Match(text.Replace(',', '.'), @"([1-9]\d*|0)(\.\d{1,9})?", RegexOptions.ECMAScript);
-        if (!number.Success) return "";
+        var number = Regex.Match(text.Replace(',', '.'), @"([1-9]\d*|0)(\.\d{1,9})?", RegexOptions.ECMAScript);
+        if (!number.Success)
+            return "";
 
         double unit = 0;
-        if (text.AsSpan().ContainsAny("mM兆")) unit = 1024;
-        else if (text.AsSpan().ContainsAny("gG吉")) unit = 1024 * 1024;
+        if (text.AsSpan().ContainsAny("mM兆"))
+            unit = 1024;
+        else if (text.AsSpan().ContainsAny("gG吉"))
+            unit = 1024 * 1024;
         return (double.Parse(number.Value, CultureInfo.InvariantCulture) * unit).ToString(CultureInfo.InvariantCulture);
     }
 }

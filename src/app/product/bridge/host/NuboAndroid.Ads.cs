@@ -9,7 +9,8 @@ public static partial class NuboAndroid
 {
     public static void ShowAdView(ADPosition layout)
     {
-        if (Device.IsEditor || BasicEntry.Ins.Channel() == NuboChannel.A018 || BasicEntry.Ins.IsChineseInternational()) return;
+        if (Device.IsEditor || BasicEntry.Ins.Channel() == NuboChannel.A018 || BasicEntry.Ins.IsChineseInternational())
+            return;
         CallAndLogFailure("addAd", (int)layout);
     }
 
@@ -47,13 +48,15 @@ public static partial class NuboAndroid
 
     public static string? GetAdvertisementData(ADType type)
     {
-        if (platformSystemClass == null) return null;
+        if (platformSystemClass == null)
+            return null;
         return BasicEntry.Ins.IsChineseInternational() ? "" : CallStatic<string>("getADData", DecimalText((int)type));
     }
 
     public static string? GetAdvertisementDefaultData(ADType type)
     {
-        if (platformSystemClass == null) return null;
+        if (platformSystemClass == null)
+            return null;
         return type == ADType.INTRODUCTION ? CallStatic<string>("getIntroduction") : GetDefaultData(type);
     }
 

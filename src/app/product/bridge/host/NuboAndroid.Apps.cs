@@ -23,10 +23,11 @@ public static partial class NuboAndroid
     /// <summary>The age that the app is rated for; 0 when the host's answer is no number.</summary>
     public static int GetAppAge()
     {
-        if (platformSystemClass == null) return DefaultAppAge;
+        if (platformSystemClass == null)
+            return DefaultAppAge;
 
-        string? text = CallStatic<string>("getAppAge");
-        int age = int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int parsed) ? parsed : 0;
+        var text = CallStatic<string>("getAppAge");
+        var age = int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
         Log.Info($"GetAppAge:{text}, result: {age}");
         return age;
     }

@@ -39,7 +39,8 @@ public static partial class NuboAndroid
 
     public static string? ShowUpdateBabyInfoDialog()
     {
-        if (!Device.IsEditor) return CallStatic<string>("showUpdateBabyInfoDialog");
+        if (!Device.IsEditor)
+            return CallStatic<string>("showUpdateBabyInfoDialog");
 
         Log.Info("showUpdateBabyInfoDialog");
         NativePluginEventHandler.Ins?.CLOSE_UPDATEBABYINFODIALOG_CALLBACK(NoArgument);
@@ -60,8 +61,10 @@ public static partial class NuboAndroid
 
     public static void OpenLink(string link, bool jump, string key, string shortName, string ad_type, int openType)
     {
-        if (BasicEntry.Ins.IsAndroidPlatform()) CallStatic("openLink", link, jump, key, shortName, ad_type, openType);
-        else Device.Current.OpenUrl(link);
+        if (BasicEntry.Ins.IsAndroidPlatform())
+            CallStatic("openLink", link, jump, key, shortName, ad_type, openType);
+        else
+            Device.Current.OpenUrl(link);
     }
 
     public static void OpenLocalLink(string url, bool jump) => CallStatic("openLocalLink", url, jump);

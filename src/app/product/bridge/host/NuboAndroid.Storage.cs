@@ -41,7 +41,8 @@ public static partial class NuboAndroid
     /// <summary>The maker's folder on shared storage, or the app's own folder when that is out of reach.</summary>
     public static string GetSDCardTellimoPath()
     {
-        if (platformSystemClass == null || IsStorageDenied() || !GetSDCardPermission()) return Device.Current.DataFolder;
+        if (platformSystemClass == null || IsStorageDenied() || !GetSDCardPermission())
+            return Device.Current.DataFolder;
         return CallStatic<string>("getSDCardPath") + "/com.varnok.tellimo/";
     }
 
@@ -59,10 +60,12 @@ public static partial class NuboAndroid
 
     private static int AskSizeInMB(string path)
     {
-        if (Device.IsEditor) return EditorDiskSizeInMB;
-        if (Product.OpenProtocol.InvokeDirectly(path) is not { } data) return -1;
+        if (Device.IsEditor)
+            return EditorDiskSizeInMB;
+        if (Product.OpenProtocol.InvokeDirectly(path) is not { } data)
+            return -1;
 
-        long bytes = data.To<long>();
+        var bytes = data.To<long>();
         Log.Info("obj.to<long>" + bytes);
         return (int)(bytes / Mebibyte);
     }

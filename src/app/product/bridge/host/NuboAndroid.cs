@@ -22,18 +22,22 @@ public static partial class NuboAndroid
     /// <summary>Reads a host switch as "0" or "1". One that the host leaves empty is on.</summary>
     public static string GetStringForKey(string key)
     {
-        if (platformSystemClass == null) return "0";
+        if (platformSystemClass == null)
+            return "0";
 
-        string? value = ReadSwitch(key);
+        var value = ReadSwitch(key);
         if (string.IsNullOrEmpty(value))
         {
-            if (key == WelcomeRecommendSwitch) return "2";
+            if (key == WelcomeRecommendSwitch)
+                return "2";
             Log.Info("获取到的广告开关的key值为空，安卓默认为开启所以返回1");
             return "1";
         }
 
-        if (value == "0") return "0";
-        if (key != WelcomeRecommendSwitch) return "1";
+        if (value == "0")
+            return "0";
+        if (key != WelcomeRecommendSwitch)
+            return "1";
 
         // The one switch with more than two positions.
         Log.Info("welcome_re_state0：" + value);

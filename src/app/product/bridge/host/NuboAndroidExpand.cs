@@ -34,7 +34,8 @@ public static class NuboAndroidExpand
     /// <summary>Shows a toast from the host's UI thread, without waiting for it.</summary>
     public static void MakeText(string text, int duration)
     {
-        if (_pluginSystem is { } plugin) Activity.RunOnUiThread(() => plugin.Call("makeText", text, duration));
+        if (_pluginSystem is { } plugin)
+            Activity.RunOnUiThread(() => plugin.Call("makeText", text, duration));
     }
 
     public static bool HasRecordPermissionAuthorization() => _pluginSystem?.Call<bool>("HasRecordPermission") ?? true;

@@ -33,17 +33,20 @@ public static class OpenProtocol
             return false;
         }
 
-        if (!url.StartsWith(Scheme, StringComparison.Ordinal)) url = Scheme + url;
-        if (!TryAppend(arguments, ref url)) return false;
+        if (!url.StartsWith(Scheme, StringComparison.Ordinal))
+            url = Scheme + url;
+        if (!TryAppend(arguments, ref url))
+            return false;
 
-        string? reply = NuboAndroid.OpenProtocol(url);
+        var reply = NuboAndroid.OpenProtocol(url);
         LogExchange(url, reply);
         return TryRead(reply, out data);
     }
 
     private static bool TryAppend(object? arguments, ref string request)
     {
-        if (arguments == null) return true;
+        if (arguments == null)
+            return true;
         try
         {
             request += "?" + TLJson.Serialize(arguments);
@@ -64,8 +67,10 @@ public static class OpenProtocol
         {
             if (TLJson.Deserialize(reply)?.To<OpenProtocolReturnData>() is { } answer)
             {
-                if (answer.Status != Success) return false;
-                if (!string.IsNullOrEmpty(answer.Data)) data = TLJson.Deserialize(answer.Data);
+                if (answer.Status != Success)
+                    return false;
+                if (!string.IsNullOrEmpty(answer.Data))
+                    data = TLJson.Deserialize(answer.Data);
                 return true;
             }
         }
@@ -81,8 +86,8 @@ public static class OpenProtocol
     /// <summary>Account headers and the child's profile travel this way too, and must stay out of the log.</summary>
     private static void LogExchange(string request, string? reply)
     {
-        string address = request.Split('?', 2)[0];
-        bool isPrivate = address.StartsWith(Scheme + "account/", StringComparison.Ordinal)
+        var address = request.Split('?', 2)[0];
+        var isPrivate = address.StartsWith(Scheme + "account/", StringComparison.Ordinal)
             || address.EndsWith("KeyChain", StringComparison.Ordinal);
 
         Log.Info(isPrivate && address != request ? $"{address}?{Mask}" : request);

@@ -35,28 +35,36 @@ public sealed class MVButton : Component
 
     protected override void OnCreated()
     {
-        if (!TLProductSwitches.Ins.MVButtonEnabled() || BasicEntry.Ins.Channel() == NuboChannel.A024) Owner.Destroy();
+        if (!TLProductSwitches.Ins.MVButtonEnabled() || BasicEntry.Ins.Channel() == NuboChannel.A024)
+            Owner.Destroy();
     }
 
     protected override void OnFrame()
     {
-        if (Input.WasPointerPressed && IsOnTop) ButtonDownTrue();
-        if (!_buttonDown) return;
+        if (Input.WasPointerPressed && IsOnTop)
+            ButtonDownTrue();
+        if (!_buttonDown)
+            return;
 
-        if (Input.WasPointerReleased && IsOnTop) Trigger();
-        if (Input.WasPointerReleased || !IsOnTop) ButtonDownFalse();
+        if (Input.WasPointerReleased && IsOnTop)
+            Trigger();
+        if (Input.WasPointerReleased || !IsOnTop)
+            ButtonDownFalse();
     }
 
     private static void OpenVideos()
     {
         Log.Info("Youtube按钮被点击");
-        if (BasicEntry.Ins.IsChannelInternational()) NativeEntry.Ins.OpenYouTubeWebView(null);
-        else NativeEntry.Ins.PlayVideoList("");
+        if (BasicEntry.Ins.IsChannelInternational())
+            NativeEntry.Ins.OpenYouTubeWebView(null);
+        else
+            NativeEntry.Ins.PlayVideoList("");
     }
 
     private void Trigger()
     {
-        if (Clock.RealTime - _lastClickTime <= activateDelay + RestSeconds) return;
+        if (Clock.RealTime - _lastClickTime <= activateDelay + RestSeconds)
+            return;
         _lastClickTime = Clock.RealTime;
         CallAfter(activateDelay, OpenVideos);
     }

@@ -34,8 +34,10 @@ public static class SharedPreferences
 
     public static string GetWelcomReState()
     {
-        if (IsChineseInternational) return Off;
-        if (BasicEntry.Ins.IsIOSPlatform() && BasicEntry.Ins.GetLanguage() != "zh") return "2";
+        if (IsChineseInternational)
+            return Off;
+        if (BasicEntry.Ins.IsIOSPlatform() && BasicEntry.Ins.GetLanguage() != "zh")
+            return "2";
         return Read("welcome_re_state");
     }
 

@@ -14,13 +14,17 @@ public class TLProductAppSettingsPersistantProvider : AppSettingsPersistantProvi
 
     public override bool Save(string filePath, byte[]? bytes)
     {
-        if (!IsKeptByHost(filePath)) return base.Save(filePath, bytes);
-        if (bytes == null) return false;
+        if (!IsKeptByHost(filePath))
+            return base.Save(filePath, bytes);
+        if (bytes == null)
+            return false;
 
         if (Read(ANDROID_PRIVATE_PATH) is { } previous)
         {
-            if (!IsDamaged(filePath)) NuboAndroid.WriteToFilesDir(BackupName, previous);
-            else if (!TrySetAside(previous)) return false;
+            if (!IsDamaged(filePath))
+                NuboAndroid.WriteToFilesDir(BackupName, previous);
+            else if (!TrySetAside(previous))
+                return false;
         }
 
         NuboAndroid.WriteToFilesDir(ANDROID_PRIVATE_PATH, bytes);
@@ -33,9 +37,10 @@ public class TLProductAppSettingsPersistantProvider : AppSettingsPersistantProvi
     // The host can neither rename a file nor tell whether a write succeeded, so this makes a copy and looks for it.
     private static bool TrySetAside(byte[] damaged)
     {
-        string aside = SafeFile.AsideName(ANDROID_PRIVATE_PATH, isTaken: NuboAndroid.IsExistInFilesDir);
+        var aside = SafeFile.AsideName(ANDROID_PRIVATE_PATH, isTaken: NuboAndroid.IsExistInFilesDir);
         NuboAndroid.WriteToFilesDir(aside, damaged);
-        if (!NuboAndroid.IsExistInFilesDir(aside)) return false;
+        if (!NuboAndroid.IsExistInFilesDir(aside))
+            return false;
 
         ReportSetAside(aside);
         return true;

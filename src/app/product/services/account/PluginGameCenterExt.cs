@@ -15,7 +15,8 @@ public static class PluginGameCenterExt
 
     static PluginGameCenterExt()
     {
-        if (_gameID == "") ULog.Error("AccountCenter的重要参数gameID无法获取，请在config.ini中添加");
+        if (_gameID == "")
+            ULog.Error("AccountCenter的重要参数gameID无法获取，请在config.ini中添加");
     }
 
     public static string BaseUrl => ServiceAddresses.AccountCenter;
@@ -25,10 +26,12 @@ public static class PluginGameCenterExt
     public static void ReadLoginStat()
     {
         ULog.Info("AccountCenter:正在刷新登入状态");
-        if (_gameID == "") return;
+        if (_gameID == "")
+            return;
 
         _ident = OutsideJson.Unwrap(OpenProtocol.InvokeDirectly("account/getUserInfo"))?.GetValueOrDefault("ident")?.AsString() ?? "";
-        if (IsLogedIn) ULog.Info("_ident", "***");
+        if (IsLogedIn)
+            ULog.Info("_ident", "***");
     }
 
     public static void UploadGameData(object? data, Action? onSuccess, Action<string>? onFailed = null) =>
@@ -40,9 +43,12 @@ public static class PluginGameCenterExt
     /// <summary>Gives the default when there is no save. One that is no JSON is a failure, so that nobody takes it for none.</summary>
     public static void FetchGameData<T>(Action<T?>? onData, Action<string>? onFailed = null) => Fetch(onFailed, text =>
     {
-        if (text == null) onData?.Invoke(default);
-        else if (OutsideJson.Parse(text) is { } save) onData?.Invoke(save.To<T>());
-        else onFailed?.Invoke(UnreadableReply);
+        if (text == null)
+            onData?.Invoke(default);
+        else if (OutsideJson.Parse(text) is { } save)
+            onData?.Invoke(save.To<T>());
+        else
+            onFailed?.Invoke(UnreadableReply);
     });
 
     /// <summary>Gives null when there is no save, or it cannot be decoded.</summary>
@@ -51,7 +57,8 @@ public static class PluginGameCenterExt
 
     private static void Upload(string text, Action? onSuccess, Action<string>? onFailed)
     {
-        if (!MaySend()) return;
+        if (!MaySend())
+            return;
 
         // Here "ident" is the device's and "uident" the user's; a fetch sends the user's as "ident".
         var fields = new Dictionary<string, string>
@@ -81,15 +88,18 @@ public static class PluginGameCenterExt
 
     private static void Fetch(Action<string>? onFailed, Action<string?> onText)
     {
-        if (!MaySend()) return;
+        if (!MaySend())
+            return;
         var fields = new Dictionary<string, string> { ["ident"] = _ident, ["platform_id"] = _gameID };
         Send("getgamedata", fields, onFailed, save => onText(save.Text("game_data") is { Length: > 0 } text ? text : null));
     }
 
     private static bool MaySend()
     {
-        if (!IsLogedIn) ReadLoginStat();
-        if (_gameID == "") ULog.Error("AccountCenter:config.ini中account_center_gameid未设置");
+        if (!IsLogedIn)
+            ReadLoginStat();
+        if (_gameID == "")
+            ULog.Error("AccountCenter:config.ini中account_center_gameid未设置");
         return IsLogedIn;
     }
 
@@ -103,12 +113,14 @@ public static class PluginGameCenterExt
     private static void Poll()
     {
         // From the end, since a callback may add a request.
-        for (int i = _requestList.Count - 1; i >= 0; i--)
+        for (var i = _requestList.Count - 1; i >= 0; i--)
         {
-            if (!_requestList[i].keepWaiting) _requestList.RemoveAt(i);
+            if (!_requestList[i].keepWaiting)
+                _requestList.RemoveAt(i);
         }
 
-        if (_requestList.Count > 0) return;
+        if (_requestList.Count > 0)
+            return;
         TimerSystem.RemoveTimer(_timer);
         _timer = null;
     }

@@ -12,7 +12,7 @@ public static class EscapeTipManager
     private static readonly Lazy<PList> plist = new(LoadTips);
 
     /// <summary>The tip in the UI language; empty when the list has none for it.</summary>
-    public static string? GetTip() => plist.Value.TryGetValue(BasicEntry.Ins.GetLanguage(), out object? tip) ? tip as string : "";
+    public static string? GetTip() => plist.Value.TryGetValue(BasicEntry.Ins.GetLanguage(), out var tip) ? tip as string : "";
 
     private static PList LoadTips()
     {

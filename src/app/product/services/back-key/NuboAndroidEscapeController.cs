@@ -20,9 +20,10 @@ public sealed class NuboAndroidEscapeController : Component
 
     private void SelectChaneelBack()
     {
-        if (BasicEntry.Ins.IsIOSPlatform()) return;
+        if (BasicEntry.Ins.IsIOSPlatform())
+            return;
 
-        Type module = BasicEntry.Ins.IsChannelInternational() ? FindGameModule() ?? typeof(NuboEscapeEmpty) : typeof(NuboEscapeAndroid);
+        var module = BasicEntry.Ins.IsChannelInternational() ? FindGameModule() ?? typeof(NuboEscapeEmpty) : typeof(NuboEscapeAndroid);
         CurrentInstance = (NuboEscapeModuleBase)Owner.Add(module);
         CurrentInstance.InitEscape();
     }

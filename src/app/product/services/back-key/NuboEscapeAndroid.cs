@@ -10,17 +10,19 @@ public sealed class NuboEscapeAndroid : NuboEscapeModuleBase
 
     public override void OnEscapeClick()
     {
-        if (!Device.IsEditor) NuboAndroid.ShowClosingAdvertisement();
+        if (!Device.IsEditor)
+            NuboAndroid.ShowClosingAdvertisement();
     }
 
     /// <summary>Tells the host which app its dialog may promote.</summary>
     protected override void OnFirstFrame()
     {
-        string? appKey = VomoCfg.App.GetString(PromotedAppKey);
+        var appKey = VomoCfg.App.GetString(PromotedAppKey);
         ULog.Info("zentra-escape:", appKey != null);
-        if (appKey == null) return;
+        if (appKey == null)
+            return;
 
-        string value = TLJson.Serialize(new { appKey, @params = "" });
+        var value = TLJson.Serialize(new { appKey, @params = "" });
         OpenProtocol.Invoke("base/setSharedPreferences", new { key = "back_panel_and_elect_app_data", value });
     }
 }

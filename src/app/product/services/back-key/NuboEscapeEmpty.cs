@@ -11,7 +11,8 @@ public sealed class NuboEscapeEmpty : NuboEscapeModuleBase
 
     public override void OnEscapeClick()
     {
-        if (warningObj.Exists()) return;
+        if (warningObj.Exists())
+            return;
 
         warningObj = new SceneObject("[NuboEscapeWarning]");
         warningObj.Add<UiCanvas>(canvas => canvas.Height = 768);

@@ -16,15 +16,19 @@ public abstract class NuboEscapeInternationalModuleBase : NuboEscapeModuleBase
 
     public override void OnEscapeClick()
     {
-        if (Scenes.CurrentIndex == TitleSceneIndex) ExitOnSecondPress();
-        else OnEscape((Scenes.Current?.Name ?? "").Split('/')[^1]);
+        if (Scenes.CurrentIndex == TitleSceneIndex)
+            ExitOnSecondPress();
+        else
+            OnEscape((Scenes.Current?.Name ?? "").Split('/')[^1]);
     }
 
     protected void ExitOnSecondPress()
     {
         m_IsClicked = !m_IsClicked;
-        if (m_IsClicked) NuboAndroid.ShowToast(EscapeTipManager.GetTip());
-        else OpenProtocol.Invoke("base/exit");
+        if (m_IsClicked)
+            NuboAndroid.ShowToast(EscapeTipManager.GetTip());
+        else
+            OpenProtocol.Invoke("base/exit");
     }
 
     /// <summary>The game's reaction to a press in any scene but the title.</summary>
@@ -33,10 +37,12 @@ public abstract class NuboEscapeInternationalModuleBase : NuboEscapeModuleBase
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (!m_IsClicked) return;
+        if (!m_IsClicked)
+            return;
 
         m_EscTime += Clock.Delta;
-        if (m_EscTime <= SecondPressWindow) return;
+        if (m_EscTime <= SecondPressWindow)
+            return;
         m_EscTime = 0;
         m_IsClicked = false;
     }

@@ -41,7 +41,8 @@ public abstract class NuboEscapeModuleBase : Component
 
     protected override void OnFrame()
     {
-        if (!Input.WasPressed(Key.Escape)) return;
+        if (!Input.WasPressed(Key.Escape))
+            return;
         Log.Info("Android Escape Handling!!!");
         EscapeHandler();
     }
@@ -50,13 +51,15 @@ public abstract class NuboEscapeModuleBase : Component
 
     private void EscapeHandler()
     {
-        if (!IsActive) return;
+        if (!IsActive)
+            return;
         ClearDeadObjs();
 
         // Walk a copy: a handler may add or remove entries.
-        foreach (NuboEscapeExtraObject extra in extraObjs.ToArray().Reverse())
+        foreach (var extra in extraObjs.ToArray().Reverse())
         {
-            if (extraObjs.Contains(extra) && Consumes(extra.OnEscape)) return;
+            if (extraObjs.Contains(extra) && Consumes(extra.OnEscape))
+                return;
         }
 
         OnEscapeClick();

@@ -49,9 +49,10 @@ public sealed class PList : Dictionary<string, object?>
 
     private PList Fill(XElement dict)
     {
-        foreach (XElement[] pair in dict.Elements().Chunk(2))
+        foreach (var pair in dict.Elements().Chunk(2))
         {
-            if (pair.Length < 2) throw new XmlException($"The key \"{pair[0].Value}\" has no value.");
+            if (pair.Length < 2)
+                throw new XmlException($"The key \"{pair[0].Value}\" has no value.");
             this[pair[0].Value] = Parse(pair[1]);
         }
 
@@ -86,7 +87,8 @@ public sealed class PList : Dictionary<string, object?>
                 break;
             case IList list:
                 WriteLine(text, "<array>", level);
-                foreach (object? item in list) Write(text, item, level + 1);
+                foreach (var item in list)
+                    Write(text, item, level + 1);
                 WriteLine(text, "</array>", level);
                 break;
             default:
@@ -106,7 +108,7 @@ public sealed class PList : Dictionary<string, object?>
 
     private static string Element(string name, object? content)
     {
-        string text = Convert.ToString(content, CultureInfo.InvariantCulture) ?? "";
+        var text = Convert.ToString(content, CultureInfo.InvariantCulture) ?? "";
         return $"<{name}>{text.Replace("&", "&amp;").Replace("<", "&lt;").Replace(">", "&gt;")}</{name}>";
     }
 

@@ -32,11 +32,11 @@ public static class ParentCenterData
     {
         get
         {
-            string birthday = Birthday;
-            int year = int.Parse(birthday[..4], CultureInfo.InvariantCulture);
-            int month = int.Parse(birthday[4..6], CultureInfo.InvariantCulture);
-            DateTime now = Clock.Now;
-            int months = 12 * (now.Year - year) + now.Month - month;
+            var birthday = Birthday;
+            var year = int.Parse(birthday[..4], CultureInfo.InvariantCulture);
+            var month = int.Parse(birthday[4..6], CultureInfo.InvariantCulture);
+            var now = Clock.Now;
+            var months = 12 * (now.Year - year) + now.Month - month;
             return Math.Clamp(months / 12, 0, OldestAge);
         }
     }
@@ -47,7 +47,7 @@ public static class ParentCenterData
     {
         try
         {
-            string? stored = KeyChainPrefs.GetKeyChain(BirthdayKey);
+            var stored = KeyChainPrefs.GetKeyChain(BirthdayKey);
             return stored?.Length == DateFormat.Length && stored.All(char.IsAsciiDigit) ? stored : null;
         }
         catch (Exception error)

@@ -32,7 +32,8 @@ public sealed class ParentVerification : LazySceneSingleton<ParentVerification>
 
     public void Show(VerifyType type, string place)
     {
-        if (Device.IsEditor || IsVerifyShow) return;
+        if (Device.IsEditor || IsVerifyShow)
+            return;
         IsVerifyShow = true;
         NuboAndroid.ShowVerify(type, place);
         TLNativeEvent.Ins.VerifyCallback += OnAnswer;
@@ -41,7 +42,7 @@ public sealed class ParentVerification : LazySceneSingleton<ParentVerification>
     private void OnAnswer(string? answer)
     {
         // Close this gate fully first: the action may open the next one.
-        Action? action = answer == Passed ? OnComplete : OnCancel;
+        var action = answer == Passed ? OnComplete : OnCancel;
         IsVerifyShow = false;
         OnComplete = null;
         OnCancel = null;

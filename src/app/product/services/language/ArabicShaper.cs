@@ -27,10 +27,10 @@ public static partial class ArabicShaper
     private static Dictionary<char, (char, int)> ListForms()
     {
         Dictionary<char, (char, int)> forms = [];
-        char next = '\uFE80';
-        foreach (char letter in Letters)
+        var next = '\uFE80';
+        foreach (var letter in Letters)
         {
-            int count = letter == Letters[0] ? 1 : RightJoining.Contains(letter) ? 2 : 4;
+            var count = letter == Letters[0] ? 1 : RightJoining.Contains(letter) ? 2 : 4;
             forms[letter] = (next, count);
             next += (char)count;
         }
@@ -42,10 +42,10 @@ public static partial class ArabicShaper
     private static string Join(string line)
     {
         var joined = new StringBuilder();
-        bool isJoined = false;
-        for (int i = 0; i < line.Length; i++)
+        var isJoined = false;
+        for (var i = 0; i < line.Length; i++)
         {
-            char letter = line[i];
+            var letter = line[i];
             if (letter == Lam && Alefs.IndexOf(line.ElementAtOrDefault(i + 1)) is >= 0 and int alef)
             {
                 joined.Append((char)('\uFEF5' + 2 * alef + (isJoined ? 1 : 0)));
@@ -54,14 +54,15 @@ public static partial class ArabicShaper
             }
             else if (Forms.TryGetValue(letter, out var form))
             {
-                bool joinsNext = form.Count == 4 && TakesJoin(line.Skip(i + 1).FirstOrDefault(next => !IsVowelMark(next)));
+                var joinsNext = form.Count == 4 && TakesJoin(line.Skip(i + 1).FirstOrDefault(next => !IsVowelMark(next)));
                 joined.Append((char)(form.Isolated + (isJoined ? 1 : 0) + (joinsNext ? 2 : 0)));
                 isJoined = joinsNext;
             }
             else
             {
                 joined.Append(letter);
-                if (!IsVowelMark(letter)) isJoined = letter == Tatweel && TakesJoin(line.ElementAtOrDefault(i + 1));
+                if (!IsVowelMark(letter))
+                    isJoined = letter == Tatweel && TakesJoin(line.ElementAtOrDefault(i + 1));
             }
         }
 

@@ -10,15 +10,17 @@ public sealed class GoogleBundleExtensionHelper : IGoogleBundleExtensionHelper
 
     public string? GetFirstLangPath(string? originPath)
     {
-        if (string.IsNullOrEmpty(originPath)) return null;
+        if (string.IsNullOrEmpty(originPath))
+            return null;
 
-        string? folder = OpenProtocol.InvokeDirectly("file/assetsPathFiles")?.To<List<string?>>()
+        var folder = OpenProtocol.InvokeDirectly("file/assetsPathFiles")?.To<List<string?>>()
             ?.Find(item => item != null && item.Contains(GoogleBundleExtension.BUNDLE_NAME + LanguageMark));
-        if (folder == null) return null;
+        if (folder == null)
+            return null;
 
-        string[] sections = originPath.Split('/');
+        var sections = originPath.Split('/');
         sections[^1] = folder.Split(LanguageMark)[^1].Split('/')[0];
-        string path = GoogleBundleExtension.StitchPath(sections, useDefault: false);
+        var path = GoogleBundleExtension.StitchPath(sections, useDefault: false);
         ULog.Info("GoogleBundleExtensionHelper:", path);
         return path;
     }

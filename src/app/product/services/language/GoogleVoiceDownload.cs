@@ -15,16 +15,17 @@ public static class GoogleVoiceDownload
 
     public static void GetVoiceAssetBundle()
     {
-        if (!OpenProtocol.Invoke("business/getSoundPath", null, out var data)) return;
+        if (!OpenProtocol.Invoke("business/getSoundPath", null, out var data))
+            return;
 
-        string? folder = data?.AsString();
+        var folder = data?.AsString();
         if (string.IsNullOrEmpty(folder))
         {
             ULog.Info("没有国际化语言包");
             return;
         }
 
-        foreach (Data? record in ReadConfig(folder))
+        foreach (var record in ReadConfig(folder))
         {
             if (record is { name: { Length: > 0 } name, dest: { } dest } && StaysInside(name) && StaysInside(dest))
             {
@@ -39,7 +40,7 @@ public static class GoogleVoiceDownload
 
     private static List<Data?> ReadConfig(string folder)
     {
-        string config = PathUtil.Build(folder, "config.json");
+        var config = PathUtil.Build(folder, "config.json");
         if (!File.Exists(config))
         {
             ULog.Error("语言配置文件不存在!");
@@ -60,16 +61,16 @@ public static class GoogleVoiceDownload
     /// <summary>Backslashes count as separators, as they will once the path is built.</summary>
     private static bool StaysInside(string relativePath)
     {
-        string path = relativePath.Replace('\\', '/');
+        var path = relativePath.Replace('\\', '/');
         return !Path.IsPathRooted(path) && !path.Contains('\0') && !path.Split('/').Contains("..");
     }
 
     private static void Install(string packFolder, string name, string dest)
     {
-        string source = PathUtil.Build(packFolder, name);
-        string bundleFolder = PathUtil.Build("audio_master", dest);
-        string bundleName = PathUtil.Build(bundleFolder, Path.GetFileName(packFolder));
-        string target = PathUtil.Build(Common.PATH, bundleFolder, name);
+        var source = PathUtil.Build(packFolder, name);
+        var bundleFolder = PathUtil.Build("audio_master", dest);
+        var bundleName = PathUtil.Build(bundleFolder, Path.GetFileName(packFolder));
+        var target = PathUtil.Build(Common.PATH, bundleFolder, name);
         ULog.Info("目标assetbundle:", bundleName);
         ULog.Info("目标assetbundle路径:", target);
 
@@ -89,6 +90,7 @@ public static class GoogleVoiceDownload
             ULog.Info("国际化语言包已成功拷贝至:", target);
         }
 
-        if (AssetBundleManager.Ins?.ResourcesManifest?.Find(bundleName) is { } bundle) bundle.IsNative = false;
+        if (AssetBundleManager.Ins?.ResourcesManifest?.Find(bundleName) is { } bundle)
+            bundle.IsNative = false;
     }
 }

@@ -45,25 +45,30 @@ public sealed class NuboArabianTextSupport : Component
 
     protected override void OnFrame()
     {
-        if (!label.Exists()) return;
+        if (!label.Exists())
+            return;
 
         var settings = (label.FontSize, label.IsBold, label.Rect.Area.Width);
-        if (fixedStr == cachedStr && settings == cachedSettings) return;
+        if (fixedStr == cachedStr && settings == cachedSettings)
+            return;
         (cachedStr, cachedSettings) = (fixedStr, settings);
-        if (!string.IsNullOrEmpty(fixedStr)) label.Text = BreakLines(fixedStr, settings.Width, label.WidthOf);
+        if (!string.IsNullOrEmpty(fixedStr))
+            label.Text = BreakLines(fixedStr, settings.Width, label.WidthOf);
     }
 
     /// <summary>Reading starts at the end of a text in display order, so the lines are filled from its last word backwards.</summary>
     private static string BreakLines(string text, float width, Func<string, float> measure)
     {
-        if (measure(text) <= width) return text;
+        if (measure(text) <= width)
+            return text;
 
-        string[] words = text.Split(' ');
+        var words = text.Split(' ');
         List<string> lines = [];
-        for (int end = words.Length; end > 0;)
+        for (var end = words.Length; end > 0;)
         {
-            int start = 0;
-            while (start < end - 1 && measure(string.Join(' ', words[start..end])) >= width) start++;
+            var start = 0;
+            while (start < end - 1 && measure(string.Join(' ', words[start..end])) >= width)
+                start++;
             lines.Add(string.Join(' ', words[start..end]));
             end = start;
         }

@@ -14,7 +14,8 @@ public sealed class NuboLocalizer : ILocalization
 
     public string GetLanguageString()
     {
-        if (BasicEntry.Ins.IsSimplifiedChineseOnly()) return "zh";
+        if (BasicEntry.Ins.IsSimplifiedChineseOnly())
+            return "zh";
         return BasicEntry.Ins.IsAndroidPlatform() ? ChooseOnAndroid() : ChooseElsewhere();
     }
 
@@ -23,8 +24,9 @@ public sealed class NuboLocalizer : ILocalization
     {
         if (supportedLanguages == null)
         {
-            string? listed = VomoCfg.App.GetString("supported_languages");
-            if (string.IsNullOrEmpty(listed)) return true;
+            var listed = VomoCfg.App.GetString("supported_languages");
+            if (string.IsNullOrEmpty(listed))
+                return true;
             supportedLanguages = [.. listed.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(code => Normalize(code.Trim()))];
         }
 
@@ -36,16 +38,18 @@ public sealed class NuboLocalizer : ILocalization
 
     private string ChooseOnAndroid()
     {
-        string phone = Normalize(NuboAndroid.CallStatic<string>("getLanguage") ?? "");
-        if (IsLanguageSupported(phone)) return phone;
+        var phone = Normalize(NuboAndroid.CallStatic<string>("getLanguage") ?? "");
+        if (IsLanguageSupported(phone))
+            return phone;
         return IsLanguageSupported("en") ? "en" : "zh";
     }
 
     /// <summary>There, Arabic is an app of its own.</summary>
     private string ChooseElsewhere()
     {
-        if (BasicEntry.Ins.IsArabicApp()) return "ar";
-        string phone = defaultLocalizer.GetLanguageString();
+        if (BasicEntry.Ins.IsArabicApp())
+            return "ar";
+        var phone = defaultLocalizer.GetLanguageString();
         return phone == "ar" ? "en" : phone;
     }
 }

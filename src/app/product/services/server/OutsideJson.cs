@@ -13,8 +13,10 @@ internal static class OutsideJson
     /// <summary>The object that the host has wrapped in a text, once or more. One that is not wrapped does not count.</summary>
     public static Dictionary<string, TLJsonObject?>? Unwrap(TLJsonObject? data)
     {
-        if (data?.Raw is not string) return null;
-        while (data?.Raw is string text) data = Parse(text);
+        if (data?.Raw is not string)
+            return null;
+        while (data?.Raw is string text)
+            data = Parse(text);
         return data?.AsDictionary();
     }
 
@@ -23,7 +25,7 @@ internal static class OutsideJson
     public static string? Text(this TLJsonObject? json, string name) => json.Member(name)?.AsString();
 
     public static int? Number(this TLJsonObject? json, string name) =>
-        int.TryParse(json.Text(name), CultureInfo.InvariantCulture, out int number) ? number : null;
+        int.TryParse(json.Text(name), CultureInfo.InvariantCulture, out var number) ? number : null;
 
     /// <summary>The elements of a list that convert to records; null when the value is no list.</summary>
     public static List<T>? ToRecords<T>(this TLJsonObject json) where T : class =>

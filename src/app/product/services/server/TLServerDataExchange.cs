@@ -68,9 +68,11 @@ public sealed class TLServerDataExchange : IAwaited
         float timeout = 10)
     {
         (url, this.onSuccess, onFail, this.timeout) = (Join(baseUrl, apiUrl), onSuccess, onFailed, timeout);
-        string body = formData == null ? "" : Web.FormText(formData);
-        if (formData == null) ULog.Info("请求tl服务器：", url);
-        else if (body != "") LogRequest(body);
+        var body = formData == null ? "" : Web.FormText(formData);
+        if (formData == null)
+            ULog.Info("请求tl服务器：", url);
+        else if (body != "")
+            LogRequest(body);
         Send(body, WebCall.FormType);
     }
 
@@ -80,15 +82,20 @@ public sealed class TLServerDataExchange : IAwaited
     {
         get
         {
-            if (req is not { } request) return false;
-            bool isAnswered = request.IsDone;
-            if (!isAnswered && !CountDown()) return true;
+            if (req is not { } request)
+                return false;
+            var isAnswered = request.IsDone;
+            if (!isAnswered && !CountDown())
+                return true;
 
             // Ended before the callback, so that one that throws is not called again.
             Abort();
-            if (!isAnswered) OnFail(TimedOut, "请求超时:" + url);
-            else if (request.Error != null) OnFail(request.Status, $"无法连接:{url}\n{request.Error}");
-            else OnResponse(request.Text);
+            if (!isAnswered)
+                OnFail(TimedOut, "请求超时:" + url);
+            else if (request.Error != null)
+                OnFail(request.Status, $"无法连接:{url}\n{request.Error}");
+            else
+                OnResponse(request.Text);
             return false;
         }
     }
@@ -99,7 +106,8 @@ public sealed class TLServerDataExchange : IAwaited
 
     public static int GetPlatformNumber()
     {
-        if (!BasicEntry.Ins.IsAndroidPlatform()) return 1;
+        if (!BasicEntry.Ins.IsAndroidPlatform())
+            return 1;
         return BasicEntry.Ins.Channel() == NuboChannel.A005 ? 3 : 2;
     }
 
@@ -139,7 +147,7 @@ public sealed class TLServerDataExchange : IAwaited
             return;
         }
 
-        int status = reply.Number("status") ?? Unreadable;
+        var status = reply.Number("status") ?? Unreadable;
         if (status == 1 && reply.Member("data") is { } data)
         {
             Log.Info("请求成功：" + url);

@@ -14,12 +14,14 @@ public static partial class Social
 
     public static void Authorize(Platform platform, AuthDelegate? callback = null)
     {
-        if (BasicEntry.Ins.IsAndroidPlatform()) SetPlatforms([platform]);
+        if (BasicEntry.Ins.IsAndroidPlatform())
+            SetPlatforms([platform]);
     }
 
     public static void DeleteAuthorization(Platform platform, AuthDelegate? callback = null)
     {
-        if (appKey == "" || Device.IsEditor) AskForAppKey();
+        if (appKey == "" || Device.IsEditor)
+            AskForAppKey();
     }
 
     public static void setDismissDelegate(ShareBoardDismissDelegate? callback = null)
@@ -30,7 +32,8 @@ public static partial class Social
 
     public static void SetPlatforms(IEnumerable<Platform> platforms)
     {
-        if (appKey == "") AskForAppKey();
+        if (appKey == "")
+            AskForAppKey();
     }
 
     public static void AuthCallback(Platform platform, int stCode, string key, string value) =>
@@ -44,9 +47,10 @@ public static partial class Social
         public void onAuth(int platform, int stCode, string key, string value)
         {
             Log.Info("xxxxxx stCode=" + stCode);
-            string[] values = value.Split(',');
+            var values = value.Split(',');
             Dictionary<string, string> message = [];
-            foreach (var (name, fact) in key.Split(',').Zip(values)) message[name] = fact;
+            foreach (var (name, fact) in key.Split(',').Zip(values))
+                message[name] = fact;
             Log.Info("xxxxxx length=" + values.Length);
             callback?.Invoke((Platform)platform, stCode, message);
         }

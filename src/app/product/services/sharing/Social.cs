@@ -55,8 +55,10 @@ public static partial class Social
     public static void DefaultShareCallbak(Platform platform, int stCode, string? errorMsg)
     {
         Log.Info($"DefaultShareCallbak platform={platform} stCode={stCode} errorMsg={errorMsg}");
-        if (stCode == SUCCESS) Log.Info("分享成功");
-        else AlertView.ShowAlert("", errorMsg, "确定", "", null);
+        if (stCode == SUCCESS)
+            Log.Info("分享成功");
+        else
+            AlertView.ShowAlert("", errorMsg, "确定", "", null);
     }
 
     public static void ShareCallback(Platform platform, int stCode, string? errorMsg) => shareDelegate?.Invoke(platform, stCode, errorMsg);
@@ -70,7 +72,8 @@ public static partial class Social
     {
         try
         {
-            if (BasicEntry.Ins.IsAndroidPlatform()) Run(() => ask(new AndroidShareListener(callback ?? DefaultShareCallbak)));
+            if (BasicEntry.Ins.IsAndroidPlatform())
+                Run(() => ask(new AndroidShareListener(callback ?? DefaultShareCallbak)));
         }
         catch (Exception error)
         {

@@ -48,7 +48,8 @@ public static partial class SpeechEval
         int sampleBytes = 2,
         int channel = 1)
     {
-        if (_inited) return;
+        if (_inited)
+            return;
         var settings = new
         {
             userId,
@@ -109,7 +110,8 @@ public static partial class SpeechEval
             ["syllable"] = Bit(syllable),
             ["syldet"] = Bit(syldet),
         };
-        if (!string.IsNullOrEmpty(phones)) request["phones"] = phones;
+        if (!string.IsNullOrEmpty(phones))
+            request["phones"] = phones;
         request["outputPhones"] = outputPhones;
         if (!string.IsNullOrEmpty(stdAudioUrl))
         {
@@ -147,7 +149,8 @@ public static partial class SpeechEval
 
     private static void EndRound(string operation)
     {
-        if (IsEvaluating) Send(operation);
+        if (IsEvaluating)
+            Send(operation);
         _isEvaluating = false;
     }
 
@@ -159,7 +162,9 @@ public static partial class SpeechEval
 
     private static void EnsureReady()
     {
-        if (!_inited) throw new InvalidOperationException("必须先初始化SpeechEval!");
-        if (!_isReady) throw new InvalidOperationException("SpeechEval尚未初始化成功!");
+        if (!_inited)
+            throw new InvalidOperationException("必须先初始化SpeechEval!");
+        if (!_isReady)
+            throw new InvalidOperationException("SpeechEval尚未初始化成功!");
     }
 }

@@ -10,8 +10,8 @@ namespace Korvath.Content;
 /// </summary>
 public sealed class MagnifiedView : Component
 {
-    const float ZoomedFieldOfView = 10.5f;
-    const float EasedEachFrame = .09f;
+    private const float ZoomedFieldOfView = 10.5f;
+    private const float EasedEachFrame = .09f;
 
     public SceneObject Lens = null!;
 
@@ -24,7 +24,8 @@ public sealed class MagnifiedView : Component
     /// <summary>Where the lens stands once it is open.</summary>
     public Vector3 OpenAt;
 
-    bool IsOpen => Vector3.Distance(Lens.Position, OpenAt) < .005f && Rotations.Angle(Lens.Rotation, Lens.Poses().GetRotation("打开")) < 1;
+    private bool IsOpen =>
+        Vector3.Distance(Lens.Position, OpenAt) < .005f && Rotations.Angle(Lens.Rotation, Lens.Poses().GetRotation("打开")) < 1;
 
     protected override void OnLateFrame()
     {
@@ -39,7 +40,7 @@ public sealed class MagnifiedView : Component
         Owner.Rotation = Quaternion.Slerp(Owner.Rotation, aim, EasedEachFrame);
         camera.FieldOfView = float.Lerp(camera.FieldOfView, fieldOfView, EasedEachFrame);
 
-        float shareOfView = Radius / main.HalfViewAt(main.ToScreen(OpenAt).Z).Y;
+        var shareOfView = Radius / main.HalfViewAt(main.ToScreen(OpenAt).Z).Y;
         Mask.LocalScale = new Vector3(shareOfView * camera.HalfViewAt(Mask.LocalPosition.Z).Y);
     }
 }

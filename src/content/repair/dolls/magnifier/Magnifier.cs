@@ -7,18 +7,18 @@ namespace Korvath.Content;
 /// <summary>
 /// A big magnifying glass on a jointed arm, which swings down from above the picture to stand between the child and the doll.
 /// </summary>
-static class Magnifier
+internal static class Magnifier
 {
-    const float Radius = .55f;
-    const float UpperArm = 1.2f, Forearm = 1.7f;
-    const float ShoulderDip = -24, ElbowDip = -42;
-    const int MaskLayer = 21, ArmLayer = 20;
+    private const float Radius = .55f;
+    private const float UpperArm = 1.2f, Forearm = 1.7f;
+    private const float ShoulderDip = -24, ElbowDip = -42;
+    private const int MaskLayer = 21, ArmLayer = 20;
 
     /// <summary>On the main camera's line of sight.</summary>
-    static Vector3 Centre => Workshop.View.Carry(Vector3.UnitZ * 2.95f);
+    private static Vector3 Centre => Workshop.View.Carry(Vector3.UnitZ * 2.95f);
 
     /// <summary>Frosted until the game shifts it by three.</summary>
-    static Shader Clearing { get; } = ToyShaders.Custom(
+    private static Shader Clearing { get; } = ToyShaders.Custom(
         "lens", "fragColor = vec4(_Color.rgb, mix(0.7, 0.07, _MainTexOffset.x / 3.0));", "uniform vec4 _MainTexOffset;");
 
     public static void AddTo(Workshop workshop)
@@ -42,7 +42,7 @@ static class Magnifier
         workshop.Ui._needleLineLeftRightGuide.Child("UI").At(0, -115);
     }
 
-    static void AddView(Workshop workshop, SceneObject lens)
+    private static void AddView(Workshop workshop, SceneObject lens)
     {
         // The view lies over the room, and the magnifier over the view.
         workshop.Follower("magnifier camera", order: 4, (Layer)ArmLayer);
@@ -55,13 +55,13 @@ static class Magnifier
         camera.Owner.Add<MagnifiedView>(view => (view.Lens, view.Mask, view.Radius, view.OpenAt) = (lens, mask, Radius - .02f, Centre));
     }
 
-    static Shape Glint() => Shape.Flat(
+    private static Shape Glint() => Shape.Flat(
         White, Outline.Line(.026f, Points.Arc(default, .46f, 152, 188)) + Outline.Line(.026f, Points.Arc(default, .46f, 195, 200, 2)));
 
-    static Shape Arm(float length) => Shape.Rod(Teal, default, new(length, 0, 0), .05f)
+    private static Shape Arm(float length) => Shape.Rod(Teal, default, new(length, 0, 0), .05f)
         + Shape.Drum(Sun, .09f, .14f).Facing()
         + Shape.Drum(Sun, .072f, .12f).Turned(0, 0, 90).At(length - .03f, 0);
 
-    static Shape Rim() => Shape.Ring(Coral, Radius + .015f, .055f, 72).Facing()
+    private static Shape Rim() => Shape.Ring(Coral, Radius + .015f, .055f, 72).Facing()
         + Shape.Ring(Sun, Radius - .025f, .022f, 72).Facing().At(0, 0, -.02f);
 }

@@ -3,14 +3,14 @@ using Engine;
 namespace Korvath.Content;
 
 /// <summary>A doll's clothes taken off and laid flat, with the patch pinned on. They face -Z, with the patch at the origin.</summary>
-static class Garment
+internal static class Garment
 {
     public const float Thickness = .03f;
     public const float SeamRadius = PatchSize * .385f;
 
-    const float PatchSize = .27f;
-    const int StitchCount = 16;
-    const float SewingSeconds = 2.6f;
+    private const float PatchSize = .27f;
+    private const int StitchCount = 16;
+    private const float SewingSeconds = 2.6f;
 
     /// <summary>Adds the clothes, unseen, where the doll will wear them on the tool tray.</summary>
     public static SceneObject AddTo(SceneObject parent, ModelName doll, Outfit outfit)
@@ -23,7 +23,7 @@ static class Garment
 
         var sewing = Clip.Once("sewing", SewingSeconds).Turn("MeshRender", share => new(0, 0, -360 * share))
             .When(doll + AutoMove.Patch, fade: 0);
-        for (int i = 0; i < StitchCount; i++)
+        for (var i = 0; i < StitchCount; i++)
         {
             cloth.Part($"stitch {i}", outfit.Stitch(i, StitchCount, PatchSize), Materials.Plush())
                 .At(0, 0, -Thickness / 2 - .006f).Hidden();
@@ -35,9 +35,9 @@ static class Garment
         return garment;
     }
 
-    static Shape Cloth(Outfit outfit)
+    private static Shape Cloth(Outfit outfit)
     {
-        float hem = .2f + outfit.Flare;
+        var hem = .2f + outfit.Flare;
         var half = Outline.Polygon(
             new(0, -.22f), new(hem, -.22f), new(.19f - outfit.Flare * .3f, .09f), new(.27f, .04f),
             new(.345f, .16f), new(.17f, .27f), new(0, .27f));

@@ -17,7 +17,7 @@ public static class SewingMachine
     public static readonly Vector3 Handle = new(Needle.X, .76f, Needle.Z - .16f);
     public static readonly Vector3 Button = new(.2f, .42f, Needle.Z - .18f);
 
-    const int Enamel = Teal;
+    private const int Enamel = Teal;
 
     public static Mesh Mesh()
     {
@@ -27,7 +27,7 @@ public static class SewingMachine
         return With(null).Morphing(Enum.GetValues<AutoMove.Part>().Select(part => ($"{part}", With(part))));
     }
 
-    static Shape Frame()
+    private static Shape Frame()
     {
         var body = Clay.Box(Enamel, .38f, .88f, .36f, .15f).At(.2f, .46f)
             .Join(Clay.Box(Enamel, .48f, .14f, .46f, .06f).At(.2f, .12f), .08f)
@@ -47,7 +47,7 @@ public static class SewingMachine
     }
 
     /// <summary>A moving part at rest (0) or at the end of its travel (1).</summary>
-    static Shape Moving(AutoMove.Part part, float travel) => part switch
+    private static Shape Moving(AutoMove.Part part, float travel) => part switch
     {
         AutoMove.Part.Handle => (Shape.Rod(Steel, default, new(0, 0, -.09f), .014f).Metallic()
             + Shape.Egg(Cherry, .075f, .052f, .052f).At(0, 0, -.11f))

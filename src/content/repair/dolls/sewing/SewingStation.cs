@@ -6,10 +6,10 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>The sewing machine in the carousel's bay, with its views, its hints and the clothes that go under its needle.</summary>
-static class SewingStation
+internal static class SewingStation
 {
     /// <summary>The middle of the patch while it is sewn: its rim runs under the needle.</summary>
-    static Vector3 Work => SewingMachine.Needle + new Vector3(0, Garment.Thickness / 2, -Garment.SeamRadius);
+    private static Vector3 Work => SewingMachine.Needle + new Vector3(0, Garment.Thickness / 2, -Garment.SeamRadius);
 
     public static void AddTo(Workshop workshop, ModelName doll, Outfit outfit)
     {
@@ -38,7 +38,7 @@ static class SewingStation
     }
 
     /// <summary>Two arrows that chase each other clockwise.</summary>
-    static Shape TurningArrows()
+    private static Shape TurningArrows()
     {
         const float Radius = .39f;
         var arrow = Outline.Line(.045f, Points.Arc(default, Radius, 125, 0, 16))

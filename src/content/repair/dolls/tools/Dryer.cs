@@ -6,9 +6,9 @@ namespace Korvath.Content;
 /// <summary>A round pink hair dryer that blows streaks of warm air.</summary>
 public static class Dryer
 {
-    const float Reach = .26f;
+    private const float Reach = .26f;
 
-    static Texture Gust => Kept.Of(() => Textures.Draw(32, 32, sketch => sketch.Fill(Outline.Circle(12), White, blur: 1)));
+    private static Texture Gust => Kept.Of(() => Textures.Draw(32, 32, sketch => sketch.Fill(Outline.Circle(12), White, blur: 1)));
 
     public static SceneObject AddTo(SceneObject tray)
     {
@@ -22,7 +22,7 @@ public static class Dryer
         return tool.Stood(leanInHand: 6);
     }
 
-    static Shape Housing()
+    private static Shape Housing()
     {
         var snout = Shape.Cone(Pink, .105f, .066f, .22f, .02f).At(0, .08f) + Shape.Cone(Butter, .066f, .085f, .08f, .015f).At(0, .22f);
         var fan = Shape.Drum(White, .078f, .02f).Facing() + Shape.Slab(Sun, Outline.Flower(.062f), .014f).At(0, 0, -.012f)

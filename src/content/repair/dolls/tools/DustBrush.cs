@@ -6,7 +6,7 @@ namespace Korvath.Content;
 /// <summary>A fat, soft brush. Its bristles point along +Y and end at its origin.</summary>
 public static class DustBrush
 {
-    const float Bristles = .19f;
+    private const float Bristles = .19f;
 
     public static SceneObject AddTo(SceneObject tray)
     {
@@ -26,15 +26,15 @@ public static class DustBrush
         return tool.Stood(lean: 24, leanInHand: 30);
     }
 
-    static Shape Handle() =>
+    private static Shape Handle() =>
         Shape.Lathe(Grape, [new(0, -.3f), new(.045f, -.3f), new(.05f, -.22f), new(.026f, -.1f), new(.04f, -.05f), new(0, -.05f)], .03f)
         + Shape.Cone(Brass, .042f, .062f, .075f, .012f).At(0, -.025f).Metallic()
         + Shape.Slab(White, Outline.Heart(.05f), .012f).At(0, -.235f, -.046f);
 
-    static Shape Tuft()
+    private static Shape Tuft()
     {
         var tuft = Clay.Rod(Cream, new(0, .02f, 0), new(0, .135f, 0), .04f, .062f);
-        for (int i = 0; i < 8; i++)
+        for (var i = 0; i < 8; i++)
             tuft = tuft.Join(Clay.Rod(Cream, new(.025f, .01f, 0), new(.075f, .125f, 0), .024f, .04f).Turned(0, i * 45, 0), .01f);
         return tuft.Blush(Clay.Box(Pink, 1, .2f, 1).At(0, .215f), .1f).ToShape(1400);
     }

@@ -9,7 +9,7 @@ namespace Korvath.Content;
 /// </summary>
 /// <param name="Root">Hidden until the tray brings it.</param>
 /// <param name="Body">For the tool's meshes.</param>
-readonly record struct HandTool(SceneObject Root, SceneObject Body)
+internal readonly record struct HandTool(SceneObject Root, SceneObject Body)
 {
     /// <param name="name">The Z in it lets the idle tool wobble.</param>
     /// <param name="body">Where the body's middle is, from the working point.</param>

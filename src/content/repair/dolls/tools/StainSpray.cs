@@ -6,10 +6,10 @@ namespace Korvath.Content;
 /// <summary>A bottle of stain remover whose trigger squeezes and whose level sinks.</summary>
 public static class StainSpray
 {
-    const float Reach = .24f;
-    const float NozzleHeight = .385f, NozzleLength = .15f;
+    private const float Reach = .24f;
+    private const float NozzleHeight = .385f, NozzleLength = .15f;
 
-    static Shader Liquid { get; } = ToyShaders.Lit(
+    private static Shader Liquid { get; } = ToyShaders.Lit(
         "bottle", "mix(vColor.rgb, vec3(0.9, 0.99, 1.0), step(_high + 0.005 * sin(vLocal.x * 40.0 + uTime * 5.0), vLocal.y))",
         "uniform float _high;");
 
@@ -23,7 +23,7 @@ public static class StainSpray
     }
 
     /// <summary>Three sections: the head with its trigger, the label, and the tank.</summary>
-    static Mesh Bottle()
+    private static Mesh Bottle()
     {
         var tank = Shape.Lathe(Teal, [new(0, 0), new(.105f, 0), new(.115f, .17f), new(.045f, .27f), new(.045f, .3f), new(0, .3f)], .04f)
             .Scaled(1, 1, .7f);

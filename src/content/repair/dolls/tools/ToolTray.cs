@@ -4,9 +4,9 @@ using Korvath.Repair.Doll;
 namespace Korvath.Content;
 
 /// <summary>The tray that brings a doll's tools and new stuffing, with all of them hidden on it.</summary>
-static class ToolTray
+internal static class ToolTray
 {
-    const float Width = .66f, Depth = .6f;
+    private const float Width = .66f, Depth = .6f;
 
     public static DollPropManager Build()
     {
@@ -30,19 +30,19 @@ static class ToolTray
         });
     }
 
-    static SceneObject AddMusicBox(SceneObject tray) => tray
+    private static SceneObject AddMusicBox(SceneObject tray) => tray
         .Part("音乐盒", Stuffing.NewMusicBox).At(0, .13f).Turned(0, 14, 0).Sized(1.45f).Touchable(atLeast: .2f)
         .Pose("初始").Pose("拿起", rest => rest.Turned(0, -14, 0))
         .PosedInside(pouch => pouch.BoxPlace)
         .Hidden();
 
-    static SceneObject AddCotton(SceneObject group, int index) => group
+    private static SceneObject AddCotton(SceneObject group, int index) => group
         .Part("新棉花", Stuffing.NewCotton, Materials.Plush()).At((index - 1) * .18f, .11f, index % 2 * .2f - .1f).Sized(1.35f)
         .Touchable(new Vector3(.135f))
         .PosedInside(pouch => pouch.CottonPlace(index));
 
     /// <summary>Adds the piece's place in every doll that has a pouch.</summary>
-    static SceneObject PosedInside(this SceneObject piece, Func<Pouch, Placement> place)
+    private static SceneObject PosedInside(this SceneObject piece, Func<Pouch, Placement> place)
     {
         foreach (var doll in Doll.All.Where(doll => doll.Pouch is not null))
             piece.WorldPose(doll.Name + ExchangeMusicBoxManager.InsideSuffix, place(doll.Pouch!));

@@ -8,7 +8,7 @@ public static class Tweezers
 {
     public const string Jaws = "jaws";
 
-    const float Length = .46f;
+    private const float Length = .46f;
 
     public static SceneObject AddTo(SceneObject tray)
     {
@@ -17,7 +17,7 @@ public static class Tweezers
         return tool.Stood(lean: 52, leanInHand: 38);
     }
 
-    static Shape Arms(float gap)
+    private static Shape Arms(float gap)
     {
         var steel = Shape.Tube(Steel, [new(0, .008f, 0), new(.08f, .03f, 0), new(.2f, .048f, 0)], .008f, .017f).Metallic();
         var grip = Shape.Tube(Teal, [new(.17f, .045f, 0), new(.3f, .046f, 0), new(Length, .012f, 0)], .029f, .022f)

@@ -6,7 +6,7 @@ namespace Korvath.Content;
 /// <summary>A water pistol with a bubble of a tank.</summary>
 public static class WaterGun
 {
-    const float Reach = .3f;
+    private const float Reach = .3f;
 
     public static SceneObject AddTo(SceneObject tray)
     {
@@ -17,7 +17,7 @@ public static class WaterGun
         return tool.Stood(leanInHand: 8);
     }
 
-    static Shape Gun()
+    private static Shape Gun()
     {
         var barrel = Shape.Lathe(
             Ocean, [new(0, -.19f), new(.075f, -.19f), new(.08f, .02f), new(.042f, .1f), new(.04f, .2f), new(0, .2f)], .05f)

@@ -6,7 +6,7 @@ namespace Korvath.Content;
 /// <summary>What a child chooses from at the end of a machine's repair: whole new bodies, or patterns for the old one.</summary>
 public static class Choices
 {
-    const int Faded = 0xE6B98E;
+    private const int Faded = 0xE6B98E;
 
     /// <summary>Adds hidden variants of a piece to a holder, each named by its index.</summary>
     public static SceneObject WithVariants(this SceneObject holder, IEnumerable<Shape> shapes, Func<int, string> name)
@@ -52,9 +52,9 @@ public static class Choices
     public static Shape Wrapped(this Shape shape, float tile, float radius) =>
         shape.Mapped(point => new Vector2(MathF.Abs(MathF.Atan2(point.X, -point.Z)) * radius, point.Y) / tile);
 
-    static Texture Worn() => Textures.Pattern(Faded, sketch =>
+    private static Texture Worn() => Textures.Pattern(Faded, sketch =>
     {
-        for (int i = 0; i < 5; i++)
+        for (var i = 0; i < 5; i++)
         {
             var stain = Outline.Flower(12 + i % 3 * 7, 5 + i % 2).Turned(i * 50).At(i * 46 - 92, i * 107 % 190 - 95);
             sketch.Fill(stain, Mud, .3f, blur: 3);

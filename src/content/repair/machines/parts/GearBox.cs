@@ -6,8 +6,8 @@ namespace Korvath.Content;
 /// <summary>The gear box of the bubble gun and the clock, which is part 1 of both: three large and three small gears in a zigzag.</summary>
 public sealed class GearBox(Placement mount)
 {
-    const int Count = 6;
-    const float Depth = .055f;
+    private const int Count = 6;
+    private const float Depth = .055f;
 
     public Hatch Hatch { get; } = new(mount, Outline.Rectangle(.62f, .24f, .11f), Depth, new(-.268f, 0), new(.268f, 0));
 
@@ -20,19 +20,19 @@ public sealed class GearBox(Placement mount)
         Hatch.AddWell(holder, colour, Ink, Shape.Many(Count, i => axle.At(Axle(i).X, 0, Axle(i).Y)));
         var intact = AddGears(holder.Group("1好齿轮"), isBroken: false);
         var broken = AddGears(holder.Group("1坏齿轮"), isBroken: true);
-        for (int i = 0; i < Count; i++)
+        for (var i = 0; i < Count; i++)
         {
             fitting.Fittable(intact[i], i, Count);
             removal.Removable(broken[i], i, Count).Hidden();
         }
     }
 
-    static bool IsLarge(int i) => i % 2 == 0;
+    private static bool IsLarge(int i) => i % 2 == 0;
 
-    static Vector2 Axle(int i) => new(i * .071f - .168f, IsLarge(i) ? -.03f : .04f);
+    private static Vector2 Axle(int i) => new(i * .071f - .168f, IsLarge(i) ? -.03f : .04f);
 
     /// <summary>Gears of one size are of one group, so that each fits the axle of any.</summary>
-    SceneObject[] AddGears(SceneObject holder, bool isBroken) =>
+    private SceneObject[] AddGears(SceneObject holder, bool isBroken) =>
     [
         .. Enumerable.Range(0, Count).Select(i =>
         {

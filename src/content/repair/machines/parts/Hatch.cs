@@ -9,10 +9,10 @@ namespace Korvath.Content;
 /// </summary>
 public sealed record Hatch(Placement Mount, Outline Figure, float Depth, params Vector2[] Screws)
 {
-    const float LidThickness = .02f;
-    const float Wall = .014f;
-    const float BatteryLength = .21f;
-    const float BatterySpacing = .09f;
+    private const float LidThickness = .02f;
+    private const float Wall = .014f;
+    private const float BatteryLength = .21f;
+    private const float BatterySpacing = .09f;
 
     /// <summary>The places of the lid's screws.</summary>
     public Placement[] Holes => [.. Screws.Select(screw => Seat(screw.X, screw.Y))];
@@ -29,7 +29,7 @@ public sealed record Hatch(Placement Mount, Outline Figure, float Depth, params 
     /// <summary>Adds the open compartment, with a post for each screw and whatever else stands on its floor.</summary>
     public SceneObject AddWell(SceneObject parent, int colour, int floor, Shape? fixtures = null)
     {
-        float height = Depth - LidThickness;
+        var height = Depth - LidThickness;
         var post = Shape.Drum(colour, .028f, height, round: 0, 14).Standing() + MachineParts.Hole().At(0, height);
         var well = Shape.Slab(colour, Figure - Figure.Grown(-Wall), height + .01f, .004f).Lying().At(0, height / 2 - .005f)
             + Shape.Flat(floor, Figure.Grown(-Wall / 2)).Lying().At(0, .002f).Plush()
@@ -50,9 +50,9 @@ public sealed record Hatch(Placement Mount, Outline Figure, float Depth, params 
     public void AddBatteryBay(SceneObject parent, MachineStage stage, int digit, int count, string lid, int colour)
     {
         var (flat, fresh) = (AddBatteries("坏", isFlat: true), AddBatteries("好", isFlat: false));
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             stage.Fittable(fresh[i].Listed(), i, count);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             stage.Removable(flat[i].Listed(), i, count);
         AddWell(parent, colour, Ink, Cradle().Row(count, new(0, 0, BatterySpacing)));
         stage.Lid(AddLid(parent, lid, Lighter(colour, .2f), BatterySign));
@@ -68,14 +68,14 @@ public sealed record Hatch(Placement Mount, Outline Figure, float Depth, params 
         ];
     }
 
-    static Outline BatterySign => Outline.Rectangle(.13f, .066f, .014f) + Outline.Rectangle(.04f, .028f, .006f).At(.062f, 0)
+    private static Outline BatterySign => Outline.Rectangle(.13f, .066f, .014f) + Outline.Rectangle(.04f, .028f, .006f).At(.062f, 0)
         - Outline.Rectangle(.11f, .046f, .006f) + Outline.Rectangle(.092f, .03f, .004f)
         - Outline.Rectangle(.008f, .04f).At(.016f, 0).Paired();
 
     /// <summary>A bed for one battery, with a spring at one end and a plate at the other.</summary>
-    static Shape Cradle() => Shape.Flat(Slate, Outline.Rectangle(BatteryLength, .06f)).Lying().At(0, .004f).Plush()
+    private static Shape Cradle() => Shape.Flat(Slate, Outline.Rectangle(BatteryLength, .06f)).Lying().At(0, .004f).Plush()
         + (Shape.Ring(Steel, .015f, .003f, 8).Row(2, new(0, .01f, 0)).Turned(0, 0, 90).At(-BatteryLength / 2 - .006f, .022f)
             + Shape.Drum(Brass, .02f, .008f, round: 0, 10).Turned(0, 0, 90).At(BatteryLength / 2 + .006f, .02f)).Metallic();
 
-    Shape AtScrews(Shape thing) => Shape.Merge(Screws.Select(screw => thing.At(screw.X, 0, screw.Y)));
+    private Shape AtScrews(Shape thing) => Shape.Merge(Screws.Select(screw => thing.At(screw.X, 0, screw.Y)));
 }

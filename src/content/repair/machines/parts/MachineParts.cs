@@ -9,7 +9,7 @@ public static class MachineParts
 {
     public const float ScrewRadius = .028f;
 
-    const float ScrewHeadHeight = .016f;
+    private const float ScrewHeadHeight = .016f;
 
     /// <summary>A new, empty machine on its layer, standing as it does for the scan.</summary>
     public static SceneObject NewToy(ModelName name, Placement scanned)
@@ -52,7 +52,7 @@ public static class MachineParts
     public static SceneObject AsChooserItem(this SceneObject item, float pitch = -12, float yaw = 0, float size = StripPanel.ItemSize)
     {
         var (box, turn) = (item.MeshBounds(), Rotations.FromEuler(pitch, 0, 0) * Rotations.FromEuler(0, yaw, 0));
-        float scale = size / box.Longest;
+        var scale = size / box.Longest;
         var inSlot = new Placement(new Vector3(0, 0, -70) - turn.Turn(box.Centre) * scale, turn, new(scale));
         return item.OnLayer(StripPanel.ItemLayer).Touchable(atLeast: box.Longest).WorldPose("初始", inSlot);
     }
@@ -82,7 +82,7 @@ public static class MachineParts
     /// <summary>A battery along X: bright with a lightning bolt, or dull, dented and leaking.</summary>
     public static Shape Battery(float length, bool isFlat)
     {
-        float radius = length * .17f;
+        var radius = length * .17f;
         var cell = Shape.Drum(isFlat ? Slate : Leaf, radius, length * .62f, sides: 16).At(0, -length * .17f)
             + Shape.Drum(isFlat ? Rust : Sun, radius, length * .34f, sides: 16).At(0, length * .27f)
             + Shape.Drum(Steel, radius * .4f, length * .12f, sides: 12).At(0, length * .45f).Metallic();
@@ -107,9 +107,9 @@ public static class MachineParts
     public static Outline Crack => Outline.Line(.07f, [new(0, 0), new(.14f, -.25f), new(-.08f, -.45f), new(.12f, -.72f), new(0, -1)])
         + Outline.Line(.05f, [new(-.08f, -.45f), new(-.3f, -.55f), new(-.34f, -.75f)]);
 
-    static Outline BoltFigure =>
+    private static Outline BoltFigure =>
         Outline.Polygon(new(.22f, .5f), new(-.32f, -.08f), new(-.03f, -.08f), new(-.2f, -.5f), new(.32f, .12f), new(.04f, .12f));
 
-    static Texture Bolt() =>
+    private static Texture Bolt() =>
         Textures.Draw(64, 64, sketch => sketch.Stroke(BoltFigure.Scaled(52), Orange, 6).Fill(BoltFigure.Scaled(52), Sun));
 }

@@ -9,11 +9,11 @@ namespace Korvath.Content;
 /// </summary>
 public sealed record MachineStage(Placement Toy, MachineView View)
 {
-    const string Seated = "初始";
-    const float ScrewLength = .06f;
+    private const string Seated = "初始";
+    private const float ScrewLength = .06f;
 
     /// <summary>Under this many degrees between a screw and the line to the camera, the screwdriver's handle hides the screw.</summary>
-    const float LeastLean = 20;
+    private const float LeastLean = 20;
 
     /// <summary>
     /// Set it where <see cref="Toy"/> is the pose of a piece that is repaired apart from the toy, such as the car's remote.
@@ -82,11 +82,11 @@ public sealed record MachineStage(Placement Toy, MachineView View)
         }
     }
 
-    void RequireLean(SceneObject screw)
+    private void RequireLean(SceneObject screw)
     {
         var seat = PlaceOf(screw);
         var towardsEye = (View.Camera.Position - seat.Position).Normalized();
-        float lean = MathF.Acos(Math.Clamp(Vector3.Dot(seat.Rotation.Turn(Vector3.UnitY), towardsEye), -1, 1)) * 180 / MathF.PI;
+        var lean = MathF.Acos(Math.Clamp(Vector3.Dot(seat.Rotation.Turn(Vector3.UnitY), towardsEye), -1, 1)) * 180 / MathF.PI;
         if (lean < LeastLean)
         {
             throw new ArgumentException($"{screw.Path} points {lean:F0} degrees from the camera, and the screwdriver would hide it. " +
@@ -101,20 +101,20 @@ public sealed record MachineStage(Placement Toy, MachineView View)
     /// <summary>Where a piece is in the world during this stage.</summary>
     public Placement PlaceOf(SceneObject piece) => Placement.Of(piece, within: ToyOf(piece)).In(Toy);
 
-    SceneObject ToyOf(SceneObject piece) => Mover ?? piece.Root;
+    private SceneObject ToyOf(SceneObject piece) => Mover ?? piece.Root;
 
-    SceneObject Graspable(SceneObject part) =>
+    private SceneObject Graspable(SceneObject part) =>
         part.Get<BoxCollider>() is null ? part.Touchable(atLeast: View.Height * .12f, enabled: false) : part;
 
     /// <summary>Parts lie in rows, turned as in their seats, and as large as they look there if they have the room.</summary>
-    SceneObject OnTray(SceneObject part, string name, Placement tray, int place, int of, float lift = .02f)
+    private SceneObject OnTray(SceneObject part, string name, Placement tray, int place, int of, float lift = .02f)
     {
-        int columns = of > 2 ? (int)MathF.Ceiling(MathF.Sqrt(of)) : 1;
-        int rows = (of + columns - 1) / columns;
+        var columns = of > 2 ? (int)MathF.Ceiling(MathF.Sqrt(of)) : 1;
+        var rows = (of + columns - 1) / columns;
         var cell = new Vector2(MachineView.TraySize * .8f) / new Vector2(columns, rows);
         var seat = PlaceOf(part);
         var size = part.MeshBounds().Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(tray.Rotation) * seat.Rotation)).Size;
-        float scale = MathF.Min(View.TrayScale, .95f * MathF.Min(cell.X / size.X, cell.Y / size.Y));
+        var scale = MathF.Min(View.TrayScale, .95f * MathF.Min(cell.X / size.X, cell.Y / size.Y));
         var onFloor = tray.Carry(new((place % columns - (columns - 1) / 2f) * cell.X, ((rows - 1) / 2f - place / columns) * cell.Y, 0));
         var towardsEye = (View.Camera.Position - onFloor).Normalized();
         return InWorld(part, name, new(onFloor + towardsEye * (size.Z * scale * .7f + lift), seat.Rotation, new(scale)));

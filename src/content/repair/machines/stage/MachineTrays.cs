@@ -6,12 +6,12 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>The two trays of a machine's repair, with the screwdriver and the spare screws.</summary>
-static class MachineTrays
+internal static class MachineTrays
 {
-    const float Size = MachineView.TraySize;
+    private const float Size = MachineView.TraySize;
     /// <summary>A long blade keeps the handle off to the side of the screw that it turns, so that the screw stays in sight.</summary>
-    const float Tip = .27f;
-    const int SpareScrews = 6;
+    private const float Tip = .27f;
+    private const int SpareScrews = 6;
 
     public static SceneObject AddGarbageTray(SceneObject root)
     {
@@ -38,11 +38,11 @@ static class MachineTrays
         return tray;
     }
 
-    static SceneObject AddTray(SceneObject root, string name, Func<Shape> recipe) =>
+    private static SceneObject AddTray(SceneObject root, string name, Func<Shape> recipe) =>
         root.Part(name, recipe).At(MachineView.Whole.PropTray.Moved(9, 0)).OnLayer(Layer.道具).With<ObjectPoses>().With<OutOfSight>();
 
     /// <summary>The letter in its name is the axis that it wobbles about. Its handle can't be carried off the screen.</summary>
-    static SceneObject AddScrewdriver(SceneObject tray)
+    private static SceneObject AddScrewdriver(SceneObject tray)
     {
         var screwdriver = tray.Part("螺丝刀Z", Screwdriver).At(-.015f, .015f, -.06f).Turned(0, 0, 135).Sized(.78f)
             .Touchable(new Vector3(.6f, .22f, .1f))
@@ -53,10 +53,10 @@ static class MachineTrays
         return screwdriver.Hidden();
     }
 
-    static Shape Screwdriver()
+    private static Shape Screwdriver()
     {
         Vector2[] grip = [new(0, -.27f), new(.056f, -.27f), new(.052f, -.1f), new(.03f, -.06f), new(.046f, -.02f), new(0, -.02f)];
-        float flat = Tip - .07f;
+        var flat = Tip - .07f;
         var edge = Outline.Polygon(new(0, flat), new(.012f, flat), new(.023f, Tip - .035f), new(.014f, Tip), new(0, Tip)).Paired();
         var handle = Shape.Lathe(Coral, grip, .03f)
             + Shape.Rod(Sun, new(.046f, -.23f, 0), new(.043f, -.125f, 0), .014f).AroundY(6)
@@ -65,7 +65,7 @@ static class MachineTrays
         return (handle + blade.Metallic()).Turned(0, 0, -90);
     }
 
-    static SceneObject AddSpareScrew(SceneObject spares, int i) => spares.Part("spare screw", MachineParts.Screw, Materials.Metal())
+    private static SceneObject AddSpareScrew(SceneObject spares, int i) => spares.Part("spare screw", MachineParts.Screw, Materials.Metal())
         .At((i % 3 - 1) * .118f, i / 3 * .17f - .05f, -.06f).Turned(-35, 0, i % 2 * 24 - 12).Sized(1.45f)
         .Touchable(new Vector3(.08f, .115f, .06f), new(0, -.02f, 0))
         .Pose("初始");

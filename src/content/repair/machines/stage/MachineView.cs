@@ -15,7 +15,7 @@ public sealed record MachineView(Vector3 Focus, float Height, float Pitch = 11)
     /// <summary>How far a tray goes sideways to be out of sight.</summary>
     public const float TrayTravel = .75f;
 
-    const float TrayDistance = 2.2f;
+    private const float TrayDistance = 2.2f;
 
     /// <summary>Both trays lean back like this in every view.</summary>
     public static Quaternion TrayRotation { get; } = Rotations.FromEuler(24, 0, 0);
@@ -32,5 +32,5 @@ public sealed record MachineView(Vector3 Focus, float Height, float Pitch = 11)
     /// <summary>The scale at which a thing on a tray looks as large as it does at the focus.</summary>
     public float TrayScale => TrayDistance / Vector3.Distance(Camera.Position, Focus);
 
-    Placement Tray(int side) => new(Camera.Carry(new(side * .77f, -.29f, TrayDistance)), TrayRotation, Vector3.One);
+    private Placement Tray(int side) => new(Camera.Carry(new(side * .77f, -.29f, TrayDistance)), TrayRotation, Vector3.One);
 }

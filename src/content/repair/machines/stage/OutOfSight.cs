@@ -9,11 +9,11 @@ namespace Korvath.Content;
 public sealed class OutOfSight : Component
 {
     /// <summary>Where the tray was as it began to leave: in the world, and as the camera saw it.</summary>
-    (Vector3 World, Vector3 Seen)? _start;
+    private (Vector3 World, Vector3 Seen)? _start;
 
-    float _travelled;
+    private float _travelled;
 
-    bool IsAway => Get<MachineGarbageDiscManager>()?.isOut ?? MachinePropManager.Instance.IsAway;
+    private bool IsAway => Get<MachineGarbageDiscManager>()?.isOut ?? MachinePropManager.Instance.IsAway;
 
     protected override void OnLateFrame()
     {
@@ -23,7 +23,7 @@ public sealed class OutOfSight : Component
             return;
         }
         var (world, seen) = _start ??= (Owner.Position, eye.ToLocal(Owner.Position));
-        float slid = Tweens.Of(Owner).Count > 0 ? MathF.Abs(Owner.Position.X - world.X) : MachineView.TrayTravel;
+        var slid = Tweens.Of(Owner).Count > 0 ? MathF.Abs(Owner.Position.X - world.X) : MachineView.TrayTravel;
         _travelled = Math.Clamp(slid, _travelled, MachineView.TrayTravel);
         Owner.Position = eye.ToWorld(seen with { X = seen.X + MathF.CopySign(_travelled, seen.X) });
     }

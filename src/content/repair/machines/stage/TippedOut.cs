@@ -10,7 +10,7 @@ namespace Korvath.Content;
 /// </summary>
 public sealed class TippedOut : Component
 {
-    const int Unseen = 31;
+    private const int Unseen = 31;
 
     /// <summary>The one child that belongs to the tray itself.</summary>
     public SceneObject DropArea = null!;

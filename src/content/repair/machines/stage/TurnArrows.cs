@@ -10,9 +10,9 @@ namespace Korvath.Content;
 /// The two rings to circle on: a dotted track that turns with the finger, and arrows that run round it until the child begins.
 /// Both are modelled going anticlockwise, and mirrored to go clockwise.
 /// </summary>
-static class TurnArrows
+internal static class TurnArrows
 {
-    const float Radius = .3f;
+    private const float Radius = .3f;
 
     /// <summary>Returns the object that keeps the places of both.</summary>
     public static SceneObject AddTo(SceneObject root)
@@ -29,7 +29,7 @@ static class TurnArrows
     public static Placement Clockwise(Vector3 centre, float radius, float tilt) =>
         new(centre, Rotations.FromEuler(tilt, 0, 0), new Vector3(-1, 1, 1) * radius / Radius);
 
-    static (SceneObject, MeshVisual, AxisTurn, TurnGestures3D) AddRing(SceneObject group, string name)
+    private static (SceneObject, MeshVisual, AxisTurn, TurnGestures3D) AddRing(SceneObject group, string name)
     {
         var ring = group.Part(name, Track, Materials.Sprite(alpha: .95f)).Touchable(new Vector3(Radius * 5, Radius * 5, .05f)).Hidden();
         var arrows = ring.Part("arrows", Arrows);
@@ -37,11 +37,11 @@ static class TurnArrows
             ring.Add<TurnGestures3D>());
     }
 
-    static Shape Track() =>
+    private static Shape Track() =>
         (Shape.Flat(Orange, Outline.Circle(.03f, 12)) + Shape.Flat(White, Outline.Circle(.021f, 12)).At(0, 0, -.002f))
             .At(Radius, 0).AroundZ(14);
 
-    static Shape Arrows()
+    private static Shape Arrows()
     {
         var arrow = Outline.Line(.075f, Points.Arc(default, Radius, -112, 0, 14))
             + Outline.Polygon(new(-.1f, 0), new(.1f, 0), new(-.02f, .14f)).Rounded(.025f).At(Radius, -.01f);

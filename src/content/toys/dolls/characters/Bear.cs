@@ -5,9 +5,9 @@ namespace Korvath.Content;
 /// <summary>A caramel teddy in a striped sailor's jumper.</summary>
 public sealed class Bear : Doll
 {
-    static readonly Vector2 Cheek = new(.205f, .615f);
-    const int Fur = 0xE39A4E;
-    const float LegSpread = .21f;
+    private static readonly Vector2 Cheek = new(.205f, .615f);
+    private const int Fur = 0xE39A4E;
+    private const float LegSpread = .21f;
 
     public override ModelName Name => ModelName.小熊;
 
@@ -32,7 +32,7 @@ public sealed class Bear : Doll
             .Aggregate((all, one) => all + one),
     };
 
-    static Clay Torso => Clay.Egg(Fur, .235f, .27f, .21f).At(0, .265f);
+    private static Clay Torso => Clay.Egg(Fur, .235f, .27f, .21f).At(0, .265f);
 
     public override Shape Trimmings(Shape body) =>
         Features.Eyes(body, .125f, .7f, .037f) + Features.Nose(body, .655f, .042f) + Paws(Cream, LegSpread);
@@ -41,7 +41,7 @@ public sealed class Bear : Doll
 
     public override Shape Frown(Shape body) => Mood.Tearful(body, .125f, .7f, .038f, PinkOf(Cheek)) + Mood.Pout(body, .6f, .09f);
 
-    static Clay Head()
+    private static Clay Head()
     {
         var ear = Clay.Egg(Fur, .102f, .102f, .058f).Carve(Clay.Ball(0xFFC9A0, .066f).At(0, 0, -.072f), lined: true).At(.225f, .895f);
         return Clay.Egg(Fur, .3f, .245f, .24f).At(0, .7f)
@@ -51,10 +51,10 @@ public sealed class Bear : Doll
             .Blush(Cheeks(Rose, Cheek, -.17f));
     }
 
-    static Clay Jumper() => Torso.Grown(.016f).Within(Clay.Box(0, 1, .38f, 1, .01f).At(0, .33f))
+    private static Clay Jumper() => Torso.Grown(.016f).Within(Clay.Box(0, 1, .38f, 1, .01f).At(0, .33f))
         .Join(Arm(Fur).Grown(.016f).Within(Clay.Ball(0, .16f).At(.14f, .43f)).Paired(), .01f)
         .Coloured(point => (int)((point.Y + .03f) / .055f) % 2 == 0 ? White : Sky);
 
-    static Shape Collar() => Shape.Ring(Coral, .165f, .032f).Scaled(1, 1, .92f).Turned(-8, 0, 0).At(0, .475f, -.01f)
+    private static Shape Collar() => Shape.Ring(Coral, .165f, .032f).Scaled(1, 1, .92f).Turned(-8, 0, 0).At(0, .475f, -.01f)
         + Features.Bow(Coral, .23f).At(0, .44f, -.2f);
 }

@@ -5,8 +5,8 @@ namespace Korvath.Content;
 /// <summary>A round yellow chick with a red comb, flapping its stubby wings.</summary>
 public sealed class Chick : Doll
 {
-    static readonly Vector2 Cheek = new(.185f, .585f);
-    const int Down = 0xFFDC48;
+    private static readonly Vector2 Cheek = new(.185f, .585f);
+    private const int Down = 0xFFDC48;
 
     public override ModelName Name => ModelName.小鸡;
 
@@ -40,13 +40,13 @@ public sealed class Chick : Doll
 
     public override Shape Frown(Shape body) => Mood.Tearful(body, .125f, .665f, .038f, PinkOf(Cheek));
 
-    static Clay Wing() => Clay.Rod(Sun, new(.26f, .39f, 0), new(.46f, .43f, 0), .085f, .045f)
+    private static Clay Wing() => Clay.Rod(Sun, new(.26f, .39f, 0), new(.46f, .43f, 0), .085f, .045f)
         .Join(Clay.Rod(Sun, new(.27f, .36f, 0), new(.45f, .35f, 0), .08f, .043f), .008f)
         .Join(Clay.Rod(Sun, new(.27f, .34f, 0), new(.4f, .28f, 0), .075f, .04f), .008f)
         .Turned(0, 8, 0);
 
     /// <summary>Three plump feathers that spread upwards from the origin: the tail, the comb or a foot.</summary>
-    static Clay Fan(int colour, float plumpness, float length) =>
+    private static Clay Fan(int colour, float plumpness, float length) =>
         Clay.Rod(colour, default, new(0, length, 0), plumpness * .9f, plumpness)
             .Join(Clay.Rod(colour, default, new(length * .52f, length * .66f, 0), plumpness * .9f, plumpness * .9f).Paired(), .012f);
 }

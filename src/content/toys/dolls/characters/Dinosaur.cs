@@ -5,10 +5,10 @@ namespace Korvath.Content;
 /// <summary>A friendly green dinosaur with a big snout, two teeth, and orange plates from its crown to its tail.</summary>
 public sealed class Dinosaur : Doll
 {
-    static readonly Vector2 Cheek = new(.195f, .655f);
-    const int Scales = 0x74D46A;
-    const int Dapple = 0x35AC72;
-    const float LegSpread = .275f;
+    private static readonly Vector2 Cheek = new(.195f, .655f);
+    private const int Scales = 0x74D46A;
+    private const int Dapple = 0x35AC72;
+    private const float LegSpread = .275f;
 
     public override ModelName Name => ModelName.恐龙;
 
@@ -32,7 +32,7 @@ public sealed class Dinosaur : Doll
 
     public override Pouch Pouch { get; } = new(Height: .255f, Butter, Tape: Coral);
 
-    static Clay Tail =>
+    private static Clay Tail =>
         Clay.Tube(Scales, [new(0, .17f, .1f), new(-.08f, .12f, .32f), new(-.32f, .12f, .4f), new(-.6f, .29f, .34f)], .15f, .04f);
 
     public override Shape Trimmings(Shape body) => Features.Eyes(body, .125f, .775f, .043f) + Paws(Butter, LegSpread)
@@ -46,14 +46,14 @@ public sealed class Dinosaur : Doll
 
     public override Shape Frown(Shape body) => Mood.Tearful(body, .125f, .775f, .038f, PinkOf(Cheek)) + Mood.Pout(body, .62f, .13f);
 
-    static Clay Head() => Clay.Egg(Scales, .26f, .24f, .23f).At(0, .735f)
+    private static Clay Head() => Clay.Egg(Scales, .26f, .24f, .23f).At(0, .735f)
         .Join(Clay.Egg(Lighter(Scales, .3f), .245f, .135f, .19f).At(0, .625f, -.125f), .03f)
         .Dye(Clay.Ball(Dapple, .045f).At(.245f, .8f, .03f).Paired())
         .Dye(Clay.Ball(Dapple, .03f).At(.245f, .72f, .09f).Paired())
         .Dye(Clay.Ball(Dapple, .036f).At(.17f, .86f, .13f).Paired())
         .Blush(Cheeks(Rose, Cheek, -.235f));
 
-    static Clay Plates() => Plate(new(0, .95f, -.04f), -12, 1)
+    private static Clay Plates() => Plate(new(0, .95f, -.04f), -12, 1)
         .Join(Plate(new(0, .92f, .1f), 30, 1.1f), 0)
         .Join(Plate(new(0, .79f, .2f), 70, 1.1f), 0)
         .Join(Plate(new(0, .62f, .19f), 100, .9f), 0)
@@ -63,6 +63,6 @@ public sealed class Dinosaur : Doll
         .Join(Plate(new(-.37f, .2f, .39f), 0, .7f), 0)
         .Join(Plate(new(-.49f, .255f, .37f), 0, .55f), 0);
 
-    static Clay Plate(Vector3 root, float pitch, float size) =>
+    private static Clay Plate(Vector3 root, float pitch, float size) =>
         Clay.Rod(Orange, default, new(0, .075f, 0), .062f, .034f).Scaled(size).Turned(pitch, 0, 0).At(root);
 }

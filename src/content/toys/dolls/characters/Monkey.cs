@@ -5,10 +5,10 @@ namespace Korvath.Content;
 /// <summary>A cheeky monkey with a heart-shaped face, a curly tail and a banana-yellow shirt.</summary>
 public sealed class Monkey : Doll
 {
-    static readonly Vector2 Cheek = new(.16f, .635f);
-    const int Fur = 0xB9733F;
-    const int Skin = 0xFFDDB4;
-    const float LegSpread = .2f;
+    private static readonly Vector2 Cheek = new(.16f, .635f);
+    private const int Fur = 0xB9733F;
+    private const int Skin = 0xFFDDB4;
+    private const float LegSpread = .2f;
 
     public override ModelName Name => ModelName.猴子;
 
@@ -32,7 +32,7 @@ public sealed class Monkey : Doll
         Piping = Orange,
     };
 
-    static Clay Torso => Clay.Egg(Fur, .215f, .27f, .2f).At(0, .265f).Dye(Clay.Egg(Skin, .13f, .16f, .15f).At(0, .25f, -.17f));
+    private static Clay Torso => Clay.Egg(Fur, .215f, .27f, .2f).At(0, .265f).Dye(Clay.Egg(Skin, .13f, .16f, .15f).At(0, .25f, -.17f));
 
     public override Shape Trimmings(Shape body) =>
         Features.Eyes(body, .092f, .722f, .036f)
@@ -44,7 +44,7 @@ public sealed class Monkey : Doll
 
     public override Shape Frown(Shape body) => Mood.Tearful(body, .092f, .722f, .038f, PinkOf(Cheek)) + Mood.Pout(body, .615f, .11f);
 
-    static Clay Head()
+    private static Clay Head()
     {
         var ear = Clay.Egg(Fur, .11f, .115f, .055f).Carve(Clay.Ball(Skin, .082f).At(.008f, 0, -.085f), lined: true).At(.335f, .7f);
         var face = Clay.Egg(Skin, .115f, .115f, .16f).At(.085f, .722f, -.2f).Paired();
@@ -57,7 +57,7 @@ public sealed class Monkey : Doll
             .Blush(Cheeks(Rose, Cheek, -.205f));
     }
 
-    static Clay Tail() => Clay.Tube(
+    private static Clay Tail() => Clay.Tube(
         Fur,
         [
             new(0, .08f, .16f), new(.2f, .05f, .27f), new(.42f, .1f, .2f), new(.52f, .27f, .16f),
@@ -65,11 +65,11 @@ public sealed class Monkey : Doll
         ],
         .036f, .028f);
 
-    static Clay Shirt() => Torso.Grown(.018f).Within(Clay.Box(0, 1, .38f, 1, .01f).At(0, .33f))
+    private static Clay Shirt() => Torso.Grown(.018f).Within(Clay.Box(0, 1, .38f, 1, .01f).At(0, .33f))
         .Join(Arm(Fur, .155f).Grown(.018f).Within(Clay.Ball(0, .16f).At(.125f, .43f)).Paired(), .01f)
         .Coloured(point => point.Y < .175f || MathF.Abs(point.X) > .245f ? Orange : Sun);
 
-    static Shape Scarf() => (Shape.Ring(Leaf, .15f, .034f).Turned(-8, 0, 0).At(0, .475f, -.01f)
+    private static Shape Scarf() => (Shape.Ring(Leaf, .15f, .034f).Turned(-8, 0, 0).At(0, .475f, -.01f)
         + Shape.Ball(Leaf, .036f, 12).At(.07f, .44f, -.17f)
         + Shape.Egg(Leaf, .03f, .058f, .018f, 12).Turned(18, 0, 50).At(.125f, .4f, -.18f)
         + Shape.Egg(Leaf, .028f, .05f, .018f, 12).Turned(22, 0, -12).At(.065f, .385f, -.205f)).Plush();

@@ -5,10 +5,10 @@ namespace Korvath.Content;
 /// <summary>A pink bunny with one ear up and one flopped over.</summary>
 public sealed class Rabbit : Doll
 {
-    static readonly Vector2 Cheek = new(.195f, .59f);
-    const int Fur = 0xFFBDD4;
-    const int Snow = 0xFFF8F3;
-    const float LegSpread = .27f;
+    private static readonly Vector2 Cheek = new(.195f, .59f);
+    private const int Fur = 0xFFBDD4;
+    private const int Snow = 0xFFF8F3;
+    private const float LegSpread = .27f;
 
     public override ModelName Name => ModelName.兔子;
 
@@ -38,7 +38,7 @@ public sealed class Rabbit : Doll
 
     public override Shape Frown(Shape body) => Mood.Tearful(body, .128f, .665f, .038f, PinkOf(Cheek)) + Mood.Pout(body, .588f, .07f);
 
-    static Clay Head()
+    private static Clay Head()
     {
         var upright = Ear(.2f).Turned(0, 0, 10).At(-.135f, .99f, .01f);
         var flopped = Ear(.135f).Turned(0, 0, -14).At(.135f, .93f, .01f)
@@ -51,6 +51,6 @@ public sealed class Rabbit : Doll
             .Blush(Cheeks(0xFF7FA3, Cheek, -.165f));
     }
 
-    static Clay Ear(float length) =>
+    private static Clay Ear(float length) =>
         Clay.Egg(Fur, .085f, length, .052f).Carve(Clay.Egg(0xFF86AE, .048f, length * .72f, .04f).At(0, .01f, -.052f), lined: true);
 }

@@ -5,10 +5,10 @@ namespace Korvath.Content;
 /// <summary>A little girl with woollen bunches, freckles and a spotted dress.</summary>
 public sealed class RagDoll : Doll
 {
-    static readonly Vector2 Cheek = new(.165f, .61f);
-    const int Skin = 0xFFDCC2;
-    const int Hair = 0xE8742F;
-    const int Frock = 0xF9679F;
+    private static readonly Vector2 Cheek = new(.165f, .61f);
+    private const int Skin = 0xFFDCC2;
+    private const int Hair = 0xE8742F;
+    private const int Frock = 0xF9679F;
 
     public override ModelName Name => ModelName.洋娃娃;
 
@@ -35,7 +35,7 @@ public sealed class RagDoll : Doll
             .Aggregate((all, one) => all + one),
     };
 
-    static Clay Torso => Clay.Egg(White, .175f, .26f, .16f).At(0, .26f);
+    private static Clay Torso => Clay.Egg(White, .175f, .26f, .16f).At(0, .26f);
 
     public override Shape Trimmings(Shape body)
     {
@@ -49,13 +49,13 @@ public sealed class RagDoll : Doll
 
     public override Shape Frown(Shape body) => Mood.Tearful(body, .105f, .675f, .038f, PinkOf(Cheek)) + Mood.Pout(body, .59f, .065f, Cherry);
 
-    static Clay Head()
+    private static Clay Head()
     {
         var face = Clay.Egg(Skin, .262f, .235f, .225f).At(0, .695f, -.01f).Blush(Cheeks(Rose, Cheek, -.175f));
         var hair = Clay.Egg(Hair, .29f, .262f, .245f).At(0, .725f, .025f).Carve(Clay.Egg(0, .245f, .2f, .25f).At(0, .61f, -.16f), .03f);
-        foreach (float x in new[] { -.19f, -.1f, 0, .1f, .19f })
+        foreach (var x in new[] { -.19f, -.1f, 0, .1f, .19f })
         {
-            float back = x * x * 2.1f;
+            var back = x * x * 2.1f;
             hair = hair.Join(Clay.Rod(Hair, new(x * .45f, .905f, -.085f), new(x, .81f - back * .6f, -.175f + back), .062f, .058f), .012f);
         }
         var bunch = Clay.Ball(Hair, .088f).At(.335f, .74f, .01f)
@@ -64,19 +64,19 @@ public sealed class RagDoll : Doll
         return face.Join(hair.Join(bunch.Paired(), .012f), .006f);
     }
 
-    static Clay Stocking() => Clay.Rod(White, new(.09f, .075f, -.02f), new(.15f, .08f, -.27f), .072f, .068f)
+    private static Clay Stocking() => Clay.Rod(White, new(.09f, .075f, -.02f), new(.15f, .08f, -.27f), .072f, .068f)
         .Coloured(point => (int)(point.Z / -.045f) % 2 == 0 ? White : Teal)
         .Join(Shoe().Turned(10, -12, -8).At(.162f, .112f, -.31f), .01f);
 
-    static Clay Shoe() => Clay.Egg(Grape, .09f, .114f, .075f).Dye(Clay.Slab(Lilac, Outline.Heart(.095f), .1f).At(0, 0, -.08f));
+    private static Clay Shoe() => Clay.Egg(Grape, .09f, .114f, .075f).Dye(Clay.Slab(Lilac, Outline.Heart(.095f), .1f).At(0, 0, -.08f));
 
-    static Clay Dress() => Torso.Grown(.016f)
+    private static Clay Dress() => Torso.Grown(.016f)
         .Join(Clay.Egg(Frock, .29f, .17f, .235f).At(0, .09f, .01f), .12f)
         .Within(Clay.Box(0, 1, .48f, 1, .01f).At(0, .27f))
         .Join(Clay.Ball(Frock, .078f).At(.175f, .405f, -.025f).Paired(), .01f)
         .Coloured(Frock);
 
-    static Shape Frills()
+    private static Shape Frills()
     {
         var cloth = new Hide(Dress());
         var spots = Shape.Many(22, i =>

@@ -11,7 +11,7 @@ public static class Dust
 {
     public const int MaskSize = 256;
 
-    const string Fur = """
+    private const string Fur = """
         vec3 mask = texture(_DirtyTex, vUv1).rgb;
         vec3 fur = vColor.rgb * _Color.rgb;
         float wet = (1.0 - _Darker) / 0.3;
@@ -24,7 +24,7 @@ public static class Dust
         fragColor = vec4(lit(fur), 1.0);
         """;
 
-    static Shader Shader { get; } = ToyShaders.Custom("dusty plush", Fur, "uniform sampler2D _DirtyTex; uniform float _Darker;");
+    private static Shader Shader { get; } = ToyShaders.Custom("dusty plush", Fur, "uniform sampler2D _DirtyTex; uniform float _Darker;");
 
     /// <summary>A grey film with smudges and specks in it.</summary>
     public static Texture Mask => Kept.Of(() => Textures.Draw(MaskSize, MaskSize, sketch =>
@@ -35,9 +35,9 @@ public static class Dust
         float Spread(float reach) => (chance.NextSingle() * 2 - 1) * reach;
 
         sketch.Fill(0xDCDCDC);
-        for (int i = 0; i < 64; i++)
+        for (var i = 0; i < 64; i++)
             sketch.Fill(Scattered(7 + chance.Next(9), margin: 12), 0x202020, .8f, blur: 1.9f);
-        for (int i = 0; i < 260; i++)
+        for (var i = 0; i < 260; i++)
             sketch.Fill(Scattered(1 + chance.NextSingle() * 1.1f, margin: 0), 0x101010, .7f);
     }));
 
@@ -53,10 +53,10 @@ public static class Dust
     {
         List<Vertex> vertices = [.. shape.Vertices.Select(vertex => vertex with { Uv2 = PlaceOf(vertex.Position, height) })];
         int[] corners = [.. shape.Indices];
-        for (int first = 0; first < corners.Length; first += 3)
+        for (var first = 0; first < corners.Length; first += 3)
         {
-            float furthest = corners[first..(first + 3)].Max(corner => vertices[corner].Uv2.X);
-            for (int i = first; i < first + 3; i++)
+            var furthest = corners[first..(first + 3)].Max(corner => vertices[corner].Uv2.X);
+            for (var i = first; i < first + 3; i++)
             {
                 var vertex = vertices[corners[i]];
                 if (furthest - vertex.Uv2.X <= .5f)
@@ -70,5 +70,5 @@ public static class Dust
         return new([.. vertices], corners);
     }
 
-    static Vector2 PlaceOf(Vector3 point, float height) => new(MathF.Atan2(point.X, -point.Z) / MathF.Tau + .5f, point.Y / height);
+    private static Vector2 PlaceOf(Vector3 point, float height) => new(MathF.Atan2(point.X, -point.Z) / MathF.Tau + .5f, point.Y / height);
 }

@@ -7,12 +7,12 @@ namespace Korvath.Content;
 /// <summary>Where each kind of dirt lies on a doll's front. The other sides get theirs at the height of the head and of the back.</summary>
 public sealed record Grime(Vector2 Leaf, Vector2 Cotton, Vector2 Gum, Vector2 Mud, Vector2[] Stains)
 {
-    const float Reach = .17f;
-    const int WetEarth = 0x8A5A30;
+    private const float Reach = .17f;
+    private const int WetEarth = 0x8A5A30;
 
-    static readonly int[] Paints = [0x8B3FE0, 0x1F7BF0, Cherry];
+    private static readonly int[] Paints = [0x8B3FE0, 0x1F7BF0, Cherry];
 
-    static Texture Splat => Kept.Of(() => Textures.Draw(160, 160, sketch =>
+    private static Texture Splat => Kept.Of(() => Textures.Draw(160, 160, sketch =>
     {
         var splat = Splash().Scaled(150);
         sketch.Fill(splat, 0xC4C4C4).Fill(splat.Grown(-2.5f).At(-.6f, 1.4f), White);
@@ -39,24 +39,24 @@ public sealed record Grime(Vector2 Leaf, Vector2 Cotton, Vector2 Gum, Vector2 Mu
         return [.. dirt.Children];
     }
 
-    static void AddLeaf(Place place, int colour) =>
+    private static void AddLeaf(Place place, int colour) =>
         place.Add(Dirt.Leaf).Showing(place.Draped(Kept.Of(colour, () => FallenLeaf(colour))), Materials.Wood());
 
-    static void AddLoose(Place place, string kind, Shape shape)
+    private static void AddLoose(Place place, string kind, Shape shape)
     {
         var smear = Materials.Sprite(Textures.Glow, Palette.Mud, .55f);
         var piece = place.Add(kind).Showing(shape, Materials.Plush());
         piece.Part(Dirt.Smear, place.Draped(Hide.Sheet(White, .2f, .2f, 5, 5).At(0, 0, -.005f)), smear);
     }
 
-    static void AddMud(Place place) => place.Add(Dirt.Mud).Part(Dirt.Mud, place.Draped(Kept.Of(Clod)), Materials.Plastic());
+    private static void AddMud(Place place) => place.Add(Dirt.Mud).Part(Dirt.Mud, place.Draped(Kept.Of(Clod)), Materials.Plastic());
 
-    static void AddStain(Place place, int index) => place.Add(Dirt.Stain).Showing(
+    private static void AddStain(Place place, int index) => place.Add(Dirt.Stain).Showing(
         place.Draped(Hide.Sheet(White, .21f, .21f, 10, 10).Turned(0, 0, index * 130).At(0, 0, -.006f)),
         Materials.Decal(Splat).Tinted(Paints[index]));
 
     /// <summary>A blot with arms and stray drops, one unit across.</summary>
-    static Outline Splash()
+    private static Outline Splash()
     {
         float[] arms = [.4f, .3f, .37f, .27f, .41f, .31f, .36f];
         var blot = Outline.Blob([.. arms.SelectMany((arm, i) => new[]
@@ -67,11 +67,11 @@ public sealed record Grime(Vector2 Leaf, Vector2 Cotton, Vector2 Gum, Vector2 Mu
             + Outline.Circle(.04f, 12).At(.1f, -.44f);
     }
 
-    static Shape FallenLeaf(int colour)
+    private static Shape FallenLeaf(int colour)
     {
         var blade = Hide.Sheet(colour, 2, 2, columns: 4, rows: 10).Warped(point => new(
             point.X * .058f * (1.01f - point.Y * point.Y) * (1 - point.Y * .3f), point.Y * .095f, -.012f * point.X * point.X));
-        int vein = Deeper(colour, .75f);
+        var vein = Deeper(colour, .75f);
         var ribs = Shape.Many(3, i =>
             Shape.Tube(vein, [new(0, i * .033f - .06f, 0), new(.036f - i * .003f, i * .033f - .03f, -.006f)], .0026f, sides: 4));
         var stalk = Shape.Tube(vein, [new(.01f, -.13f, -.01f), new(0, -.08f, 0), new(0, 0, 0), new(0, .07f, 0)], .0055f, .002f, sides: 5);
@@ -79,12 +79,12 @@ public sealed record Grime(Vector2 Leaf, Vector2 Cotton, Vector2 Gum, Vector2 Mu
         return (face + blade.InsideOut() + ribs.Paired() + stalk).Turned(0, 0, 35).At(0, 0, -.012f);
     }
 
-    static Shape Fluff() => Clay.Egg(0xE4E0EA, .052f, .03f, .042f).Lumpy(.02f, .042f).At(0, .018f).ToShape(600)
+    private static Shape Fluff() => Clay.Egg(0xE4E0EA, .052f, .03f, .042f).Lumpy(.02f, .042f).At(0, .018f).ToShape(600)
         + Shape.Tube(
             0xC5BFD2, [new(.05f, .02f, 0), new(.085f, .02f, -.02f), new(.08f, .015f, -.05f), new(.105f, .01f, -.065f)], .004f, sides: 5);
 
     /// <summary>A squashed wad with tooth marks and a little bubble.</summary>
-    static Shape ChewedGum()
+    private static Shape ChewedGum()
     {
         const int Pink = 0xFF4FA0;
         var wad = Clay.Egg(Pink, .062f, .034f, .05f);
@@ -97,7 +97,7 @@ public sealed record Grime(Vector2 Leaf, Vector2 Cotton, Vector2 Gum, Vector2 Mu
     }
 
     /// <summary>A wet dollop that runs. A dark star would look like a hole.</summary>
-    static Shape Clod()
+    private static Shape Clod()
     {
         var mud = Clay.Egg(WetEarth, .078f, .052f, .026f).Join(Clay.Egg(WetEarth, .045f, .04f, .034f).At(-.022f, .028f), .012f)
             .Join(Clay.Egg(WetEarth, .032f, .03f, .026f).At(.04f, .026f), .012f);
@@ -107,9 +107,9 @@ public sealed record Grime(Vector2 Leaf, Vector2 Cotton, Vector2 Gum, Vector2 Mu
     }
 
     /// <summary>A spot for dirt. Objects there have their Y pointing out, so that they lie flat on the garbage tray.</summary>
-    readonly record struct Place(SceneObject Parent, Hide Hide, DollDirection Side, Spot Spot)
+    private readonly record struct Place(SceneObject Parent, Hide Hide, DollDirection Side, Spot Spot)
     {
-        Quaternion Rotation => Spot.Rotation * Rotations.FromEuler(-90, 0, 0);
+        private Quaternion Rotation => Spot.Rotation * Rotations.FromEuler(-90, 0, 0);
 
         public SceneObject Add(string kind) =>
             Parent.Group($"{Side}{kind}").At(new Placement(Spot.Position, Rotation, Vector3.One)).Touchable(new Vector3(Reach)).Hidden();

@@ -9,15 +9,15 @@ public static class Needle
 {
     public const float StitchSeconds = 1.2f;
 
-    const float Length = .16f;
+    private const float Length = .16f;
 
     /// <summary>The angles of the needle between stitches.</summary>
-    static readonly Vector3 Poised = new(0, -30, -25);
+    private static readonly Vector3 Poised = new(0, -30, -25);
 
-    static Shader Untinted { get; } = ToyShaders.Lit("needle", "vColor.rgb");
+    private static Shader Untinted { get; } = ToyShaders.Lit("needle", "vColor.rgb");
 
     // The game asks for pure red, yellow and blue, which would glare.
-    static Shader Dyed { get; } = ToyShaders.Lit("thread", "vColor.rgb * (_Color.rgb * vec3(0.8, 0.5, 0.72) + vec3(0.18, 0.3, 0.24))");
+    private static Shader Dyed { get; } = ToyShaders.Lit("thread", "vColor.rgb * (_Color.rgb * vec3(0.8, 0.5, 0.72) + vec3(0.18, 0.3, 0.24))");
 
     public static Material Thread() => Materials.Toy(Finish.Plush, shader: Dyed);
 
@@ -29,7 +29,7 @@ public static class Needle
         List<AnimationClip> clips = [];
         foreach (var (index, wound) in doll.Wounds.Index())
         {
-            for (int stitch = 0; stitch < wound.Stitches; stitch++)
+            for (var stitch = 0; stitch < wound.Stitches; stitch++)
                 kit.Part(WoundName.StitchOf(index, stitch), wound.Stitch(doll.Hide, stitch), Thread());
             clips.Add(new(WoundName.WaitingAt(index), 1.6f, Waiting(doll, index)) { Loops = true });
             clips.AddRange(Enumerable.Range(0, wound.Stitches)
@@ -39,19 +39,19 @@ public static class Needle
     }
 
     /// <summary>Its point is at the origin and its eye towards -X.</summary>
-    static Shape Steel() => Shape.Rod(Palette.Steel, default, new(-Length * .85f, 0, 0), .0015f, .0065f)
+    private static Shape Steel() => Shape.Rod(Palette.Steel, default, new(-Length * .85f, 0, 0), .0015f, .0065f)
         + Shape.Ring(Palette.Steel, .008f, .0034f, 12).Facing().Scaled(2, 1, 1).At(-Length * .94f, 0);
 
-    static Shape LooseEnd() =>
+    private static Shape LooseEnd() =>
         Shape.Tube(White, [default, new(-.02f, .025f, 0), new(-.05f, .02f, 0), new(-.07f, .05f, 0)], .0036f, sides: 6).At(-Length, 0);
 
-    static IEnumerable<Track> Waiting(Doll doll, int wound)
+    private static IEnumerable<Track> Waiting(Doll doll, int wound)
     {
         var (rest, sway) = (Hovering(doll.Wounds[wound].PlaceOf(0)), new Vector3(-.007f, .003f, -.007f));
         return Tracks(doll, wound, time => rest + sway * float.SinPi(time / .8f), _ => Poised, _ => 0);
     }
 
-    static IEnumerable<Track> Stitching(Doll doll, int wound, int stitch)
+    private static IEnumerable<Track> Stitching(Doll doll, int wound, int stitch)
     {
         var (y, next) = (doll.Wounds[wound].PlaceOf(stitch), doll.Wounds[wound].PlaceOf(stitch + 1));
         var tip = Track.Through(
@@ -62,11 +62,11 @@ public static class Needle
         return Tracks(doll, wound, tip, angles, time => time < .62f ? stitch : stitch + 1);
     }
 
-    static Vector3 Hovering(float y) => new(-.045f, y + .012f, -.035f);
+    private static Vector3 Hovering(float y) => new(-.045f, y + .012f, -.035f);
 
     /// <param name="tip">Where the point is at a time, in the flat space of the wound.</param>
     /// <param name="done">How many of the wound's stitches show at a time.</param>
-    static IEnumerable<Track> Tracks(Doll doll, int index, Func<float, Vector3> tip, Func<float, Vector3> angles, Func<float, int> done)
+    private static IEnumerable<Track> Tracks(Doll doll, int index, Func<float, Vector3> tip, Func<float, Vector3> angles, Func<float, int> done)
     {
         var wound = doll.Wounds[index];
         var spot = wound.SpotOn(doll.Hide);
@@ -83,7 +83,7 @@ public static class Needle
         yield return Track.Scale("thread", time => new(1, Span(time).Length(), 1));
         foreach (var (other, each) in doll.Wounds.Index())
         {
-            foreach (int stitch in Enumerable.Range(0, each.Stitches))
+            foreach (var stitch in Enumerable.Range(0, each.Stitches))
                 yield return Track.Active(WoundName.StitchOf(other, stitch), time => other == index && stitch < done(time));
         }
     }

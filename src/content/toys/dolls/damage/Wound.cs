@@ -13,9 +13,9 @@ public sealed record Wound(float X, float Y, float Lean, int Stitches)
     /// <summary>How far from the seam the needle goes in.</summary>
     public const float Bite = .024f;
 
-    const float Length = .17f;
-    const float Gape = .048f;
-    const int Inside = 0x76503C;
+    private const float Length = .17f;
+    private const float Gape = .048f;
+    private const int Inside = 0x76503C;
 
     public WoundName Name => new(Stitches, Lean > 45 ? Direction.从左到右 : Direction.从上到下);
 
@@ -39,7 +39,7 @@ public sealed record Wound(float X, float Y, float Lean, int Stitches)
     /// <summary>One cross stitch, white so that it takes the thread's colour.</summary>
     public Shape Stitch(Hide hide, int stitch)
     {
-        float rise = Length * .27f / Stitches;
+        var rise = Length * .27f / Stitches;
         var thread = Shape.Tube(White, [new(-Bite, -rise, 0), new(0, 0, -.013f), new(Bite, rise, 0)], .0048f, sides: 6);
         return Draped(hide, thread.Paired().At(0, PlaceOf(stitch)));
     }
@@ -47,7 +47,7 @@ public sealed record Wound(float X, float Y, float Lean, int Stitches)
     public Shape Seam(Hide hide) => Shape.Many(Stitches, stitch => Stitch(hide, stitch))
         + Draped(hide, Hide.Sheet(0x707070, .006f, Length * .85f, columns: 1).At(0, 0, -.004f));
 
-    static Shape Gash() => Kept.Of(() =>
+    private static Shape Gash() => Kept.Of(() =>
     {
         var hole = Hide.Sheet(Inside, 2, 2, columns: 2, rows: 12).Warped(point => Edge(point.X, point.Y) with { Z = -.005f });
         var lip = Shape.Tube(Cocoa, [.. Enumerable.Range(0, 13).Select(i => Edge(1, i / 6f - 1) with { Z = -.005f })], .0038f, sides: 4);
@@ -60,11 +60,11 @@ public sealed record Wound(float X, float Y, float Lean, int Stitches)
     });
 
     /// <summary>A point of the ragged opening, from -1 to 1 across and along it.</summary>
-    static Vector3 Edge(float across, float along)
+    private static Vector3 Edge(float across, float along)
     {
-        float ragged = 1 - .2f * MathF.Abs(float.SinPi(along * 3));
+        var ragged = 1 - .2f * MathF.Abs(float.SinPi(along * 3));
         return new(across * Gape * ragged * (1.02f - along * along), along * Length / 2, 0);
     }
 
-    Shape Draped(Hide hide, Shape flat) => hide.Drape(flat.Turned(0, 0, Lean), SpotOn(hide));
+    private Shape Draped(Hide hide, Shape flat) => hide.Drape(flat.Turned(0, 0, Lean), SpotOn(hide));
 }

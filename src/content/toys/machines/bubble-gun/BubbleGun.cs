@@ -8,17 +8,17 @@ namespace Korvath.Content;
 /// <summary>The bubble gun: a fish that stands on its grip and its bottle of soap. Parts: 0 nozzle, 1 gears, 2 button.</summary>
 public sealed class BubbleGun : Machine
 {
-    static readonly Placement Upright = Placement.At(.06f, 0);
-    static readonly Placement Leaning = Placement.At(.06f, .02f, -.2f).Turned(38, 0, 0);
-    static readonly GearBox Gears = new(Hatch.InFront(.03f, .61f, -.108f));
+    private static readonly Placement Upright = Placement.At(.06f, 0);
+    private static readonly Placement Leaning = Placement.At(.06f, .02f, -.2f).Turned(38, 0, 0);
+    private static readonly GearBox Gears = new(Hatch.InFront(.03f, .61f, -.108f));
 
-    static readonly MachineStage Shell = MachineStage.On(new(-.03f, .44f, -.1f), Leaning, height: 1.38f, pitch: 9);
+    private static readonly MachineStage Shell = MachineStage.On(new(-.03f, .44f, -.1f), Leaning, height: 1.38f, pitch: 9);
     /// <summary>As close as the whole gun allows, with its nozzle, bottle and grip in the picture.</summary>
-    static readonly MachineStage Works = MachineStage.On(new(.09f, .45f, -.1f), Leaning, height: 1.12f, pitch: 16);
-    static readonly MachineStage Button = MachineStage.On(new(.04f, .4f, -.1f), Leaning, height: 1.1f, pitch: 22);
-    static readonly MachineStage Dressing = MachineStage.On(new(.06f, .5f, 0), Upright, height: 1.55f);
+    private static readonly MachineStage Works = MachineStage.On(new(.09f, .45f, -.1f), Leaning, height: 1.12f, pitch: 16);
+    private static readonly MachineStage Button = MachineStage.On(new(.04f, .4f, -.1f), Leaning, height: 1.1f, pitch: 22);
+    private static readonly MachineStage Dressing = MachineStage.On(new(.06f, .5f, 0), Upright, height: 1.55f);
 
-    static readonly Dictionary<string, MachineStage> Stages = new()
+    private static readonly Dictionary<string, MachineStage> Stages = new()
     {
         ["喷嘴位置"] = Shell,
         ["齿轮位置"] = Works,
@@ -47,7 +47,7 @@ public sealed class BubbleGun : Machine
         return gun;
     }
 
-    static void AddShell(SceneObject gun)
+    private static void AddShell(SceneObject gun)
     {
         var shell = gun.Group("初始模型");
         Shell.Discarded(shell.Piece("外壳1", WornHalf()), place: 0, of: 2);
@@ -55,13 +55,13 @@ public sealed class BubbleGun : Machine
         Shell.Screws(gun, 3, [.. ShellScrews.Select(screw => Hatch.InFront(screw.X, screw.Y, screw.Z))]);
     }
 
-    static void AddSwap(SceneObject holder, MachineStage stage, (string Name, Shape Shape) broken, (string Name, Shape Shape) fresh)
+    private static void AddSwap(SceneObject holder, MachineStage stage, (string Name, Shape Shape) broken, (string Name, Shape Shape) fresh)
     {
         stage.Removable(holder.Piece(broken.Name, broken.Shape).Listed());
         stage.Fittable(holder.Piece(fresh.Name, fresh.Shape).Listed());
     }
 
-    static void AddGears(SceneObject gun)
+    private static void AddGears(SceneObject gun)
     {
         var holder = gun.Group("齿轮");
         Gears.AddTo(holder, Coral, removal: Works, fitting: Works);
@@ -69,7 +69,7 @@ public sealed class BubbleGun : Machine
         Works.Screws(gun, 1, Gears.Hatch.Holes);
     }
 
-    static void AddBodies(SceneObject gun)
+    private static void AddBodies(SceneObject gun)
     {
         Shape[] bodies = [Whale(), Clownfish(), Dragon(), Piglet()];
         foreach (var body in gun.Group("替换模型").WithVariants(bodies, i => $"泡泡枪新外壳{i}").Children)

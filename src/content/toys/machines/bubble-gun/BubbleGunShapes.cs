@@ -3,19 +3,20 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>The bubble gun's pieces, seen from the side with its mouth to the left.</summary>
-static class BubbleGunShapes
+internal static class BubbleGunShapes
 {
-    const int Faded = 0xA9B4DE;
-    const int Soot = 0x6B6577;
-    const float Side = -.14f;
-    const float BottleX = -.24f;
+    private const int Faded = 0xA9B4DE;
+    private const int Soot = 0x6B6577;
+    private const float Side = -.14f;
+    private const float BottleX = -.24f;
 
     public static Vector3 Mouth { get; } = new(-.5f, .6f, 0);
     public static Vector3 Trigger { get; } = new(.07f, .27f, 0);
     public static Vector3[] ShellScrews { get; } = [new(-.05f, .51f, Side), new(.27f, .66f, Side), new(.26f, .18f, -.1f)];
 
-    static Outline Belly => Outline.Rectangle(.9f, .5f, .245f).At(.02f, .6f);
-    static Outline Grip => Outline.Line(.21f, [new(.2f, .45f), new(.27f, .12f)]) + Outline.Rectangle(.3f, .1f, .048f).At(.27f, .05f);
+    private static Outline Belly => Outline.Rectangle(.9f, .5f, .245f).At(.02f, .6f);
+    private static Outline Grip =>
+        Outline.Line(.21f, [new(.2f, .45f), new(.27f, .12f)]) + Outline.Rectangle(.3f, .1f, .048f).At(.27f, .05f);
 
     /// <summary>The front half of the shell that the gun arrives in: faded, cracked and glum.</summary>
     public static Shape WornHalf() => Kept.Of(() =>
@@ -97,19 +98,19 @@ static class BubbleGunShapes
         .Join(Clay.Egg(White, .1f, .04f, .028f).At(.15f, .615f, Side), .01f)
         .Join(Clay.Tube(Pink, [new(.44f, .6f, 0), new(.55f, .61f, 0), new(.57f, .7f, 0), new(.51f, .7f, 0)], .026f), .02f));
 
-    static Outline ButtonFigure => Outline.Rectangle(.15f, .16f, .065f);
+    private static Outline ButtonFigure => Outline.Rectangle(.15f, .16f, .065f);
 
-    static Clay Body(int back, int belly, int grip) => Clay.Slab(back, Belly, -2 * Side, .11f)
+    private static Clay Body(int back, int belly, int grip) => Clay.Slab(back, Belly, -2 * Side, .11f)
         .Dye(Clay.Egg(belly, .5f, .17f, .5f).At(-.06f, .36f))
         .Join(Clay.Slab(grip, Grip, .2f, .045f), .015f);
 
-    static Clay Tail(int colour) => Clay.Egg(colour, .15f, .07f, .045f).Turned(0, 0, 45).At(.55f, .7f)
+    private static Clay Tail(int colour) => Clay.Egg(colour, .15f, .07f, .045f).Turned(0, 0, 45).At(.55f, .7f)
         .Join(Clay.Egg(colour, .13f, .062f, .045f).Turned(0, 0, -30).At(.55f, .56f));
 
-    static Clay Fin(int colour) => Clay.Egg(colour, .1f, .055f, .03f).Turned(0, 0, -25).At(.11f, .56f, Side);
+    private static Clay Fin(int colour) => Clay.Egg(colour, .1f, .055f, .03f).Turned(0, 0, -25).At(.11f, .56f, Side);
 
     /// <summary>Gives a body a happy face, and makes its far side like the near one.</summary>
-    static Shape Finished(Clay near)
+    private static Shape Finished(Clay near)
     {
         var bounds = near.Bounds.With(near.Scaled(1, 1, -1).Bounds);
         var body = new Clay(point => near.Distance(Near(point)), point => near.Colour(Near(point)), bounds).ToShape(4500);
@@ -120,8 +121,8 @@ static class BubbleGunShapes
         static Vector3 Near(Vector3 point) => point with { Z = -MathF.Abs(point.Z) };
     }
 
-    static Shape Horn(int colour) =>
+    private static Shape Horn(int colour) =>
         Shape.Lathe(colour, [new(0, -.02f), new(.068f, -.02f), new(.072f, .04f), new(.125f, .13f), new(.1f, .13f), new(0, .1f)], .015f, 30);
 
-    static Shape AtMouth(Shape upright) => upright.Turned(0, 0, 90).At(-.435f, Mouth.Y);
+    private static Shape AtMouth(Shape upright) => upright.Turned(0, 0, 90).At(-.435f, Mouth.Y);
 }

@@ -9,28 +9,28 @@ namespace Korvath.Content;
 /// <summary>The remote-control car. Parts: 0 gear train, 1 batteries; 2 buttons and 3 batteries of its <see cref="Remote"/>.</summary>
 public sealed class Car : Machine
 {
-    const float RunningSpeed = 7;
+    private const float RunningSpeed = 7;
 
     /// <summary>Shows both its face and its side.</summary>
-    const float Yaw = -34;
+    private const float Yaw = -34;
 
-    static readonly Placement Parked = Placement.At(-.16f, 0, -.15f).Turned(0, Yaw, 0);
-    static readonly Placement Tipped = Placement.At(0, .21f).Turned(-48, 0, 0);
-    static readonly Hatch Bay = new(Hatch.Underneath(.065f), Outline.Rectangle(.48f, .26f, .07f), .075f, new(-.185f, 0), new(.185f, 0));
+    private static readonly Placement Parked = Placement.At(-.16f, 0, -.15f).Turned(0, Yaw, 0);
+    private static readonly Placement Tipped = Placement.At(0, .21f).Turned(-48, 0, 0);
+    private static readonly Hatch Bay = new(Hatch.Underneath(.065f), Outline.Rectangle(.48f, .26f, .07f), .075f, new(-.185f, 0), new(.185f, 0));
 
-    static readonly MachineStage Shell = MachineStage.On(new(0, .38f, 0), Tipped, height: 1.4f, pitch: 16);
-    static readonly MachineStage ShellOff = Shell with { View = Shell.View with { Height = 1.6f } };
-    static readonly MachineStage Train =
+    private static readonly MachineStage Shell = MachineStage.On(new(0, .38f, 0), Tipped, height: 1.4f, pitch: 16);
+    private static readonly MachineStage ShellOff = Shell with { View = Shell.View with { Height = 1.6f } };
+    private static readonly MachineStage Train =
         MachineStage.On(new(0, .22f, -.03f), Placement.At(0, .25f).Turned(-56, 0, 0), height: 1.16f, pitch: 24);
     /// <summary>On its side with its tyres flat on the mat, seen from above enough for the screws to lean away.</summary>
-    static readonly MachineStage Batteries =
+    private static readonly MachineStage Batteries =
         MachineStage.On(new(0, .07f, .03f), Placement.At(0, .345f).Turned(90, 0, 0), height: 1.12f, pitch: 27);
-    static readonly MachineStage Whole = new(Parked, MachineView.Whole);
+    private static readonly MachineStage Whole = new(Parked, MachineView.Whole);
 
     /// <summary>Where it is parked, seen close enough to fill half the picture as it turns beside the chooser.</summary>
-    static readonly MachineStage Dressing = MachineStage.On(new(0, .36f, 0), Parked, height: 1.45f, pitch: 9);
+    private static readonly MachineStage Dressing = MachineStage.On(new(0, .36f, 0), Parked, height: 1.45f, pitch: 9);
 
-    static readonly Dictionary<string, MachineStage> Stages = new()
+    private static readonly Dictionary<string, MachineStage> Stages = new()
     {
         ["遥控车齿轮位置"] = Shell,
         ["壳子位置"] = ShellOff,
@@ -75,15 +75,15 @@ public sealed class Car : Machine
         standing.Sized(scale) with { Position = MachineView.Whole.PropTray.Carry(new(0, -.12f, -.12f)) };
 
     /// <summary>Two rows of three gears. In each a rod couples the outer two, which the small one between them turns alike.</summary>
-    static void AddTrain(SceneObject train)
+    private static void AddTrain(SceneObject train)
     {
-        for (int row = 0; row < 2; row++)
+        for (var row = 0; row < 2; row++)
         {
-            float z = TrainRow(row);
+            var z = TrainRow(row);
             var idler = Running(train.Part($"额外齿轮{row}", MachineParts.Gear(Sky, .066f, 8)).At(0, .025f, z), isIdler: true);
-            for (int end = 0; end < 2; end++)
+            for (var end = 0; end < 2; end++)
             {
-                int i = row * 2 + end;
+                var i = row * 2 + end;
                 var axle = Placement.At((end * 2 - 1) * GearSpacing, .025f, z);
                 Train.Removable(train.Part($"0坏齿轮{i},大", DrivingGear(isBroken: true)).At(axle).Turned(0, i * 85 + 50, 0).Listed(), i, 4);
                 Running(Train.Fittable(train.Part($"0好齿轮{i},大", DrivingGear(isBroken: false)).At(axle).Listed(), 3 - i, 4));
@@ -97,14 +97,14 @@ public sealed class Car : Machine
         }
     }
 
-    static SceneObject Running(SceneObject gear, bool isIdler = false) => gear.With<TestRotateTwo>(spin =>
+    private static SceneObject Running(SceneObject gear, bool isIdler = false) => gear.With<TestRotateTwo>(spin =>
     {
         (spin.Enabled, spin.rotateSelf) = (false, true);
         // The small gear goes the other way, and faster for having fewer teeth.
         (spin.isclockwise, spin._angle_speed) = (isIdler, RunningSpeed * (isIdler ? 1.5f : 1));
     });
 
-    static void AddChoices(SceneObject car)
+    private static void AddChoices(SceneObject car)
     {
         Shape[] bodies = [Racer(), PoliceCar(), Ladybird(), Taxi()];
         Shape[] tyres = [Tyre(Sun, Coral, Outline.Star(1)), Tyre(Pink, White, Outline.Flower(1)), Tyre(Sky, White, Outline.Heart(1.7f)),

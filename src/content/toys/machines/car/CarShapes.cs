@@ -3,7 +3,7 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>The car's pieces, with its nose to the left.</summary>
-static class CarShapes
+internal static class CarShapes
 {
     /// <summary>The height of the chassis's top.</summary>
     public const float Deck = .2f;
@@ -13,13 +13,13 @@ static class CarShapes
     /// <summary>How far from its gear's axle a rod is pinned.</summary>
     public const float Crank = .05f;
 
-    const int Faded = 0xE0A596;
-    const int Rubber = 0x4B4863;
-    const float WheelRadius = .15f;
-    const float Bonnet = .43f;
-    const float Roof = .68f;
+    private const int Faded = 0xE0A596;
+    private const int Rubber = 0x4B4863;
+    private const float WheelRadius = .15f;
+    private const float Bonnet = .43f;
+    private const float Roof = .68f;
 
-    static readonly Vector3 NearFrontWheel = new(-.33f, WheelRadius, -.285f);
+    private static readonly Vector3 NearFrontWheel = new(-.33f, WheelRadius, -.285f);
 
     public static Vector3[] ShellScrews { get; } = [new(-.38f, Bonnet, 0), new(.44f, Bonnet, 0)];
 
@@ -112,10 +112,10 @@ static class CarShapes
             + Shape.Box(Teal, .17f, .08f, .11f, .03f).At(.07f, Roof + .025f);
     }
 
-    static Shape Wheel(int rubber, int rim) =>
+    private static Shape Wheel(int rubber, int rim) =>
         (Shape.Drum(rubber, WheelRadius - .004f, .11f, .04f, 28).Plush() + Shape.Drum(rim, .095f, .116f, .014f)).Facing();
 
-    static Clay Coachwork(int body, int cabin, int glass = Powder)
+    private static Clay Coachwork(int body, int cabin, int glass = Powder)
     {
         var windows = Outline.Rectangle(.19f, .135f, .05f).At(.11f, 0).Paired().At(.07f, .53f);
         var top = Clay.Box(cabin, .6f, .42f, .48f, .15f).At(.07f, Roof - .21f)
@@ -125,7 +125,7 @@ static class CarShapes
         return Clay.Box(body, 1.14f, .28f, .58f, .11f).At(0, Bonnet - .14f).Join(top, .03f).Carve(arches).Carve(arches.Scaled(1, 1, -1));
     }
 
-    static Shape Finished(Clay coachwork, Outline badge, int badgeColour)
+    private static Shape Finished(Clay coachwork, Outline badge, int badgeColour)
     {
         var body = coachwork.ToShape(4500);
         var door = Shape.Slab(badgeColour, badge, .014f).At(0, .29f, -.29f);
@@ -133,10 +133,10 @@ static class CarShapes
             + Shape.Egg(Cherry, .015f, .03f, .045f, 12).At(.565f, .31f).Row(2, new(0, 0, .3f));
     }
 
-    static Shape Bumpers(int colour) => Shape.Box(colour, .08f, .065f, .5f, .03f).At(.55f, .185f).Paired();
+    private static Shape Bumpers(int colour) => Shape.Box(colour, .08f, .065f, .5f, .03f).At(.55f, .185f).Paired();
 
     /// <summary>The headlights are its eyes.</summary>
-    static Shape Face(Shape body, bool isHappy)
+    private static Shape Face(Shape body, bool isHappy)
     {
         var front = body.Turned(0, -90, 0);
         var lamp = Shape.Egg(isHappy ? White : Steel, .068f, .068f, .022f) + Features.Eye(.038f).At(0, 0, -.014f);

@@ -5,18 +5,18 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>The car's remote, which is repaired apart from it: buttons behind the front lid, batteries behind the back one.</summary>
-static class Remote
+internal static class Remote
 {
-    const float Middle = .17f;
-    const float ButtonX = .125f;
+    private const float Middle = .17f;
+    private const float ButtonX = .125f;
 
-    static readonly Outline Figure = Outline.Rectangle(.52f, .34f, .14f);
-    static readonly Hatch Front = new(Hatch.InFront(0, Middle, -.075f), Figure.Grown(-.022f), .05f, new(0, .085f), new(0, -.085f));
-    static readonly Hatch Back = new(Hatch.InBack(0, Middle, .075f), Figure.Grown(-.022f), .078f, new(-.175f, 0), new(.175f, 0));
+    private static readonly Outline Figure = Outline.Rectangle(.52f, .34f, .14f);
+    private static readonly Hatch Front = new(Hatch.InFront(0, Middle, -.075f), Figure.Grown(-.022f), .05f, new(0, .085f), new(0, -.085f));
+    private static readonly Hatch Back = new(Hatch.InBack(0, Middle, .075f), Figure.Grown(-.022f), .078f, new(-.175f, 0), new(.175f, 0));
 
-    static readonly Placement Leaning = Placement.At(0, .01f).Turned(44, 0, 0);
-    static readonly MachineStage Buttons = MachineStage.On(new(0, .2f, -.07f), Leaning, height: .85f, pitch: 14);
-    static readonly MachineStage Batteries =
+    private static readonly Placement Leaning = Placement.At(0, .01f).Turned(44, 0, 0);
+    private static readonly MachineStage Buttons = MachineStage.On(new(0, .2f, -.07f), Leaning, height: .85f, pitch: 14);
+    private static readonly MachineStage Batteries =
         MachineStage.On(new(0, .2f, .07f), Placement.Origin.Turned(0, 180, 0).In(Leaning), height: .85f, pitch: 14);
 
     public static Dictionary<string, MachineStage> Stages { get; } = new() { ["遥控按钮位置"] = Buttons, ["遥控电池位置"] = Batteries };
@@ -35,7 +35,7 @@ static class Remote
         AddFront(remote, Buttons with { Mover = remote });
     }
 
-    static void AddFront(SceneObject remote, MachineStage stage)
+    private static void AddFront(SceneObject remote, MachineStage stage)
     {
         Front.AddWell(remote, Grape, Deeper(Leaf, .5f), Circuit());
         stage.Fittable(remote.Part("2按钮0", Button(Coral, Arrows())).At(Front.Seat(-ButtonX, 0, .008f)), place: 0, of: 2);
@@ -44,19 +44,19 @@ static class Remote
         stage.Screws(remote, 2, Front.Holes);
     }
 
-    static Shape Body() => (Shape.Slab(Grape, Figure - Figure.Grown(-.026f), .14f, .012f)
+    private static Shape Body() => (Shape.Slab(Grape, Figure - Figure.Grown(-.026f), .14f, .012f)
         + Shape.Slab(Grape, Figure.Grown(-.02f), .02f).At(0, 0, -.014f)
         + Shape.Cone(Ink, .028f, .018f, .05f, sides: 14).At(.1f, .185f)
         + Shape.Rod(Steel, new(.1f, .2f, 0), new(.12f, .38f, 0), .008f).Metallic()
         + Shape.Ball(Coral, .03f, 14).At(.122f, .39f)).At(0, Middle);
 
-    static Outline Arrows() => (Icons.Play.Scaled(.04f).At(.022f, 0)).Paired();
+    private static Outline Arrows() => (Icons.Play.Scaled(.04f).At(.022f, 0)).Paired();
 
-    static Shape Button(int colour, Outline sign) => Shape.Drum(colour, .066f, .062f, .022f)
+    private static Shape Button(int colour, Outline sign) => Shape.Drum(colour, .066f, .062f, .022f)
         + Shape.Slab(White, sign, .008f).Lying().At(0, .031f);
 
     /// <summary>A contact under each button, and the tracks from there to a chip.</summary>
-    static Shape Circuit()
+    private static Shape Circuit()
     {
         var tracks = (Outline.Circle(.05f) - Outline.Circle(.036f) + Outline.Circle(.018f)).At(ButtonX, 0)
             + Outline.Line(.007f, [new(0, 0), new(.08f, 0)])

@@ -9,23 +9,23 @@ namespace Korvath.Content;
 /// <summary>The alarm clock. Parts: 0 numerals and hands, 1 gears, 2 battery, 3 the two winding keys.</summary>
 public sealed class AlarmClock : Machine
 {
-    const float KeyThread = .07f;
+    private const float KeyThread = .07f;
 
     /// <summary>Its back, turned well aside, so that a screwdriver in the back's screws is seen from its side.</summary>
-    static readonly Placement Reversed = Placement.Origin.Turned(0, 150, 0);
-    static readonly GearBox Gears = new(Hatch.InBack(0, Middle + .07f, CoreBack + .055f));
-    static readonly Hatch Bay =
+    private static readonly Placement Reversed = Placement.Origin.Turned(0, 150, 0);
+    private static readonly GearBox Gears = new(Hatch.InBack(0, Middle + .07f, CoreBack + .055f));
+    private static readonly Hatch Bay =
         new(Hatch.InBack(0, Middle - .165f, CoreBack + .075f), Outline.Rectangle(.43f, .14f, .065f), .075f, new(-.165f, 0), new(.165f, 0));
 
-    static readonly MachineStage Back = MachineStage.On(new(0, .53f, .1f), Reversed, height: 1.35f, pitch: 7);
-    static readonly MachineStage Front = MachineStage.On(new(0, .54f, 0), Placement.Origin, height: 1.5f);
-    static readonly MachineStage Dial = MachineStage.On(new(0, .42f, DialZ), Placement.Origin, height: .98f, pitch: 5);
+    private static readonly MachineStage Back = MachineStage.On(new(0, .53f, .1f), Reversed, height: 1.35f, pitch: 7);
+    private static readonly MachineStage Front = MachineStage.On(new(0, .54f, 0), Placement.Origin, height: 1.5f);
+    private static readonly MachineStage Dial = MachineStage.On(new(0, .42f, DialZ), Placement.Origin, height: .98f, pitch: 5);
     // The works are seen as close as the whole clock allows, from its top to its feet.
-    static readonly MachineStage Works = MachineStage.On(new(0, .5f, .1f), Reversed, height: 1.26f, pitch: 6);
-    static readonly MachineStage NewGears = MachineStage.On(new(0, .5f, .1f), Reversed, height: 1.22f, pitch: 6);
-    static readonly MachineStage Battery = MachineStage.On(new(0, .5f, .1f), Reversed, height: 1.26f, pitch: 6);
+    private static readonly MachineStage Works = MachineStage.On(new(0, .5f, .1f), Reversed, height: 1.26f, pitch: 6);
+    private static readonly MachineStage NewGears = MachineStage.On(new(0, .5f, .1f), Reversed, height: 1.22f, pitch: 6);
+    private static readonly MachineStage Battery = MachineStage.On(new(0, .5f, .1f), Reversed, height: 1.26f, pitch: 6);
 
-    static readonly Dictionary<string, MachineStage> Stages = new()
+    private static readonly Dictionary<string, MachineStage> Stages = new()
     {
         ["后位置"] = Back,
         ["组装镜头"] = Back,
@@ -72,18 +72,18 @@ public sealed class AlarmClock : Machine
         return clock;
     }
 
-    static void AddDial(SceneObject clock)
+    private static void AddDial(SceneObject clock)
     {
         // In the chooser a numeral ends its flight at a set scale, in pixels; its mesh is made so small that it then looks as on the dial.
-        float onDial = ClockManager.ScaleOverDial * Dial.View.Height / Screen.Height;
+        var onDial = ClockManager.ScaleOverDial * Dial.View.Height / Screen.Height;
         var dial = clock.Group("数字");
-        for (int hour = 1; hour <= 12; hour++)
+        for (var hour = 1; hour <= 12; hour++)
         {
             var numeral = dial.Part($"数字{hour}", Numeral(hour).Scaled(1 / onDial))
                 .AsChooserItem(pitch: 0, size: 100).OnLayer(Layer.Player);
             Dial.Pose(numeral.At(HourSeat(hour)).Sized(onDial), "初始1").SetTouchable(false);
         }
-        for (int hour = 1; hour <= 12; hour++)
+        for (var hour = 1; hour <= 12; hour++)
         {
             dial.Part($"数字{hour}提示", NumeralGhost, Materials.Glow(Orange)).At(HourSeat(hour))
                 .Touchable(new Vector3(.19f, .19f, .02f)).Hidden();
@@ -92,18 +92,18 @@ public sealed class AlarmClock : Machine
         Dial.Fittable(clock.Piece("0好指针分", Hand(Coral, length: .19f, hour: 2).At(0, 0, -.012f)).Listed(), place: 1, of: 2);
     }
 
-    static void AddBack(SceneObject clock)
+    private static void AddBack(SceneObject clock)
     {
         Back.Lid(clock.Piece("后壳", BackShell()));
         Back.Screws(clock, 3, [.. BackScrews.Select(screw => Hatch.InBack(screw.X, screw.Y, screw.Z))]);
-        for (int i = 0; i < 2; i++)
+        for (var i = 0; i < 2; i++)
         {
             var key = clock.Piece($"3转轴{i}", Key(i == 0 ? Coral : Lime).At(KeySeat(i)));
             Back.Pose(Back.Discarded(Back.Fittable(key), i, 2), "旋出", seat => seat.Slid(0, 0, KeyThread));
         }
     }
 
-    static void AddCases(SceneObject clock)
+    private static void AddCases(SceneObject clock)
     {
         Shape[] cases = [BellCase(), BunnyCase(), SunflowerCase(), FrogCase()];
         foreach (var (i, variant) in clock.Group("替换模型").WithVariants(cases, i => $"闹钟新外壳{i}-{i}").Children.Index())

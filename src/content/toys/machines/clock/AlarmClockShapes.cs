@@ -3,7 +3,7 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>The alarm clock's pieces: a round core on legs, and the cases that go round it.</summary>
-static class AlarmClockShapes
+internal static class AlarmClockShapes
 {
     /// <summary>The height of the dial's centre.</summary>
     public const float Middle = .47f;
@@ -11,18 +11,18 @@ static class AlarmClockShapes
     public const float DialZ = -.09f;
     public const float CoreBack = .04f;
 
-    const int Faded = 0x93B1C9;
-    const float Radius = .345f;
-    const float ShellBack = .16f;
-    const float HourDistance = .258f;
-    const float BadgeRadius = .056f;
+    private const int Faded = 0x93B1C9;
+    private const float Radius = .345f;
+    private const float ShellBack = .16f;
+    private const float HourDistance = .258f;
+    private const float BadgeRadius = .056f;
 
-    static readonly int[] BadgeColours = [Coral, Orange, Teal, Leaf, Ocean, Grape];
+    private static readonly int[] BadgeColours = [Coral, Orange, Teal, Leaf, Ocean, Grape];
 
     public static Vector3[] BackScrews { get; } =
         [.. new[] { 90, 215, 325 }.Select(angle => new Vector3(Points.Direction(angle) * .245f + new Vector2(0, Middle), ShellBack))];
 
-    static Shape BareDial => Shape.Flat(0xFFFAEE, Outline.Circle(Radius - .008f, 48)).Bright();
+    private static Shape BareDial => Shape.Flat(0xFFFAEE, Outline.Circle(Radius - .008f, 48)).Bright();
 
     public static Vector3 KeySeat(int i) => new(i == 0 ? .13f : -.13f, Middle + .05f, ShellBack);
 
@@ -111,12 +111,12 @@ static class AlarmClockShapes
             + Shape.Egg(Lime, .1f, .045f, .09f).At(.27f, -.425f, -.07f).Paired());
     }
 
-    static Shape AtDial(Shape centred) => centred.At(0, Middle);
+    private static Shape AtDial(Shape centred) => centred.At(0, Middle);
 
-    static Shape Ring(int colour) =>
+    private static Shape Ring(int colour) =>
         Shape.Lathe(colour, [new(.34f, 0), new(.34f, -.1f), new(.425f, -.1f), new(.425f, .14f), new(.34f, .14f), new(.34f, 0)], .04f, 48)
             .Facing();
 
-    static Shape Bell(int colour, int knob) =>
+    private static Shape Bell(int colour, int knob) =>
         (Shape.Dome(colour, .15f, .125f) + Shape.Ring(colour, .145f, .016f) + Shape.Ball(knob, .03f, 12).At(0, .14f)).At(0, .43f);
 }

@@ -8,18 +8,18 @@ namespace Korvath.Content;
 /// <summary>The rotating music box: a merry-go-round with its movement in the base. Parts: 0 comb, 1 pinned cylinder, 2 bulb.</summary>
 public sealed class MusicBox : Machine
 {
-    const string Skin = "音乐盒材质";
-    const float Thread = .06f;
+    private const string Skin = "音乐盒材质";
+    private const float Thread = .06f;
 
     /// <summary>All work on the movement shares one stage, since the trays' station and the cylinder's poses serve several steps.</summary>
-    static readonly MachineStage Underside =
+    private static readonly MachineStage Underside =
         MachineStage.On(new(.05f, .1f, .02f), Placement.At(0, .36f, -.35f).Turned(90, 26, 0), height: 1.1f, pitch: 8);
 
     /// <summary>The bulb is on top, so the view is of the whole box seen from a little above.</summary>
-    static readonly MachineStage Bulb = MachineStage.On(new(0, .63f, 0), Placement.Origin, height: 1.48f, pitch: 14);
-    static readonly MachineStage Dressing = MachineStage.On(new(0, .58f, 0), Placement.Origin, height: 1.55f, pitch: 7);
+    private static readonly MachineStage Bulb = MachineStage.On(new(0, .63f, 0), Placement.Origin, height: 1.48f, pitch: 14);
+    private static readonly MachineStage Dressing = MachineStage.On(new(0, .58f, 0), Placement.Origin, height: 1.55f, pitch: 7);
 
-    static readonly Dictionary<string, MachineStage> Stages = new()
+    private static readonly Dictionary<string, MachineStage> Stages = new()
     {
         ["盖子位置"] = Underside,
         ["音乐板位置"] = Underside,
@@ -57,7 +57,7 @@ public sealed class MusicBox : Machine
         return box;
     }
 
-    static void AddComb(SceneObject holder)
+    private static void AddComb(SceneObject holder)
     {
         Underside.Discarded(holder.Piece("0坏音乐板", Comb(isBroken: true)).Listed());
         Underside.Fittable(holder.Piece("0好音乐板", Comb(isBroken: false)).Listed());
@@ -68,17 +68,17 @@ public sealed class MusicBox : Machine
         Underside.Pose(Underside.Lid(key), "旋出", seat => seat.Slid(0, -Thread));
     }
 
-    static void AddCylinder(SceneObject holder)
+    private static void AddCylinder(SceneObject holder)
     {
         Underside.Removable(holder.Piece("1坏转轴", Cylinder(isBroken: true)).Listed());
         Underside.Fittable(holder.Piece("1好转轴", Cylinder(isBroken: false)).Listed());
     }
 
-    static void AddChoices(SceneObject box)
+    private static void AddChoices(SceneObject box)
     {
         Shape[] ornaments = [Ornaments.Pony(), Ornaments.Duckling(), Ornaments.Star(), Ornaments.Rocket(), Ornaments.Whale()];
         var hooks = box.Group("装饰");
-        for (int hook = 0; hook < 3; hook++)
+        for (var hook = 0; hook < 3; hook++)
         {
             // Each third of a turn brings the next hook to the front.
             var place = Placement.At(0, .545f, -PoleDistance).In(Placement.Origin.Turned(0, -120 * hook, 0));

@@ -4,19 +4,19 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>The music box's pieces. Those of the movement lie as in <see cref="Bottom"/>: on their backs, below y = 0.</summary>
-static class MusicBoxShapes
+internal static class MusicBoxShapes
 {
     public const float PoleDistance = .255f;
 
     /// <summary>How far from the middle of the bottom the key goes in.</summary>
     public const float KeyPlace = .19f;
 
-    const float Depth = .13f;
-    const float Deck = .33f;
-    const float Eaves = .78f;
-    const float SocketY = 1;
-    const float CombTop = -.085f;
-    const float CylinderPlace = .045f;
+    private const float Depth = .13f;
+    private const float Deck = .33f;
+    private const float Eaves = .78f;
+    private const float SocketY = 1;
+    private const float CombTop = -.085f;
+    private const float CylinderPlace = .045f;
 
     public static Hatch Bottom { get; } =
         new(Hatch.Underneath(.095f), Outline.Circle(.32f, 48), Depth, new(-.23f, .135f), new(.23f, .135f), new(0, -.265f));
@@ -58,7 +58,7 @@ static class MusicBoxShapes
     {
         var teeth = Shape.Many(8, i =>
         {
-            float length = isBroken && i % 3 == 1 ? .04f : .15f - i * .007f;
+            var length = isBroken && i % 3 == 1 ? .04f : .15f - i * .007f;
             var tooth = Shape.Box(isBroken ? Rust : Rainbow[i % 6], .022f, .014f, length, .005f).At(0, 0, length / 2);
             return (isBroken ? tooth.Turned(0, i * 37 % 30 - 15, 0) : tooth.At(0, 0, i * .007f))
                 .At((i - 3.5f) * .028f, CombTop + .006f, -.16f);
@@ -92,13 +92,14 @@ static class MusicBoxShapes
     public static Shape InSocket(Shape bulb) => bulb.Standing().Scaled(.72f).At(0, SocketY - .025f);
 
     /// <param name="tile">How wide one repeat of the pattern is, which is laid on from above.</param>
-    static Shape Canopy(float tile) => Shape
+    private static Shape Canopy(float tile) => Shape
         .Lathe(White, [new(.4f, Eaves), new(.27f, .85f), new(.14f, .92f), new(.05f, SocketY - .01f)], .06f, 40)
         .Mapped(point => new Vector2(point.X, point.Z) / tile);
 
-    static Shape Scallop(int colour) => Shape.Egg(colour, .068f, .055f, .012f, 12).At(0, Eaves - .025f, -.39f);
+    private static Shape Scallop(int colour) => Shape.Egg(colour, .068f, .055f, .012f, 12).At(0, Eaves - .025f, -.39f);
 
-    static Shape Trimmings() => Shape.Drum(Cream, .395f, .02f, sides: 40).At(0, Eaves - .01f) + Shape.Ring(Sun, .4f, .017f, 40).At(0, Eaves)
+    private static Shape Trimmings() =>
+        Shape.Drum(Cream, .395f, .02f, sides: 40).At(0, Eaves - .01f) + Shape.Ring(Sun, .4f, .017f, 40).At(0, Eaves)
         + (Scallop(Coral) + Scallop(White).Turned(0, 20, 0)).AroundY(9)
         + (Shape.Drum(Brass, .052f, .05f).At(0, SocketY - .005f).Metallic() + Shape.Drum(Ink, .036f, .004f).At(0, SocketY + .02f));
 }

@@ -3,9 +3,9 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>The figures that ride on the music box's poles, each about the origin and heading left.</summary>
-static class Ornaments
+internal static class Ornaments
 {
-    const int Triangles = 1300;
+    private const int Triangles = 1300;
 
     public static Shape Pony()
     {
@@ -48,7 +48,7 @@ static class Ornaments
         .Join(Clay.Egg(Ocean, .036f, .02f, .016f).Turned(0, 0, 35).At(.025f, 0).Paired().At(.125f, .07f), .008f)
         .Join(Clay.Egg(Powder, .028f, .015f, .015f).Turned(0, 0, 50).At(.018f, 0).Paired().At(-.045f, .085f), .005f), new(-.08f, -.005f));
 
-    static Shape WithEyes(Clay figure, Vector2 eye)
+    private static Shape WithEyes(Clay figure, Vector2 eye)
     {
         var body = figure.ToShape(Triangles);
         var near = Features.Eye(.013f).On(body.Front(eye.X, eye.Y));

@@ -8,20 +8,20 @@ namespace Korvath.Content;
 /// <summary>The story machine: a fox cub in headphones. Parts: 0 the wiring in its head, 1 buttons, 2 tail, 3 batteries.</summary>
 public sealed class StoryMachine : Machine
 {
-    const string Skin = "故事机外壳";
+    private const string Skin = "故事机外壳";
 
     /// <summary>The camera stays put, and the toy turns each part towards it.</summary>
-    static readonly MachineView View = new(new(0, .53f, 0), 1.46f, Pitch: 9);
+    private static readonly MachineView View = new(new(0, .53f, 0), 1.46f, Pitch: 9);
 
-    static readonly MachineStage Head = new(Placement.At(0, 0, -.05f).Turned(0, 150, 0), View);
-    static readonly MachineStage Buttons = new(Placement.At(0, 0, -.12f), View);
-    static readonly MachineStage Tail = new(Placement.At(-.08f, 0).Turned(0, 62, 0), View);
+    private static readonly MachineStage Head = new(Placement.At(0, 0, -.05f).Turned(0, 150, 0), View);
+    private static readonly MachineStage Buttons = new(Placement.At(0, 0, -.12f), View);
+    private static readonly MachineStage Tail = new(Placement.At(-.08f, 0).Turned(0, 62, 0), View);
     /// <summary>Lying on its back near the camera, so that its underside fills half the picture.</summary>
-    static readonly MachineStage Bottom = new(Placement.At(-.04f, .5f, -.75f).Turned(108, 30, 0), View);
-    static readonly MachineStage Wires = MachineStage.On(Skull.Mount.Position, Placement.Origin.Turned(0, 180, 0), height: .66f, pitch: 6);
-    static readonly MachineStage Dressing = MachineStage.On(new(0, .58f, 0), Placement.Origin, height: 1.7f);
+    private static readonly MachineStage Bottom = new(Placement.At(-.04f, .5f, -.75f).Turned(108, 30, 0), View);
+    private static readonly MachineStage Wires = MachineStage.On(Skull.Mount.Position, Placement.Origin.Turned(0, 180, 0), height: .66f, pitch: 6);
+    private static readonly MachineStage Dressing = MachineStage.On(new(0, .58f, 0), Placement.Origin, height: 1.7f);
 
-    static readonly Dictionary<string, MachineStage> Stages = new()
+    private static readonly Dictionary<string, MachineStage> Stages = new()
     {
         ["头部位置"] = Head,
         ["头部位置2"] = Wires,
@@ -64,7 +64,7 @@ public sealed class StoryMachine : Machine
     }
 
     /// <summary>The sound tail has a pattern from the start, and takes the chosen one with the body.</summary>
-    static void AddTail(SceneObject fox, Texture pattern)
+    private static void AddTail(SceneObject fox, Texture pattern)
     {
         var (brush, tip) = FreshTail();
         var middle = (brush + tip).Bounds.Centre;
@@ -73,7 +73,7 @@ public sealed class StoryMachine : Machine
         Tail.Fittable(fox.Part("2好尾巴", Shape.Sections(brush.At(-middle), tip.At(-middle)), skin, Materials.Plastic()).At(middle).Listed());
     }
 
-    static void AddButtons(SceneObject fox)
+    private static void AddButtons(SceneObject fox)
     {
         Buttons.Removable(fox.Piece("1坏按钮", BrokenButtons()).Listed());
         var holder = fox.Group("好按钮");

@@ -4,10 +4,10 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>The story machine's pieces. Those in white take the pattern.</summary>
-static class StoryMachineShapes
+internal static class StoryMachineShapes
 {
-    const int Soot = 0x7C7688;
-    const float HeadY = .74f;
+    private const int Soot = 0x7C7688;
+    private const float HeadY = .74f;
 
     /// <summary>The middle of the buttons.</summary>
     public static Vector3 Panel { get; } = new(0, .31f, -.245f);
@@ -18,18 +18,19 @@ static class StoryMachineShapes
     public static Hatch Bay { get; } =
         new(Hatch.Underneath(.018f), Outline.Rectangle(.46f, .25f, .1f), .075f, new(-.175f, 0), new(.175f, 0));
 
-    static Clay Head => Clay.Box(White, .72f, .54f, .48f, .235f).At(0, HeadY)
+    private static Clay Head => Clay.Box(White, .72f, .54f, .48f, .235f).At(0, HeadY)
         .Join(Clay.Rod(White, new(.19f, .93f, 0), new(.27f, 1.13f, 0), .125f, .03f).Scaled(1, 1, .6f).Paired(), .03f);
 
-    static Shape RoughHead => Kept.Of(() => Head.ToShape(1500));
+    private static Shape RoughHead => Kept.Of(() => Head.ToShape(1500));
 
-    static Shape Mask => Kept.Of(() => Head.Grown(.008f).Within(Clay.Egg(Cream, .18f, .16f, .2f).At(.125f, .67f, -.2f).Paired(), .006f)
+    private static Shape Mask =>
+        Kept.Of(() => Head.Grown(.008f).Within(Clay.Egg(Cream, .18f, .16f, .2f).At(.125f, .67f, -.2f).Paired(), .006f)
         .Coloured(Cream)
         .Join(Clay.Egg(Cream, .085f, .06f, .06f).At(0, .635f, -.235f), .03f)
         .Blush(Clay.Ball(Rose, CheekRadius).At(Cheek.X, Cheek.Y, -.2f).Paired()).ToShape(1800));
 
-    static readonly Vector2 Cheek = new(.22f, .635f);
-    const float CheekRadius = .035f;
+    private static readonly Vector2 Cheek = new(.22f, .635f);
+    private const float CheekRadius = .035f;
 
     public static Shape Body() => Head.Carve(Clay.Slab(White, Skull.Figure.Grown(-.006f), .4f, .005f).At(0, HeadY, .325f), .004f)
         .Join(Clay.Egg(White, .27f, .26f, .225f).At(0, .28f).Within(Clay.Box(White, 1, 1, 1).At(0, .6f)), .02f)

@@ -5,14 +5,14 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>What is inside the story machine's head: a speaker, four wires that hang from it, and a coloured socket for each.</summary>
-static class Wiring
+internal static class Wiring
 {
-    const float Height = -.055f;
+    private const float Height = -.055f;
 
     /// <summary>A socket's name and its wire's texture share the character.</summary>
-    static readonly (char Name, int Colour)[] Sockets = [('红', Cherry), ('黄', Sun), ('蓝', Sky), ('紫', Lighter(Grape, .1f))];
+    private static readonly (char Name, int Colour)[] Sockets = [('红', Cherry), ('黄', Sun), ('蓝', Sky), ('紫', Lighter(Grape, .1f))];
 
-    static readonly Vector3 Speaker = new(0, Height, .115f);
+    private static readonly Vector3 Speaker = new(0, Height, .115f);
 
     public static List<Texture> Colours() => [.. Sockets.Select(socket => Kept.Of(socket, () =>
     {
@@ -27,7 +27,7 @@ static class Wiring
         var wiring = toy.Group("接电线").At(hatch.Mount);
         foreach (var (i, (name, colour)) in Sockets.Index())
         {
-            float side = i - 1.5f;
+            var side = i - 1.5f;
             var place = new Vector3(side * .095f, Height, -.135f + side * side * .012f);
             wiring.Part("socket", Socket(colour)).At(place);
             // Alone on its layer, so that neither the toy nor the plug comes between it and the ray.
@@ -46,7 +46,7 @@ static class Wiring
         return (Shape.Flat(Leaf, tracks).Lying().At(0, .004f).Plush() + chip.At(.14f, .008f, .12f)).Paired();
     }
 
-    static void AddWire(SceneObject wire, MachineStage stage, Vector3 end)
+    private static void AddWire(SceneObject wire, MachineStage stage, Vector3 end)
     {
         var anchor = wire.Group("anchor");
         var plug = wire.Part("拖动", Plug).At(end).Touchable(new Vector3(.085f, .04f, .11f))
@@ -55,7 +55,7 @@ static class Wiring
     }
 
     /// <summary>A cord that stays fixed at the speaker and follows its plug more and more towards the other end.</summary>
-    static Mesh Cord(Vector3 end)
+    private static Mesh Cord(Vector3 end)
     {
         var start = Speaker + new Vector3(end.X * .25f, 0, 0);
         Vector3[] course = [start, start with { X = end.X * .8f, Z = .085f }, end + new Vector3(0, 0, .04f), end];
@@ -70,19 +70,19 @@ static class Wiring
             RestPoses = [Matrix4x4.Identity, Matrix4x4.CreateTranslation(-end)],
             Weights = Array.ConvertAll(cord.Positions, point =>
             {
-                float pull = Math.Clamp((start.Z - point.Z) / (start.Z - end.Z - .03f), 0, 1);
+                var pull = Math.Clamp((start.Z - point.Z) / (start.Z - end.Z - .03f), 0, 1);
                 return new BoneWeights(0, 1, 0, 0, new(1 - pull, pull, 0, 0));
             }),
         };
     }
 
-    static Shape Plug() => Shape.Drum(White, .029f, .044f, .013f, 18)
+    private static Shape Plug() => Shape.Drum(White, .029f, .044f, .013f, 18)
         + Shape.Cone(White, .018f, .012f, .03f, sides: 12).Lying().At(0, 0, .032f)
         + Shape.Ring(White, .015f, .004f, 14).At(0, .022f);
 
-    static Shape Socket(int colour) => (Shape.Drum(colour, .042f, .04f, .01f, 20) + Shape.Drum(Ink, .02f, .042f, .002f, 16).Plush())
+    private static Shape Socket(int colour) => (Shape.Drum(colour, .042f, .04f, .01f, 20) + Shape.Drum(Ink, .02f, .042f, .002f, 16).Plush())
         .At(0, -.025f);
 
-    static Shape Loudspeaker() => Shape.Ring(Steel, .06f, .011f).At(0, .012f).Metallic() + Shape.Drum(Ink, .06f, .03f)
+    private static Shape Loudspeaker() => Shape.Ring(Steel, .06f, .011f).At(0, .012f).Metallic() + Shape.Drum(Ink, .06f, .03f)
         + Shape.Ring(Slate, .038f, .005f).At(0, .015f) + Shape.Dome(Steel, .022f, .012f, 16).At(0, .015f).Metallic();
 }

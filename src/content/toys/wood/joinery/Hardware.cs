@@ -22,9 +22,9 @@ public static class Hardware
     /// <summary>The dark mouth of a hole, facing -Z.</summary>
     public static Shape Hole() => (Shape.Drum(Cocoa, .024f, .008f, .002f, 14) + Shape.Ring(Maple, .028f, .006f, 14)).Facing();
 
-    static Shape Nut(int colour, int cap) => Shape.Slab(colour, Outline.Circle(.046f, 6), HeadHeight, .006f).Lying().Standing()
+    private static Shape Nut(int colour, int cap) => Shape.Slab(colour, Outline.Circle(.046f, 6), HeadHeight, .006f).Lying().Standing()
         + Shape.Dome(cap, .024f, .018f, 10).At(0, HeadHeight) + Thread(cap);
 
-    static Shape Thread(int colour) => Shape.Lathe(Deeper(colour, .25f),
+    private static Shape Thread(int colour) => Shape.Lathe(Deeper(colour, .25f),
         [new(0, -.085f), .. Enumerable.Range(0, 11).Select(i => new Vector2(i % 2 == 0 ? .013f : .02f, i * .0075f - .075f))], sides: 10);
 }

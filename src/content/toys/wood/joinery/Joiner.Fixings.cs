@@ -6,15 +6,15 @@ namespace Korvath.Content;
 // The screws and nuts, each kind under a group that carries its manager.
 public sealed partial class Joiner
 {
-    const float Travel = .075f;
+    private const float Travel = .075f;
 
-    void AddFixings()
+    private void AddFixings()
     {
         var held = _toy.Pieces.SelectMany(piece => piece.Fixings, (piece, fixing) => (Piece: piece, Fixing: fixing));
         foreach (var holds in held.GroupBy(pair => pair.Fixing, pair => pair.Piece))
         {
             var (fixing, piece) = (holds.Key, holds.First());
-            string name = fixing.NameFor(string.Join('-', holds.Select(other => other.Part)), ScrewKey(piece));
+            var name = fixing.NameFor(string.Join('-', holds.Select(other => other.Part)), ScrewKey(piece));
             var spot = fixing.IsInBody ? fixing.Spot : fixing.Spot.In(piece.Place);
             if (fixing.IsScrew)
                 Manager<ScrewManager>("screws")._screwList.Add(AddScrew(name, fixing, spot));
@@ -26,27 +26,28 @@ public sealed partial class Joiner
         (_resources._isUseScrewDriver, _resources._isUseWrench) = (_model.Find("screws") is not null, _model.Find("nuts") is not null);
     }
 
-    T Manager<T>(string group) where T : Component => (_model.Find(group) ?? _model.Group(group)).GetOrAdd<T>();
+    private T Manager<T>(string group) where T : Component => (_model.Find(group) ?? _model.Group(group)).GetOrAdd<T>();
 
-    SceneObject AddScrew(string name, Fixing fixing, Spot spot)
+    private SceneObject AddScrew(string name, Fixing fixing, Spot spot)
     {
         var screw = _model.Child("screws").Group(name).At(InHole(fixing, spot));
         return Fit(screw, fixing, Kept.Of(Hardware.Screw), "螺丝刀位置", Hardware.HeadHeight * .7f);
     }
 
     // A nut travels along an axis of its parent and is never turned in it, so each has a socket that points out of its hole.
-    SceneObject AddNut(string name, Fixing fixing, Spot spot)
+    private SceneObject AddNut(string name, Fixing fixing, Spot spot)
     {
         var shape = WoodToys.IsInstrument(_model.Name) ? Kept.Of(Hardware.SilverNut) : Kept.Of(Hardware.Nut);
         var nut = _model.Child("nuts").Group("socket").At(InHole(fixing, spot)).Group(name);
         return Fit(nut, fixing, shape, "扳手位置", Hardware.HeadHeight / 2);
     }
 
-    static Vector3 Outwards(Fixing fixing) => new FixingName($"&&{fixing.Axis}").AxisVector;
+    private static Vector3 Outwards(Fixing fixing) => new FixingName($"&&{fixing.Axis}").AxisVector;
 
-    static Placement InHole(Fixing fixing, Spot spot) => new(spot.Position, Rotations.Between(Outwards(fixing), spot.Normal), Vector3.One);
+    private static Placement InHole(Fixing fixing, Spot spot) =>
+        new(spot.Position, Rotations.Between(Outwards(fixing), spot.Normal), Vector3.One);
 
-    SceneObject Fit(SceneObject thing, Fixing fixing, Shape shape, string seat, float seatHeight)
+    private SceneObject Fit(SceneObject thing, Fixing fixing, Shape shape, string seat, float seatHeight)
     {
         var outwards = Outwards(fixing);
         var upright = Placement.Origin with { Rotation = Rotations.Between(Vector3.UnitY, outwards) };

@@ -6,31 +6,31 @@ namespace Korvath.Content;
 // The repair parts: each has its piece whole and broken, and the glows that stand in for it.
 public sealed partial class Joiner
 {
-    const float PrintMargin = .03f;
+    private const float PrintMargin = .03f;
 
-    bool IsSecond(Piece piece) => Array.Find(_toy.Pieces, other => other.Part == piece.Part) != piece;
+    private bool IsSecond(Piece piece) => Array.Find(_toy.Pieces, other => other.Part == piece.Part) != piece;
 
-    Piece? TwinOf(Piece piece) => Array.Find(_toy.Pieces, other => other.Part == piece.Part && other != piece);
+    private Piece? TwinOf(Piece piece) => Array.Find(_toy.Pieces, other => other.Part == piece.Part && other != piece);
 
     // Nuts find their piece by the digits in this name, so a twin's must not bring in another part's digit.
-    string PartName(Piece piece) => IsSecond(piece) ? $"修补{piece.Part}-{piece.Part}" : $"修补{piece.Part}";
+    private string PartName(Piece piece) => IsSecond(piece) ? $"修补{piece.Part}-{piece.Part}" : $"修补{piece.Part}";
 
-    string ScrewKey(Piece piece) => piece.ScrewKey ?? $"{piece.Part}-{(IsSecond(piece) ? 1 : 0)}";
+    private string ScrewKey(Piece piece) => piece.ScrewKey ?? $"{piece.Part}-{(IsSecond(piece) ? 1 : 0)}";
 
-    string BrokenName(Piece piece)
+    private string BrokenName(Piece piece)
     {
         var twin = TwinOf(piece);
-        string mark = twin is null ? "" : twin.Side == piece.Side ? "Prop" : "Point";
+        var mark = twin is null ? "" : twin.Side == piece.Side ? "Prop" : "Point";
 
         // The extra word in the key keeps a piece that needs the hammer from falling with its last fixing.
-        string hammer = piece.Knock is null ? "" : nameof(PropType.锤子);
-        string tools = (piece.HasScrews ? PropType.螺丝刀 : PropType.扳手) + hammer;
-        string key = string.Concat(piece.Fixings.Select(fixing => fixing.Index)) + hammer;
-        int count = piece.Fixings.Length + (twin?.Fixings.Length ?? 0);
+        var hammer = piece.Knock is null ? "" : nameof(PropType.锤子);
+        var tools = (piece.HasScrews ? PropType.螺丝刀 : PropType.扳手) + hammer;
+        var key = string.Concat(piece.Fixings.Select(fixing => fixing.Index)) + hammer;
+        var count = piece.Fixings.Length + (twin?.Fixings.Length ?? 0);
         return $"{PieceName.Mark}{mark},{tools},{key},{PartName(piece)},{piece.Side}+{count},{ScrewKey(piece)}";
     }
 
-    void AddPart(Piece piece, Shape painted)
+    private void AddPart(Piece piece, Shape painted)
     {
         var part = _model.Group(PartName(piece));
         _resources._repairParts.Add(part);
@@ -57,7 +57,7 @@ public sealed partial class Joiner
         AddHammerZone(part, piece, knock, place.Position);
     }
 
-    SceneObject AddBroken(SceneObject part, Piece piece, Shape shape, Shape shell, Material looks)
+    private SceneObject AddBroken(SceneObject part, Piece piece, Shape shape, Shape shell, Material looks)
     {
         var broken = part.Part(BrokenName(piece), shape, looks).Touchable(atLeast: .22f, enabled: false);
         broken.Part("好的动画", shell, WoodLooks.Printed()).Hidden();
@@ -66,16 +66,16 @@ public sealed partial class Joiner
         return broken.Hidden();
     }
 
-    void AddBrokenPoses(SceneObject broken, Piece piece, Vector3 size)
+    private void AddBrokenPoses(SceneObject broken, Piece piece, Vector3 size)
     {
         // Each part has its corner of the garbage tray, and twins lie side by side on both trays.
         float beside = TwinOf(piece) is null ? 0 : IsSecond(piece) ? 1 : -1;
         var corner = new Vector3(beside != 0 ? beside * .14f : piece.Part == 1 ? .1f : -.08f, 0, .22f - .22f * piece.Part);
-        float printScale = MathF.Min(2.2f, MathF.Min(.62f / size.X, .5f / size.Y));
-        float trayScale = MathF.Min(1.15f, (beside == 0 ? .48f : .27f) / MathF.Max(size.X, size.Y));
+        var printScale = MathF.Min(2.2f, MathF.Min(.62f / size.X, .5f / size.Y));
+        var trayScale = MathF.Min(1.15f, (beside == 0 ? .48f : .27f) / MathF.Max(size.X, size.Y));
 
         // The bumper goes on while the car is still upright.
-        string stage = piece.Side == Direction.下 ? "初始" : $"{piece.Side}";
+        var stage = piece.Side == Direction.下 ? "初始" : $"{piece.Side}";
         broken.StagePose("组装面位置", _model, stage)
             .WorldPose("拿起", Placement.Origin.Turned(14, 0, 0))
             .WorldPose("垃圾盘位置", Leaning(WoodBench.GarbageTray + corner, size, scale: 1))
@@ -84,10 +84,10 @@ public sealed partial class Joiner
     }
 
     /// <summary>A piece on a tray, propped up enough for the child to see its front.</summary>
-    static Placement Leaning(Vector3 place, Vector3 size, float scale) =>
+    private static Placement Leaning(Vector3 place, Vector3 size, float scale) =>
         Placement.At(place).Moved(0, WoodBench.TrayFloor + (size.Y * .27f + size.Z * .3f) * scale).Turned(57, 0, 0).Sized(scale);
 
-    void AddHammerZone(SceneObject part, Piece piece, Knock knock, Vector3 middle)
+    private void AddHammerZone(SceneObject part, Piece piece, Knock knock, Vector3 middle)
     {
         var zone = _resources._hammers.Group($"{piece.Part},{knock.Axis},{knock.Steps}").Hidden();
         zone.Group("锤子感应区").At(middle).Touchable(new Vector3(.36f));

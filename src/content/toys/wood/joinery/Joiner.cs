@@ -6,13 +6,13 @@ namespace Korvath.Content;
 /// <summary>Builds a wooden toy from its description, deriving every name, pose and child that the stages read.</summary>
 public sealed partial class Joiner
 {
-    readonly WoodenToy _toy;
-    readonly SceneObject _model;
-    readonly WoodResourcsManager _resources;
-    readonly Shape _whole;
-    readonly List<SceneObject> _sad = [], _happy = [];
+    private readonly WoodenToy _toy;
+    private readonly SceneObject _model;
+    private readonly WoodResourcsManager _resources;
+    private readonly Shape _whole;
+    private readonly List<SceneObject> _sad = [], _happy = [];
 
-    Joiner(string name, WoodenToy toy)
+    private Joiner(string name, WoodenToy toy)
     {
         (_toy, _model) = (toy, new SceneObject(name).OnLayer(Layer.Player));
         _resources = _model.Add<WoodResourcsManager>();
@@ -34,9 +34,9 @@ public sealed partial class Joiner
 
     public static SceneObject Build(string name, WoodenToy toy) => new Joiner(name, toy)._model.ReadyForReception(toy.Yaw);
 
-    static Shape HolesOf(IEnumerable<Fixing> fixings) => Shape.Merge(fixings.Select(fixing => Hardware.Hole().On(fixing.Spot)));
+    private static Shape HolesOf(IEnumerable<Fixing> fixings) => Shape.Merge(fixings.Select(fixing => Hardware.Hole().On(fixing.Spot)));
 
-    SceneObject AddPainted(SceneObject parent, string name, Shape surface, Shape trim)
+    private SceneObject AddPainted(SceneObject parent, string name, Shape surface, Shape trim)
     {
         var painted = parent.Part(name, surface, Materials.Wood());
         _resources._meshList.Add(painted.Require<MeshVisual>());
@@ -46,7 +46,7 @@ public sealed partial class Joiner
     }
 
     /// <summary>Gives a face its two looks, on the body or on a piece. <paramref name="place"/> puts the piece's where it sits.</summary>
-    void AddFace(SceneObject on, Shape smile, Shape woe, Placement place)
+    private void AddFace(SceneObject on, Shape smile, Shape woe, Placement place)
     {
         if (woe.TriangleCount == 0)
             return;
@@ -55,7 +55,7 @@ public sealed partial class Joiner
             _happy.Add(on.Part("happy", smile.At(place)));
     }
 
-    void AddMood()
+    private void AddMood()
     {
         AddFace(_model, _toy.Smile, _toy.Woe, Placement.Origin);
         _model.Add<WoodMood>(mood =>
@@ -65,7 +65,7 @@ public sealed partial class Joiner
         });
     }
 
-    void AddPoses()
+    private void AddPoses()
     {
         var standing = Placement.Origin.Turned(0, _toy.Yaw, 0);
         _model.WorldPose("检测面", standing).WorldPose("初始", standing)
@@ -75,12 +75,12 @@ public sealed partial class Joiner
 
         var sides = _toy.Pieces.SelectMany(piece => piece.Fixings.Select(fixing => $"{fixing.Side}").Append($"{piece.Side}"));
         var hammered = _toy.Pieces.Where(piece => piece.Knock is not null).Select(PartName);
-        foreach (string pose in sides.Concat(hammered).Union(_toy.Views.Keys).Except(["初始"]))
+        foreach (var pose in sides.Concat(hammered).Union(_toy.Views.Keys).Except(["初始"]))
             _model.WorldPose(pose, Resting(_toy.ViewOf(pose)));
     }
 
     /// <summary>The toy turned and tipped, in the middle of the bench and just touching it.</summary>
-    Placement Resting((float Yaw, float Pitch) view)
+    private Placement Resting((float Yaw, float Pitch) view)
     {
         var turned = Placement.Origin.Turned(0, view.Yaw, 0).Turned(view.Pitch, 0, 0);
         var box = Box3.Around(_whole.Vertices.Select(vertex => turned.Carry(vertex.Position)));

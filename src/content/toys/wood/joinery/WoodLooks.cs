@@ -5,15 +5,15 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>The looks that a wooden toy goes through: broken, scanned, printed and sprayed.</summary>
-static class WoodLooks
+internal static class WoodLooks
 {
-    const string Height = "uniform float _length;";
+    private const string Height = "uniform float _length;";
 
     /// <summary>Light enough for eyes and smiles to show on each of them.</summary>
-    static readonly int[] Candy = [Pink, Lighter(Orange, .12f), Sun, Lime, Mix(Sky, Teal, .25f), Lighter(Grape, .2f)];
+    private static readonly int[] Candy = [Pink, Lighter(Orange, .12f), Sun, Lime, Mix(Sky, Teal, .25f), Lighter(Grape, .2f)];
 
     // A chunk is cut away, and the back faces that show through the cut stand for raw wood.
-    static readonly Shader BrokenShader = ToyShaders.Custom("broken wood", """
+    private static readonly Shader BrokenShader = ToyShaders.Custom("broken wood", """
         vec2 from = vLocal.xy - _Bite.xy;
         float rim = length(from) - _Bite.z * (0.72 + 0.56 * ripple(atan(from.y, from.x) * 1.75));
         if (rim < 0.0) discard;
@@ -28,13 +28,13 @@ static class WoodLooks
         fragColor = vec4(gl_FrontFacing ? colour : vec3(0.76, 0.53, 0.31) * (0.85 + 0.15 * ripple(vLocal.x * 45.0)), 1.0);
         """, "uniform vec4 _Bite; uniform vec4 _Aim;");
 
-    static readonly Shader PrintedShader = ToyShaders.Custom("printed wood", """
+    private static readonly Shader PrintedShader = ToyShaders.Custom("printed wood", """
         if (vLocal.y > _length) discard;
         float fresh = gl_FrontFacing ? smoothstep(0.02, 0.0, _length - vLocal.y) : 1.0;
         fragColor = vec4(mix(lit(vColor.rgb), vec3(0.72, 1.0, 0.96), fresh), 1.0);
         """, Height);
 
-    static readonly Shader ScanShader = ToyShaders.Custom("scanned wood", """
+    private static readonly Shader ScanShader = ToyShaders.Custom("scanned wood", """
         float line = smoothstep(0.016, 0.006, abs(vLocal.y - _length));
         float ghost = step(_length, vLocal.y) * (0.3 + 0.35 * step(0.6, ripple(vLocal.y * 45.0)));
         fragColor = vec4(mix(vec3(0.1, 0.72, 1.0), vec3(1.0), line), max(line, ghost));
@@ -68,7 +68,7 @@ static class WoodLooks
     /// coming near the face, seen from the front. It is the shader's: a trunk that forks at .42 of its length into two branches,
     /// which spread at .85 across for each step along and end .11 past the fork.
     /// </summary>
-    static float CrackReach(Vector2 from, Vector2 aim, float reach, Box3 face)
+    private static float CrackReach(Vector2 from, Vector2 aim, float reach, Box3 face)
     {
         const float Margin = .03f;
         var (low, high) = (face.Min.XY() - new Vector2(Margin), face.Max.XY() + new Vector2(Margin));
@@ -119,10 +119,10 @@ static class WoodLooks
         static byte[] Channel(int shift) => [.. Enumerable.Range(0, 256).Select(grey => (byte)(Band(grey / 18f + 1.7f) >> shift))];
     });
 
-    static int Band(float place) =>
+    private static int Band(float place) =>
         Mix(Candy[(int)place % Candy.Length], Candy[((int)place + 1) % Candy.Length], Math.Clamp(place % 1 * 3 - 2, 0, 1));
 
-    static Material TwoSided(Shader shader)
+    private static Material TwoSided(Shader shader)
     {
         var material = Materials.Toy(Finish.Wood, shader: shader);
         material.Culls = Faces.None;

@@ -3,7 +3,7 @@ using static Korvath.Content.Palette;
 namespace Korvath.Content;
 
 /// <summary>Things that several wooden toys are made of.</summary>
-static class Woodwork
+internal static class Woodwork
 {
     /// <summary>A fat wheel that faces -Z.</summary>
     public static Shape Wheel(int colour, float radius) => Shape.Drum(colour, radius, .065f, .028f).Facing();
@@ -24,7 +24,7 @@ static class Woodwork
     /// <summary>The tears and brows of a <see cref="Face"/>.</summary>
     public static Shape Tearful(Shape head, float apart, float y, float eye) => Mood.Tearful(head, apart, y, eye, CheekOf(apart, y, eye));
 
-    static Mood.Cheek CheekOf(float apart, float y, float eye) => CheekAt(new(apart + eye * 1.3f, y - eye * 2), eye);
+    private static Mood.Cheek CheekOf(float apart, float y, float eye) => CheekAt(new(apart + eye * 1.3f, y - eye * 2), eye);
 
     public static Shape Cheek(float radius) => Shape.Egg(Rose, radius * 1.1f, radius * .75f, radius * .25f, 12).Plush();
 

@@ -15,7 +15,8 @@ public sealed partial class DomainManager
     {
         if (TakeList(ReadCache()) && ListedDomains is [var first, ..])
         {
-            if (StoredDomain != first) StoredDomain = first;
+            if (StoredDomain != first)
+                StoredDomain = first;
             action?.Invoke();
         }
         else
@@ -47,8 +48,10 @@ public sealed partial class DomainManager
     /// <summary>Chooses a package's base address with the list at hand, getting the list first if need be.</summary>
     public static void UseDomainUrlJsonUrl(string filename, Action? action)
     {
-        if (TellimoSigner.jsonData == null) GetDomainUrlJson(Choose);
-        else Choose();
+        if (TellimoSigner.jsonData == null)
+            GetDomainUrlJson(Choose);
+        else
+            Choose();
 
         void Choose()
         {
@@ -66,12 +69,13 @@ public sealed partial class DomainManager
         }
 
         standbyDomainCount = ListedDomains.Count - 1;
-        string chosen = StoredDomain switch
+        var chosen = StoredDomain switch
         {
             "" => StoredDomain = first,
             var stored => IsAbroad(stored) ? "" : stored,
         };
-        if (chosen == "") Log.Error("域名地址获取的域名有问题。。。");
+        if (chosen == "")
+            Log.Error("域名地址获取的域名有问题。。。");
         return chosen;
     }
 
@@ -79,7 +83,8 @@ public sealed partial class DomainManager
 
     private static bool TakeList(string text)
     {
-        if (ServiceAnswer.Parse(text) is not { } answer) return false;
+        if (ServiceAnswer.Parse(text) is not { } answer)
+            return false;
         TellimoSigner.jsonData = new() { datas = answer.HasEntry ? new() { domains = answer.Texts("domian") } : null };
         standbyDomainCount = ListedDomains.Count - 1;
         return true;

@@ -28,7 +28,8 @@ public sealed partial class DomainManager : SceneSingleton<DomainManager>
     {
         realUrlList[filename] = "";
         downLoadTypeDic.TryAdd(filename, NotTried);
-        if (Ins == null) return;
+        if (Ins == null)
+            return;
 
         if (IsAbroad(StoredDomain))
         {
@@ -49,9 +50,10 @@ public sealed partial class DomainManager : SceneSingleton<DomainManager>
 
         void Start()
         {
-            realUrlList.Remove(filename, out string? chosen);
+            realUrlList.Remove(filename, out var chosen);
             Common.CommonBaseUrlName = chosen ?? "";
-            if (packageDownloader.Exists()) packageDownloader.StartDownload([Common.CommonBaseUrlName], [filename]);
+            if (packageDownloader.Exists())
+                packageDownloader.StartDownload([Common.CommonBaseUrlName], [filename]);
         }
     }
 
@@ -66,7 +68,8 @@ public sealed partial class DomainManager : SceneSingleton<DomainManager>
         {
             var call = TellimoSigner.GetDomainUrl();
             yield return call;
-            if (ServiceAnswer.Of(call)?.Text("domian") is { Length: > 0 } domain) realUrlList[filename] = domain;
+            if (ServiceAnswer.Of(call)?.Text("domian") is { Length: > 0 } domain)
+                realUrlList[filename] = domain;
         }
 
         action?.Invoke();
@@ -80,12 +83,13 @@ public sealed partial class DomainManager : SceneSingleton<DomainManager>
         if (ServiceAnswer.Of(call)?.Texts("bk") is { } domains)
         {
             standbyDomainCount = domains.Count;
-            int type = TypeOf(filename);
-            string? chosen = type == NotTried ? domains.Find(domain => domain != "") : domains.ElementAtOrDefault(type - 1);
+            var type = TypeOf(filename);
+            var chosen = type == NotTried ? domains.Find(domain => domain != "") : domains.ElementAtOrDefault(type - 1);
             if (!string.IsNullOrEmpty(chosen))
             {
                 realUrlList[filename] = chosen;
-                if (StoredDomain == "") StoredDomain = chosen;
+                if (StoredDomain == "")
+                    StoredDomain = chosen;
             }
         }
 
@@ -107,8 +111,10 @@ public sealed partial class DomainManager : SceneSingleton<DomainManager>
 
     protected override void OnAwake()
     {
-        if (VomoCfg.App.GetString("root_download_name") is { } root) Common.CalCommonURL(root);
-        else Log.Info("尚未配置下载目录，后续下载均不能进行");
+        if (VomoCfg.App.GetString("root_download_name") is { } root)
+            Common.CalCommonURL(root);
+        else
+            Log.Info("尚未配置下载目录，后续下载均不能进行");
     }
 
     private static bool IsAbroad(string domain) => domain.Contains(".org");

@@ -29,7 +29,8 @@ internal sealed class ServiceAnswer
     /// <summary>The answer to a finished call. Null when it is garbage, or when the call failed, which is logged.</summary>
     public static ServiceAnswer? Of(WebCall call)
     {
-        if (call.Error == null) return Parse(call.Text);
+        if (call.Error == null)
+            return Parse(call.Text);
         Log.Error(call.Error);
         return null;
     }

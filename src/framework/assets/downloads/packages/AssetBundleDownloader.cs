@@ -63,9 +63,10 @@ public sealed class AssetBundleDownloader(string url, int concurrence_download_n
 
         var files = assetbundles ?? [];
         long total = 0;
-        for (int i = 0; i < files.Count; i++)
+        for (var i = 0; i < files.Count; i++)
         {
-            if (resources_manifest.Find(files[i]) is not { } bundle) continue;
+            if (resources_manifest.Find(files[i]) is not { } bundle)
+                continue;
             files[i] = FileName(bundle.AssetBundleNameWithVersion(), bundle.IsCompress);
             total += bundle.IsCompress ? bundle.CompressSize : bundle.Size;
         }
@@ -97,7 +98,8 @@ public sealed class AssetBundleDownloader(string url, int concurrence_download_n
             running = [.. downloads_];
         }
 
-        foreach (var transfer in running) transfer.Abort();
+        foreach (var transfer in running)
+            transfer.Abort();
     }
 
     private static string FileName(string name, bool isCompress) => isCompress ? Compress.GetCompressFileName(name) : name;
@@ -119,7 +121,8 @@ public sealed class AssetBundleDownloader(string url, int concurrence_download_n
     private void FillSlots()
     {
         // A transfer that fails as it starts changes the list and comes back here, so the next file is looked up afresh each time.
-        if (isFilling) return;
+        if (isFilling)
+            return;
         isFilling = true;
         try
         {
@@ -141,24 +144,27 @@ public sealed class AssetBundleDownloader(string url, int concurrence_download_n
     private void OnTransferNotify(HttpAsyDownload transfer, long bytes)
     {
         // Unpacking is slow, so the other transfers and the frame loop are not locked out meanwhile.
-        bool hasEnded = transfer.IsDone;
-        bool succeeded = hasEnded && transfer.ErrorCode == HttpAsyDownload.emErrorCode.None && Unpack(transfer.LocalName);
+        var hasEnded = transfer.IsDone;
+        var succeeded = hasEnded && transfer.ErrorCode == HttpAsyDownload.emErrorCode.None && Unpack(transfer.LocalName);
         lock (lock_obj_)
         {
             Interlocked.Add(ref completedSize, bytes);
-            if (hasEnded) Settle(transfer, succeeded);
+            if (hasEnded)
+                Settle(transfer, succeeded);
             _onNotify?.Invoke(this, bytes);
         }
     }
 
     private void OnTransferError(HttpAsyDownload transfer)
     {
-        lock (lock_obj_) Settle(transfer, succeeded: false);
+        lock (lock_obj_)
+            Settle(transfer, succeeded: false);
     }
 
     private void Settle(HttpAsyDownload transfer, bool succeeded)
     {
-        if (!succeeded) Log.Info("Assetbundle失败:" + transfer.LocalName);
+        if (!succeeded)
+            Log.Info("Assetbundle失败:" + transfer.LocalName);
         transfer.ClearCallback();
         downloads_.Remove(transfer);
         ImcompleteDownloads.Remove(transfer.LocalName);
@@ -169,17 +175,19 @@ public sealed class AssetBundleDownloader(string url, int concurrence_download_n
 
     private void UpdateState()
     {
-        if (FailedDownloads.Count > 0) ErrorCode = emErrorCode.DownloadFailed;
+        if (FailedDownloads.Count > 0)
+            ErrorCode = emErrorCode.DownloadFailed;
         isDone = ImcompleteDownloads.Count == 0 && downloads_.Count == 0;
     }
 
     /// <summary>Whether the bundle is now in place. A packed file is deleted either way, so that a bad one is fetched anew.</summary>
     private bool Unpack(string name)
     {
-        if (!Compress.IsCompressFile(name)) return true;
+        if (!Compress.IsCompressFile(name))
+            return true;
 
-        string bundle = Compress.GetDefaultFileName(name);
-        string packed = $"{Root}/{name}";
+        var bundle = Compress.GetDefaultFileName(name);
+        var packed = $"{Root}/{name}";
         try
         {
             return Compress.DecompressFile(packed, $"{Root}/{bundle}", unpacked => BundleDigest.Accepts(bundle, unpacked));

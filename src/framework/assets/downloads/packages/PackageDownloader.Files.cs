@@ -7,18 +7,21 @@ public sealed partial class PackageDownloader
 {
     public bool DownloadSuccessfullyBefore(List<string> packNames)
     {
-        string? first = packNames.FirstOrDefault();
-        if (IsNeedDownIcon && !IsDownedIcoon(first)) return false;
+        var first = packNames.FirstOrDefault();
+        if (IsNeedDownIcon && !IsDownedIcoon(first))
+            return false;
 
         var bundles = GetAssetbundlesFromPackageName(packNames);
-        if (bundles.Count > 0) return GetNeedDownAssetbundles(bundles).Count == 0;
+        if (bundles.Count > 0)
+            return GetNeedDownAssetbundles(bundles).Count == 0;
         Log.Error($"Packgage包:{first}没有包含Assetbundle文件，请检查");
         return false;
     }
 
     public bool IsDownedIcoon(string? PackageName)
     {
-        if (!string.IsNullOrEmpty(PackageName)) return File.Exists(Common.GetFileFullName($"{PackageName}/{Common.PACKAGEICON_NAME}"));
+        if (!string.IsNullOrEmpty(PackageName))
+            return File.Exists(Common.GetFileFullName($"{PackageName}/{Common.PACKAGEICON_NAME}"));
         Log.Error("PackageName没有，icon是否下载成功没法判断");
         return true;
     }
@@ -26,7 +29,7 @@ public sealed partial class PackageDownloader
     /// <summary>Starts fetching a package's icon from the stored domain. Nothing waits for it.</summary>
     public void DownLoadIcon(string packagename)
     {
-        string url = TellimoSigner.NowStandbyDomainUrl + TellimoSigner.CommonMidUrl + packagename;
+        var url = TellimoSigner.NowStandbyDomainUrl + TellimoSigner.CommonMidUrl + packagename;
         fileDownloader = new FileDownloader(url, Common.GetFileFullName(packagename), Common.PACKAGEICON_NAME);
         fileDownloader.Start();
     }

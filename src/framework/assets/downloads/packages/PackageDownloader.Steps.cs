@@ -12,15 +12,17 @@ public sealed partial class PackageDownloader
 
     public IEnumerator StartVerifyURL()
     {
-        if (IsFailed) yield break;
+        if (IsFailed)
+            yield break;
         UpdateCompleteValue(0, 1);
-        if (IsFailed) yield break;
+        if (IsFailed)
+            yield break;
 
         current_url_ = url_group_?.FirstOrDefault() ?? "";
         StopRoutines(nameof(CalUrlWaitTime));
         StartRoutine(CalUrlWaitTime(), nameof(CalUrlWaitTime));
-        bool isVerified = false;
-        for (int attempt = 0; attempt < VerifyAttempts && !isVerified; attempt++)
+        var isVerified = false;
+        for (var attempt = 0; attempt < VerifyAttempts && !isVerified; attempt++)
         {
             yield return CalCommonUrlName(isSuccess => isVerified = isSuccess);
         }
@@ -42,8 +44,9 @@ public sealed partial class PackageDownloader
         verifying = call;
         yield return call;
 
-        string path = ServiceAnswer.Of(call)?.Text("url") ?? "";
-        if (path != "") Common.CommonTrueUrlName = path;
+        var path = ServiceAnswer.Of(call)?.Text("url") ?? "";
+        if (path != "")
+            Common.CommonTrueUrlName = path;
         isSuccess(path != "");
     }
 
@@ -51,48 +54,58 @@ public sealed partial class PackageDownloader
     public IEnumerator CalUrlWaitTime()
     {
         yield return Wait.Seconds(VerifySeconds);
-        if (CurrentState == emState.VerifyURL) FailedDownload(emErrorCode.InvalidCommonURL);
+        if (CurrentState == emState.VerifyURL)
+            FailedDownload(emErrorCode.InvalidCommonURL);
     }
 
     public IEnumerator StartDownloadPack()
     {
-        if (IsFailed) yield break;
+        if (IsFailed)
+            yield break;
         UpdateCompleteValue(0, 0);
-        if (IsFailed || FindMissingBundles() is not [_, ..] missing) yield break;
+        if (IsFailed || FindMissingBundles() is not [_, ..] missing)
+            yield break;
 
         var files = ab_download_ = new AssetBundleDownloader(current_url_);
         files.Start(Common.PATH, missing, AssetBundleManager.Ins?.ResourcesManifest);
         while (!files.IsDone)
         {
             UpdateCompleteValue(files.CompletedSize, files.TotalSize);
-            if (!IsDone && Utility.internetReachability == NetworkReach.None) FailedDownload(emErrorCode.NotReachable);
+            if (!IsDone && Utility.internetReachability == NetworkReach.None)
+                FailedDownload(emErrorCode.NotReachable);
             yield return null;
         }
 
         Log.Info("ab_download_.IsDoneend");
         ab_download_ = null;
-        if (files.IsFailed) Error(emErrorCode.DownloadAssetBundleFailed);
-        else yield return null;
+        if (files.IsFailed)
+            Error(emErrorCode.DownloadAssetBundleFailed);
+        else
+            yield return null;
     }
 
     private IEnumerator Download()
     {
         UpdateState(emState.VerifyURL);
         yield return StartVerifyURL();
-        if (IsDone) yield break;
+        if (IsDone)
+            yield break;
 
         UpdateState(emState.DownloadAssetBundle);
         yield return StartDownloadPack();
-        if (IsDone) yield break;
+        if (IsDone)
+            yield break;
 
         UpdateState(IsFailed ? emState.Failed : emState.Completed);
-        if (!IsDone) Done();
+        if (!IsDone)
+            Done();
     }
 
     private List<string> FindMissingBundles()
     {
         var bundles = GetAssetbundlesFromPackageName(packages_name_ ?? []);
-        if (bundles.Count == 0) Error(packages_name_ == null ? emErrorCode.InvalidPackageName : emErrorCode.NotFindAssetBundle);
+        if (bundles.Count == 0)
+            Error(packages_name_ == null ? emErrorCode.InvalidPackageName : emErrorCode.NotFindAssetBundle);
         return GetNeedDownAssetbundles(bundles);
     }
 }

@@ -62,7 +62,8 @@ public sealed partial class PackageDownloader : Component
         Action<PackageDownloader>? onUpdate = null,
         Action<PackageDownloader>? onDone = null)
     {
-        if (AssetBundleManager.Ins is not { IsReady: true } || IsBusy) return false;
+        if (AssetBundleManager.Ins is not { IsReady: true } || IsBusy)
+            return false;
 
         Reset();
         (url_group_, packages_name_) = (url_group, pack_list);
@@ -92,7 +93,7 @@ public sealed partial class PackageDownloader : Component
     {
         // Both are settled before the handlers run, because one of them may start the next download.
         StopRoutines();
-        bool failed = IsFailed;
+        var failed = IsFailed;
         IsDone = true;
         Raise(OnDone);
         Raise(failed ? OnFailDone : OnSuccessDone);
@@ -121,7 +122,8 @@ public sealed partial class PackageDownloader : Component
 
     protected override void OnDestroyed()
     {
-        if (IsBusy) AbortDownload();
+        if (IsBusy)
+            AbortDownload();
     }
 
     private static void LogSuccess(PackageDownloader downloader) => Log.Warning($"Package:{downloader.FirstPackage} 下载完成");

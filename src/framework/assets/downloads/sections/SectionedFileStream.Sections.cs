@@ -15,7 +15,8 @@ public sealed partial class SectionedFileStream
 
     public bool HasData(long position)
     {
-        lock (_sections) return _sections.Exists(section => section.StartPosition <= position && position < section.End);
+        lock (_sections)
+            return _sections.Exists(section => section.StartPosition <= position && position < section.End);
     }
 
     /// <summary>The bytes to request next so that a position gets covered. First lies beyond last when there is nothing to fetch.</summary>
@@ -25,14 +26,17 @@ public sealed partial class SectionedFileStream
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(position, Length);
         lock (_sections)
         {
-            int index = _sections.FindLastIndex(section => section.StartPosition <= position);
-            long? next = StartAfter(index);
-            long last = (next ?? Length) - 1;
-            if (index < 0) return (CreateSectionFile(position), last);
+            var index = _sections.FindLastIndex(section => section.StartPosition <= position);
+            var next = StartAfter(index);
+            var last = (next ?? Length) - 1;
+            if (index < 0)
+                return (CreateSectionFile(position), last);
 
             var before = _sections[index];
-            if (position - before.StartPosition < SmallestSectionGap) return (before.End, last);
-            if (position - before.End >= SmallestSectionGap) return (CreateSectionFile(position), last);
+            if (position - before.StartPosition < SmallestSectionGap)
+                return (before.End, last);
+            if (position - before.End >= SmallestSectionGap)
+                return (CreateSectionFile(position), last);
             return (next == null ? CreateSectionFile(before.End) : before.End, last);
         }
     }
@@ -40,7 +44,8 @@ public sealed partial class SectionedFileStream
     /// <summary>Empties every section, but keeps them.</summary>
     public void StartOver()
     {
-        lock (_sections) _sections.ForEach(section => section.Stream.SetLength(0));
+        lock (_sections)
+            _sections.ForEach(section => section.Stream.SetLength(0));
     }
 
     /// <summary>Writes the real file. Bytes that no section holds become zeros.</summary>
@@ -48,7 +53,8 @@ public sealed partial class SectionedFileStream
     public void MergeToDisk(bool deleteSectionFiles = true, bool overwrite = false, int bufferSize = -1)
     {
         ArgumentOutOfRangeException.ThrowIfZero(bufferSize);
-        if (!overwrite && File.Exists(_localFileName)) throw new IOException("file exists");
+        if (!overwrite && File.Exists(_localFileName))
+            throw new IOException("file exists");
         lock (_sections)
         {
             ObjectDisposedException.ThrowIf(Disposed, this);
@@ -62,7 +68,8 @@ public sealed partial class SectionedFileStream
             }
 
             // Only now, so that a merge that fails loses nothing.
-            if (!deleteSectionFiles) return;
+            if (!deleteSectionFiles)
+                return;
             var files = _sections.ConvertAll(section => section.Stream.Name);
             CloseSections();
             files.ForEach(File.Delete);
@@ -80,9 +87,10 @@ public sealed partial class SectionedFileStream
 
     private static List<string> SectionFilesOf(string fileName)
     {
-        string prefix = Path.GetFullPath(fileName) + POS_SEP_CHAR;
-        string folder = Path.GetDirectoryName(prefix)!;
-        if (!Directory.Exists(folder)) return [];
+        var prefix = Path.GetFullPath(fileName) + POS_SEP_CHAR;
+        var folder = Path.GetDirectoryName(prefix)!;
+        if (!Directory.Exists(folder))
+            return [];
         return [.. Directory.GetFiles(folder).Where(file => file.StartsWith(prefix, StringComparison.Ordinal))];
     }
 
@@ -90,9 +98,9 @@ public sealed partial class SectionedFileStream
 
     private void LoadSections()
     {
-        foreach (string file in SectionFilesOf(_localFileName))
+        foreach (var file in SectionFilesOf(_localFileName))
         {
-            if (long.TryParse(file.Split(POS_SEP_CHAR)[^1], NumberStyles.None, CultureInfo.InvariantCulture, out long start))
+            if (long.TryParse(file.Split(POS_SEP_CHAR)[^1], NumberStyles.None, CultureInfo.InvariantCulture, out var start))
             {
                 OpenSection(file, start);
             }

@@ -47,7 +47,7 @@ public sealed partial class SectionedFileStream : Stream
     {
         lock (_sections)
         {
-            int read = Walk(position, Window(buffer, offset, count), (file, piece) => file.ReadAtLeast(piece, piece.Length, false));
+            var read = Walk(position, Window(buffer, offset, count), (file, piece) => file.ReadAtLeast(piece, piece.Length, false));
             Debugger?.OnAction(new DebugActionInfo(position, read, DateTime.Now, SectionDebugFlag.Read));
             return read;
         }
@@ -58,22 +58,24 @@ public sealed partial class SectionedFileStream : Stream
     {
         lock (_sections)
         {
-            if (_sections.Count == 0) throw new IOException("没有section可写");
+            if (_sections.Count == 0)
+                throw new IOException("没有section可写");
 
             var bytes = Window(buffer, offset, count);
-            int written = Walk(position, bytes, (file, piece) =>
+            var written = Walk(position, bytes, (file, piece) =>
             {
                 file.Write(piece);
                 return piece.Length;
             });
-            if (written < bytes.Length) throw new IOException("部分数据因为section不存在而没有写入成功！请确保在写入数据前在对应位置已创建了对应的section！");
+            if (written < bytes.Length)
+                throw new IOException("部分数据因为section不存在而没有写入成功！请确保在写入数据前在对应位置已创建了对应的section！");
             Debugger?.OnAction(new DebugActionInfo(position, written, DateTime.Now, SectionDebugFlag.Write));
         }
     }
 
     public override int Read(byte[] buffer, int offset, int count)
     {
-        int read = Read(Checked(Position), buffer, offset, count);
+        var read = Read(Checked(Position), buffer, offset, count);
         Position += read;
         return read;
     }
@@ -96,7 +98,8 @@ public sealed partial class SectionedFileStream : Stream
 
     public override void Flush()
     {
-        lock (_sections) _sections.ForEach(section => section.Stream.Flush());
+        lock (_sections)
+            _sections.ForEach(section => section.Stream.Flush());
     }
 
     protected override void Dispose(bool disposing)
@@ -119,13 +122,14 @@ public sealed partial class SectionedFileStream : Stream
     /// <summary>Hands each section its piece of the bytes, until a gap comes, and returns how many were moved.</summary>
     private int Walk(long position, Span<byte> bytes, Func<FileStream, Span<byte>, int> move)
     {
-        int moved = 0;
-        for (int i = 0; i < _sections.Count && moved < bytes.Length; i++)
+        var moved = 0;
+        for (var i = 0; i < _sections.Count && moved < bytes.Length; i++)
         {
             var section = _sections[i];
-            long at = position + moved;
-            long wanted = Math.Min(bytes.Length - moved, (StartAfter(i) ?? long.MaxValue) - at);
-            if (at < section.StartPosition || at > section.End || wanted <= 0) continue;
+            var at = position + moved;
+            var wanted = Math.Min(bytes.Length - moved, (StartAfter(i) ?? long.MaxValue) - at);
+            if (at < section.StartPosition || at > section.End || wanted <= 0)
+                continue;
 
             section.Stream.Position = at - section.StartPosition;
             moved += move(section.Stream, bytes.Slice(moved, (int)wanted));

@@ -23,19 +23,26 @@ public sealed partial class SectionedFileStreamDebugDrawer
     private void DrawControls(Vector2 corner, float row)
     {
         var style = new GuiStyle { FontSize = row / 2, Align = TextAlign.Center, Wraps = false };
-        bool wasButtonPressed = false;
+        var wasButtonPressed = false;
 
-        if (Button("<", 1)) ChangeTextMode((int)textMode - 1);
-        if (Button(textModeShuffle ? "SH:Y" : "SH:N", 1.5f)) textModeShuffle = !textModeShuffle;
-        if (Button(">", 1)) ChangeTextMode((int)textMode + 1);
+        if (Button("<", 1))
+            ChangeTextMode((int)textMode - 1);
+        if (Button(textModeShuffle ? "SH:Y" : "SH:N", 1.5f))
+            textModeShuffle = !textModeShuffle;
+        if (Button(">", 1))
+            ChangeTextMode((int)textMode + 1);
         Handle("SCL", DragMode.Scaling);
         Handle("MOV", DragMode.Moving);
-        if (Button("X", 1)) Enabled = false;
+        if (Button("X", 1))
+            Enabled = false;
 
-        if (Input.IsPointerDown && Gui.Pointer != Gui.PressedAt) FollowDrag();
-        if (!Input.WasPointerReleased) return;
+        if (Input.IsPointerDown && Gui.Pointer != Gui.PressedAt)
+            FollowDrag();
+        if (!Input.WasPointerReleased)
+            return;
         _guiMode = DragMode.None;
-        if (!wasButtonPressed) _mousePos = Gui.Pointer;
+        if (!wasButtonPressed)
+            _mousePos = Gui.Pointer;
 
         Rect Next(float widthInRows)
         {
@@ -46,7 +53,7 @@ public sealed partial class SectionedFileStreamDebugDrawer
 
         bool Button(string caption, float widthInRows)
         {
-            bool isPressed = Gui.Button(Next(widthInRows), caption, style);
+            var isPressed = Gui.Button(Next(widthInRows), caption, style);
             wasButtonPressed |= isPressed;
             return isPressed;
         }
@@ -66,8 +73,10 @@ public sealed partial class SectionedFileStreamDebugDrawer
     {
         _mousePos = Gui.Pointer;
         var moved = Gui.Pointer - Gui.PressedAt;
-        if (_guiMode == DragMode.Moving) _guiMovOffset = _guiLastMovOffset + moved;
-        if (_guiMode != DragMode.Scaling) return;
+        if (_guiMode == DragMode.Moving)
+            _guiMovOffset = _guiLastMovOffset + moved;
+        if (_guiMode != DragMode.Scaling)
+            return;
         scale = Math.Max(SmallestScale, _guiLastScale + Math.Sign(moved.X) * moved.Length() * 1.5f / Screen.Size.Length());
     }
 }

@@ -52,7 +52,7 @@ public sealed partial class SectionedFileStreamDebugDrawer : Component, ISection
 
     public void ChangeTextMode(int val)
     {
-        int count = Enum.GetValues<TextMode>().Length;
+        var count = Enum.GetValues<TextMode>().Length;
         textMode = (TextMode)((val % count + count) % count);
     }
 
@@ -62,7 +62,7 @@ public sealed partial class SectionedFileStreamDebugDrawer : Component, ISection
     /// <summary>Where a byte lies among the bars, from their top left.</summary>
     public Vector2 GetDrawPos(long x, long xMax, float width, float height)
     {
-        double rows = xMax > 0 ? (double)x * Rows / xMax : 0;
+        var rows = xMax > 0 ? (double)x * Rows / xMax : 0;
         return new Vector2((float)(rows % 1) * width, (int)rows * height);
     }
 
@@ -70,7 +70,8 @@ public sealed partial class SectionedFileStreamDebugDrawer : Component, ISection
 
     protected override void OnCreated() => TimerSystem.Interval(this, shuffleInterval, _ =>
     {
-        if (textModeShuffle) ChangeTextMode((int)textMode + 1);
+        if (textModeShuffle)
+            ChangeTextMode((int)textMode + 1);
     });
 
     protected override void OnDebugGui()
@@ -78,10 +79,10 @@ public sealed partial class SectionedFileStreamDebugDrawer : Component, ISection
         var corner = viewPortAnchor * Screen.Height + _guiMovOffset;
         var panel = new Rect(corner.X, corner.Y, Pix(widthSize * 375 + 8), Pix(158));
         var inner = new Rect(panel.X + Pix(5), panel.Y + Pix(5), panel.Width - Pix(8), panel.Height - Pix(8));
-        float row = inner.Height / (Rows + 1);
+        var row = inner.Height / (Rows + 1);
         var small = new GuiStyle { FontSize = row / 2, Color = Color.Black };
         var large = small with { FontSize = row * 2 / 3 };
-        float extra = string.IsNullOrEmpty(extraInfo) ? 0 : small.HeightOf(extraInfo, inner.Width);
+        var extra = string.IsNullOrEmpty(extraInfo) ? 0 : small.HeightOf(extraInfo, inner.Width);
 
         DrawRect(panel with { Height = panel.Height + (extra > 0 ? extra : 4) }, Color.White.WithAlpha(0.5f));
         if (_target is not { } target)
@@ -93,7 +94,8 @@ public sealed partial class SectionedFileStreamDebugDrawer : Component, ISection
         var bars = inner with { Height = Rows * row };
         DrawSections(bars, target.GetDebugInfo(), large);
         DrawActions(bars);
-        if (extra > 0) Gui.Label(bars with { Y = bars.Max.Y, Height = extra }, extraInfo!, small);
+        if (extra > 0)
+            Gui.Label(bars with { Y = bars.Max.Y, Height = extra }, extraInfo!, small);
         DrawControls(new Vector2(bars.X, bars.Max.Y + extra), row);
     }
 
@@ -135,17 +137,19 @@ public sealed partial class SectionedFileStreamDebugDrawer : Component, ISection
     /// <summary>Draws a run of bytes, and returns its rectangle in each row that it touches.</summary>
     private List<Rect> DrawSection(Rect bars, DebugBaseInfo run, Color color)
     {
-        if (run.length <= 0) return [];
+        if (run.length <= 0)
+            return [];
 
-        float row = bars.Height / Rows;
+        var row = bars.Height / Rows;
         var from = PointOf(bars, run.startPos);
         var to = PointOf(bars, run.startPos + run.length - 1);
-        if (bars.Width - from.X < 1) from = new Vector2(0, from.Y + row);
+        if (bars.Width - from.X < 1)
+            from = new Vector2(0, from.Y + row);
 
         List<Rect> pieces = [];
         for (; from.Y < to.Y + row / 2; from = new Vector2(0, from.Y + row))
         {
-            float right = from.Y > to.Y - row / 2 ? to.X : bars.Width;
+            var right = from.Y > to.Y - row / 2 ? to.X : bars.Width;
             pieces.Add(new Rect(bars.X + from.X, bars.Y + from.Y, right - from.X, row));
         }
 
@@ -171,6 +175,7 @@ public sealed partial class SectionedFileStreamDebugDrawer : Component, ISection
 
     private void DropFadedActions()
     {
-        while (_actionList.Count > 1 && (int)AgeOf(_actionList[0]) > readWriteFadeTime) _actionList.RemoveAt(0);
+        while (_actionList.Count > 1 && (int)AgeOf(_actionList[0]) > readWriteFadeTime)
+            _actionList.RemoveAt(0);
     }
 }

@@ -13,14 +13,16 @@ public sealed class KeyValueList : Component
 
     public static string GetValue(string key, string defaultValue = "")
     {
-        if (dictionary == null) BuiltIn.Load<SceneObject>(TemplatePath)?.Clone();
+        if (dictionary == null)
+            BuiltIn.Load<SceneObject>(TemplatePath)?.Clone();
         return dictionary?.GetValueOrDefault(key) ?? defaultValue;
     }
 
     protected override void OnCreated()
     {
         dictionary = [];
-        foreach (var item in items) dictionary[item.key] = item.value;
+        foreach (var item in items)
+            dictionary[item.key] = item.value;
     }
 
     public sealed class KeyValueItem

@@ -14,13 +14,13 @@ public static class SignatureFormat
     public static string Scramble(string text, int seed)
     {
         var generator = new SubtractiveGenerator(seed);
-        char[] letters = text.ToCharArray();
+        var letters = text.ToCharArray();
         var positions = new StringBuilder();
-        int swaps = generator.Next(20, 50);
-        for (int swap = 0; swap < swaps; swap++)
+        var swaps = generator.Next(20, 50);
+        for (var swap = 0; swap < swaps; swap++)
         {
-            int a = generator.Next(0, letters.Length);
-            int b = generator.Next(0, letters.Length);
+            var a = generator.Next(0, letters.Length);
+            var b = generator.Next(0, letters.Length);
             Utility.Swap(ref letters[a], ref letters[b]);
             positions.Append($"{a:D3}{b:D3}");
         }
@@ -31,12 +31,12 @@ public static class SignatureFormat
     /// <summary>The text inside a signature. One that is malformed raises an error.</summary>
     public static string Unscramble(string signature)
     {
-        int swaps = NumberAt(signature.Length - Digits);
-        int textLength = signature.Length - Digits - swaps * 2 * Digits;
-        char[] letters = signature.ToCharArray(0, textLength);
-        for (int swap = swaps - 1; swap >= 0; swap--)
+        var swaps = NumberAt(signature.Length - Digits);
+        var textLength = signature.Length - Digits - swaps * 2 * Digits;
+        var letters = signature.ToCharArray(0, textLength);
+        for (var swap = swaps - 1; swap >= 0; swap--)
         {
-            int pair = textLength + swap * 2 * Digits;
+            var pair = textLength + swap * 2 * Digits;
             Utility.Swap(ref letters[NumberAt(pair)], ref letters[NumberAt(pair + Digits)]);
         }
 

@@ -17,17 +17,18 @@ internal sealed class SubtractiveGenerator
 
     public SubtractiveGenerator(int seed)
     {
-        int mj = table[Size] = unchecked(SeedConstant - (seed < 0 ? -seed : seed));
-        int mk = 1;
-        for (int i = 1; i < Size; i++)
+        var mj = table[Size] = unchecked(SeedConstant - (seed < 0 ? -seed : seed));
+        var mk = 1;
+        for (var i = 1; i < Size; i++)
         {
             table[21 * i % Size] = mk;
             (mj, mk) = (mk, Difference(mj, mk));
         }
 
-        for (int pass = 0; pass < 4; pass++)
+        for (var pass = 0; pass < 4; pass++)
         {
-            for (int i = 1; i <= Size; i++) table[i] = Difference(table[i], table[1 + (i + 30) % Size]);
+            for (var i = 1; i <= Size; i++)
+                table[i] = Difference(table[i], table[1 + (i + 30) % Size]);
         }
     }
 
@@ -35,7 +36,7 @@ internal sealed class SubtractiveGenerator
     public int Next(int lo, int hi)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(hi, lo);
-        uint span = unchecked((uint)(hi - lo));
+        var span = unchecked((uint)(hi - lo));
         return span < 2 ? lo : lo + (int)(span * Sample());
     }
 

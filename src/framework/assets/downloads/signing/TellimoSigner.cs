@@ -42,8 +42,8 @@ public static class TellimoSigner
 
         // The service judges by the real time, from which the game's clock may have drifted.
         expires = TimeUtil.ToTimeStamp(DateTime.Now.AddSeconds(seconds));
-        string path = Web.Escape(resourcePath, letter => char.IsAsciiLetterOrDigit(letter) || KeptInPaths.Contains(letter));
-        string secret = Convert.ToBase64String(Encoding.UTF8.GetBytes(KeyValueList.GetValue("secretKey")));
+        var path = Web.Escape(resourcePath, letter => char.IsAsciiLetterOrDigit(letter) || KeptInPaths.Contains(letter));
+        var secret = Convert.ToBase64String(Encoding.UTF8.GetBytes(KeyValueList.GetValue("secretKey")));
         signature = SignatureFormat.Scramble($"{DownloadSettings.Tag}|{expires}|{path}|{secret}", unchecked((int)expires));
         return $"{getResRealUrl}?AccessKey={accessKey}&Expires={expires}&{SignatureField}{signature}";
     }
@@ -53,8 +53,9 @@ public static class TellimoSigner
     {
         try
         {
-            string[] parts = SignatureFormat.Unscramble(message.Split(SignatureField, 2)[1]).Split('|');
-            if (parts[0] != DownloadSettings.Tag) return false;
+            var parts = SignatureFormat.Unscramble(message.Split(SignatureField, 2)[1]).Split('|');
+            if (parts[0] != DownloadSettings.Tag)
+                return false;
             _ = Convert.FromBase64String(parts[3]);
             return true;
         }
@@ -69,7 +70,7 @@ public static class TellimoSigner
     /// <summary>Starts asking where the files of a path really lie.</summary>
     public static WebCall CreateWWW(string resourcePath, int seconds)
     {
-        Encrypt(resourcePath, out string accessKey, out ulong expires, out string signature, seconds);
+        Encrypt(resourcePath, out var accessKey, out var expires, out var signature, seconds);
         return WebCall.Post(getResRealUrl, [new("AccessKey", accessKey), new("Expires", $"{expires}"), new("Signature", signature)]);
     }
 
@@ -77,8 +78,8 @@ public static class TellimoSigner
     /// <exception cref="HttpRequestException">The service did not answer.</exception>
     public static string GetTrueUrl(string resourcePath, int seconds)
     {
-        Encrypt(resourcePath, out string accessKey, out ulong expires, out string signature, seconds);
-        byte[] body = Encoding.ASCII.GetBytes($"AccessKey={accessKey}&Expires={expires}&{SignatureField}{WebUtility.UrlEncode(signature)}");
+        Encrypt(resourcePath, out var accessKey, out var expires, out var signature, seconds);
+        var body = Encoding.ASCII.GetBytes($"AccessKey={accessKey}&Expires={expires}&{SignatureField}{WebUtility.UrlEncode(signature)}");
         using var call = WebCall.Post(getResRealUrl, body, [new("Content-Type", WebCall.FormType)]);
         ResLoader.YieldToStop(call);
         if (call.Status == 0)
@@ -87,9 +88,11 @@ public static class TellimoSigner
             throw new HttpRequestException(call.Error);
         }
 
-        if (call.Status != 200) return "";
-        string url = ServiceAnswer.Parse(call.Text)?.Text("url") ?? "";
-        if (url == "") Log.Error("资源地址解析出错：JSONNode解析出错");
+        if (call.Status != 200)
+            return "";
+        var url = ServiceAnswer.Parse(call.Text)?.Text("url") ?? "";
+        if (url == "")
+            Log.Error("资源地址解析出错：JSONNode解析出错");
         return url;
     }
 

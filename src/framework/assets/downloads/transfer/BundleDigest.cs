@@ -10,12 +10,14 @@ internal static class BundleDigest
     /// <exception cref="InvalidDataException">The manifest does not list the bundle.</exception>
     public static bool Accepts(string fileName, string path)
     {
-        int versionAt = fileName.LastIndexOf('_');
-        if (!HttpAsyDownload.CheckMd5 || versionAt < 0) return true;
+        var versionAt = fileName.LastIndexOf('_');
+        if (!HttpAsyDownload.CheckMd5 || versionAt < 0)
+            return true;
 
         var manifest = Common.LoadResourcesManifestByPath(Common.GetInitialFileFullName(Common.RESOURCES_MANIFEST_FILE_NAME));
         var bundle = manifest.Find(fileName[..versionAt]) ?? throw new InvalidDataException($"The manifest does not list \"{fileName}\".");
-        if (bundle.Md5 == FileHelper.GetMd5(path)) return true;
+        if (bundle.Md5 == FileHelper.GetMd5(path))
+            return true;
         Log.Error(fileName + "md5 不匹配，下载失败");
         return false;
     }

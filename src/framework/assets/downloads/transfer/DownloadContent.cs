@@ -97,7 +97,8 @@ public sealed class DownloadContent
             TLFileUtil.CreateParentDirectory(FileFullName);
             if (!is_new && File.Exists(TempFileFullName))
             {
-                if (!HttpAsyDownload.SpecialEscape && OpenFileAsOld()) return;
+                if (!HttpAsyDownload.SpecialEscape && OpenFileAsOld())
+                    return;
                 Log.Info("ready old file is error,delete file and restart download.");
                 Discard();
             }
@@ -118,7 +119,8 @@ public sealed class DownloadContent
         try
         {
             FS = Open(FileMode.OpenOrCreate);
-            if (ReadLastModified(out var time)) (LastTimeCompletedLength, LastModified) = (FS.Length - FILE_LAST_MODIFIED_SIZE, time);
+            if (ReadLastModified(out var time))
+                (LastTimeCompletedLength, LastModified) = (FS.Length - FILE_LAST_MODIFIED_SIZE, time);
             FS.Position = LastTimeCompletedLength;
             return true;
         }
@@ -134,12 +136,13 @@ public sealed class DownloadContent
     private bool ReadLastModified(out DateTime time)
     {
         time = DateTime.MinValue;
-        if (OpenStream.Length <= FILE_LAST_MODIFIED_SIZE) return false;
+        if (OpenStream.Length <= FILE_LAST_MODIFIED_SIZE)
+            return false;
 
         Span<byte> trailer = stackalloc byte[FILE_LAST_MODIFIED_SIZE];
         OpenStream.Seek(-FILE_LAST_MODIFIED_SIZE, SeekOrigin.End);
         OpenStream.ReadExactly(trailer);
-        if (!long.TryParse(trailer, NumberStyles.None, CultureInfo.InvariantCulture, out long ticks) || ticks > DateTime.MaxValue.Ticks)
+        if (!long.TryParse(trailer, NumberStyles.None, CultureInfo.InvariantCulture, out var ticks) || ticks > DateTime.MaxValue.Ticks)
         {
             Log.Warning($"\"{TempFileFullName}\" ends in no time, so it cannot be resumed.");
             return false;

@@ -43,7 +43,8 @@ public sealed class FileDownloader(string url, string root, string file_name)
     public void Start(Action<FileDownloader, long>? notifyCallback = null)
     {
         // Two transfers must not write one partial file.
-        if (download_?.FullName == $"{RootPath}/{FileName}") Abort();
+        if (download_?.FullName == $"{RootPath}/{FileName}")
+            Abort();
         ClearProgress();
         _notifyCallback = notifyCallback;
         download_ = new HttpAsyDownload(URL);
@@ -68,6 +69,7 @@ public sealed class FileDownloader(string url, string root, string file_name)
 
     private void UpdateState(HttpAsyDownload transfer)
     {
-        if (transfer == download_) (ErrorCode, IsDone) = (transfer.ErrorCode, transfer.IsDone);
+        if (transfer == download_)
+            (ErrorCode, IsDone) = (transfer.ErrorCode, transfer.IsDone);
     }
 }

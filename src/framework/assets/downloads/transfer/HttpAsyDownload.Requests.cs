@@ -13,19 +13,21 @@ public sealed partial class HttpAsyDownload
         try
         {
             answer = await Ask(address, headers => headers.IfModifiedSince = InUniversalTime(content.LastModified), cancellation);
-            bool isUnchanged = answer.StatusCode == HttpStatusCode.NotModified;
+            var isUnchanged = answer.StatusCode == HttpStatusCode.NotModified;
             if (isUnchanged)
             {
                 answer.Dispose();
                 answer = await Ask(address, headers => headers.Range = new(content.LastTimeCompletedLength, null), cancellation);
             }
 
-            if (!Step(content, isUnchanged ? () => TakeRest(content, answer) : () => TakeWhole(content, answer))) return;
+            if (!Step(content, isUnchanged ? () => TakeRest(content, answer) : () => TakeWhole(content, answer)))
+                return;
 
             var body = await answer.Content.ReadAsStreamAsync(cancellation);
             while (await ReadChunk(body, content.Buffer, cancellation) is > 0 and int count)
             {
-                if (!Step(content, () => TakeChunk(content, count))) return;
+                if (!Step(content, () => TakeChunk(content, count)))
+                    return;
             }
 
             Step(content, () => TakeEnd(content));
@@ -64,7 +66,8 @@ public sealed partial class HttpAsyDownload
     {
         lock (lock_obj_)
         {
-            if (content_ != content) return false;
+            if (content_ != content)
+                return false;
             try
             {
                 work();
@@ -106,7 +109,7 @@ public sealed partial class HttpAsyDownload
 
     private void TakeRest(DownloadContent content, HttpResponseMessage answer)
     {
-        long offset = content.LastTimeCompletedLength;
+        var offset = content.LastTimeCompletedLength;
         switch (answer.StatusCode)
         {
             case HttpStatusCode.PartialContent when (answer.Content.Headers.ContentRange?.From ?? offset) == offset:
@@ -142,10 +145,13 @@ public sealed partial class HttpAsyDownload
 
     private void TakeEnd(DownloadContent content)
     {
-        if (Length <= 0 || content.LastTimeCompletedLength + CompletedLength == Length) OnFinish();
-        else OnFailed(emErrorCode.DownloadError);
+        if (Length <= 0 || content.LastTimeCompletedLength + CompletedLength == Length)
+            OnFinish();
+        else
+            OnFailed(emErrorCode.DownloadError);
 
         // The error callback may have started the next attempt, which this report is not about.
-        if (IsDone) notify_callback_?.Invoke(this, 0);
+        if (IsDone)
+            notify_callback_?.Invoke(this, 0);
     }
 }

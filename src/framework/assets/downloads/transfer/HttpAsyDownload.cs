@@ -100,8 +100,10 @@ public sealed partial class HttpAsyDownload(string url, bool isSingleUrl = false
     {
         lock (lock_obj_)
         {
-            if (content_ != null) OnFailed(emErrorCode.Abort);
-            else isDone = true;
+            if (content_ != null)
+                OnFailed(emErrorCode.Abort);
+            else
+                isDone = true;
         }
     }
 
@@ -126,7 +128,8 @@ public sealed partial class HttpAsyDownload(string url, bool isSingleUrl = false
 
     private void OnFailed(emErrorCode code)
     {
-        if (ErrorCode != emErrorCode.None) return;
+        if (ErrorCode != emErrorCode.None)
+            return;
         Attempt.Run(() => CloseContent(DownloadContent.emState.Failed));
         (ErrorCode, isDone) = (code, true);
         Log.Info($"{LocalName} 下载失败,失败Code:{code}");
@@ -141,7 +144,8 @@ public sealed partial class HttpAsyDownload(string url, bool isSingleUrl = false
 
     private void CloseContent(DownloadContent.emState state)
     {
-        if (content_ is not { } content) return;
+        if (content_ is not { } content)
+            return;
         content_ = null;
         content.State = state;
         http_request_?.Cancel();

@@ -46,7 +46,8 @@ public sealed class BetterWWW : IAwaited
     {
         get
         {
-            if (hasEnded) return false;
+            if (hasEnded)
+                return false;
             if (www.IsDone || failed)
             {
                 hasEnded = true;

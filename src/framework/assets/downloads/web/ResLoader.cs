@@ -41,8 +41,10 @@ public static class ResLoader
             yield return null;
         }
 
-        if (request.Error == null) onComplete?.Invoke(request);
-        else onFailed?.Invoke();
+        if (request.Error == null)
+            onComplete?.Invoke(request);
+        else
+            onFailed?.Invoke();
     }
 
     private static WebCall Begin(string path, IDictionary<string, string>? form) =>

@@ -20,18 +20,21 @@ public sealed class URLVerifier(IReadOnlyList<string>? url_group)
     /// <summary>Checks the group once; only <see cref="Abort"/> allows another round.</summary>
     public void Start()
     {
-        if (worker != null) return;
+        if (worker != null)
+            return;
         (URL, isDone) = (null, url_group is not { Count: > 0 });
-        if (isDone) return;
+        if (isDone)
+            return;
 
         var cancellation = (worker = new CancellationTokenSource()).Token;
         string[] urls = [.. url_group!];
         _ = Task.Run(async () =>
         {
-            string? found = await FindFirst(urls, cancellation);
+            var found = await FindFirst(urls, cancellation);
             lock (gate)
             {
-                if (!cancellation.IsCancellationRequested) (URL, isDone) = (found, true);
+                if (!cancellation.IsCancellationRequested)
+                    (URL, isDone) = (found, true);
             }
         });
     }
@@ -50,9 +53,10 @@ public sealed class URLVerifier(IReadOnlyList<string>? url_group)
         using var client = Web.NewClient(handler =>
             (handler.AllowAutoRedirect, handler.Credentials) = (false, CredentialCache.DefaultCredentials));
         client.Timeout = Patience;
-        foreach (string url in urls.Where(Web.IsAddress))
+        foreach (var url in urls.Where(Web.IsAddress))
         {
-            if (await Passes(client, url, cancellation)) return url;
+            if (await Passes(client, url, cancellation))
+                return url;
         }
 
         return null;

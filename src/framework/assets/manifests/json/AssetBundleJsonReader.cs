@@ -14,10 +14,12 @@ public static class AssetBundleJsonReader
     /// <summary>Reads plain or gzipped text.</summary>
     public static bool ReadFromBytes<T>(ref T data, byte[]? bytes)
     {
-        if (bytes is null or []) return false;
+        if (bytes is null or [])
+            return false;
 
         Stream stream = new MemoryStream(bytes);
-        if (bytes is [0x1F, 0x8B, _, ..]) stream = new GZipStream(stream, CompressionMode.Decompress);
+        if (bytes is [0x1F, 0x8B, _, ..])
+            stream = new GZipStream(stream, CompressionMode.Decompress);
         using var text = new StreamReader(stream);
         return ReadFromString(ref data, text.ReadToEnd());
     }
@@ -26,7 +28,8 @@ public static class AssetBundleJsonReader
 
     internal static bool ReadWith<T>(IAssetBundleJsonReader textReader, ref T data, string? text)
     {
-        if (string.IsNullOrEmpty(text)) return false;
+        if (string.IsNullOrEmpty(text))
+            return false;
         data = textReader.Read<T>(text) ?? throw new InvalidDataException($"The text holds no {typeof(T).Name}.");
         return true;
     }

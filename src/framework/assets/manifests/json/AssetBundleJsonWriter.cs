@@ -23,7 +23,8 @@ public static class AssetBundleJsonWriter
 
     public static bool WriteToFile(object? value, string fileName)
     {
-        if (!WriteToString(value, out string? text)) return false;
+        if (!WriteToString(value, out var text))
+            return false;
         try
         {
             FileHelper.WriteTextToFile(fileName, text);

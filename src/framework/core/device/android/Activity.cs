@@ -22,7 +22,8 @@ public static class Activity
     /// <summary>The host's UI thread is not the main thread, so the action must not touch the scene.</summary>
     public static void RunOnUiThread(Action action)
     {
-        if (HasHost) Host.Call(CurrentActivity, "runOnUiThread", action);
+        if (HasHost)
+            Host.Call(CurrentActivity, "runOnUiThread", action);
     }
 
     public static int CheckSelfPermission(string permission) =>
@@ -34,7 +35,8 @@ public static class Activity
     public static void RequestPermissions(string[] permissions, int requestCode)
     {
         var missing = Array.FindAll(permissions, permission => CheckSelfPermission(permission) != PackageManager.PERMISSION_GRANTED);
-        if (missing.Length > 0) Host.Call(CurrentActivity, "requestPermissions", missing, requestCode);
+        if (missing.Length > 0)
+            Host.Call(CurrentActivity, "requestPermissions", missing, requestCode);
     }
 
     public static void BackPressed() => Host.Call(CurrentActivity, "onBackPressed");

@@ -13,7 +13,8 @@ public static class AnimatorExtensions
     /// <summary>The number that stands for a name in this run.</summary>
     public static int IdOf(string name)
     {
-        if (!Names.Contains(name)) Names.Add(name);
+        if (!Names.Contains(name))
+            Names.Add(name);
         return Names.IndexOf(name);
     }
 

@@ -14,7 +14,8 @@ public static class AudioClipExtension
     /// <summary>Overwrites the clip from its start with 32-bit floats.</summary>
     public static void SetData(this AudioClip clip, byte[] bytes)
     {
-        if (bytes.Length % sizeof(float) != 0) throw new ArgumentException("The bytes are no whole number of samples.", nameof(bytes));
+        if (bytes.Length % sizeof(float) != 0)
+            throw new ArgumentException("The bytes are no whole number of samples.", nameof(bytes));
         MemoryMarshal.Cast<byte, float>(bytes.AsSpan()).CopyTo(clip.Samples);
         clip.MarkChanged();
     }

@@ -14,8 +14,10 @@ public static class ComponentExtension
     /// <summary>Takes over the member values of another component and returns this one; null when their types differ.</summary>
     public static T? GetCopyOf<T>(this T? self, Component? other) where T : Component
     {
-        if (!self.Exists() || !other.Exists()) return self;
-        if (self.GetType() != other.GetType()) return null;
+        if (!self.Exists() || !other.Exists())
+            return self;
+        if (self.GetType() != other.GetType())
+            return null;
 
         self.Enabled = other.Enabled;
 

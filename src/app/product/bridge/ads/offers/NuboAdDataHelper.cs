@@ -24,7 +24,8 @@ public static class NuboAdDataHelper
 
         foreach (var (name, matches) in StartUpPreference)
         {
-            if (offers.Find(matches) is not { } offer) continue;
+            if (offers.Find(matches) is not { } offer)
+                continue;
             Log.Error($"StartUpData {name} ");
             return [offer];
         }
@@ -36,7 +37,8 @@ public static class NuboAdDataHelper
     /// <summary>The first paid ad alone, or else the maker's own: those for all ages, then those for one.</summary>
     public static List<NuboAdvertismentData?> SortTLData(List<NuboAdvertismentData?> offers)
     {
-        if (offers.Find(IsPaid) is { } paid) return [paid];
+        if (offers.Find(IsPaid) is { } paid)
+            return [paid];
         return [.. Own(NuboAdMediaType.ALL_AGE), .. Own(NuboAdMediaType.ONE_AGE)];
 
         IEnumerable<NuboAdvertismentData?> Own(string mediaType) =>

@@ -49,7 +49,8 @@ public sealed class NuboAdvertismentData
     {
         get
         {
-            if (!string.IsNullOrEmpty(iconPath)) return iconPath;
+            if (!string.IsNullOrEmpty(iconPath))
+                return iconPath;
             return adType == AdKind.DEFAULTAD ? $"{Device.Current.PackagedFolder}/{localImagePath}" : localImagePath;
         }
     }

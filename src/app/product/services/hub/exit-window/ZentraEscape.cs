@@ -36,34 +36,41 @@ public sealed class ZentraEscape : NuboEscapeModuleBase
         }
 
         ZentraEscapeWindow.Open();
-        if (HasRecommendation) ZentraEscapeWindow.Ins?.SetInfo(escapeData, escapeImage);
-        else ZentraEscapeWindow.Ins?.ChangeToNoInfoMode();
+        if (HasRecommendation)
+            ZentraEscapeWindow.Ins?.SetInfo(escapeData, escapeImage);
+        else
+            ZentraEscapeWindow.Ins?.ChangeToNoInfoMode();
     }
 
     protected override void OnCreated()
     {
-        if (!MayRecommend) return;
+        if (!MayRecommend)
+            return;
 
         StartRoutine(GetEscapeData());
-        if (Attempt.Run(LoadStored) && !HasRecommendation) TimerSystem.Interval(this, RetrySeconds, _ => Retry());
+        if (Attempt.Run(LoadStored) && !HasRecommendation)
+            TimerSystem.Interval(this, RetrySeconds, _ => Retry());
     }
 
     private void LoadStored()
     {
         escapeData = TLJson.Deserialize(AppSettings.Current.GetString(SettingsKey, ""))?.To<ZentraEscapeData>();
-        if (File.Exists(EscapeImagePath)) escapeImage = Texture.Decode(File.ReadAllBytes(EscapeImagePath));
+        if (File.Exists(EscapeImagePath))
+            escapeImage = Texture.Decode(File.ReadAllBytes(EscapeImagePath));
     }
 
     private void Retry()
     {
-        if (HasRecommendation) TimerSystem.RemoveTimer(this);
-        else StartRoutine(GetEscapeData());
+        if (HasRecommendation)
+            TimerSystem.RemoveTimer(this);
+        else
+            StartRoutine(GetEscapeData());
     }
 
     private IEnumerator GetEscapeData()
     {
         sde?.Abort();
-        string question = TLJson.Serialize(new
+        var question = TLJson.Serialize(new
         {
             app_key = BasicEntry.Ins.Identifier(),
             platform = TLServerDataExchange.GetPlatformNumber(),
@@ -75,14 +82,17 @@ public sealed class ZentraEscape : NuboEscapeModuleBase
     private void HandleEscapeData(List<TLJsonObject?>? items)
     {
         sde = null;
-        if (items?.FirstOrDefault()?.To<ZentraEscapeData>() is not { } data) return;
+        if (items?.FirstOrDefault()?.To<ZentraEscapeData>() is not { } data)
+            return;
 
         escapeData = data;
         AppSettings.Current.SetValue(SettingsKey, TLJson.Serialize(data));
 
         // The request would also read a local file, which is not for the server to ask.
-        if (Web.IsAddress(data.image)) StartRoutine(SaveEscapeImage(data.image!));
-        else Log.Warning($"The recommendation's picture \"{data.image}\" is not on the web.");
+        if (Web.IsAddress(data.image))
+            StartRoutine(SaveEscapeImage(data.image!));
+        else
+            Log.Warning($"The recommendation's picture \"{data.image}\" is not on the web.");
     }
 
     private IEnumerator SaveEscapeImage(string url)

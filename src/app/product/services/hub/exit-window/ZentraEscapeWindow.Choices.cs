@@ -19,7 +19,7 @@ public sealed partial class ZentraEscapeWindow
     /// <summary>Opens the app, or else gets it by the best way that there is.</summary>
     private static void GoTo(ZentraEscapeData app)
     {
-        string? appKey = app.AppKey;
+        var appKey = app.AppKey;
         var network = BasicEntry.Ins.InternetReachability();
         if (NativeEntry.Ins.IsAppInstalled(appKey))
         {

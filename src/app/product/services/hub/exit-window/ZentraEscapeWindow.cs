@@ -39,7 +39,8 @@ public sealed partial class ZentraEscapeWindow : LegitSingletonBase<ZentraEscape
     public static void Open()
     {
         _startTime = Clock.RealTime;
-        if (Ins == null) BuiltIn.Load<SceneObject>(TemplatePath)?.Clone();
+        if (Ins == null)
+            BuiltIn.Load<SceneObject>(TemplatePath)?.Clone();
         Ins?.OpenWindow();
     }
 
@@ -50,7 +51,8 @@ public sealed partial class ZentraEscapeWindow : LegitSingletonBase<ZentraEscape
         (data, contentImg.Texture) = (record, picture);
         LayOut(Mode.Recommendation, new Vector2(1122, 900), title: ("Pobo猜你喜欢", -90), confirm: "马上玩", lineAt: -158);
         TLAudio.Voice.Play("ZentraEscape/intro");
-        if (data != null) Analytics.onEvent4Ostrel(ShownEvent, NativeEntry.Ins.IsAppInstalled(data.AppKey) ? "已安装" : "未安装");
+        if (data != null)
+            Analytics.onEvent4Ostrel(ShownEvent, NativeEntry.Ins.IsAppInstalled(data.AppKey) ? "已安装" : "未安装");
     }
 
     public void ChangeToNoInfoMode() =>
@@ -82,7 +84,8 @@ public sealed partial class ZentraEscapeWindow : LegitSingletonBase<ZentraEscape
     /// <summary>During a fade the window still keeps the pointer from the game, but does nothing with it.</summary>
     private void OnClick(SceneObject button, Action action) => button.Require<AntiSpamClicker>().Click += (_, _) =>
     {
-        if (!isAnimating) action();
+        if (!isAnimating)
+            action();
     };
 
     private void LayOut(Mode mode, Vector2 size, (string Text, float Y) title, string confirm, float lineAt)
@@ -97,13 +100,15 @@ public sealed partial class ZentraEscapeWindow : LegitSingletonBase<ZentraEscape
 
     private void OpenWindow()
     {
-        if (isAnimating || isOpen) return;
+        if (isAnimating || isOpen)
+            return;
         isOpen = Owner.IsActive = true;
         cg.Alpha = 0;
         FadeTo(1);
 
         lastWelcomeSceneState = TLProductAppControl.Ins.WelcomeSceneStarted;
-        if (lastWelcomeSceneState) TLProductAppControl.Ins.Hide();
+        if (lastWelcomeSceneState)
+            TLProductAppControl.Ins.Hide();
         BannerAD.SuppressADFromShowing(true);
         BannerAD.Hide(changeFlag: false);
         Analytics.onEvent4Ostrel(OpenedEvent, UmengStringHelper.internetStateValue, TimeBucket(Clock.RealTime - _startTime));
@@ -111,13 +116,15 @@ public sealed partial class ZentraEscapeWindow : LegitSingletonBase<ZentraEscape
 
     private void CloseWindow()
     {
-        if (isAnimating || !isOpen) return;
+        if (isAnimating || !isOpen)
+            return;
         isOpen = false;
         Analytics.onEvent4Ostrel(ChoiceEvent, "关闭");
         FadeTo(0, () =>
         {
             Owner.Destroy();
-            if (lastWelcomeSceneState) TLProductAppControl.Ins.Show();
+            if (lastWelcomeSceneState)
+                TLProductAppControl.Ins.Show();
             BannerAD.SuppressADFromShowing(false);
         });
     }

@@ -14,20 +14,26 @@ public sealed partial class SelfAD
     /// <summary>Sends the child to the market or the hub. The offer is judged when they come back.</summary>
     public void AcceptAD()
     {
-        if (!IsAvailable || _currentOffer is not { } offer) return;
+        if (!IsAvailable || _currentOffer is not { } offer)
+            return;
 
         ULog.Info("SelfAD 接受推送0");
         _acceptPending = true;
-        if (offer.adType != SelfADType.Regular) OpenMarket();
-        else if (IsTargetInstalled) OpenHub(offer.moduleName);
-        else EndAD(accepted: true);
+        if (offer.adType != SelfADType.Regular)
+            OpenMarket();
+        else if (IsTargetInstalled)
+            OpenHub(offer.moduleName);
+        else
+            EndAD(accepted: true);
     }
 
     public void RejectAD()
     {
-        if (!IsAvailable) return;
+        if (!IsAvailable)
+            return;
         ULog.Info("SelfAD 取消推送0");
-        if (_currentOffer == null) return;
+        if (_currentOffer == null)
+            return;
         ULog.Info("SelfAD 取消推送1");
         EndAD(accepted: false);
     }
@@ -38,15 +44,17 @@ public sealed partial class SelfAD
     private static void OpenMarket()
     {
         Analytics.StartTrackMap(AcceptedEvent, AppInfo.TargetAppKey, "跳转渠道");
-        if (BasicEntry.Ins.IsAndroidPlatform()) OpenProtocol.Invoke("apk/openOtherMarket", new { appKey = AppInfo.TargetAppKey });
-        else ULog.Info("SelfAD 接受推送--跳转程序：", AppInfo.TargetAppNumID);
+        if (BasicEntry.Ins.IsAndroidPlatform())
+            OpenProtocol.Invoke("apk/openOtherMarket", new { appKey = AppInfo.TargetAppKey });
+        else
+            ULog.Info("SelfAD 接受推送--跳转程序：", AppInfo.TargetAppNumID);
     }
 
     private static void OpenHub(string module)
     {
         ULog.Info("SelfAD 接受推送--跳转程序：", AppInfo.TargetAppKey);
         Analytics.StartTrackMap(AcceptedEvent, AppInfo.TargetAppKey, "打开");
-        string launch = TLJson.Serialize(new SelfADLaunchData { fromAppKey = AppInfo.SelfAppKey, subPackageName = module });
+        var launch = TLJson.Serialize(new SelfADLaunchData { fromAppKey = AppInfo.SelfAppKey, subPackageName = module });
         OpenProtocol.Invoke("zentra/launchAppWithParams", new { appKey = AppInfo.TargetAppKey, @params = launch });
     }
 
@@ -56,15 +64,18 @@ public sealed partial class SelfAD
     private static void NoteFailure(string message, ref byte failTimes, ref byte disableTimes, ref bool isDisabled)
     {
         ULog.Info(message);
-        if (CountUp(ref failTimes) < MAX_FAIL_TIMES) return;
+        if (CountUp(ref failTimes) < MAX_FAIL_TIMES)
+            return;
         (disableTimes, isDisabled) = (PausedLaunches, true);
         ULog.Info("SelfAD停止推送2轮");
     }
 
     private void OnAppPause(bool paused)
     {
-        if (paused) RecordPlayTime();
-        else if (_acceptPending && _currentOffer is { } offer && IsAvailable) JudgeReturn(offer.adType);
+        if (paused)
+            RecordPlayTime();
+        else if (_acceptPending && _currentOffer is { } offer && IsAvailable)
+            JudgeReturn(offer.adType);
     }
 
     private void JudgeReturn(SelfADType type)
@@ -85,8 +96,9 @@ public sealed partial class SelfAD
     private void EndAD(bool accepted)
     {
         // Of the rejected regular offers, only the second one ever ends a launch's offers.
-        bool isRejectedRegular = !accepted && _currentOffer?.adType == SelfADType.Regular;
-        if (!isRejectedRegular || CountUp(ref Data.jumpFailTimes) == MAX_FAIL_TIMES) Data.normalChannelDisabled = true;
+        var isRejectedRegular = !accepted && _currentOffer?.adType == SelfADType.Regular;
+        if (!isRejectedRegular || CountUp(ref Data.jumpFailTimes) == MAX_FAIL_TIMES)
+            Data.normalChannelDisabled = true;
 
         ULog.Info("SelfAD结束广告:normalChannel状态:", !Data.normalChannelDisabled);
         SaveData();

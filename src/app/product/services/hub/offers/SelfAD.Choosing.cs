@@ -15,9 +15,11 @@ public sealed partial class SelfAD
     /// <summary>Starts an offer and returns its content; null when now is not the time for one.</summary>
     public SelfADOutputData? ShowSelfAD()
     {
-        if (!IsAvailable) return null;
+        if (!IsAvailable)
+            return null;
         Cleanup();
-        if (ChooseType() is not { } type) return null;
+        if (ChooseType() is not { } type)
+            return null;
 
         _currentOffer = ChooseItem(type) is { } item ? SelfADOutputData.From(item) : new SelfADOutputData();
         _currentOffer.adType = type;
@@ -33,10 +35,14 @@ public sealed partial class SelfAD
 
     private SelfADType? ChooseType()
     {
-        if (!HasPlayedAsLongAsUsual()) return Because("apt doesn't match", null);
-        if (Data.normalChannelDisabled) return Because("normal channel disabled", null);
-        if (!IsTargetInstalled) return Data.installChannelDisabled ? Because("install channel disabled", null) : SelfADType.Install;
-        if (IsTargetUpToDate) return SelfADType.Regular;
+        if (!HasPlayedAsLongAsUsual())
+            return Because("apt doesn't match", null);
+        if (Data.normalChannelDisabled)
+            return Because("normal channel disabled", null);
+        if (!IsTargetInstalled)
+            return Data.installChannelDisabled ? Because("install channel disabled", null) : SelfADType.Install;
+        if (IsTargetUpToDate)
+            return SelfADType.Regular;
         return Data.updateChannelDisabled ? Because("update channel disabled", SelfADType.Regular) : SelfADType.Update;
     }
 
@@ -48,8 +54,8 @@ public sealed partial class SelfAD
             return true;
         }
 
-        float usual = SelfADUtil.CalculateAveragePlayTime(Data);
-        float played = WatchDog.UpTime;
+        var usual = SelfADUtil.CalculateAveragePlayTime(Data);
+        var played = WatchDog.UpTime;
         ULog.Info("SelfAD Current PlayTime:", played);
         return SelfADUtil.CheckPlayTimeCondition(played) && SelfADUtil.CheckPlayTimeCondition(usual) && played >= usual;
     }
@@ -73,10 +79,11 @@ public sealed partial class SelfAD
 
         int index = Data.lastJumpModuleIndex;
         ULog.Info("SelfAD GetOutputData Debug:", index, TLJson.Serialize(modules));
-        bool isListed = index >= 0 && index < modules.Count;
+        var isListed = index >= 0 && index < modules.Count;
         Data.lastJumpModuleIndex = (short)(isListed ? index + 1 : 0);
         SaveData();
-        if (index == modules.Count) return ItemsOf(SelfADServerDataType.REGULAR).FirstOrDefault();
+        if (index == modules.Count)
+            return ItemsOf(SelfADServerDataType.REGULAR).FirstOrDefault();
         return ItemsOf(SelfADServerDataType.MODULE).Find(item => item.child_code == modules[isListed ? index : 0].name);
     }
 

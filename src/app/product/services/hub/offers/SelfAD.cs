@@ -19,7 +19,8 @@ public sealed partial class SelfAD
 
     private SelfAD()
     {
-        if (!IsAvailable) return;
+        if (!IsAvailable)
+            return;
 
         WatchDog.AppPause += OnAppPause;
         WatchDog.AppQuit += RecordPlayTime;
@@ -38,11 +39,12 @@ public sealed partial class SelfAD
     {
         get
         {
-            bool isAvailable = !BasicEntry.Ins.IsKindofInternational()
+            var isAvailable = !BasicEntry.Ins.IsKindofInternational()
                 && BasicEntry.Ins.GetLanguage() == "zh"
                 && SharedPreferences.GetWelcomReState() != "0"
                 && VomoCfg.App.IsZentra();
-            if (!isAvailable) ULog.Info("不符合SelfAD的运算条件");
+            if (!isAvailable)
+                ULog.Info("不符合SelfAD的运算条件");
             return isAvailable;
         }
     }
@@ -55,8 +57,9 @@ public sealed partial class SelfAD
     /// <summary>Notes how long this launch has lasted so far. The next launch adds that to the history.</summary>
     public void RecordPlayTime()
     {
-        if (!IsAvailable) return;
-        int seconds = (int)WatchDog.UpTime;
+        if (!IsAvailable)
+            return;
+        var seconds = (int)WatchDog.UpTime;
         AppSettings.Current.SetValue(PLAY_TIME_KEY, seconds);
         ULog.Info("SelfAD 统计游玩时间：", seconds);
     }
@@ -69,24 +72,29 @@ public sealed partial class SelfAD
     /// <summary>Lets other apps offer one of this app's modules. It takes a random place, but never the last of several.</summary>
     public void AddModule(string name) => ChangeModules(modules =>
     {
-        if (!modules.Exists(module => module.name == name)) modules.Insert(Dice.Roll(0, modules.Count), new() { name = name });
+        if (!modules.Exists(module => module.name == name))
+            modules.Insert(Dice.Roll(0, modules.Count), new() { name = name });
     });
 
     public void RemoveModule(string name) => ChangeModules(modules =>
     {
-        if (modules.Find(module => module.name == name) is { } found) modules.Remove(found);
+        if (modules.Find(module => module.name == name) is { } found)
+            modules.Remove(found);
     });
 
     /// <summary>Begins a launch: reopens the channels whose pause is over, and looks at the history.</summary>
     internal void CheckResetTimeData()
     {
-        if (!IsAvailable) return;
+        if (!IsAvailable)
+            return;
 
         Data.normalChannelDisabled = false;
         Data.installChannelDisabled = Data.installChannelDisableTimes > 0;
         Data.updateChannelDisabled = Data.updateChannelDisableTimes > 0;
-        if (Data.installChannelDisabled) Data.installChannelDisableTimes--;
-        if (Data.updateChannelDisabled) Data.updateChannelDisableTimes--;
+        if (Data.installChannelDisabled)
+            Data.installChannelDisableTimes--;
+        if (Data.updateChannelDisabled)
+            Data.updateChannelDisableTimes--;
         SelfADReset.Calculate(Data);
         SaveData();
     }
@@ -97,7 +105,8 @@ public sealed partial class SelfAD
 
     private void ChangeModules(Action<List<SelfADConfigModule>> change)
     {
-        if (!IsAvailable) return;
+        if (!IsAvailable)
+            return;
         var config = GetSelfConfig();
         change(config.availableModules);
         SaveSelfConfig(config);

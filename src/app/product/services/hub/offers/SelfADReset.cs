@@ -19,8 +19,8 @@ public static class SelfADReset
         }
 
         var holiday = HolidayUtil.GetHoliday(SelfADServiceProvider.WatchDog.CurrentTime);
-        bool isHoliday = holiday != ChineseHoliday.无;
-        bool wasHoliday = data.holidayIndex > 0;
+        var isHoliday = holiday != ChineseHoliday.无;
+        var wasHoliday = data.holidayIndex > 0;
         ULog.Info((wasHoliday, isHoliday) switch
         {
             (false, true) => "SelfAD 进入节日:" + holiday,
@@ -28,7 +28,8 @@ public static class SelfADReset
             (true, false) => "SelfAD 离开节日:" + (ChineseHoliday)data.holidayIndex,
             _ => "SelfAD 非节日",
         });
-        if (isHoliday != wasHoliday) Reset(data, holiday);
+        if (isHoliday != wasHoliday)
+            Reset(data, holiday);
     }
 
     public static void Reset(SelfADData data, ChineseHoliday holiday)
@@ -40,10 +41,11 @@ public static class SelfADReset
 
     private static bool HasSimilarTimes(List<float> times)
     {
-        if (times.Count < PLAY_TIME_CHECK_NUM) return false;
+        if (times.Count < PLAY_TIME_CHECK_NUM)
+            return false;
 
         var latest = times[^PLAY_TIME_CHECK_NUM..];
-        bool areSimilar = latest.TrueForAll(SelfADUtil.CheckPlayTimeCondition) && latest.Max() - latest.Min() <= SimilarSeconds;
+        var areSimilar = latest.TrueForAll(SelfADUtil.CheckPlayTimeCondition) && latest.Max() - latest.Min() <= SimilarSeconds;
         ULog.Info("SelfAD 4次游玩时间小于3min：", areSimilar);
         return areSimilar;
     }

@@ -15,9 +15,10 @@ public static class SelfADUtil
     /// <summary>The mean of the last two launches if both were ordinary sittings, and otherwise 0.</summary>
     public static float CalculateAveragePlayTime(SelfADData data)
     {
-        if (data.averagePlayTimes is not [.., var before, var last]) return 0;
+        if (data.averagePlayTimes is not [.., var before, var last])
+            return 0;
 
-        float average = CheckPlayTimeCondition(before) && CheckPlayTimeCondition(last) ? (before + last) / 2 : 0;
+        var average = CheckPlayTimeCondition(before) && CheckPlayTimeCondition(last) ? (before + last) / 2 : 0;
         ULog.Info("SelfAD Most Recent Play Time:", before, last);
         ULog.Info("SelfAD APT:", average);
         return average;
@@ -26,7 +27,7 @@ public static class SelfADUtil
     /// <summary>Of the updates that are on offer now, the first with the highest version.</summary>
     public static SelfADServerData? GetLatestVersionUpdateData(SelfADServerData[]? items)
     {
-        uint now = TimeUtil.ToTimeStamp(SelfADServiceProvider.WatchDog.CurrentTime);
+        var now = TimeUtil.ToTimeStamp(SelfADServiceProvider.WatchDog.CurrentTime);
         SelfADServerData? latest = null;
         foreach (var item in items?.Where(item => item.type == SelfADServerDataType.UPDATE) ?? [])
         {
@@ -45,5 +46,5 @@ public static class SelfADUtil
 
     /// <summary>"2.10.0" is 2100, as in the hub's version codes; anything else is 0.</summary>
     internal static int VersionNumber(string? version) =>
-        int.TryParse(version?.Replace(".", ""), CultureInfo.InvariantCulture, out int number) ? number : 0;
+        int.TryParse(version?.Replace(".", ""), CultureInfo.InvariantCulture, out var number) ? number : 0;
 }

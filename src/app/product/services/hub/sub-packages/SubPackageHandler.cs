@@ -29,7 +29,8 @@ public sealed class SubPackageHandler : IAppInitializer
     {
         Log.Info($"SPH SetPlayTime: {name}, settings:{settings}");
         var list = GetData();
-        if (list.Find(entry => entry.name == name) is not { } played) return;
+        if (list.Find(entry => entry.name == name) is not { } played)
+            return;
 
         (played.timestamp, played.isOpen) = settings == SubPackageTimeSettings.Now
             ? (TimeUtil.TimeStampToString(Clock.Now), "1")
@@ -48,13 +49,15 @@ public sealed class SubPackageHandler : IAppInitializer
     /// <summary>The stored list, brought in line with the one that is built into the app.</summary>
     public static List<SubPackageHandlerData> GetData()
     {
-        string? stored = OpenProtocol.InvokeDirectly("base/getSharedPreferences", new { key = PreferenceKey })?.AsString();
-        if (stored != null) Log.Info("SPH GetData: " + stored);
+        var stored = OpenProtocol.InvokeDirectly("base/getSharedPreferences", new { key = PreferenceKey })?.AsString();
+        if (stored != null)
+            Log.Info("SPH GetData: " + stored);
         var list = Parse(stored) ?? [];
-        if (Parse(BuiltIn.Load<TextAsset>(BuiltInList)?.Text) is not { } shipped) return list;
+        if (Parse(BuiltIn.Load<TextAsset>(BuiltInList)?.Text) is not { } shipped)
+            return list;
 
         list.RemoveAll(entry => !shipped.Exists(game => game.name == entry.name));
-        string parent = GetParentFolder();
+        var parent = GetParentFolder();
         Log.Info("SPH ParentFolder: " + parent);
         foreach (var game in shipped)
         {
@@ -73,14 +76,14 @@ public sealed class SubPackageHandler : IAppInitializer
 
     public static void SetData(List<SubPackageHandlerData> list)
     {
-        string value = TLJson.Serialize(list);
+        var value = TLJson.Serialize(list);
         Log.Info("SPH SetData: " + value);
         OpenProtocol.Invoke("base/setSharedPreferences", new { key = PreferenceKey, value });
     }
 
     public static string GetParentFolder()
     {
-        string? name = VomoCfg.App.GetString("sub_package_parent_folder");
+        var name = VomoCfg.App.GetString("sub_package_parent_folder");
         Log.Info("SPH GetParentFolder: " + name);
         var getter = string.IsNullOrEmpty(name) ? null : ReflectionUtil.SearchType(name);
         return Attempt.OrDefault(() => getter == null ? null : (Activator.CreateInstance(getter) as ISubPackagePathGetter)?.GetPath())

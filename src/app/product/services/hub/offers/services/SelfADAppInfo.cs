@@ -18,33 +18,36 @@ public sealed class SelfADAppInfo : ISelfADAppInfo
 
     public bool IsAppInstalled(string key)
     {
-        if (string.IsNullOrEmpty(key)) return false;
-        bool isInstalled = NativeEntry.Ins.IsAppInstalled(key);
+        if (string.IsNullOrEmpty(key))
+            return false;
+        var isInstalled = NativeEntry.Ins.IsAppInstalled(key);
         ULog.Info(key, "安装情况", isInstalled);
         return isInstalled;
     }
 
     public bool IsAppUpToDate(string key, SelfADServerData[]? items)
     {
-        if (string.IsNullOrEmpty(key) || items is null or [] || InstalledVersion(key) is not (> 0 and int installed)) return true;
+        if (string.IsNullOrEmpty(key) || items is null or [] || InstalledVersion(key) is not (> 0 and int installed))
+            return true;
 
-        int latest = SelfADUtil.VersionNumber(SelfADUtil.GetLatestVersionUpdateData(items)?.version);
+        var latest = SelfADUtil.VersionNumber(SelfADUtil.GetLatestVersionUpdateData(items)?.version);
         ULog.Info("判断版本更新， 当前版本:", installed, ", 目标版本:", latest, ", 匹配情况:", installed >= latest);
         return installed >= latest;
     }
 
     public bool IsAppVersionTooOld(string key)
     {
-        if (InstalledVersion(key) is not (> 0 and int installed)) return true;
+        if (InstalledVersion(key) is not (> 0 and int installed))
+            return true;
 
-        string setting = Setting("zentra_selfad_min_version_" + PlatformSuffix);
+        var setting = Setting("zentra_selfad_min_version_" + PlatformSuffix);
         if (setting == "")
         {
             ULog.Info("判断最小版本，开发者未填最小版本默认返回false");
             return false;
         }
 
-        int least = SelfADUtil.VersionNumber(setting);
+        var least = SelfADUtil.VersionNumber(setting);
         ULog.Info("判断最小版本，当前:", installed, ", 最小:", least, ", 匹配情况:", installed < least);
         return installed < least;
     }

@@ -18,7 +18,8 @@ public sealed class SelfADDataService : ISelfADDataService
     public SelfADConfig? LoadConfig(string appKey)
     {
         var config = OutsideJson.Parse(KeyChainPrefs.GetKeyChain(KeyChainKey(appKey)));
-        if (config is not { IsDictionary: true }) return null;
+        if (config is not { IsDictionary: true })
+            return null;
         return new SelfADConfig { availableModules = config.Member("availableModules")?.ToRecords<SelfADConfigModule>() ?? [] };
     }
 
@@ -27,18 +28,20 @@ public sealed class SelfADDataService : ISelfADDataService
     /// <summary>A damaged state is logged and replaced by a new one.</summary>
     public SelfADData LoadData()
     {
-        string? text = AppSettings.Current.GetString(StateKey, "");
-        if (string.IsNullOrEmpty(text)) return new SelfADData();
+        var text = AppSettings.Current.GetString(StateKey, "");
+        if (string.IsNullOrEmpty(text))
+            return new SelfADData();
 
         ULog.Info("SelfAD Load Data:\n" + text);
-        if (OutsideJson.Parse(text)?.To<SelfADData>() is { averagePlayTimes: not null } data) return data;
+        if (OutsideJson.Parse(text)?.To<SelfADData>() is { averagePlayTimes: not null } data)
+            return data;
         ULog.Error($"The setting \"{StateKey}\" is damaged, so the hub offers start afresh.");
         return new SelfADData();
     }
 
     public void SaveData(SelfADData data)
     {
-        string text = TLJson.Serialize(data);
+        var text = TLJson.Serialize(data);
         ULog.Info("SelfAD Save Data:\n" + text);
         AppSettings.Current.SetValue(StateKey, text);
     }
@@ -59,7 +62,7 @@ public sealed class SelfADDataService : ISelfADDataService
 
     private IEnumerator Ask()
     {
-        string question = TLJson.Serialize(new { app_key = targetAppKey, platform = BasicEntry.Ins.IsIOSPlatform() ? 1 : 2 });
+        var question = TLJson.Serialize(new { app_key = targetAppKey, platform = BasicEntry.Ins.IsIOSPlatform() ? 1 : 2 });
         yield return request = new TLServerDataExchange("v4/version_notifi", question, Deliver, _ => RetryLater());
     }
 
@@ -73,6 +76,7 @@ public sealed class SelfADDataService : ISelfADDataService
 
     private void RetryLater()
     {
-        if (++serverDataRetryTimes <= MostRetries) TimerSystem.Timeout(this, RetryStep * serverDataRetryTimes, StartRequest);
+        if (++serverDataRetryTimes <= MostRetries)
+            TimerSystem.Timeout(this, RetryStep * serverDataRetryTimes, StartRequest);
     }
 }

@@ -29,7 +29,8 @@ public sealed class SelfADWatchDog : Component, ISelfADWatchDog
 
     private IEnumerator WatchBackKey()
     {
-        while (NuboAndroidEscapeController.CurrentInstance == null) yield return null;
+        while (NuboAndroidEscapeController.CurrentInstance == null)
+            yield return null;
         NuboAndroidEscapeController.CurrentInstance.AddExtraEscape(this, () => SelfAD.Ins?.RecordPlayTime());
     }
 }
