@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Korvath.Content;
@@ -12,6 +13,7 @@ internal sealed class ClayMesher
     private readonly Vector3 _origin;
     private readonly int _nx, _ny, _nz;
     private readonly float[] _field;
+    private readonly int _samples;
 
     public ClayMesher(Clay clay, int triangles)
     {
@@ -22,7 +24,8 @@ internal sealed class ClayMesher
         _cell = MathF.Sqrt(area * 0.8f / Math.Max(triangles, 400));
         _origin = clay.Bounds.Min - new Vector3(_cell * 2.3f);
         (_nx, _ny, _nz) = (Samples(size.X), Samples(size.Y), Samples(size.Z));
-        _field = new float[_nx * _ny * _nz];
+        _samples = _nx * _ny * _nz;
+        _field = ArrayPool<float>.Shared.Rent(_samples);
 
         int Samples(float length) => ((int)(length / _cell) + 6 + Block - 1) / Block * Block;
     }
@@ -35,6 +38,7 @@ internal sealed class ClayMesher
         var vertices = new Vertex[cells.Count];
         Parallel.For(0, cells.Count, i => vertices[i] = VertexIn(cells[i], surroundings));
 
+        ArrayPool<float>.Shared.Return(_field);
         var seamed = Seams.Cut(new(vertices, Split(quads, vertices)), _clay.Colour);
         var washed = seamed.Vertices;
         Parallel.For(0, washed.Length, i => washed[i] = washed[i] with { Colour = _clay.Wash(washed[i].Position, washed[i].Colour) });
@@ -62,9 +66,10 @@ internal sealed class ClayMesher
     private List<int> FindQuads(List<int> cells)
     {
         int[] step = [1, _nx, _nx * _ny];
-        var vertexOfCell = new int[_field.Length];
+        var vertexOfCell = ArrayPool<int>.Shared.Rent(_samples);
+        vertexOfCell.AsSpan(0, _samples).Clear();
         List<int> quads = [];
-        for (var i = step[2] + step[1]; i < _field.Length - step[2]; i++)
+        for (var i = step[2] + step[1]; i < _samples - step[2]; i++)
         {
             for (var axis = 0; axis < 3; axis++)
             {
@@ -83,6 +88,7 @@ internal sealed class ClayMesher
                 }
             }
         }
+        ArrayPool<int>.Shared.Return(vertexOfCell);
         return quads;
     }
 

@@ -38,8 +38,9 @@ internal static class StoryMachineShapes
         .ToShape(4500).Wrapped(tile: .5f, radius: .3f);
 
     /// <summary>The head alone for the chooser, as a section for the pattern and one for the face.</summary>
+    /// <summary>Four of these stand small in the chooser at once, so its details have a quarter of the toy's triangles.</summary>
     public static Mesh Portrait() =>
-        Shape.Sections(RoughHead.Wrapped(tile: .7f, radius: .3f).At(0, -.8f), (Face() + Smile() + Headphones()).At(0, -.8f));
+        Shape.Sections(RoughHead.Wrapped(tile: .7f, radius: .3f).At(0, -.8f), (Face() + Smile() + Headphones()).Reduced(2500).At(0, -.8f));
 
     public static Shape Face() => Mask + Features.Eyes(Mask, x: .14f, y: .715f, radius: .04f) + Features.Nose(Mask, .66f, .028f)
         + Shape.Slab(Rose, Outline.Drop(.15f), .03f, .014f).Turned(14, 0, -21).At(.235f, 1.035f, -.045f).Paired();
