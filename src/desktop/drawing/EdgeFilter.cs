@@ -20,7 +20,7 @@ public sealed class EdgeFilter
     private const int Margin = 2;
 
     // Rows or columns that one piece of the work smooths. It is fixed, so that the picture is the same on every machine.
-    private const int Band = 32;
+    private const int Band = 16;
 
     private static readonly Lazy<WorkCrew> SharedCrew = new(WorkCrew.ForThisMachine);
 
