@@ -80,6 +80,24 @@ public sealed class DesktopHostTests : IDisposable
         Assert.Equal("{\"name\":\"Mi", File.ReadAllText(_folder["host/keychain.json.damaged1"]));
     }
 
+    [Theory]
+    [InlineData("{\"name\":\"Mi")]
+    [InlineData(null)]
+    public void AKeychainThatIsDamagedOrGoneIsTakenFromTheCopyBeforeItsLastChange(string? spoilt)
+    {
+        Request("""base/setKeyChain?{"key":"name","value":"Mia"}""");
+        Request("""base/setKeyChain?{"key":"pet","value":"Rex"}""");
+        if (spoilt is null)
+            File.Delete(_folder["host/keychain.json"]);
+        else
+            File.WriteAllText(_folder["host/keychain.json"], spoilt);
+
+        _host = new DesktopHost(_folder["host"], "A024");
+
+        Assert.Equal("\"Mia\"", Request("""base/getKeyChain?{"key":"name"}""").Data);
+        Assert.Equal((1, ""), Request("""base/getKeyChain?{"key":"pet"}"""));
+    }
+
     [Fact]
     public void TheSplashEndsOnceAfterStartUpAndItsCoverStaysUntilTheGameIsEntered()
     {
