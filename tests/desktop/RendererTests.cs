@@ -189,6 +189,38 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ACameraDrawsAndClearsOnlyWithinItsClip()
+    {
+        var clip = Rect.Between(new Vector2(.3f, .2f), new Vector2(.7f, .6f));
+        NewCamera().Mask = 1;
+        NewCard(Color.Red, depth: 2).Owner.Parent!.Sized(4);
+        var top = NewCamera();
+        (top.Order, top.Mask, top.Clears, top.Background) = (1, 2, Clears.Everything, Color.Green);
+        var ring = new SceneObject("ring").Showing(Shape.Ring(Palette.Sun, .6f, .25f), Materials.Matte()).Turned(-70, 0, 0).At(.2f, 0, 1);
+        ring.Layer = 1;
+
+        var whole = Drawing.TakePicture();
+        top.Clip = clip;
+        var clipped = Drawing.TakePicture();
+
+        // Smoothing meets new edges along the clip, so its border is left out.
+        var (inner, outer) = (Grown(clip, -.02f), Grown(clip, .02f));
+        for (var (y, x) = (0, 0); y < clipped.Height; (x, y) = x + 1 < clipped.Width ? (x + 1, y) : (0, y + 1))
+        {
+            var place = new Vector2(x + .5f, y + .5f) / clipped.Size;
+            if (inner.Contains(place))
+                Assert.Equal(whole.GetPixel(x, y), clipped.GetPixel(x, y));
+            else if (!outer.Contains(place))
+                Assert.Equal(Color.Red, clipped.GetPixel(x, y));
+        }
+        Color[] across = [.. Enumerable.Range(0, 100).Select(i => At(clipped, clip.Min + clip.Size * (i / 100f)))];
+        Assert.Contains(Color.Green, across);
+        Assert.Contains(across, pixel => pixel != Color.Green && pixel != Color.Red);
+
+        static Rect Grown(Rect rect, float by) => Rect.Between(rect.Min - new Vector2(by), rect.Max + new Vector2(by));
+    }
+
+    [Fact]
     public void ASceneChangeFreesCopiesButLosesNoPicture()
     {
         var source = new Texture(64, 37);

@@ -4,31 +4,31 @@ using Silk.NET.OpenGL;
 
 namespace Korvath.Desktop;
 
-/// <summary>The corners of one section of a mesh in a buffer: all of them, or those of the triangles that face an eye.</summary>
+/// <summary>The corners of one section of a mesh in a buffer: all of them, or those of the triangles that pass a sieve.</summary>
 internal sealed class GlCorners(GL gl) : IDisposable
 {
     private readonly uint _handle = gl.GenBuffer();
-    private (int Version, Vector4? Eye)? _filledFor;
+    private (int Version, Sieve? Sieve)? _filledFor;
     private uint _count;
 
-    /// <summary>Binds the buffer, refilling it if the mesh has changed or the eye has moved, and tells how many corners it has.</summary>
-    public uint Bind(Mesh mesh, int section, Vector4? eye)
+    /// <summary>Binds the buffer, refilling it if the mesh or the sieve has changed, and tells how many corners it has.</summary>
+    public uint Bind(Mesh mesh, int section, Sieve? sieve)
     {
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _handle);
-        if (_filledFor == (mesh.Version, eye))
+        if (_filledFor == (mesh.Version, sieve))
             return _count;
         var corners = mesh.CornersOf(section);
-        if (eye is null)
+        if (sieve is null)
         {
             Upload(corners);
         }
         else
         {
             var kept = ArrayPool<int>.Shared.Rent(corners.Length);
-            Upload(kept.AsSpan(0, Facing.Sift(mesh.Positions, corners, eye.Value, kept)));
+            Upload(kept.AsSpan(0, Facing.Sift(mesh, corners, sieve.Value, kept)));
             ArrayPool<int>.Shared.Return(kept);
         }
-        _filledFor = (mesh.Version, eye);
+        _filledFor = (mesh.Version, sieve);
         return _count;
     }
 

@@ -20,8 +20,8 @@ internal sealed unsafe class GlMesh(GlStore store) : GlResource(store)
         gl.VertexAttrib4(Color, 1f, 1f, 1f, 1f);
     }
 
-    /// <param name="eye">If given, only the triangles that face it are handed over. See <see cref="Facing"/>.</param>
-    public void Draw(Mesh mesh, int section, Vector4? eye)
+    /// <param name="sieve">If given, only the triangles that pass it are handed over. See <see cref="Facing"/>.</param>
+    public void Draw(Mesh mesh, int section, Sieve? sieve)
     {
         Gl.BindVertexArray(_layout);
         if (_version != mesh.Version)
@@ -31,7 +31,7 @@ internal sealed unsafe class GlMesh(GlStore store) : GlResource(store)
         }
         while (_sections.Count <= section)
             _sections.Add(new GlCorners(Gl));
-        var count = _sections[section].Bind(mesh, section, eye);
+        var count = _sections[section].Bind(mesh, section, sieve);
         Gl.DrawRangeElements(PrimitiveType.Triangles, 0, (uint)mesh.VertexCount - 1, count, DrawElementsType.UnsignedInt, null);
     }
 

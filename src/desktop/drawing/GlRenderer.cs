@@ -125,7 +125,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private void DrawIntoTexture(DrawList list, GlFrame frame)
     {
         frame.Bind();
-        Clear(list.Clears, list.Background);
+        Clear(list, frame);
         var viewProjection = list.View * list.Projection;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(list.Items))
             DrawItem(list, item, viewProjection, frame);
@@ -137,8 +137,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
         // Most stacked cameras see nothing most of the time, and leave no depth to wipe.
         if (list.Clears == Clears.Everything || !_isScreenDepthClear)
-            Clear(list.Clears, list.Background);
-        _isScreenDepthClear |= list.Clears != Clears.Nothing;
+            Clear(list, screen.Canvas);
+        _isScreenDepthClear |= list.Clears != Clears.Nothing && list.Clip is null;
 
         var viewProjection = list.View * list.Projection;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(list.Items))
@@ -171,7 +171,13 @@ public sealed class GlRenderer : IRenderer, IDisposable
         var program = _store.Of(item.Material.Shader).For(hasMainTexture: texture is not null && texture != Texture.White);
         _state.SetFor(item, frame);
         program.Use(list, item, viewProjection, texture);
-        _store.Of(item.Mesh).Draw(item.Mesh, item.Section, IsSoftware ? Facing.EyeOf(list, item) : null);
+        _store.Of(item.Mesh).Draw(item.Mesh, item.Section, IsSoftware ? Facing.SieveOf(list, item, viewProjection) : null);
+    }
+
+    private void Clear(DrawList list, GlFrame frame)
+    {
+        _state.ClipTo(list.Clip, frame);
+        Clear(list.Clears, list.Background);
     }
 
     private void Clear(Clears clears, Color background)

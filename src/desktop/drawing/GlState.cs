@@ -17,8 +17,14 @@ internal sealed class GlState(GL gl)
         SetBlend(item.Material.Blend);
         SetDepth(item.Material.TestsDepth, item.Material.WritesDepth);
         SetCulling(item.Material.Culls, isClockwise: item.World.GetDeterminant() >= 0);
+        ClipTo(item.Clip, frame);
+    }
+
+    /// <summary>Keeps drawing and clearing within a part of the frame, from (0, 0) at its bottom left to (1, 1), or lets them reach all of it.</summary>
+    public void ClipTo(Rect? share, GlFrame frame)
+    {
         var size = new Vector2(frame.Width, frame.Height);
-        SetClip(item.Clip is { } clip ? Rect.Between(Vector2.Round(clip.Min * size), Vector2.Round(clip.Max * size)) : null);
+        SetClip(share is { } clip ? Rect.Between(Vector2.Round(clip.Min * size), Vector2.Round(clip.Max * size)) : null);
     }
 
     /// <summary>Lets clears and copies reach every pixel and its depth.</summary>

@@ -27,6 +27,12 @@ public sealed class Camera : Component
     public float Near { get; set; } = 0.1f;
     public float Far { get; set; } = 1000;
 
+    /// <summary>
+    /// The only part of its picture that the camera draws on, from (0, 0) at the bottom left to (1, 1); null for all of it. The view
+    /// stays as it is, so what lies outside is cut off. The pointer is not limited.
+    /// </summary>
+    public Rect? Clip { get; set; }
+
     /// <summary>Where to draw instead of the screen.</summary>
     public RenderTexture? Target { get; set; }
 

@@ -7,6 +7,10 @@ public sealed class DrawList
     public RenderTexture? Target { get; set; }
 
     public Clears Clears { get; set; }
+
+    /// <summary>The camera's <see cref="Camera.Clip"/>: its clear and every item stay within it.</summary>
+    public Rect? Clip { get; set; }
+
     public Color Background { get; set; }
 
     /// <summary>Whether this is the overlay of flat pictures and texts that lies over all cameras.</summary>

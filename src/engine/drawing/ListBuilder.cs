@@ -14,7 +14,7 @@ internal sealed class ListBuilder
     {
         (_list.Target, _list.Clears, _list.Background, _list.IsOverlay) = (camera.Target, camera.Clears, camera.Background, false);
         (_list.View, _list.Projection) = (camera.View, camera.Projection);
-        (_list.Eye, _list.Forward) = (camera.Owner.Position, camera.Owner.Forward);
+        (_list.Eye, _list.Forward, _list.Clip) = (camera.Owner.Position, camera.Owner.Forward, camera.Clip);
         return Fill(census, camera);
     }
 
@@ -22,7 +22,7 @@ internal sealed class ListBuilder
     {
         (_list.Target, _list.Clears, _list.IsOverlay) = (null, Clears.Depth, true);
         (_list.View, _list.Projection) = (Matrix4x4.Identity, Projections.Flat(Screen.Area, -OverlayDepth, OverlayDepth));
-        (_list.Eye, _list.Forward) = (Screen.Area.Center.WithZ(-OverlayDepth), Vector3.UnitZ);
+        (_list.Eye, _list.Forward, _list.Clip) = (Screen.Area.Center.WithZ(-OverlayDepth), Vector3.UnitZ, null);
         return Fill(census, null);
     }
 
@@ -62,6 +62,8 @@ internal sealed class ListBuilder
                 continue;
             if ((canvas is null ? ui.MeshClip : ui.Clip) is { } clip)
                 item.Clip = Rect.Between(clip.Min / Screen.Size, clip.Max / Screen.Size);
+            if (_list.Clip is { } cameraClip)
+                item.Clip = item.Clip?.Intersect(cameraClip) ?? cameraClip;
             var queue = item.Material.Queue;
             _ranks.Add(queue <= LastSolidQueue
                 ? new Rank(int.MinValue, queue, depth, _unsorted.Count)

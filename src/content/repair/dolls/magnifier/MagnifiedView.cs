@@ -12,6 +12,7 @@ public sealed class MagnifiedView : Component
 {
     private const float ZoomedFieldOfView = 10.5f;
     private const float EasedEachFrame = .09f;
+    private const float ClipMargin = 1.05f;
 
     public SceneObject Lens = null!;
 
@@ -42,5 +43,10 @@ public sealed class MagnifiedView : Component
 
         var shareOfView = Radius / main.HalfViewAt(main.ToScreen(OpenAt).Z).Y;
         Mask.LocalScale = new Vector3(shareOfView * camera.HalfViewAt(Mask.LocalPosition.Z).Y);
+
+        // The glass stands in the middle of the picture. Nothing is drawn beyond the square round it, which spares the renderer most
+        // of the magnified doll.
+        var half = new Vector2(Screen.Size.Y / Screen.Size.X, 1) * (shareOfView / 2 * ClipMargin);
+        camera.Clip = Rect.Between(new Vector2(.5f) - half, new Vector2(.5f) + half);
     }
 }
