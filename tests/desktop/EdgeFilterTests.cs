@@ -45,31 +45,6 @@ public class EdgeFilterTests
         Assert.All(pixels, pixel => Assert.Equal(Black, pixel & Black));
     }
 
-    [Fact]
-    public void ThePictureIsTheSameHoweverManyThreadsShareTheWork()
-    {
-        // Circles of every slant, crossing the bands in which the work is shared out.
-        const int width = 300, height = 200;
-        var random = new Random(3);
-        var circles = Enumerable.Range(0, 40).Select(_ => (X: random.Next(width), Y: random.Next(height), R: random.Next(5, 60), Colour: (uint)random.Next() | Black)).ToArray();
-        var picture = Enumerable.Range(0, width * height)
-            .Select(i => circles.LastOrDefault(c => Math.Pow(i % width - c.X, 2) + Math.Pow(i / width - c.Y, 2) < c.R * c.R).Colour | Black)
-            .ToArray();
-
-        uint[] Filtered(int helpers)
-        {
-            using var crew = new WorkCrew(helpers);
-            var pixels = picture.ToArray();
-            var filter = new EdgeFilter(crew);
-            filter.Apply(pixels, width);
-            return pixels;
-        }
-
-        var alone = Filtered(0);
-        Assert.NotEqual(picture, alone);
-        Assert.All(new[] { 1, 3, 7 }, helpers => Assert.Equal(alone, Filtered(helpers)));
-    }
-
     private static uint[] Paint(Func<int, int, bool> isWhite) =>
         [.. Enumerable.Range(0, Side * Side).Select(i => isWhite(i % Side, i / Side) ? White : Black)];
 }

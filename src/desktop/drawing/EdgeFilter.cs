@@ -19,120 +19,51 @@ public sealed class EdgeFilter
     // Runs look this far to their sides, so the picture's outermost pixels are given no edges.
     private const int Margin = 2;
 
-    // Rows or columns that one piece of the work smooths. It is fixed, so that the picture is the same on every machine.
-    private const int Band = 16;
-
-    private static readonly Lazy<WorkCrew> SharedCrew = new(WorkCrew.ForThisMachine);
-
-    private readonly WorkCrew _crew;
-    private readonly Action<int> _findEdges;
-    private readonly Action<int> _smoothRows;
-    private readonly Action<int> _smoothColumns;
     private byte[] _edges = [];
-    private uint[] _pixels = [];
-    private int _width;
-    private Run _level;
-    private Run _upright;
-    private int _phase;
 
-    public EdgeFilter()
-        : this(SharedCrew.Value)
-    {
-    }
-
-    internal EdgeFilter(WorkCrew crew)
-    {
-        _crew = crew;
-        _findEdges = FindEdges;
-        _smoothRows = piece => SmoothRows(2 * piece + _phase);
-        _smoothColumns = piece => SmoothColumns(2 * piece + _phase);
-    }
-
-    // Pixels in which one piece of the work looks for edges.
-    private static int ChunkLength => 1024 * 4 * Vector<uint>.Count;
-
-    /// <summary>Smooths rows of four-byte pixels in place, sharing the work out among the cores.</summary>
-    public void Apply(uint[] pixels, int width)
+    /// <summary>Smooths rows of four-byte pixels in place.</summary>
+    public void Apply(Span<uint> pixels, int width)
     {
         if (width <= 2 * Margin || pixels.Length <= 2 * Margin * width)
             return;
-        (_pixels, _width) = (pixels, width);
-        _level = new Run(DiffersFromAbove, DiffersFromRight, Along: 1, Across: width);
-        _upright = new Run(DiffersFromRight, DiffersFromAbove, Along: width, Across: 1);
-        if (_edges.Length != pixels.Length)
-            _edges = new byte[pixels.Length];
-        try
-        {
-            _crew.Run(_findEdges, (pixels.Length - 2 * Margin * width + ChunkLength - 1) / ChunkLength);
-            ClearMargins();
+        FindEdges(pixels, width);
 
-            // A run reads and changes the pixels one row or column to either side of it, so bands next to each other never
-            // take turns at once.
-            var (rowBands, columnBands) = (Bands(pixels.Length / width + 1), Bands(width));
-            for (_phase = 0; _phase < 2; _phase++)
-                _crew.Run(_smoothRows, (rowBands - _phase + 1) / 2);
-            for (_phase = 0; _phase < 2; _phase++)
-                _crew.Run(_smoothColumns, (columnBands - _phase + 1) / 2);
-        }
-        finally
+        var level = new Run(DiffersFromAbove, DiffersFromRight, Along: 1, Across: width);
+        var upright = new Run(DiffersFromRight, DiffersFromAbove, Along: width, Across: 1);
+        for (var at = NextEdge(0); at >= 0; at = NextEdge(at + 1))
         {
-            _pixels = [];
+            if (Starts(level, at))
+                Smooth(pixels, at, level);
+            if (Starts(upright, at))
+                Smooth(pixels, at, upright);
         }
     }
 
-    private static int Bands(int lines) => (lines + Band - 1) / Band;
-
-    private int NextEdge(int from, int end)
+    private int NextEdge(int from)
     {
-        if (from >= end)
-            return -1;
-        var offset = _edges.AsSpan(from, end - from).IndexOfAnyExcept((byte)0);
+        if (_edges[from] != 0)
+            return from;
+        var offset = _edges.AsSpan(from).IndexOfAnyExcept((byte)0);
         return offset < 0 ? -1 : from + offset;
     }
 
-    private void SmoothRows(int band)
+    private void FindEdges(ReadOnlySpan<uint> pixels, int width)
     {
-        var end = Math.Min((band + 1) * Band * _width, _pixels.Length);
-        for (var at = NextEdge(band * Band * _width, end); at >= 0; at = NextEdge(at + 1, end))
-        {
-            if (Starts(_level, at))
-                Smooth(at, _level);
-        }
-    }
+        if (_edges.Length != pixels.Length)
+            _edges = new byte[pixels.Length];
 
-    private void SmoothColumns(int band)
-    {
-        var left = band * Band;
-        var right = Math.Min(left + Band, _width);
-        for (var row = 0; row + right <= _pixels.Length; row += _width)
-        {
-            for (var at = NextEdge(row + left, row + right); at >= 0; at = NextEdge(at + 1, row + right))
-            {
-                if (Starts(_upright, at))
-                    Smooth(at, _upright);
-            }
-        }
-    }
-
-    private void FindEdges(int chunk)
-    {
-        ReadOnlySpan<uint> pixels = _pixels;
-        var (width, lanes) = (_width, Vector<uint>.Count);
-        var from = Margin * width + chunk * ChunkLength;
-        var end = Math.Min(from + ChunkLength, pixels.Length - Margin * width);
-        for (var at = from; at < end && at + 4 * lanes + width <= pixels.Length; at += 4 * lanes)
+        var lanes = Vector<uint>.Count;
+        var end = pixels.Length - Margin * width;
+        for (var at = Margin * width; at < end && at + 4 * lanes + width <= pixels.Length; at += 4 * lanes)
         {
             var low = Vector.Narrow(EdgesAt(pixels, at, width), EdgesAt(pixels, at + lanes, width));
             var high = Vector.Narrow(EdgesAt(pixels, at + 2 * lanes, width), EdgesAt(pixels, at + 3 * lanes, width));
             Vector.Narrow(low, high).CopyTo(_edges, at);
         }
-    }
 
-    private void ClearMargins()
-    {
-        _edges.AsSpan(0, Margin * _width).Clear();
-        _edges.AsSpan(_edges.Length - Margin * _width).Clear();
-        for (var row = _width; row < _edges.Length; row += _width)
+        _edges.AsSpan(0, Margin * width).Clear();
+        _edges.AsSpan(end).Clear();
+        for (var row = width; row < _edges.Length; row += width)
             _edges.AsSpan(row - Margin, 2 * Margin).Clear();
     }
 
@@ -155,9 +86,8 @@ public sealed class EdgeFilter
 
     private bool Starts(Run run, int at) => (_edges[at] & ~_edges[at - run.Along] & run.Edge) != 0;
 
-    private void Smooth(int first, Run run)
+    private void Smooth(Span<uint> pixels, int first, Run run)
     {
-        var pixels = _pixels;
         var (last, length) = (first, 1);
         while ((_edges[last + run.Along] & run.Edge) != 0)
         {
