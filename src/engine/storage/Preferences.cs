@@ -65,15 +65,11 @@ public static class Preferences
         (_path, _isChanged) = (Path.Combine(folder, FileName), false);
         try
         {
-            if (File.Exists(_path))
-            {
-                if (!TryDecode(File.ReadAllBytes(_path)))
-                    Log.Error($"The preferences are damaged and were set aside as {SafeFile.SetAside(_path)}. {TakeBackup(_path)}");
-            }
-            else if (File.Exists(SafeFile.BackupOf(_path)))
-            {
-                Log.Error($"The preferences are missing. {TakeBackup(_path)}");
-            }
+            var saved = SafeFile.ReadKeepingPrevious(_path, Decode, out var isFromBackup);
+            foreach (var (key, value) in saved ?? [])
+                Values[key] = value;
+            // Saved at the end of the frame, so that the next launch need not fall back again.
+            _isChanged = isFromBackup;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
@@ -81,19 +77,6 @@ public static class Preferences
             _path = null;
             Log.Error($"The preferences could not be read, so nothing will be saved: {error.Message}");
         }
-    }
-
-    /// <summary>Falls back on the previous copy, and says how that went.</summary>
-    private static string TakeBackup(string path)
-    {
-        var backup = SafeFile.BackupOf(path);
-        if (!File.Exists(backup))
-            return "There is no earlier copy, so the game starts afresh.";
-        if (!TryDecode(File.ReadAllBytes(backup)))
-            return $"The earlier copy is damaged too and was set aside as {SafeFile.SetAside(backup)}, so the game starts afresh.";
-        // Saved at the end of the frame, so that the next launch need not fall back again.
-        _isChanged = true;
-        return $"The game goes on from the earlier copy, {backup}.";
     }
 
     private static void Set(string key, object value)
@@ -130,26 +113,21 @@ public static class Preferences
         return buffer.WrittenSpan;
     }
 
-    private static bool TryDecode(byte[] file)
+    private static Dictionary<string, object>? Decode(byte[] file)
     {
         try
         {
             using var json = JsonDocument.Parse(file);
-            foreach (var entry in json.RootElement.EnumerateObject())
+            return json.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.ValueKind switch
             {
-                Values[entry.Name] = entry.Value.ValueKind switch
-                {
-                    JsonValueKind.Number => entry.Value.GetInt32(),
-                    JsonValueKind.Array => float.Parse(entry.Value[0].GetString() ?? "", CultureInfo.InvariantCulture),
-                    _ => entry.Value.GetString() ?? "",
-                };
-            }
-            return true;
+                JsonValueKind.Number => (object)entry.Value.GetInt32(),
+                JsonValueKind.Array => float.Parse(entry.Value[0].GetString() ?? "", CultureInfo.InvariantCulture),
+                _ => entry.Value.GetString() ?? "",
+            });
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or IndexOutOfRangeException)
         {
-            Values.Clear();
-            return false;
+            return null;
         }
     }
 }

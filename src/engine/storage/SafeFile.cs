@@ -21,6 +21,44 @@ public static class SafeFile
     /// <summary>Where <see cref="WriteKeepingPrevious"/> keeps the previous content of a file.</summary>
     public static string BackupOf(string path) => path + ".bak";
 
+    /// <summary>
+    /// Reads a file that <see cref="WriteKeepingPrevious"/> wrote. One that does not decode is set aside, never overwritten; a damaged
+    /// or missing one is taken from its backup, and a damaged backup is set aside too. What went wrong is logged as one error.
+    /// </summary>
+    /// <param name="decode">The content, or null when the bytes are damaged.</param>
+    /// <param name="isFromBackup">Whether the content came from the backup, so that the caller can save it in the file's place.</param>
+    /// <returns>Null when neither the file nor its backup gives any content.</returns>
+    /// <exception cref="IOException">A file could not be read or moved; then nothing has been set aside that could be read.</exception>
+    public static T? ReadKeepingPrevious<T>(string path, Func<byte[], T?> decode, out bool isFromBackup)
+        where T : class
+    {
+        isFromBackup = false;
+        var backup = BackupOf(path);
+        string problem;
+        if (File.Exists(path))
+        {
+            if (decode(File.ReadAllBytes(path)) is { } content)
+                return content;
+            problem = $"\"{path}\" is damaged and was set aside as \"{SetAside(path)}\".";
+        }
+        else if (File.Exists(backup))
+        {
+            problem = $"\"{path}\" is missing.";
+        }
+        else
+        {
+            return null;
+        }
+
+        var saved = File.Exists(backup) ? decode(File.ReadAllBytes(backup)) : null;
+        var outcome = saved is not null ? $"It is taken from the earlier copy, \"{backup}\"."
+            : File.Exists(backup) ? $"The earlier copy is damaged too and was set aside as \"{SetAside(backup)}\", so it starts afresh."
+            : "There is no earlier copy, so it starts afresh.";
+        Log.Error($"{problem} {outcome}");
+        isFromBackup = saved is not null;
+        return saved;
+    }
+
     /// <summary>Moves a damaged file to a name that nothing else has, and returns that name.</summary>
     public static string SetAside(string path)
     {

@@ -28,38 +28,13 @@ internal sealed class TextStore(string file)
         _texts = changed;
     }
 
-    private Dictionary<string, string> Load()
-    {
-        if (File.Exists(file))
-        {
-            if (Read(file) is { } texts)
-                return texts;
-            Log.Warning($"\"{file}\" is damaged; it is kept as \"{SafeFile.SetAside(file)}\". {TakeBackup(out texts)}");
-            return texts;
-        }
-        if (!File.Exists(SafeFile.BackupOf(file)))
-            return [];
-        Log.Warning($"\"{file}\" is missing. {TakeBackup(out var saved)}");
-        return saved;
-    }
+    private Dictionary<string, string> Load() => SafeFile.ReadKeepingPrevious(file, Decode, out _) ?? [];
 
-    private string TakeBackup(out Dictionary<string, string> texts)
-    {
-        var backup = SafeFile.BackupOf(file);
-        texts = [];
-        if (!File.Exists(backup))
-            return "There is no earlier copy.";
-        if (Read(backup) is not { } saved)
-            return $"The earlier copy is damaged too and was set aside as \"{SafeFile.SetAside(backup)}\".";
-        texts = saved;
-        return $"The texts are taken from the earlier copy, \"{backup}\".";
-    }
-
-    private static Dictionary<string, string>? Read(string path)
+    private static Dictionary<string, string>? Decode(byte[] bytes)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? [];
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(bytes) ?? [];
         }
         catch (JsonException)
         {
