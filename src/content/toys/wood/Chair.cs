@@ -33,16 +33,16 @@ internal static class Chair
     {
         var head = Shape.Slab(Honey, Outline.Oval(.255f, .19f) + Outline.Circle(.08f, 20).At(.16f, .16f).Paired(), .06f);
         var snout = Shape.Egg(Cream, .082f, .064f, .03f).At(0, -.055f, -.028f);
-        var face = Woodwork.Badge(Rose, Outline.Circle(.044f, 16)).At(.165f, .168f, -.028f).Paired()
-            + Features.Eyes(head, .095f, .03f, .03f) + snout + Features.Nose(snout, -.032f, .026f);
+        var face = Features.Eyes(head, .095f, .03f, .03f) + snout + Features.Nose(snout, -.032f, .026f);
         return new(0, head, Placement.At(0, .7f, HalfDepth - .06f),
             Fixing.Screw(0, Direction.初始, head.Front(-.175f, -.05f)), Fixing.Screw(1, Direction.初始, head.Front(.175f, -.05f)))
         {
+            // The ears are no part of the face, which the crack keeps clear of: counted in, they left it no room at all.
+            Trim = Woodwork.Badge(Rose, Outline.Circle(.044f, 16)).At(.165f, .168f, -.028f).Paired(),
             Face = face,
             Smile = Features.Muzzle(snout, -.04f, .08f),
             Woe = Mood.Tearful(head, .095f, .03f, .03f) + Mood.Pout(snout, -.068f, .06f),
-            Bite = new(.6f, .85f),
-            Crack = 1.15f,
+            Bite = new(1, .4f),
         };
     }
 

@@ -24,7 +24,7 @@ public sealed class Dinosaur : Doll
         .Join(Plates(), .008f);
 
     public override IReadOnlyList<Wound> Wounds { get; } =
-        [new(.075f, .88f, Lean: 70, Stitches: 3), new(-.3f, .125f, Lean: 14, Stitches: 3), new(.3f, .125f, Lean: -14, Stitches: 2)];
+        [new(.07f, .92f, Lean: 80, Stitches: 3), new(-.3f, .125f, Lean: 14, Stitches: 3), new(.3f, .125f, Lean: -14, Stitches: 2)];
 
     public override Grime Grime { get; } = new(
         Leaf: new(-.13f, .9f), Cotton: new(-.32f, .39f), Gum: new(.32f, .38f), Mud: new(.2f, .62f),

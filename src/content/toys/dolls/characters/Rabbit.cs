@@ -21,7 +21,7 @@ public sealed class Rabbit : Doll
         .Join(Head(), .02f);
 
     public override IReadOnlyList<Wound> Wounds { get; } =
-        [new(-.1f, .795f, Lean: 108, Stitches: 3), new(.295f, .125f, Lean: -12, Stitches: 4)];
+        [new(-.065f, .84f, Lean: 106, Stitches: 3), new(.295f, .125f, Lean: -12, Stitches: 4)];
 
     public override Grime Grime { get; } = new(
         Leaf: new(.33f, .335f), Cotton: new(.15f, .92f), Gum: new(-.35f, .32f), Mud: new(-.29f, .13f),

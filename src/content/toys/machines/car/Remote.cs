@@ -21,8 +21,11 @@ internal static class Remote
 
     public static Dictionary<string, MachineStage> Stages { get; } = new() { ["遥控按钮位置"] = Buttons, ["遥控电池位置"] = Batteries };
 
-    /// <summary>Where it stands in the world while the car is parked.</summary>
-    public static Placement BesideCar { get; } = Placement.At(.48f, 0, -.5f).Turned(0, 8, 0);
+    /// <summary>
+    /// Where it stands in the world while the car is parked: in front of the car's side, within the ring that the car sweeps as it
+    /// turns, so that the pair is fitted to a counter and a photo as large as the car alone.
+    /// </summary>
+    public static Placement BesideCar { get; } = Placement.At(.23f, 0, -.46f).Turned(0, -34, 0);
 
     public static void AddTo(SceneObject car, Placement parked)
     {

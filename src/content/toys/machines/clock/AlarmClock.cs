@@ -20,9 +20,10 @@ public sealed class AlarmClock : Machine
     private static readonly MachineStage Back = MachineStage.On(new(0, .53f, .1f), Reversed, height: 1.35f, pitch: 7);
     private static readonly MachineStage Front = MachineStage.On(new(0, .54f, 0), Placement.Origin, height: 1.5f);
     private static readonly MachineStage Dial = MachineStage.On(new(0, .42f, DialZ), Placement.Origin, height: .98f, pitch: 5);
-    // The works are seen as close as the whole clock allows, from its top to its feet.
-    private static readonly MachineStage Works = MachineStage.On(new(0, .5f, .1f), Reversed, height: 1.26f, pitch: 6);
-    private static readonly MachineStage NewGears = MachineStage.On(new(0, .5f, .1f), Reversed, height: 1.22f, pitch: 6);
+    // The works are seen as close as the whole clock allows, from its top to its feet. The clock stands left of the middle, since
+    // the screwdriver in the lid's right screw, and the arrows round it, reach out far to the right.
+    private static readonly MachineStage Works = MachineStage.On(new(-.1f, .5f, .1f), Reversed, height: 1.26f, pitch: 6);
+    private static readonly MachineStage NewGears = MachineStage.On(new(-.1f, .5f, .1f), Reversed, height: 1.22f, pitch: 6);
     private static readonly MachineStage Battery = MachineStage.On(new(0, .5f, .1f), Reversed, height: 1.26f, pitch: 6);
 
     private static readonly Dictionary<string, MachineStage> Stages = new()
