@@ -10,6 +10,12 @@ internal static class Helicopter
     private const float WheelRadius = .1f;
     private static readonly Vector2 Cheek = new(.115f, .325f);
 
+    /// <summary>
+    /// How far round from the front the face looks. Right on the nose, a child who sees the toy from its best side got the face in
+    /// profile, with the far eye standing off the cabin's edge.
+    /// </summary>
+    private const float FaceTurn = 64;
+
     public static WoodenToy Describe()
     {
         var cabin = Shape.Egg(Sun, .28f, .225f, .205f, 40).At(-.14f, .37f);
@@ -19,16 +25,16 @@ internal static class Helicopter
         var chassis = Shape.Box(Teal, .46f, .08f, .28f, .036f).At(-.13f, .135f);
         var farWheels = Wheel().Row(2, new(.28f, 0, 0)).At(-.13f, WheelRadius, .17f);
 
-        var nose = cabin.Turned(0, -90, 0);
+        var nose = cabin.Turned(0, -FaceTurn, 0);
         var windscreen = nose.Patch(Clay.Box(Powder, .33f, .16f, .3f, .075f).At(0, .44f, -.4f));
         var face = windscreen + Features.Eyes(windscreen, .068f, .435f, .033f)
             + Woodwork.Cheek(.028f).On(nose.Front(Cheek.X, Cheek.Y)).Paired();
-        var stars = Woodwork.Badge(Coral, Outline.Star(.07f)).On(cabin.Front(-.08f, .37f)).BothSides();
-        return new WoodenToy(cabin + boom + fin + mast + chassis + farWheels, face.Turned(0, 90, 0) + stars, Yaw: -42,
+        var stars = Woodwork.Badge(Coral, Outline.Star(.07f)).On(cabin.Front(-.02f, .37f)).BothSides();
+        return new WoodenToy(cabin + boom + fin + mast + chassis + farWheels, face.Turned(0, FaceTurn, 0) + stars, Yaw: -42,
             [Rotor(), NearWheel(0, x: -.27f), NearWheel(1, x: .01f), TailRotor()])
         {
-            Smile = Features.Smile(nose, .315f, .11f).Turned(0, 90, 0),
-            Woe = (Mood.Tearful(nose + windscreen, .068f, .435f, .03f, Woodwork.CheekAt(Cheek, .028f)) + Mood.Pout(nose, .315f, .09f)).Turned(0, 90, 0),
+            Smile = Features.Smile(nose, .315f, .11f).Turned(0, FaceTurn, 0),
+            Woe = (Mood.Tearful(nose + windscreen, .068f, .435f, .03f, Woodwork.CheekAt(Cheek, .028f)) + Mood.Pout(nose, .315f, .09f)).Turned(0, FaceTurn, 0),
             Views = { ["右"] = (-20, 0), ["上"] = (-35, -36), ["修补0"] = (-26, -14) },
         }.Scaled(1.16f);
     }
