@@ -36,9 +36,12 @@ internal static class CarShapes
             + Shape.Box(Ink, .07f, .02f, .08f).At(-.37f, .02f, -.05f)
             + Shape.Drum(Sun, .016f, .04f, sides: 10).Row(3, new(.042f, 0, 0)).At(-.37f, .03f, .07f);
         var wires = Wire(Coral, .229f) + Wire(Sun, -.229f);
-        return Shape.Box(Ocean, 1, .06f, .5f, .028f).At(0, Deck - .03f).Plush() + axle
+        return Pan().At(0, Deck - .03f).Plush() + axle
             + (Shape.Flat(Ink, Outline.Rectangle(.53f, .44f, .09f)).Lying().At(0, .002f).Plush() + pins + motor + receiver + wires)
                 .At(0, Deck);
+
+        // Rounded in plan: the battery bay is worked with the car on its back, where a box's corners read as a bare block.
+        static Shape Pan() => Shape.Slab(Ocean, Outline.Rectangle(1, .5f, .1f), .06f, .024f).Lying();
 
         static Shape Wire(int colour, float z) => Shape.Tube(colour,
             [new(-.36f, .02f, z / 2), new(-.27f, .01f, z), new(0, .008f, z), new(.27f, .01f, z), new(.36f, .04f, z * .35f)], .008f,
