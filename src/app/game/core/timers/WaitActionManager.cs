@@ -19,6 +19,21 @@ public sealed class WaitActionManager<T>
     public void AddWaitAction(Action action, float waitTime, T? type = default) =>
         _waitActionParameterList.Add(new WaitActionParameter(action, waitTime, type));
 
+    /// <summary>Starts the clock of the oldest action with this key again. False if there is none.</summary>
+    public bool RestartWaitAction(T type)
+    {
+        // A loop, since a gesture renews its action on every step.
+        foreach (var entry in _waitActionParameterList)
+        {
+            if (entry.Has(type))
+            {
+                entry._time = Clock.Time;
+                return true;
+            }
+        }
+        return false;
+    }
+
     /// <summary>Cancels the oldest action with this key, and no other.</summary>
     public void RemoveWaitAction(T type) => _waitActionParameterList.RemoveFirst(entry => entry.Has(type));
 
