@@ -64,17 +64,22 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Adds the components of a type here and below, depth first, into one list: scenes are searched every frame.</summary>
-    internal void GatherInTree<T>(List<T> found, bool includeInactive) where T : class
+    internal void GatherInTree<T>(List<T> found, bool includeInactive) where T : class =>
+        VisitTree<T, List<T>>(found, static (component, found) => found.Add(component), includeInactive);
+
+    /// <summary>Hands each component of a type here and below to <paramref name="visit"/>, depth first, without a list.</summary>
+    /// <remarks>The visit must leave the tree as it is.</remarks>
+    internal void VisitTree<T, TState>(TState state, Action<T, TState> visit, bool includeInactive) where T : class
     {
         foreach (var component in ComponentList)
         {
             if (component is T wanted)
-                found.Add(wanted);
+                visit(wanted, state);
         }
         foreach (var child in ChildList)
         {
             if (includeInactive || child._isActive)
-                child.GatherInTree(found, includeInactive);
+                child.VisitTree(state, visit, includeInactive);
         }
     }
 
