@@ -32,6 +32,15 @@ public sealed class EffectTests : EngineTest
 
         Game.Run(0.6f);
         Assert.False(parent.IsAlive());
+
+        // Gestures play and stop their effects on every frame.
+        parent.Play();
+        Assert.True(child.IsPlaying);
+        parent.Stop();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        parent.Play();
+        parent.Stop();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

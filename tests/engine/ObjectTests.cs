@@ -150,8 +150,66 @@ public class ObjectTests : EngineTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void Searches_go_depth_first_and_pass_over_inactive_branches_unless_asked()
+    {
+        var (desk, lamp, bulb, pen, shelf, attic) = Furniture();
+        Assert.Equal([lamp, bulb], desk.GetAllInTree<Marker>());
+        Assert.Equal([lamp, bulb, pen], desk.GetAllInTree<Marker>(includeInactive: true));
+        Assert.Equal((lamp, pen), (desk.GetInTree<Marker>(), pen.Owner.Parent!.GetInTree<Marker>()));
+        Assert.Equal([lamp, bulb, shelf], Scenes.FindAll<Marker>());
+        Assert.Equal([lamp, bulb, pen, shelf, attic], Scenes.FindAll<Marker>(includeInactive: true));
+        Assert.Same(lamp, Scenes.Find<Marker>());
+    }
+
+    [Theory]
+    [InlineData("lamp/bulb", "bulb")]
+    [InlineData("/lamp//bulb/", "bulb")]
+    [InlineData("", "desk")]
+    [InlineData("drawer/pen", "pen")]
+    [InlineData("lam", null)]
+    [InlineData("lamp/pen", null)]
+    [InlineData("lamp/bulb/glass", null)]
+    public void A_path_names_a_child_at_each_step(string path, string? found)
+    {
+        var desk = Furniture().Desk;
+        Assert.Equal(found, desk.Find(path)?.Name);
+    }
+
+    [Fact]
+    public void Looking_up_parts_and_components_allocates_nothing()
+    {
+        var desk = Furniture().Desk;
+        Look();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Look();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Look()
+        {
+            desk.Find("lamp/bulb");
+            desk.GetInTree<Marker>();
+            Scenes.Find<Marker>();
+        }
+    }
+
+    /// <summary>A desk with a lamp and a shut drawer, a shelf, and an attic that is not live. All but the desk have a marker.</summary>
+    private static (SceneObject Desk, Marker Lamp, Marker Bulb, Marker Pen, Marker Shelf, Marker Attic) Furniture()
+    {
+        var desk = new SceneObject("desk");
+        var lamp = new SceneObject("lamp", desk).Add<Marker>();
+        var bulb = new SceneObject("bulb", lamp.Owner).Add<Marker>();
+        var drawer = new SceneObject("drawer", desk) { IsActive = false };
+        var pen = new SceneObject("pen", drawer).Add<Marker>();
+        var shelf = new SceneObject("shelf").Add<Marker>();
+        var attic = new SceneObject("attic") { IsActive = false }.Add<Marker>();
+        return (desk, lamp, bulb, pen, shelf, attic);
+    }
+
     [RunOrder(-1)]
     private sealed class EarlyProbe : Probe;
+
+    private sealed class Marker : Component;
 
     private sealed class Selectable : Component, ISelectionHandler;
 

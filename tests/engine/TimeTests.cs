@@ -72,6 +72,25 @@ public class TimeTests : EngineTest
     }
 
     [Fact]
+    public void Killing_a_targets_tweens_with_completion_spares_those_that_the_completion_starts()
+    {
+        var (toy, other) = (new SceneObject(), new SceneObject());
+        toy.TweenScale(2, 1).Then(() => toy.TweenPosition(Vector3.One, 1));
+        other.TweenScale(3, 1);
+        Assert.True(Tweens.AnyOf(toy));
+        toy.KillTweens(complete: true);
+        Assert.Equal((2f, true, true), (toy.LocalScale.X, Tweens.AnyOf(toy), Tweens.AnyOf(other)));
+        Game.Run(1.1f);
+        Assert.Equal((Vector3.One, false), (toy.Position, Tweens.AnyOf(toy)));
+
+        other.KillTweens();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.False(Tweens.AnyOf(other));
+        other.KillTweens();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Yoyos_and_shakes_end_where_they_began_and_paths_at_their_last_point()
     {
         var toy = new SceneObject { Euler = new(0, 30, 0) };

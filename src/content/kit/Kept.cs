@@ -17,5 +17,7 @@ public static class Kept
     }
 
     /// <summary>Keeps one thing for each <paramref name="key"/>, which must hold all that the recipe depends on.</summary>
-    public static T Of<T>(object? key, Func<T> make) where T : class => (T)Things.GetOrAdd((make.Method, key), _ => new(make)).Value;
+    /// <remarks>Some are looked up every frame, so the factory is handed the recipe rather than holding it.</remarks>
+    public static T Of<T>(object? key, Func<T> make) where T : class =>
+        (T)Things.GetOrAdd((make.Method, key), static (_, make) => new(make), make).Value;
 }

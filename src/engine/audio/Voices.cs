@@ -24,7 +24,15 @@ public static class Voices
 
     internal static void AddShot(Shot shot) => Shots.Add(shot);
 
-    internal static void RemoveShots(Voice voice) => Shots.RemoveAll(shot => shot.Voice == voice);
+    /// <summary>A loop, since every voice that stops asks, and a lambda that held the voice would be garbage each time.</summary>
+    internal static void RemoveShots(Voice voice)
+    {
+        for (var i = Shots.Count - 1; i >= 0; i--)
+        {
+            if (Shots[i].Voice == voice)
+                Shots.RemoveAt(i);
+        }
+    }
 
     internal static void Advance()
     {

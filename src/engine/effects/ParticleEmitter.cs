@@ -104,10 +104,11 @@ public sealed partial class ParticleEmitter : Visual
 
     protected override void OnDestroyed() => _quads?.Release();
 
+    // Effects are played and stopped on every frame of some gestures, so the tree is walked in place.
     private void ForEach(bool withChildren, Action<ParticleEmitter> act)
     {
         if (withChildren)
-            Owner.GetAllInTree<ParticleEmitter>().ForEach(act);
+            Owner.VisitTree<ParticleEmitter, Action<ParticleEmitter>>(act, static (emitter, act) => act(emitter), includeInactive: false);
         else
             act(this);
     }

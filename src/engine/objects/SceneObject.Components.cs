@@ -44,10 +44,44 @@ public sealed partial class SceneObject
     public List<T> GetAll<T>() where T : class => [.. ComponentList.OfType<T>()];
 
     /// <summary>The first component of a type here or anywhere below, depth first.</summary>
-    public T? GetInTree<T>(bool includeInactive = false) where T : class => GetAllInTree<T>(includeInactive).FirstOrDefault();
+    public T? GetInTree<T>(bool includeInactive = false) where T : class
+    {
+        if (Get<T>() is { } found)
+            return found;
+        foreach (var child in ChildList)
+        {
+            if ((includeInactive || child._isActive) && child.GetInTree<T>(includeInactive) is { } below)
+                return below;
+        }
+        return null;
+    }
 
-    public List<T> GetAllInTree<T>(bool includeInactive = false) where T : class =>
-        [.. Tree(includeInactive).SelectMany(node => node.ComponentList.OfType<T>())];
+    public List<T> GetAllInTree<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        GatherInTree(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>Adds the components of a type here and below, depth first, into one list: scenes are searched every frame.</summary>
+    internal void GatherInTree<T>(List<T> found, bool includeInactive) where T : class =>
+        VisitTree<T, List<T>>(found, static (component, found) => found.Add(component), includeInactive);
+
+    /// <summary>Hands each component of a type here and below to <paramref name="visit"/>, depth first, without a list.</summary>
+    /// <remarks>The visit must leave the tree as it is.</remarks>
+    internal void VisitTree<T, TState>(TState state, Action<T, TState> visit, bool includeInactive) where T : class
+    {
+        foreach (var component in ComponentList)
+        {
+            if (component is T wanted)
+                visit(wanted, state);
+        }
+        foreach (var child in ChildList)
+        {
+            if (includeInactive || child._isActive)
+                child.VisitTree(state, visit, includeInactive);
+        }
+    }
 
     /// <summary>The first component of a type here or on the nearest ancestor that has one.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();

@@ -87,10 +87,24 @@ public sealed partial class SceneObject : IPerishable
     /// <summary>The child with a name, or the descendant at a path such as "arm/hand", active or not.</summary>
     public SceneObject? Find(string path)
     {
+        // The path is read in place, since parts are looked up by name on every frame.
         var found = this;
-        foreach (var name in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
-            found = found?.ChildList.Find(child => child.Name == name);
+        foreach (var range in path.AsSpan().Split('/'))
+        {
+            if (path.AsSpan(range) is { IsEmpty: false } name)
+                found = found?.ChildNamed(name);
+        }
         return found;
+    }
+
+    private SceneObject? ChildNamed(ReadOnlySpan<char> name)
+    {
+        foreach (var child in ChildList)
+        {
+            if (name.SequenceEqual(child.Name))
+                return child;
+        }
+        return null;
     }
 
     /// <summary>Like <see cref="Find"/>, but it is an error if there is none.</summary>

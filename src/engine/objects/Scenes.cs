@@ -54,10 +54,26 @@ public static class Scenes
     }
 
     /// <summary>The first component of a type on any live object.</summary>
-    public static T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
+    public static T? Find<T>() where T : class
+    {
+        foreach (var root in RootList)
+        {
+            if (root.IsLive && root.GetInTree<T>() is { } found)
+                return found;
+        }
+        return null;
+    }
 
-    public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
-        [.. RootList.Where(root => includeInactive || root.IsLive).SelectMany(root => root.GetAllInTree<T>(includeInactive))];
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        foreach (var root in RootList)
+        {
+            if (includeInactive || root.IsLive)
+                root.GatherInTree(found, includeInactive);
+        }
+        return found;
+    }
 
     public static IEnumerable<SceneObject> LiveObjects() => RootList.Where(root => root.IsLive).SelectMany(root => root.Tree(false));
 

@@ -57,27 +57,64 @@ public sealed class Tween : IAwaited
             return share => set(share == 1 ? to : share == 0 ? start : blend(start, to, share));
         });
 
-    public Tween Eased(Ease ease) => With(() => (_ease, _curve) = (ease, null));
+    // The settings are plain assignments, without a lambda each: some drags make a tween on every frame.
+    public Tween Eased(Ease ease)
+    {
+        (_ease, _curve) = (ease, null);
+        return this;
+    }
 
-    public Tween Eased(Curve curve) => With(() => _curve = curve);
+    public Tween Eased(Curve curve)
+    {
+        _curve = curve;
+        return this;
+    }
 
-    public Tween Delayed(float seconds) => With(() => _delay = seconds);
+    public Tween Delayed(float seconds)
+    {
+        _delay = seconds;
+        return this;
+    }
 
     /// <summary>Plays a number of rounds in all. With <paramref name="yoyo"/>, every second round goes back.</summary>
-    public Tween Repeat(int rounds, bool yoyo = false) => With(() => (_rounds, _isYoyo) = (rounds == 0 ? 1 : rounds, yoyo));
+    public Tween Repeat(int rounds, bool yoyo = false)
+    {
+        (_rounds, _isYoyo) = (rounds == 0 ? 1 : rounds, yoyo);
+        return this;
+    }
 
-    public Tween IgnoringTimeScale() => With(() => _ignoresTimeScale = true);
+    public Tween IgnoringTimeScale()
+    {
+        _ignoresTimeScale = true;
+        return this;
+    }
 
-    public Tween OwnedBy(object target) => With(() => Target = target);
+    public Tween OwnedBy(object target)
+    {
+        Target = target;
+        return this;
+    }
 
     /// <summary>Sets what happens when the delay ends.</summary>
-    public Tween AtStart(Action? action) => With(() => _started = action);
+    public Tween AtStart(Action? action)
+    {
+        _started = action;
+        return this;
+    }
 
     /// <summary>Sets what happens after each step, the last included.</summary>
-    public Tween EachFrame(Action? action) => With(() => _stepped = action);
+    public Tween EachFrame(Action? action)
+    {
+        _stepped = action;
+        return this;
+    }
 
     /// <summary>Sets what happens on completion, in place of anything set before.</summary>
-    public Tween Then(Action? action) => With(() => _completed = action);
+    public Tween Then(Action? action)
+    {
+        _completed = action;
+        return this;
+    }
 
     /// <summary>Ends the tween where it is, or with <paramref name="complete"/> at its goal and with its completion.</summary>
     public void Kill(bool complete = false)
@@ -128,11 +165,5 @@ public sealed class Tween : IAwaited
         _stepped?.Invoke();
         if (isLast)
             _completed?.Invoke();
-    }
-
-    private Tween With(Action change)
-    {
-        change();
-        return this;
     }
 }

@@ -10,11 +10,26 @@ public static class Tweens
     /// <summary>Kills every tween whose target is this thing.</summary>
     public static void KillTweens(this object target, bool complete = false)
     {
-        foreach (var tween in Of(target))
-            tween.Kill(complete);
+        // By index, since a completion may start new tweens, which are spared; a drag may call this on every frame.
+        for (int i = 0, count = Running.Count; i < count; i++)
+        {
+            if (!Running[i].IsDone && Equals(Running[i].Target, target))
+                Running[i].Kill(complete);
+        }
     }
 
     public static List<Tween> Of(object target) => [.. All.Where(tween => Equals(tween.Target, target))];
+
+    /// <summary>Whether any tween of this target is running. Unlike <see cref="Of"/>, it can be asked every frame without garbage.</summary>
+    public static bool AnyOf(object target)
+    {
+        foreach (var tween in Running)
+        {
+            if (!tween.IsDone && Equals(tween.Target, target))
+                return true;
+        }
+        return false;
+    }
 
     public static void KillAll() => Running.ForEach(tween => tween.Kill());
 

@@ -33,5 +33,13 @@ public class LookTests
         Assert.Same(Ball(1), Ball(1));
         Assert.NotSame(Ball(1), Ball(2));
         Assert.Throws<ArgumentException>(() => Kept.Of(() => Shape.Ball(captured, 1)));
+
+        // Some are looked up on every frame.
+        Kept.Of("plain", Recipe);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Kept.Of("plain", Recipe);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    private static object Recipe() => new();
 }

@@ -24,12 +24,17 @@ public sealed class SpareHalo : Component
             Halo.Position = fixing.HaloAnchor().Position;
     }
 
+    /// <summary>Asked every frame of a carry, so it looks through the lists where they are instead of gathering them.</summary>
     private static SceneObject? Unmarked()
     {
-        if (GuideManager.Instance._guideDic.Values.Any(guide => guide.Exists() && guide.IsLive))
-            return null;
+        foreach (var guide in GuideManager.Instance._guideDic.Values)
+        {
+            if (guide.Exists() && guide.IsLive)
+                return null;
+        }
         var toy = WoodManager.Instance._repairObject;
-        List<SceneObject> all = [.. toy.GetInTree<ScrewManager>()?._screwList ?? [], .. toy.GetInTree<Screw2Manager>()?._screwList ?? []];
-        return all.Find(fixing => fixing.IsLive && fixing.IsTouchable());
+        return Loose(toy.GetInTree<ScrewManager>()?._screwList) ?? Loose(toy.GetInTree<Screw2Manager>()?._screwList);
     }
+
+    private static SceneObject? Loose(List<SceneObject>? fixings) => fixings?.Find(static fixing => fixing.IsLive && fixing.IsTouchable());
 }

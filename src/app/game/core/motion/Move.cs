@@ -19,7 +19,7 @@ public sealed class Move : Component
     {
         _targetPosition = target;
         var control = (Owner.Position + target) / 2 + Vector3.UnitY * _high;
-        _path.AddRange(new Arc(Owner.Position, control, target).Samples(_dis));
+        new Arc(Owner.Position, control, target).Sample(_dis, _path);
     }
 
     protected override void OnFixedStep()

@@ -17,14 +17,18 @@ public abstract class RopeBase : Component
     /// <summary>The share of the curve between two segments.</summary>
     public float _dis = 0.1f;
 
+    /// <summary>The curve's points, kept from frame to frame so that laying the rope makes no garbage.</summary>
+    private readonly List<Vector3> _curve = [];
+
     /// <summary>Moves <paramref name="center"/> between the inner anchors first, since the control point usually hangs from it.</summary>
     protected void Lay(SceneObject center, SceneObject control)
     {
         var (v0, v1) = (_startPointList[^1].Position, _endPointList[^1].Position);
         center.Position = (v0 + v1) / 2;
-        var curve = new Arc(v0, control.Position, v1).Samples(_dis);
-        foreach (var (segment, point) in _ropePointList.Zip(curve).Skip(_startPointList.Count))
-            segment.Position = point;
+        _curve.Clear();
+        new Arc(v0, control.Position, v1).Sample(_dis, _curve);
+        for (var i = _startPointList.Count; i < Math.Min(_ropePointList.Count, _curve.Count); i++)
+            _ropePointList[i].Position = _curve[i];
         for (var i = 0; i < _startPointList.Count; i++)
             _ropePointList[i].Position = _startPointList[i].Position;
         for (var i = 0; i < _endPointList.Count; i++)

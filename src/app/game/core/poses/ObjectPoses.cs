@@ -8,7 +8,16 @@ public sealed class ObjectPoses : Component
     public List<TransformInformation> _list = [];
 
     /// <summary>The pose with a name, or null.</summary>
-    public TransformInformation? GetInformation(string desc) => _list.Find(pose => pose._desc == desc);
+    public TransformInformation? GetInformation(string desc)
+    {
+        // A loop, since this is asked every frame and a lambda that holds the name would be garbage each time.
+        foreach (var pose in _list)
+        {
+            if (pose._desc == desc)
+                return pose;
+        }
+        return null;
+    }
 
     /// <summary>The pose with a name.</summary>
     public TransformInformation this[string desc] =>

@@ -14,11 +14,15 @@ public sealed class LoopManager : Singleton<LoopManager>
     {
         if (!SoundManager.Instance.IsPlaying(st))
             SoundManager.Instance.PlaySound(st).SetLoop();
-        Timers.RemoveWaitAction(st.ToString());
-        Timers.AddWaitAction(() => SoundManager.Instance.DestroySound(st), Linger, st.ToString());
+        var key = st.ToString();
+        if (!Timers.RestartWaitAction(key))
+            StopLater(st, key);
     }
 
     protected override void OnFixedStep() => Timers.FixedStep();
+
+    // Apart, so that the closure is made only when there is no stop to put off.
+    private static void StopLater(SoundType st, string key) => Timers.AddWaitAction(() => SoundManager.Instance.DestroySound(st), Linger, key);
 
     protected override void OnDestroyed()
     {

@@ -64,7 +64,17 @@ public sealed class SoundManager : Component
     public bool IsPlaying(Enum type) => GetSound(type) is not null;
 
     /// <summary>The newest matching sound, or null.</summary>
-    public Sound? GetSound(Enum type) => _playingSoundList.FindLast(Matching(type));
+    public Sound? GetSound(Enum type)
+    {
+        // A loop, since gestures ask on every step whether their sound still plays.
+        var name = type.GetEnumDescription();
+        for (var i = _playingSoundList.Count - 1; i >= 0; i--)
+        {
+            if (IsNamed(_playingSoundList[i], name))
+                return _playingSoundList[i];
+        }
+        return null;
+    }
 
     /// <summary>The matching sounds, oldest first.</summary>
     public List<Sound> GetSounds(Enum type) => _playingSoundList.FindAll(Matching(type));
@@ -147,8 +157,10 @@ public sealed class SoundManager : Component
     private static Predicate<Sound> Matching(Enum type)
     {
         var name = type.GetEnumDescription();
-        return sound => sound._name.Contains(name, StringComparison.Ordinal);
+        return sound => IsNamed(sound, name);
     }
+
+    private static bool IsNamed(Sound sound, string name) => sound._name.Contains(name, StringComparison.Ordinal);
 
     private Sound? Play(Enum type, SoundID id, bool isRepeatType, bool isRepeatSame)
     {

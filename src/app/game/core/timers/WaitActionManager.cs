@@ -19,8 +19,21 @@ public sealed class WaitActionManager<T>
     public void AddWaitAction(Action action, float waitTime, T? type = default) =>
         _waitActionParameterList.Add(new WaitActionParameter(action, waitTime, type));
 
+    /// <summary>Starts the clock of the oldest action with this key again. False if there is none.</summary>
+    public bool RestartWaitAction(T type)
+    {
+        var index = IndexOf(type);
+        if (index >= 0)
+            _waitActionParameterList[index]._time = Clock.Time;
+        return index >= 0;
+    }
+
     /// <summary>Cancels the oldest action with this key, and no other.</summary>
-    public void RemoveWaitAction(T type) => _waitActionParameterList.RemoveFirst(entry => entry.Has(type));
+    public void RemoveWaitAction(T type)
+    {
+        if (IndexOf(type) is >= 0 and var index)
+            _waitActionParameterList.RemoveAt(index);
+    }
 
     /// <summary>Cancels everything and drops the registry: the next <see cref="Instance"/> is a new one.</summary>
     public void RemoveAllWaitAction()
@@ -30,6 +43,17 @@ public sealed class WaitActionManager<T>
     }
 
     public void FixedStep() => _waitActionParameterList.RunDue(static entry => entry._waitTime <= entry.Elapsed, _run);
+
+    /// <summary>A loop, since hints and gestures renew their actions on every step.</summary>
+    private int IndexOf(T type)
+    {
+        for (var i = 0; i < _waitActionParameterList.Count; i++)
+        {
+            if (_waitActionParameterList[i].Has(type))
+                return i;
+        }
+        return -1;
+    }
 
     private void Run(WaitActionParameter entry)
     {

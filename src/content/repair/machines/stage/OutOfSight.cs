@@ -23,7 +23,7 @@ public sealed class OutOfSight : Component
             return;
         }
         var (world, seen) = _start ??= (Owner.Position, eye.ToLocal(Owner.Position));
-        var slid = Tweens.Of(Owner).Count > 0 ? MathF.Abs(Owner.Position.X - world.X) : MachineView.TrayTravel;
+        var slid = Tweens.AnyOf(Owner) ? MathF.Abs(Owner.Position.X - world.X) : MachineView.TrayTravel;
         _travelled = Math.Clamp(slid, _travelled, MachineView.TrayTravel);
         Owner.Position = eye.ToWorld(seen with { X = seen.X + MathF.CopySign(_travelled, seen.X) });
     }

@@ -17,9 +17,14 @@ public sealed class TippedOut : Component
 
     protected override void OnLateFrame()
     {
-        if (!Require<MachineGarbageDiscManager>().isOut || Tweens.Of(Owner).Count > 0)
+        if (!Require<MachineGarbageDiscManager>().isOut || Tweens.AnyOf(Owner))
             return;
-        foreach (var part in Owner.Children.Where(child => child != DropArea && child.Layer != Unseen))
-            part.SetLayer(Unseen);
+        // Looked at every frame while the tray is out, so by index, which makes no enumerator.
+        var parts = Owner.Children;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (parts[i] != DropArea && parts[i].Layer != Unseen)
+                parts[i].SetLayer(Unseen);
+        }
     }
 }

@@ -67,7 +67,7 @@ public sealed partial class CleanStepManager
         if (_material.GetNumber(Level) is > 0.1f and var level)
             _material.Set(Level, level - 0.015f * Clock.Delta);
         var stains = Parts._yanliaoMaterialList;
-        if (stains.FindLast(stain => stain.Owner.IsRayHit3D(_dragProp.Position)) is not { } sprayed)
+        if (SprayedStain(stains) is not { } sprayed)
             return;
         Step3ShowHide(false);
         _stainHint.Restart(() => Step3ShowHide(true));
@@ -79,6 +79,17 @@ public sealed partial class CleanStepManager
         stains.Remove(sprayed);
         if (stains.Count == 0)
             EndStains();
+    }
+
+    /// <summary>The last stain that the spray reaches. A loop, since it is asked on every frame of spraying.</summary>
+    private MeshVisual? SprayedStain(List<MeshVisual> stains)
+    {
+        for (var i = stains.Count - 1; i >= 0; i--)
+        {
+            if (stains[i].Owner.IsRayHit3D(_dragProp.Position))
+                return stains[i];
+        }
+        return null;
     }
 
     private void EndStains()

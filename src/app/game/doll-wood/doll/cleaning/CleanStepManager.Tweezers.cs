@@ -74,7 +74,7 @@ public sealed partial class CleanStepManager
             if (_isMoveIn && IsOver(tweezers, DollManager.Instance._garbageDiscHit))
                 Toss(held);
         }
-        else if (LooseDirtOnThisSide().Find(dirt => IsOver(tweezers, dirt)) is { } piece)
+        else if (LooseDirtUnder(tweezers) is { } piece)
         {
             Pick(tweezers, piece);
         }
@@ -107,8 +107,20 @@ public sealed partial class CleanStepManager
         }
     }
 
-    private List<SceneObject> LooseDirtOnThisSide() =>
-        Parts._repairList.FindAll(dirt => dirt.IsOn(_currentDollDirection) && dirt.IsLoose());
+    private List<SceneObject> LooseDirtOnThisSide() => Parts._repairList.FindAll(IsLooseOnThisSide);
+
+    private bool IsLooseOnThisSide(SceneObject dirt) => dirt.IsOn(_currentDollDirection) && dirt.IsLoose();
+
+    /// <summary>The first loose dirt on this side under the tweezers. A loop, since it is asked on every frame of a drag.</summary>
+    private SceneObject? LooseDirtUnder(SceneObject tweezers)
+    {
+        foreach (var dirt in Parts._repairList)
+        {
+            if (IsLooseOnThisSide(dirt) && IsOver(tweezers, dirt))
+                return dirt;
+        }
+        return null;
+    }
 
     private void Tip1()
     {

@@ -91,12 +91,24 @@ public sealed partial class CleanStepManager
 
     private bool IsMudOnThisSide(SceneObject dirt) => dirt.Is(Dirt.Mud) && dirt.IsOn(_currentDollDirection);
 
+    /// <summary>The last mud on this side that the water reaches. A loop, since it is asked on every frame of hosing.</summary>
+    private SceneObject? MudHitAt(Vector3 aim)
+    {
+        var dirt = Parts._repairList;
+        for (var i = dirt.Count - 1; i >= 0; i--)
+        {
+            if (IsMudOnThisSide(dirt[i]) && dirt[i].IsRayHit3D(aim))
+                return dirt[i];
+        }
+        return null;
+    }
+
     private void PointOutLater(SceneObject mud) => _mudHint.Restart(() => mud.ShowMarker(true));
 
     private void Hose()
     {
         var aim = _waterHit.Position;
-        if (Parts._repairList.FindLast(dirt => IsMudOnThisSide(dirt) && dirt.IsRayHit3D(aim)) is { } mud)
+        if (MudHitAt(aim) is { } mud)
         {
             Wash(mud);
             Wet();

@@ -81,7 +81,16 @@ public sealed partial class PrintStep
         if (percent > 100)
             EndPrint();
         else
-            WoodEffects.Instance.PlayStepEffect(LampThresholds.Count(threshold => percent > threshold));
+            WoodEffects.Instance.PlayStepEffect(LampsLitAt(percent));
+    }
+
+    /// <summary>Counted in a loop, since the crank asks on every frame that it turns.</summary>
+    private static int LampsLitAt(float percent)
+    {
+        var lit = 0;
+        foreach (var threshold in LampThresholds)
+            lit += percent > threshold ? 1 : 0;
+        return lit;
     }
 
     public void ButtonBack()
