@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Korvath.Content;
@@ -115,9 +116,16 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices) : Placeable<
     public Shape Reduced(int triangles) => TriangleCount <= triangles ? this : new Reducer(this).ReduceTo(triangles);
 
     /// <summary>Only the triangles whose centre passes the test.</summary>
-    public Shape Where(Func<Vector3, bool> keep) => WithTriangles(Indices.Chunk(3)
-        .Where(corners => keep((Vertices[corners[0]].Position + Vertices[corners[1]].Position + Vertices[corners[2]].Position) / 3))
-        .SelectMany(corners => corners));
+    public Shape Where(Func<Vector3, bool> keep)
+    {
+        using RentedList<int> kept = new(Indices.Length);
+        for (var i = 0; i < Indices.Length; i += 3)
+        {
+            if (keep((Vertices[Indices[i]].Position + Vertices[Indices[i + 1]].Position + Vertices[Indices[i + 2]].Position) / 3))
+                kept.AddRange(Indices.AsSpan(i, 3));
+        }
+        return WithTriangles(kept.AsSpan());
+    }
 
     public Shape Select(Func<Vertex, Vertex> change) => new(Array.ConvertAll(Vertices, change.Invoke), Indices);
 
@@ -149,21 +157,23 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices) : Placeable<
     public Spot Top(float x, float z) => Hit(new(x, Bounds.Max.Y + 1, z), -Vector3.UnitY);
 
     /// <summary>A shape of these triangles, without the vertices that none of them uses.</summary>
-    internal Shape WithTriangles(IEnumerable<int> corners)
+    internal Shape WithTriangles(ReadOnlySpan<int> corners)
     {
-        var places = new int[Vertices.Length];
-        List<int> used = [];
-        List<int> renumbered = [];
-        foreach (var corner in corners)
+        var places = ArrayPool<int>.Shared.Rent(Vertices.Length);
+        places.AsSpan(0, Vertices.Length).Clear();
+        using RentedList<Vertex> used = new(Math.Min(corners.Length, Vertices.Length));
+        var renumbered = new int[corners.Length];
+        for (var i = 0; i < corners.Length; i++)
         {
-            if (places[corner] == 0)
+            if (places[corners[i]] == 0)
             {
-                used.Add(corner);
-                places[corner] = used.Count;
+                used.Add(Vertices[corners[i]]);
+                places[corners[i]] = used.Count;
             }
-            renumbered.Add(places[corner] - 1);
+            renumbered[i] = places[corners[i]] - 1;
         }
-        return new([.. used.Select(corner => Vertices[corner])], [.. renumbered]);
+        ArrayPool<int>.Shared.Return(places);
+        return new(used.ToArray(), renumbered);
     }
 
     /// <summary>For each vertex, the first vertex at the same position: seams split vertices that are one point of the surface.</summary>

@@ -106,9 +106,13 @@ public sealed class Sketch : IDisposable
     /// <summary>Draws a shape's triangles at their places in its second UV set, each corner in the colour given for it.</summary>
     public Sketch Unfolded(Shape shape, Func<Vertex, int> colourOf)
     {
-        Vertex[] corners = [.. shape.Indices.Select(index => shape.Vertices[index])];
-        SKPoint[] points = [.. corners.Select(corner => new SKPoint((corner.Uv2.X - 0.5f) * Width, (corner.Uv2.Y - 0.5f) * Height))];
-        using var triangles = SKVertices.CreateCopy(SKVertexMode.Triangles, points, [.. corners.Select(corner => Ink(colourOf(corner)))]);
+        var (points, colours) = (new SKPoint[shape.Indices.Length], new SKColor[shape.Indices.Length]);
+        for (var i = 0; i < points.Length; i++)
+        {
+            var corner = shape.Vertices[shape.Indices[i]];
+            (points[i], colours[i]) = (new((corner.Uv2.X - 0.5f) * Width, (corner.Uv2.Y - 0.5f) * Height), Ink(colourOf(corner)));
+        }
+        using var triangles = SKVertices.CreateCopy(SKVertexMode.Triangles, points, colours);
         using var paint = new SKPaint { Color = SKColors.White };
 
         // Copies shifted a little go underneath, so that filtering at an island's edge finds the island's colour.
