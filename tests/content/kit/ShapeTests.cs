@@ -1,3 +1,4 @@
+using Engine;
 using static Korvath.Content.Palette;
 
 namespace Korvath.Content.Tests;
@@ -95,6 +96,32 @@ public class ShapeTests
         });
         var reach = shape.Vertices.Where(v => v.Colour == Rgb(Sky)).Max(v => Vector3.Distance(v.Position, -Vector3.UnitZ));
         Assert.Equal(0.4f, reach, 0.005f);
+    }
+
+    /// <summary>Meshing and drawing reuse pooled scratch arrays, which come back holding whatever the last, larger job left.</summary>
+    [Fact]
+    public void WorkDoneAfterLargerWorkComesOutTheSame()
+    {
+        Shape Small() => Snowman.ToShape(1500).Dyed(Clay.Ball(Sun, 0.3f).At(0, 1.4f, -0.6f)).Where(point => point.X < 0.5f);
+        Texture Picture() => Textures.Draw(64, 32, sketch => sketch.Fill(Outline.Circle(9).At(-12, 3), Coral).Stroke(Plate, Sky, 2));
+        var (shape, picture) = (Small(), Picture());
+
+        var larger = Clay.Ball(Grape, 2).Join(Clay.Box(Sun, 3, 1, 1).At(0, 2, 0)).ToShape(9000);
+        Textures.Draw(256, 256, sketch => sketch.Fill(Grape).Fill(Outline.Circle(100), White));
+        Assert.True(larger.TriangleCount > shape.TriangleCount * 2);
+
+        var (again, pictureAgain) = (Small(), Picture());
+        Assert.Equal(shape.Vertices, again.Vertices);
+        Assert.Equal(shape.Indices, again.Indices);
+        Assert.Equal(PixelsOf(picture), PixelsOf(pictureAgain));
+
+        static byte[] PixelsOf(Texture texture)
+        {
+            Assert.True(texture.IsPacked);
+            var pixels = new byte[texture.Width * texture.Height * 4];
+            texture.Unpack(pixels);
+            return pixels;
+        }
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using Engine;
 using SkiaSharp;
@@ -125,10 +126,16 @@ public sealed class Sketch : IDisposable
         return this;
     }
 
+    /// <summary>The picture, packed. Its pixels are laid out in a rented buffer, since the packed copy is all that is kept.</summary>
     public Texture ToTexture()
     {
-        var texture = Texture.FromBitmap(_bitmap);
-        SpreadIntoClearPixels(texture.Pixels, Width * 4);
+        var size = Width * Height * 4;
+        var buffer = ArrayPool<byte>.Shared.Rent(size);
+        var pixels = buffer.AsSpan(0, size);
+        Texture.ReadBitmap(_bitmap, pixels);
+        SpreadIntoClearPixels(pixels, Width * 4);
+        var texture = Texture.Packed(Width, Height, pixels);
+        ArrayPool<byte>.Shared.Return(buffer);
         return texture;
     }
 
@@ -140,17 +147,17 @@ public sealed class Sketch : IDisposable
 
     // Clear pixels are black, and filtering would draw a dark line round every figure.
     [MethodImpl(Hot.Path)]
-    private static void SpreadIntoClearPixels(byte[] pixels, int stride)
+    private static void SpreadIntoClearPixels(Span<byte> pixels, int stride)
     {
         for (var i = 0; i < pixels.Length; i += 4)
         {
             if (pixels[i + 3] != 0)
                 continue;
-            pixels.AsSpan(i, 3).Fill(255);
+            pixels.Slice(i, 3).Fill(255);
             foreach (var neighbour in (ReadOnlySpan<int>)[i - 4, i + 4, i - stride, i + stride])
             {
                 if ((uint)neighbour < pixels.Length && pixels[neighbour + 3] != 0)
-                    pixels.AsSpan(neighbour, 3).CopyTo(pixels.AsSpan(i));
+                    pixels.Slice(neighbour, 3).CopyTo(pixels[i..]);
             }
         }
     }
