@@ -98,6 +98,27 @@ public class ShapeTests
         Assert.Equal(0.4f, reach, 0.005f);
     }
 
+    /// <summary>A merge makes its arrays when first asked, from all the parts of the merges it was made of.</summary>
+    [Fact]
+    public void AChainOfMergesGivesEveryPartItsOwnTriangles()
+    {
+        Shape ball = Shape.Ball(Sun, 1), box = Shape.Box(Sky, 1, 1, 1).At(3, 0), ring = Shape.Ring(Coral, 1, 0.2f).At(0, 3);
+        var pair = ball + box;
+        var (three, twice) = (pair + Shape.Empty + ring, pair + pair);
+        Assert.Equal(ball.TriangleCount + box.TriangleCount + ring.TriangleCount, three.TriangleCount);
+
+        Assert.Equal([.. Corners(ball), .. Corners(box), .. Corners(ring)], Corners(three));
+        Assert.Equal([.. Corners(ball), .. Corners(box)], Corners(pair));
+        Assert.Equal([.. Corners(pair), .. Corners(pair)], Corners(twice));
+        var fresh = ball + ring;
+        var seen = new int[16][];
+        Parallel.For(0, seen.Length, i => seen[i] = fresh.Indices);
+        Assert.Single(seen.Distinct());
+        Assert.Equal([.. Corners(ball), .. Corners(ring)], Corners(fresh));
+
+        static Vertex[] Corners(Shape shape) => [.. shape.Indices.Select(index => shape.Vertices[index])];
+    }
+
     /// <summary>Meshing and drawing reuse pooled scratch arrays, which come back holding whatever the last, larger job left.</summary>
     [Fact]
     public void WorkDoneAfterLargerWorkComesOutTheSame()

@@ -4,19 +4,42 @@ using System.Runtime.CompilerServices;
 namespace Korvath.Content;
 
 /// <summary>Coloured triangles. A shape never changes: every operation returns a new one, and <c>+</c> merges two.</summary>
-public sealed partial class Shape(Vertex[] vertices, int[] indices) : Placeable<Shape>
+public sealed partial class Shape : Placeable<Shape>
 {
     // Boxed, so that another thread sees all of it or none.
     private StrongBox<Box3>? _bounds;
 
+    // The shapes of a merge, until its arrays are first asked for: a chain of + then copies each part once, not once a link.
+    private volatile Shape[]? _parts;
+    private Vertex[] _vertices;
+    private int[] _indices;
+
+    public Shape(Vertex[] vertices, int[] indices) => (_vertices, _indices) = (vertices, indices);
+
+    private Shape(Shape[] parts) => (_vertices, _indices, _parts) = ([], [], parts);
+
     public static Shape Empty { get; } = new([], []);
 
-    public Vertex[] Vertices { get; } = vertices;
+    public Vertex[] Vertices
+    {
+        get
+        {
+            AddUp();
+            return _vertices;
+        }
+    }
 
     /// <summary>Three to a triangle, clockwise as seen from outside.</summary>
-    public int[] Indices { get; } = indices;
+    public int[] Indices
+    {
+        get
+        {
+            AddUp();
+            return _indices;
+        }
+    }
 
-    public int TriangleCount => Indices.Length / 3;
+    public int TriangleCount => (_parts?.Sum(part => part._indices.Length) ?? Indices.Length) / 3;
 
     public override Box3 Bounds => (_bounds ??= new(Box3.Around(Vertices.Select(vertex => vertex.Position)))).Value;
 
@@ -24,18 +47,15 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices) : Placeable<
 
     public static Shape Merge(params IEnumerable<Shape> shapes)
     {
-        Shape[] all = [.. shapes];
-        var vertices = new Vertex[all.Sum(shape => shape.Vertices.Length)];
-        var indices = new int[all.Sum(shape => shape.Indices.Length)];
-        int first = 0, corner = 0;
-        foreach (var shape in all)
+        List<Shape> parts = [];
+        foreach (var shape in shapes)
         {
-            foreach (var index in shape.Indices)
-                indices[corner++] = first + index;
-            shape.Vertices.CopyTo(vertices, first);
-            first += shape.Vertices.Length;
+            if (shape._parts is { } pending)
+                parts.AddRange(pending);
+            else
+                parts.Add(shape);
         }
-        return new(vertices, indices);
+        return new([.. parts]);
     }
 
     /// <summary>Merges <paramref name="count"/> shapes, each made from its index.</summary>
@@ -187,4 +207,28 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices) : Placeable<
     }
 
     private Shape Rewound() => new(Vertices, [.. Indices.Reverse()]);
+
+    /// <summary>Makes a merge's arrays, once, whichever thread asks first.</summary>
+    private void AddUp()
+    {
+        if (_parts is not { } parts)
+            return;
+        lock (parts)
+        {
+            if (_parts is null)
+                return;
+            var vertices = new Vertex[parts.Sum(shape => shape._vertices.Length)];
+            var indices = new int[parts.Sum(shape => shape._indices.Length)];
+            int first = 0, corner = 0;
+            foreach (var shape in parts)
+            {
+                foreach (var index in shape._indices)
+                    indices[corner++] = first + index;
+                shape._vertices.CopyTo(vertices, first);
+                first += shape._vertices.Length;
+            }
+            (_vertices, _indices) = (vertices, indices);
+            _parts = null;
+        }
+    }
 }
