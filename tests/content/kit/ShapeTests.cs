@@ -110,6 +110,13 @@ public class ShapeTests
         Assert.Equal([.. Corners(ball), .. Corners(box), .. Corners(ring)], Corners(three));
         Assert.Equal([.. Corners(ball), .. Corners(box)], Corners(pair));
         Assert.Equal([.. Corners(pair), .. Corners(pair)], Corners(twice));
+        // Moved, measured or meshed before its arrays are made, a merge reads its parts' arrays.
+        var made = new Shape(three.Vertices, three.Indices);
+        Assert.Equal(made.At(1, 2, 3).Vertices, (pair + ring).At(1, 2, 3).Vertices);
+        Assert.Equal(made.Bounds, (pair + ring).Bounds);
+        Assert.Equal(made.Mesh.Positions, (pair + ring).Mesh.Positions);
+        Assert.Equal(made.Mesh.Uv1, (pair + ring).Mesh.Uv1);
+
         var fresh = ball + ring;
         var seen = new int[16][];
         Parallel.For(0, seen.Length, i => seen[i] = fresh.Indices);

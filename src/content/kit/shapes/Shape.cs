@@ -9,39 +9,26 @@ public sealed partial class Shape : Placeable<Shape>
     // Boxed, so that another thread sees all of it or none.
     private StrongBox<Box3>? _bounds;
 
-    // The shapes of a merge, until its arrays are first asked for: a chain of + then copies each part once, not once a link.
+    // The shapes of a merge, until both its arrays have been asked for: a chain of + then copies each part once, not once a link,
+    // and a merge that is only moved or made into a mesh never needs vertices of its own.
     private volatile Shape[]? _parts;
-    private Vertex[] _vertices;
-    private int[] _indices;
+    private volatile Vertex[]? _vertices;
+    private volatile int[]? _indices;
 
     public Shape(Vertex[] vertices, int[] indices) => (_vertices, _indices) = (vertices, indices);
 
-    private Shape(Shape[] parts) => (_vertices, _indices, _parts) = ([], [], parts);
+    private Shape(Shape[] parts) => _parts = parts;
 
     public static Shape Empty { get; } = new([], []);
 
-    public Vertex[] Vertices
-    {
-        get
-        {
-            AddUp();
-            return _vertices;
-        }
-    }
+    public Vertex[] Vertices => _vertices ?? AddUp().Vertices;
 
     /// <summary>Three to a triangle, clockwise as seen from outside.</summary>
-    public int[] Indices
-    {
-        get
-        {
-            AddUp();
-            return _indices;
-        }
-    }
+    public int[] Indices => _indices ?? AddUp(vertices: false).Indices;
 
-    public int TriangleCount => (_parts?.Sum(part => part._indices.Length) ?? Indices.Length) / 3;
+    public int TriangleCount => (_indices?.Length ?? _parts?.Sum(part => part._indices!.Length) ?? Indices.Length) / 3;
 
-    public override Box3 Bounds => (_bounds ??= new(Box3.Around(Vertices.Select(vertex => vertex.Position)))).Value;
+    public override Box3 Bounds => (_bounds ??= new(Box3.Around(Runs.SelectMany(run => run).Select(vertex => vertex.Position)))).Value;
 
     public static Shape operator +(Shape first, Shape second) => Merge(first, second);
 
@@ -147,7 +134,7 @@ public sealed partial class Shape : Placeable<Shape>
         return WithTriangles(kept.AsSpan());
     }
 
-    public Shape Select(Func<Vertex, Vertex> change) => new(Array.ConvertAll(Vertices, change.Invoke), Indices);
+    public Shape Select(Func<Vertex, Vertex> change) => new(ConvertAll(change), Indices);
 
     /// <summary>Where a line from <paramref name="from"/> first meets the outside of the shape.</summary>
     public Spot Hit(Vector3 from, Vector3 direction)
@@ -208,27 +195,56 @@ public sealed partial class Shape : Placeable<Shape>
 
     private Shape Rewound() => new(Vertices, [.. Indices.Reverse()]);
 
-    /// <summary>Makes a merge's arrays, once, whichever thread asks first.</summary>
-    private void AddUp()
+    /// <summary>The vertices in order, as one array or, for a merge not yet made, as its parts' arrays.</summary>
+    private IEnumerable<Vertex[]> Runs => _vertices is { } made ? [made] : _parts is { } parts ? parts.Select(part => part._vertices!) : [Vertices];
+
+    private T[] ConvertAll<T>(Func<Vertex, T> convert)
+    {
+        if (_vertices is { } made)
+            return Array.ConvertAll(made, convert.Invoke);
+        var converted = new T[Runs.Sum(run => run.Length)];
+        var at = 0;
+        foreach (var run in Runs)
+        {
+            foreach (var vertex in run)
+                converted[at++] = convert(vertex);
+        }
+        return converted;
+    }
+
+    /// <summary>Makes a merge's vertices or its indices, once, whichever thread asks first, and lets the parts go with both made.</summary>
+    private (Vertex[] Vertices, int[] Indices) AddUp(bool vertices = true)
     {
         if (_parts is not { } parts)
-            return;
+            return (_vertices!, _indices!);
         lock (parts)
         {
-            if (_parts is null)
-                return;
-            var vertices = new Vertex[parts.Sum(shape => shape._vertices.Length)];
-            var indices = new int[parts.Sum(shape => shape._indices.Length)];
-            int first = 0, corner = 0;
-            foreach (var shape in parts)
+            if (vertices && _vertices is null)
             {
-                foreach (var index in shape._indices)
-                    indices[corner++] = first + index;
-                shape._vertices.CopyTo(vertices, first);
-                first += shape._vertices.Length;
+                var made = new Vertex[parts.Sum(part => part._vertices!.Length)];
+                var first = 0;
+                foreach (var part in parts)
+                {
+                    part._vertices!.CopyTo(made, first);
+                    first += part._vertices.Length;
+                }
+                _vertices = made;
             }
-            (_vertices, _indices) = (vertices, indices);
-            _parts = null;
+            if (!vertices && _indices is null)
+            {
+                var made = new int[parts.Sum(part => part._indices!.Length)];
+                int first = 0, corner = 0;
+                foreach (var part in parts)
+                {
+                    foreach (var index in part._indices!)
+                        made[corner++] = first + index;
+                    first += part._vertices!.Length;
+                }
+                _indices = made;
+            }
+            if (_vertices is not null && _indices is not null)
+                _parts = null;
+            return (_vertices!, _indices!);
         }
     }
 }
