@@ -65,23 +65,22 @@ public class Texture : Asset
 
     public static Texture FromBitmap(SKBitmap bitmap)
     {
-        var texture = new Texture(bitmap.Width, bitmap.Height, new byte[bitmap.Width * bitmap.Height * 4]);
-        ReadBitmap(bitmap, texture._pixels);
-        return texture;
+        using var laidOut = LaidOut(bitmap);
+        return new Texture(bitmap.Width, bitmap.Height, laidOut.GetPixelSpan().ToArray());
     }
 
-    /// <summary>Writes a bitmap's pixels in the layout of a texture, with clear edges bled, into a buffer of their size.</summary>
-    public static void ReadBitmap(SKBitmap bitmap, Span<byte> pixels)
+    /// <summary>A copy of a bitmap with its pixels as a texture has them, clear edges bled, for a caller that packs them itself.</summary>
+    public static SKBitmap LaidOut(SKBitmap bitmap)
     {
-        using var straight = new SKBitmap(Layout(bitmap.Width, bitmap.Height));
+        var straight = new SKBitmap(Layout(bitmap.Width, bitmap.Height));
         using var source = bitmap.PeekPixels();
         source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-        straight.GetPixelSpan().CopyTo(pixels);
-        TurnUpsideDown(pixels, bitmap.Height);
-        BleedEdges(pixels, bitmap.Width);
+        TurnUpsideDown(straight.GetPixelSpan(), bitmap.Height);
+        BleedEdges(straight.GetPixelSpan(), bitmap.Width);
+        return straight;
     }
 
-    /// <summary>A texture held only packed, from pixels that stay the caller's: a buffer that it may use again.</summary>
+    /// <summary>A texture held only packed, from pixels that stay the caller's.</summary>
     public static Texture Packed(int width, int height, ReadOnlySpan<byte> pixels)
     {
         if (pixels.Length != width * height * 4)

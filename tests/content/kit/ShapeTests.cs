@@ -126,7 +126,7 @@ public class ShapeTests
         static Vertex[] Corners(Shape shape) => [.. shape.Indices.Select(index => shape.Vertices[index])];
     }
 
-    /// <summary>Meshing and drawing reuse pooled scratch arrays, which come back holding whatever the last, larger job left.</summary>
+    /// <summary>Meshing reuses pooled scratch arrays, which come back holding whatever the last, larger job left.</summary>
     [Fact]
     public void WorkDoneAfterLargerWorkComesOutTheSame()
     {

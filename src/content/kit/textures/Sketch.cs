@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 using Engine;
 using SkiaSharp;
@@ -126,17 +125,13 @@ public sealed class Sketch : IDisposable
         return this;
     }
 
-    /// <summary>The picture, packed. Its pixels are laid out in a rented buffer, since the packed copy is all that is kept.</summary>
+    /// <summary>The picture, packed. Its pixels are laid out outside the managed heap, since the packed copy is all that is kept.</summary>
     public Texture ToTexture()
     {
-        var size = Width * Height * 4;
-        var buffer = ArrayPool<byte>.Shared.Rent(size);
-        var pixels = buffer.AsSpan(0, size);
-        Texture.ReadBitmap(_bitmap, pixels);
+        using var laidOut = Texture.LaidOut(_bitmap);
+        var pixels = laidOut.GetPixelSpan();
         SpreadIntoClearPixels(pixels, Width * 4);
-        var texture = Texture.Packed(Width, Height, pixels);
-        ArrayPool<byte>.Shared.Return(buffer);
-        return texture;
+        return Texture.Packed(Width, Height, pixels);
     }
 
     public void Dispose()
