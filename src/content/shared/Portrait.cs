@@ -19,15 +19,21 @@ public sealed class Portrait(string templatePath) : Texture(Side, Side)
 
     private static byte[] Draw(SceneObject? model)
     {
-        List<Corner> corners = [.. model?.GetAllInTree<MeshVisual>().Where(visual => visual.Enabled).SelectMany(CornersOf) ?? []];
+        // A toy has a hundred thousand corners or more, and they are wanted only while it is drawn.
+        using RentedList<Corner> corners = new(65536);
+        foreach (var corner in model?.GetAllInTree<MeshVisual>().Where(visual => visual.Enabled).SelectMany(CornersOf) ?? [])
+            corners.Add(corner);
         if (corners.Count == 0)
             return Textures.Sticker(Icons.Star, Palette.Sun, Side).Pixels;
-        var box = Box3.Around(corners.Select(corner => corner.Position));
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var corner in corners.AsSpan())
+            (min, max) = (Vector3.Min(min, corner.Position), Vector3.Max(max, corner.Position));
+        var box = new Box3(min, max);
         var scale = Side * .9f / MathF.Max(box.Size.X, box.Size.Y);
         var (picture, depths) = (new Texture(Side, Side), new float[Side * Side]);
         Array.Fill(depths, float.PositiveInfinity);
-        foreach (var triangle in corners.Select(Framed).Chunk(3))
-            Fill(picture, depths, triangle[0], triangle[1], triangle[2]);
+        for (var i = 0; i + 2 < corners.Count; i += 3)
+            Fill(picture, depths, Framed(corners[i]), Framed(corners[i + 1]), Framed(corners[i + 2]));
         return picture.Pixels;
 
         Corner Framed(Corner corner) => corner with { Position = (corner.Position - box.Centre) * scale + new Vector3(Side / 2f) };

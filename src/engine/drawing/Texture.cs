@@ -65,19 +65,33 @@ public class Texture : Asset
 
     public static Texture FromBitmap(SKBitmap bitmap)
     {
-        using var straight = new SKBitmap(Layout(bitmap.Width, bitmap.Height));
+        using var laidOut = LaidOut(bitmap);
+        return new Texture(bitmap.Width, bitmap.Height, laidOut.GetPixelSpan().ToArray());
+    }
+
+    /// <summary>A copy of a bitmap with its pixels as a texture has them, clear edges bled, for a caller that packs them itself.</summary>
+    public static SKBitmap LaidOut(SKBitmap bitmap)
+    {
+        var straight = new SKBitmap(Layout(bitmap.Width, bitmap.Height));
         using var source = bitmap.PeekPixels();
         source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-        return new Texture(bitmap.Width, bitmap.Height, FlipRows(straight.Bytes, bitmap.Height)).BleedEdges();
+        TurnUpsideDown(straight.GetPixelSpan(), bitmap.Height);
+        BleedEdges(straight.GetPixelSpan(), bitmap.Width);
+        return straight;
+    }
+
+    /// <summary>A texture held only packed, from pixels that stay the caller's.</summary>
+    public static Texture Packed(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        if (pixels.Length != width * height * 4)
+            throw new ArgumentException($"{pixels.Length} bytes do not make a {width} x {height} picture.", nameof(pixels));
+        return new Texture(width, height) { _packed = Compress(pixels) };
     }
 
     /// <summary>Compresses the pixels, for a picture that is kept long and only ever drawn. A drawing shrinks to about a tenth.</summary>
     public Texture Pack()
     {
-        var packed = new MemoryStream();
-        using (var packer = new DeflateStream(packed, CompressionLevel.Fastest))
-            packer.Write(Pixels);
-        (_packed, _pixels) = (packed.ToArray(), null);
+        (_packed, _pixels) = (Compress(Pixels), null);
         return this;
     }
 
@@ -139,37 +153,50 @@ public class Texture : Asset
 
     /// <summary>Gives clear pixels the colour beside them. Left black, they would show as a dark rim once filtered.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Texture BleedEdges()
+    private static void BleedEdges(Span<byte> bytes, int width)
     {
         const uint colorBits = 0x00FFFFFF;
-        var pixels = MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan());
+        var pixels = MemoryMarshal.Cast<byte, uint>(bytes);
         for (var i = 0; i < pixels.Length; i++)
         {
             if (pixels[i] != 0)
                 continue;
             // Alpha is the highest byte, so the greatest neighbour is the most solid one.
             var beside = Math.Max(i > 0 ? pixels[i - 1] : 0, i + 1 < pixels.Length ? pixels[i + 1] : 0);
-            var over = Math.Max(i >= Width ? pixels[i - Width] : 0, i + Width < pixels.Length ? pixels[i + Width] : 0);
+            var over = Math.Max(i >= width ? pixels[i - width] : 0, i + width < pixels.Length ? pixels[i + width] : 0);
             if (Math.Max(beside, over) is > colorBits and var solid)
                 pixels[i] = solid & colorBits;
         }
-        return this;
+    }
+
+    private static byte[] Compress(ReadOnlySpan<byte> pixels)
+    {
+        var packed = new MemoryStream();
+        using (var packer = new DeflateStream(packed, CompressionLevel.Fastest))
+            packer.Write(pixels);
+        return packed.ToArray();
     }
 
     private int Offset(int x, int y) => (y * Width + x) * 4;
 
     private static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    /// <summary>Turns a picture upside down where it lies.</summary>
     private static byte[] FlipRows(byte[] rows, int height)
     {
-        var spare = new byte[rows.Length / height];
-        for (int low = 0, high = rows.Length - spare.Length; low < high; low += spare.Length, high -= spare.Length)
-        {
-            Array.Copy(rows, low, spare, 0, spare.Length);
-            Array.Copy(rows, high, rows, low, spare.Length);
-            spare.CopyTo(rows, high);
-        }
+        TurnUpsideDown(rows, height);
         return rows;
+    }
+
+    /// <summary>Turns a picture upside down where it lies.</summary>
+    private static void TurnUpsideDown(Span<byte> rows, int height)
+    {
+        var length = rows.Length / height;
+        var spare = new byte[length];
+        for (int low = 0, high = rows.Length - length; low < high; low += length, high -= length)
+        {
+            rows.Slice(low, length).CopyTo(spare);
+            rows.Slice(high, length).CopyTo(rows.Slice(low, length));
+            spare.CopyTo(rows.Slice(high, length));
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Engine;
 using static Korvath.Content.Palette;
 
 namespace Korvath.Content.Tests;
@@ -95,6 +96,60 @@ public class ShapeTests
         });
         var reach = shape.Vertices.Where(v => v.Colour == Rgb(Sky)).Max(v => Vector3.Distance(v.Position, -Vector3.UnitZ));
         Assert.Equal(0.4f, reach, 0.005f);
+    }
+
+    /// <summary>A merge makes its arrays when first asked, from all the parts of the merges it was made of.</summary>
+    [Fact]
+    public void AChainOfMergesGivesEveryPartItsOwnTriangles()
+    {
+        Shape ball = Shape.Ball(Sun, 1), box = Shape.Box(Sky, 1, 1, 1).At(3, 0), ring = Shape.Ring(Coral, 1, 0.2f).At(0, 3);
+        var pair = ball + box;
+        var (three, twice) = (pair + Shape.Empty + ring, pair + pair);
+        Assert.Equal(ball.TriangleCount + box.TriangleCount + ring.TriangleCount, three.TriangleCount);
+
+        Assert.Equal([.. Corners(ball), .. Corners(box), .. Corners(ring)], Corners(three));
+        Assert.Equal([.. Corners(ball), .. Corners(box)], Corners(pair));
+        Assert.Equal([.. Corners(pair), .. Corners(pair)], Corners(twice));
+        // Moved, measured or meshed before its arrays are made, a merge reads its parts' arrays.
+        var made = new Shape(three.Vertices, three.Indices);
+        Assert.Equal(made.At(1, 2, 3).Vertices, (pair + ring).At(1, 2, 3).Vertices);
+        Assert.Equal(made.Bounds, (pair + ring).Bounds);
+        Assert.Equal(made.Mesh.Positions, (pair + ring).Mesh.Positions);
+        Assert.Equal(made.Mesh.Uv1, (pair + ring).Mesh.Uv1);
+
+        var fresh = ball + ring;
+        var seen = new int[16][];
+        Parallel.For(0, seen.Length, i => seen[i] = fresh.Indices);
+        Assert.Single(seen.Distinct());
+        Assert.Equal([.. Corners(ball), .. Corners(ring)], Corners(fresh));
+
+        static Vertex[] Corners(Shape shape) => [.. shape.Indices.Select(index => shape.Vertices[index])];
+    }
+
+    /// <summary>Meshing reuses pooled scratch arrays, which come back holding whatever the last, larger job left.</summary>
+    [Fact]
+    public void WorkDoneAfterLargerWorkComesOutTheSame()
+    {
+        Shape Small() => Snowman.ToShape(1500).Dyed(Clay.Ball(Sun, 0.3f).At(0, 1.4f, -0.6f)).Where(point => point.X < 0.5f);
+        Texture Picture() => Textures.Draw(64, 32, sketch => sketch.Fill(Outline.Circle(9).At(-12, 3), Coral).Stroke(Plate, Sky, 2));
+        var (shape, picture) = (Small(), Picture());
+
+        var larger = Clay.Ball(Grape, 2).Join(Clay.Box(Sun, 3, 1, 1).At(0, 2, 0)).ToShape(9000);
+        Textures.Draw(256, 256, sketch => sketch.Fill(Grape).Fill(Outline.Circle(100), White));
+        Assert.True(larger.TriangleCount > shape.TriangleCount * 2);
+
+        var (again, pictureAgain) = (Small(), Picture());
+        Assert.Equal(shape.Vertices, again.Vertices);
+        Assert.Equal(shape.Indices, again.Indices);
+        Assert.Equal(PixelsOf(picture), PixelsOf(pictureAgain));
+
+        static byte[] PixelsOf(Texture texture)
+        {
+            Assert.True(texture.IsPacked);
+            var pixels = new byte[texture.Width * texture.Height * 4];
+            texture.Unpack(pixels);
+            return pixels;
+        }
     }
 
     [Fact]

@@ -33,13 +33,18 @@ internal sealed class ClayMesher
     public Shape Mesh(Clay surroundings)
     {
         Parallel.For(0, _ny / Block * (_nz / Block), SampleRow);
-        List<int> cells = [];
-        var quads = FindQuads(cells);
-        var vertices = new Vertex[cells.Count];
+        using RentedList<int> cells = new(4096), quads = new(16384);
+        FindQuads(cells, quads);
+        var corners = quads.Count / 4 * 6;
+        var vertices = ArrayPool<Vertex>.Shared.Rent(cells.Count);
+        var triangles = ArrayPool<int>.Shared.Rent(corners);
         Parallel.For(0, cells.Count, i => vertices[i] = VertexIn(cells[i], surroundings));
-
         ArrayPool<float>.Shared.Return(_field);
-        var seamed = Seams.Cut(new(vertices, Split(quads, vertices)), _clay.Colour);
+        Split(quads.AsSpan(), vertices, triangles);
+
+        var seamed = Seams.Cut(vertices, cells.Count, triangles.AsSpan(0, corners), _clay.Colour);
+        ArrayPool<Vertex>.Shared.Return(vertices);
+        ArrayPool<int>.Shared.Return(triangles);
         var washed = seamed.Vertices;
         Parallel.For(0, washed.Length, i => washed[i] = washed[i] with { Colour = _clay.Wash(washed[i].Position, washed[i].Colour) });
         return seamed;
@@ -63,12 +68,11 @@ internal sealed class ClayMesher
     }
 
     [MethodImpl(Hot.Path)]
-    private List<int> FindQuads(List<int> cells)
+    private void FindQuads(RentedList<int> cells, RentedList<int> quads)
     {
         int[] step = [1, _nx, _nx * _ny];
         var vertexOfCell = ArrayPool<int>.Shared.Rent(_samples);
         vertexOfCell.AsSpan(0, _samples).Clear();
-        List<int> quads = [];
         for (var i = step[2] + step[1]; i < _samples - step[2]; i++)
         {
             for (var axis = 0; axis < 3; axis++)
@@ -89,22 +93,19 @@ internal sealed class ClayMesher
             }
         }
         ArrayPool<int>.Shared.Return(vertexOfCell);
-        return quads;
     }
 
-    /// <summary>Splits each quad along its shorter diagonal.</summary>
+    /// <summary>Splits each quad along its shorter diagonal, into six corners for every four.</summary>
     [MethodImpl(Hot.Path)]
-    private static int[] Split(List<int> quads, Vertex[] vertices)
+    private static void Split(ReadOnlySpan<int> quads, Vertex[] vertices, int[] corners)
     {
-        List<int> indices = new(quads.Count / 4 * 6);
-        for (var i = 0; i < quads.Count; i += 4)
+        for (int i = 0, end = 0; i < quads.Length; i += 4, end += 6)
         {
             int a = quads[i], b = quads[i + 1], c = quads[i + 2], d = quads[i + 3];
             if (Vector3.Distance(vertices[a].Position, vertices[c].Position) > Vector3.Distance(vertices[b].Position, vertices[d].Position))
                 (a, b, c, d) = (b, c, d, a);
-            indices.AddRange([a, b, c, a, c, d]);
+            ((ReadOnlySpan<int>)[a, b, c, a, c, d]).CopyTo(corners.AsSpan(end));
         }
-        return [.. indices];
     }
 
     [MethodImpl(Hot.Path)]

@@ -46,8 +46,10 @@ public sealed class Atlas
             vertices[place] = whole.Vertices[vertex] with { Uv = keepFirstSet ? whole.Vertices[vertex].Uv : uv, Uv2 = uv };
 
         var unwrapped = new Shape(vertices, corners);
-        var end = 0;
-        return [.. shapes.Select(shape => unwrapped.WithTriangles(corners[end..(end += shape.Indices.Length)]))];
+        var pieces = new Shape[shapes.Count];
+        for (int i = 0, end = 0; i < pieces.Length; end += shapes[i++].Indices.Length)
+            pieces[i] = unwrapped.WithTriangles(corners.AsSpan(end, shapes[i].Indices.Length));
+        return pieces;
     }
 
     private int BestView(int triangle)

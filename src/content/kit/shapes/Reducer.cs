@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Korvath.Content;
@@ -18,18 +19,31 @@ internal sealed class Reducer
     private readonly Matrix4x4[] _planes;
     private readonly int[] _firstCornerAt;
     private readonly int[] _nextCorner;
+
+    // The rounds' scratch. Every array here is rented, and so may be longer than these counts.
+    private readonly int[] _edges;
+    private readonly int[] _costs;
+    private readonly bool[] _touched;
+    private readonly int _cornerCount;
+    private readonly int _pointCount;
     private int _triangles;
 
     public Reducer(Shape shape)
     {
         _shape = shape;
-        _corners = [.. shape.Indices];
+        (_cornerCount, _pointCount) = (shape.Indices.Length, shape.Vertices.Length);
+        _corners = Rent<int>(_cornerCount);
+        shape.Indices.CopyTo(_corners, 0);
         _pointOf = shape.Weld();
         var (centre, size) = (shape.Bounds.Centre, shape.Bounds.Longest);
-        _positions = Array.ConvertAll(shape.Vertices, vertex => (vertex.Position - centre) / size);
-        _planes = new Matrix4x4[_positions.Length];
-        _firstCornerAt = new int[_positions.Length];
-        _nextCorner = new int[_corners.Length];
+        _positions = Rent<Vector3>(_pointCount);
+        for (var i = 0; i < _pointCount; i++)
+            _positions[i] = (shape.Vertices[i].Position - centre) / size;
+        _planes = Rent<Matrix4x4>(_pointCount);
+        _planes.AsSpan(0, _pointCount).Clear();
+        _firstCornerAt = Rent<int>(_pointCount);
+        _nextCorner = Rent<int>(_cornerCount);
+        (_edges, _costs, _touched) = (Rent<int>(_cornerCount), Rent<int>(_cornerCount), Rent<bool>(_pointCount));
         _triangles = shape.TriangleCount;
     }
 
@@ -39,8 +53,23 @@ internal sealed class Reducer
         GatherPlanes();
         while (_triangles > triangles && FoldCheapest(triangles))
             LinkCorners();
-        return _shape.WithTriangles(_corners.Where(corner => corner != Gone));
+
+        var kept = 0;
+        foreach (var corner in _corners.AsSpan(0, _cornerCount))
+        {
+            if (corner != Gone)
+                _corners[kept++] = corner;
+        }
+        var reduced = _shape.WithTriangles(_corners.AsSpan(0, kept));
+        foreach (var rented in (ReadOnlySpan<int[]>)[_corners, _firstCornerAt, _nextCorner, _edges, _costs])
+            ArrayPool<int>.Shared.Return(rented);
+        ArrayPool<Vector3>.Shared.Return(_positions);
+        ArrayPool<Matrix4x4>.Shared.Return(_planes);
+        ArrayPool<bool>.Shared.Return(_touched);
+        return reduced;
     }
+
+    private static T[] Rent<T>(int length) => ArrayPool<T>.Shared.Rent(length);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int After(int corner) => corner % 3 == 2 ? corner - 2 : corner + 1;
@@ -54,8 +83,8 @@ internal sealed class Reducer
     [MethodImpl(Hot.Path)]
     private void LinkCorners()
     {
-        Array.Fill(_firstCornerAt, Gone);
-        for (var corner = 0; corner < _corners.Length; corner++)
+        _firstCornerAt.AsSpan(0, _pointCount).Fill(Gone);
+        for (var corner = 0; corner < _cornerCount; corner++)
         {
             if (_corners[corner] == Gone)
                 continue;
@@ -67,7 +96,7 @@ internal sealed class Reducer
     [MethodImpl(Hot.Path)]
     private void GatherPlanes()
     {
-        for (var corner = 0; corner < _corners.Length; corner++)
+        for (var corner = 0; corner < _cornerCount; corner++)
         {
             int point = Point(corner), next = Point(After(corner));
             var edge = _positions[next] - _positions[point];
@@ -117,18 +146,20 @@ internal sealed class Reducer
     [MethodImpl(Hot.Path)]
     private bool FoldCheapest(int goal)
     {
-        var edges = new int[_triangles * 3];
-        var costs = new int[edges.Length];
-        for (int corner = 0, count = 0; corner < _corners.Length; corner++)
+        var (edges, costs, touched, length) = (_edges, _costs, _touched, _triangles * 3);
+        var count = 0;
+        for (var corner = 0; corner < _cornerCount; corner++)
         {
             if (_corners[corner] != Gone)
                 (edges[count], costs[count++]) = (corner, BitConverter.SingleToInt32Bits(Cost(corner)));
         }
-        Array.Sort(costs, edges);
+        edges.AsSpan(count, length - count).Clear();
+        costs.AsSpan(count, length - count).Clear();
+        Array.Sort(costs, edges, 0, length);
 
-        var touched = new bool[_positions.Length];
+        touched.AsSpan(0, _pointCount).Clear();
         var before = _triangles;
-        for (var i = 0; i < edges.Length && _triangles > goal && (i < edges.Length / 4 || before - _triangles < before / 50); i++)
+        for (var i = 0; i < length && _triangles > goal && (i < length / 4 || before - _triangles < before / 50); i++)
         {
             int point = Point(edges[i]), target = Point(After(edges[i]));
             if (point == Gone || touched[point] || touched[target] || !StaysSound(point, target))

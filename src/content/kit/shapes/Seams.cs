@@ -1,33 +1,48 @@
+using System.Buffers;
+
 namespace Korvath.Content;
 
 /// <summary>Cuts triangles where the colour changes, so that a seam is a clean curve however coarse the mesh.</summary>
-internal sealed class Seams
+internal sealed class Seams : IDisposable
 {
     /// <summary>Stands for a colour where the shape keeps its own.</summary>
     public const int Unchanged = -1;
 
     private readonly Func<Vector3, int> _colourAt;
-    private readonly List<Vertex> _vertices;
+    private readonly RentedList<Vertex> _vertices;
     private readonly int[] _colours;
-    private readonly List<int> _indices = [];
+    private readonly RentedList<int> _indices;
     private readonly Dictionary<(int, int), int> _crossings = [];
     private readonly Vertex[] _original;
 
-    private Seams(Shape shape, Func<Vector3, int> colourAt)
+    private Seams(Vertex[] original, int count, int corners, Func<Vector3, int> colourAt)
     {
         _colourAt = colourAt;
-        _original = shape.Vertices;
-        _colours = new int[_original.Length];
-        Parallel.For(0, _colours.Length, i => _colours[i] = colourAt(_original[i].Position));
-        _vertices = [.. _original.Select((vertex, i) => Dyed(vertex, _colours[i]))];
+        _original = original;
+        var colours = _colours = ArrayPool<int>.Shared.Rent(count);
+        Parallel.For(0, count, i => colours[i] = colourAt(original[i].Position));
+        _vertices = new(count);
+        for (var i = 0; i < count; i++)
+            _vertices.Add(Dyed(original[i], colours[i]));
+        _indices = new(corners);
     }
 
-    public static Shape Cut(Shape shape, Func<Vector3, int> colourAt)
+    public static Shape Cut(Shape shape, Func<Vector3, int> colourAt) => Cut(shape.Vertices, shape.Vertices.Length, shape.Indices, colourAt);
+
+    /// <summary>Cuts the first <paramref name="count"/> vertices of an array that may be longer, such as a rented one.</summary>
+    public static Shape Cut(Vertex[] vertices, int count, ReadOnlySpan<int> indices, Func<Vector3, int> colourAt)
     {
-        var seams = new Seams(shape, colourAt);
-        for (var i = 0; i < shape.Indices.Length; i += 3)
-            seams.Cut(shape.Indices[i], shape.Indices[i + 1], shape.Indices[i + 2]);
-        return new([.. seams._vertices], [.. seams._indices]);
+        using var seams = new Seams(vertices, count, indices.Length, colourAt);
+        for (var i = 0; i < indices.Length; i += 3)
+            seams.Cut(indices[i], indices[i + 1], indices[i + 2]);
+        return new(seams._vertices.ToArray(), seams._indices.ToArray());
+    }
+
+    public void Dispose()
+    {
+        _vertices.Dispose();
+        _indices.Dispose();
+        ArrayPool<int>.Shared.Return(_colours);
     }
 
     private static Vertex Dyed(Vertex vertex, int colour) => colour == Unchanged ? vertex : vertex with { Colour = Palette.Rgb(colour) };

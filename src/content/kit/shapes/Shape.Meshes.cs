@@ -28,25 +28,32 @@ public sealed partial class Shape
 
     internal Mesh NewMesh()
     {
-        var uvs = Array.ConvertAll(Vertices, vertex => vertex.Uv);
+        var uvs = ConvertAll(vertex => vertex.Uv);
         return new()
         {
-            Positions = Array.ConvertAll(Vertices, vertex => vertex.Position),
-            Normals = Array.ConvertAll(Vertices, vertex => vertex.Normal),
-            Colors = Array.ConvertAll(Vertices, ToyShaders.Pack),
+            Positions = ConvertAll(vertex => vertex.Position),
+            Normals = ConvertAll(vertex => vertex.Normal),
+            Colors = ConvertAll(ToyShaders.Pack),
             Uv0 = uvs,
-            Uv1 = Array.TrueForAll(Vertices, vertex => vertex.Uv2 == vertex.Uv) ? uvs : Array.ConvertAll(Vertices, vertex => vertex.Uv2),
+            Uv1 = Runs.All(run => Array.TrueForAll(run, vertex => vertex.Uv2 == vertex.Uv)) ? uvs : ConvertAll(vertex => vertex.Uv2),
             Triangles = Indices,
         };
     }
 
     private BlendShape BlendTo(string name, Shape target)
     {
-        if (target.Vertices.Length != Vertices.Length)
-            throw new ArgumentException($"Blend shape \"{name}\" has {target.Vertices.Length} vertices, not {Vertices.Length}.");
-        return new(
-            name,
-            [.. Vertices.Zip(target.Vertices, (from, to) => to.Position - from.Position)],
-            [.. Vertices.Zip(target.Vertices, (from, to) => to.Normal - from.Normal)]);
+        var (from, count) = (Vertices, target.Runs.Sum(run => run.Length));
+        if (count != from.Length)
+            throw new ArgumentException($"Blend shape \"{name}\" has {count} vertices, not {from.Length}.");
+        var (offsets, normalOffsets, i) = (new Vector3[count], new Vector3[count], 0);
+        foreach (var run in target.Runs)
+        {
+            foreach (var to in run)
+            {
+                (offsets[i], normalOffsets[i]) = (to.Position - from[i].Position, to.Normal - from[i].Normal);
+                i++;
+            }
+        }
+        return new(name, offsets, normalOffsets);
     }
 }

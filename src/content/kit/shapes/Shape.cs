@@ -1,40 +1,48 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Korvath.Content;
 
 /// <summary>Coloured triangles. A shape never changes: every operation returns a new one, and <c>+</c> merges two.</summary>
-public sealed partial class Shape(Vertex[] vertices, int[] indices) : Placeable<Shape>
+public sealed partial class Shape : Placeable<Shape>
 {
     // Boxed, so that another thread sees all of it or none.
     private StrongBox<Box3>? _bounds;
 
+    // The shapes of a merge, until both its arrays have been asked for: a chain of + then copies each part once, not once a link,
+    // and a merge that is only moved or made into a mesh never needs vertices of its own.
+    private volatile Shape[]? _parts;
+    private volatile Vertex[]? _vertices;
+    private volatile int[]? _indices;
+
+    public Shape(Vertex[] vertices, int[] indices) => (_vertices, _indices) = (vertices, indices);
+
+    private Shape(Shape[] parts) => _parts = parts;
+
     public static Shape Empty { get; } = new([], []);
 
-    public Vertex[] Vertices { get; } = vertices;
+    public Vertex[] Vertices => _vertices ?? AddUp().Vertices;
 
     /// <summary>Three to a triangle, clockwise as seen from outside.</summary>
-    public int[] Indices { get; } = indices;
+    public int[] Indices => _indices ?? AddUp(vertices: false).Indices;
 
-    public int TriangleCount => Indices.Length / 3;
+    public int TriangleCount => (_indices?.Length ?? _parts?.Sum(part => part._indices!.Length) ?? Indices.Length) / 3;
 
-    public override Box3 Bounds => (_bounds ??= new(Box3.Around(Vertices.Select(vertex => vertex.Position)))).Value;
+    public override Box3 Bounds => (_bounds ??= new(Box3.Around(Runs.SelectMany(run => run).Select(vertex => vertex.Position)))).Value;
 
     public static Shape operator +(Shape first, Shape second) => Merge(first, second);
 
     public static Shape Merge(params IEnumerable<Shape> shapes)
     {
-        Shape[] all = [.. shapes];
-        var vertices = new Vertex[all.Sum(shape => shape.Vertices.Length)];
-        var indices = new int[all.Sum(shape => shape.Indices.Length)];
-        int first = 0, corner = 0;
-        foreach (var shape in all)
+        List<Shape> parts = [];
+        foreach (var shape in shapes)
         {
-            foreach (var index in shape.Indices)
-                indices[corner++] = first + index;
-            shape.Vertices.CopyTo(vertices, first);
-            first += shape.Vertices.Length;
+            if (shape._parts is { } pending)
+                parts.AddRange(pending);
+            else
+                parts.Add(shape);
         }
-        return new(vertices, indices);
+        return new([.. parts]);
     }
 
     /// <summary>Merges <paramref name="count"/> shapes, each made from its index.</summary>
@@ -115,11 +123,18 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices) : Placeable<
     public Shape Reduced(int triangles) => TriangleCount <= triangles ? this : new Reducer(this).ReduceTo(triangles);
 
     /// <summary>Only the triangles whose centre passes the test.</summary>
-    public Shape Where(Func<Vector3, bool> keep) => WithTriangles(Indices.Chunk(3)
-        .Where(corners => keep((Vertices[corners[0]].Position + Vertices[corners[1]].Position + Vertices[corners[2]].Position) / 3))
-        .SelectMany(corners => corners));
+    public Shape Where(Func<Vector3, bool> keep)
+    {
+        using RentedList<int> kept = new(Indices.Length);
+        for (var i = 0; i < Indices.Length; i += 3)
+        {
+            if (keep((Vertices[Indices[i]].Position + Vertices[Indices[i + 1]].Position + Vertices[Indices[i + 2]].Position) / 3))
+                kept.AddRange(Indices.AsSpan(i, 3));
+        }
+        return WithTriangles(kept.AsSpan());
+    }
 
-    public Shape Select(Func<Vertex, Vertex> change) => new(Array.ConvertAll(Vertices, change.Invoke), Indices);
+    public Shape Select(Func<Vertex, Vertex> change) => new(ConvertAll(change), Indices);
 
     /// <summary>Where a line from <paramref name="from"/> first meets the outside of the shape.</summary>
     public Spot Hit(Vector3 from, Vector3 direction)
@@ -149,21 +164,23 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices) : Placeable<
     public Spot Top(float x, float z) => Hit(new(x, Bounds.Max.Y + 1, z), -Vector3.UnitY);
 
     /// <summary>A shape of these triangles, without the vertices that none of them uses.</summary>
-    internal Shape WithTriangles(IEnumerable<int> corners)
+    internal Shape WithTriangles(ReadOnlySpan<int> corners)
     {
-        var places = new int[Vertices.Length];
-        List<int> used = [];
-        List<int> renumbered = [];
-        foreach (var corner in corners)
+        var places = ArrayPool<int>.Shared.Rent(Vertices.Length);
+        places.AsSpan(0, Vertices.Length).Clear();
+        using RentedList<Vertex> used = new(Math.Min(corners.Length, Vertices.Length));
+        var renumbered = new int[corners.Length];
+        for (var i = 0; i < corners.Length; i++)
         {
-            if (places[corner] == 0)
+            if (places[corners[i]] == 0)
             {
-                used.Add(corner);
-                places[corner] = used.Count;
+                used.Add(Vertices[corners[i]]);
+                places[corners[i]] = used.Count;
             }
-            renumbered.Add(places[corner] - 1);
+            renumbered[i] = places[corners[i]] - 1;
         }
-        return new([.. used.Select(corner => Vertices[corner])], [.. renumbered]);
+        ArrayPool<int>.Shared.Return(places);
+        return new(used.ToArray(), renumbered);
     }
 
     /// <summary>For each vertex, the first vertex at the same position: seams split vertices that are one point of the surface.</summary>
@@ -177,4 +194,57 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices) : Placeable<
     }
 
     private Shape Rewound() => new(Vertices, [.. Indices.Reverse()]);
+
+    /// <summary>The vertices in order, as one array or, for a merge not yet made, as its parts' arrays.</summary>
+    private IEnumerable<Vertex[]> Runs => _vertices is { } made ? [made] : _parts is { } parts ? parts.Select(part => part._vertices!) : [Vertices];
+
+    private T[] ConvertAll<T>(Func<Vertex, T> convert)
+    {
+        if (_vertices is { } made)
+            return Array.ConvertAll(made, convert.Invoke);
+        var converted = new T[Runs.Sum(run => run.Length)];
+        var at = 0;
+        foreach (var run in Runs)
+        {
+            foreach (var vertex in run)
+                converted[at++] = convert(vertex);
+        }
+        return converted;
+    }
+
+    /// <summary>Makes a merge's vertices or its indices, once, whichever thread asks first, and lets the parts go with both made.</summary>
+    private (Vertex[] Vertices, int[] Indices) AddUp(bool vertices = true)
+    {
+        if (_parts is not { } parts)
+            return (_vertices!, _indices!);
+        lock (parts)
+        {
+            if (vertices && _vertices is null)
+            {
+                var made = new Vertex[parts.Sum(part => part._vertices!.Length)];
+                var first = 0;
+                foreach (var part in parts)
+                {
+                    part._vertices!.CopyTo(made, first);
+                    first += part._vertices.Length;
+                }
+                _vertices = made;
+            }
+            if (!vertices && _indices is null)
+            {
+                var made = new int[parts.Sum(part => part._indices!.Length)];
+                int first = 0, corner = 0;
+                foreach (var part in parts)
+                {
+                    foreach (var index in part._indices!)
+                        made[corner++] = first + index;
+                    first += part._vertices!.Length;
+                }
+                _indices = made;
+            }
+            if (_vertices is not null && _indices is not null)
+                _parts = null;
+            return (_vertices!, _indices!);
+        }
+    }
 }

@@ -18,7 +18,9 @@ internal sealed class ShapeBuilder(int colour)
             return;
         var face = Vector3.Cross(second.Position - first.Position, third.Position - first.Position);
         var agrees = Vector3.Dot(face, first.Normal + second.Normal + third.Normal) >= 0;
-        _indices.AddRange(agrees ? [a, b, c] : [a, c, b]);
+        _indices.Add(a);
+        _indices.Add(agrees ? b : c);
+        _indices.Add(agrees ? c : b);
     }
 
     /// <summary>Joins the vertices added since <paramref name="start"/>, which form rows of <paramref name="columns"/>.</summary>

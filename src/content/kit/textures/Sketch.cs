@@ -106,9 +106,13 @@ public sealed class Sketch : IDisposable
     /// <summary>Draws a shape's triangles at their places in its second UV set, each corner in the colour given for it.</summary>
     public Sketch Unfolded(Shape shape, Func<Vertex, int> colourOf)
     {
-        Vertex[] corners = [.. shape.Indices.Select(index => shape.Vertices[index])];
-        SKPoint[] points = [.. corners.Select(corner => new SKPoint((corner.Uv2.X - 0.5f) * Width, (corner.Uv2.Y - 0.5f) * Height))];
-        using var triangles = SKVertices.CreateCopy(SKVertexMode.Triangles, points, [.. corners.Select(corner => Ink(colourOf(corner)))]);
+        var (points, colours) = (new SKPoint[shape.Indices.Length], new SKColor[shape.Indices.Length]);
+        for (var i = 0; i < points.Length; i++)
+        {
+            var corner = shape.Vertices[shape.Indices[i]];
+            (points[i], colours[i]) = (new((corner.Uv2.X - 0.5f) * Width, (corner.Uv2.Y - 0.5f) * Height), Ink(colourOf(corner)));
+        }
+        using var triangles = SKVertices.CreateCopy(SKVertexMode.Triangles, points, colours);
         using var paint = new SKPaint { Color = SKColors.White };
 
         // Copies shifted a little go underneath, so that filtering at an island's edge finds the island's colour.
@@ -121,11 +125,13 @@ public sealed class Sketch : IDisposable
         return this;
     }
 
+    /// <summary>The picture, packed. Its pixels are laid out outside the managed heap, since the packed copy is all that is kept.</summary>
     public Texture ToTexture()
     {
-        var texture = Texture.FromBitmap(_bitmap);
-        SpreadIntoClearPixels(texture.Pixels, Width * 4);
-        return texture;
+        using var laidOut = Texture.LaidOut(_bitmap);
+        var pixels = laidOut.GetPixelSpan();
+        SpreadIntoClearPixels(pixels, Width * 4);
+        return Texture.Packed(Width, Height, pixels);
     }
 
     public void Dispose()
@@ -136,17 +142,17 @@ public sealed class Sketch : IDisposable
 
     // Clear pixels are black, and filtering would draw a dark line round every figure.
     [MethodImpl(Hot.Path)]
-    private static void SpreadIntoClearPixels(byte[] pixels, int stride)
+    private static void SpreadIntoClearPixels(Span<byte> pixels, int stride)
     {
         for (var i = 0; i < pixels.Length; i += 4)
         {
             if (pixels[i + 3] != 0)
                 continue;
-            pixels.AsSpan(i, 3).Fill(255);
+            pixels.Slice(i, 3).Fill(255);
             foreach (var neighbour in (ReadOnlySpan<int>)[i - 4, i + 4, i - stride, i + stride])
             {
                 if ((uint)neighbour < pixels.Length && pixels[neighbour + 3] != 0)
-                    pixels.AsSpan(neighbour, 3).CopyTo(pixels.AsSpan(i));
+                    pixels.Slice(neighbour, 3).CopyTo(pixels[i..]);
             }
         }
     }

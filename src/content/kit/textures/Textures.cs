@@ -29,7 +29,7 @@ public static class Textures
     {
         using var sketch = new Sketch(width, height);
         draw(sketch);
-        return sketch.ToTexture().Pack();
+        return sketch.ToTexture();
     }
 
     /// <summary>Draws a new square picture that repeats.</summary>

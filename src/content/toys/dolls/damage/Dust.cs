@@ -51,11 +51,19 @@ public static class Dust
     /// <summary>Lays the second UV set round the vertical axis, with its seam at the back and its top edge at this height.</summary>
     public static Shape Wrapped(Shape shape, float height)
     {
-        List<Vertex> vertices = [.. shape.Vertices.Select(vertex => vertex with { Uv2 = PlaceOf(vertex.Position, height) })];
+        using RentedList<Vertex> vertices = new(shape.Vertices.Length + shape.Vertices.Length / 8);
+        foreach (var vertex in shape.Vertices)
+            vertices.Add(vertex with { Uv2 = PlaceOf(vertex.Position, height) });
         int[] corners = [.. shape.Indices];
         for (var first = 0; first < corners.Length; first += 3)
         {
-            var furthest = corners[first..(first + 3)].Max(corner => vertices[corner].Uv2.X);
+            // NaN counts as less than any number, as in Max.
+            var furthest = float.NaN;
+            for (var i = first; i < first + 3; i++)
+            {
+                var x = vertices[corners[i]].Uv2.X;
+                furthest = float.IsNaN(furthest) || x > furthest ? x : furthest;
+            }
             for (var i = first; i < first + 3; i++)
             {
                 var vertex = vertices[corners[i]];
@@ -67,7 +75,7 @@ public static class Dust
                 vertices.Add(vertex with { Uv2 = vertex.Uv2 with { X = 1 } });
             }
         }
-        return new([.. vertices], corners);
+        return new(vertices.ToArray(), corners);
     }
 
     private static Vector2 PlaceOf(Vector3 point, float height) => new(MathF.Atan2(point.X, -point.Z) / MathF.Tau + .5f, point.Y / height);
