@@ -1,6 +1,7 @@
 using Engine;
 using Tellimo.Product;
 using Tellimo.Vomo;
+using Tellimo.Wardon;
 
 namespace Korvath.App.Tests;
 
@@ -174,6 +175,24 @@ public class BridgeTests
             app.Game.Run(0.5f);
             Assert.Equal((false, expected), (entry.Exists(), app.Sent("showNative").Count));
         }
+    }
+
+    [FreshFact]
+    public void AGameScenesEntryAsksForTheInterstitialItsDelayAfterItIsFirstSeen()
+    {
+        using var app = HostedApp.AtTitle("A005");
+        ShowInsertAD.Instance.ResetEntryState();
+        new SceneObject { Position = new Vector3(0, 0, -5) }.Add<Camera>();
+        var sign = new SceneObject { Position = new Vector3(0, 0, -20) }.Add<SpriteVisual>(sprite => sprite.Texture = Texture.White).Owner;
+        sign.Add<GameManagerEntery>(entry => entry.delayTime = 2);
+
+        app.Game.Run(3);
+        Assert.Empty(app.Sent("showNative"));
+        sign.Position = Vector3.Zero;
+        app.Game.Run(1.7f);
+        Assert.Equal((true, 0), (sign.Exists(), app.Sent("showNative").Count));
+        app.Game.Run(0.6f);
+        Assert.Equal((false, 1), (sign.Exists(), app.Sent("showNative").Count));
     }
 
     [FreshFact]

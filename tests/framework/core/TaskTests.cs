@@ -107,6 +107,19 @@ public sealed class TaskTests : IDisposable
         Assert.Empty(Scenes.Roots);
     }
 
+    [Fact]
+    public void CustomLinesGoStraightToTheLogAndAnErrorCanNameItsSource()
+    {
+        CustomLog.Log("said");
+        CustomLog.LogWarning("careful");
+        CustomLog.LogErrorType("lost", typeof(TaskTests), 42);
+        CustomLog.LogErrorType("unplaced", null, 7);
+        Assert.Equal(
+            [(LogLevel.Info, "said"), (LogLevel.Warning, "careful"), (LogLevel.Error, "lost\nVOMOMARKPATH..(at TaskTests:42)"),
+                (LogLevel.Error, "unplaced")],
+            game.Lines.Select(line => (line.Level, line.Text)));
+    }
+
     private static void OnWorker(ThreadStart work)
     {
         var thread = new Thread(work);

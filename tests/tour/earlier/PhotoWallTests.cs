@@ -104,6 +104,38 @@ public sealed class PhotoWallTests
         Assert.Contains(game.Game.Errors, error => error.Contains("XML"));
     }
 
+    [FreshFact]
+    public void ThePrototypeShowsAToysTwoPhotosSideBySideNewestFirst()
+    {
+        using var game = new EarlierGame(SingleCustomerScene.Prototype, draws: true);
+        foreach (var _ in new[] { 1, 2 })
+        {
+            game.BringBack(ModelName.小熊);
+            game.Tap(ReceptionManager.Instance._photoButton!);
+            game.Tap(Prototype.PhoteMask);
+            game.Game.RunUntil(() => GiftManager.activeSelf);
+        }
+        game.Restart();
+        game.EnterReception();
+
+        game.Tap(Prototype.wallCollider[0]);
+        game.Tap(Prototype.pictureList[0]);
+        Assert.True(Prototype._showTow.IsActive);
+        Assert.All(Prints(), print => Assert.Equal((true, new Vector2(630, 420)), (print.Owner.IsLive, print.Texture?.Size)));
+        game.Tap(Prototype._showTow.Child("close"));
+        Assert.False(Prototype._showTow.IsActive);
+
+        // Without the earlier photo's file, the newest stands alone on the left.
+        File.Delete(TestShot.PathOf("小熊"));
+        game.Restart();
+        game.EnterReception();
+        game.Tap(Prototype.wallCollider[0]);
+        game.Tap(Prototype.pictureList[0]);
+        Assert.Equal([true, false], Prints().Select(print => print.Owner.IsLive));
+
+        static UiImage[] Prints() => [.. Prototype._showTow.Children.Take(2).Select(print => print.Require<UiImage>())];
+    }
+
     private static void AssertRestsOn(EarlierGame game, int photo)
     {
         game.Game.RunUntil(() => !Flow._anim);
