@@ -242,6 +242,28 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(pixels, source.Pixels);
     }
 
+    /// <summary>Stripes a pixel wide, drawn small, come out half red and half blue only if every smaller copy is there.</summary>
+    [Theory]
+    [InlineData(37, 21, false)]
+    [InlineData(60, 60, true)]
+    [InlineData(50, 1, false)]
+    public void APictureWithSmallerCopiesBlendsItsDetailWhenDrawnSmall(int width, int height, bool isPacked)
+    {
+        var stripes = new Texture(width, height) { HasSmallerCopies = true };
+        for (var x = 0; x < width; x++)
+        {
+            for (var y = 0; y < height; y++)
+                stripes.SetPixel(x, y, x % 2 == 0 ? Color.Red : Color.Blue);
+        }
+        if (isPacked)
+            stripes.Pack();
+        var small = new RenderTexture(4, 1);
+
+        small.Cover(stripes);
+
+        Assert.All(small.Pixels.Chunk(4), pixel => Assert.Equal((true, 0, true), (pixel[0] is > 120 and < 136, pixel[1], pixel[2] is > 120 and < 136)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

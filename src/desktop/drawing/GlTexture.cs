@@ -43,7 +43,9 @@ internal sealed unsafe class GlTexture : GlResource
         // A render texture's pixels are already here, unless nothing was drawn yet: then it must still start clear.
         if (texture is not RenderTexture || _frame is null)
             Upload(texture);
-        if (texture.HasSmallerCopies)
+
+        // A render texture's pixels are made on the card, and so are its smaller copies.
+        if (texture is RenderTexture { HasSmallerCopies: true })
             Gl.GenerateMipmap(TextureTarget.Texture2D);
         SetSampling(texture);
         (_version, _sampling) = (texture.Version, sampling);
@@ -57,9 +59,10 @@ internal sealed unsafe class GlTexture : GlResource
 
     private void Upload(Texture texture)
     {
+        var withCopies = texture is not RenderTexture && texture.HasSmallerCopies;
         if (texture is not (RenderTexture or { IsPacked: true }))
         {
-            Upload(texture.Pixels);
+            Upload(texture.Pixels, withCopies);
             return;
         }
 
@@ -67,12 +70,16 @@ internal sealed unsafe class GlTexture : GlResource
         var size = _width * _height * 4;
         var buffer = NativeMemory.AllocZeroed((nuint)size);
         texture.Unpack(new Span<byte>(buffer, size));
-        Upload(new Span<byte>(buffer, size));
+        Upload(new Span<byte>(buffer, size), withCopies);
         NativeMemory.Free(buffer);
     }
 
-    private void Upload(ReadOnlySpan<byte> pixels) =>
+    private void Upload(ReadOnlySpan<byte> pixels, bool withCopies)
+    {
         Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)_width, (uint)_height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        if (withCopies)
+            SmallerCopies.Upload(Gl, pixels, _width, _height);
+    }
 
     private void SetSampling(Texture texture)
     {
