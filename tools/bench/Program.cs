@@ -52,6 +52,8 @@ internal static class Program
         var peak = process.PeakWorkingSet64;
         meter.Report();
         Console.WriteLine($"\nPeak memory {peak / 1_000_000} MB");
+        Console.WriteLine($"Managed heap: {GC.GetTotalAllocatedBytes() / 1_000_000} MB allocated, {GC.CollectionCount(0)} collections, " +
+            $"{GC.CollectionCount(2)} of them full, {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms of pauses");
         Runtime.Stop();
 
         void RunFrame()
