@@ -6,16 +6,19 @@ namespace Korvath.Desktop.Tests;
 public class IdleFrameTests
 {
     /// <summary>Only the game's thread is counted: the painting on the other cores is the driver's, outside the managed heap.</summary>
-    [Fact]
-    public void AnIdleFrameOfTheWorkbenchDrawnInFullAllocatesNothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnIdleFrameOfTheWorkbenchAllocatesNothing(bool keepsStillThings)
     {
         using var renderer = GlRenderer.OffScreen();
-        renderer.Resolution = (1280, 720);
+        (renderer.Resolution, renderer.KeepsStillThings) = ((1280, 720), keepsStillThings);
         using var game = new TestGame(setup => setup with { Renderer = renderer, DrawsScreen = true });
         Scenes.Register(Showcase.Scene);
         Scenes.Load(Showcase.Scene.Name);
         game.Step(120);
-        Assert.True(renderer.ScreenLoad.Triangles > 20_000, "The workbench was not drawn.");
+        var triangles = renderer.ScreenLoad.Triangles;
+        Assert.True(keepsStillThings ? triangles is > 0 and < 20_000 : triangles > 20_000, $"{triangles} triangles were drawn.");
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Step(60);

@@ -143,6 +143,58 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ASolidThatBlendsShowsWhatLiesBehindIt()
+    {
+        NewCamera();
+        NewCard(Color.Red, depth: 2);
+        NewCard(Color.White.WithAlpha(0.5f)).Material.Blend = Blend.Alpha;
+
+        var seen = At(Drawing.TakePicture(), Middle);
+
+        Assert.Equal((1, 0.5f, 0.5f), (seen.R, MathF.Round(seen.G, 1), MathF.Round(seen.B, 1)));
+    }
+
+    [Theory]
+    [InlineData("recoloured")]
+    [InlineData("repainted")]
+    [InlineData("reshaped")]
+    [InlineData("moved")]
+    [InlineData("hidden")]
+    [InlineData("seen from elsewhere")]
+    public void WhatKeepsStillIsDrawnOnceAndAnewOnceItChanges(string change)
+    {
+        var camera = NewCamera();
+        var still = NewCard(Color.White, depth: 2);
+        (still.Mesh, still.Material.Texture) = (FineSquare(), Texture.Filled(1, 1, Color.White));
+        var moving = NewCard(Color.Green).Owner.Parent!;
+        moving.LocalScale = new Vector3(0.2f);
+        var drawn = Drawing.TakePicture();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            moving.Position += new Vector3(0.01f, 0, 0);
+            Drawing.TakePicture();
+        }
+        moving.Position -= new Vector3(0.06f, 0, 0);
+
+        var kept = Drawing.TakePicture();
+        Assert.InRange(_renderer.ScreenLoad.Triangles, 1, 100);
+        Assert.Equal(drawn.Pixels, kept.Pixels);
+        Assert.Equal(Color.White, At(kept, new Vector2(0.4f, 0.3f)));
+
+        var expected = Color.Blue;
+        switch (change)
+        {
+            case "recoloured": still.Material.Color = Color.Blue; break;
+            case "repainted": still.Material.Texture!.SetPixel(0, 0, Color.Blue); break;
+            case "reshaped": (still.Mesh!.Colors, still.Mesh.Normals) = ([.. still.Mesh.Positions.Select(_ => Color.Blue)], []); still.Mesh.MarkChanged(); break;
+            case "moved": (still.Owner.Position, expected) = (still.Owner.Position + new Vector3(3, 0, 0), Color.Black); break;
+            case "hidden": (still.Enabled, expected) = (false, Color.Black); break;
+            default: (camera.Owner.Position, expected) = (camera.Owner.Position + new Vector3(3, 0, 0), Color.Black); break;
+        }
+        Assert.Equal(expected, At(Drawing.TakePicture(), new Vector2(0.4f, 0.3f)));
+    }
+
+    [Fact]
     public void ReleasedAndForgottenAssetsLeaveTheGraphicsCard()
     {
         var target = new RenderTexture(4, 4);
@@ -298,6 +350,21 @@ public sealed class RendererTests : IDisposable
         var lit = Enumerable.Range(0, picture.Width * picture.Height).Where(i => picture.Pixels[4 * i] > 128).ToList();
         Assert.InRange(lit.Max(i => i % picture.Width), 190, 199);
         Assert.InRange(lit.Min(i => i / picture.Width), 720 - 48, 720 - 36);
+    }
+
+    /// <summary>The card's unit square, cut into enough triangles to be worth keeping from frame to frame.</summary>
+    private static Mesh FineSquare(int cuts = 60)
+    {
+        var points = Enumerable.Range(0, (cuts + 1) * (cuts + 1)).Select(i => new Vector2(i % (cuts + 1), i / (cuts + 1)) / cuts).ToArray();
+        var corners = Enumerable.Range(0, cuts * cuts).Select(i => i / cuts * (cuts + 1) + i % cuts)
+            .SelectMany(at => new[] { at, at + cuts + 1, at + cuts + 2, at, at + cuts + 2, at + 1 });
+        return new Mesh
+        {
+            Positions = [.. points.Select(point => new Vector3(point, 0))],
+            Normals = [.. points.Select(_ => -Vector3.UnitZ)],
+            Uv0 = points,
+            Triangles = [.. corners],
+        };
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

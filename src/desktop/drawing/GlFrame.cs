@@ -55,6 +55,15 @@ internal sealed class GlFrame : IDisposable
         _gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, right, top, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
+    /// <summary>Copies colours and depth into a frame of the same size.</summary>
+    public void CopyInto(GlFrame target)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _handle);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target._handle);
+        const ClearBufferMask Everything = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
+        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Everything, GLEnum.Nearest);
+    }
+
     public void Dispose()
     {
         _gl.DeleteFramebuffer(_handle);

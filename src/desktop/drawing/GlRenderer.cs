@@ -15,7 +15,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private readonly GlStore _store;
     private readonly GlState _state;
     private GlScreen? _screen;
+    private StillLayer? _stillLayer;
     private bool _isScreenDepthClear;
+    private bool _isStillLayerTaken;
 
     /// <summary>Takes the surface over, and disposes it in the end.</summary>
     public GlRenderer(GlSurface surface)
@@ -23,6 +25,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         (_surface, _gl) = (surface, surface.Gl);
         (_store, _state) = (new GlStore(_gl), new GlState(_gl));
         Multisamples = !IsSoftware;
+        KeepsStillThings = IsSoftware;
         _gl.Disable(EnableCap.Dither);
         GlMesh.SetDefaults(_gl);
     }
@@ -44,6 +47,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
     /// <summary>Whether edges are smoothed by multisampling, as on a graphics card, or by the <see cref="EdgeFilter"/>.</summary>
     public bool Multisamples { get; init; }
 
+    /// <summary>Whether what keeps still in the first camera's picture is kept from frame to frame rather than drawn again.</summary>
+    public bool KeepsStillThings { get; set; }
+
     /// <summary>How many meshes, textures and shaders the graphics card holds.</summary>
     public int ResourceCount => _store.Count;
 
@@ -61,11 +67,12 @@ public sealed class GlRenderer : IRenderer, IDisposable
         if (_screen is null || (_screen.Finished.Width, _screen.Finished.Height) != Resolution)
         {
             _screen?.Dispose();
-            _screen = new GlScreen(_gl, Resolution.Width, Resolution.Height, Multisamples);
+            _stillLayer?.Dispose();
+            (_screen, _stillLayer) = (new GlScreen(_gl, Resolution.Width, Resolution.Height, Multisamples), null);
         }
         _screen.Canvas.Bind();
         Clear(Clears.Everything, Color.Black);
-        (_isScreenDepthClear, ScreenLoad) = (true, default);
+        (_isScreenDepthClear, _isStillLayerTaken, ScreenLoad) = (true, false, default);
     }
 
     public void Draw(DrawList list)
@@ -99,7 +106,11 @@ public sealed class GlRenderer : IRenderer, IDisposable
         return picture.MakeOpaque();
     }
 
-    public void ForgetScene() => _store.DropCopies();
+    public void ForgetScene()
+    {
+        _store.DropCopies();
+        _stillLayer?.Forget();
+    }
 
     /// <summary>Shows the last picture of the screen in the window, with black bars around it.</summary>
     public void Present(Letterbox place)
@@ -141,8 +152,14 @@ public sealed class GlRenderer : IRenderer, IDisposable
         _isScreenDepthClear |= list.Clears != Clears.Nothing && list.Clip is null;
 
         var viewProjection = list.View * list.Projection;
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(list.Items))
+        var layer = CopyStillLayer(list, screen, viewProjection);
+        var items = CollectionsMarshal.AsSpan(list.Items);
+        for (var i = 0; i < items.Length; i++)
         {
+            ref readonly var item = ref items[i];
+            if (layer?.Holds(i) == true)
+                continue;
+
             // The overlay's pictures and letters are smooth already, and the filter would only blur them.
             if (item.Material.WritesDepth)
                 (screen.HasHardEdges, _isScreenDepthClear) = (true, false);
@@ -151,6 +168,41 @@ public sealed class GlRenderer : IRenderer, IDisposable
             DrawItem(list, item, viewProjection, screen.Canvas);
             CountLoad(item.Mesh.CornersOf(item.Section).Length / 3);
         }
+    }
+
+    /// <summary>
+    /// Puts the still things of the first camera that wipes the whole screen into its picture, drawing them anew if need be.
+    /// Null when the camera has too little that keeps still.
+    /// </summary>
+    private StillLayer? CopyStillLayer(DrawList list, GlScreen screen, in Matrix4x4 viewProjection)
+    {
+        if (!KeepsStillThings || Multisamples || _isStillLayerTaken || list is not { Clears: Clears.Everything, Clip: null, IsOverlay: false })
+            return null;
+        _isStillLayerTaken = true;
+        var layer = _stillLayer ??= new StillLayer(_gl, screen.Canvas.Width, screen.Canvas.Height);
+        if (layer.Prepare(list) is not { } isRedrawn)
+        {
+            screen.Canvas.Bind();
+            return null;
+        }
+        if (isRedrawn)
+        {
+            layer.Frame.Bind();
+            Clear(list, layer.Frame);
+            var items = CollectionsMarshal.AsSpan(list.Items);
+            for (var i = 0; i < items.Length; i++)
+            {
+                if (!layer.Holds(i))
+                    continue;
+                DrawItem(list, items[i], viewProjection, layer.Frame);
+                CountLoad(items[i].Mesh.CornersOf(items[i].Section).Length / 3);
+            }
+        }
+        _state.Open();
+        layer.Frame.CopyInto(screen.Canvas);
+        screen.Canvas.Bind();
+        (screen.HasHardEdges, _isScreenDepthClear) = (true, false);
+        return layer;
     }
 
     private void CountLoad(int triangles)

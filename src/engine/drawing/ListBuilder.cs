@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Fills a draw list for one camera: solid things from near to far, then see-through things from far to near.</summary>
+/// <summary>Fills a draw list for one camera: solid things from near to far, blended ones last, then see-through things from far to near.</summary>
 internal sealed class ListBuilder
 {
     private const int LastSolidQueue = 2500;
@@ -66,14 +66,16 @@ internal sealed class ListBuilder
                 item.Clip = item.Clip?.Intersect(cameraClip) ?? cameraClip;
             var queue = item.Material.Queue;
             _ranks.Add(queue <= LastSolidQueue
-                ? new Rank(int.MinValue, queue, depth, _unsorted.Count)
-                : new Rank(visual.SortOrder + (canvas is null ? 0 : ui.SortOrder), queue, -depth, _unsorted.Count));
+                ? new Rank(int.MinValue, queue, item.Material.Blend == Blend.None ? 0 : 1, depth, _unsorted.Count)
+                : new Rank(visual.SortOrder + (canvas is null ? 0 : ui.SortOrder), queue, 0, -depth, _unsorted.Count));
             _unsorted.Add(item);
         }
     }
 
-    private readonly record struct Rank(int Order, int Queue, float Depth, int Index)
+    /// <param name="Blended">Among solid things, those that blend come after the rest, so that what lies behind them is there.</param>
+    private readonly record struct Rank(int Order, int Queue, int Blended, float Depth, int Index)
     {
-        public int CompareTo(Rank other) => (Order, Queue, Depth, Index).CompareTo((other.Order, other.Queue, other.Depth, other.Index));
+        public int CompareTo(Rank other) =>
+            (Order, Queue, Blended, Depth, Index).CompareTo((other.Order, other.Queue, other.Blended, other.Depth, other.Index));
     }
 }

@@ -1,0 +1,201 @@
+using System.Runtime.InteropServices;
+using Engine;
+using Silk.NET.OpenGL;
+using Shader = Engine.Shader;
+using Texture = Engine.Texture;
+
+namespace Korvath.Desktop;
+
+/// <summary>
+/// The solid things that kept still in a camera's picture, drawn once and copied into each frame after, so that a software
+/// renderer sets up and paints only what moves. Whatever moves, changes or is see-through is drawn over the copy as before.
+/// </summary>
+/// <remarks>
+/// Solid things that test and write depth come out the same in any order, so those in the layer may be drawn before the rest.
+/// Nothing that a later draw must cover or blend with goes in: not what lies after a see-through thing in the list, and not a
+/// mesh drawn in the same place by another material that moves.
+/// </remarks>
+internal sealed class StillLayer : IDisposable
+{
+    // Something that stops for a moment is not worth drawing the layer anew.
+    private const int FramesToKeepStill = 4;
+
+    // Copying the layer in costs about as much as setting up and painting this many triangles.
+    private const int LeastTriangles = 6000;
+
+    private readonly GL _gl;
+    private readonly uint _texture;
+    private readonly HashSet<(Mesh, Matrix4x4)> _moving = [];
+    private readonly Dictionary<DrawItem, int> _held = [];
+    private readonly List<bool> _holds = [];
+    private readonly List<bool> _repeats = [];
+    private readonly Dictionary<Shader, bool> _isAnimated = [];
+    private Dictionary<DrawItem, Seen> _seen = [];
+    private Dictionary<DrawItem, Seen> _seenBefore = [];
+    private (Matrix4x4, Matrix4x4, Vector3, Vector3, Color)? _view;
+
+    public StillLayer(GL gl, int width, int height)
+    {
+        _gl = gl;
+        _texture = GlTexture.Allocate(gl, width, height);
+        Frame = GlFrame.Into(gl, _texture, width, height);
+    }
+
+    /// <summary>Where the layer is drawn.</summary>
+    public GlFrame Frame { get; }
+
+    /// <summary>Whether the layer stands in for the item at this place in the list it was last given.</summary>
+    public bool Holds(int index) => _holds[index];
+
+    /// <summary>Compares a list with those of the frames before.</summary>
+    /// <returns>Null when the layer is of no use for the list; true when it must be drawn anew, false when it stands as it is.</returns>
+    public bool? Prepare(DrawList list)
+    {
+        (_seen, _seenBefore) = (_seenBefore, _seen);
+        _seen.Clear();
+        var view = (list.View, list.Projection, list.Eye, list.Forward, list.Background);
+        if (_view != view)
+        {
+            _view = view;
+            _seenBefore.Clear();
+            _held.Clear();
+        }
+
+        var items = CollectionsMarshal.AsSpan(list.Items);
+        var end = Watch(items);
+        var (isStale, heldCount, stillTriangles, unheldTriangles) = (false, 0, 0, 0);
+        for (var i = 0; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            var isStill = i < end && IsStill(item);
+            if (isStill)
+                stillTriangles += TrianglesOf(item);
+            if (!_held.TryGetValue(item, out var print))
+                unheldTriangles += isStill ? TrianglesOf(item) : 0;
+            else if (!_repeats[i])
+            {
+                heldCount++;
+                isStale |= !isStill || print != _seen[item].Print;
+            }
+        }
+
+        // Bring in what has come to rest since, once there is enough of it to be worth the while.
+        var isRedrawn = isStale || heldCount < _held.Count || unheldTriangles >= LeastTriangles;
+        if (isRedrawn)
+            Hold(items, end, stillTriangles);
+        _holds.Clear();
+        for (var i = 0; i < items.Length; i++)
+            _holds.Add(i < end && _held.ContainsKey(items[i]));
+        return _held.Count == 0 ? null : isRedrawn;
+    }
+
+    /// <summary>Forgets every item, so that none of a scene's meshes stay reachable from here.</summary>
+    public void Forget()
+    {
+        _view = null;
+        _seen.Clear();
+        _seenBefore.Clear();
+        _held.Clear();
+        _moving.Clear();
+    }
+
+    public void Dispose()
+    {
+        Frame.Dispose();
+        _gl.DeleteTexture(_texture);
+    }
+
+    /// <summary>Counts how long each solid item has stood as it is, and returns where the first see-through one lies.</summary>
+    private int Watch(ReadOnlySpan<DrawItem> items)
+    {
+        var end = items.Length;
+        _moving.Clear();
+        _repeats.Clear();
+        for (var i = 0; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            var isSolid = IsSolid(item.Material);
+            _repeats.Add(isSolid && _seen.ContainsKey(item));
+            if (!isSolid)
+                end = Math.Min(end, i);
+            if (!isSolid || _repeats[i])
+                continue;
+            var print = PrintOf(item);
+            var frames = _seenBefore.TryGetValue(item, out var seen) && seen.Print == print ? seen.Frames + 1 : 1;
+            _seen[item] = new(print, frames);
+            if (frames < FramesToKeepStill || IsAnimated(item.Material.Shader) || HasRenderTexture(item))
+                _moving.Add((item.Mesh, item.World));
+        }
+        return end;
+    }
+
+    private bool IsStill(in DrawItem item) => _seen[item].Frames >= FramesToKeepStill && !_moving.Contains((item.Mesh, item.World));
+
+    /// <summary>Takes in all that keeps still, if that is worth a layer.</summary>
+    private void Hold(ReadOnlySpan<DrawItem> items, int end, int stillTriangles)
+    {
+        _held.Clear();
+        if (stillTriangles < LeastTriangles)
+            return;
+        for (var i = 0; i < end; i++)
+        {
+            if (IsStill(items[i]))
+                _held[items[i]] = _seen[items[i]].Print;
+        }
+    }
+
+    private static bool IsSolid(Material material) => material is { Blend: Blend.None, TestsDepth: true, WritesDepth: true };
+
+    private bool IsAnimated(Shader shader)
+    {
+        if (!_isAnimated.TryGetValue(shader, out var isAnimated))
+            _isAnimated[shader] = isAnimated = shader.Fragment.Contains("uTime", StringComparison.Ordinal);
+        return isAnimated;
+    }
+
+    // What is drawn into a render texture changes without its version.
+    private static bool HasRenderTexture(in DrawItem item)
+    {
+        if (item.Texture is RenderTexture)
+            return true;
+        foreach (var texture in item.Material.Textures.Values)
+        {
+            if (texture is RenderTexture)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>All that the picture of an item depends on beyond the item itself: what its mesh, material and textures hold.</summary>
+    private static int PrintOf(in DrawItem item)
+    {
+        var print = default(HashCode);
+        print.Add((item.Mesh.Version, item.Mesh.Filled));
+        Add(ref print, item.Texture);
+        var material = item.Material;
+        print.Add(material.Shader);
+        print.Add(material.Culls);
+        foreach (var (name, value) in material.Values)
+        {
+            print.Add(name);
+            print.Add(value);
+        }
+        foreach (var (name, texture) in material.Textures)
+        {
+            print.Add(name);
+            Add(ref print, texture);
+        }
+        return print.ToHashCode();
+
+        static void Add(ref HashCode print, Texture? texture)
+        {
+            print.Add(texture);
+            if (texture is not null)
+                print.Add((texture.Version, texture.IsGone, texture.Repeats, texture.IsSmooth, texture.HasSmallerCopies));
+        }
+    }
+
+    private static int TrianglesOf(in DrawItem item) => item.Mesh.CornersOf(item.Section).Length / 3;
+
+    private readonly record struct Seen(int Print, int Frames);
+}
