@@ -157,6 +157,7 @@ public sealed class RendererTests : IDisposable
     [Theory]
     [InlineData("recoloured")]
     [InlineData("repainted")]
+    [InlineData("drawn into")]
     [InlineData("reshaped")]
     [InlineData("moved")]
     [InlineData("hidden")]
@@ -165,7 +166,9 @@ public sealed class RendererTests : IDisposable
     {
         var camera = NewCamera();
         var still = NewCard(Color.White, depth: 2);
-        (still.Mesh, still.Material.Texture) = (FineSquare(), Texture.Filled(1, 1, Color.White));
+        var picture = change == "drawn into" ? new RenderTexture(4, 4) : Texture.Filled(1, 1, Color.White);
+        (picture as RenderTexture)?.Cover(Texture.White);
+        (still.Mesh, still.Material.Texture) = (FineSquare(), picture);
         var moving = NewCard(Color.Green).Owner.Parent!;
         moving.LocalScale = new Vector3(0.2f);
         var drawn = Drawing.TakePicture();
@@ -185,7 +188,8 @@ public sealed class RendererTests : IDisposable
         switch (change)
         {
             case "recoloured": still.Material.Color = Color.Blue; break;
-            case "repainted": still.Material.Texture!.SetPixel(0, 0, Color.Blue); break;
+            case "repainted": picture.SetPixel(0, 0, Color.Blue); break;
+            case "drawn into": ((RenderTexture)picture).Cover(Texture.Filled(1, 1, Color.Blue)); break;
             case "reshaped": (still.Mesh!.Colors, still.Mesh.Normals) = ([.. still.Mesh.Positions.Select(_ => Color.Blue)], []); still.Mesh.MarkChanged(); break;
             case "moved": (still.Owner.Position, expected) = (still.Owner.Position + new Vector3(3, 0, 0), Color.Black); break;
             case "hidden": (still.Enabled, expected) = (false, Color.Black); break;

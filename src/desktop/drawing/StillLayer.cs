@@ -123,7 +123,7 @@ internal sealed class StillLayer : IDisposable
             var print = PrintOf(item);
             var frames = _seenBefore.TryGetValue(item, out var seen) && seen.Print == print ? seen.Frames + 1 : 1;
             _seen[item] = new(print, frames);
-            if (frames < FramesToKeepStill || IsAnimated(item.Material.Shader) || HasRenderTexture(item))
+            if (frames < FramesToKeepStill || IsAnimated(item.Material.Shader))
                 _moving.Add((item.Mesh, item.World));
         }
         return end;
@@ -151,19 +151,6 @@ internal sealed class StillLayer : IDisposable
         if (!_isAnimated.TryGetValue(shader, out var isAnimated))
             _isAnimated[shader] = isAnimated = shader.Fragment.Contains("uTime", StringComparison.Ordinal);
         return isAnimated;
-    }
-
-    // What is drawn into a render texture changes without its version.
-    private static bool HasRenderTexture(in DrawItem item)
-    {
-        if (item.Texture is RenderTexture)
-            return true;
-        foreach (var texture in item.Material.Textures.Values)
-        {
-            if (texture is RenderTexture)
-                return true;
-        }
-        return false;
     }
 
     /// <summary>All that the picture of an item depends on beyond the item itself: what its mesh, material and textures hold.</summary>
