@@ -165,8 +165,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
                 (screen.HasHardEdges, _isScreenDepthClear) = (true, false);
             else if (list.IsOverlay)
                 screen.SmoothEdges();
-            DrawItem(list, item, viewProjection, screen.Canvas);
-            CountLoad(item.Mesh.CornersOf(item.Section).Length / 3);
+            DrawCounted(list, item, viewProjection, screen.Canvas);
         }
     }
 
@@ -194,8 +193,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
             {
                 if (!layer.Holds(i))
                     continue;
-                DrawItem(list, items[i], viewProjection, layer.Frame);
-                CountLoad(items[i].Mesh.CornersOf(items[i].Section).Length / 3);
+                DrawCounted(list, items[i], viewProjection, layer.Frame);
             }
         }
         _state.Open();
@@ -203,6 +201,13 @@ public sealed class GlRenderer : IRenderer, IDisposable
         screen.Canvas.Bind();
         (screen.HasHardEdges, _isScreenDepthClear) = (true, false);
         return layer;
+    }
+
+    /// <summary>Draws an item of the screen's picture, and counts it in <see cref="ScreenLoad"/>.</summary>
+    private void DrawCounted(DrawList list, in DrawItem item, in Matrix4x4 viewProjection, GlFrame frame)
+    {
+        DrawItem(list, item, viewProjection, frame);
+        CountLoad(item.TriangleCount);
     }
 
     private void CountLoad(int triangles)

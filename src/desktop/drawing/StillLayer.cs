@@ -69,9 +69,9 @@ internal sealed class StillLayer : IDisposable
             ref readonly var item = ref items[i];
             var isStill = i < end && IsStill(item);
             if (isStill)
-                stillTriangles += TrianglesOf(item);
+                stillTriangles += item.TriangleCount;
             if (!_held.TryGetValue(item, out var print))
-                unheldTriangles += isStill ? TrianglesOf(item) : 0;
+                unheldTriangles += isStill ? item.TriangleCount : 0;
             else if (!_repeats[i])
             {
                 heldCount++;
@@ -181,8 +181,6 @@ internal sealed class StillLayer : IDisposable
                 print.Add((texture.Version, texture.IsGone, texture.Repeats, texture.IsSmooth, texture.HasSmallerCopies));
         }
     }
-
-    private static int TrianglesOf(in DrawItem item) => item.Mesh.CornersOf(item.Section).Length / 3;
 
     private readonly record struct Seen(int Print, int Frames);
 }

@@ -38,6 +38,8 @@ public record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 World)
 
     /// <summary>The only part of the target that may be touched, from (0, 0) at its bottom left to (1, 1).</summary>
     public Rect? Clip { get; set; }
+
+    public readonly int TriangleCount => Mesh.CornersOf(Section).Length / 3;
 }
 
 /// <summary>What a camera wipes before it draws.</summary>
