@@ -199,6 +199,26 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AFreshViewTakesInWhatStandsStillSoonerAndKeepsIt()
+    {
+        NewCamera();
+        NewCard(Color.White, depth: 2).Mesh = FineSquare();
+        var moving = NewCard(Color.Green).Owner.Parent!;
+        moving.LocalScale = new Vector3(0.2f);
+
+        var drawn = new List<int>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            moving.Position += new Vector3(0.01f, 0, 0);
+            Drawing.TakePicture();
+            drawn.Add(_renderer.ScreenLoad.Triangles);
+        }
+
+        // Both cards, then both again as the still one goes into the layer, then only the card that moves.
+        Assert.Equal([7202, 7202, 2, 2, 2, 2], drawn);
+    }
+
+    [Fact]
     public void ReleasedAndForgottenAssetsLeaveTheGraphicsCard()
     {
         var target = new RenderTexture(4, 4);

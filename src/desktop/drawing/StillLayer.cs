@@ -20,6 +20,9 @@ internal sealed class StillLayer : IDisposable
     // Something that stops for a moment is not worth drawing the layer anew.
     private const int FramesToKeepStill = 4;
 
+    // With nothing held, as in a scene's first frames or once the camera stops, most of the picture is at rest: take it in sooner.
+    private const int FramesToStartStill = 2;
+
     // Copying the layer in costs about as much as setting up and painting this many triangles.
     private const int LeastTriangles = 6000;
 
@@ -33,6 +36,7 @@ internal sealed class StillLayer : IDisposable
     private Dictionary<DrawItem, Seen> _seen = [];
     private Dictionary<DrawItem, Seen> _seenBefore = [];
     private (Matrix4x4, Matrix4x4, Vector3, Vector3, Color)? _view;
+    private int _framesToBeStill;
 
     public StillLayer(GL gl, int width, int height)
     {
@@ -61,6 +65,7 @@ internal sealed class StillLayer : IDisposable
             _held.Clear();
         }
 
+        _framesToBeStill = _held.Count == 0 ? FramesToStartStill : FramesToKeepStill;
         var items = CollectionsMarshal.AsSpan(list.Items);
         var end = Watch(items);
         var (isStale, heldCount, stillTriangles, unheldTriangles) = (false, 0, 0, 0);
@@ -122,14 +127,17 @@ internal sealed class StillLayer : IDisposable
                 continue;
             var print = PrintOf(item);
             var frames = _seenBefore.TryGetValue(item, out var seen) && seen.Print == print ? seen.Frames + 1 : 1;
+            // What the layer holds has shown that it keeps still, however soon it was taken in.
+            if (frames > 1 && _held.ContainsKey(item))
+                frames = Math.Max(frames, FramesToKeepStill);
             _seen[item] = new(print, frames);
-            if (frames < FramesToKeepStill || IsAnimated(item.Material.Shader))
+            if (frames < _framesToBeStill || IsAnimated(item.Material.Shader))
                 _moving.Add((item.Mesh, item.World));
         }
         return end;
     }
 
-    private bool IsStill(in DrawItem item) => _seen[item].Frames >= FramesToKeepStill && !_moving.Contains((item.Mesh, item.World));
+    private bool IsStill(in DrawItem item) => _seen[item].Frames >= _framesToBeStill && !_moving.Contains((item.Mesh, item.World));
 
     /// <summary>Takes in all that keeps still, if that is worth a layer.</summary>
     private void Hold(ReadOnlySpan<DrawItem> items, int end, int stillTriangles)
