@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Korvath.Reception;
 
 namespace Korvath.Tour;
@@ -61,7 +62,19 @@ public sealed class PhotoAudit
         var photo = Texture.Decode(file);
         StuckException.Unless(photo is { Width: 786, Height: 510 } && file[ColourTypeOffset] == Rgb, $"{path} is no 786 x 510 RGB picture");
         StuckException.Unless(photo!.Pixels.SequenceEqual(print.Pixels), $"{path} differs from the print");
-        StuckException.Unless(photo.Pixels.Distinct().Count() > 100, $"{path} is blank");
+        StuckException.Unless(HasMoreColoursThan(photo, 100), $"{path} is blank");
+    }
+
+    /// <summary>Counts colours only as far as it must: the audit runs inside the game that the benchmark measures.</summary>
+    private static bool HasMoreColoursThan(Texture picture, int few)
+    {
+        HashSet<uint> seen = [];
+        foreach (var colour in MemoryMarshal.Cast<byte, uint>(picture.Pixels))
+        {
+            if (seen.Add(colour) && seen.Count > few)
+                return true;
+        }
+        return false;
     }
 
     private static void CheckFraming(Camera lens, SceneObject toy)
