@@ -110,6 +110,10 @@ public sealed partial class SceneObject : IPerishable
     /// <summary>Like <see cref="Find"/>, but it is an error if there is none.</summary>
     public SceneObject Child(string path) => Find(path) ?? throw new InvalidOperationException($"{Path} has no child \"{path}\".");
 
+    /// <summary>The first object of this name at any depth, active or not; it is an error if there is none.</summary>
+    public SceneObject Descendant(string name) =>
+        Tree().Find(node => node.Name == name) ?? throw new InvalidOperationException($"{Path} has nothing named \"{name}\" in it.");
+
     /// <summary>This object and all under it, depth first. The object's own flag never hides it from this search.</summary>
     public List<SceneObject> Tree(bool includeInactive = true)
     {

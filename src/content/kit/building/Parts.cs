@@ -109,9 +109,4 @@ public static class Parts
         where visual.Mesh is not null && visual.Name != Shadows.PartName
         from corner in new Box3(visual.Mesh!.Bounds.Min, visual.Mesh.Bounds.Max).Corners
         select self.ToLocal(visual.Owner.ToWorld(corner)));
-
-    /// <summary>The first object of this name at any depth; it is an error if there is none.</summary>
-    public static SceneObject Descendant(this SceneObject self, string name) =>
-        self.Tree().Find(node => node.Name == name)
-        ?? throw new InvalidOperationException($"{self.Path} has nothing named \"{name}\" in it.");
 }

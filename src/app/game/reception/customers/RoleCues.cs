@@ -13,6 +13,5 @@ public static class RoleCues
 
     public const string TakeClip = "7HL_naliwu", HappyClip = "7HL_kaixin";
 
-    public static SceneObject HandsOf(SceneObject customer) =>
-        customer.Tree().Find(part => part.Name == Hands) ?? throw new InvalidOperationException($"{customer.Path} has no \"{Hands}\".");
+    public static SceneObject HandsOf(SceneObject customer) => customer.Descendant(Hands);
 }

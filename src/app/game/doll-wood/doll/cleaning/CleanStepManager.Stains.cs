@@ -17,7 +17,7 @@ public sealed partial class CleanStepManager
     /// <summary>The bottle's material, which shows its level.</summary>
     private Material _material = null!;
 
-    private static MeshVisual BottleOf(SceneObject gun) => gun.Tree().First(part => part.Name == "动画").Require<MeshVisual>();
+    private static MeshVisual BottleOf(SceneObject gun) => gun.Descendant("动画").Require<MeshVisual>();
 
     private static void Step3ShowHide(bool show) => Parts._yanliaoMaterialList.ForEach(stain => stain.Owner.ShowMarker(show));
 
