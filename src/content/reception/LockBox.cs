@@ -1,6 +1,6 @@
 using Engine;
 using Korvath.Reception;
-using static Korvath.Content.Palette;
+using static Engine.Palette;
 using static Korvath.Reception.NewClickRepairSlove;
 
 namespace Korvath.Content;

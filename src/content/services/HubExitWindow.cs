@@ -2,7 +2,7 @@ using Engine;
 using Tellimo.Product;
 using Tellimo.Product.Zentra;
 using Tellimo.Vomo;
-using static Korvath.Content.Palette;
+using static Engine.Palette;
 
 namespace Korvath.Content;
 

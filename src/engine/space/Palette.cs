@@ -1,12 +1,14 @@
-namespace Korvath.Content;
+namespace Engine;
 
-/// <summary>The game's colours as 0xRRGGBB: saturated ones for toys, pastels for rooms.</summary>
+/// <summary>The colours everything is drawn in, as 0xRRGGBB: saturated ones for things, pastels for rooms.</summary>
+/// <remarks>The game and the host's own screens draw from this one list, so that they look like one app.</remarks>
 public static class Palette
 {
     public const int White = 0xFFFFFF;
     public const int Cream = 0xFFF1D6;
     public const int Cocoa = 0x4A2C22;
     public const int Ink = 0x33304F;
+    public const int Dusk = 0x6A66C8;
 
     public const int Coral = 0xF6594F;
     public const int Cherry = 0xE23350;
@@ -40,6 +42,9 @@ public static class Palette
 
     /// <summary>Six bright colours for things that come in rows: keys, beads, bunting.</summary>
     public static IReadOnlyList<int> Rainbow { get; } = [Coral, Orange, Sun, Leaf, Sky, Grape];
+
+    /// <summary>A palette colour as the engine takes it.</summary>
+    public static Color ToColor(this int colour, float alpha = 1) => Color.Hex((uint)colour, alpha);
 
     /// <summary>Red, green and blue from 0 to 1.</summary>
     public static Vector3 Rgb(int colour) => new Vector3(colour >> 16 & 255, colour >> 8 & 255, colour & 255) / 255;

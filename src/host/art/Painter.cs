@@ -51,15 +51,15 @@ internal sealed class Painter
     }
 
     /// <param name="round">Grows the shape by this much, which rounds its corners.</param>
-    public void Flat(SKPath shape, uint hue, float alpha = 1, float round = 0) => Draw(shape, Brush(Ink(hue, alpha), round));
+    public void Flat(SKPath shape, int hue, float alpha = 1, float round = 0) => Draw(shape, Brush(Ink(hue, alpha), round));
 
     /// <summary>Fills a shape so that it looks plump: light from above, deeper towards its foot.</summary>
-    public void Soft(SKPath shape, uint hue, float round = 0)
+    public void Soft(SKPath shape, int hue, float round = 0)
     {
         var area = shape.TightBounds;
-        var (r, g, b, _) = Color.Hex(hue);
+        var (r, g, b, _) = hue.ToColor();
         var deep = Color.Lerp(new Color(r, g, b), new Color(r * r * 0.8f, g * g * 0.72f, b * b * 0.8f), 0.5f);
-        SKColor[] blend = [Ink(Color.Lerp(Color.Hex(hue), Color.White, 0.3f)), Ink(hue), Ink(deep)];
+        SKColor[] blend = [Ink(Color.Lerp(hue.ToColor(), Color.White, 0.3f)), Ink(hue), Ink(deep)];
         using var light = SKShader.CreateLinearGradient(
             new SKPoint(area.MidX, area.Top - round), new SKPoint(area.MidX, area.Bottom + round), blend, [0, 0.55f, 1], default);
         var brush = Brush(SKColors.White, round);
@@ -67,7 +67,7 @@ internal sealed class Painter
         Draw(shape, brush);
     }
 
-    public void Line(SKPath line, uint hue, float width, float alpha = 1)
+    public void Line(SKPath line, int hue, float width, float alpha = 1)
     {
         var brush = Brush(Ink(hue, alpha), width / 2);
         brush.Style = SKPaintStyle.Stroke;
@@ -81,7 +81,7 @@ internal sealed class Painter
         Draw(shape, new SKPaint { Color = Ink(0x5A3060, alpha), MaskFilter = blur });
     });
 
-    private static SKColor Ink(uint hue, float alpha = 1) => Ink(Color.Hex(hue, alpha));
+    private static SKColor Ink(int hue, float alpha = 1) => Ink(hue.ToColor(alpha));
 
     private static SKColor Ink(Color color)
     {

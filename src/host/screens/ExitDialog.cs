@@ -29,7 +29,7 @@ public sealed class ExitDialog : HostScreen
 
     private void Build(Action leave)
     {
-        AddSheet(Color.Hex(Hues.Night, 0.6f)).Owner.Add<UiButton>().Clicked += Close;
+        AddSheet(Palette.Ink.ToColor(0.6f)).Owner.Add<UiButton>().Clicked += Close;
         var card = Add("card", Pictures.Card(860, 520), Vector2.Zero);
         card.TakesPointer = true;
         _card = card.Owner;

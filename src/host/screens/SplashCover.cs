@@ -36,13 +36,13 @@ public sealed class SplashCover : HostScreen
     private SplashCover Build()
     {
         Group.Alpha = 1;
-        AddSheet(Color.Hex(Hues.Powder));
+        AddSheet(Palette.Powder.ToColor());
         Add("clouds", Pictures.Clouds(), new Vector2(0, -270));
-        _gears.Add((Add("gear", Pictures.Gear(118, 10, Hues.Sun), new Vector2(-205, 150)).Owner, 30));
-        _gears.Add((Add("gear", Pictures.Gear(72, 8, Hues.Pink), new Vector2(-262, -32)).Owner, -37.5f));
-        _gears.Add((Add("gear", Pictures.Gear(96, 9, Hues.Teal), new Vector2(215, 175)).Owner, -34));
+        _gears.Add((Add("gear", Pictures.Gear(118, 10, Palette.Sun), new Vector2(-205, 150)).Owner, 30));
+        _gears.Add((Add("gear", Pictures.Gear(72, 8, Palette.Pink), new Vector2(-262, -32)).Owner, -37.5f));
+        _gears.Add((Add("gear", Pictures.Gear(96, 9, Palette.Teal), new Vector2(215, 175)).Owner, -34));
         Add("teddy", Pictures.Mender(), new Vector2(0, 40));
-        foreach (var (i, hue) in ((uint[])[Hues.Coral, Hues.Sun, Hues.Leaf, Hues.Sky, Hues.Grape]).Index())
+        foreach (var (i, hue) in ((int[])[Palette.Coral, Palette.Sun, Palette.Leaf, Palette.Sky, Palette.Grape]).Index())
             _dots.Add(Add("dot", Pictures.Dot(hue), new Vector2((i - 2) * 56, -272)).Owner);
         return this;
     }

@@ -31,7 +31,7 @@ public sealed class Toast : HostScreen
     {
         (Text, Group.TakesPointer) = (text, false);
         var words = new SceneObject("words", Owner).Add<UiText>();
-        (words.Text, words.FontSize, words.Wraps, words.Color) = (text, LetterSize, false, Color.Hex(Hues.Cocoa));
+        (words.Text, words.FontSize, words.Wraps, words.Color) = (text, LetterSize, false, Palette.Cocoa.ToColor());
         words.FontSize *= Math.Min(1, WidestText / words.PreferredWidth);
         var width = words.PreferredWidth;
         words.Rect.Pin(new Vector2(0.5f), new Vector2(30, Foot), new Vector2(width, 2 * LetterSize));

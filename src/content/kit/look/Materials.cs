@@ -44,9 +44,6 @@ public static class Materials
     public static Material Tinted(this Material material, int colour, float alpha = 1) =>
         material.Set(Material.MainColor, colour.ToColor(alpha));
 
-    /// <summary>A palette colour as the engine takes it.</summary>
-    public static Color ToColor(this int colour, float alpha = 1) => Color.Hex((uint)colour, alpha);
-
     private static Material SeeThrough(Shader shader, int colour, float alpha)
     {
         var material = Material.SeeThrough(shader).Tinted(colour, alpha);

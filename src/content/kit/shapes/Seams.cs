@@ -1,4 +1,5 @@
 using System.Buffers;
+using Engine;
 
 namespace Korvath.Content;
 

@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Korvath.Content;
 
 // The hard solids. Each is centred on the origin, round ones stand along Y, and flat ones face -Z.

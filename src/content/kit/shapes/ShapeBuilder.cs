@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Korvath.Content;
 
 /// <summary>Collects vertices and joins them, winding each triangle to agree with its normals.</summary>

@@ -1,6 +1,6 @@
 using Engine;
 using SkiaSharp;
-using static Korvath.Content.Palette;
+using static Engine.Palette;
 
 namespace Korvath.Content;
 

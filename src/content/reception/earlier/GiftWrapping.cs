@@ -1,7 +1,7 @@
 using Engine;
 using Korvath.Reception;
 using Korvath.Reception.Gift;
-using static Korvath.Content.Palette;
+using static Engine.Palette;
 using static Korvath.Reception.Gift.GiftManager;
 
 namespace Korvath.Content;

@@ -2,7 +2,7 @@ using Engine;
 using Korvath.Reception;
 using Korvath.Repair;
 using QRV;
-using static Korvath.Content.Palette;
+using static Engine.Palette;
 
 namespace Korvath.Content;
 

@@ -1,7 +1,7 @@
 using Engine;
 using Korvath.Reception;
 using Tellimo.Korvath;
-using static Korvath.Content.Palette;
+using static Engine.Palette;
 
 namespace Korvath.Content;
 

@@ -1,7 +1,7 @@
 using Engine;
 using Korvath.Repair;
 using Tellimo.Korvath;
-using static Korvath.Content.Palette;
+using static Engine.Palette;
 using static Tellimo.Korvath.SlideGestures;
 
 namespace Korvath.Content;

@@ -1,7 +1,7 @@
 using Engine;
 using Korvath.Repair;
 using Korvath.Repair.Wood;
-using static Korvath.Content.Palette;
+using static Engine.Palette;
 
 namespace Korvath.Content;
 

@@ -1,6 +1,6 @@
 using Engine;
 using Korvath.Repair.Machine;
-using static Korvath.Content.Palette;
+using static Engine.Palette;
 using static Korvath.Content.TableLampShapes;
 
 namespace Korvath.Content;

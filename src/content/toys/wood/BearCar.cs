@@ -1,5 +1,5 @@
 using Korvath.Repair.Wood;
-using static Korvath.Content.Palette;
+using static Engine.Palette;
 
 namespace Korvath.Content;
 

@@ -2,7 +2,7 @@ using Engine;
 using Korvath.Repair;
 using Korvath.Repair.Machine;
 using Tellimo.Korvath;
-using static Korvath.Content.Palette;
+using static Engine.Palette;
 
 namespace Korvath.Content;
 

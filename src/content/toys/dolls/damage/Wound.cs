@@ -1,5 +1,5 @@
 using Korvath.Repair.Doll;
-using static Korvath.Content.Palette;
+using static Engine.Palette;
 using static Tellimo.Korvath.SlideGestures;
 
 namespace Korvath.Content;

@@ -2,7 +2,7 @@ using Engine;
 using Korvath.Repair.Machine;
 using QRV;
 using static Korvath.Content.CarShapes;
-using static Korvath.Content.Palette;
+using static Engine.Palette;
 
 namespace Korvath.Content;
 

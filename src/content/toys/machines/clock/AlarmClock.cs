@@ -2,7 +2,7 @@ using Engine;
 using Korvath.Repair;
 using Korvath.Repair.Machine;
 using static Korvath.Content.AlarmClockShapes;
-using static Korvath.Content.Palette;
+using static Engine.Palette;
 
 namespace Korvath.Content;
 

@@ -1,7 +1,7 @@
 using Engine;
 using Korvath.Repair.Machine;
 using static Korvath.Content.MusicBoxShapes;
-using static Korvath.Content.Palette;
+using static Engine.Palette;
 
 namespace Korvath.Content;
 
