@@ -8,7 +8,4 @@ public abstract class EngineTest : IDisposable
     protected TestGame Game { get; } = new();
 
     public void Dispose() => Game.Dispose();
-
-    protected static void Near(Vector3 expected, Vector3 actual, float within = 1e-3f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= within, $"Expected {expected} but found {actual}.");
 }

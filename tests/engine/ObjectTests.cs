@@ -83,9 +83,9 @@ public class ObjectTests : EngineTest
         var toy = new SceneObject { Position = new(4, 5, 6), Euler = new(0, 180, 0), LocalScale = new(0.5f) };
         var corner = toy.ToWorld(Vector3.One);
         toy.SetParent(parent);
-        Near(corner, toy.ToWorld(Vector3.One));
+        Expect.Near(corner, toy.ToWorld(Vector3.One));
         toy.SetParent(null);
-        Near(new Vector3(0.5f), toy.LocalScale);
+        Expect.Near(new Vector3(0.5f), toy.LocalScale);
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public class ObjectTests : EngineTest
         var toy = new SceneObject { Position = new(4, 5, 6) };
         toy.SetParent(parent);
         parent.LocalScale = Vector3.One;
-        Near(new Vector3(5, 6, 7), toy.ToWorld(Vector3.One));
+        Expect.Near(new Vector3(5, 6, 7), toy.ToWorld(Vector3.One));
     }
 
     [Theory]
@@ -104,7 +104,7 @@ public class ObjectTests : EngineTest
     [InlineData(330, 45, 270)]
     [InlineData(90, 20, 0)]
     public void Euler_angles_read_back_as_written(float x, float y, float z) =>
-        Near(new Vector3(x, y, z), new SceneObject { Euler = new(x, y, z) }.Euler, 1e-4f);
+        Expect.Near(new Vector3(x, y, z), new SceneObject { Euler = new(x, y, z) }.Euler, 1e-4f);
 
     [Fact]
     public void An_exception_is_reported_once_and_the_frame_goes_on_even_if_a_listener_logs()

@@ -69,8 +69,8 @@ public class PointerTests : EngineTest
         var toy = new SceneObject().Add<MeshCollider>(collider => collider.Mesh = mesh).Owner;
         (toy.Position, toy.LocalScale) = (new Vector3(-1, -1, 2), new Vector3(4));
         var hit = Rays.Cast(_camera.RayThrough(_camera.ToScreen(new Vector3(0, 2, 2)).XY()))!.Value;
-        Near(new Vector3(0.25f, 0.75f, 0.375f), hit.Uv0.WithZ(hit.Uv1.Y));
-        Near(new Vector3(0, 2, 2), hit.Point);
+        Expect.Near(new Vector3(0.25f, 0.75f, 0.375f), hit.Uv0.WithZ(hit.Uv1.Y));
+        Expect.Near(new Vector3(0, 2, 2), hit.Point);
         Assert.Null(Rays.Cast(new Ray(new Vector3(0, 0, 9), -Vector3.UnitZ)));
     }
 
@@ -88,7 +88,7 @@ public class PointerTests : EngineTest
         Game.Finger.Drag(Middle, Middle + new Vector2(0, 200));
         Game.Run(2);
         Assert.Equal(1, clicks);
-        Near(new Vector3(0, 50, 0), view.Content.Owner.LocalPosition);
+        Expect.Near(new Vector3(0, 50, 0), view.Content.Owner.LocalPosition);
         Assert.Equal(0, view.Progress.Y, 0.001f);
     }
 

@@ -37,7 +37,7 @@ public class TimeTests : EngineTest
         Game.Run(0.25f);
         toy.LocalPosition = -goal;
         Game.Run(0.75f);
-        Near(goal / 2, toy.LocalPosition, 0.01f);
+        Expect.Near(goal / 2, toy.LocalPosition, 0.01f);
         Game.Run(0.5f);
         Assert.Equal((goal, 1), (toy.LocalPosition, completions));
     }

@@ -26,7 +26,7 @@ public sealed class SplineTests : IDisposable
         curve.IsClosedLoop = closed;
 
         Assert.Equal(closed ? 12 : 7, curve.CurveLength, 0.001f);
-        AssertNear(new(x, y, 0), curve.GetVector(t));
+        Expect.Near(new(x, y, 0), curve.GetVector(t));
     }
 
     [Theory]
@@ -40,7 +40,7 @@ public sealed class SplineTests : IDisposable
         curve.AddNode(new() { type = from, handle1 = new(0, 4, 0), handle0 = new(9) });
         curve.AddNode(new() { type = to, origin = new(2, 0, 0), handle0 = new(0, 4, 0), handle1 = new(9) });
 
-        AssertNear(new(x, y, 0), curve.GetVector(0.5f));
+        Expect.Near(new(x, y, 0), curve.GetVector(0.5f));
     }
 
     [Fact]
@@ -49,9 +49,9 @@ public sealed class SplineTests : IDisposable
         var curve = Through(Vector3.Zero, new(0, 0, 2));
         (curve.Owner.Position, curve.Owner.Euler, curve.Owner.LocalScale) = (new(0, 5, 0), new(0, 90, 0), new(3));
 
-        AssertNear(new(3, 5, 0), curve.GetVector(0.5f));
+        Expect.Near(new(3, 5, 0), curve.GetVector(0.5f));
         curve.ApplyRootTransform = false;
-        AssertNear(new(0, 5, 1), curve.GetVector(0.5f));
+        Expect.Near(new(0, 5, 1), curve.GetVector(0.5f));
     }
 
     // With these handles x = 10 t³ + 15 t² (1 - t), which is 1.48 at a third of the way.
@@ -105,7 +105,4 @@ public sealed class SplineTests : IDisposable
             curve.AddNode().origin = point;
         return curve;
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");
 }

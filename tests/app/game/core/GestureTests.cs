@@ -29,7 +29,7 @@ public sealed class GestureTests : IDisposable
 
         Finger.Drag(Middle + new Vector2(50, 20), Middle + new Vector2(350, 120));
 
-        AssertNear(new Vector3(3, 1, 0), _thing.Position);
+        Expect.Near(new Vector3(3, 1, 0), _thing.Position);
         Assert.Equal(["down", "begin", "drop"], _heard);
         Assert.True(target.IsRayHit3D(_thing.Position));
         Assert.True(target.IsRayHit(drag._pointerEventData.Position));
@@ -45,7 +45,7 @@ public sealed class GestureTests : IDisposable
         Finger.Tap(Middle + new Vector2(100, 0));
 
         Assert.Equal(["down", "drop"], _heard);
-        AssertNear(Vector3.UnitX, _thing.Position);
+        Expect.Near(Vector3.UnitX, _thing.Position);
     }
 
     [Theory]
@@ -90,7 +90,7 @@ public sealed class GestureTests : IDisposable
         Finger.MoveTo(Middle + new Vector2(120, 200));
         Finger.Jump(Middle + new Vector2(500, 0));
 
-        AssertNear(new Vector3(1, 0, 2), _thing.Position);
+        Expect.Near(new Vector3(1, 0, 2), _thing.Position);
     }
 
     [Fact]
@@ -98,7 +98,7 @@ public sealed class GestureTests : IDisposable
     {
         var card = new SceneObject().Canvas().Image("card", Texture.White, 100).TakingPointer().At(10, 0, 5).With<DragGestures2D>();
         Finger.Drag(Middle, Middle + new Vector2(70, -30));
-        AssertNear(new Vector3(80, -30, 0), card.LocalPosition);
+        Expect.Near(new Vector3(80, -30, 0), card.LocalPosition);
     }
 
     [Theory]
@@ -212,9 +212,6 @@ public sealed class GestureTests : IDisposable
 
         Assert.Equal(["tap", "done", "tap"], _heard);
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"Expected {expected}, but it is at {actual}.");
 
     private DragGestures3D Draggable() => _thing.Add<DragGestures3D>(drag =>
     {
