@@ -19,8 +19,12 @@ command -v dotnet >/dev/null || fail "the .NET 10 SDK is needed, and 'dotnet' is
 install() {
     command -v apt-get >/dev/null || return 0
     local package missing=() as_root=()
+    # One query for all, since each costs the start of a program.
+    declare -A installed=()
+    while read -r package; do installed[$package]=1; done < <(
+        dpkg-query -W -f '${Package} ${db:Status-Status}\n' "$@" 2>/dev/null | awk '$2 == "installed" { sub(/:.*/, "", $1); print $1 }')
     for package in "$@"; do
-        dpkg-query -W -f '${Status}\n' "$package" 2>/dev/null | grep 'ok installed' >/dev/null || missing+=("$package")
+        [[ -n ${installed[$package]:-} ]] || missing+=("$package")
     done
     ((${#missing[@]})) || return 0
 
@@ -34,12 +38,43 @@ install() {
         fail "could not install ${missing[*]}"
 }
 
+# What a build reads: the sources, the assets, and the settings at the top of the repository.
+build_inputs=(src tools assets Directory.Build.props Directory.Build.targets Directory.Packages.props .editorconfig Korvath.slnx)
+
+# The commit and the uncommitted changes, if this is a git repository. A checkout can bring back files older than the last build.
+source_state() {
+    git -C "$root" rev-parse HEAD 2>/dev/null || true
+    git -C "$root" status --porcelain 2>/dev/null | cksum
+}
+
+# Why the build in OUTPUT is out of date, or nothing if it is not. A file newer than the build, or a folder that lost one, counts.
+out_of_date() {
+    local output=$1 stamp=$1/.built newer
+    [[ -f $stamp ]] || { echo "there is no build yet"; return; }
+    [[ $(source_state) == "$(cat "$stamp")" ]] || { echo "the checkout has changed"; return; }
+    newer=$(cd "$root" && find "${build_inputs[@]}" -newer "$stamp" -print -quit 2>/dev/null)
+    [[ -z $newer ]] || echo "$newer has changed"
+}
+
 # Builds a project into artifacts/NAME, compiled ahead of time where the compiler can be had: it then starts much sooner.
+# Nothing is built when no source has changed since the last build.
 publish() {
-    local project=$root/$1 output=$root/artifacts/$2 log
+    local project=$root/$1 output=$root/artifacts/$2 name=$3 log why stamp
+    why=$(out_of_date "$output")
+    if [[ -z $why ]]; then
+        echo "$name is built already, and nothing has changed since." >&2
+        return
+    fi
+    echo "Building $name, since $why..." >&2
+    # The mark is made before the build, so that a file saved during the build counts as newer.
+    stamp=$(mktemp "$root/artifacts/.built.XXXXXX" 2>/dev/null || { mkdir -p "$root/artifacts" && mktemp "$root/artifacts/.built.XXXXXX"; })
+    source_state >"$stamp"
+    rm -f "$output/.built"
     local command=(dotnet publish "$project" -c Release -o "$output" -v q)
-    "${command[@]}" -p:PublishReadyToRun=true >/dev/null 2>&1 && return
-    log=$("${command[@]}" 2>&1) || fail "the build failed:"$'\n'"$log"
+    if ! "${command[@]}" -p:PublishReadyToRun=true >/dev/null 2>&1; then
+        log=$("${command[@]}" 2>&1) || { rm -f "$stamp"; fail "the build failed:"$'\n'"$log"; }
+    fi
+    mv "$stamp" "$output/.built"
 }
 
 # Runs a command on the user's display, or on a virtual one when there is none.
