@@ -15,7 +15,12 @@ internal sealed class MeshPile(SceneObject newParent)
         var offset = _vertices.Count;
         AddVertices(mesh.Positions, oldParent);
         AddUVs(mesh.Uv0, mesh.Positions.Length);
-        return Array.ConvertAll(mesh.Sections, corners => Array.ConvertAll(corners, corner => corner + offset));
+        return Array.ConvertAll(mesh.Sections, corners =>
+        {
+            List<int> renumbered = new(corners.Length);
+            AddMeshTriangle(renumbered, corners, offset);
+            return renumbered.ToArray();
+        });
     }
 
     public Mesh ToMesh(IEnumerable<int[]> sections) =>
@@ -27,7 +32,12 @@ internal sealed class MeshPile(SceneObject newParent)
     /// <summary>A mesh without UVs gets zeros, so that those of later meshes stay with their vertices.</summary>
     private void AddUVs(Vector2[] newUVs, int vertexCount)
     {
-        _uvs.AddRange(Enumerable.Range(0, vertexCount).Select(index => newUVs.ElementAtOrDefault(index)));
+        AddMeshUV(_uvs, Enumerable.Range(0, vertexCount).Select(index => newUVs.ElementAtOrDefault(index)));
         _hasUvs |= newUVs.Length > 0;
     }
+
+    private static void AddMeshUV(List<Vector2> targetUV, IEnumerable<Vector2> uvArray) => targetUV.AddRange(uvArray);
+
+    private static void AddMeshTriangle(List<int> targetTriangles, int[] triangleArray, int triangleIndexOffset) =>
+        targetTriangles.AddRange(triangleArray.Select(corner => corner + triangleIndexOffset));
 }

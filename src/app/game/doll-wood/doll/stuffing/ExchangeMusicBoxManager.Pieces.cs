@@ -35,12 +35,12 @@ public sealed partial class ExchangeMusicBoxManager
         });
     }
 
-    private void Offer(List<SceneObject> pieces, Action<SceneObject> released, Action<SceneObject>? taken = null)
+    private void Offer(List<SceneObject> pieces, Action<SceneObject> pressed, Action<SceneObject> released)
     {
         _offered = pieces;
         foreach (var drag in pieces.Select(piece => piece.Add<DragGestures3D>()))
         {
-            drag._onDown = Take + taken;
+            drag._onDown = pressed;
             drag._onEndDrag = piece =>
             {
                 drag.Enabled = false;
@@ -55,7 +55,6 @@ public sealed partial class ExchangeMusicBoxManager
         (_currentDragObject, _position, _scale) = (piece, piece.Position, piece.LocalScale);
         piece.LocalScale *= 1.5f;
         piece.SetLayer(Doll._modelLayer);
-        _offered.ForEach(other => other.Require<DragGestures3D>().Enabled = other == piece);
     }
 
     private void ThrowAway(SceneObject piece, Action landed)
@@ -71,30 +70,42 @@ public sealed partial class ExchangeMusicBoxManager
         });
     }
 
-    private void MoveBack(SceneObject piece, Action? complete = null)
+    private void MoveBack(SceneObject piece, Action complete)
     {
         piece.TweenScale(_scale, FlightSeconds);
         piece.TweenPosition(_position, FlightSeconds).Then(() =>
         {
             FreeHand(piece);
-            complete?.Invoke();
+            complete();
         });
     }
 
-    /// <summary>Leaves a piece where it has landed for good, and tells whether it was the last of its step.</summary>
-    private bool UseUp(SceneObject piece)
+    /// <summary>Leaves a piece where it has landed for good: it can no longer be taken out.</summary>
+    private void UseUp(SceneObject piece)
     {
-        _offered.Remove(piece);
         piece.Require<BoxCollider>().Destroy();
         piece.Require<DragGestures3D>().Destroy();
         FreeHand(piece);
-        return _offered.Count == 0;
     }
 
     private void FreeHand(SceneObject piece)
     {
         piece.SetLayer(Layer.Default);
         _currentDragObject = null;
-        _offered.ForEach(other => other.Require<DragGestures3D>().Enabled = true);
+    }
+
+    /// <summary>Lets no piece of a list but the one in the hand be taken.</summary>
+    private static void HoldOnly(List<SceneObject> pieces, SceneObject held) =>
+        pieces.ForEach(other => other.Require<DragGestures3D>().Enabled = other == held);
+
+    /// <summary>Lets every piece of a list be taken again.</summary>
+    private static void LetAllBeTaken(List<SceneObject> pieces) =>
+        pieces.ForEach(other => other.Require<DragGestures3D>().Enabled = true);
+
+    /// <summary>Strikes a piece that has landed from its list, and tells whether it was the last.</summary>
+    private static bool Strike(List<SceneObject> pieces, SceneObject piece)
+    {
+        pieces.Remove(piece);
+        return pieces.Count == 0;
     }
 }

@@ -62,35 +62,54 @@ public sealed partial class ExchangeMusicBoxManager : Singleton<ExchangeMusicBox
     private void Step2()
     {
         Garbage.MoveIn(() => _moveIn = true);
-        Offer(Parts._badCottonList, EndDragBadCotton);
+        Offer(Parts._badCottonList, DownBadCotton, EndDragBadCotton);
+    }
+
+    private void DownBadCotton(SceneObject cotton)
+    {
+        Take(cotton);
+        CancleOtherBadCottonEvent(cotton);
     }
 
     private void EndDragBadCotton(SceneObject cotton)
     {
         if (!_moveIn || !IsOver(cotton, Doll._garbageDiscHit))
         {
-            MoveBack(cotton);
+            MoveBack(cotton, OpenBadCottonEvent);
             return;
         }
         cotton.TweenRotation(Garbage._center.Rotation, 0.01f);
         ThrowAway(cotton, () =>
         {
-            if (UseUp(cotton))
-                Step3();
+            UseUp(cotton);
+            RemoveBadCottonFromList(cotton);
+            OpenBadCottonEvent();
         });
+    }
+
+    private static void CancleOtherBadCottonEvent(SceneObject held) => HoldOnly(Parts._badCottonList, held);
+
+    private static void OpenBadCottonEvent() => LetAllBeTaken(Parts._badCottonList);
+
+    private void RemoveBadCottonFromList(SceneObject cotton)
+    {
+        if (Strike(Parts._badCottonList, cotton))
+            Step3();
     }
 
     private void Step3()
     {
         Parts._musicBox!.SetTouchable(true);
-        Offer([Parts._musicBox!], EndBadMusicBox);
+        Offer([Parts._musicBox!], DownBadMusicBox, EndBadMusicBox);
     }
+
+    private void DownBadMusicBox(SceneObject box) => Take(box);
 
     private void EndBadMusicBox(SceneObject box)
     {
         if (!IsOver(box, Doll._garbageDiscHit))
         {
-            MoveBack(box);
+            MoveBack(box, () => LetAllBeTaken([box]));
             return;
         }
         ThrowAway(box, () =>
@@ -103,11 +122,12 @@ public sealed partial class ExchangeMusicBoxManager : Singleton<ExchangeMusicBox
     private void Step4()
     {
         Parts._putInHit!.IsActive = true;
-        Tray.PropDiscMoveIn(PropType.音乐盒, box => Offer([box!], EndDragGoodMusicBox, DownGoodMusicBox));
+        Tray.PropDiscMoveIn(PropType.音乐盒, box => Offer([box!], DownGoodMusicBox, EndDragGoodMusicBox));
     }
 
-    private static void DownGoodMusicBox(SceneObject box)
+    private void DownGoodMusicBox(SceneObject box)
     {
+        Take(box);
         box.Poses().SetPosition(box, "拿起");
         box.Poses().SetRotation(box, "拿起");
     }
@@ -116,7 +136,11 @@ public sealed partial class ExchangeMusicBoxManager : Singleton<ExchangeMusicBox
     {
         if (!IsOver(box, Parts._putInHit!))
         {
-            MoveBack(box, () => box.TakePose("初始"));
+            MoveBack(box, () =>
+            {
+                box.TakePose("初始");
+                LetAllBeTaken([box]);
+            });
             return;
         }
         Tray.PropDiscMoveOut();
@@ -127,19 +151,36 @@ public sealed partial class ExchangeMusicBoxManager : Singleton<ExchangeMusicBox
         });
     }
 
-    private void Step5() => Tray.PropDiscMoveIn(PropType.棉花, _ => Offer(Tray._cottonList, EndDragGoodCotton));
+    private void Step5() => Tray.PropDiscMoveIn(PropType.棉花, _ => Offer(Tray._cottonList, DownGoodCotton, EndDragGoodCotton));
+
+    private void DownGoodCotton(SceneObject cotton)
+    {
+        Take(cotton);
+        CancleOtherGoodCottonEvent(cotton);
+    }
 
     private void EndDragGoodCotton(SceneObject cotton)
     {
         if (!IsOver(cotton, Parts._putInHit!))
         {
-            MoveBack(cotton);
+            MoveBack(cotton, OpenGoodCottonEvent);
             return;
         }
         PutIn(cotton, () =>
         {
-            if (UseUp(cotton))
-                Tray.PropDiscMoveOut(RepairUIManager.Instance.ShowLinkDownToUp);
+            UseUp(cotton);
+            RemoveGoodCottonFromList(cotton);
+            OpenGoodCottonEvent();
         });
+    }
+
+    private static void CancleOtherGoodCottonEvent(SceneObject held) => HoldOnly(Tray._cottonList, held);
+
+    private static void OpenGoodCottonEvent() => LetAllBeTaken(Tray._cottonList);
+
+    private static void RemoveGoodCottonFromList(SceneObject cotton)
+    {
+        if (Strike(Tray._cottonList, cotton))
+            Tray.PropDiscMoveOut(RepairUIManager.Instance.ShowLinkDownToUp);
     }
 }

@@ -22,6 +22,9 @@ public sealed partial class UI_Control_ScrollFlow : IDragHandler, IClickHandler
     /// <summary>How far the glide is to go, and how far it has gone.</summary>
     private float AddV, Vtotal;
 
+    /// <summary>This frame's step of the glide.</summary>
+    private float CurrentV;
+
     public void OnBeginDrag(PointerEvent pointer) => (start_point, add_vect, _anim) = (pointer.Position, Vector2.Zero, false);
 
     public void OnDrag(PointerEvent pointer)
@@ -74,11 +77,11 @@ public sealed partial class UI_Control_ScrollFlow : IDragHandler, IClickHandler
             return;
         var (rest, stride) = (AddV - Vtotal, Clock.Delta * _anim_speed);
         _anim = stride < Math.Abs(rest);
-        var step = _anim ? MathF.CopySign(stride, rest) : rest;
-        Items.ForEach(item => item.Drag(step));
+        CurrentV = _anim ? MathF.CopySign(stride, rest) : rest;
+        Items.ForEach(item => item.Drag(CurrentV));
         FindCurrent();
-        Check(step);
-        Vtotal += step;
+        Check(CurrentV);
+        Vtotal += CurrentV;
         if (!_anim)
             MoveEnd?.Invoke(Current);
     }

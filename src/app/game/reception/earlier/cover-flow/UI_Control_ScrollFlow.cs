@@ -39,6 +39,9 @@ public sealed partial class UI_Control_ScrollFlow : Component
     /// <summary>The photos' file names, without their extension.</summary>
     private List<string> childNames = [];
 
+    /// <summary>Scratch lists: the items that wrap to the front or to the end, and those that are sorted by size.</summary>
+    private readonly List<UI_Control_ScrollFlow_Item> GotoFirstItems = [], GotoLaserItems = [], SortValues = [];
+
     /// <summary>Raised with the middle item after a refresh, and when a glide ends.</summary>
     public event Action<UI_Control_ScrollFlow_Item?>? MoveEnd;
 
@@ -89,7 +92,9 @@ public sealed partial class UI_Control_ScrollFlow : Component
     // The largest is drawn last, and so on top.
     protected override void OnLateFrame()
     {
-        foreach (var (depth, item) in Items.Where(item => item.v is >= 0.1f and <= 0.9f).OrderBy(item => item.sv).Index())
+        SortValues.Clear();
+        SortValues.AddRange(Items.Where(item => item.v is >= 0.1f and <= 0.9f).OrderBy(item => item.sv));
+        foreach (var (depth, item) in SortValues.Index())
             item.Owner.SiblingIndex = depth;
     }
 
@@ -112,9 +117,18 @@ public sealed partial class UI_Control_ScrollFlow : Component
     private void Check(float step)
     {
         if (step < 0)
-            Items.FindAll(item => item.v < VMin - AddValue / 2).ForEach(ToLaster);
+        {
+            GotoLaserItems.Clear();
+            GotoLaserItems.AddRange(Items.Where(item => item.v < VMin - AddValue / 2));
+            GotoLaserItems.ForEach(ToLaster);
+        }
         else if (step > 0)
-            Items.Skip(1).Where(item => item.v >= VMax).Reverse().ToList().ForEach(ToFirst);
+        {
+            // The first item never wraps to the front.
+            GotoFirstItems.Clear();
+            GotoFirstItems.AddRange(Items.Skip(1).Where(item => item.v >= VMax).Reverse());
+            GotoFirstItems.ForEach(ToFirst);
+        }
     }
 
     private void ToFirst(UI_Control_ScrollFlow_Item item)

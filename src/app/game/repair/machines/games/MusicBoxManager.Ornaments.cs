@@ -22,15 +22,20 @@ public sealed partial class MusicBoxManager
     private Tween? _turn;
     private bool _isTurning;
 
+    private SlideGestures? _swipe;
+
     private IEnumerator ReplaceGuagou()
     {
         yield return View("装饰位置");
         _facing = _repairObject.LocalEuler;
-        var swipe = _repairObject.Add<SlideGestures>();
-        (swipe._onDirectionComplete, swipe._disX) = (DirectionComplete, Screen.Width / 15);
+        _swipe = _repairObject.Add<SlideGestures>();
+        (_swipe._onDirectionComplete, _swipe._disX) = (DirectionComplete, Screen.Width / 15);
         yield return Choose(Shown(Parts._decorations), GuagouUpdate);
-        swipe.Destroy();
+        GuagouComplete();
     }
+
+    /// <summary>The tick after the ornaments: the box no longer turns by a swipe.</summary>
+    private void GuagouComplete() => _swipe?.Destroy();
 
     private void DirectionComplete(SlideGestures.Direction direction)
     {

@@ -29,14 +29,14 @@ public sealed partial class MusicBoxManager : MachineGame<MusicBoxManager>
         if (IsBroken("0"))
             yield return MusicBoard();
         if (IsBroken("1"))
-            yield return ChangeShaft();
+            yield return ShaftStep();
         if (IsBroken("0") || IsBroken("1"))
             yield return PutOnDownBoard();
         if (IsBroken("2"))
             yield return LightStep();
         yield return ReplaceGuagou();
         yield return ReplaceTexture();
-        yield return RepairEnd();
+        yield return TextureComplete();
     }
 
     private IAwaited TurnKey(bool isOut) => Step(done => MachineCommon.TurnObj(Shaft, _key, isOut, done, dir: -1));
@@ -48,28 +48,53 @@ public sealed partial class MusicBoxManager : MachineGame<MusicBoxManager>
         _desc = Board;
         GarbageTray.Show(Board, null);
         yield return TurnKey(isOut: true);
-        yield return Unscrew("3");
-        yield return Park(_bottom);
+        yield return RemoveScrew();
+        yield return RemoveBoard();
     }
+
+    private IAwaited RemoveScrew() => Unscrew("3");
+
+    private IAwaited RemoveBoard() => Park(_bottom);
 
     private IEnumerator MusicBoard()
     {
         yield return View(Board);
         yield return Unscrew("0");
+        yield return ChangeBoard();
+        yield return PutOnBoard();
+        yield return PutOnScrewComplete1();
+    }
+
+    private IEnumerator ChangeBoard()
+    {
         yield return Park(BoardHolder.Child("0坏音乐板"));
         yield return HideGarbageTray(delay: 0.3f);
+    }
+
+    private IEnumerator PutOnBoard()
+    {
         yield return PutOn(BoardHolder.Child("0好音乐板"), BoardHolder);
         yield return PlaceScrews("0", onArrival: () => MachineCommon.ScrewBack(BoardHolder, Parts._repairScrewList));
+    }
+
+    /// <summary>Every screw of the new board is in its hole: a heart, and the screws are screwed in.</summary>
+    private IAwaited PutOnScrewComplete1()
+    {
         DropHeart();
-        yield return ScrewIn("0");
+        return ScrewIn("0");
+    }
+
+    private IEnumerator ShaftStep()
+    {
+        // After the board the shaft is in view already.
+        if (!IsBroken("0"))
+            yield return View(Shaft);
+        yield return ChangeShaft();
     }
 
     private IEnumerator ChangeShaft()
     {
         var holder = _repairObject.Child("转轴");
-        // After the board the shaft is in view already.
-        if (!IsBroken("0"))
-            yield return View(Shaft);
         yield return TakeOff(holder.Child("1坏转轴"));
         GarbageTray.Hide();
         Log.Info("准备送出");
@@ -87,14 +112,21 @@ public sealed partial class MusicBoxManager : MachineGame<MusicBoxManager>
         yield return PutOn(_bottom, _repairObject);
         yield return PutOn(_key, BoardHolder);
         yield return TurnKey(isOut: false);
-        yield return RefitShellScrews();
+        yield return PutOnDownScrew();
     }
+
+    private IEnumerator PutOnDownScrew() => RefitShellScrews();
 
     private IEnumerator LightStep()
     {
-        var (broken, fresh) = (_repairObject.Child("2坏灯泡"), _repairObject.Child("2好灯泡"));
         yield return View(Bulb);
         GarbageTray.Show(Bulb, null);
+        yield return ChangeLight();
+    }
+
+    private IEnumerator ChangeLight()
+    {
+        var (broken, fresh) = (_repairObject.Child("2坏灯泡"), _repairObject.Child("2好灯泡"));
         yield return Step(done => MachineCommon.TurnObj(Bulb, broken, isOut: true, done, isGarbage: true));
         yield return PutOn(fresh, _repairObject);
         yield return Step(done => MachineCommon.TurnObj("音乐盒灯泡位置2", fresh, isOut: false, done));
@@ -106,6 +138,15 @@ public sealed partial class MusicBoxManager : MachineGame<MusicBoxManager>
         ReportDecorating();
         yield return ChooseLast(Shown(Parts._musicBoxTexture), TextureUpdate);
     }
+
+    /// <summary>After the tick, which has earned the last heart and stopped the spinning: the box is shown whole.</summary>
+    private static IEnumerator TextureComplete()
+    {
+        yield return MoveCamera("初始", 0.5f);
+        EndRepair();
+    }
+
+    private static void EndRepair() => Finish();
 
     private void TextureUpdate(int index)
     {
