@@ -40,13 +40,28 @@ public sealed class TransferTests : IDisposable
     }
 
     [Fact]
-    public void AFileThatChangedIsFetchedFromItsStart()
+    public void AFileThatChangedIsFetchedAndCountedFromItsStart()
     {
         CutAfter(1500);
         server.On("/file", request => Reply.File(request, [1, 2, 3], year: 2021));
 
-        Assert.False(Fetch().IsFailed);
+        Assert.Equal((Code.None, 3), (Fetch() is var job ? job.ErrorCode : default, job.CompletedSizeTotal));
         Assert.Equal([1, 2, 3], File.ReadAllBytes(folder["file"]));
+    }
+
+    [Fact]
+    public void ABundleSentWholeWhenItsRestWasAskedForNeverPassesAHundredPercent()
+    {
+        CutAfter(1500);
+        server.On("/file", request => Reply.File(request, Body, year: 2021));
+        var files = new AssetBundleDownloader(server.Url);
+        float most = 0;
+
+        files.Start(folder.Path, [new AssetDownloadItem("file", Body.Length, IsCompress: false)], (run, _) => most = Math.Max(most, run.Process));
+        Await(() => files.IsDone);
+
+        Assert.Equal((emErrorCode.None, 1f, Body.Length), (files.ErrorCode, most, files.CompletedSize));
+        Assert.Equal(Body, File.ReadAllBytes(folder["file"]));
     }
 
     [Theory]
@@ -61,7 +76,8 @@ public sealed class TransferTests : IDisposable
         var wrongRange = new Reply(status, Body) { Headers = ["Content-Range: bytes 0-2099/2100"] };
         server.On("/file", request => request.Headers.ContainsKey("Range") ? wrongRange : Reply.File(request, Body));
 
-        Assert.Equal(code, Fetch().ErrorCode);
+        var job = Fetch();
+        Assert.Equal((code, isKept ? 100 : 0), (job.ErrorCode, job.CompletedSizeTotal));
         Assert.Equal(isKept ? 132 : 0, FileHelper.GetFileSize(folder["file.download"]));
         Assert.False(File.Exists(folder["file"]));
     }

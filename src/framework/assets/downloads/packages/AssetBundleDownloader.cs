@@ -130,7 +130,11 @@ public sealed class AssetBundleDownloader(string url, int concurrence_download_n
             {
                 var transfer = new HttpAsyDownload(URL);
                 downloads_.Add(transfer);
-                transfer.Start(Root, name, OnTransferNotify, OnTransferError, present => Interlocked.Add(ref completedSize, present));
+
+                // The transfer tells again if the bytes held are dropped, so only the change is counted.
+                long held = 0;
+                transfer.Start(Root, name, OnTransferNotify, OnTransferError,
+                    present => Interlocked.Add(ref completedSize, present - Interlocked.Exchange(ref held, present)));
             }
         }
         finally

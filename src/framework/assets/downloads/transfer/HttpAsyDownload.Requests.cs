@@ -102,7 +102,11 @@ public sealed partial class HttpAsyDownload
             return;
         }
 
+        // The file has changed since the partial one was kept: it is written anew.
+        var held = content.LastTimeCompletedLength;
         content.StartOver();
+        if (held > 0)
+            ForgetHeldBytes();
         content.WebResponse = answer;
         Length = answer.Content.Headers.ContentLength ?? -1;
     }
@@ -122,6 +126,7 @@ public sealed partial class HttpAsyDownload
             case HttpStatusCode.OK or HttpStatusCode.PartialContent or HttpStatusCode.RequestedRangeNotSatisfiable:
                 // This server will never continue the partial file, so keeping it would fail every later attempt too.
                 content.Discard();
+                ForgetHeldBytes();
                 OnFailed(emErrorCode.NoResponse);
                 break;
             default:
@@ -129,6 +134,9 @@ public sealed partial class HttpAsyDownload
                 break;
         }
     }
+
+    /// <summary>Tells the caller that the bytes it was told were already there are gone, so that it counts them no more.</summary>
+    private void ForgetHeldBytes() => begin_callback_?.Invoke(0);
 
     private void TakeChunk(DownloadContent content, int count)
     {

@@ -16,6 +16,7 @@ public sealed partial class HttpAsyDownload(string url, bool isSingleUrl = false
     private readonly Lock lock_obj_ = new();
     private Action<HttpAsyDownload, long>? notify_callback_;
     private Action<HttpAsyDownload>? error_callback_;
+    private Action<long>? begin_callback_;
     private DownloadContent? content_;
     private CancellationTokenSource? http_request_;
     private volatile bool isDone;
@@ -66,7 +67,9 @@ public sealed partial class HttpAsyDownload(string url, bool isSingleUrl = false
     /// <summary>Starts an attempt, aborting a running one.</summary>
     /// <param name="notify">Gets the size of each chunk, and 0 when the body has ended.</param>
     /// <param name="error_cb">Called once if the attempt fails, possibly before this returns.</param>
-    /// <param name="begin_cb">Gets the number of bytes already there.</param>
+    /// <param name="begin_cb">
+    /// Gets the number of bytes already there; again, with 0, if the server sends the whole file in place of the rest.
+    /// </param>
     public void Start(
         string root,
         string local_file_name,
@@ -79,7 +82,7 @@ public sealed partial class HttpAsyDownload(string url, bool isSingleUrl = false
         lock (lock_obj_)
         {
             Abort();
-            (Root, LocalName, notify_callback_, error_callback_) = (root, local_file_name, notify, error_cb);
+            (Root, LocalName, notify_callback_, error_callback_, begin_callback_) = (root, local_file_name, notify, error_cb, begin_cb);
             (isDone, ErrorCode, Length, CompletedLength) = (false, emErrorCode.None, 0, 0);
             var content = content_ = new DownloadContent(FullName!, is_new: false);
             var cancellation = (http_request_ = new CancellationTokenSource()).Token;
@@ -108,7 +111,7 @@ public sealed partial class HttpAsyDownload(string url, bool isSingleUrl = false
     }
 
     /// <summary>Makes the transfer report nothing more.</summary>
-    public void ClearCallback() => (notify_callback_, error_callback_) = (null, null);
+    public void ClearCallback() => (notify_callback_, error_callback_, begin_callback_) = (null, null, null);
 
     private void OnFinish()
     {
