@@ -25,7 +25,9 @@ public static class Game
         Renderer = renderer,
         Speaker = speaker,
         Scenes = GameContent.Scenes,
+#pragma warning disable RS0030 // Without --seed, each launch draws new customers and toys, as a player expects.
         Seed = options.Seed ?? Random.Shared.Next(),
+#pragma warning restore RS0030
     };
 
     /// <summary>Starts building the game's content ahead. It is for a player's sake: a test or a tour would only lose time by it.</summary>

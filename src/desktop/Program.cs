@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Runtime.InteropServices;
 using Engine;
 
+#pragma warning disable RS0030 // The program's front end: usage and the log's lines go to the terminal.
+
 namespace Korvath.Desktop;
 
 internal static class Program

@@ -13,8 +13,12 @@ public sealed record RuntimeSetup
     /// <summary>See <see cref="Drawing.DrawsScreen"/>.</summary>
     public bool DrawsScreen { get; init; } = true;
 
+#pragma warning disable RS0030 // A game that is given no seed is a new one each time.
     public int Seed { get; init; } = Random.Shared.Next();
+#pragma warning restore RS0030
+#pragma warning disable RS0030 // The device's real date, unless a test or replay gives one.
     public DateTime Date { get; init; } = DateTime.Now;
+#pragma warning restore RS0030
 }
 
 /// <summary>The engine's life: start it, step it 60 times a second, stop it. One game runs in a process at a time.</summary>

@@ -7,5 +7,9 @@ public abstract class EngineTest : IDisposable
 
     protected TestGame Game { get; } = new();
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
 }

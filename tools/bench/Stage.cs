@@ -1,15 +1,18 @@
+using System.Globalization;
+using System.Text;
+
 namespace Korvath.Bench;
 
 /// <summary>The frames of one stretch of play, as a row of a table.</summary>
 internal sealed class Stage
 {
-    private const string Columns = "{0,-24}{1,8}{2,11:F1}{3,9:F1}{4,11:F1}{5,11}{6,13}";
+    private static readonly CompositeFormat Columns = CompositeFormat.Parse("{0,-24}{1,8}{2,11:F1}{3,9:F1}{4,11:F1}{5,11}{6,13}");
 
     private readonly List<double> _milliseconds = [];
     private long _bytes;
     private int _mostTriangles;
 
-    public static string Heading => string.Format(Columns, "stage", "frames", "median ms", "p99 ms", "worst ms", "triangles", "bytes/frame");
+    public static string Heading => string.Format(CultureInfo.InvariantCulture, Columns, "stage", "frames", "median ms", "p99 ms", "worst ms", "triangles", "bytes/frame");
 
     public void Add(double milliseconds, long bytes, int triangles)
     {
@@ -21,6 +24,6 @@ internal sealed class Stage
     public string Row(string name)
     {
         var (times, count) = (_milliseconds.Order().ToList(), _milliseconds.Count);
-        return string.Format(Columns, name, count, times[count / 2], times[count * 99 / 100], times[^1], _mostTriangles, _bytes / count);
+        return string.Format(CultureInfo.InvariantCulture, Columns, name, count, times[count / 2], times[count * 99 / 100], times[^1], _mostTriangles, _bytes / count);
     }
 }

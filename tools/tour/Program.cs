@@ -1,5 +1,7 @@
 using Korvath.Tour;
 
+#pragma warning disable RS0030 // A command-line tool: the terminal is its output.
+
 try
 {
     var options = TourOptions.Parse(args);

@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine;
 using NVorbis;
 
 namespace Korvath.Desktop;
 
 /// <summary>Reads a clip frame by frame. Music is decoded as it plays, since whole tunes would fill tens of megabytes.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "The decoder reads a byte array in memory and holds nothing to release.")]
 internal sealed class ClipReader(AudioClip clip, double startTime)
 {
     // In seconds.
@@ -42,7 +44,7 @@ internal sealed class ClipReader(AudioClip clip, double startTime)
         catch (Exception error) when (error is not OutOfMemoryException)
         {
             // A damaged file must not take the device's thread, and with it the game, down.
-            Console.Error.WriteLine($"The sound \"{clip.Name}\" cannot be played: {error.Message}");
+            Log.Warning($"The sound \"{clip.Name}\" cannot be played: {error.Message}");
             return false;
         }
     }

@@ -68,7 +68,9 @@ public static class Log
             }
             catch (Exception error)
             {
+#pragma warning disable RS0030 // The log cannot report its own listener's failure through itself.
                 Console.Error.WriteLine($"A log listener failed: {error}");
+#pragma warning restore RS0030
             }
         }
         isBusy = false;

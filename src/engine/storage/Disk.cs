@@ -31,9 +31,11 @@ internal static class Disk
         }
     }
 
-    // Plain imports, since their arguments need no unsafe code; on Unix a string goes as UTF-8.
+    // Plain imports, since their arguments need no unsafe code. A path goes as UTF-8, as Unix takes it.
+#pragma warning disable CA2101 // The rule knows only the wide strings of Windows; the path is marshalled as UTF-8, as said.
     [DllImport("libc", EntryPoint = "open")]
-    private static extern int Open(string path, int flags);
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+#pragma warning restore CA2101
 
     [DllImport("libc", EntryPoint = "fsync")]
     private static extern int Sync(int handle);

@@ -12,7 +12,9 @@ public static class Clock
     private static double _sceneOpenedAt;
     private static float _frameDelta;
     private static bool _isInFixedStep;
+#pragma warning disable RS0030 // Only until the engine starts and sets the date it was given.
     private static DateTime _startDate = DateTime.Now;
+#pragma warning restore RS0030
 
     public static long Frame { get; private set; }
 

@@ -3,7 +3,9 @@ namespace Engine;
 /// <summary>The game's one source of chance: the same seed and input give the same game.</summary>
 public static class Dice
 {
+#pragma warning disable RS0030 // Only until the engine starts and seeds it.
     public static Random Source { get; private set; } = new();
+#pragma warning restore RS0030
 
     /// <summary>From 0 up to 1.</summary>
     public static float Fraction => Source.NextSingle();

@@ -111,7 +111,7 @@ public class StartupTests
     {
         using var app = HostedApp.AtTitle();
         for (var i = 0; i < 13; i++)
-            TLCrashReport.OnUnHandledException(new Exception($"{i}"));
+            TLCrashReport.OnUnHandledException(new InvalidOperationException($"{i}"));
 
         app.Game.Run(3);
         Assert.Equal(3, app.Sent("analysis/reportError").Count);

@@ -41,7 +41,7 @@ public static class DeviceInfo
     public static void GetMessage(params IReadOnlyList<string> texts)
     {
         if (texts is [var label, var value])
-            info.Append($"{label}:{value}\n");
+            info.Append(CultureInfo.InvariantCulture, $"{label}:{value}\n");
     }
 
     private static void Add(string label, IConvertible value) => GetMessage(label, value.ToString(CultureInfo.InvariantCulture));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 
 namespace Korvath.Content;
@@ -81,7 +82,7 @@ public static class Parts
         return self;
     }
 
-    public static SceneObject OnLayer(this SceneObject self, Enum layer) => self.OnLayer(Convert.ToInt32(layer));
+    public static SceneObject OnLayer(this SceneObject self, Enum layer) => self.OnLayer(Convert.ToInt32(layer, CultureInfo.InvariantCulture));
 
     public static SceneObject Hidden(this SceneObject self)
     {

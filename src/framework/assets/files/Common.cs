@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Net;
 using System.Text;
 using System.Text.RegularExpressions;
@@ -95,7 +96,7 @@ public static class Common
             if (unit == ' ')
                 escaped.Append('+');
             else if (unit is < 32 or > 126 || EscapedInUrls.Contains((char)unit))
-                escaped.Append($"%{unit:x2}");
+                escaped.Append(CultureInfo.InvariantCulture, $"%{unit:x2}");
             else
                 escaped.Append((char)unit);
         }

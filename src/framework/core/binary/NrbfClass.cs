@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 
 namespace Tellimo.Vomo;
 
@@ -12,7 +13,7 @@ internal sealed record NrbfClass(string Name, string? Library, NrbfClass.Member[
         var type = value.GetType();
         return new NrbfClass(NrbfTypes.NameOf(type), NrbfTypes.IsCore(type) ? null : NrbfTypes.LibraryOf(type), value switch
         {
-            Enum => [new("value__", type.GetEnumUnderlyingType(), Convert.ChangeType(value, type.GetEnumUnderlyingType()))],
+            Enum => [new("value__", type.GetEnumUnderlyingType(), Convert.ChangeType(value, type.GetEnumUnderlyingType(), CultureInfo.InvariantCulture))],
             decimal number => DecimalMembers(decimal.GetBits(number)),
             DateTime time => [new("ticks", typeof(long), time.Ticks), new("dateData", typeof(ulong), DateData(time))],
             IDictionary map when NrbfTypes.IsCore(type) => MapMembers(map, type.GenericTypeArguments),

@@ -15,7 +15,7 @@ public static class StringExtension
     public static string ToWWWUrl(this string path) => (path.Contains("://") ? path : FileProtocol + path).Replace('\\', '/');
 
     public static bool Contains(this string source, string value, StringComparison comparisonType) =>
-        source.IndexOf(value, comparisonType) >= 0;
+        source.Contains(value, comparisonType);
 
     public static string ToMD5String(this string str) => TLFileUtil.GetMD5Hash(str);
 

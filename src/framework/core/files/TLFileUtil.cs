@@ -63,7 +63,9 @@ public static partial class TLFileUtil
     }
 
     /// <summary>The digest as 32 upper-case hexadecimal digits.</summary>
+#pragma warning disable CA5351 // A checksum that the servers publish, not a safeguard: nothing here trusts it against tampering.
     public static string GetMD5Hash(byte[] buffer) => Convert.ToHexString(MD5.HashData(buffer));
+#pragma warning restore CA5351
 
     public static string GetMD5Hash(string text) => GetMD5Hash(GetBytes(text));
 

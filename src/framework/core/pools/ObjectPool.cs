@@ -65,5 +65,6 @@ public class ObjectPool<T>(int capacity = 20, int maxCapacity = 500) : IObjectPo
         if (!disposed)
             Purge();
         disposed = true;
+        GC.SuppressFinalize(this);
     }
 }

@@ -66,8 +66,10 @@ public static partial class ReflectionExtensions
     private static T? Nearest<T>(Type? type, Func<Type, T?> find) where T : class =>
         type is null ? null : find(type) ?? Nearest(type.BaseType, find);
 
+#pragma warning disable CA2201 // Callers catch this type: it is what a missing member has always thrown.
     private static T? Found<T>(T? thing, string name, bool throwIfMissing) where T : class =>
         thing is null && throwIfMissing ? throw new NullReferenceException($"\"{name}\" is missing or gave nothing.") : thing;
+#pragma warning restore CA2201
 
     /// <summary>An object, or a type standing for its static members.</summary>
     public sealed class ReflectionExtensionsObject(object target)

@@ -53,6 +53,7 @@ public class RealtimeStopwatch : IDisposable
     {
         if (IsRunning)
             Stop();
+        GC.SuppressFinalize(this);
     }
 
     private void BeginStretch() => (startedAt, Paused) = (clock.GetTimestamp(), false);

@@ -129,7 +129,7 @@ public sealed class SceneMotionTests : IDisposable
         Assert.Same(camera.Target, lens.Get<MeshVisual>()!.Material.Texture);
     }
 
-    private static IEqualityComparer<T> Near<T>(float tolerance) => new NearComparer<T>(tolerance);
+    private static NearComparer<T> Near<T>(float tolerance) => new NearComparer<T>(tolerance);
 
     /// <summary>Compares numbers, vectors and tuples of numbers within a tolerance.</summary>
     private sealed class NearComparer<T>(float tolerance) : IEqualityComparer<T>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Korvath.Repair.Machine;
 using Tellimo.Korvath;
@@ -89,7 +90,7 @@ public sealed class ChosePanel() : ItemStrip<ChosePanel>(depthInHand: -200, dept
         {
             // The clock's game takes the item over, and tells the panel when it is done with it.
             _dragGestures!.Enabled = !item.Name.Contains(Numeral);
-            Announce(int.Parse(item.Name[2..3]));
+            Announce(int.Parse(item.Name[2..3], CultureInfo.InvariantCulture));
             return;
         }
         if (isOnTarget)
@@ -107,7 +108,7 @@ public sealed class ChosePanel() : ItemStrip<ChosePanel>(depthInHand: -200, dept
 
     private void Choose(string[] groupAndIndex)
     {
-        Announce(int.Parse(groupAndIndex[1]));
+        Announce(int.Parse(groupAndIndex[1], CultureInfo.InvariantCulture));
         if (groupAndIndex[0] != Hooks)
             OpenCompleteButton();
     }

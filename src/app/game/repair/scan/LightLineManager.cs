@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Korvath.Repair.Doll;
 using Korvath.Repair.Wood;
@@ -103,7 +104,7 @@ public sealed class LightLineManager : Singleton<LightLineManager>
         WoodManager.Instance._repairPart.Split('+').Take(2).SelectMany(part => LayersOf(DataManager.CurrentRepairObjectName + part));
 
     private IEnumerable<string> LayersOf(string part) => _indexList.Find(entry => entry.Contains(part)) is { } layered
-        ? Enumerable.Range(0, int.Parse(layered.Split('-')[1])).Select(layer => $"{part}-{layer}")
+        ? Enumerable.Range(0, int.Parse(layered.Split('-')[1], CultureInfo.InvariantCulture)).Select(layer => $"{part}-{layer}")
         : [part];
 
     private void CreateTarget(int index)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Engine;
 using Tellimo.Vomo;
@@ -84,7 +85,7 @@ public static partial class Analytics
             if (letter is '"' or '\\')
                 escaped.Append('\\').Append(letter);
             else if (letter < ' ')
-                escaped.Append($"\\u{(int)letter:x4}");
+                escaped.Append(CultureInfo.InvariantCulture, $"\\u{(int)letter:x4}");
             else
                 escaped.Append(letter);
         }

@@ -48,7 +48,9 @@ public sealed partial class SectionedFileStream : Stream
         lock (_sections)
         {
             var read = Walk(position, Window(buffer, offset, count), (file, piece) => file.ReadAtLeast(piece, piece.Length, false));
+#pragma warning disable RS0030 // The debug view shows how a download's file is used in real time, on another thread.
             Debugger?.OnAction(new DebugActionInfo(position, read, DateTime.Now, SectionDebugFlag.Read));
+#pragma warning restore RS0030
             return read;
         }
     }
@@ -69,7 +71,9 @@ public sealed partial class SectionedFileStream : Stream
             });
             if (written < bytes.Length)
                 throw new IOException("部分数据因为section不存在而没有写入成功！请确保在写入数据前在对应位置已创建了对应的section！");
+#pragma warning disable RS0030 // The debug view shows how a download's file is used in real time, on another thread.
             Debugger?.OnAction(new DebugActionInfo(position, written, DateTime.Now, SectionDebugFlag.Write));
+#pragma warning restore RS0030
         }
     }
 
@@ -117,7 +121,7 @@ public sealed partial class SectionedFileStream : Stream
         count < 0 ? buffer.AsSpan(Math.Max(offset, 0)) : buffer.AsSpan(Math.Max(offset, 0), count);
 
     private long Checked(long position) =>
-        position >= 0 && position <= Length ? position : throw new IndexOutOfRangeException(nameof(Position));
+        position >= 0 && position <= Length ? position : throw new ArgumentOutOfRangeException(nameof(position));
 
     /// <summary>Hands each section its piece of the bytes, until a gap comes, and returns how many were moved.</summary>
     private int Walk(long position, Span<byte> bytes, Func<FileStream, Span<byte>, int> move)

@@ -171,7 +171,9 @@ public sealed partial class SectionedFileStreamDebugDrawer : Component, ISection
 
     private string Percent(long bytes) => FormattableString.Invariant($"{bytes * 100.0 / FileLength:F1}%");
 
+#pragma warning disable RS0030 // Ages on the same real clock as the file's actions.
     private static float AgeOf(DebugActionInfo action) => (float)(DateTime.Now - action.time).TotalSeconds;
+#pragma warning restore RS0030
 
     private void DropFadedActions()
     {

@@ -22,7 +22,7 @@ public static class SignatureFormat
             var a = generator.Next(0, letters.Length);
             var b = generator.Next(0, letters.Length);
             Utility.Swap(ref letters[a], ref letters[b]);
-            positions.Append($"{a:D3}{b:D3}");
+            positions.Append(CultureInfo.InvariantCulture, $"{a:D3}{b:D3}");
         }
 
         return $"{new string(letters)}{positions}{swaps:D3}";

@@ -41,7 +41,9 @@ public static class TellimoSigner
         accessKey = KeyValueList.GetValue("accessKey");
 
         // The service judges by the real time, from which the game's clock may have drifted.
+#pragma warning disable RS0030 // The server checks the expiry against the real time.
         expires = TimeUtil.ToTimeStamp(DateTime.Now.AddSeconds(seconds));
+#pragma warning restore RS0030
         var path = Web.Escape(resourcePath, letter => char.IsAsciiLetterOrDigit(letter) || KeptInPaths.Contains(letter));
         var secret = Convert.ToBase64String(Encoding.UTF8.GetBytes(KeyValueList.GetValue("secretKey")));
         signature = SignatureFormat.Scramble($"{DownloadSettings.Tag}|{expires}|{path}|{secret}", unchecked((int)expires));

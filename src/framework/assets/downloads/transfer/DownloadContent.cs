@@ -74,7 +74,9 @@ public sealed class DownloadContent
         {
             if (State == emState.Failed && WebResponse != null && FS != null)
             {
+#pragma warning disable RS0030 // A file's date on the disk is real time.
                 WriteLastModified(WebResponse.Content.Headers.LastModified?.LocalDateTime ?? DateTime.Now);
+#pragma warning restore RS0030
             }
             else if (State == emState.Completed)
             {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine;
 using Tellimo.Vomo.AssetBundleManager;
 
@@ -8,6 +9,7 @@ namespace Tellimo.Vomo;
 /// Every callback runs with the transfer's lock held, most of them on a worker thread.
 /// </summary>
 /// <param name="isSingleUrl">The address is the file's own, not its folder's.</param>
+[SuppressMessage("Design", "CA1001", Justification = "Its cancellation has no timer, so there is nothing to release.")]
 public sealed partial class HttpAsyDownload(string url, bool isSingleUrl = false)
 {
     /// <summary>Milliseconds allowed for an answer to begin.</summary>

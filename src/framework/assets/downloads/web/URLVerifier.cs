@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using Engine;
 
 namespace Tellimo.Vomo;
 
 /// <summary>Finds, off the frame loop, the first of some addresses that answers 200 itself.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "Its cancellation has no timer, so there is nothing to release.")]
 public sealed class URLVerifier(IReadOnlyList<string>? url_group)
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);

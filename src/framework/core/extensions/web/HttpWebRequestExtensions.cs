@@ -13,7 +13,9 @@ public static class HttpWebRequestExtensions
     public static void UploadFile(
         this HttpWebRequest req, IDictionary<string, string>? additionalFormData, params IEnumerable<UploadFileData> files)
     {
+#pragma warning disable RS0030 // Only a token unlikely to stand in the form's fields.
         var boundary = $"{new string('-', 27)}{DateTime.Now.Ticks:x}";
+#pragma warning restore RS0030
         req.ContentType = "multipart/form-data; boundary=" + boundary;
         req.Method = "POST";
         var body = StartReqStream(req.GetRequestStream());

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tellimo.Korvath.SlideGestures;
 
 namespace Korvath.Repair.Doll;
@@ -8,7 +9,7 @@ public readonly record struct WoundName(int Stitches, Direction Direction)
     public static WoundName Parse(string name)
     {
         var fields = name.Split('-');
-        return new(int.Parse(fields[0]), fields[1] switch
+        return new(int.Parse(fields[0], CultureInfo.InvariantCulture), fields[1] switch
         {
             "上下" => Direction.从上到下,
             "左右" => Direction.从左到右,

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korvath.Repair.Wood;
 
 /// <summary>What a screw or nut says in its name, such as "2&amp;左上&amp;X&amp;螺丝3&amp;2-1".</summary>
@@ -19,7 +21,7 @@ public readonly record struct FixingName(string Text)
     public string Key => Field(4);
 
     /// <summary>Of a nut: 1 or -1, for the way that it spins about its axis.</summary>
-    public int TurnSign => int.Parse(Field(4));
+    public int TurnSign => int.Parse(Field(4), CultureInfo.InvariantCulture);
 
     /// <summary><see cref="Axis"/> as a vector; zero if it names none.</summary>
     public Vector3 AxisVector => (Axis.StartsWith('-') ? -1 : 1) * Axis.TrimStart('-') switch

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korvath.Repair.Wood;
 
 /// <summary>What a broken piece says in its name, such as "坏的物体,螺丝刀,螺丝3螺丝4,修补0,右+2,0-0".</summary>
@@ -22,7 +24,7 @@ public readonly record struct PieceName(string Text)
     public string Side => Field(4).Split('+')[0];
 
     /// <summary>How many fixings its batch takes.</summary>
-    public int FixingCount => int.Parse(Field(4).Split('+')[1][..1]);
+    public int FixingCount => int.Parse(Field(4).Split('+')[1][..1], CultureInfo.InvariantCulture);
 
     /// <summary>Matches the <see cref="FixingName.Key"/> of its screws.</summary>
     public string ScrewKey => Field(5);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Tellimo.Korvath;
 
@@ -95,7 +96,7 @@ public sealed class HammerManager : ToyComponent<HammerManager>
         if (_hammerAnimator is null || step == Vector3.Zero)
             return;
         ShowGlow(_currentScrew!.Parent!, false);
-        _currentScrew.LocalPosition += step * int.Parse(fields[2]);
+        _currentScrew.LocalPosition += step * int.Parse(fields[2], CultureInfo.InvariantCulture);
     }
 
     public void ScrewToGarbageDisc()
