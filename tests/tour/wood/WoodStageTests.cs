@@ -38,6 +38,22 @@ public class WoodStageTests
     }
 
     [FreshFact]
+    public void A_screwdriver_let_go_beyond_a_corner_stays_in_the_picture_to_be_taken_again()
+    {
+        using var visit = new WorkshopVisit("0+2", toy: ModelName.企鹅卷笔刀);
+        visit.PlayUpTo("wood/screwdriver");
+        var (tool, inside) = (Props._luosidao, new Rect(40, 40, Screen.Width - 80, Screen.Height - 80));
+        foreach (var corner in new Vector2[] { new(1340, 780), new(-60, 780), new(-60, -60), new(1340, -60) })
+        {
+            Assert.True(visit.Player.Press(tool), corner.ToString());
+            visit.Player.Finger.MoveTo(corner);
+            visit.Player.Lift();
+            visit.Game.Run(0.5f);
+            Assert.True(inside.Contains(Sight.PixelOf(tool)), $"{corner}: {Sight.PixelOf(tool)}");
+        }
+    }
+
+    [FreshFact]
     public void The_wrench_turns_the_toy_back_from_the_screwdrivers_side_and_counts_only_turns_along_its_arrow()
     {
         using var visit = new WorkshopVisit("0+1", toy: ModelName.木钢琴);

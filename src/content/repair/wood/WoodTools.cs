@@ -5,7 +5,10 @@ using static Engine.Palette;
 
 namespace Korvath.Content;
 
-/// <summary>The three tools. Each has its working point at its origin, and a Z in its name to wobble about when it is left idle.</summary>
+/// <summary>
+/// The three tools. Each has its working point at its origin, and a Z in its name to wobble about when it is left idle. Both ends
+/// are kept from the screen's edges, so that a tool let go in a corner is still there to be taken.
+/// </summary>
 internal static class WoodTools
 {
     private const float StrikeAt = .68f;
@@ -18,7 +21,7 @@ internal static class WoodTools
         var tool = tray.Group("螺丝刀Z");
         tool.Part("shaft", ScrewdriverShape);
         tool.Animate(Clip.Loop("spin", .4f).Turn("shaft", share => new(0, -360 * share, 0))).Enabled = false;
-        return Ready(tool);
+        return Ready(tool, farEnd: new(0, .53f, 0));
     }
 
     /// <summary>Adds the wrench, which lies flat with its handle along X.</summary>
@@ -26,7 +29,7 @@ internal static class WoodTools
     {
         var tool = tray.Part("扳手Z", WrenchShape);
         tool.Group("碰撞检测点");
-        return Ready(tool);
+        return Ready(tool, farEnd: new(.5f, 0, 0));
     }
 
     /// <summary>Adds the hammer, which strikes towards -X.</summary>
@@ -43,12 +46,13 @@ internal static class WoodTools
             Clip.Loop("strike", .5f).Turn("swing", Swing).When(Striking, from: "rest", fade: 0)
                 .Send(.02f, "StartHit").Send(StrikeAt, "HammerHit").Send(StrikeAt, "BreakMove"));
         animator.Graph!.Find("strike")!.Watchers.Add(new AutoStope());
-        return Ready(tool);
+        return Ready(tool, farEnd: Wrist with { Y = -.4f });
     }
 
-    private static SceneObject Ready(SceneObject tool)
+    private static SceneObject Ready(SceneObject tool, Vector3 farEnd)
     {
         tool.Group(DragGestures3D.JudgePointName);
+        tool.Group(DragGestures3D.JudgePointName).At(farEnd);
         return tool.Touchable(atLeast: .24f).Hidden();
     }
 

@@ -65,6 +65,21 @@ public sealed class GestureTests : IDisposable
     }
 
     [Fact]
+    public void AToolMarkedAtBothEndsKeepsItsFarEndInThePictureToo()
+    {
+        var drag = Draggable().Owner;
+        drag.Group("移出判断点");
+        var end = drag.Group("移出判断点").At(2, 1, 0);
+
+        Finger.Drag(Middle, new Vector2(1150, 700));
+
+        var pixel = Camera.Main!.ToScreen(end.Position);
+        Assert.True(_thing.Position.X > 1 && _thing.Position.Y > 0.5f);
+        Assert.InRange(pixel.X, 1000, 1195);
+        Assert.InRange(pixel.Y, 500, 672);
+    }
+
+    [Fact]
     public void APauseInMidDragDropsOnceAndTheNextPressWorks()
     {
         Draggable();

@@ -2,7 +2,10 @@ using Engine;
 
 namespace Tellimo.Korvath;
 
-/// <summary>Drags an object parallel to the screen. A child named "移出判断点" is kept away from the screen's edges.</summary>
+/// <summary>
+/// Drags an object parallel to the screen. A child named "移出判断点" is kept away from the screen's edges; a long tool marks
+/// both of its ends so, and then all of it stays in the picture.
+/// </summary>
 public sealed class DragGestures3D : DragGesture
 {
     public const string JudgePointName = "移出判断点";
@@ -71,7 +74,7 @@ public sealed class DragGestures3D : DragGesture
         if ((_camera.OrNull() ?? Camera.Main) is not { } camera)
             return;
         Owner.Position = PointUnder(camera, pointer) + _offset;
-        if (_moveOutJudgePoint.Exists() && IsNearEdge(camera.ToScreen(_moveOutJudgePoint.Position)))
+        if (_moveOutJudgePoint.Exists() && Owner.Children.Any(child => child.Name == JudgePointName && IsNearEdge(camera.ToScreen(child.Position))))
             Owner.Position = _lastPosition;
     }
 
