@@ -15,7 +15,8 @@ public sealed class CoreGame : IDisposable
     private readonly TempFolder _hostFolder = new();
 
     /// <param name="reception">Takes the place of the bare reception.</param>
-    public CoreGame(string language = "zh", string channel = "A024", bool debug = false, Scene? reception = null)
+    /// <param name="renderer">Sees what the cameras are asked to draw.</param>
+    public CoreGame(string language = "zh", string channel = "A024", bool debug = false, Scene? reception = null, IRenderer? renderer = null)
     {
         Host = new DesktopHost(_hostFolder.Path, channel) { IsStartupOver = () => AppInitializer.Initialized };
         Scene[] rooms = [reception ?? Room(SceneName.接待场景改), Room(SceneName.修理场景)];
@@ -23,6 +24,7 @@ public sealed class CoreGame : IDisposable
         Game = new TestGame(setup => setup with
         {
             Device = setup.Device with { Host = Host, Language = language, IsDebugBuild = debug },
+            Renderer = renderer,
             Scenes = [InitScene.Scene, TitleScene.Scene, LoadingScene.Scene, .. rooms],
         });
         Game.RunUntilWorkDone(() => Scenes.Current == TitleScene.Scene);

@@ -84,6 +84,24 @@ public sealed class BoothTests
     }
 
     [FreshFact]
+    public void ATapInMidTurnShootsTheToyFromTheFrontWhileTheTurnGoesOn()
+    {
+        var film = new Film(() => Right.Owner.Euler.Y);
+        using var shop = new ReceptionGame(renderer: film);
+        ReachBooth(shop);
+        shop.Tap(shop.Swatches()[0]);
+        shop.Tap(Panel._completeButton);
+        shop.Game.RunUntil(() => Booth._maskUI.IsActive);
+        shop.Game.Run(2);
+        var yaw = Right.Owner.Euler.Y;
+        Assert.InRange(yaw, 60, 300);
+
+        shop.Tap(Booth._maskUI);
+        Assert.Equal(0, Assert.Single(film.Shots), 1e-3f);
+        Assert.InRange(Right.Owner.Euler.Y, yaw + 1, 360);
+    }
+
+    [FreshFact]
     public void APhotoThatCannotBeSavedIsNotCountedAndTheCustomerStillLeaves()
     {
         using var shop = new ReceptionGame();
@@ -186,5 +204,25 @@ public sealed class BoothTests
         shop.Enter();
         shop.Choose(Right);
         shop.Mend();
+    }
+
+    /// <summary>Notes how something stood whenever a camera draws into a picture of its own, as the booth's does for a photo.</summary>
+    private sealed class Film(Func<float> watch) : IRenderer
+    {
+        public List<float> Shots { get; } = [];
+
+        public void BeginScreen() { }
+
+        public void Draw(DrawList list)
+        {
+            if (list.Target is not null)
+                Shots.Add(watch());
+        }
+
+        public void EndScreen() { }
+
+        public void Read(RenderTexture source, Span<byte> pixels) { }
+
+        public Texture ReadScreen() => new(1, 1);
     }
 }

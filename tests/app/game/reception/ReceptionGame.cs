@@ -14,12 +14,12 @@ public sealed class ReceptionGame : IDisposable
     private readonly CoreGame _core;
 
     /// <param name="visits">How many visits earlier launches made.</param>
-    public ReceptionGame(int visits = 0, int hearts = 0)
+    public ReceptionGame(int visits = 0, int hearts = 0, IRenderer? renderer = null)
     {
         GameContent.RegisterTemplates();
         foreach (var toy in Catalogue.Records())
             ToyTemplates.Register(Enum.Parse<ModelName>(toy._modelName), () => Block(toy));
-        _core = new CoreGame(reception: ReceptionScene.Scene);
+        _core = new CoreGame(reception: ReceptionScene.Scene, renderer: renderer);
         Scenes.Changed += (_, _) => Scenes.Find<DataConfig>()?._modelDataList.RemoveAll(toy => !Toys.Contains(toy._modelName));
         NewPushRepairObject.SetInRepairCount(visits);
         DataManager.LoveHeartCount = hearts;

@@ -45,11 +45,29 @@ public sealed partial class PhotoManager2
         UmengCollect.SendEventValue(UmengCollect.DataCollectionConfig.完成拍照);
         SoundType.点击拍照.Play();
         DataManager.RepairCompleteModel.OrNull()?.SetLayer(Layer.拍照);
-        _texture = Adopt(Photos.Expose(_camera, _photoWidth, _photoHeight));
+        _texture = Adopt(FacingFront(() => Photos.Expose(_camera, _photoWidth, _photoHeight)));
         this.InvokeWaitForSeconds(() => SoundType.拍照完的特效.Play(), 0.1f);
         _isSaved = null;
         SavePhoto(_texture, isSaved => _isSaved = isSaved);
         StartRoutine(PopPrint());
+    }
+
+    /// <summary>
+    /// Shoots the toy as it stands at the end of its turn: a tap comes at any moment of the turn, and the photo should not show
+    /// its side or back. The turn on screen goes on as it was.
+    /// </summary>
+    private Texture FacingFront(Func<Texture> shoot)
+    {
+        var turned = _tabel.Euler;
+        _tabel.Euler = turned with { Y = 0 };
+        try
+        {
+            return shoot();
+        }
+        finally
+        {
+            _tabel.Euler = turned;
+        }
     }
 
     private IEnumerator PopPrint()
