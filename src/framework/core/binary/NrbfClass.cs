@@ -8,6 +8,9 @@ internal sealed record NrbfClass(string Name, string? Library, NrbfClass.Member[
 {
     public readonly record struct Member(string Name, Type DeclaredType, object? Value);
 
+    /// <summary>What a record says of its class before the values: two objects with the same layout share it.</summary>
+    public string Layout => $"{Name}, {Library}: {string.Join(", ", Members.Select(member => $"{member.Name} {member.DeclaredType}"))}";
+
     public static NrbfClass Of(object value)
     {
         var type = value.GetType();

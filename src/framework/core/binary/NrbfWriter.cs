@@ -16,9 +16,15 @@ internal sealed class NrbfWriter
     private readonly List<MemoryStream> records = [];
     private int lastId;
 
+    /// <summary>The record being written, by its place in <see cref="records"/>.</summary>
+    private int current;
+
+    /// <summary>Each class's first object, whose record holds the class's names and types, and where that record is.</summary>
+    private readonly Dictionary<string, (int Id, int Record)> classIds = [];
+
     private enum Record : byte
     {
-        Header = 0, SystemClass = 4, Class = 5, String = 6, Array = 7, TypedPrimitive = 8, Reference = 9, Null = 10, End = 11,
+        Header = 0, ClassWithId = 1, SystemClass = 4, Class = 5, String = 6, Array = 7, TypedPrimitive = 8, Reference = 9, Null = 10, End = 11,
         Library = 12, PrimitiveArray = 15, ObjectArray = 16, StringArray = 17,
     }
 
@@ -54,7 +60,10 @@ internal sealed class NrbfWriter
             return id;
         objectIds[value] = id = ++lastId;
         records.Add(new MemoryStream());
-        WriteObject(new BinaryWriter(records[^1], Encoding.UTF8), value, id, depth);
+        var outer = current;
+        current = records.Count - 1;
+        WriteObject(new BinaryWriter(records[current], Encoding.UTF8), value, id, depth);
+        current = outer;
         return id;
     }
 
@@ -104,6 +113,30 @@ internal sealed class NrbfWriter
 
     private void WriteClass(BinaryWriter output, NrbfClass record, int id, int depth)
     {
+        if (ClassWritten(record, id) is { } classId)
+            Begin(output, Record.ClassWithId, id, classId);
+        else
+            WriteClassInfo(output, record, id);
+        foreach (var member in record.Members)
+            WriteValue(output, member.DeclaredType, member.Value, depth);
+    }
+
+    /// <summary>
+    /// The object whose record already describes a class, which a reader has met before this one: the records are joined in
+    /// order, and each is written from start to end, so a record may use what it or any record before it describes.
+    /// </summary>
+    private int? ClassWritten(NrbfClass record, int id)
+    {
+        var layout = record.Layout;
+        if (classIds.TryGetValue(layout, out var first) && first.Record <= current)
+            return first.Id;
+        if (!classIds.ContainsKey(layout) || current < first.Record)
+            classIds[layout] = (id, current);
+        return null;
+    }
+
+    private void WriteClassInfo(BinaryWriter output, NrbfClass record, int id)
+    {
         Begin(output, record.Library is null ? Record.SystemClass : Record.Class, id);
         output.Write(record.Name);
         output.Write(record.Members.Length);
@@ -115,8 +148,6 @@ internal sealed class NrbfWriter
             WriteKindDetails(output, member.DeclaredType);
         if (record.Library is not null)
             output.Write(LibraryId(record.Library));
-        foreach (var member in record.Members)
-            WriteValue(output, member.DeclaredType, member.Value, depth);
     }
 
     private void WriteArray(BinaryWriter output, Array array, int id, int depth)
