@@ -20,7 +20,10 @@ public sealed class TableLamp : Machine
     private static readonly MachineStage Switch = MachineStage.On(new(.12f, .53f, -.1f), Placement.Origin, height: 1.36f);
     private static readonly MachineStage Plug = MachineStage.On(new(.22f, .53f, -.1f), Placement.Origin, height: 1.36f);
 
-    private static readonly Dictionary<string, MachineStage> Stages = new() { ["灯泡位置"] = Bulb, ["开关位置"] = Switch, ["插头位置"] = Plug };
+    private static readonly Dictionary<string, MachineStage> Stages = new()
+    {
+        [TableLampNames.BulbView] = Bulb, [TableLampNames.SwitchView] = Switch, [TableLampNames.PlugView] = Plug,
+    };
 
     public override ModelName Name => ModelName.台灯;
 
@@ -28,7 +31,7 @@ public sealed class TableLamp : Machine
     {
         bench.Game<TableLampManager>();
         bench.Views(Stages);
-        bench.Arrow("灯泡位置", BulbCentre + new Vector3(0, .03f, 0), radius: .25f, tilt: 35);
+        bench.Arrow(TableLampNames.BulbView, BulbCentre + new Vector3(0, .03f, 0), radius: .25f, tilt: 35);
         bench.ScanSpots(BulbCentre, SwitchMount.Position, PlugMount.Carry(new(0, 0, .08f)));
     }
 
@@ -37,9 +40,10 @@ public sealed class TableLamp : Machine
         var lamp = MachineParts.NewToy(Name, scanned: Placement.Origin).Pose("初始").WithPoses(Stages);
         lamp.Part("foot", Foot(), TableLampCloth.Material());
         lamp.Part("kitten", Kitten() + Stem() + Cord(PlugMount));
-        Bulb.Bulbs(lamp.Piece("0坏灯泡", BrokenBulb()).Listed(), lamp.Piece("0好灯泡", FreshBulb()).Listed(), BulbThread);
-        AddSwitch(lamp.Group("开关").At(SwitchMount));
-        AddPlug(lamp.Group("插头").At(PlugMount));
+        var broken = lamp.Piece(TableLampNames.BrokenBulb, BrokenBulb()).Listed();
+        Bulb.Bulbs(broken, lamp.Piece(TableLampNames.FreshBulb, FreshBulb()).Listed(), BulbThread);
+        AddSwitch(lamp.Group(TableLampNames.Switch).At(SwitchMount));
+        AddPlug(lamp.Group(TableLampNames.Plug).At(PlugMount));
         AddMoods(lamp, AddShade(lamp));
 
         lamp.Lists()._texture2DList = TableLampCloth.Patterns();
@@ -51,26 +55,26 @@ public sealed class TableLamp : Machine
     /// <summary>It sits askew, showing the bulb, unless the bulb is sound.</summary>
     private static SceneObject AddShade(SceneObject lamp)
     {
-        var shade = lamp.Part("灯罩", Shade, TableLampCloth.Material(), Materials.Plush()).At(ShadeCentre);
-        Bulb.Pose(shade, "正位置");
+        var shade = lamp.Part(TableLampNames.Shade, Shade, TableLampCloth.Material(), Materials.Plush()).At(ShadeCentre);
+        Bulb.Pose(shade, TableLampNames.ShadeOn);
         return Bulb.Removable(shade.At(ShadeCentre + new Vector3(.07f, .075f, .07f)).Turned(27, 0, -20));
     }
 
     private static void AddSwitch(SceneObject group)
     {
         Switch.Pose(group).Part("case", SwitchCase());
-        var fresh = Switch.Fittable(group.Piece("1好开关", FreshSwitch()).Listed(), place: 0, of: 2);
+        var fresh = Switch.Fittable(group.Piece(TableLampNames.FreshSwitch, FreshSwitch()).Listed(), place: 0, of: 2);
         group.Piece("1坏开关", BrokenSwitch()).Listed().ReplacedBy(fresh).Sparks();
-        Switch.Lid(group.Piece("开关盖子", SwitchCover()), place: 1, of: 2);
+        Switch.Lid(group.Piece(TableLampNames.SwitchCover, SwitchCover()), place: 1, of: 2);
         Switch.Screws(group, 1, [.. SwitchScrews.Select(Placement.At)]);
     }
 
     private static void AddPlug(SceneObject group)
     {
         Plug.Pose(group).Part("case", PlugCase());
-        var fresh = Plug.Fittable(group.Piece("2好插头", FreshPlug()).Listed());
+        var fresh = Plug.Fittable(group.Piece(TableLampNames.FreshPlug, FreshPlug()).Listed());
         group.Piece("2坏插头", BrokenPlug()).Listed().ReplacedBy(fresh).Sparks().At(0, 0, .08f);
-        Plug.Lid(group.Piece("插头盖子", PlugCover()));
+        Plug.Lid(group.Piece(TableLampNames.PlugCover, PlugCover()));
         Plug.Screws(group, 2, [.. PlugScrews.Select(Placement.At)]);
     }
 

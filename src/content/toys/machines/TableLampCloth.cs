@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair.Machine;
 using static Engine.Palette;
 
 namespace Korvath.Content;
@@ -7,7 +8,7 @@ namespace Korvath.Content;
 internal static class TableLampCloth
 {
     /// <summary>The material's share of the old cloth, from 1 down to 0.</summary>
-    public const string Wear = "_Ramp";
+    public const string Wear = TableLampNames.ShadeWear;
 
     private const int Faded = 0xE3C2B4;
 

@@ -10,7 +10,7 @@ public sealed class ChosePanel() : ItemStrip<ChosePanel>(depthInHand: -200, dept
 {
     private const float SlideSeconds = 0.3f;
     private const string AlarmClock = "闹钟";
-    private const string Numeral = "数字";
+    private const string Numeral = AlarmClockNames.Numerals;
 
     /// <summary>The group of items whose game decides by itself when to offer the tick.</summary>
     private const string Hooks = "yinyuehe";

@@ -41,10 +41,10 @@ public sealed class MachineResourcesManager : Singleton<MachineResourcesManager>
                 ShowClock();
                 break;
             case "台灯" when !MachineManager.IsBroken("0"):
-                Owner.Child("灯罩").TakePose("正位置");
+                Owner.Child(TableLampNames.Shade).TakePose(TableLampNames.ShadeOn);
                 break;
             case "旋转音乐盒" when !MachineManager.IsBroken("2"):
-                Owner.Child("2好灯泡").TakePose("旋进");
+                Owner.Child(MusicBoxNames.FreshBulb).TakePose(MachineNames.TurnedIn);
                 break;
             case "遥控车" when MachineManager.IsBroken("2"):
                 Refill(Extention.RandomParts, "遥控/2按钮0", "遥控/2按钮1");
@@ -92,7 +92,7 @@ public sealed class MachineResourcesManager : Singleton<MachineResourcesManager>
             Hide(Extention._temp);
         // In the workshop the clock's own game takes the numerals off.
         if (MachineManager.IsBroken("0") && Scenes.Current?.Name != nameof(SceneName.修理场景))
-            Hide(Owner.Child("数字").Children.Take(Numerals).Where((_, index) => DataManager.NumberList.Contains(index)));
+            Hide(Owner.Child(AlarmClockNames.Numerals).Children.Take(Numerals).Where((_, index) => DataManager.NumberList.Contains(index)));
     }
 
     private void Refill(List<SceneObject> list, params string[] paths)

@@ -47,7 +47,8 @@ public sealed record MachineStage(Placement Toy, MachineView View)
     public SceneObject Fittable(SceneObject part, int place = 0, int of = 1)
     {
         var visual = part.Require<MeshVisual>();
-        part.Parent!.Part(part.Name + "提示", visual.Mesh!, [.. visual.Materials.Select(_ => Materials.Glow(throughAll: true))])
+        var glows = visual.Materials.Select(_ => Materials.Glow(throughAll: true));
+        part.Parent!.Part(part.Name + MachineNames.HintSuffix, visual.Mesh!, [.. glows])
             .At(Placement.Of(part)).Touchable(atLeast: View.Height * .16f, enabled: false).Hidden();
         return OnTray(Pose(Graspable(part)), MachinePropManager.PositionDesc, View.PropTray, place, of);
     }
@@ -58,8 +59,8 @@ public sealed record MachineStage(Placement Toy, MachineView View)
     /// <summary>A bulb that is turned out, and the new one that is put on loosely and then turned in to where it sits now.</summary>
     public void Bulbs(SceneObject broken, SceneObject fresh, float thread)
     {
-        Discarded(Pose(Pose(broken), "旋出", seat => seat.Slid(0, thread)));
-        var seated = Placement.Of(Pose(fresh, "旋进"));
+        Discarded(Pose(Pose(broken), MachineNames.TurnedOut, seat => seat.Slid(0, thread)));
+        var seated = Placement.Of(Pose(fresh, MachineNames.TurnedIn));
         Fittable(fresh.At(seated.Slid(0, thread))).At(seated);
     }
 
@@ -75,7 +76,7 @@ public sealed record MachineStage(Placement Toy, MachineView View)
             var screw = parent.Part($"{digit}螺丝{(char)('A' + i)}", MachineParts.Screw, Materials.Metal()).At(hole)
                 .Touchable(new Vector3(.1f, .03f, .1f), enabled: false);
             RequireLean(screw);
-            Pose(Pose(screw), "旋出", seat => seat.Slid(0, ScrewLength));
+            Pose(Pose(screw), MachineNames.TurnedOut, seat => seat.Slid(0, ScrewLength));
             var lying = Placement.At((i % 3 - 1) * .1f, i / 3 * .06f - .1f, -.04f).Turned(-20, 0, 50 + i * 75);
             InWorld(screw, MachineGarbageDiscManager.PositionDesc, lying.In(View.GarbageTray));
             parent.Lists()._screwList.Add(screw);

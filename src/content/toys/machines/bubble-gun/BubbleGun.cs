@@ -20,10 +20,10 @@ public sealed class BubbleGun : Machine
 
     private static readonly Dictionary<string, MachineStage> Stages = new()
     {
-        ["喷嘴位置"] = Shell,
-        ["齿轮位置"] = Works,
-        ["按钮位置"] = Button,
-        ["装饰位置"] = Dressing,
+        [BubbleGunNames.NozzleView] = Shell,
+        [BubbleGunNames.GearsView] = Works,
+        [BubbleGunNames.ButtonView] = Button,
+        [MachineNames.DecoratingView] = Dressing,
     };
 
     public override ModelName Name => ModelName.泡泡枪;
@@ -40,8 +40,10 @@ public sealed class BubbleGun : Machine
         var gun = MachineParts.NewToy(Name, scanned: Upright).WithPoses(Stages);
         gun.Part("frame", Frame() + Bottle());
         AddShell(gun);
-        AddSwap(gun.Group("喷嘴"), Shell, ("0坏喷嘴", BrokenNozzle()), ("0好喷嘴", FreshNozzle()));
-        AddSwap(gun.Group("按钮"), Button, ("2坏按钮", BrokenButton()), ("2好按钮", FreshButton()));
+        AddSwap(gun.Group(BubbleGunNames.Nozzle), Shell,
+            (BubbleGunNames.BrokenNozzle, BrokenNozzle()), (BubbleGunNames.FreshNozzle, FreshNozzle()));
+        AddSwap(gun.Group(MachineNames.Button), Button,
+            (BubbleGunNames.BrokenButton, BrokenButton()), (BubbleGunNames.FreshButton, FreshButton()));
         AddGears(gun);
         AddBodies(gun);
         return gun;
@@ -49,9 +51,9 @@ public sealed class BubbleGun : Machine
 
     private static void AddShell(SceneObject gun)
     {
-        var shell = gun.Group("初始模型");
-        Shell.Discarded(shell.Piece("外壳1", WornHalf()), place: 0, of: 2);
-        Shell.Discarded(shell.Piece("外壳2", WornHalf().Scaled(1, 1, -1)), place: 1, of: 2);
+        var shell = gun.Group(MachineNames.OldModel);
+        Shell.Discarded(shell.Piece(BubbleGunNames.LeftShell, WornHalf()), place: 0, of: 2);
+        Shell.Discarded(shell.Piece(BubbleGunNames.RightShell, WornHalf().Scaled(1, 1, -1)), place: 1, of: 2);
         Shell.Screws(gun, 3, [.. ShellScrews.Select(screw => Hatch.InFront(screw.X, screw.Y, screw.Z))]);
     }
 
@@ -63,7 +65,7 @@ public sealed class BubbleGun : Machine
 
     private static void AddGears(SceneObject gun)
     {
-        var holder = gun.Group("齿轮");
+        var holder = gun.Group(MachineNames.Gears);
         Gears.AddTo(holder, Coral, removal: Works, fitting: Works);
         Works.Lid(Gears.Hatch.AddLid(holder, "1盖子", Lighter(Coral, .1f), GearBox.Sign));
         Works.Screws(gun, 1, Gears.Hatch.Holes);
@@ -72,7 +74,7 @@ public sealed class BubbleGun : Machine
     private static void AddBodies(SceneObject gun)
     {
         Shape[] bodies = [Whale(), Clownfish(), Dragon(), Piglet()];
-        foreach (var body in gun.Group("替换模型").WithVariants(bodies, i => $"泡泡枪新外壳{i}").Children)
+        foreach (var body in gun.Group(MachineNames.NewModels).WithVariants(bodies, i => $"泡泡枪新外壳{i}").Children)
             body.Bubbles().At(Mouth - new Vector3(.12f, 0, 0)).Turned(0, 0, 60);
         gun.Lists()._decorations = gun.Items("paopaoqiang-", bodies.Select(body => body + FreshNozzle()));
     }

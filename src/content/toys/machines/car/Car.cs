@@ -32,11 +32,11 @@ public sealed class Car : Machine
 
     private static readonly Dictionary<string, MachineStage> Stages = new()
     {
-        ["遥控车齿轮位置"] = Shell,
-        ["壳子位置"] = ShellOff,
-        ["遥控车齿轮位置2"] = Train,
-        ["遥控车电池位置"] = Batteries,
-        ["替换模型位置"] = Dressing,
+        [CarNames.GearsView] = Shell,
+        [CarNames.ShellView] = ShellOff,
+        [CarNames.NewGearsView] = Train,
+        [CarNames.BatteryView] = Batteries,
+        [MachineNames.NewModelView] = Dressing,
         ["初始"] = Whole,
     };
 
@@ -47,7 +47,7 @@ public sealed class Car : Machine
         bench.Game<CarManager>();
         bench.Views(Stages);
         bench.Views(Remote.Stages);
-        bench.Station("遥控车道具盘位置", MachineView.Whole);
+        bench.Station(CarNames.AsideView, MachineView.Whole);
         var remote = Remote.BesideCar.Position;
         bench.ScanSpots(Parked.Carry(new(.05f, .5f, -.2f)), Parked.Carry(new(-.1f, .12f, -.3f)),
             remote + new Vector3(-.15f, .14f, -.08f), remote + new Vector3(.2f, .3f, 0));
@@ -58,13 +58,13 @@ public sealed class Car : Machine
         var car = MachineParts.NewToy(Name, scanned: Parked).WithPoses(Stages);
         car.WorldPose(MachinePropManager.PositionDesc, OnPropTray(Parked, scale: .3f));
         var chassis = car.Part("底盘", Chassis());
-        ShellOff.Removable(car.Group("初始模型").Piece("外壳", WornShell()));
+        ShellOff.Removable(car.Group(MachineNames.OldModel).Piece(CarNames.Shell, WornShell()));
         Shell.Screws(car, 0, [.. ShellScrews.Select(Placement.At)]);
-        car.Part("初始轮胎", OnAxles(WornTyre()));
+        car.Part(CarNames.OldTyres, OnAxles(WornTyre()));
 
         // The game finds the remote's batteries by their places in the list of parts, so this order counts.
-        AddTrain(chassis.Group("齿轮").At(0, Deck));
-        Bay.AddBatteryBay(chassis.Group("dipang"), Batteries, digit: 1, count: 2, "底部盖子", Teal);
+        AddTrain(chassis.Group(MachineNames.Gears).At(0, Deck));
+        Bay.AddBatteryBay(chassis.Group("dipang"), Batteries, digit: 1, count: 2, CarNames.BatteryLid, Teal);
         Remote.AddTo(car, Parked);
         AddChoices(car);
         return car.ReadyForReception(Yaw);
@@ -109,9 +109,9 @@ public sealed class Car : Machine
         Shape[] bodies = [Racer(), PoliceCar(), Ladybird(), Taxi()];
         Shape[] tyres = [Tyre(Sun, Coral, Outline.Star(1)), Tyre(Pink, White, Outline.Flower(1)), Tyre(Sky, White, Outline.Heart(1.7f)),
             Tyre(Lime, Leaf, Outline.Gear(1, 6, .35f))];
-        car.Group("替换模型").WithVariants(bodies, i => $"遥控车新外壳{i}");
-        car.Group("替换轮胎").WithVariants(tyres.Select(OnAxles), i => $"轮胎{i}");
-        car.Part("补上螺丝", Shape.Merge(ShellScrews.Select(MachineParts.Screw().At)), Materials.Metal()).Hidden();
+        car.Group(MachineNames.NewModels).WithVariants(bodies, i => $"遥控车新外壳{i}");
+        car.Group(CarNames.NewTyres).WithVariants(tyres.Select(OnAxles), i => $"轮胎{i}");
+        car.Part(CarNames.ShellScrews, Shape.Merge(ShellScrews.Select(MachineParts.Screw().At)), Materials.Metal()).Hidden();
         car.Lists()._decorations = car.Items("cheshen-", bodies, pitch: -18, yaw: -35);
         car.Lists()._musicBoxTexture = car.Items("luntai-", tyres, yaw: -20);
     }

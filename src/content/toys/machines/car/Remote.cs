@@ -19,7 +19,10 @@ internal static class Remote
     private static readonly MachineStage Batteries =
         MachineStage.On(new(0, .2f, .07f), Placement.Origin.Turned(0, 180, 0).In(Leaning), height: .85f, pitch: 14);
 
-    public static Dictionary<string, MachineStage> Stages { get; } = new() { ["遥控按钮位置"] = Buttons, ["遥控电池位置"] = Batteries };
+    public static Dictionary<string, MachineStage> Stages { get; } = new()
+    {
+        [CarNames.RemoteButtonsView] = Buttons, [CarNames.RemoteBatteryView] = Batteries,
+    };
 
     /// <summary>
     /// Where it stands in the world while the car is parked: in front of the car's side, within the ring that the car sweeps as it
@@ -30,11 +33,11 @@ internal static class Remote
     public static void AddTo(SceneObject car, Placement parked)
     {
         var seat = BesideCar.SeenFrom(parked);
-        var remote = car.Part("遥控", Body()).At(seat).WithPoses(Stages)
+        var remote = car.Part(CarNames.Remote, Body()).At(seat).WithPoses(Stages)
             .WorldPose(MachinePropManager.PositionDesc, Car.OnPropTray(BesideCar, scale: .5f))
             // Read in the world it is the middle of the bench, and within the car the place at its side.
             .Pose("初始", local: seat, world: BesideCar with { Position = new(0, 0, -.2f) });
-        Back.AddBatteryBay(remote, Batteries with { Mover = remote }, digit: 3, count: 2, "3后盖", Grape);
+        Back.AddBatteryBay(remote, Batteries with { Mover = remote }, digit: 3, count: 2, CarNames.RemoteBatteryLid, Grape);
         AddFront(remote, Buttons with { Mover = remote });
     }
 
@@ -43,7 +46,7 @@ internal static class Remote
         Front.AddWell(remote, Grape, Deeper(Leaf, .5f), Circuit());
         stage.Fittable(remote.Part("2按钮0", Button(Coral, Arrows())).At(Front.Seat(-ButtonX, 0, .008f)), place: 0, of: 2);
         stage.Fittable(remote.Part("2按钮1", Button(Sky, Arrows().Turned(90))).At(Front.Seat(ButtonX, 0, .008f)), place: 1, of: 2);
-        stage.Lid(Front.AddLid(remote, "2前盖子", Sun, openings: Outline.Circle(.071f).At(ButtonX, 0).Paired()));
+        stage.Lid(Front.AddLid(remote, CarNames.RemoteLid, Sun, openings: Outline.Circle(.071f).At(ButtonX, 0).Paired()));
         stage.Screws(remote, 2, Front.Holes);
     }
 

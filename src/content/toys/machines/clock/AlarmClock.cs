@@ -28,18 +28,18 @@ public sealed class AlarmClock : Machine
 
     private static readonly Dictionary<string, MachineStage> Stages = new()
     {
-        ["后位置"] = Back,
-        ["组装镜头"] = Back,
-        ["闹钟转轴位置"] = Back,
-        ["数字位置"] = Front,
-        ["数字位置2"] = Dial,
-        ["闹钟齿轮位置"] = Works,
+        [AlarmClockNames.BackView] = Back,
+        [AlarmClockNames.AssemblyCamera] = Back,
+        [AlarmClockNames.ShaftView] = Back,
+        [AlarmClockNames.NumeralsView] = Front,
+        [AlarmClockNames.DialView] = Dial,
+        [AlarmClockNames.GearsView] = Works,
         // The garbage tray stays where it came to for the lid, so this view can move but little.
-        ["闹钟齿轮位置左"] = Works with { View = Works.View with { Focus = Works.View.Focus - new Vector3(.03f, 0, 0) } },
-        ["闹钟齿轮位置右"] = NewGears,
-        ["闹钟齿轮位置2"] = NewGears,
-        ["电池位置"] = Battery,
-        ["替换模型位置"] = Front with { View = Front.View with { Height = 1.6f } },
+        [AlarmClockNames.GearsLeftCamera] = Works with { View = Works.View with { Focus = Works.View.Focus - new Vector3(.03f, 0, 0) } },
+        [AlarmClockNames.GearsRightCamera] = NewGears,
+        [AlarmClockNames.NewGearsView] = NewGears,
+        [AlarmClockNames.BatteryView] = Battery,
+        [MachineNames.NewModelView] = Front with { View = Front.View with { Height = 1.6f } },
     };
 
     public override ModelName Name => ModelName.闹钟;
@@ -48,8 +48,8 @@ public sealed class AlarmClock : Machine
     {
         bench.Game<ClockManager>();
         bench.Views(Stages);
-        bench.Station("后位置2", Back.View);
-        foreach (var (name, key) in new[] { ("后位置", 0), ("后位置2", 1) })
+        bench.Station(AlarmClockNames.KeyView, Back.View);
+        foreach (var (name, key) in new[] { (AlarmClockNames.BackView, 0), (AlarmClockNames.KeyView, 1) })
         {
             var centre = Reversed.Carry(KeySeat(key) + new Vector3(0, 0, .08f));
             bench.Arrow(name, centre, radius: .17f);
@@ -62,12 +62,12 @@ public sealed class AlarmClock : Machine
     {
         var clock = MachineParts.NewToy(Name, scanned: Placement.Origin).WithPoses(Stages);
         clock.Part("core", Core());
-        Front.Removable(clock.Piece("初始模型", WornCase()));
+        Front.Removable(clock.Piece(MachineNames.OldModel, WornCase()));
         AddDial(clock);
-        Gears.AddTo(clock.Group("齿轮"), Teal, removal: Works, fitting: NewGears);
-        Works.Lid(Gears.Hatch.AddLid(clock, "1壳子", Lighter(Teal, .2f), GearBox.Sign));
+        Gears.AddTo(clock.Group(MachineNames.Gears), Teal, removal: Works, fitting: NewGears);
+        Works.Lid(Gears.Hatch.AddLid(clock, AlarmClockNames.FrontLid, Lighter(Teal, .2f), GearBox.Sign));
         Works.Screws(clock, 1, Gears.Hatch.Holes);
-        Bay.AddBatteryBay(clock, Battery, digit: 2, count: 1, "2壳子", Coral);
+        Bay.AddBatteryBay(clock, Battery, digit: 2, count: 1, AlarmClockNames.BatteryLid, Coral);
         AddBack(clock);
         AddCases(clock);
         return clock;
@@ -77,12 +77,12 @@ public sealed class AlarmClock : Machine
     {
         // In the chooser a numeral ends its flight at a set scale, in pixels; its mesh is made so small that it then looks as on the dial.
         var onDial = ClockManager.ScaleOverDial * Dial.View.Height / Screen.Height;
-        var dial = clock.Group("数字");
+        var dial = clock.Group(AlarmClockNames.Numerals);
         for (var hour = 1; hour <= 12; hour++)
         {
             var numeral = dial.Part($"数字{hour}", Numeral(hour).Scaled(1 / onDial))
                 .AsChooserItem(pitch: 0, size: 100).OnLayer(Layer.Player);
-            Dial.Pose(numeral.At(HourSeat(hour)).Sized(onDial), "初始1").SetTouchable(false);
+            Dial.Pose(numeral.At(HourSeat(hour)).Sized(onDial), AlarmClockNames.NumeralOnDial).SetTouchable(false);
         }
         for (var hour = 1; hour <= 12; hour++)
         {
@@ -95,22 +95,23 @@ public sealed class AlarmClock : Machine
 
     private static void AddBack(SceneObject clock)
     {
-        Back.Lid(clock.Piece("后壳", BackShell()));
+        Back.Lid(clock.Piece(AlarmClockNames.BackShell, BackShell()));
         Back.Screws(clock, 3, [.. BackScrews.Select(screw => Hatch.InBack(screw.X, screw.Y, screw.Z))]);
         for (var i = 0; i < 2; i++)
         {
             var key = clock.Piece($"3转轴{i}", Key(i == 0 ? Coral : Lime).At(KeySeat(i)));
-            Back.Pose(Back.Discarded(Back.Fittable(key), i, 2), "旋出", seat => seat.Slid(0, 0, KeyThread));
+            Back.Pose(Back.Discarded(Back.Fittable(key), i, 2), MachineNames.TurnedOut, seat => seat.Slid(0, 0, KeyThread));
         }
     }
 
     private static void AddCases(SceneObject clock)
     {
         Shape[] cases = [BellCase(), BunnyCase(), SunflowerCase(), FrogCase()];
-        foreach (var (i, variant) in clock.Group("替换模型").WithVariants(cases, i => $"闹钟新外壳{i}-{i}").Children.Index())
+        var variants = clock.Group(MachineNames.NewModels).WithVariants(cases, i => $"闹钟新外壳{i}-{i}");
+        foreach (var (i, variant) in variants.Children.Index())
             clock.WorldPose(variant.Name, Front.Toy).WorldPose($"展示{i}", Front.Toy);
         clock.Add<MendedWhenShown>(mood => (mood.Signs, mood.Gloomy, mood.Cheerful) =
-            ([.. clock.Child("替换模型").Children], [clock.Part("sad", Woe())], [clock.Part("happy", Smile()).Hidden()]));
+            ([.. clock.Child(MachineNames.NewModels).Children], [clock.Part("sad", Woe())], [clock.Part("happy", Smile()).Hidden()]));
         var face = PlainDial() + Smile() + Hand(Leaf, .16f, 10) + Hand(Coral, .24f, 2);
         clock.Lists()._decorations = clock.Items("外壳", cases.Select(shell => shell + face), pitch: 0);
     }

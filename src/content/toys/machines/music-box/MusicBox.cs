@@ -8,7 +8,7 @@ namespace Korvath.Content;
 /// <summary>The rotating music box: a merry-go-round with its movement in the base. Parts: 0 comb, 1 pinned cylinder, 2 bulb.</summary>
 public sealed class MusicBox : Machine
 {
-    private const string Skin = "音乐盒材质";
+    private const string Skin = MusicBoxNames.Skin;
     private const float Thread = .06f;
 
     /// <summary>All work on the movement shares one stage, since the trays' station and the cylinder's poses serve several steps.</summary>
@@ -21,11 +21,11 @@ public sealed class MusicBox : Machine
 
     private static readonly Dictionary<string, MachineStage> Stages = new()
     {
-        ["盖子位置"] = Underside,
-        ["音乐板位置"] = Underside,
-        ["转轴位置"] = Underside,
-        ["音乐盒灯泡位置"] = Bulb,
-        ["装饰位置"] = Dressing,
+        [MusicBoxNames.LidView] = Underside,
+        [MusicBoxNames.BoardView] = Underside,
+        [MusicBoxNames.CylinderView] = Underside,
+        [MusicBoxNames.BulbView] = Bulb,
+        [MachineNames.DecoratingView] = Dressing,
     };
 
     public override ModelName Name => ModelName.旋转音乐盒;
@@ -34,9 +34,9 @@ public sealed class MusicBox : Machine
     {
         bench.Game<MusicBoxManager>();
         bench.Views(Stages);
-        bench.Arrow("转轴位置", Underside.Toy.Carry(Bottom.Seat(0, KeyPlace, below: -.06f).Position), radius: .17f);
-        bench.Arrow("音乐盒灯泡位置", BulbCentre, radius: .2f, tilt: 35);
-        bench.Arrow("音乐盒灯泡位置2", BulbCentre + new Vector3(0, Thread / 2, 0), radius: .2f, tilt: 35);
+        bench.Arrow(MusicBoxNames.CylinderView, Underside.Toy.Carry(Bottom.Seat(0, KeyPlace, below: -.06f).Position), radius: .17f);
+        bench.Arrow(MusicBoxNames.BulbView, BulbCentre, radius: .2f, tilt: 35);
+        bench.Arrow(MusicBoxNames.BulbInView, BulbCentre + new Vector3(0, Thread / 2, 0), radius: .2f, tilt: 35);
         bench.ScanSpots(new(-.2f, .2f, -.3f), new(.2f, .2f, -.3f), BulbCentre);
     }
 
@@ -47,31 +47,31 @@ public sealed class MusicBox : Machine
         box.Part("frame", Frame);
         Bottom.AddWell(box, Honey, Deeper(Grape, .75f), Bearings());
         var keyhole = Outline.Circle(.026f).At(0, KeyPlace);
-        Underside.Lid(Bottom.AddLid(box, "底板", Honey, sign: Icons.Note.Scaled(.17f).At(0, -.04f), openings: keyhole));
+        Underside.Lid(Bottom.AddLid(box, MusicBoxNames.Bottom, Honey, sign: Icons.Note.Scaled(.17f).At(0, -.04f), openings: keyhole));
         Underside.Screws(box, 3, Bottom.Holes);
-        AddComb(box.Group("音乐板").At(Bottom.Mount));
-        AddCylinder(box.Group("转轴").At(Bottom.Mount));
-        Bulb.Bulbs(box.Piece("2坏灯泡", InSocket(TableLampShapes.BrokenBulb())).Listed(),
-            box.Piece("2好灯泡", InSocket(TableLampShapes.FreshBulb())).Listed(), Thread);
+        AddComb(box.Group(MusicBoxNames.Board).At(Bottom.Mount));
+        AddCylinder(box.Group(MusicBoxNames.Cylinder).At(Bottom.Mount));
+        Bulb.Bulbs(box.Piece(MusicBoxNames.BrokenBulb, InSocket(TableLampShapes.BrokenBulb())).Listed(),
+            box.Piece(MusicBoxNames.FreshBulb, InSocket(TableLampShapes.FreshBulb())).Listed(), Thread);
         AddChoices(box);
         return box;
     }
 
     private static void AddComb(SceneObject holder)
     {
-        Underside.Discarded(holder.Piece("0坏音乐板", Comb(isBroken: true)).Listed());
-        Underside.Fittable(holder.Piece("0好音乐板", Comb(isBroken: false)).Listed());
+        Underside.Discarded(holder.Piece(MusicBoxNames.BrokenBoard, Comb(isBroken: true)).Listed());
+        Underside.Fittable(holder.Piece(MusicBoxNames.FreshBoard, Comb(isBroken: false)).Listed());
         Underside.Screws(holder, 0, [.. CombScrews.Select(Placement.At)]);
 
         // The key's own Y points into the box.
-        var key = holder.Part("旋转轴", Key()).At(0, .035f, KeyPlace).Turned(180, 0, 0);
-        Underside.Pose(Underside.Lid(key), "旋出", seat => seat.Slid(0, -Thread));
+        var key = holder.Part(MusicBoxNames.Key, Key()).At(0, .035f, KeyPlace).Turned(180, 0, 0);
+        Underside.Pose(Underside.Lid(key), MachineNames.TurnedOut, seat => seat.Slid(0, -Thread));
     }
 
     private static void AddCylinder(SceneObject holder)
     {
-        Underside.Removable(holder.Piece("1坏转轴", Cylinder(isBroken: true)).Listed());
-        Underside.Fittable(holder.Piece("1好转轴", Cylinder(isBroken: false)).Listed());
+        Underside.Removable(holder.Piece(MusicBoxNames.BrokenCylinder, Cylinder(isBroken: true)).Listed());
+        Underside.Fittable(holder.Piece(MusicBoxNames.FreshCylinder, Cylinder(isBroken: false)).Listed());
     }
 
     private static void AddChoices(SceneObject box)

@@ -23,12 +23,12 @@ public sealed class StoryMachine : Machine
 
     private static readonly Dictionary<string, MachineStage> Stages = new()
     {
-        ["头部位置"] = Head,
-        ["头部位置2"] = Wires,
-        ["故事机按钮位置"] = Buttons,
-        ["尾巴位置"] = Tail,
-        ["底部位置"] = Bottom,
-        ["装饰位置"] = Dressing,
+        [StoryMachineNames.HeadView] = Head,
+        [StoryMachineNames.WiresView] = Wires,
+        [StoryMachineNames.ButtonsView] = Buttons,
+        [StoryMachineNames.TailView] = Tail,
+        [StoryMachineNames.BottomView] = Bottom,
+        [MachineNames.DecoratingView] = Dressing,
     };
 
     public override ModelName Name => ModelName.故事机;
@@ -37,7 +37,7 @@ public sealed class StoryMachine : Machine
     {
         bench.Game<StoryMachineManager>(game => game._textureList = Wiring.Colours());
         bench.Views(Stages);
-        bench.View("故事机位置", View);
+        bench.View(StoryMachineNames.StationView, View);
         bench.ScanSpots(new(0, .9f, -.2f), Panel + new Vector3(0, .05f, 0), new(.42f, .36f, .2f), new(-.22f, .07f, -.2f));
     }
 
@@ -51,12 +51,12 @@ public sealed class StoryMachine : Machine
         fox.Part("trim", Face() + Headphones() + Belly() + Plinth());
         Skull.AddWell(fox, Teal, Deeper(Leaf, .75f), Wiring.Circuit());
         Wiring.AddTo(fox, Skull, Wires);
-        Head.Lid(Skull.AddLid(fox, "0后盖子", Lighter(Teal, .2f), Icons.Note.Scaled(.17f)));
+        Head.Lid(Skull.AddLid(fox, StoryMachineNames.HeadLid, Lighter(Teal, .2f), Icons.Note.Scaled(.17f)));
         Head.Screws(fox, 0, Skull.Holes);
         AddButtons(fox);
-        Tail.Removable(fox.Piece("2坏尾巴", BrokenTail()).Listed());
+        Tail.Removable(fox.Piece(StoryMachineNames.BrokenTail, BrokenTail()).Listed());
         AddTail(fox, patterns[0]);
-        Bay.AddBatteryBay(fox, Bottom, digit: 3, count: 2, "3盖子", Teal);
+        Bay.AddBatteryBay(fox, Bottom, digit: 3, count: 2, StoryMachineNames.BatteryLid, Teal);
 
         fox.Lists()._replaceObj = Templates.Build(() =>
             new SceneObject("head").Showing(Portrait(), Materials.Plastic(), Materials.Plastic()).AsChooserItem(pitch: -6));
@@ -70,13 +70,14 @@ public sealed class StoryMachine : Machine
         var middle = (brush + tip).Bounds.Centre;
         var skin = Materials.Plastic(pattern);
         skin.Name = Skin;
-        Tail.Fittable(fox.Part("2好尾巴", Shape.Sections(brush.At(-middle), tip.At(-middle)), skin, Materials.Plastic()).At(middle).Listed());
+        var tail = fox.Part(StoryMachineNames.FreshTail, Shape.Sections(brush.At(-middle), tip.At(-middle)), skin, Materials.Plastic());
+        Tail.Fittable(tail.At(middle).Listed());
     }
 
     private static void AddButtons(SceneObject fox)
     {
-        Buttons.Removable(fox.Piece("1坏按钮", BrokenButtons()).Listed());
-        var holder = fox.Group("好按钮");
+        Buttons.Removable(fox.Piece(StoryMachineNames.BrokenButtons, BrokenButtons()).Listed());
+        var holder = fox.Group(StoryMachineNames.FreshButtons);
         SceneObject[] pieces = [.. FreshButtons().Select((shape, i) => holder.Piece($"1好按钮{i}", shape).Listed())];
         foreach (var (i, piece) in pieces.Index())
             Buttons.Fittable(piece, i, pieces.Length);

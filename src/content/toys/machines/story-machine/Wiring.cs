@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair.Machine;
 using Tellimo.Korvath;
 using static Engine.Palette;
 
@@ -23,8 +24,8 @@ internal static class Wiring
 
     public static void AddTo(SceneObject toy, Hatch hatch, MachineStage stage)
     {
-        toy.Part("喇叭", Loudspeaker()).At(Placement.At(Speaker).In(hatch.Mount));
-        var wiring = toy.Group("接电线").At(hatch.Mount);
+        toy.Part(StoryMachineNames.Speaker, Loudspeaker()).At(Placement.At(Speaker).In(hatch.Mount));
+        var wiring = toy.Group(StoryMachineNames.Wiring).At(hatch.Mount);
         foreach (var (i, (name, colour)) in Sockets.Index())
         {
             var side = i - 1.5f;
@@ -49,7 +50,7 @@ internal static class Wiring
     private static void AddWire(SceneObject wire, MachineStage stage, Vector3 end)
     {
         var anchor = wire.Group("anchor");
-        var plug = wire.Part("拖动", Plug).At(end).Touchable(new Vector3(.085f, .04f, .11f))
+        var plug = wire.Part(StoryMachineNames.Plug, Plug).At(end).Touchable(new Vector3(.085f, .04f, .11f))
             .With<DragGestures3D>(drag => drag.Enabled = false);
         anchor.Part("cord", Cord(end), Materials.Plastic()).Require<MeshVisual>().Bones = [anchor, stage.Pose(plug)];
     }

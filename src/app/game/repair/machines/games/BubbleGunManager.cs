@@ -19,7 +19,7 @@ public sealed class BubbleGunManager : MachineGame<BubbleGunManager>
 
     protected override IEnumerator Play()
     {
-        oldModel = _repairObject.Child("初始模型");
+        oldModel = _repairObject.Child(MachineNames.OldModel);
         _gears = new GearWorks(_repairObject);
         MachineCommon.tempList.Clear();
         Cameras.BubbleGunCameraInit();
@@ -43,26 +43,26 @@ public sealed class BubbleGunManager : MachineGame<BubbleGunManager>
 
     private IEnumerator OpenShell()
     {
-        yield return View("喷嘴位置", toySeconds: 0.5f);
+        yield return View(BubbleGunNames.NozzleView, toySeconds: 0.5f);
         yield return Unscrew("3");
-        yield return Park(oldModel.Child("外壳1"));
-        yield return Park(oldModel.Child("外壳2"), delay: 0);
+        yield return Park(oldModel.Child(BubbleGunNames.LeftShell));
+        yield return Park(oldModel.Child(BubbleGunNames.RightShell), delay: 0);
         GarbageTray.Hide();
     }
 
     private IEnumerator ChangeNozzle()
     {
-        var holder = _repairObject.Child("喷嘴");
-        yield return TakeOff(holder.Child("0坏喷嘴"));
+        var holder = _repairObject.Child(BubbleGunNames.Nozzle);
+        yield return TakeOff(holder.Child(BubbleGunNames.BrokenNozzle));
         GarbageTray.Hide();
         holder.Child("0好喷嘴提示").SetDrawn(false);
-        yield return PutOn(holder.Child("0好喷嘴"), holder);
+        yield return PutOn(holder.Child(BubbleGunNames.FreshNozzle), holder);
         DropHeart();
     }
 
     private IEnumerator ChangeGears(SceneObject lid)
     {
-        yield return View("齿轮位置", cameraSeconds: 0.5f);
+        yield return View(BubbleGunNames.GearsView, cameraSeconds: 0.5f);
         yield return Unscrew("1");
         yield return Park(lid);
         GarbageTray.Hide();
@@ -73,21 +73,21 @@ public sealed class BubbleGunManager : MachineGame<BubbleGunManager>
 
     private IEnumerator ChangeButton()
     {
-        var holder = _repairObject.Child("按钮");
+        var holder = _repairObject.Child(MachineNames.Button);
         GarbageTray.Hide();
-        yield return View("按钮位置");
-        yield return TakeOff(holder.Child("2坏按钮"));
+        yield return View(BubbleGunNames.ButtonView);
+        yield return TakeOff(holder.Child(BubbleGunNames.BrokenButton));
         GarbageTray.Hide();
-        yield return PutOn(holder.Child("2好按钮"), holder);
+        yield return PutOn(holder.Child(BubbleGunNames.FreshButton), holder);
         DropHeart();
     }
 
     private IEnumerator CloseGears(SceneObject lid)
     {
         yield return HideGarbageTray();
-        yield return View("齿轮位置", cameraSeconds: 0.3f);
+        yield return View(BubbleGunNames.GearsView, cameraSeconds: 0.3f);
         MachineCommon.ScrewBack(_repairObject, Parts._repairScrewList);
-        yield return PutOn(lid, _repairObject.Child("齿轮"));
+        yield return PutOn(lid, _repairObject.Child(MachineNames.Gears));
         yield return PlaceScrews("1");
         yield return ScrewIn("1");
     }
@@ -95,14 +95,14 @@ public sealed class BubbleGunManager : MachineGame<BubbleGunManager>
     private IEnumerator Decorate()
     {
         ReportDecorating();
-        yield return View("装饰位置");
+        yield return View(MachineNames.DecoratingView);
         yield return ChooseLast(Shown(Parts._decorations), ModelUpdate);
     }
 
     private void ModelUpdate(int index)
     {
         SoundType.零件拼回.Play();
-        if (Replace(ref oldModel, "替换模型", BodyDigitAt, index))
+        if (Replace(ref oldModel, MachineNames.NewModels, BodyDigitAt, index))
             ChosePanel.Instance._completeButton.IsActive = true;
     }
 }

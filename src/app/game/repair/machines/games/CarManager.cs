@@ -11,7 +11,7 @@ namespace Korvath.Repair.Machine;
 /// </summary>
 public sealed class CarManager : MachineGame<CarManager>
 {
-    private const string CarryingStation = "遥控车道具盘位置";
+    private const string CarryingStation = CarNames.AsideView;
     private const string OnTray = MachinePropManager.PositionDesc;
     private const float CarrySeconds = 0.5f;
     private const float TestRunSeconds = 3;
@@ -31,8 +31,8 @@ public sealed class CarManager : MachineGame<CarManager>
 
     protected override IEnumerator Play()
     {
-        (_car, _control) = (_repairObject, _repairObject.Child("遥控"));
-        (oldModel, oldTire) = (_car.Child("初始模型"), _car.Child("初始轮胎"));
+        (_car, _control) = (_repairObject, _repairObject.Child(CarNames.Remote));
+        (oldModel, oldTire) = (_car.Child(MachineNames.OldModel), _car.Child(CarNames.OldTyres));
         Cameras.CarCameraInit();
         yield return RepairMove(_control, OnTray, isOut: true);
         if (IsBroken("0"))
@@ -92,16 +92,16 @@ public sealed class CarManager : MachineGame<CarManager>
         var train = _car.Child("底盘/齿轮");
         var rods = ChildrenNamed(train, "坏连接杆", length: 6);
         var (brokenGears, newGears) = (ChildrenNamed(train, "坏齿轮", length: 7), ChildrenNamed(train, "好齿轮", length: 7));
-        yield return View("遥控车齿轮位置");
+        yield return View(CarNames.GearsView);
         yield return Unscrew("0");
 
         GarbageTray.Hide();
-        _desc = "壳子位置";
+        _desc = CarNames.ShellView;
         yield return MoveCamera(_desc);
-        yield return TakeOff(oldModel.Child("外壳"));
+        yield return TakeOff(oldModel.Child(CarNames.Shell));
 
         GarbageTray.Hide();
-        _desc = "遥控车齿轮位置2";
+        _desc = CarNames.NewGearsView;
         yield return MoveCamera(_desc);
         yield return MoveToy(_desc);
         yield return TakeOff(rods);
@@ -119,8 +119,8 @@ public sealed class CarManager : MachineGame<CarManager>
     private IEnumerator BatteryStep()
     {
         var bay = _car.Child("底盘/dipang");
-        var lid = bay.Child("底部盖子");
-        yield return View("遥控车电池位置");
+        var lid = bay.Child(CarNames.BatteryLid);
+        yield return View(CarNames.BatteryView);
         yield return Unscrew("1");
         yield return Park(lid);
         yield return MoveBattery(bay);
@@ -147,9 +147,9 @@ public sealed class CarManager : MachineGame<CarManager>
 
     private IEnumerator ControlerStep()
     {
-        var lid = _control.Child("2前盖子");
+        var lid = _control.Child(CarNames.RemoteLid);
         Log.Info("移动");
-        _desc = "遥控按钮位置";
+        _desc = CarNames.RemoteButtonsView;
         yield return MoveToy(_desc);
         Log.Info("移动1");
         yield return MoveCamera(_desc);
@@ -164,8 +164,8 @@ public sealed class CarManager : MachineGame<CarManager>
 
     private IEnumerator BatteryStep2()
     {
-        var lid = _control.Child("3后盖");
-        yield return View("遥控电池位置");
+        var lid = _control.Child(CarNames.RemoteBatteryLid);
+        yield return View(CarNames.RemoteBatteryView);
         yield return Unscrew("3");
         yield return Park(lid);
         yield return TakeOff(Parts._goodBadList[OldRemoteBatteries]);
@@ -181,13 +181,13 @@ public sealed class CarManager : MachineGame<CarManager>
         yield return MoveCamera("初始");
         yield return MoveToy("初始");
         yield return RepairMove(_control, OnTray, isOut: true);
-        yield return RepairMove(_car, "替换模型位置", isOut: false);
+        yield return RepairMove(_car, MachineNames.NewModelView, isOut: false);
     }
 
     private IEnumerator ReplaceModel()
     {
         ReportDecorating();
-        _desc = "替换模型位置";
+        _desc = MachineNames.NewModelView;
         yield return MoveCamera(_desc);
         _car.Add<Rotate360>();
         yield return Choose(Shown(Parts._decorations), ModelUpdate);
@@ -197,16 +197,16 @@ public sealed class CarManager : MachineGame<CarManager>
 
     private void ModelUpdate(int index)
     {
-        _car.Child("补上螺丝").IsActive = true;
+        _car.Child(CarNames.ShellScrews).IsActive = true;
         SoundType.零件拼回.Play();
-        if (Replace(ref oldModel, "替换模型", BodyDigitAt, index))
+        if (Replace(ref oldModel, MachineNames.NewModels, BodyDigitAt, index))
             ChosePanel.Instance.OpenCompleteButton();
     }
 
     private void TireUpdate(int index)
     {
         SoundType.零件拼回.Play();
-        if (Replace(ref oldTire, "替换轮胎", TyreDigitAt, index))
+        if (Replace(ref oldTire, CarNames.NewTyres, TyreDigitAt, index))
             ChosePanel.Instance.OpenCompleteButton();
     }
 

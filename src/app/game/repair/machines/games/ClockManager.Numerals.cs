@@ -18,7 +18,7 @@ public sealed partial class ClockManager
     private int numberCount;
 
     private static ChosePanel Chooser => ChosePanel.Instance;
-    private SceneObject Dial => _repairObject.Child("数字");
+    private SceneObject Dial => _repairObject.Child(AlarmClockNames.Numerals);
 
     private void GetRandomNumber()
     {
@@ -28,7 +28,7 @@ public sealed partial class ClockManager
 
     private IEnumerator ReplaceNumber()
     {
-        yield return View("数字位置2");
+        yield return View(AlarmClockNames.DialView);
         _tipList = [.. Enumerable.Range(1, Numerals).Select(hour => Dial.Child($"数字{hour}提示"))];
         _repairNumber.ForEach(numeral => numeral.SetTouchable(true));
         Chooser.InIt(_repairNumber, null, downAction, voice: false);
@@ -42,7 +42,7 @@ public sealed partial class ClockManager
     private void downAction()
     {
         _dragObj = Chooser._dragGestures!.Owner;
-        _tipList.ForEach(hint => hint.IsActive = hint.Name == _dragObj.Name + "提示");
+        _tipList.ForEach(hint => hint.IsActive = hint.Name == _dragObj.Name + MachineNames.HintSuffix);
         Chooser._inductionArea = _tipList.Find(hint => hint.IsActive);
     }
 
@@ -63,7 +63,7 @@ public sealed partial class ClockManager
         numeral.SetTouchable(false);
         numeral.SetParent(Dial);
         numeral.SetLayer(Layer.Player);
-        numeral.TakePose("初始1");
+        numeral.TakePose(AlarmClockNames.NumeralOnDial);
         Chooser.RemoveDragGestures(isDestory: false);
         Chooser.OpenDragEvent();
         Chooser.ResetPosition();

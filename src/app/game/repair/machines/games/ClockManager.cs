@@ -10,8 +10,8 @@ namespace Korvath.Repair.Machine;
 /// </summary>
 public sealed partial class ClockManager : MachineGame<ClockManager>
 {
-    private const string Back = "后位置";
-    private const string Gears = "闹钟齿轮位置";
+    private const string Back = AlarmClockNames.BackView;
+    private const string Gears = AlarmClockNames.GearsView;
     private const int CaseDigitAt = 5;
 
     /// <summary>The case on show.</summary>
@@ -27,7 +27,7 @@ public sealed partial class ClockManager : MachineGame<ClockManager>
 
     protected override IEnumerator Play()
     {
-        var back = _repairObject.Child("后壳");
+        var back = _repairObject.Child(AlarmClockNames.BackShell);
         SetUp();
         yield return PutOutLid();
         yield return SplitScrew(back);
@@ -53,7 +53,7 @@ public sealed partial class ClockManager : MachineGame<ClockManager>
         MachineCommon.tempList.Clear();
         Extention._temp = [_repairObject.Child("3转轴0"), _repairObject.Child("3转轴1")];
         Shafts.ForEach(shaft => shaft.IsActive = !IsBroken("3"));
-        oldModel = _repairObject.Child("初始模型");
+        oldModel = _repairObject.Child(MachineNames.OldModel);
         Cameras.NaozhongCameraInit();
         _gears = new GearWorks(_repairObject);
         repairObjs = _gears.BreakSome();
@@ -71,7 +71,7 @@ public sealed partial class ClockManager : MachineGame<ClockManager>
         if (!IsBroken("3"))
         {
             yield return Turn(Shafts[0], Back, isOut: true);
-            yield return Turn(Shafts[1], "后位置2", isOut: true);
+            yield return Turn(Shafts[1], AlarmClockNames.KeyView, isOut: true);
         }
     }
 
@@ -80,14 +80,14 @@ public sealed partial class ClockManager : MachineGame<ClockManager>
         yield return Unscrew("3");
         yield return Park(back);
         GarbageTray.Hide();
-        yield return View("数字位置");
+        yield return View(AlarmClockNames.NumeralsView);
         yield return TakeOff(oldModel);
         GarbageTray.Hide();
     }
 
     private IEnumerator GearStep()
     {
-        var lid = _repairObject.Child("1壳子");
+        var lid = _repairObject.Child(AlarmClockNames.FrontLid);
         yield return View(Gears);
         yield return Unscrew("1");
         yield return Park(lid);
@@ -99,11 +99,11 @@ public sealed partial class ClockManager : MachineGame<ClockManager>
     private IEnumerator ChangeGear()
     {
         yield return MoveToy(Gears);
-        _desc = "闹钟齿轮位置2";
-        yield return MoveCamera("闹钟齿轮位置左", 0.5f);
+        _desc = AlarmClockNames.NewGearsView;
+        yield return MoveCamera(AlarmClockNames.GearsLeftCamera, 0.5f);
         yield return TakeOff(_gears.BrokenTwinsOf(repairObjs));
         GarbageTray.Hide();
-        yield return MoveCamera("闹钟齿轮位置右");
+        yield return MoveCamera(AlarmClockNames.GearsRightCamera);
         yield return PutOn(repairObjs, _gears.Good);
     }
 
@@ -117,9 +117,9 @@ public sealed partial class ClockManager : MachineGame<ClockManager>
 
     private IEnumerator BatteryStep()
     {
-        var lid = _repairObject.Child("2壳子");
+        var lid = _repairObject.Child(AlarmClockNames.BatteryLid);
         Log.Info("电池环节");
-        yield return View("电池位置");
+        yield return View(AlarmClockNames.BatteryView);
         yield return Unscrew("2");
         yield return Park(lid);
         yield return TakeOff(_repairObject.Child("2坏电池"));
@@ -131,7 +131,7 @@ public sealed partial class ClockManager : MachineGame<ClockManager>
     private IEnumerator PutLidOutside(SceneObject back)
     {
         _desc = Back;
-        yield return MoveCamera("组装镜头");
+        yield return MoveCamera(AlarmClockNames.AssemblyCamera);
         yield return MoveToy(Back, 0.5f);
         MachineCommon.ScrewBack(_repairObject, MachineCommon.tempList);
         yield return PutOn(back, _repairObject);
@@ -140,14 +140,14 @@ public sealed partial class ClockManager : MachineGame<ClockManager>
 
     private IEnumerator ShaftStep()
     {
-        _desc = "闹钟转轴位置";
+        _desc = AlarmClockNames.ShaftView;
         yield return PutOn(Shafts[0], _repairObject);
         yield return Turn(Shafts[0], "后位置进", isOut: false);
         yield return PutOn(Shafts[1], _repairObject);
         yield return Turn(Shafts[1], "后位置2进", isOut: false, isShowTip: false);
         _desc = Back;
         yield return RefitShellScrews();
-        yield return View("替换模型位置");
+        yield return View(MachineNames.NewModelView);
         DropHeart();
     }
 
@@ -161,7 +161,7 @@ public sealed partial class ClockManager : MachineGame<ClockManager>
     {
         _modelIndex = index;
         Log.Info($"模型{index}");
-        if (Replace(ref oldModel, "替换模型", CaseDigitAt, index))
+        if (Replace(ref oldModel, MachineNames.NewModels, CaseDigitAt, index))
         {
             // The reception reads from the name which case the clock has.
             DataManager.CurrentRepairObjectName = _repairObject.Name = $"{_repairObject.Name[..2]},{oldModel.Name.Split('-')[1]}";

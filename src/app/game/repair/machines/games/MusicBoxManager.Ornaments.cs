@@ -26,7 +26,7 @@ public sealed partial class MusicBoxManager
 
     private IEnumerator ReplaceGuagou()
     {
-        yield return View("装饰位置");
+        yield return View(MachineNames.DecoratingView);
         _facing = _repairObject.LocalEuler;
         _swipe = _repairObject.Add<SlideGestures>();
         (_swipe._onDirectionComplete, _swipe._disX) = (DirectionComplete, Screen.Width / 15);

@@ -7,21 +7,21 @@ namespace Korvath.Repair.Machine;
 /// <summary>The rotating music box's repair: its board (part 0), shaft (1) and bulb (2), and then three ornaments and a pattern.</summary>
 public sealed partial class MusicBoxManager : MachineGame<MusicBoxManager>
 {
-    private const string Lid = "盖子位置";
-    private const string Board = "音乐板位置";
-    private const string Shaft = "转轴位置";
-    private const string Bulb = "音乐盒灯泡位置";
+    private const string Lid = MusicBoxNames.LidView;
+    private const string Board = MusicBoxNames.BoardView;
+    private const string Shaft = MusicBoxNames.CylinderView;
+    private const string Bulb = MusicBoxNames.BulbView;
 
     private SceneObject _bottom = null!;
 
     /// <summary>The key that winds the box up, which has to come out before the bottom can.</summary>
     private SceneObject _key = null!;
 
-    private SceneObject BoardHolder => _repairObject.Child("音乐板");
+    private SceneObject BoardHolder => _repairObject.Child(MusicBoxNames.Board);
 
     protected override IEnumerator Play()
     {
-        (_bottom, _key) = (_repairObject.Child("底板"), BoardHolder.Child("旋转轴"));
+        (_bottom, _key) = (_repairObject.Child(MusicBoxNames.Bottom), BoardHolder.Child(MusicBoxNames.Key));
         Cameras.MusicBoxCameraInit();
         MachineCommon.tempList.Clear();
         Cameras.OpenPlayer();
@@ -67,13 +67,13 @@ public sealed partial class MusicBoxManager : MachineGame<MusicBoxManager>
 
     private IEnumerator ChangeBoard()
     {
-        yield return Park(BoardHolder.Child("0坏音乐板"));
+        yield return Park(BoardHolder.Child(MusicBoxNames.BrokenBoard));
         yield return HideGarbageTray(delay: 0.3f);
     }
 
     private IEnumerator PutOnBoard()
     {
-        yield return PutOn(BoardHolder.Child("0好音乐板"), BoardHolder);
+        yield return PutOn(BoardHolder.Child(MusicBoxNames.FreshBoard), BoardHolder);
         yield return PlaceScrews("0", onArrival: () => MachineCommon.ScrewBack(BoardHolder, Parts._repairScrewList));
     }
 
@@ -94,11 +94,11 @@ public sealed partial class MusicBoxManager : MachineGame<MusicBoxManager>
 
     private IEnumerator ChangeShaft()
     {
-        var holder = _repairObject.Child("转轴");
-        yield return TakeOff(holder.Child("1坏转轴"));
+        var holder = _repairObject.Child(MusicBoxNames.Cylinder);
+        yield return TakeOff(holder.Child(MusicBoxNames.BrokenCylinder));
         GarbageTray.Hide();
         Log.Info("准备送出");
-        yield return PutOn(holder.Child("1好转轴"), holder);
+        yield return PutOn(holder.Child(MusicBoxNames.FreshCylinder), holder);
         DropHeart();
     }
 
@@ -126,10 +126,10 @@ public sealed partial class MusicBoxManager : MachineGame<MusicBoxManager>
 
     private IEnumerator ChangeLight()
     {
-        var (broken, fresh) = (_repairObject.Child("2坏灯泡"), _repairObject.Child("2好灯泡"));
+        var (broken, fresh) = (_repairObject.Child(MusicBoxNames.BrokenBulb), _repairObject.Child(MusicBoxNames.FreshBulb));
         yield return Step(done => MachineCommon.TurnObj(Bulb, broken, isOut: true, done, isGarbage: true));
         yield return PutOn(fresh, _repairObject);
-        yield return Step(done => MachineCommon.TurnObj("音乐盒灯泡位置2", fresh, isOut: false, done));
+        yield return Step(done => MachineCommon.TurnObj(MusicBoxNames.BulbInView, fresh, isOut: false, done));
         DropHeart();
     }
 
@@ -151,7 +151,7 @@ public sealed partial class MusicBoxManager : MachineGame<MusicBoxManager>
     private void TextureUpdate(int index)
     {
         SoundType.零件拼回.Play();
-        foreach (var material in MaterialsNamed("音乐盒材质"))
+        foreach (var material in MaterialsNamed(MusicBoxNames.Skin))
             material.Texture = Parts._texture2DList[index];
     }
 }

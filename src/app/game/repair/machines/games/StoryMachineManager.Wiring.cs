@@ -7,7 +7,7 @@ namespace Korvath.Repair.Machine;
 // The wiring in the head: each wire is a group of its cord and its plug, and a plug fits only the socket of its colour.
 public sealed partial class StoryMachineManager
 {
-    private const string Plug = "拖动";
+    private const string Plug = StoryMachineNames.Plug;
     private const int SocketColourAt = 2;
 
     /// <summary>The wires' colours, one for each socket. A texture is named by the character that its socket's name has third.</summary>
@@ -35,7 +35,7 @@ public sealed partial class StoryMachineManager
     /// <summary>Deals the colours out to the wires.</summary>
     private void CheckPointInit()
     {
-        var wiring = _repairObject.Child("接电线");
+        var wiring = _repairObject.Child(StoryMachineNames.Wiring);
         _tempDragArray = wiring.GetAllInTree<DragGestures3D>();
         _dragArray = [.. _tempDragArray];
         _dragArray.ForEach(drag => drag.Enabled = false);
@@ -51,7 +51,7 @@ public sealed partial class StoryMachineManager
 
     private IEnumerator WiringStep()
     {
-        yield return View("头部位置2");
+        yield return View(StoryMachineNames.WiresView);
         foreach (var drag in _dragArray)
             (drag._onDown, drag._onDrag, drag._onEndDrag) = (OnDown, OnDrag, OnEndDrag);
         OpenEvent();
@@ -63,7 +63,7 @@ public sealed partial class StoryMachineManager
     private void SetWiringLayers(Layer wires, Layer speaker)
     {
         _tempDragArray.ForEach(drag => drag.Owner.Parent!.SetLayer(wires));
-        _repairObject.Child("喇叭").SetLayer(speaker);
+        _repairObject.Child(StoryMachineNames.Speaker).SetLayer(speaker);
     }
 
     private void OpenEvent() => _dragArray.ForEach(drag => drag.Enabled = true);

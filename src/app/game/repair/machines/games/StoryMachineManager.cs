@@ -8,7 +8,7 @@ namespace Korvath.Repair.Machine;
 public sealed partial class StoryMachineManager : MachineGame<StoryMachineManager>
 {
     /// <summary>The one view, and station of the trays, in which the toy turns to show each part.</summary>
-    private const string Station = "故事机位置";
+    private const string Station = StoryMachineNames.StationView;
 
     protected override IEnumerator Play()
     {
@@ -38,8 +38,8 @@ public sealed partial class StoryMachineManager : MachineGame<StoryMachineManage
 
     private IEnumerator HeadStep()
     {
-        var lid = _repairObject.Child("0后盖子");
-        yield return Present("头部位置", cameraSeconds: 1);
+        var lid = _repairObject.Child(StoryMachineNames.HeadLid);
+        yield return Present(StoryMachineNames.HeadView, cameraSeconds: 1);
         yield return Unscrew("0");
         yield return Park(lid);
         GarbageTray.Hide();
@@ -52,16 +52,16 @@ public sealed partial class StoryMachineManager : MachineGame<StoryMachineManage
     {
         _desc = Station;
         yield return MoveCamera(Station);
-        yield return MoveToy("头部位置");
+        yield return MoveToy(StoryMachineNames.HeadView);
         yield return Close("0", lid, _repairObject, playVoice: false);
     }
 
     private IEnumerator BodyStep()
     {
-        var holder = _repairObject.Child("好按钮");
+        var holder = _repairObject.Child(StoryMachineNames.FreshButtons);
         List<SceneObject> pieces = [.. holder.Children.Take(3)];
-        yield return Present("故事机按钮位置", cameraSeconds: 1.5f);
-        yield return TakeOff(_repairObject.Child("1坏按钮"));
+        yield return Present(StoryMachineNames.ButtonsView, cameraSeconds: 1.5f);
+        yield return TakeOff(_repairObject.Child(StoryMachineNames.BrokenButtons));
         GarbageTray.Hide();
         yield return PutOn(pieces, holder);
         DropHeart();
@@ -69,18 +69,18 @@ public sealed partial class StoryMachineManager : MachineGame<StoryMachineManage
 
     private IEnumerator TailStep()
     {
-        yield return Present("尾巴位置", cameraSeconds: 0.1f);
-        yield return TakeOff(_repairObject.Child("2坏尾巴"));
+        yield return Present(StoryMachineNames.TailView, cameraSeconds: 0.1f);
+        yield return TakeOff(_repairObject.Child(StoryMachineNames.BrokenTail));
         GarbageTray.Hide();
-        yield return PutOn(_repairObject.Child("2好尾巴"), _repairObject);
+        yield return PutOn(_repairObject.Child(StoryMachineNames.FreshTail), _repairObject);
         DropHeart();
     }
 
     private IEnumerator FootStep()
     {
-        var lid = _repairObject.Child("3盖子");
+        var lid = _repairObject.Child(StoryMachineNames.BatteryLid);
         var (spent, fresh) = (PartsNamed("坏电池"), PartsNamed("好电池"));
-        yield return Present("底部位置", cameraSeconds: 0.1f);
+        yield return Present(StoryMachineNames.BottomView, cameraSeconds: 0.1f);
         yield return Unscrew("3");
         yield return Park(lid);
         Log.Info($"{spent.Count}:{fresh.Count}");
@@ -93,7 +93,7 @@ public sealed partial class StoryMachineManager : MachineGame<StoryMachineManage
 
     private IEnumerator DIYStep()
     {
-        yield return View("装饰位置");
+        yield return View(MachineNames.DecoratingView);
         ReportDecorating();
         yield return ChooseLast(TextureItems(Material.MainTexture), TextureUpdate);
     }

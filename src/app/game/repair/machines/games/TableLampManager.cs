@@ -14,7 +14,7 @@ public sealed class TableLampManager : MachineGame<TableLampManager>
 
     protected override IEnumerator Play()
     {
-        _lip = _repairObject.Child("灯罩");
+        _lip = _repairObject.Child(TableLampNames.Shade);
         Cameras.TableCameraInIt();
         Cameras.OpenPlayer();
         GarbageTray.Owner.SetLayer(Layer.道具);
@@ -42,8 +42,8 @@ public sealed class TableLampManager : MachineGame<TableLampManager>
 
     private IEnumerator ChangeBulb()
     {
-        var (broken, fresh) = (_repairObject.Child("0坏灯泡"), _repairObject.Child("0好灯泡"));
-        yield return View("灯泡位置");
+        var (broken, fresh) = (_repairObject.Child(TableLampNames.BrokenBulb), _repairObject.Child(TableLampNames.FreshBulb));
+        yield return View(TableLampNames.BulbView);
         yield return TakeOff(_lip);
         yield return Step(done => MachineCommon.TurnObj(_desc, broken, isOut: true, done, isGarbage: true));
         yield return PutOn(fresh, _repairObject);
@@ -51,7 +51,7 @@ public sealed class TableLampManager : MachineGame<TableLampManager>
 
         // The shade stays away until it comes back with its new pattern.
         _lip.SetParent(_repairObject);
-        _lip.TakePose("正位置");
+        _lip.TakePose(TableLampNames.ShadeOn);
         _lip.SetLayer(Layer.Player);
         _lip.IsActive = false;
         DropHeart();
@@ -59,13 +59,13 @@ public sealed class TableLampManager : MachineGame<TableLampManager>
 
     private IEnumerator ChangeSwitch()
     {
-        var group = _repairObject.Child("开关");
-        var cover = group.Child("开关盖子");
-        yield return View("开关位置");
+        var group = _repairObject.Child(TableLampNames.Switch);
+        var cover = group.Child(TableLampNames.SwitchCover);
+        yield return View(TableLampNames.SwitchView);
         yield return Unscrew("1");
         group.TakePose("初始");
         yield return SendAway(cover);
-        yield return PutOn([group.Child("1好开关"), cover], group);
+        yield return PutOn([group.Child(TableLampNames.FreshSwitch), cover], group);
         yield return PlaceScrews("1", onArrival: () => MachineCommon.ScrewBack(group, Parts._repairScrewList));
         yield return ScrewIn("1");
         group.TakePose("初始");
@@ -74,13 +74,13 @@ public sealed class TableLampManager : MachineGame<TableLampManager>
 
     private IEnumerator ChangePlug()
     {
-        var group = _repairObject.Child("插头");
-        var cover = group.Child("插头盖子");
-        yield return View("插头位置", cameraSeconds: IsBroken("1") ? 0.1f : 1);
+        var group = _repairObject.Child(TableLampNames.Plug);
+        var cover = group.Child(TableLampNames.PlugCover);
+        yield return View(TableLampNames.PlugView, cameraSeconds: IsBroken("1") ? 0.1f : 1);
         yield return Unscrew("2");
         yield return SendAway(cover);
         MachineCommon.ScrewBack(group, Parts._repairScrewList);
-        yield return PutOn(group.Child("2好插头"), group);
+        yield return PutOn(group.Child(TableLampNames.FreshPlug), group);
         yield return PutOn(cover, group);
         yield return PlaceScrews("2");
         yield return ScrewIn("2");
@@ -92,6 +92,6 @@ public sealed class TableLampManager : MachineGame<TableLampManager>
         _lip.IsActive = true;
         SoundType.零件拼回.Play();
         foreach (var material in MaterialsNamed("台灯"))
-            material.Set(Pattern, Parts._texture2DList[index]).Set("_Ramp", 0);
+            material.Set(Pattern, Parts._texture2DList[index]).Set(TableLampNames.ShadeWear, 0);
     }
 }

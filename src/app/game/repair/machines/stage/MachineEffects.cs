@@ -8,7 +8,7 @@ public sealed class MachineEffects : Singleton<MachineEffects>
 {
     private const float Seconds = 1.5f;
 
-    private static readonly string[] ClockParts = ["指针", "后壳", "初始模型"];
+    private static readonly string[] ClockParts = ["指针", AlarmClockNames.BackShell, MachineNames.OldModel];
 
     public SceneObject _putOnEffect = null!;
     public SceneObject _completeEffect = null!;

@@ -90,7 +90,7 @@ public sealed partial class MachinePropManager
         hole.SetTouchable(false);
         TipCommon(Holes);
         SoundType.螺丝放入孔.Play();
-        hole.TakePose("旋出");
+        hole.TakePose(MachineNames.TurnedOut);
         spare.SetParent(hole.Parent);
         spare.Rotation = hole.Rotation;
         spare.TweenScale(hole.LocalScale, 0.01f);

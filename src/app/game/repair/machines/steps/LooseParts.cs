@@ -10,7 +10,7 @@ internal static class LooseParts
 
     private static readonly HintTimer Reminder = new("移除语音提示");
 
-    public static SceneObject TargetOf(SceneObject part, SceneObject parent) => parent.Child(part.Name + "提示");
+    public static SceneObject TargetOf(SceneObject part, SceneObject parent) => parent.Child(part.Name + MachineNames.HintSuffix);
 
     /// <summary>Lets a part be dragged. Once dropped it can't be taken again until it is sent back.</summary>
     public static void MakeDraggable(SceneObject part, Action pressed, Action<DragGestures3D> dropped)

@@ -43,14 +43,15 @@ public static partial class MachineCommon
     }
 
     private static bool IsBulky(SceneObject part) =>
-        (DataManager.CurrentRepairObjectName, part.Name) is ("闹钟", "初始模型") or ("台灯", "灯罩") or ("遥控车", "外壳");
+        (DataManager.CurrentRepairObjectName, part.Name)
+            is ("闹钟", MachineNames.OldModel) or ("台灯", TableLampNames.Shade) or ("遥控车", CarNames.Shell);
 
     private static void DownPutOnObj(SceneObject part, SceneObject target)
     {
         SoundType.通用点击.Play();
         DownScale(part, 1.5f);
         target.IsActive = true;
-        if (part.Name is "0好喷嘴" or "2好按钮")
+        if (part.Name is BubbleGunNames.FreshNozzle or BubbleGunNames.FreshButton)
             part.Rotation = target.Rotation;
     }
 
@@ -64,7 +65,7 @@ public static partial class MachineCommon
             return;
         }
         LooseParts.Accept(part, target);
-        part.FlyTo(IsShaft(part) ? "旋出" : "初始", SnapSeconds).Then(() =>
+        part.FlyTo(IsShaft(part) ? MachineNames.TurnedOut : "初始", SnapSeconds).Then(() =>
         {
             LooseParts.Settle(part, MachineEffects.effectType.放置特效);
             MachinePropManager.Instance.Hide(complete);

@@ -32,7 +32,7 @@ internal sealed class PartsFitting(string desc, SceneObject parent, Action? comp
         targetsPart == part.Name || (part.Name.Split(',') is [_, var group, ..] && targetsPart.Contains(group));
 
     private static float HeldScale(SceneObject part) =>
-        IsLamp || (Toy != "遥控车" && (part.Name.Contains("按钮") || part.Name.Contains("3好电池"))) ? 1.5f : 1.8f;
+        IsLamp || (Toy != "遥控车" && (part.Name.Contains(MachineNames.Button) || part.Name.Contains("3好电池"))) ? 1.5f : 1.8f;
 
     private static Tween FlyOnto(SceneObject target, SceneObject part)
     {
@@ -58,7 +58,7 @@ internal sealed class PartsFitting(string desc, SceneObject parent, Action? comp
         MachineCommon.DownScale(part, HeldScale(part));
         foreach (var (name, target) in _tipsDic)
         {
-            target.IsActive |= Fits(part, name) || name.Contains("齿轮");
+            target.IsActive |= Fits(part, name) || name.Contains(MachineNames.Gears);
             target.SetTouchable(Fits(part, name));
         }
         if (part.Name is "0坏连接杆1" or "0坏连接杆2")
@@ -89,7 +89,8 @@ internal sealed class PartsFitting(string desc, SceneObject parent, Action? comp
 
     private void Settle(SceneObject part)
     {
-        LooseParts.Settle(part, desc == "闹钟齿轮位置2" ? MachineEffects.effectType.闹钟特效 : MachineEffects.effectType.放置特效);
+        var effect = desc == AlarmClockNames.NewGearsView ? MachineEffects.effectType.闹钟特效 : MachineEffects.effectType.放置特效;
+        LooseParts.Settle(part, effect);
         // Counted on arrival, not by the free targets: the last two parts can be on their way together.
         if (--_partsToSettle == 0)
             MachinePropManager.Instance.Hide(complete, desc);

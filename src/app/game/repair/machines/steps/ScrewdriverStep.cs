@@ -111,7 +111,8 @@ internal sealed class ScrewdriverStep(string desc, string repairPart, bool isOut
         _screw.TurnLocally(Vector3.UnitY * angle);
         _angle = Math.Min(_angle + MathF.Abs(angle), FullAngle);
         var outness = isOut ? _angle / FullAngle : 1 - _angle / FullAngle;
-        _screw.LocalPosition = Vector3.Lerp(_screw.Poses().GetLocalPosition("初始"), _screw.Poses().GetLocalPosition("旋出"), outness);
+        var poses = _screw.Poses();
+        _screw.LocalPosition = Vector3.Lerp(poses.GetLocalPosition("初始"), poses.GetLocalPosition(MachineNames.TurnedOut), outness);
         if (_angle < FullAngle)
             return;
         _reminder.Cancel();
