@@ -376,6 +376,24 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(lit.Min(i => i / picture.Width), 720 - 48, 720 - 36);
     }
 
+    [Fact]
+    public void APackedMeshLooksAsItDidUnpacked()
+    {
+        NewCamera();
+        var dome = NewCard(Color.White);
+        (dome.Mesh, dome.Material) = (Dome(), Materials.Plastic(Checks()));
+        dome.Owner.Parent!.LocalEuler = new Vector3(20, 30, 0);
+        var unpacked = Drawing.TakePicture();
+
+        dome.Mesh = Dome().Pack();
+        var packed = Drawing.TakePicture();
+
+        var gaps = unpacked.Pixels.Zip(packed.Pixels, (a, b) => Math.Abs(a - b)).ToArray();
+        Assert.True(gaps.Count(gap => gap > 0) > 1000, "The dome was not drawn.");
+        Assert.InRange(gaps.Max(), 0, 40);
+        Assert.InRange(gaps.Count(gap => gap > 3), 0, gaps.Length / 2000);
+    }
+
     /// <summary>The card's unit square, cut into enough triangles to be worth keeping from frame to frame.</summary>
     private static Mesh FineSquare(int cuts = 60)
     {
@@ -389,6 +407,36 @@ public sealed class RendererTests : IDisposable
             Uv0 = points,
             Triangles = [.. corners],
         };
+    }
+
+    /// <summary>
+    /// A half ball on the card's square, bulging towards the camera, with a colour that shades across it and UVs that cover the picture.
+    /// </summary>
+    private static Mesh Dome()
+    {
+        var flat = FineSquare(cuts: 40);
+        Vector3 Bulge(Vector3 point) => new(point.X, point.Y, -MathF.Sqrt(MathF.Max(0, 0.25f - Vector2.DistanceSquared(point.XY(), Middle))));
+        var positions = Array.ConvertAll(flat.Positions, Bulge);
+        return new Mesh
+        {
+            Positions = positions,
+            Normals = Array.ConvertAll(positions, point => Vector3.Normalize(point - new Vector3(Middle, 0))),
+            Colors = Array.ConvertAll(positions, point => new Color(0.3f + 0.6f * point.X, 0.8f - 0.5f * point.Y, 0.6f)),
+            Uv0 = flat.Uv0,
+            Triangles = flat.Triangles,
+        };
+    }
+
+    /// <summary>A checkerboard of 8 by 8 squares, whose edges show any slip of a UV.</summary>
+    private static Texture Checks()
+    {
+        var checks = new Texture(64, 64);
+        for (var x = 0; x < 64; x++)
+        {
+            for (var y = 0; y < 64; y++)
+                checks.SetPixel(x, y, (x / 8 + y / 8) % 2 == 0 ? Color.White : Color.Yellow);
+        }
+        return checks;
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

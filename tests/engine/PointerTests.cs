@@ -60,12 +60,16 @@ public class PointerTests : EngineTest
         Assert.Equal(["picture", "near", "far"], Picker.All(Middle).Select(hit => hit.Object.Name));
     }
 
-    [Fact]
-    public void A_mesh_hit_gives_both_uv_sets_where_the_object_stands_now()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mesh_hit_gives_both_uv_sets_where_the_object_stands_now(bool isPacked)
     {
         var square = Mesh.Square;
         var mesh = new Mesh { Positions = square.Positions, Sections = square.Sections, Uv0 = square.Uv0 };
         mesh.Uv1 = [.. square.Uv0.Select(uv => uv / 2)];
+        if (isPacked)
+            mesh.Pack();
         var toy = new SceneObject().Add<MeshCollider>(collider => collider.Mesh = mesh).Owner;
         (toy.Position, toy.LocalScale) = (new Vector3(-1, -1, 2), new Vector3(4));
         var hit = Rays.Cast(_camera.RayThrough(_camera.ToScreen(new Vector3(0, 2, 2)).XY()))!.Value;

@@ -43,14 +43,18 @@ public sealed class Portrait(string templatePath) : Texture(Side, Side)
     {
         if (visual.Mesh is not { } mesh)
             yield break;
-        foreach (var (section, material) in mesh.Sections.Zip(visual.Materials).Where(pair => pair.Second.Blend == Blend.None))
+        for (var section = 0; section < Math.Min(mesh.SectionCount, visual.Materials.Length); section++)
         {
-            foreach (var i in section)
+            var material = visual.Materials[section];
+            if (material.Blend != Blend.None)
+                continue;
+            for (var corner = 0; corner < mesh.CornersOf(section).Length; corner++)
             {
-                var normal = View.Turn(visual.Owner.Rotation.Turn(mesh.Normals.ElementAtOrDefault(i)));
-                var colour = (i < mesh.Colors.Length ? mesh.Colors[i] : Color.White) * material.Color;
-                if (material.Texture is { } texture and not RenderTexture && i < mesh.Uv0.Length)
-                    colour *= Sample(texture, mesh.Uv0[i]);
+                var i = mesh.CornersOf(section)[corner];
+                var normal = View.Turn(visual.Owner.Rotation.Turn(mesh.NormalAt(i)));
+                var colour = mesh.ColorAt(i) * material.Color;
+                if (material.Texture is { } texture and not RenderTexture && !mesh.ArrayOf(VertexPart.Uv0).IsEmpty)
+                    colour *= Sample(texture, mesh.UvAt(0, i));
                 var light = .8f + .25f * Vector3.Dot(normal, ToLight);
                 yield return new(View.Turn(visual.Owner.ToWorld(mesh.Positions[i])), colour.ToVector().AsVector3() * light);
             }

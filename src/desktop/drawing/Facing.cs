@@ -28,7 +28,7 @@ internal static class Facing
     }
 
     /// <summary>Copies the corners of the triangles that pass the sieve, and returns how many corners those are.</summary>
-    public static int Sift(Mesh mesh, ReadOnlySpan<int> corners, in Sieve sieve, Span<int> kept)
+    public static int Sift<T>(Mesh mesh, ReadOnlySpan<T> corners, in Sieve sieve, Span<T> kept) where T : unmanaged, IBinaryInteger<T>
     {
         byte[]? outside = null;
         if (sieve is { ToClip: { } toClip, Clip: { } clip })
@@ -39,8 +39,8 @@ internal static class Facing
         var count = 0;
         for (var i = 0; i + 2 < corners.Length; i += 3)
         {
-            var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
-            (kept[count], kept[count + 1], kept[count + 2]) = (a, b, c);
+            (kept[count], kept[count + 1], kept[count + 2]) = (corners[i], corners[i + 1], corners[i + 2]);
+            var (a, b, c) = (int.CreateTruncating(corners[i]), int.CreateTruncating(corners[i + 1]), int.CreateTruncating(corners[i + 2]));
             var isSeen = outside is null || (outside[a] & outside[b] & outside[c]) == 0;
             if (isSeen && sieve.Eye is { } eye)
                 isSeen = FacesEye(mesh.Positions, a, b, c, eye);

@@ -1,5 +1,6 @@
 using Engine;
 using Silk.NET.OpenGL;
+using VertexArray = Engine.VertexArray;
 
 namespace Korvath.Desktop;
 
@@ -7,6 +8,9 @@ namespace Korvath.Desktop;
 internal sealed unsafe class GlMesh(GlStore store) : GlResource(store)
 {
     private const uint Position = 0, Normal = 1, Color = 2, Uv0 = 3, Uv1 = 4;
+
+    private static readonly (uint Attribute, VertexPart Part)[] Parts =
+        [(Position, VertexPart.Position), (Normal, VertexPart.Normal), (Color, VertexPart.Color), (Uv0, VertexPart.Uv0), (Uv1, VertexPart.Uv1)];
 
     private readonly uint _layout = store.Gl.GenVertexArray();
     private readonly uint _vertices = store.Gl.GenBuffer();
@@ -31,8 +35,8 @@ internal sealed unsafe class GlMesh(GlStore store) : GlResource(store)
         }
         while (_sections.Count <= section)
             _sections.Add(new GlCorners(Gl));
-        var count = _sections[section].Bind(mesh, section, sieve);
-        Gl.DrawRangeElements(PrimitiveType.Triangles, 0, (uint)mesh.VertexCount - 1, count, DrawElementsType.UnsignedInt, null);
+        var (count, type) = _sections[section].Bind(mesh, section, sieve);
+        Gl.DrawRangeElements(PrimitiveType.Triangles, 0, (uint)mesh.VertexCount - 1, count, type, null);
     }
 
     public override void Delete()
@@ -45,31 +49,45 @@ internal sealed unsafe class GlMesh(GlStore store) : GlResource(store)
     // The arrays go in one after another as they are: weaving them together would cost more than it saves on meshes that bend.
     private void UploadVertices(Mesh mesh, BufferUsageARB usage)
     {
-        var count = mesh.VertexCount;
-        var size = Bytes(mesh.Positions) + Bytes(mesh.Normals) + Bytes(mesh.Colors) + Bytes(mesh.Uv0) + Bytes(mesh.Uv1);
+        // Most meshes have one UV set for both, which goes in once.
+        var isOneUvSet = mesh.ArrayOf(VertexPart.Uv1).IsSameAs(mesh.ArrayOf(VertexPart.Uv0));
+        var size = 0;
+        foreach (var (_, part) in Parts)
+            size += isOneUvSet && part == VertexPart.Uv1 ? 0 : mesh.ArrayOf(part).Bytes.Length;
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         Gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)size, null, usage);
 
-        nint offset = 0;
-        Append(Position, mesh.Positions);
-        Append(Normal, mesh.Normals);
-        Append(Color, mesh.Colors);
-        Append(Uv0, mesh.Uv0);
-        Append(Uv1, mesh.Uv1);
-
-        int Bytes<T>(T[] values) where T : unmanaged => values.Length < count ? 0 : count * sizeof(T);
-
-        void Append<T>(uint attribute, T[] values) where T : unmanaged
+        nint offset = 0, uv0At = 0;
+        foreach (var (attribute, part) in Parts)
         {
-            if (Bytes(values) == 0)
+            var values = mesh.ArrayOf(part);
+            if (values.IsEmpty)
             {
                 Gl.DisableVertexAttribArray(attribute);
-                return;
+                continue;
             }
-            Gl.BufferSubData<T>(BufferTargetARB.ArrayBuffer, offset, values.AsSpan(0, count));
-            Gl.EnableVertexAttribArray(attribute);
-            Gl.VertexAttribPointer(attribute, sizeof(T) / sizeof(float), VertexAttribPointerType.Float, false, 0, (void*)offset);
-            offset += Bytes(values);
+            if (isOneUvSet && part == VertexPart.Uv1)
+            {
+                Point(attribute, values, uv0At);
+                continue;
+            }
+            uv0At = part == VertexPart.Uv0 ? offset : uv0At;
+            Gl.BufferSubData(BufferTargetARB.ArrayBuffer, offset, values.Bytes);
+            Point(attribute, values, offset);
+            offset += values.Bytes.Length;
         }
+    }
+
+    private void Point(uint attribute, VertexArray values, nint offset)
+    {
+        var (type, isNormalised) = values.Format switch
+        {
+            VertexFormat.Halves => (VertexAttribPointerType.HalfFloat, false),
+            VertexFormat.UnitBytes => (VertexAttribPointerType.UnsignedByte, true),
+            VertexFormat.TenBitDirection => (VertexAttribPointerType.Int2101010Rev, true),
+            _ => (VertexAttribPointerType.Float, false),
+        };
+        Gl.EnableVertexAttribArray(attribute);
+        Gl.VertexAttribPointer(attribute, values.Numbers, type, isNormalised, 0, (void*)offset);
     }
 }

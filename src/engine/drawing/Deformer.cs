@@ -14,7 +14,7 @@ internal sealed class Deformer
         if (Adopt(source) | TakeWeights(weights) | TakeBones(source, bones, owner))
         {
             source.Positions.CopyTo(_posed.Positions, 0);
-            source.Normals.CopyTo(_posed.Normals, 0);
+            source.CopyNormalsTo(_posed.Normals);
             for (var i = 0; i < Math.Min(_weights.Length, source.BlendShapes.Length); i++)
                 AddShape(source.BlendShapes[i], Math.Clamp(_weights[i], 0, 100) / 100);
             if (_bones.Length > 0)
@@ -36,12 +36,9 @@ internal sealed class Deformer
         {
             Name = source.Name,
             Positions = new Vector3[source.Positions.Length],
-            Normals = new Vector3[source.Normals.Length],
-            Colors = source.Colors,
-            Uv0 = source.Uv0,
-            Uv1 = source.Uv1,
-            Sections = source.Sections,
+            Normals = new Vector3[source.NormalCount],
         };
+        source.LendLooksTo(_posed);
         return true;
     }
 

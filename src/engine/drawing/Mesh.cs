@@ -1,19 +1,47 @@
+using System.Runtime.InteropServices;
+using Uvs = Engine.VertexStream<System.Numerics.Vector2, Engine.VertexPacking.HalfUv>;
+
 namespace Engine;
 
 /// <summary>
 /// Triangles whose fronts wind clockwise on screen. Every per-vertex array but <see cref="Positions"/> may be empty.
-/// Call <see cref="MarkChanged"/> after changing a mesh that has been used.
+/// Call <see cref="MarkChanged"/> after changing a mesh that has been used, and <see cref="Pack"/> on one that is finished.
 /// </summary>
 public sealed class Mesh : Asset
 {
     private Bounds _bounds;
     private volatile bool _isMeasured;
+    private VertexStream<Vector3, VertexPacking.Direction> _normals = new();
+    private VertexStream<Color, VertexPacking.UnitColor> _colors = new();
+    private Uvs _uv0 = new(), _uv1 = new();
+    private int[][] _sections = [];
+    private volatile ushort[][]? _shortSections;
 
     public Vector3[] Positions { get; set; } = [];
-    public Vector3[] Normals { get; set; } = [];
-    public Color[] Colors { get; set; } = [];
-    public Vector2[] Uv0 { get; set; } = [];
-    public Vector2[] Uv1 { get; set; } = [];
+
+    public Vector3[] Normals
+    {
+        get => _normals.Open;
+        set => _normals.Open = value;
+    }
+
+    public Color[] Colors
+    {
+        get => _colors.Open;
+        set => _colors.Open = value;
+    }
+
+    public Vector2[] Uv0
+    {
+        get => _uv0.Open;
+        set => _uv0.Open = value;
+    }
+
+    public Vector2[] Uv1
+    {
+        get => _uv1.Open;
+        set => _uv1.Open = value;
+    }
 
     /// <summary>This set and the next are for tools: shaders and rays see only the first two.</summary>
     public Vector2[] Uv2 { get; set; } = [];
@@ -21,7 +49,18 @@ public sealed class Mesh : Asset
     public Vector2[] Uv3 { get; set; } = [];
 
     /// <summary>One list of triangle corners for each material.</summary>
-    public int[][] Sections { get; set; } = [];
+    public int[][] Sections
+    {
+        get
+        {
+            if (_shortSections is { } packed)
+                (_sections, _shortSections) = (Array.ConvertAll(packed, corners => Array.ConvertAll(corners, corner => (int)corner)), null);
+            return _sections;
+        }
+        set => (_sections, _shortSections) = (value, null);
+    }
+
+    public int SectionCount => _shortSections?.Length ?? _sections.Length;
 
     public BlendShape[] BlendShapes { get; set; } = [];
     public BoneWeights[] Weights { get; set; } = [];
@@ -40,6 +79,9 @@ public sealed class Mesh : Asset
     }
 
     public int VertexCount => Filled?.Vertices ?? Positions.Length;
+
+    /// <summary>Whether some arrays are held packed. Reading one of those as an array unpacks it again.</summary>
+    public bool IsPacked => _normals.IsPacked || _colors.IsPacked || _uv0.IsPacked || _uv1.IsPacked || _shortSections is not null;
 
     public Bounds Bounds
     {
@@ -62,7 +104,88 @@ public sealed class Mesh : Asset
         Triangles = [0, 1, 2, 0, 2, 3],
     };
 
-    public ReadOnlySpan<int> CornersOf(int section) => Sections[section].AsSpan(0, Filled?.Corners ?? Sections[section].Length);
+    public Corners CornersOf(int section)
+    {
+        if (_shortSections is { } packed)
+            return new(packed[section].AsSpan(0, Filled?.Corners ?? packed[section].Length));
+        return new(_sections[section].AsSpan(0, Filled?.Corners ?? _sections[section].Length));
+    }
+
+    /// <summary>A normal without unpacking the mesh: zero where it has none.</summary>
+    public Vector3 NormalAt(int vertex) => vertex < _normals.Length ? _normals[vertex] : default;
+
+    /// <summary>A colour without unpacking the mesh: white where it has none.</summary>
+    public Color ColorAt(int vertex) => vertex < _colors.Length ? _colors[vertex] : Color.White;
+
+    /// <summary>A UV of the first set or the second without unpacking the mesh: zero where the set is empty.</summary>
+    public Vector2 UvAt(int set, int vertex)
+    {
+        var uvs = set switch
+        {
+            0 => _uv0,
+            1 => _uv1,
+            _ => throw new ArgumentOutOfRangeException(nameof(set), "Only the first two UV sets are drawn and hit."),
+        };
+        return vertex < uvs.Length ? uvs[vertex] : default;
+    }
+
+    /// <summary>The bytes of a per-vertex array for a renderer, empty where the mesh has too few values.</summary>
+    public VertexArray ArrayOf(VertexPart part)
+    {
+        var count = VertexCount;
+        return part switch
+        {
+            VertexPart.Position => Positions.Length < count
+                ? default
+                : new(MemoryMarshal.AsBytes(Positions.AsSpan(0, count)), VertexFormat.Floats, 3),
+            VertexPart.Normal => _normals.AsVertexArray(count, 3),
+            VertexPart.Color => _colors.AsVertexArray(count, 4),
+            VertexPart.Uv0 => _uv0.AsVertexArray(count, 2),
+            VertexPart.Uv1 => _uv1.AsVertexArray(count, 2),
+            _ => throw new ArgumentOutOfRangeException(nameof(part)),
+        };
+    }
+
+    /// <summary>
+    /// Holds a finished mesh in about half the bytes: normals in ten bits an axis, colours in bytes, UVs in halves, and corners in
+    /// 16 bits where the vertices allow. Positions stay as they are. An array whose values would not come back close enough stays too.
+    /// </summary>
+    public Mesh Pack()
+    {
+        if (Filled is not null)
+            throw new InvalidOperationException($"Mesh \"{Name}\" is refilled as it is drawn, and cannot be packed.");
+        var isOneUvSet = _uv1.Held == _uv0.Held;
+        _normals.Pack();
+        _colors.Pack();
+        _uv0.Pack();
+        if (isOneUvSet)
+            _uv1 = _uv0;
+        else
+            _uv1.Pack();
+        if (_shortSections is null && Positions.Length <= ushort.MaxValue + 1)
+            (_shortSections, _sections) = (Array.ConvertAll(_sections, corners => Array.ConvertAll(corners, corner => (ushort)corner)), []);
+        MarkChanged();
+        return this;
+    }
+
+    /// <summary>A new mesh that shares this one's arrays, packed or not, until either sets its own.</summary>
+    public Mesh Copy() => new()
+    {
+        Name = Name,
+        Positions = Positions,
+        _normals = _normals,
+        _colors = _colors,
+        _uv0 = _uv0,
+        _uv1 = _uv1,
+        Uv2 = Uv2,
+        Uv3 = Uv3,
+        _sections = _sections,
+        _shortSections = _shortSections,
+        BlendShapes = BlendShapes,
+        Weights = Weights,
+        RestPoses = RestPoses,
+        Filled = Filled,
+    };
 
     public override void MarkChanged()
     {
@@ -85,6 +208,20 @@ public sealed class Mesh : Asset
         }
         Normals = Array.ConvertAll(normals, normal => normal.Normalized());
         MarkChanged();
+    }
+
+    internal int NormalCount => _normals.Length;
+
+    internal bool HasUv1 => _uv1.Length > 0;
+
+    /// <summary>Writes the normals, unpacked, into an array of their length.</summary>
+    internal void CopyNormalsTo(Vector3[] normals) => _normals.CopyTo(normals);
+
+    /// <summary>Lets a copy that is bent from this mesh share what bending leaves alone: its colours, UVs and corners.</summary>
+    internal void LendLooksTo(Mesh bent)
+    {
+        (bent._colors, bent._uv0, bent._uv1) = (_colors, _uv0, _uv1);
+        (bent._sections, bent._shortSections) = (_sections, _shortSections);
     }
 }
 

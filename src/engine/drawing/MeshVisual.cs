@@ -52,10 +52,10 @@ public sealed class MeshVisual : Visual
 
     protected internal override void Draw(DrawList list)
     {
-        if (PosedMesh is not { Sections.Length: > 0, IsGone: false } mesh)
+        if (PosedMesh is not { SectionCount: > 0, IsGone: false } mesh)
             return;
         for (var i = 0; i < Materials.Length; i++)
-            list.Items.Add(new DrawItem(mesh, Materials[i], Owner.WorldMatrix) { Section = Math.Min(i, mesh.Sections.Length - 1) });
+            list.Items.Add(new DrawItem(mesh, Materials[i], Owner.WorldMatrix) { Section = Math.Min(i, mesh.SectionCount - 1) });
     }
 
     protected override void OnDestroyed() => _deformer?.Release();

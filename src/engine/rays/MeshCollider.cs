@@ -16,17 +16,18 @@ public sealed class MeshCollider : Collider
             return null;
         RayHit? nearest = null;
         var points = mesh.Positions;
-        foreach (var corners in mesh.Sections)
+        for (var section = 0; section < mesh.SectionCount; section++)
         {
+            var corners = mesh.CornersOf(section);
             for (var i = 0; i + 2 < corners.Length; i += 3)
             {
                 var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
                 Vector3 ab = points[b] - points[a], ac = points[c] - points[a];
                 if (!Crosses(origin - points[a], direction, ab, ac, out var at, out var distance) || distance >= nearest?.Distance)
                     continue;
-                Vector2 Blend(Vector2[] uv) => uv.Length == 0 ? default : uv[a] * (1 - at.X - at.Y) + uv[b] * at.X + uv[c] * at.Y;
-                var uv1 = Blend(mesh.Uv1.Length > 0 ? mesh.Uv1 : mesh.Uv0);
-                nearest = new RayHit(this, distance) { Normal = Vector3.Cross(ab, ac), Uv0 = Blend(mesh.Uv0), Uv1 = uv1 };
+                Vector2 Blend(int set) => mesh.UvAt(set, a) * (1 - at.X - at.Y) + mesh.UvAt(set, b) * at.X + mesh.UvAt(set, c) * at.Y;
+                var uv1 = Blend(mesh.HasUv1 ? 1 : 0);
+                nearest = new RayHit(this, distance) { Normal = Vector3.Cross(ab, ac), Uv0 = Blend(0), Uv1 = uv1 };
             }
         }
         return nearest;

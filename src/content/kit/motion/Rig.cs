@@ -53,18 +53,13 @@ public sealed class Rig
         ? index
         : throw new ArgumentException($"The rig has no bone \"{bone}\".");
 
-    private Mesh Weighted(Mesh mesh) => new()
+    private Mesh Weighted(Mesh mesh)
     {
-        Positions = mesh.Positions,
-        Normals = mesh.Normals,
-        Colors = mesh.Colors,
-        Uv0 = mesh.Uv0,
-        Uv1 = mesh.Uv1,
-        Sections = mesh.Sections,
-        BlendShapes = mesh.BlendShapes,
-        Weights = Array.ConvertAll(mesh.Positions, WeightsAt),
-        RestPoses = [.. _limbs.Select(limb => Matrix4x4.CreateTranslation(-limb.Joint))],
-    };
+        var weighted = mesh.Copy();
+        weighted.Weights = Array.ConvertAll(mesh.Positions, WeightsAt);
+        weighted.RestPoses = [.. _limbs.Select(limb => Matrix4x4.CreateTranslation(-limb.Joint))];
+        return weighted;
+    }
 
     /// <summary>The nearest limb leads, and shares with those that are less than <see cref="Softness"/> farther away.</summary>
     [MethodImpl(Hot.Path)]

@@ -6,7 +6,7 @@ namespace Korvath.Content;
 public sealed partial class Shape
 {
     /// <summary>The shape's mesh, made once and shared by all that show it.</summary>
-    public Mesh Mesh => field ??= NewMesh();
+    public Mesh Mesh => field ??= NewMesh().Pack();
 
     /// <summary>A mesh with one section, and so one material, for each shape.</summary>
     public static Mesh Sections(params IReadOnlyList<Shape> shapes)
@@ -15,7 +15,7 @@ public sealed partial class Shape
         var mesh = whole.NewMesh();
         var end = 0;
         mesh.Sections = [.. shapes.Select(shape => whole.Indices[end..(end += shape.Indices.Length)])];
-        return mesh;
+        return mesh.Pack();
     }
 
     /// <summary>A mesh with blend shapes, in this order. Each target is this shape <see cref="Warped"/>, moved or scaled.</summary>
@@ -23,7 +23,7 @@ public sealed partial class Shape
     {
         var mesh = NewMesh();
         mesh.BlendShapes = [.. targets.Select(target => BlendTo(target.Name, target.Target))];
-        return mesh;
+        return mesh.Pack();
     }
 
     internal Mesh NewMesh()

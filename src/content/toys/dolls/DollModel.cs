@@ -77,7 +77,7 @@ public static class DollModel
         var mesh = whole.Morphing(shapes);
         var split = body.Indices.Length + flaps.Indices.Length;
         mesh.Sections = [whole.Indices[..split], whole.Indices[split..]];
-        return mesh;
+        return mesh.Pack();
     }
 
     private static SceneObject AddSeam(SceneObject model, Hide hide, Wound wound) =>

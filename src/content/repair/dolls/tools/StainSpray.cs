@@ -37,6 +37,6 @@ public static class StainSpray
 
         var mesh = Shape.Merge(Head(0), label, tank).Morphing(("jiya", Shape.Merge(Head(50), label, tank)));
         mesh.Sections = Shape.Sections(Head(0), label, tank).Sections;
-        return mesh;
+        return mesh.Pack();
     }
 }

@@ -60,21 +60,14 @@ internal static class Wiring
     {
         var start = Speaker + new Vector3(end.X * .25f, 0, 0);
         Vector3[] course = [start, start with { X = end.X * .8f, Z = .085f }, end + new Vector3(0, 0, .04f), end];
-        var cord = Shape.Tube(White, course, .009f, sides: 8).Mesh;
-        return new Mesh
+        var cord = Shape.Tube(White, course, .009f, sides: 8).Mesh.Copy();
+        cord.RestPoses = [Matrix4x4.Identity, Matrix4x4.CreateTranslation(-end)];
+        cord.Weights = Array.ConvertAll(cord.Positions, point =>
         {
-            Positions = cord.Positions,
-            Normals = cord.Normals,
-            Colors = cord.Colors,
-            Uv0 = cord.Uv0,
-            Sections = cord.Sections,
-            RestPoses = [Matrix4x4.Identity, Matrix4x4.CreateTranslation(-end)],
-            Weights = Array.ConvertAll(cord.Positions, point =>
-            {
-                var pull = Math.Clamp((start.Z - point.Z) / (start.Z - end.Z - .03f), 0, 1);
-                return new BoneWeights(0, 1, 0, 0, new(1 - pull, pull, 0, 0));
-            }),
-        };
+            var pull = Math.Clamp((start.Z - point.Z) / (start.Z - end.Z - .03f), 0, 1);
+            return new BoneWeights(0, 1, 0, 0, new(1 - pull, pull, 0, 0));
+        });
+        return cord;
     }
 
     private static Shape Plug() => Shape.Drum(White, .029f, .044f, .013f, 18)

@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <summary>One of a mesh's per-vertex arrays, held as it was given or packed into four bytes a vertex.</summary>
+internal struct VertexStream<T, TPacking>() where T : unmanaged where TPacking : VertexPacking.IPacking<T>
+{
+    private T[] _open = [];
+    private uint[]? _packed;
+
+    /// <summary>The values as an array that may be changed in place; a packed stream unpacks for good.</summary>
+    public T[] Open
+    {
+        get
+        {
+            if (Volatile.Read(ref _packed) is not { } packed)
+                return _open;
+            // In this order, since a template on another thread may share the mesh.
+            _open = Array.ConvertAll(packed, TPacking.Unpack);
+            Volatile.Write(ref _packed, null);
+            return _open;
+        }
+        set => (_open, _packed) = (value, null);
+    }
+
+    public readonly bool IsPacked => _packed is not null;
+
+    public readonly int Length => _packed?.Length ?? _open.Length;
+
+    /// <summary>What the stream holds, to tell whether two share it.</summary>
+    public readonly object Held => (object?)_packed ?? _open;
+
+    public readonly T this[int vertex] => _packed is { } packed ? TPacking.Unpack(packed[vertex]) : _open[vertex];
+
+    /// <summary>Packs the values if every one of them fits.</summary>
+    public void Pack()
+    {
+        if (_packed is not null || _open.Length == 0 || !Array.TrueForAll(_open, TPacking.Fits))
+            return;
+        (_packed, _open) = (Array.ConvertAll(_open, TPacking.Pack), []);
+    }
+
+    public readonly void CopyTo(Span<T> values)
+    {
+        if (_packed is null)
+        {
+            _open.CopyTo(values);
+            return;
+        }
+        for (var i = 0; i < _packed.Length; i++)
+            values[i] = TPacking.Unpack(_packed[i]);
+    }
+
+    /// <summary>The first <paramref name="count"/> values, or nothing if there are fewer.</summary>
+    public readonly VertexArray AsVertexArray(int count, int floats)
+    {
+        if (Length < count)
+            return default;
+        return _packed is { } packed
+            ? new(MemoryMarshal.AsBytes(packed.AsSpan(0, count)), TPacking.Format, TPacking.Format == VertexFormat.Halves ? 2 : 4)
+            : new(MemoryMarshal.AsBytes(_open.AsSpan(0, count)), VertexFormat.Floats, floats);
+    }
+}
