@@ -82,7 +82,7 @@ public sealed class RagDoll : Doll
         var spots = Shape.Many(22, i =>
             Shape.Egg(White, .017f, .017f, .003f, 8).On(cloth.At(0, .13f + i % 2 * .09f, yaw: 28 + i * 14.5f)));
         var hem = Shape.Egg(White, .042f, .026f, .03f, 8).At(0, .03f, .275f).AroundY(22).Scaled(1, 1, .83f);
-        var collar = Shape.Egg(White, .07f, .045f, .018f, 12).Turned(28, -22, 16).At(.06f, .437f, -.128f).Paired();
+        var collar = Shape.Egg(White, .07f, .045f, .018f, 12).Turned(0, 0, 16).On(cloth.At(.06f, .437f)).Paired();
         return (spots + hem + collar).Plush();
     }
 }
