@@ -64,6 +64,6 @@ public static class SewingMachine
             + Shape.Flat(White, Icons.Play.Scaled(.075f)).At(0, 0, -.026f))
             .At(Button).At(0, 0, -.03f + .025f * travel),
         _ => (Shape.Dome(Sun, .122f, .075f).Facing() + Shape.Slab(Orange, Outline.Star(.05f), .014f).At(0, 0, -.074f))
-            .Scaled(1 - .3f * travel).At(Button).At(0, .215f * travel, -.012f),
+            .Scaled(1 - .3f * travel).At(Button).At(0, .28f * travel, -.012f),
     };
 }
