@@ -8,6 +8,10 @@ public sealed partial class Joiner
 {
     private const float PrintMargin = .03f;
 
+    // How far a piece on a tray leans back, and how much of the tray's edge is rim.
+    private const float Lean = 57;
+    private const float TrayRim = .06f;
+
     private bool IsSecond(Piece piece) => Array.Find(_toy.Pieces, other => other.Part == piece.Part) != piece;
 
     private Piece? TwinOf(Piece piece) => Array.Find(_toy.Pieces, other => other.Part == piece.Part && other != piece);
@@ -70,7 +74,7 @@ public sealed partial class Joiner
     {
         // Each part has its corner of the garbage tray, and twins lie side by side on both trays.
         float beside = TwinOf(piece) is null ? 0 : IsSecond(piece) ? 1 : -1;
-        var corner = new Vector3(beside != 0 ? beside * .14f : piece.Part == 1 ? .1f : -.08f, 0, .22f - .22f * piece.Part);
+        var corner = InsideGarbageTray(new Vector3(beside != 0 ? beside * .14f : piece.Part == 1 ? .1f : -.08f, 0, .22f - .22f * piece.Part), size);
         var printScale = MathF.Min(2.2f, MathF.Min(.62f / size.X, .5f / size.Y));
         var trayScale = MathF.Min(1.15f, (beside == 0 ? .48f : .27f) / MathF.Max(size.X, size.Y));
 
@@ -85,7 +89,16 @@ public sealed partial class Joiner
 
     /// <summary>A piece on a tray, propped up enough for the child to see its front.</summary>
     private static Placement Leaning(Vector3 place, Vector3 size, float scale) =>
-        Placement.At(place).Moved(0, WoodBench.TrayFloor + (size.Y * .27f + size.Z * .3f) * scale).Turned(57, 0, 0).Sized(scale);
+        Placement.At(place).Moved(0, WoodBench.TrayFloor + (size.Y * .27f + size.Z * .3f) * scale).Turned(Lean, 0, 0).Sized(scale);
+
+    /// <summary>Moves a piece's corner of the garbage tray in from the rim as far as the piece, leaning there, reaches out.</summary>
+    private static Vector3 InsideGarbageTray(Vector3 corner, Vector3 size)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Lean));
+        var reach = new Vector2(size.X / 2, size.Y / 2 * sin + size.Z / 2 * cos);
+        var room = Vector2.Max(Vector2.Zero, new Vector2(WoodBench.TrayWidth, WoodBench.TrayDepth) / 2 - new Vector2(TrayRim) - reach);
+        return corner with { X = Math.Clamp(corner.X, -room.X, room.X), Z = Math.Clamp(corner.Z, -room.Y, room.Y) };
+    }
 
     private void AddHammerZone(SceneObject part, Piece piece, Knock knock, Vector3 middle)
     {
