@@ -161,6 +161,18 @@ public class WoodStageTests
     }
 
     [FreshFact]
+    public void Nuts_are_offered_from_the_last_of_the_batch_to_the_first()
+    {
+        using var visit = new WorkshopVisit("0+1", toy: ModelName.木琴);
+        var spares = PartsManager.Instance._luomu2.ToList();
+        visit.PlayUntil(() => PartsManager.Instance._repairingThing is [var first, ..] && first.Name.Contains(PartsManager.InstrumentNut));
+
+        var offered = PartsManager.Instance._repairingThing;
+        Assert.True(offered.Count > 1);
+        Assert.Equal(spares.Take(offered.Count).Reverse(), offered);
+    }
+
+    [FreshFact]
     public void The_chairs_last_nut_is_pointed_at_and_once_picked_up_so_is_its_hole()
     {
         using var visit = new WorkshopVisit("0+1", toy: ModelName.椅子);

@@ -48,9 +48,15 @@ public sealed partial class PartsManager : Singleton<PartsManager>
             Luomu1(count, partName);
     }
 
-    public void Luosi(int count) => Offer(_luosi, count, LuosiDown, LuosiEndDrag);
+    public void Luosi(int count) => Offer(Next(_luosi, count), LuosiDown, LuosiEndDrag);
 
-    public void Luomu1(int count, string name) => Offer(name == PlainNut ? _luomu1 : _luomu2, count, Luomu1Down, Luomu1EndDrag);
+    /// <summary>Offers the next nuts of a kind, from the last of them to the first.</summary>
+    public void Luomu1(int count, string name)
+    {
+        var nuts = Next(name == PlainNut ? _luomu1 : _luomu2, count);
+        nuts.Reverse();
+        Offer(nuts, Luomu1Down, Luomu1EndDrag);
+    }
 
     public void LuosiDown(SceneObject part)
     {
@@ -143,10 +149,16 @@ public sealed partial class PartsManager : Singleton<PartsManager>
         WoodPropManager.Instance.PropDiscMoveIn(tool);
     }
 
-    private void Offer(List<SceneObject> spares, int count, Action<SceneObject> down, Action<SceneObject> endDrag)
+    /// <summary>Takes the next spares of a kind off its list.</summary>
+    private static List<SceneObject> Next(List<SceneObject> spares, int count)
     {
-        var offer = spares.GetRange(0, count);
+        var next = spares.GetRange(0, count);
         spares.RemoveRange(0, count);
+        return next;
+    }
+
+    private void Offer(List<SceneObject> offer, Action<SceneObject> down, Action<SceneObject> endDrag)
+    {
         _isFirstClick = true;
         _dragGestures3DList.Clear();
         WoodPropManager.Instance.Reload(() => offer.ForEach(part => part.IsActive = true), () =>
