@@ -83,6 +83,16 @@ public class CloudSaveTests
     }
 
     [FreshFact]
+    public void AFetchWithNothingToTakeTheSaveIsRefusedBeforeItIsSent()
+    {
+        using var served = LoggedIn();
+        Assert.Equal("onData", Assert.Throws<ArgumentNullException>(() => PluginGameCenterExt.FetchGameData<Save>(null)).ParamName);
+        Assert.Throws<ArgumentNullException>(() => PluginGameCenterExt.FetchGameDataBinary(null));
+        served.Game.Step(5);
+        Assert.Empty(served.Server.Requests);
+    }
+
+    [FreshFact]
     public void OnlyAUserWrappedInTextCountsAsLoggedIn()
     {
         using var served = LoggedIn();

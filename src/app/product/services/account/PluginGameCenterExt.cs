@@ -41,19 +41,21 @@ public static class PluginGameCenterExt
         Upload(Convert.ToBase64String(data), onSuccess, onFailed);
 
     /// <summary>Gives the default when there is no save. One that is no JSON is a failure, so that nobody takes it for none.</summary>
-    public static void FetchGameData<T>(Action<T?>? onData, Action<string>? onFailed = null) => Fetch(onFailed, text =>
+    /// <exception cref="ArgumentNullException">A user is logged in, and nothing is given to take the save.</exception>
+    public static void FetchGameData<T>(Action<T?>? onData, Action<string>? onFailed = null) => Fetch(onData, onFailed, text =>
     {
         if (text == null)
-            onData?.Invoke(default);
+            onData!(default);
         else if (OutsideJson.Parse(text) is { } save)
-            onData?.Invoke(save.To<T>());
+            onData!(save.To<T>());
         else
             onFailed?.Invoke(UnreadableReply);
     });
 
     /// <summary>Gives null when there is no save, or it cannot be decoded.</summary>
+    /// <exception cref="ArgumentNullException">A user is logged in, and nothing is given to take the save.</exception>
     public static void FetchGameDataBinary(Action<byte[]?>? onData, Action<string>? onFailed = null) =>
-        Fetch(onFailed, text => onData?.Invoke(text == null ? null : Attempt.OrDefault(() => Convert.FromBase64String(text))));
+        Fetch(onData, onFailed, text => onData!(text == null ? null : Attempt.OrDefault(() => Convert.FromBase64String(text))));
 
     private static void Upload(string text, Action? onSuccess, Action<string>? onFailed)
     {
@@ -86,10 +88,13 @@ public static class PluginGameCenterExt
         });
     }
 
-    private static void Fetch(Action<string>? onFailed, Action<string?> onText)
+    private static void Fetch(Delegate? onData, Action<string>? onFailed, Action<string?> onText)
     {
         if (!MaySend())
             return;
+
+        // A save that nobody takes is a mistake of the caller's, told at once rather than when the answer comes.
+        ArgumentNullException.ThrowIfNull(onData);
         var fields = new Dictionary<string, string> { ["ident"] = _ident, ["platform_id"] = _gameID };
         Send("getgamedata", fields, onFailed, save => onText(save.Text("game_data") is { Length: > 0 } text ? text : null));
     }
