@@ -151,6 +151,23 @@ public class PackageDownloadTests
         site.Server.On("/api.php/v3/rs", "garbage");
         Assert.Equal("-", Ask(DomainManager.GetDomainUrl, 0));
         Assert.All(site.Server.Requests, request => Assert.Equal("platform=2", request.Body));
+
+        // After a failed call, the routine ends one frame after it has answered.
+        site.Server.On("/api.php/v3/rs", Reply.Text("down", 500));
+        site.Server.On("/api.php/UserNet/bakDomain/flag/1", Reply.Text("down", 500));
+        foreach (var service in new Func<string, Action, System.Collections.IEnumerator>[] { DomainManager.GetDomainUrl, DomainManager.GetStandbyDomainUrl })
+        {
+            var (answered, ended) = (-1L, -1L);
+            System.Collections.IEnumerator Waiting()
+            {
+                yield return service("toys", () => answered = Clock.Frame);
+                ended = Clock.Frame;
+            }
+            DomainManager.downLoadTypeDic["toys"] = 0;
+            site.Downloader.StartRoutine(Waiting());
+            site.Game.RunUntilWorkDone(() => ended >= 0);
+            Assert.Equal(1, ended - answered);
+        }
     }
 
     [Theory]

@@ -60,19 +60,20 @@ public sealed partial class DomainManager : SceneSingleton<DomainManager>
     /// <summary>Asks the domain service for the main domain, unless the package has moved on to the standby ones.</summary>
     public static IEnumerator GetDomainUrl(string filename, Action? action)
     {
+        WebCall? call = null;
         if (TypeOf(filename) > 0)
         {
             Log.Info($"{TypeOf(filename)}--------##########------不使用主域名------#############--------{filename}");
         }
         else
         {
-            var call = TellimoSigner.GetDomainUrl();
-            yield return call;
+            yield return call = TellimoSigner.GetDomainUrl();
             if (ServiceAnswer.Of(call)?.Text("domian") is { Length: > 0 } domain)
                 realUrlList[filename] = domain;
         }
 
         action?.Invoke();
+        yield return AFrameAfterAFailure(call);
     }
 
     /// <summary>Asks for the standby domains, and takes the one that the package's type names.</summary>
@@ -94,6 +95,14 @@ public sealed partial class DomainManager : SceneSingleton<DomainManager>
         }
 
         action?.Invoke();
+        yield return AFrameAfterAFailure(call);
+    }
+
+    /// <summary>A failed call holds its routine one frame past the answer, so that a routine that waits for it resumes a frame later.</summary>
+    private static IEnumerator AFrameAfterAFailure(WebCall? call)
+    {
+        if (call?.Error != null)
+            yield return null;
     }
 
     /// <summary>Whether no base address is known for the package.</summary>
