@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Korvath.Desktop;
 
 namespace Korvath.Tour;
@@ -8,10 +9,18 @@ public sealed class Watchdog
 {
     private const float Patience = 30;
 
+    /// <summary>
+    /// The tour runs the game many times faster than a child plays it, but work on other threads (a photo saved, a toy built ahead)
+    /// takes as long as it takes. A child would wait that long on the wall clock, so a play sticks only once this much real time
+    /// has gone by as well.
+    /// </summary>
+    private static readonly TimeSpan RealPatience = TimeSpan.FromSeconds(10);
+
     private readonly ConcurrentQueue<LogLine> _faults = [];
     private readonly ConcurrentQueue<string> _tolerated = [];
     private readonly List<string> _tolerable = [];
     private readonly HashSet<string> _steps = [];
+    private readonly Stopwatch _sinceAdvance = Stopwatch.StartNew();
     private float _advancedAt;
 
     public Watchdog()
@@ -42,7 +51,10 @@ public sealed class Watchdog
         Step = step;
         var isNew = _steps.Add(step);
         if (isNew)
+        {
             _advancedAt = Clock.UnscaledTime;
+            _sinceAdvance.Restart();
+        }
         return isNew;
     }
 
@@ -53,6 +65,8 @@ public sealed class Watchdog
     {
         if (_faults.TryDequeue(out var fault))
             throw new StuckException($"{fault.Text}\n{fault.Trace}".TrimEnd());
-        StuckException.Unless(Clock.UnscaledTime - _advancedAt <= Patience, $"nothing advanced for {Patience} s");
+        StuckException.Unless(Clock.UnscaledTime - _advancedAt <= Patience || _sinceAdvance.Elapsed < RealPatience,
+            $"nothing advanced for {Patience} s");
     }
+
 }
