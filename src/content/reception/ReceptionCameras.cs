@@ -1,5 +1,6 @@
 using Engine;
 using Korvath.Reception;
+using Tellimo.Korvath;
 
 namespace Korvath.Content;
 
@@ -16,7 +17,7 @@ public sealed record ReceptionCameras(Camera Main, Camera Effects, Camera Photo)
 
     public static ReceptionCameras AddTo(SceneObject parent)
     {
-        var eye = parent.Group("camera").At(View).WorldPose(ReceptionPoses.Initial, View)
+        var eye = parent.Group("camera").At(View).WorldPose(PoseNames.Initial, View)
             .WorldPose(nameof(PhotoManager2.Direction.左边), BoothView(Side.Left))
             .WorldPose(nameof(PhotoManager2.Direction.右边), BoothView(Side.Right));
         var photo = eye.Group("photo camera").Turned(2.5f, 0, 0).Hidden()

@@ -1,5 +1,6 @@
 using Engine;
 using Korvath.Reception;
+using Tellimo.Korvath;
 
 namespace Korvath.Content;
 
@@ -20,7 +21,7 @@ public static class ReceptionEffects
         var holder = parent.Group("effects").OnLayer(Layer.特效);
         // Among the scenery and behind the head, so that it never hides the laughing face.
         var happy = holder.StarBurst("happy").OnLayer(Layer.Default).Hidden()
-            .WorldPose(ReceptionPoses.Initial, Placement.At(0, 1.5f, .45f).Sized(1.9f));
+            .WorldPose(PoseNames.Initial, Placement.At(0, 1.5f, .45f).Sized(1.9f));
         happy.Hearts().Require<ParticleEmitter>().Shape = EmitterShape.Ring(.3f);
         return holder.Add<ReceptionEffectManager>(effects =>
         {
@@ -33,5 +34,5 @@ public static class ReceptionEffects
 
     /// <summary>Adds the sparkle of a wall slot. It is part of the scenery, so that the close view shows it too.</summary>
     public static SceneObject SlotSparkle(SceneObject parent) =>
-        parent.StarBurst("slot sparkle", count: 22).WorldPose(ReceptionPoses.Initial, Placement.At(0, 0, -.12f).Sized(1.1f)).Hidden();
+        parent.StarBurst("slot sparkle", count: 22).WorldPose(PoseNames.Initial, Placement.At(0, 0, -.12f).Sized(1.1f)).Hidden();
 }

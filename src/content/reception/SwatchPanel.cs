@@ -1,5 +1,6 @@
 using Engine;
 using Korvath.Reception;
+using Tellimo.Korvath;
 using static Engine.Palette;
 
 namespace Korvath.Content;
@@ -16,7 +17,7 @@ public static class SwatchPanel
         var picture = Shape.Flat(White, square).Mapped(point => new Vector2(.5f) + point.XY() / Size * new Vector2(.75f, 1));
         var swatch = new SceneObject("swatch").OnLayer(StripPanel.ItemLayer).Showing(picture, Materials.Unlit()).Touchable(atLeast: 160);
         swatch.Part("border", Shape.Flat(White, square.Grown(7)).At(0, 0, 3), Materials.Unlit());
-        return swatch.WorldPose(ReceptionPoses.Initial, Placement.At(0, 0, -70));
+        return swatch.WorldPose(PoseNames.Initial, Placement.At(0, 0, -70));
     }));
 
     public static ChosePanel2 AddTo(SceneObject parent)

@@ -1,5 +1,6 @@
 using Engine;
 using Korvath.Repair;
+using Tellimo.Korvath;
 
 namespace Korvath.Content;
 
@@ -17,7 +18,7 @@ public sealed class Workshop
         Toy = toy;
         SharedManagers.AddTo(Root);
         new HeartRig().AddTo(Root);
-        MainCamera = Root.Group("main camera").At(View).Pose("初始").MainCamera(Layers.MaskOf(0, (int)Layer.Player));
+        MainCamera = Root.Group("main camera").At(View).Pose(PoseNames.Initial).MainCamera(Layers.MaskOf(0, (int)Layer.Player));
         WorkshopRoom.AddTo(Root);
         Carousel = new Carousel(Root, isForWood: KorvathManager.WoodModelNames.Contains(toy));
         CheckStation.AddTo(Carousel.Check, Root);

@@ -5,7 +5,4 @@ public static class ReceptionPoses
 {
     /// <summary>A toy or box in a customer's hands, on a counter, and in the booth.</summary>
     public const string Held = "抱着", OnCounter = "升降台位置", Photographed = "拍照";
-
-    /// <summary>Where the camera, an effect or a swatch belongs.</summary>
-    public const string Initial = "初始";
 }

@@ -1,6 +1,7 @@
 using Engine;
 using Korvath.Reception;
 using Korvath.Reception.Gift;
+using Tellimo.Korvath;
 using static Engine.Palette;
 using static Korvath.Reception.Gift.GiftManager;
 
@@ -45,7 +46,7 @@ public static class GiftWrapping
     private static SceneObject AddBox(SceneObject holder, int paper, int ribbon)
     {
         var shown = Placement.At(ReceptionCameras.View.Slid(0, 0, 3.4f).Position).Turned(0, 28, 0).Turned(-8, 0, 0);
-        var box = holder.Group("gift box").WorldPose(ReceptionPoses.Initial, shown).WorldPose(Outside, shown.Moved(2.4f, 0))
+        var box = holder.Group("gift box").WorldPose(PoseNames.Initial, shown).WorldPose(Outside, shown.Moved(2.4f, 0))
             .WorldPose(AtLeft, Packing).WorldPose(InMiddle, Closing);
         box.Part(Body, Kept.Of(paper, () => Carton(paper, ribbon)));
         var lid = box.Part(Lid, Kept.Of(paper, () => Cover(paper, ribbon))).Touchable(enabled: false)

@@ -42,7 +42,7 @@ public static class DollFittings
 
     /// <summary>Brings the tray near enough for the close views, and returns what takes drops over it.</summary>
     private static SceneObject PlaceGarbageTray(SceneObject tray) => tray
-        .WorldPose("里位置", Placement.At(-.86f, 0, -.18f))
+        .WorldPose(WorkshopNames.TrayIn, Placement.At(-.86f, 0, -.18f))
         .Group("drop target").At(0, .16f).Touchable(new Vector3(.6f, .42f, .6f));
 
     private static void AddCameras(Workshop workshop, SceneObject repair) => repair.Add<DollCameraManager>(cameras =>
@@ -52,7 +52,7 @@ public static class DollFittings
         static Placement Close(float x, float y, float height, float pitch) => Cameras.Framing(new(x, y, 0), height, share: 1, pitch);
 
         cameras._mainCamera = workshop.MainCamera;
-        cameras._mainCamera.Owner.WorldPose("清理", Close(0, .44f, 1.56f, pitch: 14));
+        cameras._mainCamera.Owner.WorldPose(WorkshopNames.CleaningCamera, Close(0, .44f, 1.56f, pitch: 14));
         cameras._cleanBadCamera = View("view of old stuffing", Close(-.1f, .46f, 1.44f, pitch: 14));
         cameras._putGoodCamera = View("view of new stuffing", Close(.1f, .46f, 1.44f, pitch: 14));
         cameras._stickersCamera = View("view of stickers", Close(.16f, .48f, 1.48f, pitch: 11));

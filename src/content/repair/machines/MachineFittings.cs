@@ -1,6 +1,7 @@
 using Engine;
 using Korvath.Repair;
 using Korvath.Repair.Machine;
+using Tellimo.Korvath;
 
 namespace Korvath.Content;
 
@@ -86,7 +87,7 @@ public sealed class MachineFittings
     /// <summary>Only one machine is ever on the bench, so one camera plays the main camera of all six.</summary>
     private SceneObject AddCameras()
     {
-        var main = _root.Group("machine camera").At(Workshop.View).Pose("初始").Hidden().MainCamera(_workshop.MainCamera.Mask);
+        var main = _root.Group("machine camera").At(Workshop.View).Pose(PoseNames.Initial).Hidden().MainCamera(_workshop.MainCamera.Mask);
         _root.Add<MachineCameraManager>(cameras =>
         {
             cameras._originMainCamera = _workshop.MainCamera;

@@ -1,5 +1,6 @@
 using Engine;
 using Korvath.Repair;
+using static Korvath.Repair.WorkshopNames;
 
 namespace Korvath.Content;
 
@@ -12,8 +13,8 @@ internal static class BenchTray
     public static GarbageDiscManager AddTo(SceneObject root)
     {
         var tray = root.Group("garbage tray")
-            .WorldPose("里位置", Placement.At(-1.05f, 0, -.35f)).WorldPose("外位置", Placement.At(-2.8f, 0, -.35f))
-            .WorldPose("里位置2", Placement.At(1.05f, 0, -.35f)).WorldPose("外位置2", Placement.At(2.8f, 0, -.35f));
+            .WorldPose(TrayIn, Placement.At(-1.05f, 0, -.35f)).WorldPose(TrayOut, Placement.At(-2.8f, 0, -.35f))
+            .WorldPose(RightTrayIn, Placement.At(1.05f, 0, -.35f)).WorldPose(RightTrayOut, Placement.At(2.8f, 0, -.35f));
         tray.Part("box", () => Trays.Garbage(Width, Depth).Lying().Standing());
         tray.Shadow(Width, Depth);
         return tray.Add<GarbageDiscManager>(garbage => (garbage._center, garbage._garbageContainer) =

@@ -1,6 +1,7 @@
 using Engine;
 using Korvath.Repair;
 using static Engine.Palette;
+using static Korvath.Repair.WorkshopNames;
 
 namespace Korvath.Content;
 
@@ -25,12 +26,12 @@ public sealed class Carousel
         var tower = root.Group("carousel").At(Forward);
         tower.Part("floor", Floor, Materials.Matte());
         Check = AddStation(tower, "check station", 0, Powder);
-        Glass = AddStation(tower, "magnifier station", 1, Lilac, "检测台旋转");
-        Bay = AddStation(tower, "machine bay", 2, Petal, "缝纫机旋转", "打印台旋转");
-        Stickers = AddStation(tower, "sticker table", 3, Mint, "贴纸台旋转");
-        foreach (var pose in new[] { "检测台后移", "放大镜后移", "打印台后移", "缝纫机后移" })
+        Glass = AddStation(tower, "magnifier station", 1, Lilac, ScannerTurn);
+        Bay = AddStation(tower, "machine bay", 2, Petal, SewingTurn, PrinterTurn);
+        Stickers = AddStation(tower, "sticker table", 3, Mint, StickersTurn);
+        foreach (var pose in new[] { ScannerBack, MagnifierBack, PrinterBack, "缝纫机后移" })
             tower.WorldPose(pose, Forward.Moved(0, 0, Retreat));
-        foreach (var pose in new[] { "放大镜台前移", "贴纸台前移", "打印台前移", "缝纫机", "喷漆机" })
+        foreach (var pose in new[] { MagnifierForward, StickersForward, PrinterForward, SewingBay, SprayBay })
             tower.WorldPose(pose, Forward);
         _table = tower.Add<RepairTableManager>();
 

@@ -1,5 +1,6 @@
 using Engine;
 using Korvath.Repair;
+using Tellimo.Korvath;
 using static Engine.Palette;
 
 namespace Korvath.Content;
@@ -22,21 +23,21 @@ internal static class CheckStation
             .At(0, Middle, FrontZ + .04f);
         check._obj0 = AddDoor(station, "left door", side: -1);
         check._obj3 = AddDoor(station, "right door", side: 1);
-        check._obj1 = station.Part("head", Head).At(Eye with { Y = 1.02f }).Pose("关闭").Pose("打开", Placement.At(Eye));
+        check._obj1 = station.Part("head", Head).At(Eye with { Y = 1.02f }).Pose(PoseNames.Closed).Pose(PoseNames.Open, Placement.At(Eye));
         check._startButton = AddStartButton(root);
         check._texture = Kept.Of(() => ButtonFace(Sun));
     });
 
     private static SceneObject AddDoor(SceneObject station, string name, int side) => station
         .Part(name, Kept.Of(side, () => Door().Scaled(side, 1, 1))).At(side * DoorWidth, Middle, FrontZ - .04f)
-        .Pose("初始").Pose("打开", shut => shut.Turned(0, side * -128, 0));
+        .Pose(PoseNames.Initial).Pose(PoseNames.Open, shut => shut.Turned(0, side * -128, 0));
 
     private static SceneObject AddStartButton(SceneObject root)
     {
         var button = root.Part("start button", StartButton, Materials.Matte(Kept.Of(() => ButtonFace(Leaf))))
             .At(1.02f, .2f, -.5f).Turned(28, 12, 0).Touchable(atLeast: .5f);
         button.Part("collar", () => Shape.Ring(Cream, .2f, .04f).Facing());
-        button.TapHint("扫描光线按钮提示", .66f).At(0, 0, -.1f);
+        button.TapHint(WorkshopNames.ScanButtonHint, .66f).At(0, 0, -.1f);
         return button.Hidden();
     }
 

@@ -35,7 +35,7 @@ internal static class RepairUi
         foreach (var (name, colour, y) in new[] { ("red", Coral, 135), ("yellow", Sun, 0), ("blue", Sky, -135) })
         {
             var face = Kept.Of(colour, () => Textures.Sticker(Outline.Circle(1), colour));
-            panel.Image(name, face, 128).TakingPointer().At(0, y).Image("外发光", Textures.Halo, 160).Hidden();
+            panel.Image(name, face, 128).TakingPointer().At(0, y).Image(WorkshopNames.PressedGlow, Textures.Halo, 160).Hidden();
         }
         return panel.Hidden();
     }

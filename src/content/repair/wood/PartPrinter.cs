@@ -1,6 +1,7 @@
 using Engine;
 using Korvath.Repair;
 using Korvath.Repair.Wood;
+using Tellimo.Korvath;
 using static Engine.Palette;
 
 namespace Korvath.Content;
@@ -43,7 +44,7 @@ internal static class PartPrinter
 
     private static SceneObject AddTray(SceneObject machine)
     {
-        var tray = machine.Group("tray").At(Chamber).Pose("里").Pose("外", Placement.At(WoodBench.PrinterTray));
+        var tray = machine.Group("tray").At(Chamber).Pose(PoseNames.In).Pose(PoseNames.Out, Placement.At(WoodBench.PrinterTray));
         tray.Part("plate", Plate);
 
         // Only the target is on the toy's layer: the plate must go behind the cabinet's frame.

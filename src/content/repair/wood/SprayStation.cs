@@ -28,8 +28,10 @@ internal static class SprayStation
     {
         var mesh = Kept.Of(() => Shape.Sections(Gun(), Badge()));
         var gun = machine.Part("spray gun", mesh, Materials.Plastic(), Materials.Decal(ColourMachine.Heart(0)))
-            .Touchable(atLeast: .3f).At(.72f, .3f, -.3f).Turned(0, -20, 0).Pose("初始").Pose("外", Placement.At(.97f, .52f, -.35f));
-        gun.Part("喷枪顶", () => Shape.Drum(Coral, .04f, .07f, .018f)).At(.2f, .085f).Pose("初始").Pose("按下", rest => rest.Moved(0, -.03f));
+            .Touchable(atLeast: .3f).At(.72f, .3f, -.3f).Turned(0, -20, 0)
+            .Pose(PoseNames.Initial).Pose(PoseNames.Out, Placement.At(.97f, .52f, -.35f));
+        gun.Part("喷枪顶", () => Shape.Drum(Coral, .04f, .07f, .018f)).At(.2f, .085f)
+            .Pose(PoseNames.Initial).Pose("按下", rest => rest.Moved(0, -.03f));
         gun.Group("检测点").At(-SprayReach * .8f, 0);
         gun.Group(DragGestures3D.JudgePointName);
         foreach (var (type, colours) in ColourMachine.Paints)

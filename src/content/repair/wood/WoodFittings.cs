@@ -2,6 +2,7 @@ using Engine;
 using Korvath.Repair;
 using Korvath.Repair.Wood;
 using Tellimo.Korvath;
+using static Korvath.Repair.WorkshopNames;
 
 namespace Korvath.Content;
 
@@ -23,7 +24,7 @@ public static class WoodFittings
         workshop.Carousel.WithForward(workshop.Carousel.Bay, () =>
         {
             PartPrinter.AddTo(workshop.Carousel.BayMachine("打印机"), root, effects);
-            SprayStation.AddTo(workshop.Carousel.BayMachine("喷漆机"), root);
+            SprayStation.AddTo(workshop.Carousel.BayMachine(SprayBay), root);
         });
     }
 
@@ -32,7 +33,8 @@ public static class WoodFittings
         var main = workshop.MainCamera;
         main.Order = -1;
         main.OpenLayerMask(Layer.受光);
-        main.Owner.WorldPose("木制", WoodBench.WorkView).WorldPose("打印", WoodBench.PrintView).WorldPose("喷漆", WoodBench.SprayView);
+        main.Owner.WorldPose(WoodCamera, WoodBench.WorkView)
+            .WorldPose(PrintingCamera, WoodBench.PrintView).WorldPose(SprayingCamera, WoodBench.SprayView);
         root.Add<WoodCameraManager>(cameras =>
         {
             cameras._mainCamera = main;
@@ -70,10 +72,10 @@ public static class WoodFittings
         var size = tray.MeshBounds().Size;
         foreach (var look in tray.Children.Where(child => child.Get<MeshVisual>() is not null))
             look.LocalScale *= new Vector3(WoodBench.TrayWidth / size.X, 1, WoodBench.TrayDepth / size.Z);
-        tray.WorldPose("里位置", Placement.At(WoodBench.GarbageTray))
-            .WorldPose("外位置", Placement.At(WoodBench.GarbageTray with { X = -WoodBench.Away }))
-            .WorldPose("里位置2", Placement.At(WoodBench.ToolTray))
-            .WorldPose("外位置2", Placement.At(WoodBench.ToolTray with { X = WoodBench.Away }));
+        tray.WorldPose(TrayIn, Placement.At(WoodBench.GarbageTray))
+            .WorldPose(TrayOut, Placement.At(WoodBench.GarbageTray with { X = -WoodBench.Away }))
+            .WorldPose(RightTrayIn, Placement.At(WoodBench.ToolTray))
+            .WorldPose(RightTrayOut, Placement.At(WoodBench.ToolTray with { X = WoodBench.Away }));
         tray.Group("垃圾放置感应区").Touchable(size, enabled: false);
     }
 }

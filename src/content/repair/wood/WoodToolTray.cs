@@ -1,6 +1,7 @@
 using Engine;
 using Korvath.Repair;
 using Korvath.Repair.Wood;
+using Tellimo.Korvath;
 
 namespace Korvath.Content;
 
@@ -13,8 +14,8 @@ internal static class WoodToolTray
     public static void AddTo(SceneObject root, WoodEffects effects)
     {
         var tray = root.Group("tool tray")
-            .WorldPose("里位置", Placement.At(WoodBench.ToolTray))
-            .WorldPose("外位置", Placement.At(WoodBench.ToolTray with { X = WoodBench.Away }));
+            .WorldPose(WorkshopNames.TrayIn, Placement.At(WoodBench.ToolTray))
+            .WorldPose(WorkshopNames.TrayOut, Placement.At(WoodBench.ToolTray with { X = WoodBench.Away }));
         tray.Part("box", () => Trays.Props(WoodBench.TrayWidth, WoodBench.TrayDepth).Lying().Standing());
         tray.Shadow(WoodBench.TrayWidth, WoodBench.TrayDepth);
         tray.Group("道具盘感应区").OnLayer(Layer.Player).Touchable(new Vector3(.95f, .5f, 1), centre: new(0, .15f, 0)).Hidden();
@@ -47,14 +48,14 @@ internal static class WoodToolTray
     }
 
     private static SceneObject Lay(SceneObject tool, Placement lying, Placement held) =>
-        tool.At(lying).Pose("初始").Pose("拿起", lying with { Rotation = held.Rotation });
+        tool.At(lying).Pose(PoseNames.Initial).Pose(PoseNames.PickedUp, lying with { Rotation = held.Rotation });
 
     /// <summary>Any four in a row lie apart.</summary>
     private static List<SceneObject> AddSpares(SceneObject tray, string kind, Func<Shape> recipe) =>
     [
         .. Enumerable.Range(0, Spares).Select(i => tray.Part(kind, recipe).Touchable(atLeast: .15f)
             .At(Placement.At(i % 2 * .28f - .14f, .13f, i / 2 % 2 * .4f - .22f).Turned(-35, 0, 50).Sized(1.7f))
-            .Pose("拿起", Placement.Origin.Turned(-35, 0, -25).Sized(1.35f))
+            .Pose(PoseNames.PickedUp, Placement.Origin.Turned(-35, 0, -25).Sized(1.35f))
             .Hidden()),
     ];
 }

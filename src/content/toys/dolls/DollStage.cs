@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair;
 using Korvath.Repair.Doll;
 
 namespace Korvath.Content;
@@ -24,7 +25,7 @@ public static class DollStage
 
     public static void AddPoses(SceneObject model, Doll doll)
     {
-        model.WorldPose("检测面", ForScan(doll)).WorldPose("移动到道具盘", OnPlate);
+        model.WorldPose(WorkshopNames.OnScanner, ForScan(doll)).WorldPose("移动到道具盘", OnPlate);
         for (var side = DollDirection.前; side <= DollDirection.回前; side++)
             model.WorldPose($"{side}", Turned(YawOf(side)));
         foreach (var pose in new[] { "颜料面", "拉链", "贴纸" })

@@ -1,5 +1,6 @@
 using Engine;
 using Korvath.Repair.Machine;
+using Tellimo.Korvath;
 using static Engine.Palette;
 using static Korvath.Content.TableLampShapes;
 
@@ -37,7 +38,7 @@ public sealed class TableLamp : Machine
 
     public override SceneObject Build()
     {
-        var lamp = MachineParts.NewToy(Name, scanned: Placement.Origin).Pose("初始").WithPoses(Stages);
+        var lamp = MachineParts.NewToy(Name, scanned: Placement.Origin).Pose(PoseNames.Initial).WithPoses(Stages);
         lamp.Part("foot", Foot(), TableLampCloth.Material());
         lamp.Part("kitten", Kitten() + Stem() + Cord(PlugMount));
         var broken = lamp.Piece(TableLampNames.BrokenBulb, BrokenBulb()).Listed();

@@ -1,5 +1,6 @@
 using Engine;
 using Korvath.Reception.LoveHeart;
+using Korvath.Repair;
 using Tellimo.Korvath;
 using static Korvath.UmengCollect.DataCollectionConfig;
 
@@ -103,7 +104,7 @@ public sealed class DollManager : Singleton<DollManager>
     private static void StartSewing()
     {
         UmengCollect.SendEventValue(进入缝补衣服);
-        RepairTableManager.Instance.Chose("缝纫机");
+        RepairTableManager.Instance.Chose(WorkshopNames.SewingBay);
         Cameras.MainCameraBack(AutoMove.Instance.BeginSewing, 1);
     }
 

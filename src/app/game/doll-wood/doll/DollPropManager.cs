@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair;
 using Tellimo.Korvath;
 
 namespace Korvath.Repair.Doll;
@@ -38,8 +39,8 @@ public sealed class DollPropManager : Singleton<DollPropManager>
 
     protected override void OnFirstFrame()
     {
-        _propDiscInPosition = _propDisc.Poses().GetPosition("里位置");
-        _propDiscOutPosition = _propDisc.Poses().GetPosition("外位置");
+        _propDiscInPosition = _propDisc.Poses().GetPosition(WorkshopNames.TrayIn);
+        _propDiscOutPosition = _propDisc.Poses().GetPosition(WorkshopNames.TrayOut);
         _propDisc.LocalPosition = _propDiscOutPosition;
         _propDisc.IsActive = false;
     }

@@ -34,7 +34,7 @@ public sealed class WoodManager : Singleton<WoodManager>
         return _repairObject;
     }
 
-    public void CheckToCleanTransition() => _repairObject.TurnTo("初始", 0.3f).Then(() =>
+    public void CheckToCleanTransition() => _repairObject.TurnTo(PoseNames.Initial, 0.3f).Then(() =>
     {
         UmengCollect.SendEventValue(UmengCollect.DataCollectionConfig.进入拆除破损零件);
         RepairTableManager.Instance.CheckToGlass(() => WoodCameraManager.Instance.MainCameraToWood(EnterScrewDriverOutStep));
@@ -78,8 +78,8 @@ public sealed class WoodManager : Singleton<WoodManager>
     public void DownPropCommon(SceneObject tool)
     {
         WoodPropManager.Instance.PropDiscMoveOut();
-        tool.Poses().SetLocalPosition(tool, "拿起");
-        tool.Poses().SetRotation(tool, "拿起");
+        tool.Poses().SetLocalPosition(tool, PoseNames.PickedUp);
+        tool.Poses().SetRotation(tool, PoseNames.PickedUp);
         tool.SetLayer(_modelLayer);
         tool.SetParent(Owner);
     }

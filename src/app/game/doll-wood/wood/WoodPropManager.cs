@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair;
 using Tellimo.Korvath;
 
 namespace Korvath.Repair.Wood;
@@ -25,8 +26,8 @@ public sealed class WoodPropManager : Singleton<WoodPropManager>
 
     public void InIt()
     {
-        _propDiscInPosition = _propDisc.Poses().GetPosition("里位置");
-        _propDiscOutPosition = _propDisc.Poses().GetPosition("外位置");
+        _propDiscInPosition = _propDisc.Poses().GetPosition(WorkshopNames.TrayIn);
+        _propDiscOutPosition = _propDisc.Poses().GetPosition(WorkshopNames.TrayOut);
         _propDisc.LocalPosition = _propDiscOutPosition;
     }
 
@@ -40,7 +41,7 @@ public sealed class WoodPropManager : Singleton<WoodPropManager>
             _ => _banshou,
         };
         if (pt == PropType.扳手)
-            tool.TakePose("初始");
+            tool.TakePose(PoseNames.Initial);
         tool.IsActive = true;
         var gesture = tool.Get<DragGestures3D>();
         gesture?.Enabled = false;

@@ -101,7 +101,7 @@ public sealed partial class ChosePanel2 : Singleton<ChosePanel2>
         var cell = _item.Clone(_container, copy => copy.IsActive = true);
         cell.LocalPosition -= Vector3.UnitY * SlotStrip.Spacing * _itemList.Count;
         swatch.SetParent(cell);
-        swatch.TakePose(ReceptionPoses.Initial);
+        swatch.TakePose(PoseNames.Initial);
         _itemList.Add(cell);
     }
 

@@ -49,7 +49,7 @@ public sealed partial class PhotoManager2
     private static void Sparkle(SceneObject effect, SceneObject slot)
     {
         effect.SetParent(slot);
-        effect.TakePose(ReceptionPoses.Initial);
+        effect.TakePose(PoseNames.Initial);
         effect.IsActive = true;
     }
 

@@ -138,7 +138,7 @@ public sealed partial class PhotoManager2 : Singleton<PhotoManager2>
         if (_animator.Owner.IsActive)
             yield return PlayCloth(RollUpState, SoundType.拍照背景布收起);
         _animator.Owner.IsActive = false;
-        yield return MoveCamera(ReceptionPoses.Initial);
+        yield return MoveCamera(PoseNames.Initial);
 
         if (isSowPhote)
             ShowPhoto();

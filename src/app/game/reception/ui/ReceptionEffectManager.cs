@@ -23,7 +23,7 @@ public sealed class ReceptionEffectManager : Singleton<ReceptionEffectManager>
     public void PlayHappyEffect(SceneObject customer)
     {
         _happyEffect.SetParent(customer);
-        _happyEffect.TakePose(ReceptionPoses.Initial);
+        _happyEffect.TakePose(PoseNames.Initial);
         _happyEffect.IsActive = true;
     }
 

@@ -119,7 +119,7 @@ public sealed class ChosePanel() : ItemStrip<ChosePanel>(depthInHand: -200, dept
         (slot.Name, slot.IsActive) = ($"Item{_itemList.Count}", true);
         AppendSlot(slot);
         item.SetParent(slot);
-        item.TakePose("初始");
+        item.TakePose(PoseNames.Initial);
     }
 
     private void AppendSlot(SceneObject slot)

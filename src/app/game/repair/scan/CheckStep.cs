@@ -45,17 +45,17 @@ public sealed class CheckStep : Singleton<CheckStep>
     {
         VoiceType.给玩具做个全身检查看看哪里坏掉了.Say();
         SoundType.检测机器.Play();
-        _repairObject.TakePose("检测面");
-        _obj1.SlideTo("打开", 0.3f).Then(() =>
-            _obj0.TurnTo("打开", 1).Delayed(PauseBetweenLids).Then(() =>
-                _obj3.TurnTo("打开", 0.5f).Delayed(PauseBetweenLids).Then(OfferStartButton)));
+        _repairObject.TakePose(WorkshopNames.OnScanner);
+        _obj1.SlideTo(PoseNames.Open, 0.3f).Then(() =>
+            _obj0.TurnTo(PoseNames.Open, 1).Delayed(PauseBetweenLids).Then(() =>
+                _obj3.TurnTo(PoseNames.Open, 0.5f).Delayed(PauseBetweenLids).Then(OfferStartButton)));
     }
 
     /// <param name="complete">Not used: what follows depends on the kind of toy.</param>
     public void Close(Action? complete = null) =>
-        _obj0.TurnTo("初始", 0.8f).Then(() =>
-            _obj3.TurnTo("初始", 0.1f).Then(() =>
-                _obj1.MoveTo("关闭", 0.1f).Then(HandOver)));
+        _obj0.TurnTo(PoseNames.Initial, 0.8f).Then(() =>
+            _obj3.TurnTo(PoseNames.Initial, 0.1f).Then(() =>
+                _obj1.MoveTo(PoseNames.Closed, 0.1f).Then(HandOver)));
 
     private void OfferStartButton()
     {
@@ -70,7 +70,7 @@ public sealed class CheckStep : Singleton<CheckStep>
         SoundType.机器等待声.Stop();
         SoundType.点击按钮声.Play();
         EventTriggerListener.Get(_startButton).DestroyNow();
-        _startButton.Child("扫描光线按钮提示").Destroy();
+        _startButton.Child(WorkshopNames.ScanButtonHint).Destroy();
         ButtonEffect.BigSmall(_startButton, () =>
         {
             _startButton.Require<MeshVisual>().Material.Texture = _texture;
@@ -105,6 +105,6 @@ public sealed class CheckStep : Singleton<CheckStep>
         var cameras = WoodCameraManager.Instance;
         cameras._mainCamera.CloseLayerMask((int)Layer.Player);
         cameras._woodFrontCamera.Owner.IsActive = true;
-        _repairObject.SwingTo("初始", 0.3f).Then(WoodManager.Instance.CheckToCleanTransition);
+        _repairObject.SwingTo(PoseNames.Initial, 0.3f).Then(WoodManager.Instance.CheckToCleanTransition);
     }
 }

@@ -27,9 +27,9 @@ public sealed class DollCameraManager : Singleton<DollCameraManager>
     public Camera _dollMoveCamera = null!;
     public Camera _modelCamera = null!;
 
-    public void MainCameraToClean(Action? complete = null) => _mainCamera.Owner.GlideTo("清理", 0.5f).Then(complete);
+    public void MainCameraToClean(Action? complete = null) => _mainCamera.Owner.GlideTo(WorkshopNames.CleaningCamera, 0.5f).Then(complete);
 
-    public void MainCameraBack(Action? complete, float time) => _mainCamera.Owner.GlideTo("初始", time).Then(complete);
+    public void MainCameraBack(Action? complete, float time) => _mainCamera.Owner.GlideTo(PoseNames.Initial, time).Then(complete);
 
     public void MainCameraToStickersCamera(Action? complete = null) => MoveTo(_stickersCamera, null, complete);
 

@@ -37,10 +37,10 @@ public sealed class GarbageDiscManager : Singleton<GarbageDiscManager>
     {
         _hint.Restart(() => RepairUIManager.Instance._discGuideTip.IsActive = true);
         SoundType.弹出右侧道具盘.Play();
-        SlideIn(Owner.Poses().GetPosition("里位置2"), complete);
+        SlideIn(Owner.Poses().GetPosition(WorkshopNames.RightTrayIn), complete);
     }
 
-    public void RightMoveOut(Action? complete = null) => SlideOut(Owner.Poses().GetPosition("外位置2"), complete);
+    public void RightMoveOut(Action? complete = null) => SlideOut(Owner.Poses().GetPosition(WorkshopNames.RightTrayOut), complete);
 
     /// <summary>Stops pointing at the tray on the right: the child has taken something from it.</summary>
     public void CancelHint()
@@ -54,8 +54,8 @@ public sealed class GarbageDiscManager : Singleton<GarbageDiscManager>
 
     protected override void OnFirstFrame()
     {
-        _garbageDiscInPosition = Owner.Poses().GetPosition("里位置");
-        _garbageDiscOutPosition = Owner.Poses().GetPosition("外位置");
+        _garbageDiscInPosition = Owner.Poses().GetPosition(WorkshopNames.TrayIn);
+        _garbageDiscOutPosition = Owner.Poses().GetPosition(WorkshopNames.TrayOut);
         Owner.LocalPosition = _garbageDiscOutPosition;
         _garbageDiscState = GarbageDiscState.外;
     }

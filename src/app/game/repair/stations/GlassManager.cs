@@ -15,12 +15,12 @@ public sealed class GlassManager : Singleton<GlassManager>
         // The lens's picture is clear from this offset on.
         Scenes.Find("镜片清晰控制")!.Require<MeshVisual>().Materials[1].Set("_MainTexOffset", new Vector4(3, 0, 0, 0));
         SoundType.出现放大镜.Play();
-        _obj1.TurnTo("打开", 1).Then(() =>
-            _obj0.TurnTo("打开", 1).Then(() =>
-                _obj2.TurnTo("打开", 1).Then(complete)));
+        _obj1.TurnTo(PoseNames.Open, 1).Then(() =>
+            _obj0.TurnTo(PoseNames.Open, 1).Then(() =>
+                _obj2.TurnTo(PoseNames.Open, 1).Then(complete)));
     }
 
     public void Close(Action? complete = null) =>
-        _obj0.TweenRotation(_obj1.Poses().GetRotation("初始"), 0.5f).Eased(Ease.Linear).Then(() =>
-            _obj2.TurnTo("关闭", 0.2f).Then(complete));
+        _obj0.TweenRotation(_obj1.Poses().GetRotation(PoseNames.Initial), 0.5f).Eased(Ease.Linear).Then(() =>
+            _obj2.TurnTo(PoseNames.Closed, 0.2f).Then(complete));
 }

@@ -1,5 +1,6 @@
 using Engine;
 using Tellimo.Korvath;
+using static Korvath.Repair.WorkshopNames;
 
 namespace Korvath.Repair;
 
@@ -15,30 +16,30 @@ public sealed class RepairTableManager : Singleton<RepairTableManager>
 
     public string _currentMachine = "";
 
-    public void CheckToGlass(Action? complete = null) => Travel("检测台后移", "检测台旋转", "放大镜台前移", complete);
+    public void CheckToGlass(Action? complete = null) => Travel(ScannerBack, ScannerTurn, MagnifierForward, complete);
 
-    public void CheckToStickers(Action? complete = null) => Travel("检测台后移", "贴纸台旋转", "贴纸台前移", complete);
+    public void CheckToStickers(Action? complete = null) => Travel(ScannerBack, StickersTurn, StickersForward, complete);
 
     public void GlassTosewing(Action? complete = null)
     {
-        Select("缝纫机");
-        Travel("放大镜后移", "缝纫机旋转", "缝纫机", complete);
+        Select(SewingBay);
+        Travel(MagnifierBack, SewingTurn, SewingBay, complete);
     }
 
-    public void SewingToStickers(Action? complete = null) => Travel(_currentMachine + "后移", "贴纸台旋转", "贴纸台前移", complete);
+    public void SewingToStickers(Action? complete = null) => Travel(_currentMachine + "后移", StickersTurn, StickersForward, complete);
 
     public void GlassToPrint(Action? complete = null)
     {
         Select("打印机");
-        Travel("放大镜后移", "打印台旋转", "打印台前移", complete);
+        Travel(MagnifierBack, PrinterTurn, PrinterForward, complete);
     }
 
-    public void PrintToGlass(Action? complete = null) => Travel("打印台后移", "检测台旋转", "放大镜台前移", complete);
+    public void PrintToGlass(Action? complete = null) => Travel(PrinterBack, ScannerTurn, MagnifierForward, complete);
 
     public void GlassToPainter(Action? complete = null)
     {
-        Select("喷漆机");
-        Travel("放大镜后移", "打印台旋转", "喷漆机", complete, turnSeconds: 0.8f);
+        Select(SprayBay);
+        Travel(MagnifierBack, PrinterTurn, SprayBay, complete, turnSeconds: 0.8f);
     }
 
     /// <summary>Shows only the machine of this name in the bay.</summary>

@@ -32,9 +32,9 @@ public sealed class WoodCameraManager : Singleton<WoodCameraManager>
             SetCameraParent(follower);
     }
 
-    public void MainCameraToWood(Action? complete = null) => _mainCamera.Owner.GlideTo("木制", 0.5f).Then(complete);
+    public void MainCameraToWood(Action? complete = null) => _mainCamera.Owner.GlideTo(WorkshopNames.WoodCamera, 0.5f).Then(complete);
 
-    public void MainCameraBack(Action? complete = null) => _mainCamera.Owner.GlideTo("初始", 1).Then(complete);
+    public void MainCameraBack(Action? complete = null) => _mainCamera.Owner.GlideTo(PoseNames.Initial, 1).Then(complete);
 
     public void SetCameraParent(Camera camera) => camera.Follow(_mainCamera);
 }

@@ -57,7 +57,7 @@ public sealed partial class RepairUIManager
     {
         foreach (var button in _lineColorChosePanel.Children)
             EventTriggerListener.Get(button).DestroyNow();
-        pressed.Child("外发光").IsActive = true;
+        pressed.Child(WorkshopNames.PressedGlow).IsActive = true;
         pressed.TweenScale(1.1f, 0.2f).Eased(Ease.Linear).Repeat(2, yoyo: true).Then(() =>
         {
             this.InvokeWaitForSeconds(() => HideLineColorChosePanel(), 0.5f);

@@ -83,8 +83,8 @@ public sealed partial class RepairUIManager : Singleton<RepairUIManager>
         cameras._nozzleMachineCamera.Order = 0;
         cameras._modelCamera.Order = 1;
 
-        cameras._mainCamera.Owner.SwingTo("初始", PaintFinishSeconds);
-        painter._nozzleMachine.SwingTo("初始", PaintFinishSeconds).Then(() => painter._putTable.IsActive = true);
+        cameras._mainCamera.Owner.SwingTo(PoseNames.Initial, PaintFinishSeconds);
+        painter._nozzleMachine.SwingTo(PoseNames.Initial, PaintFinishSeconds).Then(() => painter._putTable.IsActive = true);
         toy.SwingTo("喷漆结束", PaintFinishSeconds).Then(RepairManager.Instance.EndShow);
     }
 }

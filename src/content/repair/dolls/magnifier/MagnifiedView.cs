@@ -1,6 +1,7 @@
 using Engine;
 using Korvath.Repair;
 using Korvath.Repair.Doll;
+using Tellimo.Korvath;
 
 namespace Korvath.Content;
 
@@ -26,7 +27,7 @@ public sealed class MagnifiedView : Component
     public Vector3 OpenAt;
 
     private bool IsOpen =>
-        Vector3.Distance(Lens.Position, OpenAt) < .005f && Rotations.Angle(Lens.Rotation, Lens.Poses().GetRotation("打开")) < 1;
+        Vector3.Distance(Lens.Position, OpenAt) < .005f && Rotations.Angle(Lens.Rotation, Lens.Poses().GetRotation(PoseNames.Open)) < 1;
 
     protected override void OnLateFrame()
     {

@@ -1,5 +1,6 @@
 using Engine;
 using Korvath.Repair;
+using Tellimo.Korvath;
 using static Engine.Palette;
 
 namespace Korvath.Content;
@@ -26,13 +27,13 @@ internal static class Magnifier
         var elbowOpen = Centre - Points.Direction(ElbowDip).WithZ(0) * Forearm;
         var shoulder = workshop.Root.Part("magnifier", () => Arm(UpperArm)).OnLayer(ArmLayer)
             .At(elbowOpen - Points.Direction(ShoulderDip).WithZ(0) * UpperArm)
-            .Pose("初始").Pose("打开", rest => rest.Turned(0, 0, ShoulderDip));
+            .Pose(PoseNames.Initial).Pose(PoseNames.Open, rest => rest.Turned(0, 0, ShoulderDip));
         var elbow = shoulder.Part("forearm", () => Arm(Forearm - Radius - .08f)).At(UpperArm, 0)
-            .Pose("打开", rest => rest.Turned(0, 0, ElbowDip));
+            .Pose(PoseNames.Open, rest => rest.Turned(0, 0, ElbowDip));
         var glass = Material.SeeThrough(Clearing).Tinted(Powder);
         var lens = elbow
             .Part("镜片清晰控制", Kept.Of(() => Shape.Sections(Rim(), Shape.Flat(White, Outline.Circle(Radius)))), Materials.Plastic(), glass)
-            .At(Forearm, 0).Pose("打开", rest => rest.Turned(0, 0, ElbowDip)).Turned(90, 0, 0).Pose("关闭");
+            .At(Forearm, 0).Pose(PoseNames.Open, rest => rest.Turned(0, 0, ElbowDip)).Turned(90, 0, 0).Pose(PoseNames.Closed);
         lens.Part("glint", Glint, Materials.Sprite(alpha: .6f)).At(0, 0, -.01f);
         shoulder.Add<GlassManager>(manager => (manager._obj1, manager._obj0, manager._obj2) = (shoulder, elbow, lens));
         AddView(workshop, lens);

@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair;
 using QRV;
 using Tellimo.Korvath;
 using static Engine.Palette;
@@ -13,7 +14,7 @@ internal static class SewingStation
 
     public static void AddTo(Workshop workshop, ModelName doll, Outfit outfit)
     {
-        var bay = workshop.Carousel.BayMachine("缝纫机");
+        var bay = workshop.Carousel.BayMachine(WorkshopNames.SewingBay);
         var clothes = workshop.Root.Group("clothes to patch");
         Garment.AddTo(clothes, doll, outfit).WorldPose("放置桌面", Placement.At(Work).Turned(90, 0, 0));
         bay.Group("shadow").At(-.23f, 0, .09f).Shadow(1.35f, .9f);

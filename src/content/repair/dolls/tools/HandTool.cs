@@ -31,7 +31,7 @@ internal readonly record struct HandTool(SceneObject Root, SceneObject Body)
         var held = Placement.Origin.Turned(0, 0, leanInHand);
 
         // It turns about its middle as it is picked up, so that it stays under the finger.
-        return Root.At(rest).Pose("拿起", held with { Position = rest.Carry(box.Centre) - held.Carry(box.Centre) }).Hidden();
+        return Root.At(rest).Pose(PoseNames.PickedUp, held with { Position = rest.Carry(box.Centre) - held.Carry(box.Centre) }).Hidden();
     }
 
     /// <summary>Turns a jet to shoot from the nozzle, this far to the right, at the working point.</summary>

@@ -1,5 +1,7 @@
 using Engine;
+using Korvath.Repair;
 using Korvath.Repair.Doll;
+using Tellimo.Korvath;
 
 namespace Korvath.Content;
 
@@ -12,7 +14,8 @@ internal static class ToolTray
     {
         // The sewing machine finds the plate by this path.
         var manager = new SceneObject("道具管理").Group("玩偶道具管理");
-        var tray = manager.Group("道具盘").At(DollStage.Tray).Pose("里位置").Pose("外位置", place => place.Moved(2, 0));
+        var tray = manager.Group("道具盘").At(DollStage.Tray)
+            .Pose(WorkshopNames.TrayIn).Pose(WorkshopNames.TrayOut, place => place.Moved(2, 0));
         tray.Part("tray", () => Trays.Props(Width, Depth).Lying().Standing());
         tray.Shadow(Width, Depth);
         tray.Group("panzi").At(DollStage.Plate);
@@ -32,7 +35,7 @@ internal static class ToolTray
 
     private static SceneObject AddMusicBox(SceneObject tray) => tray
         .Part("音乐盒", Stuffing.NewMusicBox).At(0, .13f).Turned(0, 14, 0).Sized(1.45f).Touchable(atLeast: .2f)
-        .Pose("初始").Pose("拿起", rest => rest.Turned(0, -14, 0))
+        .Pose(PoseNames.Initial).Pose(PoseNames.PickedUp, rest => rest.Turned(0, -14, 0))
         .PosedInside(pouch => pouch.BoxPlace)
         .Hidden();
 

@@ -1,5 +1,7 @@
 using Engine;
+using Korvath.Repair;
 using Korvath.Repair.Machine;
+using Tellimo.Korvath;
 using static Engine.Palette;
 
 namespace Korvath.Content;
@@ -14,7 +16,7 @@ public static class MachineParts
     /// <summary>A new, empty machine on its layer, standing as it does for the scan.</summary>
     public static SceneObject NewToy(ModelName name, Placement scanned)
     {
-        var toy = new SceneObject($"{name}").OnLayer(Layer.Player).WorldPose("检测面", scanned);
+        var toy = new SceneObject($"{name}").OnLayer(Layer.Player).WorldPose(WorkshopNames.OnScanner, scanned);
         return toy.With<MachineResourcesManager>(parts => parts._screwUpLP = toy.Group("screw head").At(0, ScrewHeadHeight * .6f));
     }
 
@@ -54,7 +56,7 @@ public static class MachineParts
         var (box, turn) = (item.MeshBounds(), Rotations.FromEuler(pitch, 0, 0) * Rotations.FromEuler(0, yaw, 0));
         var scale = size / box.Longest;
         var inSlot = new Placement(new Vector3(0, 0, -70) - turn.Turn(box.Centre) * scale, turn, new(scale));
-        return item.OnLayer(StripPanel.ItemLayer).Touchable(atLeast: box.Longest).WorldPose("初始", inSlot);
+        return item.OnLayer(StripPanel.ItemLayer).Touchable(atLeast: box.Longest).WorldPose(PoseNames.Initial, inSlot);
     }
 
     /// <summary>Adds small sparks that fly now and then: something electric is broken here.</summary>

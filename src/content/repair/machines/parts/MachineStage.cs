@@ -1,5 +1,6 @@
 using Engine;
 using Korvath.Repair.Machine;
+using Tellimo.Korvath;
 
 namespace Korvath.Content;
 
@@ -9,7 +10,7 @@ namespace Korvath.Content;
 /// </summary>
 public sealed record MachineStage(Placement Toy, MachineView View)
 {
-    private const string Seated = "初始";
+    private const string Seated = PoseNames.Initial;
     private const float ScrewLength = .06f;
 
     /// <summary>Under this many degrees between a screw and the line to the camera, the screwdriver's handle hides the screw.</summary>

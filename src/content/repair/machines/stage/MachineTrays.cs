@@ -46,7 +46,7 @@ internal static class MachineTrays
     {
         var screwdriver = tray.Part("螺丝刀Z", Screwdriver).At(-.015f, .015f, -.06f).Turned(0, 0, 135).Sized(.78f)
             .Touchable(new Vector3(.6f, .22f, .1f))
-            .Pose("初始").Pose("拿起", lying => lying.Turned(-20, 0, 0));
+            .Pose(PoseNames.Initial).Pose(PoseNames.PickedUp, lying => lying.Turned(-20, 0, 0));
         screwdriver.Group("tip").At(Tip, 0);
         // As far from the tip as on a short blade, so that the tip still reaches the lowest screws.
         screwdriver.Group(DragGestures3D.JudgePointName).At(Tip - .28f, 0);
@@ -68,5 +68,5 @@ internal static class MachineTrays
     private static SceneObject AddSpareScrew(SceneObject spares, int i) => spares.Part("spare screw", MachineParts.Screw, Materials.Metal())
         .At((i % 3 - 1) * .118f, i / 3 * .17f - .05f, -.06f).Turned(-35, 0, i % 2 * 24 - 12).Sized(1.45f)
         .Touchable(new Vector3(.08f, .115f, .06f), new(0, -.02f, 0))
-        .Pose("初始");
+        .Pose(PoseNames.Initial);
 }

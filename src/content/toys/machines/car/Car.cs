@@ -1,6 +1,7 @@
 using Engine;
 using Korvath.Repair.Machine;
 using QRV;
+using Tellimo.Korvath;
 using static Korvath.Content.CarShapes;
 using static Engine.Palette;
 
@@ -37,7 +38,7 @@ public sealed class Car : Machine
         [CarNames.NewGearsView] = Train,
         [CarNames.BatteryView] = Batteries,
         [MachineNames.NewModelView] = Dressing,
-        ["初始"] = Whole,
+        [PoseNames.Initial] = Whole,
     };
 
     public override ModelName Name => ModelName.遥控车;

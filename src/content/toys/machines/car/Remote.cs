@@ -1,5 +1,6 @@
 using Engine;
 using Korvath.Repair.Machine;
+using Tellimo.Korvath;
 using static Engine.Palette;
 
 namespace Korvath.Content;
@@ -36,7 +37,7 @@ internal static class Remote
         var remote = car.Part(CarNames.Remote, Body()).At(seat).WithPoses(Stages)
             .WorldPose(MachinePropManager.PositionDesc, Car.OnPropTray(BesideCar, scale: .5f))
             // Read in the world it is the middle of the bench, and within the car the place at its side.
-            .Pose("初始", local: seat, world: BesideCar with { Position = new(0, 0, -.2f) });
+            .Pose(PoseNames.Initial, local: seat, world: BesideCar with { Position = new(0, 0, -.2f) });
         Back.AddBatteryBay(remote, Batteries with { Mover = remote }, digit: 3, count: 2, CarNames.RemoteBatteryLid, Grape);
         AddFront(remote, Buttons with { Mover = remote });
     }

@@ -1,5 +1,6 @@
 using Engine;
 using Korvath.Repair.Wood;
+using Tellimo.Korvath;
 
 namespace Korvath.Content;
 
@@ -58,7 +59,8 @@ public sealed partial class Joiner
         // Lying on the tray is given as a turn within the parent, as that stands while this side is worked.
         var parent = Placement.Of(thing.Parent, within: _model).In(_model.WorldPlacement($"{fixing.Side}"));
         var lying = Placement.Origin with { Rotation = Rotations.Between(outwards, new Vector3(1, .5f, -.6f)) };
-        return thing.Pose("里").Pose("外", rest => rest.Slid(outwards.X * Travel, outwards.Y * Travel, outwards.Z * Travel))
+        return thing.Pose(PoseNames.In)
+            .Pose(PoseNames.Out, rest => rest.Slid(outwards.X * Travel, outwards.Y * Travel, outwards.Z * Travel))
             .WorldPose("平放角度", lying.SeenFrom(parent));
     }
 }

@@ -1,5 +1,7 @@
 using Engine;
+using Korvath.Repair;
 using Korvath.Repair.Wood;
+using Tellimo.Korvath;
 
 namespace Korvath.Content;
 
@@ -79,11 +81,11 @@ public sealed partial class Joiner
         var trayScale = MathF.Min(1.15f, (beside == 0 ? .48f : .27f) / MathF.Max(size.X, size.Y));
 
         // The bumper goes on while the car is still upright.
-        var stage = piece.Side == Direction.下 ? "初始" : $"{piece.Side}";
+        var stage = piece.Side == Direction.下 ? PoseNames.Initial : $"{piece.Side}";
         broken.StagePose("组装面位置", _model, stage)
-            .WorldPose("拿起", Placement.Origin.Turned(14, 0, 0))
-            .WorldPose("垃圾盘位置", Leaning(WoodBench.GarbageTray + corner, size, scale: 1))
-            .WorldPose("道具盘位置", Leaning(WoodBench.ToolTray + new Vector3(beside * .155f, 0, 0), size, trayScale))
+            .WorldPose(PoseNames.PickedUp, Placement.Origin.Turned(14, 0, 0))
+            .WorldPose(WorkshopNames.OnScrapTray, Leaning(WoodBench.GarbageTray + corner, size, scale: 1))
+            .WorldPose(WorkshopNames.OnToolTray, Leaning(WoodBench.ToolTray + new Vector3(beside * .155f, 0, 0), size, trayScale))
             .WorldPose("托盘位置", Placement.At(WoodBench.PrinterTray).Moved(0, size.Y / 2 * printScale).Turned(0, -14, 0).Sized(printScale));
     }
 

@@ -1,5 +1,7 @@
 using Engine;
+using Korvath.Repair;
 using Korvath.Repair.Wood;
+using Tellimo.Korvath;
 
 namespace Korvath.Content;
 
@@ -68,14 +70,15 @@ public sealed partial class Joiner
     private void AddPoses()
     {
         var standing = Placement.Origin.Turned(0, _toy.Yaw, 0);
-        _model.WorldPose("检测面", standing).WorldPose("初始", standing)
-            .WorldPose("道具盘位置", standing.Sized(.62f) with { Position = WoodBench.ToolTray with { Y = WoodBench.TrayFloor } })
+        _model.WorldPose(WorkshopNames.OnScanner, standing).WorldPose(PoseNames.Initial, standing)
+            .WorldPose(WorkshopNames.OnToolTray,
+                standing.Sized(.62f) with { Position = WoodBench.ToolTray with { Y = WoodBench.TrayFloor } })
             .WorldPose("喷漆位置", standing with { Position = WoodBench.SprayTable })
             .WorldPose("喷漆结束", standing with { Position = WoodBench.SprayTable });
 
         var sides = _toy.Pieces.SelectMany(piece => piece.Fixings.Select(fixing => $"{fixing.Side}").Append($"{piece.Side}"));
         var hammered = _toy.Pieces.Where(piece => piece.Knock is not null).Select(PartName);
-        foreach (var pose in sides.Concat(hammered).Union(_toy.Views.Keys).Except(["初始"]))
+        foreach (var pose in sides.Concat(hammered).Union(_toy.Views.Keys).Except([PoseNames.Initial]))
             _model.WorldPose(pose, Resting(_toy.ViewOf(pose)));
     }
 

@@ -94,8 +94,8 @@ public sealed partial class CleanStepManager : Singleton<CleanStepManager>
             return false;
         _dragProp = tool;
         DollPropManager.Instance.PropDiscMoveOut();
-        tool.Poses().SetLocalPosition(tool, "拿起");
-        tool.Poses().SetRotation(tool, "拿起");
+        tool.Poses().SetLocalPosition(tool, PoseNames.PickedUp);
+        tool.Poses().SetRotation(tool, PoseNames.PickedUp);
         tool.SetLayer(_modelLayer);
         ToolDrag.UpdateOffset(ToolDrag._pointerEventData);
         tool.SetParent(Owner);

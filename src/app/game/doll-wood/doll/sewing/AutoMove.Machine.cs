@@ -30,7 +30,7 @@ public sealed partial class AutoMove
     }
 
     /// <summary>Stops the machine and gives the doll its clothes back.</summary>
-    public void Finish() => LookAt("初始", () =>
+    public void Finish() => LookAt(PoseNames.Initial, () =>
     {
         stopLoop = true;
         Cameras._dollMoveCamera.Owner.IsActive = true;

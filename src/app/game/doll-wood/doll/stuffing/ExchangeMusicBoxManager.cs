@@ -128,8 +128,8 @@ public sealed partial class ExchangeMusicBoxManager : Singleton<ExchangeMusicBox
     private void DownGoodMusicBox(SceneObject box)
     {
         Take(box);
-        box.Poses().SetPosition(box, "拿起");
-        box.Poses().SetRotation(box, "拿起");
+        box.Poses().SetPosition(box, PoseNames.PickedUp);
+        box.Poses().SetRotation(box, PoseNames.PickedUp);
     }
 
     private void EndDragGoodMusicBox(SceneObject box)
@@ -138,7 +138,7 @@ public sealed partial class ExchangeMusicBoxManager : Singleton<ExchangeMusicBox
         {
             MoveBack(box, () =>
             {
-                box.TakePose("初始");
+                box.TakePose(PoseNames.Initial);
                 LetAllBeTaken([box]);
             });
             return;

@@ -103,7 +103,7 @@ public sealed partial class PartsManager : Singleton<PartsManager>
             return false;
 
         // The spare vanishes into the hole, and the toy's own fixing shows in its place.
-        target.Poses().SetLocalPosition(target, "外");
+        target.Poses().SetLocalPosition(target, PoseNames.Out);
         target.SetDrawn(true);
         target.SetTouchable(false);
         WoodEffects.Instance.PlayCompletePut(target.Position);
@@ -176,8 +176,8 @@ public sealed partial class PartsManager : Singleton<PartsManager>
         CloseEvent(part);
         (oldPos, oldRotation, oldScale) = (part.Position, part.Rotation, part.LocalScale);
         part.SetLayer(Layer.模型);
-        part.Poses().SetScale(part, "拿起");
-        part.Poses().SetRotation(part, "拿起");
+        part.Poses().SetScale(part, PoseNames.PickedUp);
+        part.Poses().SetRotation(part, PoseNames.PickedUp);
     }
 
     private void Drop(SceneObject part)

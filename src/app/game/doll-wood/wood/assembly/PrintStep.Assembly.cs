@@ -56,7 +56,7 @@ public sealed partial class PrintStep
         else if (WoodToys.IsInstrument(ToyName) && !isRepairingScrews && WoodManager.Instance._repairPart.Contains('0'))
             OtherScrewsAssembly(ToyName);
         else if (repairCount == 0)
-            _currentRepairObj.SwingTo("初始", ToySeconds).Then(EndAssembly);
+            _currentRepairObj.SwingTo(PoseNames.Initial, ToySeconds).Then(EndAssembly);
     }
 
     /// <summary>Goes on after a tool has driven a fixing in.</summary>
@@ -95,8 +95,8 @@ public sealed partial class PrintStep
     private void TakeToyOffTray()
     {
         _currentRepairObj.SetParent(null);
-        _currentRepairObj.ScaleTo("初始", ToySeconds);
-        _currentRepairObj.MoveTo("初始", ToySeconds).Then(() => PropBad(haveLeft: _breakingThing.Count > 0));
+        _currentRepairObj.ScaleTo(PoseNames.Initial, ToySeconds);
+        _currentRepairObj.MoveTo(PoseNames.Initial, ToySeconds).Then(() => PropBad(haveLeft: _breakingThing.Count > 0));
     }
 
     /// <summary>Whether a piece goes on with the toy upright, and is then screwed on from below.</summary>
@@ -109,7 +109,7 @@ public sealed partial class PrintStep
         repairCount = name.FixingCount;
         if (IsCarBumper(name))
         {
-            _currentRepairObj.SwingTo("初始", ToySeconds);
+            _currentRepairObj.SwingTo(PoseNames.Initial, ToySeconds);
             ScrewOutStep.Instance._direction = Direction.下;
         }
         else

@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair;
 using Tellimo.Korvath;
 using Tellimo.Product;
 using ColorType = Korvath.Repair.Wood.ColorChange.ColorType;
@@ -50,7 +51,7 @@ public sealed class WoodPainterManager : Singleton<WoodPainterManager>
         RepairTableManager.Instance.GlassToPainter();
 
         var cameras = WoodCameraManager.Instance;
-        cameras._mainCamera.Owner.SwingTo("喷漆", 0.7f);
+        cameras._mainCamera.Owner.SwingTo(WorkshopNames.SprayingCamera, 0.7f);
         _repairObject.MoveTo("喷漆位置", 1);
         cameras._mainCamera.OpenLayerMask(Layer.Player);
         cameras._woodFrontCamera.Owner.IsActive = cameras._woodEffectCamera.Owner.IsActive = false;
@@ -70,7 +71,7 @@ public sealed class WoodPainterManager : Singleton<WoodPainterManager>
         WoodCameraManager.Instance._modelCamera.Order = 0;
         NotificationManager<ColorType, ColorType>.Instance.AddEventListener(ColorType.切换, ColorUpdate);
         ColorChange.Instance.AddButtonEvent();
-        _nozzleMachine.SwingTo("外", 0.5f).Then(() =>
+        _nozzleMachine.SwingTo(PoseNames.Out, 0.5f).Then(() =>
         {
             VoiceType.给玩具喷一个新的颜色吧.Say();
             ReadyGun();
@@ -186,7 +187,7 @@ public sealed class WoodPainterManager : Singleton<WoodPainterManager>
     {
         _isOpenPainter = sprays;
         _currentColorEffect?.IsActive = sprays;
-        _topThing.Poses().SetLocalPosition(_topThing, sprays ? "按下" : "初始");
+        _topThing.Poses().SetLocalPosition(_topThing, sprays ? "按下" : PoseNames.Initial);
 
         // The box that turns the toy would stop the paint's ray.
         _repairObject.SetTouchable(!sprays);

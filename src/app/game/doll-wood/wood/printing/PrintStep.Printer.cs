@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair;
 using Tellimo.Korvath;
 
 namespace Korvath.Repair.Wood;
@@ -42,7 +43,7 @@ public sealed partial class PrintStep
 
     private static SceneObject MainCamera => WoodCameraManager.Instance._mainCamera.Owner;
 
-    public void BeginPrint() => ClosePrinterTray().Then(() => MainCamera.SwingTo("打印", 0.8f).Then(() =>
+    public void BeginPrint() => ClosePrinterTray().Then(() => MainCamera.SwingTo(WorkshopNames.PrintingCamera, 0.8f).Then(() =>
     {
         var face = _button.Child("collider");
         face.SetTouchable(true);
@@ -104,13 +105,13 @@ public sealed partial class PrintStep
     private Tween OpenPrinterTray()
     {
         SoundType.零件打印机托盘弹出.Play();
-        return _tray.MoveTo("外", TraySeconds);
+        return _tray.MoveTo(PoseNames.Out, TraySeconds);
     }
 
     private Tween ClosePrinterTray()
     {
         SoundType.零件打印机托盘收起.Play();
-        return _tray.MoveTo("里", TraySeconds);
+        return _tray.MoveTo(PoseNames.In, TraySeconds);
     }
 
     private void Levitate(SceneObject piece)
@@ -151,7 +152,7 @@ public sealed partial class PrintStep
         WoodEffects.Instance.PrintComplete();
         _currentParent._badObject.SetDrawn(false);
         ButtonBack();
-        this.InvokeWaitForSeconds(() => MainCamera.SwingTo("木制", 0.5f).Then(() =>
+        this.InvokeWaitForSeconds(() => MainCamera.SwingTo(WorkshopNames.WoodCamera, 0.5f).Then(() =>
         {
             mesh.SetShapeWeight(ProgressShape, 0);
             OpenPrinterTray().Then(() => OfferPrintedPiece(piece));

@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair;
 using Tellimo.Korvath;
 
 namespace Korvath.Repair.Wood;
@@ -55,7 +56,7 @@ public sealed partial class PrintStep : Singleton<PrintStep>
         Log.Info("进入打印");
         GarbageTray.Owner.Child("垃圾放置感应区").SetTouchable(false);
         Init();
-        ToolTray.PropDiscMove(isIn: true, () => _currentRepairObj.FlyTo("道具盘位置", ToySeconds).Then(() =>
+        ToolTray.PropDiscMove(isIn: true, () => _currentRepairObj.FlyTo(WorkshopNames.OnToolTray, ToySeconds).Then(() =>
         {
             _currentRepairObj.SetParent(ToolTray._propDisc);
             ToolTray.PropDiscMove(isIn: false, () =>
@@ -71,8 +72,8 @@ public sealed partial class PrintStep : Singleton<PrintStep>
     public void BreakingThingMove()
     {
         var tray = GarbageTray.Owner;
-        tray.Poses().SetPosition(tray, "外位置2");
-        tray.Poses().SetRotation(tray, "外位置2");
+        tray.Poses().SetPosition(tray, WorkshopNames.RightTrayOut);
+        tray.Poses().SetRotation(tray, WorkshopNames.RightTrayOut);
         BreakingThingInit();
         CloseEvent();
         GarbageTray.RightMoveIn(OpenEvent);
@@ -110,7 +111,7 @@ public sealed partial class PrintStep : Singleton<PrintStep>
             DataManager.IsPropGuided = true;
             piece.LocalScale *= 0.7f;
         }
-        piece.Poses().SetRotation(piece, "拿起");
+        piece.Poses().SetRotation(piece, PoseNames.PickedUp);
         piece.SetLayer(Layer.特效);
         if (isAssemble && (!WoodToys.HasHeadPair(ToyName) || _names.Side == ScrewOutStep.Instance._direction.ToString()))
             ShowAssemblyHint(true);
@@ -154,7 +155,7 @@ public sealed partial class PrintStep : Singleton<PrintStep>
         _toolTrayHint.Cancel();
         (_isPrintEnd, isDraging) = (false, false);
         SoundType.零件放入道具盘.Play();
-        piece.FlyTo("道具盘位置", PieceSeconds).Then(() =>
+        piece.FlyTo(WorkshopNames.OnToolTray, PieceSeconds).Then(() =>
         {
             piece.SetParent(ToolTray.DropZone);
             piece.SetLayer(Layer.受光);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Korvath.Repair;
 using Tellimo.Korvath;
 
 namespace Korvath.Repair.Wood;
@@ -104,7 +105,7 @@ public sealed class HammerManager : ToyComponent<HammerManager>
         var piece = _currentScrew!;
         _grip.TakeBack(_hammer);
         piece.SetLayer(WoodManager.Instance._effectLayer);
-        piece.SwingTo("垃圾盘位置", 0.3f, Ease.OutQuad).Then(() =>
+        piece.SwingTo(WorkshopNames.OnScrapTray, 0.3f, Ease.OutQuad).Then(() =>
         {
             piece.LandOnGarbageTray();
             Step.Complete(completeAll: _screwSplit.Count == 0);

@@ -47,7 +47,7 @@ public sealed class HammerOutStep : ToolStep<HammerOutStep>
         }
         RepairManager.Instance.CancelShakeTip();
         Gesture.Owner.TweenPosition(CommonStep.Instance._propOutPosition.Position, 0.3f)
-            .Then(() => _repairObject.SwingTo("初始", 0.3f).Then(WoodManager.Instance.SplitEnd));
+            .Then(() => _repairObject.SwingTo(PoseNames.Initial, 0.3f).Then(WoodManager.Instance.SplitEnd));
     }
 
     public void DownAny(SceneObject tool)

@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair;
 using Tellimo.Korvath;
 
 namespace Korvath.Repair.Wood;
@@ -56,7 +57,7 @@ public sealed class Screw2Manager : FixingManager<Screw2Manager>
     {
         var nut = PrepareCurrent();
         var seat = nut.Child("扳手位置");
-        var wayOut = nut.Poses().GetLocalPosition("外") - nut.Poses().GetLocalPosition("里");
+        var wayOut = nut.Poses().GetLocalPosition(PoseNames.Out) - nut.Poses().GetLocalPosition(PoseNames.In);
         offset = Vector3.Dot(isOut ? wayOut : -wayOut, AxisOf(nut));
         (_wrench, _grip) = (tool, Grip.Of(tool));
         tool.SetTouchable(false);
@@ -103,7 +104,7 @@ public sealed class Screw2Manager : FixingManager<Screw2Manager>
         }
     }
 
-    protected override Tween FlyToTray(SceneObject piece) => piece.SwingTo("垃圾盘位置", MoveSeconds);
+    protected override Tween FlyToTray(SceneObject piece) => piece.SwingTo(WorkshopNames.OnScrapTray, MoveSeconds);
 
     private static Vector3 AxisOf(SceneObject nut) => nut.AsFixing() is { Axis: "X" or "Y" } name ? name.AxisVector : Vector3.Zero;
 

@@ -46,5 +46,5 @@ public sealed class Screw2OutStep : FixingStep<Screw2OutStep>
 
     protected override void OpenSide(Direction side) => Nuts.OpenScrewHitTip(side);
 
-    protected override void EndStage(Action? next) => _repairObject.SwingTo("初始", 0.3f).Then(next);
+    protected override void EndStage(Action? next) => _repairObject.SwingTo(PoseNames.Initial, 0.3f).Then(next);
 }

@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair;
 using Tellimo.Korvath;
 
 namespace Korvath.Repair.Wood;
@@ -59,11 +60,11 @@ public sealed class ScrewManager : FixingManager<ScrewManager>
             Step.Complete(completeAll: _screwSplit.Count == 0);
     });
 
-    protected override Tween FlyToTray(SceneObject piece) => piece.FlyTo("垃圾盘位置", MoveSeconds);
+    protected override Tween FlyToTray(SceneObject piece) => piece.FlyTo(WorkshopNames.OnScrapTray, MoveSeconds);
 
     /// <summary>Where the halo's anchor is when the screw is all the way in.</summary>
     private static Vector3 MouthOfHole(SceneObject screw) =>
-        screw.HaloAnchor().Position + screw.Parent!.ToWorld(screw.Poses().GetLocalPosition("里")) - screw.Position;
+        screw.HaloAnchor().Position + screw.Parent!.ToWorld(screw.Poses().GetLocalPosition(PoseNames.In)) - screw.Position;
 
     private static void ShowTurning(bool turning)
     {
@@ -87,7 +88,7 @@ public sealed class ScrewManager : FixingManager<ScrewManager>
     {
         var (seated, spin) = (tool.Rotation, screw.AsFixing().AxisVector * (isOut ? -DegreesPerFrame : DegreesPerFrame));
         tool.SetLayer(Layer.Player);
-        _moveTweener = screw.SlideTo(isOut ? "外" : "里", TurnSeconds);
+        _moveTweener = screw.SlideTo(isOut ? PoseNames.Out : PoseNames.In, TurnSeconds);
         _rotationTweener = Tween.Number(0, 1, TurnSeconds, _ =>
         {
             screw.TurnLocally(spin);

@@ -40,7 +40,7 @@ public sealed partial class GiftManager : Singleton<GiftManager>
         foreach (var box in _giftBoxList)
         {
             box.SetLayer(Layer.礼物);
-            box.TakePose(ReceptionPoses.Initial);
+            box.TakePose(PoseNames.Initial);
         }
         _giftBoxIndex = Dice.Roll(0, _giftBoxList.Count);
         _currentGiftBox = _giftBoxList[_giftBoxIndex];
@@ -84,7 +84,7 @@ public sealed partial class GiftManager : Singleton<GiftManager>
         var next = _giftBoxList[_giftBoxIndex];
         _currentGiftBox.TweenLocalPosition(Offstage(_currentGiftBox, -step), seconds);
         (next.LocalPosition, next.IsActive) = (Offstage(next, step), true);
-        yield return next.SlideTo(ReceptionPoses.Initial, seconds, Ease.OutQuad);
+        yield return next.SlideTo(PoseNames.Initial, seconds, Ease.OutQuad);
 
         (_currentGiftBox.IsActive, next.IsActive) = (false, true);
         (_currentGiftBox, _isSwitching) = (next, false);

@@ -128,7 +128,7 @@ public sealed partial class PhotoManager
         UIManager.Instance._backHome.IsActive = true;
         SetStageLayer(Layer.Default);
         _clothAnimator.Owner.Destroy();
-        yield return _mainCamera.GlideTo(ReceptionPoses.Initial, MoveSeconds);
+        yield return _mainCamera.GlideTo(PoseNames.Initial, MoveSeconds);
         _complete?.Invoke();
     }
 

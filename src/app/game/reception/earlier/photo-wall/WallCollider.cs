@@ -43,7 +43,7 @@ public sealed class WallCollider : Component
 
     private void LookAtWall(bool isLooking)
     {
-        PhotoManager.Instance._mainCamera.TakePose(isLooking ? positionName : ReceptionPoses.Initial);
+        PhotoManager.Instance._mainCamera.TakePose(isLooking ? positionName : PoseNames.Initial);
         RoleManager.Instance._currentRole.IsActive = !isLooking;
         loveAndBackUI.SetActive(!isLooking);
         closeBtn.IsActive = isLooking;

@@ -111,7 +111,7 @@ public sealed class CarManager : MachineGame<CarManager>
         yield return PutOn(rods, train);
 
         // Gears of one size fit each other's axles, but each runs in the direction of its own.
-        newGears.ForEach(gear => gear.TakePose("初始"));
+        newGears.ForEach(gear => gear.TakePose(PoseNames.Initial));
         yield return RunTrain([.. rods, .. newGears, train.Child("额外齿轮0"), train.Child("额外齿轮1")]);
         DropHeart();
     }
@@ -139,10 +139,10 @@ public sealed class CarManager : MachineGame<CarManager>
 
     private IEnumerator ChangeCarToControl()
     {
-        yield return View("初始");
+        yield return View(PoseNames.Initial);
         yield return RepairMove(_car, OnTray, isOut: true);
         (MachineManager.Instance._repairObject, MachineManager.Instance._repairGop) = (_control, _control.Poses());
-        yield return RepairMove(_control, "初始", isOut: false);
+        yield return RepairMove(_control, PoseNames.Initial, isOut: false);
     }
 
     private IEnumerator ControlerStep()
@@ -178,8 +178,8 @@ public sealed class CarManager : MachineGame<CarManager>
     private IEnumerator ChangeControlToCar()
     {
         GarbageTray.Hide();
-        yield return MoveCamera("初始");
-        yield return MoveToy("初始");
+        yield return MoveCamera(PoseNames.Initial);
+        yield return MoveToy(PoseNames.Initial);
         yield return RepairMove(_control, OnTray, isOut: true);
         yield return RepairMove(_car, MachineNames.NewModelView, isOut: false);
     }
@@ -212,12 +212,12 @@ public sealed class CarManager : MachineGame<CarManager>
 
     private IEnumerator ReturnControl()
     {
-        yield return _car.TurnTo("初始", CarrySeconds, Ease.OutQuad);
+        yield return _car.TurnTo(PoseNames.Initial, CarrySeconds, Ease.OutQuad);
         yield return BringTrayFor(_control);
         _control.SetParent(_car);
         _control.SetLayer(Layer.模型);
-        _control.ScaleTo("初始", CarrySeconds);
-        yield return _control.GlideTo("初始", CarrySeconds);
+        _control.ScaleTo(PoseNames.Initial, CarrySeconds);
+        yield return _control.GlideTo(PoseNames.Initial, CarrySeconds);
         _control.SetLayer(Layer.Player);
         yield return SendTrayAway();
     }

@@ -76,7 +76,7 @@ public abstract class MachineGame<T> : Singleton<T> where T : MachineGame<T>
     /// <summary>Steps back to the whole toy, and finishes.</summary>
     protected static IEnumerator RepairEnd()
     {
-        yield return MoveCamera("初始", 0.5f);
+        yield return MoveCamera(PoseNames.Initial, 0.5f);
         Finish();
     }
 

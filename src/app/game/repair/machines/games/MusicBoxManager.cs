@@ -142,7 +142,7 @@ public sealed partial class MusicBoxManager : MachineGame<MusicBoxManager>
     /// <summary>After the tick, which has earned the last heart and stopped the spinning: the box is shown whole.</summary>
     private static IEnumerator TextureComplete()
     {
-        yield return MoveCamera("初始", 0.5f);
+        yield return MoveCamera(PoseNames.Initial, 0.5f);
         EndRepair();
     }
 

@@ -26,7 +26,7 @@ public sealed partial class StoryMachineManager
 
     private static SceneObject CordOf(SceneObject plug) => plug.Parent!.Children[0];
 
-    private static Tween SpringBack(SceneObject plug) => plug.MoveTo("初始", MachineCommon.SnapSeconds);
+    private static Tween SpringBack(SceneObject plug) => plug.MoveTo(PoseNames.Initial, MachineCommon.SnapSeconds);
 
     private static bool Takes(SceneObject socket, SceneObject plug) =>
         socket.LiesUnder(plug.Position, Cameras._playerCamera, Layer.Default)

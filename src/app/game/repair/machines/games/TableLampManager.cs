@@ -25,8 +25,8 @@ public sealed class TableLampManager : MachineGame<TableLampManager>
             yield return ChangeSwitch();
         if (IsBroken("2"))
             yield return ChangePlug();
-        yield return MoveCamera("初始");
-        yield return MoveToy("初始");
+        yield return MoveCamera(PoseNames.Initial);
+        yield return MoveToy(PoseNames.Initial);
         ReportDecorating();
         yield return ChooseLast(TextureItems(Pattern), TextureUpdate);
         Finish();
@@ -63,12 +63,12 @@ public sealed class TableLampManager : MachineGame<TableLampManager>
         var cover = group.Child(TableLampNames.SwitchCover);
         yield return View(TableLampNames.SwitchView);
         yield return Unscrew("1");
-        group.TakePose("初始");
+        group.TakePose(PoseNames.Initial);
         yield return SendAway(cover);
         yield return PutOn([group.Child(TableLampNames.FreshSwitch), cover], group);
         yield return PlaceScrews("1", onArrival: () => MachineCommon.ScrewBack(group, Parts._repairScrewList));
         yield return ScrewIn("1");
-        group.TakePose("初始");
+        group.TakePose(PoseNames.Initial);
         DropHeart();
     }
 

@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair;
 using Tellimo.Korvath;
 
 namespace Korvath.Repair.Machine;
@@ -9,7 +10,7 @@ namespace Korvath.Repair.Machine;
 public sealed class MachineGarbageDiscManager : Singleton<MachineGarbageDiscManager>
 {
     /// <summary>The pose that each removable part has for its place in the tray.</summary>
-    public const string PositionDesc = "垃圾盘位置";
+    public const string PositionDesc = WorkshopNames.OnScrapTray;
 
     /// <summary>The area that a part must be dropped on.</summary>
     public SceneObject _induction = null!;

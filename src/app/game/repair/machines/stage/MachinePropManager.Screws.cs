@@ -31,7 +31,7 @@ public sealed partial class MachinePropManager
             _choseScrewDGList.RemoveAt(Dice.Roll(0, _choseScrewDGList.Count));
         foreach (var spare in _choseScrewDGList)
         {
-            spare.Owner.TakePose("初始");
+            spare.Owner.TakePose(PoseNames.Initial);
             spare.Owner.IsActive = true;
         }
         Fetch(desc, MachineCommon.TraySeconds).Then(() =>
@@ -117,9 +117,9 @@ public sealed partial class MachinePropManager
     private void SpringBack(SceneObject spare)
     {
         SoundType.零件弹回.Play();
-        spare.ScaleTo("初始", MachineCommon.SnapSeconds, Ease.OutQuad);
-        spare.TurnTo("初始", MachineCommon.SnapSeconds, Ease.OutQuad);
-        spare.SlideTo("初始", MachineCommon.SnapSeconds, Ease.OutQuad).Then(() =>
+        spare.ScaleTo(PoseNames.Initial, MachineCommon.SnapSeconds, Ease.OutQuad);
+        spare.TurnTo(PoseNames.Initial, MachineCommon.SnapSeconds, Ease.OutQuad);
+        spare.SlideTo(PoseNames.Initial, MachineCommon.SnapSeconds, Ease.OutQuad).Then(() =>
         {
             spare.SetLayer(Layer.道具);
             _choseScrewDGList.OpenDragEvent();

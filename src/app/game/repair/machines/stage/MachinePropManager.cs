@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair;
 using Tellimo.Korvath;
 
 namespace Korvath.Repair.Machine;
@@ -7,7 +8,7 @@ namespace Korvath.Repair.Machine;
 public sealed partial class MachinePropManager : Singleton<MachinePropManager>
 {
     /// <summary>The pose that each new part has for its place on the tray.</summary>
-    public const string PositionDesc = "道具盘位置";
+    public const string PositionDesc = WorkshopNames.OnToolTray;
 
     public SceneObject _propDisc = null!;
 

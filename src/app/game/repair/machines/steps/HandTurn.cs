@@ -44,9 +44,9 @@ internal sealed class HandTurn(string desc, SceneObject part, bool isOut, bool i
 
     private void UpdateTurnPosition()
     {
-        var (from, to) = isOut ? ("初始", MachineNames.TurnedOut)
-            : MachineCommon.IsShaft(part) ? (MachineNames.TurnedOut, "初始")
-            : ("初始", MachineNames.TurnedIn);
+        var (from, to) = isOut ? (PoseNames.Initial, MachineNames.TurnedOut)
+            : MachineCommon.IsShaft(part) ? (MachineNames.TurnedOut, PoseNames.Initial)
+            : (PoseNames.Initial, MachineNames.TurnedIn);
         part.LocalPosition = Vector3.Lerp(part.Poses().GetLocalPosition(from), part.Poses().GetLocalPosition(to), _angle / FullAngle);
     }
 

@@ -67,8 +67,8 @@ internal static class LooseParts
         var (part, tray) = (drag.Owner, MachineGarbageDiscManager.Instance);
         if (!IsOver(part, tray._induction, Layer.道具))
         {
-            part.ScaleTo("初始", 0.2f, Ease.OutQuad);
-            part.MoveTo("初始", Snap, Ease.OutQuad).Then(() => Release(drag, Layer.Player));
+            part.ScaleTo(PoseNames.Initial, 0.2f, Ease.OutQuad);
+            part.MoveTo(PoseNames.Initial, Snap, Ease.OutQuad).Then(() => Release(drag, Layer.Player));
             return;
         }
         Reminder.Cancel();

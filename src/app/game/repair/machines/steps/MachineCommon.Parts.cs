@@ -65,7 +65,7 @@ public static partial class MachineCommon
             return;
         }
         LooseParts.Accept(part, target);
-        part.FlyTo(IsShaft(part) ? MachineNames.TurnedOut : "初始", SnapSeconds).Then(() =>
+        part.FlyTo(IsShaft(part) ? MachineNames.TurnedOut : PoseNames.Initial, SnapSeconds).Then(() =>
         {
             LooseParts.Settle(part, MachineEffects.effectType.放置特效);
             MachinePropManager.Instance.Hide(complete);

@@ -22,7 +22,7 @@ public static partial class MachineCommon
     public static float TraySeconds => 0.25f / WidthHeightProportion;
 
     /// <summary>The off-screen twin of a tray's station.</summary>
-    public static string Outside(string desc) => desc + "外";
+    public static string Outside(string desc) => desc + PoseNames.Out;
 
     public static void RepairObjectMove(string desc, Action? complete, float time)
     {
@@ -49,7 +49,7 @@ public static partial class MachineCommon
         foreach (var screw in list)
         {
             screw.SetParent(parent);
-            screw.TakePose("初始");
+            screw.TakePose(PoseNames.Initial);
             screw.SetDrawn(false);
             screw.SetLayer(Layer.Player);
         }

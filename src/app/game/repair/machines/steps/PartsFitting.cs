@@ -84,7 +84,7 @@ internal sealed class PartsFitting(string desc, SceneObject parent, Action? comp
         _tipsDic.Remove(taken);
         LooseParts.Accept(part, target);
         part.SetParent(parent);
-        (IsLamp ? part.FlyTo("初始", Snap) : FlyOnto(target, part)).Then(() => Settle(part));
+        (IsLamp ? part.FlyTo(PoseNames.Initial, Snap) : FlyOnto(target, part)).Then(() => Settle(part));
     }
 
     private void Settle(SceneObject part)

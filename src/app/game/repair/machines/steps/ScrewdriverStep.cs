@@ -49,7 +49,7 @@ internal sealed class ScrewdriverStep(string desc, string repairPart, bool isOut
     private void TakeFromTray()
     {
         downAction?.Invoke();
-        Screwdriver.TakePose("拿起");
+        Screwdriver.TakePose(PoseNames.PickedUp);
         Screwdriver.SetParent(MachineManager.Instance.Owner);
         _originScale = MachineCommon.ToyIs("遥控车") ? new Vector3(0.5f) : Screwdriver.LocalScale;
         MachineResourcesManager.Instance.ShowScrewTip(repairPart, isOut, !isOut);
@@ -111,8 +111,8 @@ internal sealed class ScrewdriverStep(string desc, string repairPart, bool isOut
         _screw.TurnLocally(Vector3.UnitY * angle);
         _angle = Math.Min(_angle + MathF.Abs(angle), FullAngle);
         var outness = isOut ? _angle / FullAngle : 1 - _angle / FullAngle;
-        var poses = _screw.Poses();
-        _screw.LocalPosition = Vector3.Lerp(poses.GetLocalPosition("初始"), poses.GetLocalPosition(MachineNames.TurnedOut), outness);
+        var (home, turnedOut) = (_screw.Poses().GetLocalPosition(PoseNames.Initial), _screw.Poses().GetLocalPosition(MachineNames.TurnedOut));
+        _screw.LocalPosition = Vector3.Lerp(home, turnedOut, outness);
         if (_angle < FullAngle)
             return;
         _reminder.Cancel();
@@ -183,7 +183,7 @@ internal sealed class ScrewdriverStep(string desc, string repairPart, bool isOut
         Screwdriver.TweenLocalPosition(Tray._center.LocalPosition, 0.2f / MachineCommon.WidthHeightProportion).Eased(Ease.Linear).Then(() =>
         {
             Screwdriver.IsActive = false;
-            Tray._screwdriverGOP.SetInformation("初始");
+            Tray._screwdriverGOP.SetInformation(PoseNames.Initial);
             complete?.Invoke();
         });
     }
