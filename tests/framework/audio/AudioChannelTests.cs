@@ -67,6 +67,24 @@ public sealed class AudioChannelTests : IDisposable
         Assert.Empty(Scenes.FindAll<Voice>());
     }
 
+    [FreshTheory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ASoundPausedBeforeItHasBegunWaitsToBeResumed(float delay)
+    {
+        loader.Length = 3;
+        var completions = 0;
+        var sound = channel.Play(new AudioPlayOptions { Key = "a", Delay = delay });
+        sound.Complete += () => completions++;
+        sound.Pause(immediate: true);
+        game.Run(5);
+        Assert.Equal(("a", 0), (Playing, completions));
+
+        sound.UnPause();
+        game.Run(5);
+        Assert.Equal(("", 1), (Playing, completions));
+    }
+
     [FreshFact]
     public void FadesRunFromSilenceAndBackIgnoringTheChannelsVolume()
     {

@@ -106,6 +106,8 @@ public sealed class AudioMonitor : Component
 
     private static float TimeLeft(Voice voice) => voice.Loops ? float.PositiveInfinity : (voice.Clip?.Length ?? 0) - voice.Time;
 
+    // A voice that has stopped at its start is over, but one that is paused there is not: a sound paused before its first
+    // sample, or during its delay (say, as the app loses the focus), would otherwise be thrown away and never resume.
     private static bool IsOver(Voice voice) => voice.IsPlaying ? TimeLeft(voice) < EndMargin : voice is { IsPaused: false, Time: 0 };
 
     private void DisposeSound()
