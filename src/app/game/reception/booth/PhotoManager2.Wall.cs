@@ -82,6 +82,10 @@ public sealed partial class PhotoManager2
     /// Saves the photo for the next slot. The ring moves on only once the file is whole, so a counted slot always has its photo;
     /// it does so even if the child has left the booth by then.
     /// </summary>
+    /// <remarks>
+    /// On purpose the file is begun at the tap but encoded and written on another thread, so that it lands some frames later:
+    /// on the game's thread, the frame that pops the print up would stall while the picture is packed.
+    /// </remarks>
     private void SavePhoto(Texture photo, Action<bool> done)
     {
         var (slot, slots) = (_positionIndex = NextSlot, _photoList.Count);
