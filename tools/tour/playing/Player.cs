@@ -70,13 +70,13 @@ public sealed class Player
         return true;
     }
 
-    /// <summary>Carries the pressed object until <paramref name="point"/>, such as a tool's tip, lies over a pixel.</summary>
-    public bool Steer(SceneObject point, Vector2 pixel)
+    /// <summary>Carries the pressed object until what it is aimed by, such as a tool's working end as drawn, lies over a pixel.</summary>
+    public bool Steer(SceneObject thing, Vector2 pixel)
     {
         // A carried thing may jump or turn as it is picked up, so the first slide only comes close.
-        for (var tries = 0; tries < 2 && point.Exists(); tries++)
+        for (var tries = 0; tries < 2 && thing.Exists(); tries++)
         {
-            if (!SlideTo(Finger.Position + pixel - Sight.PixelOf(point.Position, Sight.ViewerOf(point))))
+            if (!SlideTo(Finger.Position + pixel - Sight.AimOf(thing)))
                 return false;
             Wait(0.1f);
         }

@@ -1,3 +1,5 @@
+using Korvath.Content;
+
 namespace Korvath.Tour;
 
 /// <summary>Where things are on the screen, as a player sees them.</summary>
@@ -14,6 +16,10 @@ public static class Sight
         ?? PixelOf(thing.Get<Collider>()?.Bounds.Center ?? thing.Position, camera ?? ViewerOf(thing));
 
     public static Vector2 PixelOf(Vector3 point, Camera? camera) => (camera?.ToScreen(point) ?? point).XY();
+
+    /// <summary>What a carried thing is aimed by: a tool's working end as it is drawn now, or else the thing's own position.</summary>
+    public static Vector2 AimOf(SceneObject thing) =>
+        PixelOf(thing.WorkingEnd() is null ? thing.Position : WorkingEnds.DrawnEnd(thing), ViewerOf(thing));
 
     /// <summary>A pixel well inside the part of an object that a press would reach, or null if it is covered or off screen.</summary>
     public static Vector2? Reachable(SceneObject thing) => PixelWhere(thing, pixel => Picker.Top(pixel)?.Object.IsWithin(thing) == true);

@@ -85,7 +85,7 @@ public sealed class MachinePlaybook : IPlaybook
         var pixel = Sight.PixelOf(player.Choose(screws));
         // The screwdriver leaves the finger as soon as its tip touches a screw.
         for (var tries = 0; tries < 2 && Props._dg3D._isDrag; tries++)
-            player.SlideTo(player.Finger.Position + pixel - Sight.PixelOf(Props._screwCheckPoint));
+            player.SlideTo(player.Finger.Position + pixel - Sight.AimOf(Props._screwdriver));
     }
 
     private Move Turn(SceneObject arrow, string way, int sense)

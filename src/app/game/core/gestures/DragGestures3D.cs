@@ -4,17 +4,25 @@ namespace Tellimo.Korvath;
 
 /// <summary>
 /// Drags an object parallel to the screen. A child named "移出判断点" is kept away from the screen's edges; a long tool marks
-/// both of its ends so, and then all of it stays in the picture.
+/// both of its ends so, and then all of it stays in the picture. A tool with a child named <see cref="WorkingEndName"/> is held by
+/// that end, just beside the finger, wherever it was pressed; that end is kept from the edges, and the tool swings round it to keep
+/// its far end in the picture.
 /// </summary>
 public sealed class DragGestures3D : DragGesture
 {
     public const string JudgePointName = "移出判断点";
+
+    /// <summary>The point at which a hand tool works, on the end of its mesh.</summary>
+    public const string WorkingEndName = "working end";
 
     /// <summary>Without one, the main camera.</summary>
     public Camera? _camera;
 
     public Vector3 _offset;
     public SceneObject? _moveOutJudgePoint;
+
+    /// <summary>The tool's working end, looked up at each press; none for a thing that is held where it was pressed.</summary>
+    public SceneObject? _workingEnd;
     public Vector3 _lastPosition;
 
     /// <summary>The object's pixel and depth at the press.</summary>
@@ -35,6 +43,9 @@ public sealed class DragGestures3D : DragGesture
         if (_camera.OrMain() is not { } camera)
             return;
         _screenSpace = camera.ToScreen(Owner.Position);
+        // Taken from the edge of the picture, a tool may not be able to swing quite clear of it until it has been moved.
+        if (_workingEnd.Exists())
+            HeldByTheEnd.Follow(Owner, _workingEnd, _moveOutJudgePoint, camera, eventData.Position, IsNearEdge);
         _offset = Owner.Position - PointUnder(camera, eventData.Position);
     }
 
@@ -52,6 +63,9 @@ public sealed class DragGestures3D : DragGesture
         _pointerEventData = pointer;
         _onDownAny?.Invoke(Owner);
         _moveOutJudgePoint = Owner.Find(JudgePointName);
+        _workingEnd = Owner.Find(WorkingEndName);
+        if (_workingEnd is { } end)
+            _moveOutJudgePoint = FarthestJudgePointFrom(end);
         if (!_draging)
             base.OnPress(pointer);
     }
@@ -73,10 +87,26 @@ public sealed class DragGestures3D : DragGesture
         _lastPosition = Owner.Position;
         if ((_camera.OrNull() ?? Camera.Main) is not { } camera)
             return;
+        if (_workingEnd.Exists())
+        {
+            FollowByTheEnd(camera, pointer, _workingEnd);
+            return;
+        }
         Owner.Position = PointUnder(camera, pointer) + _offset;
         if (_moveOutJudgePoint.Exists() && Owner.Children.Any(child => child.Name == JudgePointName && IsNearEdge(camera.ToScreen(child.Position))))
             Owner.Position = _lastPosition;
     }
+
+    private void FollowByTheEnd(Camera camera, Vector2 pointer, SceneObject end)
+    {
+        var lastRotation = Owner.Rotation;
+        if (!HeldByTheEnd.Follow(Owner, end, _moveOutJudgePoint, camera, pointer, IsNearEdge))
+            (Owner.Position, Owner.Rotation) = (_lastPosition, lastRotation);
+    }
+
+    /// <summary>The marker that a tool held by its working end swings to keep in the picture.</summary>
+    private SceneObject? FarthestJudgePointFrom(SceneObject end) => Owner.Children.Where(child => child.Name == JudgePointName)
+        .MaxBy(child => Vector3.Distance(child.Position, end.Position));
 
     private static bool IsNearEdge(Vector3 pixel)
     {

@@ -31,7 +31,7 @@ internal static class MachineTrays
         {
             (props._propDisc, props._propDiscGOP) = (tray, tray.Require<ObjectPoses>());
             (props._screwdriver, props._screwdriverGOP) = (screwdriver, screwdriver.Require<ObjectPoses>());
-            (props._dg3D, props._screwCheckPoint) = (screwdriver.Add<DragGestures3D>(), screwdriver.Child("tip"));
+            (props._dg3D, props._screwCheckPoint) = (screwdriver.Add<DragGestures3D>(), screwdriver.Child(DragGestures3D.WorkingEndName));
             props._center = tray.Group("centre").At(screwdriver.LocalPosition);
             (props._screwParent, props._screwList) = (spares, [.. Enumerable.Range(0, SpareScrews).Select(i => AddSpareScrew(spares, i))]);
         });
@@ -41,15 +41,16 @@ internal static class MachineTrays
     private static SceneObject AddTray(SceneObject root, string name, Func<Shape> recipe) =>
         root.Part(name, recipe).At(MachineView.Whole.PropTray.Moved(9, 0)).OnLayer(Layer.道具).With<ObjectPoses>().With<OutOfSight>();
 
-    /// <summary>The letter in its name is the axis that it wobbles about. Its handle can't be carried off the screen.</summary>
+    /// <summary>
+    /// The letter in its name is the axis that it wobbles about. It is held and works by its tip. In the hand it points to the left,
+    /// so that its handle stays in the picture as it reaches the lowest screws.
+    /// </summary>
     private static SceneObject AddScrewdriver(SceneObject tray)
     {
         var screwdriver = tray.Part("螺丝刀Z", Screwdriver).At(-.015f, .015f, -.06f).Turned(0, 0, 135).Sized(.78f)
             .Touchable(new Vector3(.6f, .22f, .1f))
-            .Pose(PoseNames.Initial).Pose(PoseNames.PickedUp, lying => lying.Turned(-20, 0, 0));
-        screwdriver.Group("tip").At(Tip, 0);
-        // As far from the tip as on a short blade, so that the tip still reaches the lowest screws.
-        screwdriver.Group(DragGestures3D.JudgePointName).At(Tip - .28f, 0);
+            .Pose(PoseNames.Initial).Pose(PoseNames.PickedUp, lying => lying.Turned(-20, 0, 25));
+        screwdriver.MarkWorkingEnd(Vector3.UnitX);
         return screwdriver.Hidden();
     }
 

@@ -1,0 +1,84 @@
+using Korvath.Content;
+
+namespace Korvath.Tour.Tests;
+
+/// <summary>
+/// Checks a hand tool as a child holds it: pressed near its end, in its middle and far from its end, and carried about the picture,
+/// the point that the game tests must lie on the end as drawn, and that end just beside the finger.
+/// </summary>
+internal static class HeldTools
+{
+    /// <summary>How far, at 720p, the point that acts may lie from the drawn end.</summary>
+    public const float OnTheEnd = 8;
+
+    /// <summary>How far, at 720p, the drawn end may lie from the finger.</summary>
+    public const float BesideTheFinger = 60;
+
+    /// <summary>
+    /// Where the finger jumps to: round the edge of the part of the picture in which a dragged tool is never stopped by the screen's
+    /// edges, away from the toy, so that the tool seldom reaches its work on the way.
+    /// </summary>
+    private static readonly Vector2[] Stops = [new(220, 620), new(640, 620), new(1140, 620), new(1140, 360), new(1140, 100), new(220, 100), new(220, 360)];
+
+    /// <param name="actsAt">The pixel at which the game tests the tool, through the camera that it tests with.</param>
+    /// <param name="isHeld">False once the tool has left the finger, as it does when it reaches its work.</param>
+    public static void AssertHeldByItsEnd(WorkshopVisit visit, SceneObject tool, Func<Vector2> actsAt, Func<bool> isHeld)
+    {
+        var finger = visit.Game.Finger;
+        var checks = 0;
+        for (var way = 0; way < 3; way++)
+        {
+            // Where it was let go last.
+            var grips = Grips(tool);
+            Assert.True(grips.Count > 0, $"{tool.Path} can't be pressed anywhere");
+            var grip = grips[way];
+            finger.Press(grip);
+            visit.Game.Run(0.2f);
+            AssertHeld($"pressed at {grip:F0}");
+            foreach (var stop in Stops)
+            {
+                // Held still over a place, as when aiming: a tool may lean or its bristles swing while it moves.
+                finger.Jump(stop);
+                visit.Game.Run(0.3f);
+                if (!isHeld())
+                    break;
+                AssertHeld($"pressed at {grip:F0} and carried to {stop:F0}");
+            }
+            finger.Release();
+            visit.Game.Run(1.5f);
+            if (!isHeld())
+                break;
+        }
+        Assert.True(checks >= Stops.Length, $"{tool.Name} reached its work before it could be carried round");
+
+        void AssertHeld(string how)
+        {
+            checks++;
+            var (end, acting) = (Sight.AimOf(tool), actsAt());
+            Assert.True(Vector2.Distance(acting, end) <= OnTheEnd, $"{tool.Name} {how} acts at {acting:F0}, but its end is drawn at {end:F0}");
+            Assert.True(Vector2.Distance(finger.Position, end) <= BesideTheFinger,
+                $"{tool.Name} {how} has its end at {end:F0}, too far from the finger at {finger.Position:F0}");
+        }
+    }
+
+    /// <summary>Three places a child might take hold of a tool: nearest its end, in the middle, and furthest from it.</summary>
+    private static List<Vector2> Grips(SceneObject tool)
+    {
+        var end = Sight.AimOf(tool);
+        var camera = Sight.ViewerOf(tool);
+        var corners = tool.GetAllInTree<MeshVisual>().SelectMany(visual => visual.Mesh!.Positions.Select(visual.Owner.ToWorld))
+            .Select(corner => Sight.PixelOf(corner, camera)).ToList();
+        var (low, high) = (Vector2.Max(corners.Aggregate(Vector2.Min), Vector2.Zero), Vector2.Min(corners.Aggregate(Vector2.Max), Screen.Size));
+        var pressable = new List<Vector2>();
+        for (var x = low.X; x < high.X; x += 6)
+        {
+            for (var y = low.Y; y < high.Y; y += 6)
+            {
+                if (Picker.Top(new(x, y))?.Object.IsWithin(tool) == true)
+                    pressable.Add(new(x, y));
+            }
+        }
+        var byReach = pressable.OrderBy(pixel => Vector2.Distance(pixel, end)).ToList();
+        return byReach.Count == 0 ? [] : [byReach[0], byReach[byReach.Count / 2], byReach[^1]];
+    }
+}
