@@ -1,5 +1,6 @@
 using Engine;
 using Korvath.Repair;
+using Korvath.Repair.Wood;
 using static Engine.Palette;
 
 namespace Korvath.Content;
@@ -46,7 +47,8 @@ public static class PainterRig
             (painter._colorCamera, painter._blackWhiteTextureObj) = Canvas(many, painter._colorRenderTexture, Materials.Unlit());
             painter._colorBrush = Stamp(rig, 0x000000);
 
-            var both = new Material(Combined).Set("_MainTex2", painter._normalRenderTexture).Set("_MaskTex3", painter._colorRenderTexture);
+            var both = new Material(Combined)
+                .Set(WoodNames.Painting, painter._normalRenderTexture).Set(WoodNames.PaintMask, painter._colorRenderTexture);
             (painter._combinedCamera, painter._textureObj) = Canvas(rig.Group("combined").At(6, 0), painter._renderTextureX, both);
         });
     }

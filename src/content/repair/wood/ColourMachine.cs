@@ -31,7 +31,7 @@ internal static class ColourMachine
     {
         var machine = station.Part("colour machine", Kept.Of(WithButtons), Materials.Plastic());
         machine.Shadow(Kept.Of(Casing));
-        var paint = Materials.Toy(Finish.Plastic, shader: Liquid).Set("_caisechange", 1);
+        var paint = Materials.Toy(Finish.Plastic, shader: Liquid).Set(WoodNames.RainbowChange, 1);
         var liquid = machine.Part("paint", () => Shape.Drum(White, .112f, .54f, .04f), paint).At(Tank);
         machine.Part("glass", () => Shape.Drum(White, .128f, .66f, .04f), Materials.Glass(alpha: .1f)).At(Tank + new Vector3(0, .04f, 0));
         machine.Bubbles().At(Tank + new Vector3(0, -.12f, -.13f)).Sized(.45f).Require<ParticleEmitter>().InWorldSpace = false;

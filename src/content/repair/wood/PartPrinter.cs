@@ -27,7 +27,7 @@ internal static class PartPrinter
             .At(Chamber.X, .52f, FrontZ + Depth - .1f);
         root.Add<PrintStep>(printer =>
         {
-            printer.mesh = machine.Part("动画", Kept.Of(MovingParts), Materials.Plastic()).Require<MeshVisual>();
+            printer.mesh = machine.Part(WoodNames.PrinterMesh, Kept.Of(MovingParts), Materials.Plastic()).Require<MeshVisual>();
             printer._tray = AddTray(machine);
             printer._button = AddButton(machine);
             printer._turnGuide = machine.TurnArrow("crank hint", sense: 1, .62f).At(Dial).OnLayer(Layer.旋转引导).With<ShownWhileTurning>();
@@ -55,16 +55,16 @@ internal static class PartPrinter
     private static SceneObject AddButton(SceneObject machine)
     {
         var button = machine.Part("button", ButtonAndCrank).At(Dial);
-        button.Group("collider").Touchable(new Vector3(.48f, .48f, .05f), centre: new(0, 0, -.1f), enabled: false);
-        button.Group("rotateCollider").Touchable(new Vector3(.8f, .8f, .02f), centre: new(0, 0, .03f));
+        button.Group(WoodNames.PrinterButton).Touchable(new Vector3(.48f, .48f, .05f), centre: new(0, 0, -.1f), enabled: false);
+        button.Group(WoodNames.PrinterDial).Touchable(new Vector3(.8f, .8f, .02f), centre: new(0, 0, .03f));
         return button;
     }
 
     private static SceneObject AddLamp(SceneObject machine, int step)
     {
         var lamp = machine.Part("lamp", Kept.Of(step, () => Shape.Ball(Lighter(Rainbow[step], .15f), .046f, 14).Bright())).At(LampAt(step));
-        lamp.Sprite("边缘光线", Textures.Halo, .17f).At(0, 0, -.05f).With<Pulsing>().Hidden();
-        lamp.Sparkles("粒子", radius: .2f).At(0, 0, -.06f).Sized(.4f).Hidden();
+        lamp.Sprite(WoodNames.LampRim, Textures.Halo, .17f).At(0, 0, -.05f).With<Pulsing>().Hidden();
+        lamp.Sparkles(WoodNames.LampSparkles, radius: .2f).At(0, 0, -.06f).Sized(.4f).Hidden();
         return lamp.Hidden();
     }
 

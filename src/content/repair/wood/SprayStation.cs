@@ -19,7 +19,7 @@ internal static class SprayStation
         var gun = AddGun(machine);
         root.Add<WoodPainterManager>(painter =>
         {
-            (painter._putTable, painter._nozzleMachine, painter._topThing) = (table, gun, gun.Child("喷枪顶"));
+            (painter._putTable, painter._nozzleMachine, painter._topThing) = (table, gun, gun.Child(WoodNames.GunTop));
             (painter._rope, painter._nozzleMachineLayer, painter._painterInterval) = (AddHose(machine, gun), (int)Layer.油漆枪, .03f);
         });
     }
@@ -30,9 +30,9 @@ internal static class SprayStation
         var gun = machine.Part("spray gun", mesh, Materials.Plastic(), Materials.Decal(ColourMachine.Heart(0)))
             .Touchable(atLeast: .3f).At(.72f, .3f, -.3f).Turned(0, -20, 0)
             .Pose(PoseNames.Initial).Pose(PoseNames.Out, Placement.At(.97f, .52f, -.35f));
-        gun.Part("喷枪顶", () => Shape.Drum(Coral, .04f, .07f, .018f)).At(.2f, .085f)
-            .Pose(PoseNames.Initial).Pose("按下", rest => rest.Moved(0, -.03f));
-        gun.Group("检测点").At(-SprayReach * .8f, 0);
+        gun.Part(WoodNames.GunTop, () => Shape.Drum(Coral, .04f, .07f, .018f)).At(.2f, .085f)
+            .Pose(PoseNames.Initial).Pose(WoodNames.GunTopPressed, rest => rest.Moved(0, -.03f));
+        gun.Group(WoodNames.SprayPoint).At(-SprayReach * .8f, 0);
         gun.Group(DragGestures3D.JudgePointName);
         foreach (var (type, colours) in ColourMachine.Paints)
         {

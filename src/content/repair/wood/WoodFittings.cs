@@ -23,7 +23,7 @@ public static class WoodFittings
         PainterRig.Build(root).SprayOn(toy);
         workshop.Carousel.WithForward(workshop.Carousel.Bay, () =>
         {
-            PartPrinter.AddTo(workshop.Carousel.BayMachine("打印机"), root, effects);
+            PartPrinter.AddTo(workshop.Carousel.BayMachine(PrinterBay), root, effects);
             SprayStation.AddTo(workshop.Carousel.BayMachine(SprayBay), root);
         });
     }
@@ -76,6 +76,6 @@ public static class WoodFittings
             .WorldPose(TrayOut, Placement.At(WoodBench.GarbageTray with { X = -WoodBench.Away }))
             .WorldPose(RightTrayIn, Placement.At(WoodBench.ToolTray))
             .WorldPose(RightTrayOut, Placement.At(WoodBench.ToolTray with { X = WoodBench.Away }));
-        tray.Group("垃圾放置感应区").Touchable(size, enabled: false);
+        tray.Group(WoodNames.ScrapTrayZone).Touchable(size, enabled: false);
     }
 }

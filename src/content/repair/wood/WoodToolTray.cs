@@ -18,7 +18,7 @@ internal static class WoodToolTray
             .WorldPose(WorkshopNames.TrayOut, Placement.At(WoodBench.ToolTray with { X = WoodBench.Away }));
         tray.Part("box", () => Trays.Props(WoodBench.TrayWidth, WoodBench.TrayDepth).Lying().Standing());
         tray.Shadow(WoodBench.TrayWidth, WoodBench.TrayDepth);
-        tray.Group("道具盘感应区").OnLayer(Layer.Player).Touchable(new Vector3(.95f, .5f, 1), centre: new(0, .15f, 0)).Hidden();
+        tray.Group(WoodNames.ToolTrayZone).OnLayer(Layer.Player).Touchable(new Vector3(.95f, .5f, 1), centre: new(0, .15f, 0)).Hidden();
         AddTools(root, tray, effects);
         root.Add<PartsManager>(parts => (parts._luosi, parts._luomu1, parts._luomu2) = (
             AddSpares(tray, PartsManager.Screw, Hardware.Screw),

@@ -28,7 +28,7 @@ internal static class WoodTools
     public static SceneObject Wrench(SceneObject tray)
     {
         var tool = tray.Part("扳手Z", WrenchShape);
-        tool.Group("碰撞检测点");
+        tool.Group(WoodNames.ToolTip);
         return Ready(tool, farEnd: new(.5f, 0, 0));
     }
 

@@ -21,7 +21,7 @@ internal static class PenguinSharpener
         return new WoodenToy(body + belly + feet + tail, trim, Yaw: -16,
         [
             Flipper(1, Fixing.Screw(3, Direction.右, default)) with { ScrewKey = "0-1" },
-            Flipper(-1, Fixing.Screw(4, Direction.左, default) with { Axis = "-Z" }) with { ScrewKey = "0-0" },
+            Flipper(-1, Fixing.Screw(4, Direction.左, default) with { Axis = "-Z" }) with { ScrewKey = WoodToys.PenguinSecondHead },
             Crank(),
             Drawer(),
         ])

@@ -51,7 +51,7 @@ internal static class RockingHorse
             Bite = new(1, -.1f),
             Crack = 1.25f,
             Knock = new(new(-.06f, .66f, -.03f), Axis.X, -1),
-            ScrewKey = "0-2",
+            ScrewKey = WoodToys.HorseSharedScrews,
         };
     }
 
@@ -74,7 +74,7 @@ internal static class RockingHorse
         {
             Bite = new(.8f, -.5f),
             Knock = new(new(.25f, .52f, -.03f), Axis.X, 1),
-            ScrewKey = "0-2",
+            ScrewKey = WoodToys.HorseSharedScrews,
         };
     }
 }

@@ -74,7 +74,7 @@ public sealed class WoodEffects : Singleton<WoodEffects>
         lamp.IsActive = true;
         if (index == LastStep)
             return;
-        (_obj0, _obj1) = (lamp.Child("边缘光线"), lamp.Child("粒子"));
+        (_obj0, _obj1) = (lamp.Child(WoodNames.LampRim), lamp.Child(WoodNames.LampSparkles));
         ShowSparks(true);
     }
 

@@ -37,7 +37,7 @@ public static class WoodObjects
         fixing.IsActive = true;
     }
 
-    public static SceneObject HaloAnchor(this SceneObject fixing) => fixing.Child("光圈偏移");
+    public static SceneObject HaloAnchor(this SceneObject fixing) => fixing.Child(WoodNames.HaloAnchor);
 
     /// <summary>Shows a fixing's halo, and returns it.</summary>
     public static SceneObject ShowHalo(this SceneObject fixing) =>

@@ -22,7 +22,7 @@ public sealed class WoodPropManager : Singleton<WoodPropManager>
     public Vector3 _propDiscOutPosition;
 
     /// <summary>Where printed pieces are dropped, and kept until they go back on the toy.</summary>
-    public SceneObject DropZone => _propDisc.Child("道具盘感应区");
+    public SceneObject DropZone => _propDisc.Child(WoodNames.ToolTrayZone);
 
     public void InIt()
     {

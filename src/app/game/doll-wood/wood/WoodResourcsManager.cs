@@ -56,8 +56,8 @@ public sealed class WoodResourcsManager : ToyComponent<WoodResourcsManager>
             surface.Material.Shader = painter._shader;
             surface.Material
                 .Set("_MainTex1", _colorTexture)
-                .Set("_MainTex2", painter._normalRenderTexture)
-                .Set("_MaskTex3", painter._colorRenderTexture);
+                .Set(WoodNames.Painting, painter._normalRenderTexture)
+                .Set(WoodNames.PaintMask, painter._colorRenderTexture);
         }
     }
 
@@ -68,7 +68,7 @@ public sealed class WoodResourcsManager : ToyComponent<WoodResourcsManager>
     {
         var painter = PainterManager.Instance;
         foreach (var surface in _meshList)
-            surface.Material.Set("_MainTex2", painter._dirtyMaterial.Texture).Set("_MaskTex3", painter._whiteTexture);
+            surface.Material.Set(WoodNames.Painting, painter._dirtyMaterial.Texture).Set(WoodNames.PaintMask, painter._whiteTexture);
     }
 
     private T Own<T>() where T : Component =>

@@ -30,7 +30,7 @@ public sealed class RepairTableManager : Singleton<RepairTableManager>
 
     public void GlassToPrint(Action? complete = null)
     {
-        Select("打印机");
+        Select(PrinterBay);
         Travel(MagnifierBack, PrinterTurn, PrinterForward, complete);
     }
 

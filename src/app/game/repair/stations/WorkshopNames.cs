@@ -33,6 +33,9 @@ public static class WorkshopNames
     /// <summary>The glowing copy of a machine's part or a wooden piece, shown while it may be taken.</summary>
     public const string Glow = "发光";
 
+    /// <summary>The buttons of the panel that picks a wire's colour.</summary>
+    public const string RedWire = "red", YellowWire = "yellow", BlueWire = "blue";
+
     /// <summary>The glow behind a pressed button of the workshop's panels.</summary>
     public const string PressedGlow = "外发光";
 }

@@ -85,6 +85,6 @@ public sealed partial class RepairUIManager : Singleton<RepairUIManager>
 
         cameras._mainCamera.Owner.SwingTo(PoseNames.Initial, PaintFinishSeconds);
         painter._nozzleMachine.SwingTo(PoseNames.Initial, PaintFinishSeconds).Then(() => painter._putTable.IsActive = true);
-        toy.SwingTo("喷漆结束", PaintFinishSeconds).Then(RepairManager.Instance.EndShow);
+        toy.SwingTo(WoodNames.Sprayed, PaintFinishSeconds).Then(RepairManager.Instance.EndShow);
     }
 }

@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair;
 using Korvath.Repair.Machine;
 using Tellimo.Korvath;
 
@@ -35,7 +36,7 @@ public sealed record MachineStage(Placement Toy, MachineView View)
         var visual = part.Require<MeshVisual>();
         // It lands on top of the lid that may lie there.
         OnTray(Pose(Graspable(part)), MachineGarbageDiscManager.PositionDesc, View.GarbageTray, place, of, lift: .09f);
-        var glow = part.Part("发光", visual.Mesh!, visual.Materials).Hidden();
+        var glow = part.Part(WorkshopNames.Glow, visual.Mesh!, visual.Materials).Hidden();
         glow.Part("shine", visual.Mesh!, [.. visual.Materials.Select(_ => Materials.Glow().Tinted(Palette.Sun, .42f))]);
         return part;
     }

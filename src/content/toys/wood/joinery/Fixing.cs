@@ -15,7 +15,7 @@ public sealed record Fixing(bool IsScrew, int Number, Direction Side, Spot Spot)
     public string Axis { get; init; } = "Y";
 
     /// <summary>How holding keys refer to it.</summary>
-    public string Index => (IsScrew ? "螺丝" : "螺母") + Number;
+    public string Index => (IsScrew ? WoodNames.Screw : "螺母") + Number;
 
     public static Fixing Screw(int number, Direction side, Spot spot) => new(IsScrew: true, number, side, spot);
 

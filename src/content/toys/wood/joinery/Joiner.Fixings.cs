@@ -32,7 +32,7 @@ public sealed partial class Joiner
     private SceneObject AddScrew(string name, Fixing fixing, Spot spot)
     {
         var screw = _model.Child("screws").Group(name).At(InHole(fixing, spot));
-        return Fit(screw, fixing, Kept.Of(Hardware.Screw), "螺丝刀位置", Hardware.HeadHeight * .7f);
+        return Fit(screw, fixing, Kept.Of(Hardware.Screw), WoodNames.ScrewdriverSeat, Hardware.HeadHeight * .7f);
     }
 
     // A nut travels along an axis of its parent and is never turned in it, so each has a socket that points out of its hole.
@@ -40,7 +40,7 @@ public sealed partial class Joiner
     {
         var shape = WoodToys.IsInstrument(_model.Name) ? Kept.Of(Hardware.SilverNut) : Kept.Of(Hardware.Nut);
         var nut = _model.Child("nuts").Group("socket").At(InHole(fixing, spot)).Group(name);
-        return Fit(nut, fixing, shape, "扳手位置", Hardware.HeadHeight / 2);
+        return Fit(nut, fixing, shape, WoodNames.WrenchSeat, Hardware.HeadHeight / 2);
     }
 
     private static Vector3 Outwards(Fixing fixing) => new FixingName($"&&{fixing.Axis}").AxisVector;
@@ -53,7 +53,7 @@ public sealed partial class Joiner
         var outwards = Outwards(fixing);
         var upright = Placement.Origin with { Rotation = Rotations.Between(Vector3.UnitY, outwards) };
         thing.Showing(Kept.Of((shape, outwards), () => shape.At(upright))).Touchable(new Vector3(.125f), enabled: false);
-        thing.Group("光圈偏移").At(outwards * Hardware.HeadHeight);
+        thing.Group(WoodNames.HaloAnchor).At(outwards * Hardware.HeadHeight);
         thing.Group(seat).At(upright.Slid(0, seatHeight));
 
         // Lying on the tray is given as a turn within the parent, as that stands while this side is worked.
@@ -61,6 +61,6 @@ public sealed partial class Joiner
         var lying = Placement.Origin with { Rotation = Rotations.Between(outwards, new Vector3(1, .5f, -.6f)) };
         return thing.Pose(PoseNames.In)
             .Pose(PoseNames.Out, rest => rest.Slid(outwards.X * Travel, outwards.Y * Travel, outwards.Z * Travel))
-            .WorldPose("平放角度", lying.SeenFrom(parent));
+            .WorldPose(WoodNames.Lying, lying.SeenFrom(parent));
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class Joiner
     private string BrokenName(Piece piece)
     {
         var twin = TwinOf(piece);
-        var mark = twin is null ? "" : twin.Side == piece.Side ? "Prop" : "Point";
+        var mark = twin is null ? "" : twin.Side == piece.Side ? PieceName.PairedMark : PieceName.HeadMark;
 
         // The extra word in the key keeps a piece that needs the hammer from falling with its last fixing.
         var hammer = piece.Knock is null ? "" : nameof(PropType.锤子);
@@ -41,7 +41,7 @@ public sealed partial class Joiner
         var part = _model.Group(PartName(piece));
         _resources._repairParts.Add(part);
         var trim = piece.Trim + piece.Face + HolesOf(piece.Fixings.Where(fixing => !fixing.IsInBody));
-        AddFace(AddPainted(part, "好的物体", painted, trim.At(piece.Place)), piece.Smile, piece.Woe, piece.Place);
+        AddFace(AddPainted(part, WoodNames.Mended, painted, trim.At(piece.Place)), piece.Smile, piece.Woe, piece.Place);
 
         // Drop tests aim at a piece's origin, so that lies in its middle. A broken piece is sad, and a new one smiles.
         var whole = piece.Shape + trim.Glossy();
@@ -51,13 +51,13 @@ public sealed partial class Joiner
         var looks = WoodLooks.Broken(piece, shape.Bounds, face.TriangleCount > 0 ? face.At(middle).Bounds : null);
         AddBrokenPoses(AddBroken(part, piece, shape + piece.Woe.At(middle), shell, looks).At(place), piece, shape.Bounds.Size);
 
-        var hint = part.Group("组装提示").At(place);
+        var hint = part.Group(WoodNames.AssemblyHint).At(place);
         hint.Part("glow", shell, WoodLooks.Wanted()).With<Pulsing>(pulse => pulse.Amount = .04f);
         hint.Touchable(atLeast: .26f, enabled: false).Hidden();
-        part.Group("组装完成光效位置").At(place.Position);
+        part.Group(WoodNames.AssemblySparkle).At(place.Position);
         if (piece.Knock is not { } knock)
             return;
-        var glow = part.Part("发光", shape, looks).At(place).Hidden();
+        var glow = part.Part(WorkshopNames.Glow, shape, looks).At(place).Hidden();
         glow.Part("glow", shell, Materials.Glow().Tinted(Palette.Sun, .45f));
         glow.Halo("halo", shape.Bounds.Longest * 1.25f);
         AddHammerZone(part, piece, knock, place.Position);
@@ -66,8 +66,8 @@ public sealed partial class Joiner
     private SceneObject AddBroken(SceneObject part, Piece piece, Shape shape, Shape shell, Material looks)
     {
         var broken = part.Part(BrokenName(piece), shape, looks).Touchable(atLeast: .22f, enabled: false);
-        broken.Part("好的动画", shell, WoodLooks.Printed()).Hidden();
-        broken.Part("好的扫描线", shell, WoodLooks.Scanned()).Hidden();
+        broken.Part(WoodNames.PrintedLook, shell, WoodLooks.Printed()).Hidden();
+        broken.Part(WoodNames.ScannedLook, shell, WoodLooks.Scanned()).Hidden();
         broken.Group(FormattableString.Invariant($"修补值,{shape.Bounds.Max.Y + PrintMargin:F3},{shape.Bounds.Min.Y - .005f:F3},0,0"));
         return broken.Hidden();
     }
@@ -82,11 +82,12 @@ public sealed partial class Joiner
 
         // The bumper goes on while the car is still upright.
         var stage = piece.Side == Direction.下 ? PoseNames.Initial : $"{piece.Side}";
-        broken.StagePose("组装面位置", _model, stage)
+        broken.StagePose(WoodNames.OnAssembly, _model, stage)
             .WorldPose(PoseNames.PickedUp, Placement.Origin.Turned(14, 0, 0))
             .WorldPose(WorkshopNames.OnScrapTray, Leaning(WoodBench.GarbageTray + corner, size, scale: 1))
             .WorldPose(WorkshopNames.OnToolTray, Leaning(WoodBench.ToolTray + new Vector3(beside * .155f, 0, 0), size, trayScale))
-            .WorldPose("托盘位置", Placement.At(WoodBench.PrinterTray).Moved(0, size.Y / 2 * printScale).Turned(0, -14, 0).Sized(printScale));
+            .WorldPose(WoodNames.OnPrinterTray,
+                Placement.At(WoodBench.PrinterTray).Moved(0, size.Y / 2 * printScale).Turned(0, -14, 0).Sized(printScale));
     }
 
     /// <summary>A piece on a tray, propped up enough for the child to see its front.</summary>
@@ -105,12 +106,12 @@ public sealed partial class Joiner
     private void AddHammerZone(SceneObject part, Piece piece, Knock knock, Vector3 middle)
     {
         var zone = _resources._hammers.Group($"{piece.Part},{knock.Axis},{knock.Steps}").Hidden();
-        zone.Group("锤子感应区").At(middle).Touchable(new Vector3(.36f));
+        zone.Group(WoodNames.HammerZone).At(middle).Touchable(new Vector3(.36f));
 
         // The hammer's face is its -X. Its handle hangs down, or points right when it strikes upwards.
         var back = Vector3.Zero.With(knock.Axis, -Math.Sign(knock.Steps));
         var up = knock.Axis == Axis.Y ? -Vector3.UnitX : Vector3.UnitY;
-        zone.Group("锤子位置").At(new Placement(knock.From, Rotations.Facing(Vector3.Cross(back, up), up), Vector3.One));
+        zone.Group(WoodNames.HammerSeat).At(new Placement(knock.From, Rotations.Facing(Vector3.Cross(back, up), up), Vector3.One));
         _resources._hammers.GetOrAdd<HammerManager>()._screwList.Add(part);
         _resources._isUseHammer = true;
     }

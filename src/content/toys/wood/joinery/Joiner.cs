@@ -62,7 +62,7 @@ public sealed partial class Joiner
         AddFace(_model, _toy.Smile, _toy.Woe, Placement.Origin);
         _model.Add<WoodMood>(mood =>
         {
-            mood.SoundPieces = _resources._repairParts.ConvertAll(part => part.Child("好的物体"));
+            mood.SoundPieces = _resources._repairParts.ConvertAll(part => part.Child(WoodNames.Mended));
             (mood.Gloomy, mood.Cheerful) = ([.. _sad], [.. _happy]);
         });
     }
@@ -73,8 +73,8 @@ public sealed partial class Joiner
         _model.WorldPose(WorkshopNames.OnScanner, standing).WorldPose(PoseNames.Initial, standing)
             .WorldPose(WorkshopNames.OnToolTray,
                 standing.Sized(.62f) with { Position = WoodBench.ToolTray with { Y = WoodBench.TrayFloor } })
-            .WorldPose("喷漆位置", standing with { Position = WoodBench.SprayTable })
-            .WorldPose("喷漆结束", standing with { Position = WoodBench.SprayTable });
+            .WorldPose(WoodNames.Spraying, standing with { Position = WoodBench.SprayTable })
+            .WorldPose(WoodNames.Sprayed, standing with { Position = WoodBench.SprayTable });
 
         var sides = _toy.Pieces.SelectMany(piece => piece.Fixings.Select(fixing => $"{fixing.Side}").Append($"{piece.Side}"));
         var hammered = _toy.Pieces.Where(piece => piece.Knock is not null).Select(PartName);

@@ -7,7 +7,7 @@ namespace Korvath.Repair.Wood;
 public sealed partial class PartsManager : Singleton<PartsManager>
 {
     // The kinds of new fixing. The name of each spare contains its kind.
-    public const string Screw = "螺丝";
+    public const string Screw = WoodNames.Screw;
     public const string PlainNut = "螺母1";
     public const string InstrumentNut = "螺母2";
 
@@ -223,7 +223,7 @@ public sealed partial class PartsManager : Singleton<PartsManager>
     {
         if (Assembly.IsChairSeat)
         {
-            Assembly._currentRepairObj.SwingTo("组装面1-2", 1).Then(() => Assembly._tempScrewBoxCollider!.Enabled = true);
+            Assembly._currentRepairObj.SwingTo(WoodToys.ChairLeftView, 1).Then(() => Assembly._tempScrewBoxCollider!.Enabled = true);
             ShowHalosLater(Screw2Manager.Instance._screwMerge);
         }
         Judge(PropType.扳手);

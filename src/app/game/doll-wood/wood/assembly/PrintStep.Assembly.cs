@@ -81,7 +81,7 @@ public sealed partial class PrintStep
         ShowAssemblyHint(false);
         isDraging = false;
         piece.SetParent(_currentParent.Owner);
-        piece.FlyTo("组装面位置", PieceSeconds).Then(() => CompletePiece(piece));
+        piece.FlyTo(WoodNames.OnAssembly, PieceSeconds).Then(() => CompletePiece(piece));
         return false;
     }
 
@@ -132,13 +132,13 @@ public sealed partial class PrintStep
     }
 
     private SceneObject PartnerOf(PieceName first) => first.IsHead && ToyName == WoodToys.Penguin
-        ? _breakingThing.First(piece => piece.AsPiece().PartNumber == "0-0")
+        ? _breakingThing.First(piece => piece.AsPiece().PartNumber == WoodToys.PenguinSecondHead)
         : _breakingThing[1];
 
     private void CompletePiece(SceneObject piece)
     {
         var takesScrews = _names.Needs(PropType.螺丝刀);
-        var sparkle = takesScrews && ToyName == WoodToys.Guitar ? _currentParent.Owner.Child("组装完成光效位置") : _currentParent.AssemblyHint;
+        var sparkle = takesScrews && ToyName == WoodToys.Guitar ? _currentParent.Owner.Child(WoodNames.AssemblySparkle) : _currentParent.AssemblyHint;
         WoodEffects.Instance.PlayCompleteCombine(sparkle.Position);
         piece.SetLayer(Layer.Player);
         piece.IsActive = false;

@@ -94,14 +94,14 @@ public sealed partial class PrintStep
     {
         // The horse's head and tail share their screws, which go in once both are on.
         var sharesScrews = ToyName == WoodToys.Horse && WoodManager.Instance._repairPart == "0+2";
-        if (sharesScrews && _names.Part == "修补0")
+        if (sharesScrews && _names.Part == PieceName.FirstPart)
         {
             _breakingThing.RemoveAt(0);
             PropBad(haveLeft: _breakingThing.Count > 0);
             return;
         }
         if (sharesScrews)
-            Screws._screwMerge.FindAll(hole => hole.AsFixing().Parts == "0-2").ForEach(WoodObjects.OpenAsHole);
+            Screws._screwMerge.FindAll(hole => hole.AsFixing().Parts == WoodToys.HorseSharedScrews).ForEach(WoodObjects.OpenAsHole);
         if (IsCarBumper(_names))
             _currentRepairObj.SwingTo(_names.Side, ToySeconds);
         PartsManager.Instance.ShowParts(PartsManager.Screw, _names.FixingCount, isSceond: false);
@@ -112,6 +112,6 @@ public sealed partial class PrintStep
         var kind = WoodToys.IsInstrument(ToyName) ? PartsManager.InstrumentNut : PartsManager.PlainNut;
         PartsManager.Instance.ShowParts(kind, _names.FixingCount, isSceond: false);
         if (IsChairSeat)
-            _currentRepairObj.SwingTo("组装面1-1", ToySeconds);
+            _currentRepairObj.SwingTo(WoodToys.ChairRightView, ToySeconds);
     }
 }

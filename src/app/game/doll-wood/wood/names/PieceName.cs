@@ -8,6 +8,12 @@ public readonly record struct PieceName(string Text)
     /// <summary>What the name of every broken piece contains.</summary>
     public const string Mark = "坏的物体";
 
+    /// <summary>Marks a piece that goes back with its twin on one side, and one of two head pieces that go on different sides.</summary>
+    public const string PairedMark = "Prop", HeadMark = "Point";
+
+    /// <summary>The repair part of part 0, also the view in which the helicopter shows it.</summary>
+    public const string FirstPart = "修补0";
+
     /// <summary>The tools that free the piece.</summary>
     public string Tools => Field(1);
 
@@ -30,10 +36,10 @@ public readonly record struct PieceName(string Text)
     public string ScrewKey => Field(5);
 
     /// <summary>Whether it goes back together with the next piece, on the same side.</summary>
-    public bool IsPaired => Text.Contains("Prop");
+    public bool IsPaired => Text.Contains(PairedMark);
 
     /// <summary>Whether it is one of two head pieces, which go back on different sides.</summary>
-    public bool IsHead => Text.Contains("Point");
+    public bool IsHead => Text.Contains(HeadMark);
 
     public bool Needs(PropType tool) => Tools.Contains(tool.ToString());
 

@@ -17,6 +17,15 @@ public static class WoodToys
     public const string ChairLeftNut = "1&左&X&螺母1&1";
     public const string ChairArmNut = "2&左&X&螺母2&1";
 
+    /// <summary>The chair's views of its right and left side while part 1 goes back on.</summary>
+    public const string ChairRightView = "组装面1-1", ChairLeftView = "组装面1-2";
+
+    /// <summary>The number of the penguin's second head piece, and the key of its screws.</summary>
+    public const string PenguinSecondHead = "0-0";
+
+    /// <summary>The key of the screws that the horse's head and tail share.</summary>
+    public const string HorseSharedScrews = "0-2";
+
     public static bool IsInstrument(string toy) => ExtraNuts(toy) > 0;
 
     /// <summary>How many more nuts an instrument has lost when its part 0 is broken.</summary>

@@ -11,7 +11,7 @@ public sealed class ColorChange : Singleton<ColorChange>
 
     // The liquid shows _Color1, turning into _Color2 by the first of these and into a rainbow by the second.
     private const string ToNextColour = "_Colorchange";
-    private const string ToRainbow = "_caisechange";
+    private const string ToRainbow = WoodNames.RainbowChange;
 
     public Color _orange;
     public Color _blue;

@@ -52,7 +52,7 @@ public sealed class WoodPainterManager : Singleton<WoodPainterManager>
 
         var cameras = WoodCameraManager.Instance;
         cameras._mainCamera.Owner.SwingTo(WorkshopNames.SprayingCamera, 0.7f);
-        _repairObject.MoveTo("喷漆位置", 1);
+        _repairObject.MoveTo(WoodNames.Spraying, 1);
         cameras._mainCamera.OpenLayerMask(Layer.Player);
         cameras._woodFrontCamera.Owner.IsActive = cameras._woodEffectCamera.Owner.IsActive = false;
 
@@ -166,8 +166,8 @@ public sealed class WoodPainterManager : Singleton<WoodPainterManager>
 
     private void ReadyGun()
     {
-        _hitPosition = _nozzleMachine.Child("检测点");
-        _colorEffectList.AddRange(_nozzleMachine.Children.Where(child => child.Name is not ("检测点" or "喷枪顶")));
+        _hitPosition = _nozzleMachine.Child(WoodNames.SprayPoint);
+        _colorEffectList.AddRange(_nozzleMachine.Children.Where(child => child.Name is not (WoodNames.SprayPoint or WoodNames.GunTop)));
         _colorEffectList.ForEach(effect => effect.IsActive = false);
         ColorUpdate(ColorChange.Instance._currentColorType);
         _nozzleMachine.Add<DragGestures3D>(gesture =>
@@ -187,7 +187,7 @@ public sealed class WoodPainterManager : Singleton<WoodPainterManager>
     {
         _isOpenPainter = sprays;
         _currentColorEffect?.IsActive = sprays;
-        _topThing.Poses().SetLocalPosition(_topThing, sprays ? "按下" : PoseNames.Initial);
+        _topThing.Poses().SetLocalPosition(_topThing, sprays ? WoodNames.GunTopPressed : PoseNames.Initial);
 
         // The box that turns the toy would stop the paint's ray.
         _repairObject.SetTouchable(!sprays);

@@ -45,7 +45,7 @@ public sealed partial class PrintStep
 
     public void BeginPrint() => ClosePrinterTray().Then(() => MainCamera.SwingTo(WorkshopNames.PrintingCamera, 0.8f).Then(() =>
     {
-        var face = _button.Child("collider");
+        var face = _button.Child(WoodNames.PrinterButton);
         face.SetTouchable(true);
         EventTriggerListener.Get(face)._onDown = ButtonDown;
         if (_rotateGesture is null)
@@ -123,7 +123,7 @@ public sealed partial class PrintStep
 
     private void OfferCrank()
     {
-        _rotateGesture ??= _button.Child("rotateCollider").Add<TurnGestures3D>();
+        _rotateGesture ??= _button.Child(WoodNames.PrinterDial).Add<TurnGestures3D>();
         (_rotateGesture._onTurnAngle, _rotateGesture._isTurn) = (TurnAngle, true);
 
         // The last print ended under a finger, whose release the gesture never saw.

@@ -54,7 +54,7 @@ public sealed partial class PrintStep : Singleton<PrintStep>
         UmengCollect.SendEventValue(UmengCollect.DataCollectionConfig.进入零件打印);
         VoiceType.用零件打印机修补一下坏的部位吧.Say();
         Log.Info("进入打印");
-        GarbageTray.Owner.Child("垃圾放置感应区").SetTouchable(false);
+        GarbageTray.Owner.Child(WoodNames.ScrapTrayZone).SetTouchable(false);
         Init();
         ToolTray.PropDiscMove(isIn: true, () => _currentRepairObj.FlyTo(WorkshopNames.OnToolTray, ToySeconds).Then(() =>
         {
@@ -136,7 +136,7 @@ public sealed partial class PrintStep : Singleton<PrintStep>
         (isDraging, _currentPrintObj) = (false, piece);
         _tray.SetTouchable(false);
         piece.SetTouchable(false);
-        piece.FlyTo("托盘位置", PieceSeconds).Then(() =>
+        piece.FlyTo(WoodNames.OnPrinterTray, PieceSeconds).Then(() =>
         {
             piece.SetParent(_tray);
             piece.SetLayer(Layer.受光);

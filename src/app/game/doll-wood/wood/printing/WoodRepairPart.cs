@@ -33,7 +33,7 @@ public sealed class WoodRepairPart : Component
     private Action? _complete;
 
     /// <summary>The glow that shows where the printed piece belongs.</summary>
-    public SceneObject AssemblyHint => Owner.Child("组装提示");
+    public SceneObject AssemblyHint => Owner.Child(WoodNames.AssemblyHint);
 
     private Material GoodLineMaterial => _goodLine.Require<MeshVisual>().Material;
 
@@ -41,8 +41,9 @@ public sealed class WoodRepairPart : Component
 
     public void ShowGoodOrBad(bool isBad, bool isReception)
     {
-        (_goodObject, _badObject) = (Owner.Child("好的物体"), ChildContaining(Owner, PieceName.Mark));
-        (_goodAnimation, _goodLine) = (ChildContaining(_badObject, "好的动画"), ChildContaining(_badObject, "好的扫描线"));
+        (_goodObject, _badObject) = (Owner.Child(WoodNames.Mended), ChildContaining(Owner, PieceName.Mark));
+        _goodAnimation = ChildContaining(_badObject, WoodNames.PrintedLook);
+        _goodLine = ChildContaining(_badObject, WoodNames.ScannedLook);
         _rect = ReadRange(ChildContaining(_badObject, "修补值").Name);
         (_goodObject.IsActive, _badObject.IsActive) = (!isBad, isBad);
         if (isBad && !isReception && !WoodManager.Instance._badPart.Contains(_badObject))

@@ -105,7 +105,7 @@ public abstract class FixingManager<T> : ToyComponent<T> where T : FixingManager
     protected void Discard(SceneObject fixing, Action landed)
     {
         var tray = GarbageDiscManager.Instance;
-        fixing.LocalRotation = fixing.Poses().GetRotation("平放角度");
+        fixing.LocalRotation = fixing.Poses().GetRotation(WoodNames.Lying);
         fixing.SetLayer(WoodManager.Instance._effectLayer);
         fixing.TweenPosition(tray.GetRandomPosition(), MoveSeconds).Then(() =>
         {

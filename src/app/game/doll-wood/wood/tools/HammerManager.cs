@@ -8,7 +8,7 @@ namespace Korvath.Repair.Wood;
 /// <summary>The parts of a wooden toy that must be knocked out, and the zones where the hammer does it.</summary>
 public sealed class HammerManager : ToyComponent<HammerManager>
 {
-    private const string Glow = "发光";
+    private const string Glow = WorkshopNames.Glow;
 
     /// <summary>All of the toy's hammer parts, in ascending order. The second child of each is its broken piece.</summary>
     public List<SceneObject> _screwList = [];
@@ -57,7 +57,7 @@ public sealed class HammerManager : ToyComponent<HammerManager>
     {
         foreach (var zone in _hammersList.Where(zone => zone.Name[0] == Step._direction.ToString()[2]))
         {
-            var sensor = zone.Child("锤子感应区");
+            var sensor = zone.Child(WoodNames.HammerZone);
             zone.IsActive = true;
             if (!sensor.IsUnder(checkObject))
                 continue;
@@ -76,7 +76,7 @@ public sealed class HammerManager : ToyComponent<HammerManager>
         RepairManager.Instance.CancelShakeTip();
         (_hammer, _grip) = (hammer, Grip.Of(hammer));
         hammer.SetParent(_zone);
-        hammer.SitOn(_zone.Child("锤子位置"), 0.5f).Then(() =>
+        hammer.SitOn(_zone.Child(WoodNames.HammerSeat), 0.5f).Then(() =>
         {
             _hammerAnimator = hammer.Require<Animator>();
             _hammerAnimator.SetFlag(Hammer.Striking, Step._downState);

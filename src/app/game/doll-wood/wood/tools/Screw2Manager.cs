@@ -56,7 +56,7 @@ public sealed class Screw2Manager : FixingManager<Screw2Manager>
     public override void PlayScrewEffect(SceneObject tool)
     {
         var nut = PrepareCurrent();
-        var seat = nut.Child("扳手位置");
+        var seat = nut.Child(WoodNames.WrenchSeat);
         var wayOut = nut.Poses().GetLocalPosition(PoseNames.Out) - nut.Poses().GetLocalPosition(PoseNames.In);
         offset = Vector3.Dot(isOut ? wayOut : -wayOut, AxisOf(nut));
         (_wrench, _grip) = (tool, Grip.Of(tool));
@@ -160,7 +160,7 @@ public sealed class Screw2Manager : FixingManager<Screw2Manager>
         }
         else if (assembly.IsChairSeat)
         {
-            assembly._currentRepairObj.SwingTo("组装面1-1", 1).Then(() => Named(WoodToys.ChairRightNut).SetTouchable(true));
+            assembly._currentRepairObj.SwingTo(WoodToys.ChairRightView, 1).Then(() => Named(WoodToys.ChairRightNut).SetTouchable(true));
         }
         else
         {

@@ -35,7 +35,7 @@ public sealed class Screw2OutStep : FixingStep<Screw2OutStep>
 
     protected override void Equip(SceneObject tool, DragGestures3D gesture)
     {
-        _checkPointObject = tool.Child("碰撞检测点");
+        _checkPointObject = tool.Child(WoodNames.ToolTip);
         gesture._onDown = Down;
     }
 

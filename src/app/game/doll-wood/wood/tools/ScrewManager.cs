@@ -42,7 +42,7 @@ public sealed class ScrewManager : FixingManager<ScrewManager>
         var grip = Grip.Of(tool);
         tool.SetParent(screw);
         WoodEffects.Instance.CreateScrewEffect(MouthOfHole(screw));
-        tool.SitOn(screw.Child("螺丝刀位置"), MoveSeconds).Then(() => Turn(screw, tool, grip));
+        tool.SitOn(screw.Child(WoodNames.ScrewdriverSeat), MoveSeconds).Then(() => Turn(screw, tool, grip));
     }
 
     /// <summary>Turns the current screw while a finger is down, and holds it still otherwise.</summary>

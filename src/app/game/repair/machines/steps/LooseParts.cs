@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair;
 using Tellimo.Korvath;
 
 namespace Korvath.Repair.Machine;
@@ -54,7 +55,7 @@ internal static class LooseParts
 
     public static void SetGlowing(SceneObject part, bool glowing)
     {
-        part.Child("发光").IsActive = glowing;
+        part.Child(WorkshopNames.Glow).IsActive = glowing;
         part.SetDrawn(!glowing);
     }
 
