@@ -87,8 +87,8 @@ public static class DollModel
     {
         var spot = wound.SpotOn(hide);
         var sticker = hide.Drape(Hide.Sheet(White, StickerSize, StickerSize, 10, 10).At(0, 0, -.007f), spot).At(-spot.Position);
-        var place = model.Part("贴纸", sticker, Materials.Decal()).At(spot.Position).Touchable(new Vector3(StickerSize));
-        place.Marker("伤口引导光圈");
+        var place = model.Part(DollNames.Stickers, sticker, Materials.Decal()).At(spot.Position).Touchable(new Vector3(StickerSize));
+        place.Marker(DollNames.WoundMarker);
         return place.Hidden();
     }
 

@@ -25,10 +25,10 @@ public static class DollStage
 
     public static void AddPoses(SceneObject model, Doll doll)
     {
-        model.WorldPose(WorkshopNames.OnScanner, ForScan(doll)).WorldPose("移动到道具盘", OnPlate);
+        model.WorldPose(WorkshopNames.OnScanner, ForScan(doll)).WorldPose(DollNames.OnTray, OnPlate);
         for (var side = DollDirection.前; side <= DollDirection.回前; side++)
             model.WorldPose($"{side}", Turned(YawOf(side)));
-        foreach (var pose in new[] { "颜料面", "拉链", "贴纸" })
+        foreach (var pose in new[] { DollNames.StainSide, DollNames.ZipSide, DollNames.Stickers })
             model.WorldPose(pose, Placement.Origin);
         foreach (var (index, wound) in doll.Wounds.Index())
             model.WorldPose($"伤口{index}", Turned(-Rotations.Difference(0, wound.SpotOn(doll.Hide).Rotation.ToEuler().Y) * .8f));

@@ -71,7 +71,7 @@ public sealed class DollManager : Singleton<DollManager>
     }
 
     /// <summary>Goes on to the stickers, after a new music box and after a patch alike.</summary>
-    public void ExchangeMusicBoxEnd() => _repairObject.SwingTo("贴纸", 0.5f).Then(() => Cameras.MainCameraToStickersCamera(() =>
+    public void ExchangeMusicBoxEnd() => _repairObject.SwingTo(DollNames.Stickers, 0.5f).Then(() => Cameras.MainCameraToStickersCamera(() =>
     {
         Cameras._cleanTipCamera.Owner.IsActive = true;
         VoiceType.给玩具缝线的位置放上好看的贴纸.Say();
@@ -114,7 +114,7 @@ public sealed class DollManager : Singleton<DollManager>
         RepairManager.Instance.EndShow();
     }
 
-    private void StartExchange() => _repairObject.SwingTo("拉链", 0.3f).Then(() => Cameras.MainCameraToCleanBadCamera(() =>
+    private void StartExchange() => _repairObject.SwingTo(DollNames.ZipSide, 0.3f).Then(() => Cameras.MainCameraToCleanBadCamera(() =>
     {
         ExchangeMusicBoxManager.Instance.EnterExchangeMusicBoxStep();
         UmengCollect.SendEventValue(进入替换内芯);

@@ -83,7 +83,7 @@ public sealed class StickersChoseManager() : ItemStrip<StickersChoseManager>(dep
         var place = Parts._StickersList[seam];
         place.SetDrawn(true);
         place.Require<MeshVisual>().Material.Texture = _textureList.Find(picture => picture.Name == name);
-        place.Child("伤口引导光圈").IsActive = false;
+        place.Child(DollNames.WoundMarker).IsActive = false;
         _isCompleteList[seam] = true;
         Parts._doneNeedleLineList[seam].IsActive = false;
         _hint.Restart(ShowTip);

@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair.Doll;
 using Tellimo.Korvath;
 
 namespace Korvath.Repair;
@@ -13,7 +14,7 @@ public sealed class GlassManager : Singleton<GlassManager>
     public void Open(Action? complete = null)
     {
         // The lens's picture is clear from this offset on.
-        Scenes.Find("镜片清晰控制")!.Require<MeshVisual>().Materials[1].Set("_MainTexOffset", new Vector4(3, 0, 0, 0));
+        Scenes.Find(DollNames.Lens)!.Require<MeshVisual>().Materials[1].Set("_MainTexOffset", new Vector4(3, 0, 0, 0));
         SoundType.出现放大镜.Play();
         _obj1.TurnTo(PoseNames.Open, 1).Then(() =>
             _obj0.TurnTo(PoseNames.Open, 1).Then(() =>

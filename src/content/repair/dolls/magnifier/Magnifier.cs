@@ -1,5 +1,6 @@
 using Engine;
 using Korvath.Repair;
+using Korvath.Repair.Doll;
 using Tellimo.Korvath;
 using static Engine.Palette;
 
@@ -31,8 +32,9 @@ internal static class Magnifier
         var elbow = shoulder.Part("forearm", () => Arm(Forearm - Radius - .08f)).At(UpperArm, 0)
             .Pose(PoseNames.Open, rest => rest.Turned(0, 0, ElbowDip));
         var glass = Material.SeeThrough(Clearing).Tinted(Powder);
+        var rim = Kept.Of(() => Shape.Sections(Rim(), Shape.Flat(White, Outline.Circle(Radius))));
         var lens = elbow
-            .Part("镜片清晰控制", Kept.Of(() => Shape.Sections(Rim(), Shape.Flat(White, Outline.Circle(Radius)))), Materials.Plastic(), glass)
+            .Part(DollNames.Lens, rim, Materials.Plastic(), glass)
             .At(Forearm, 0).Pose(PoseNames.Open, rest => rest.Turned(0, 0, ElbowDip)).Turned(90, 0, 0).Pose(PoseNames.Closed);
         lens.Part("glint", Glint, Materials.Sprite(alpha: .6f)).At(0, 0, -.01f);
         shoulder.Add<GlassManager>(manager => (manager._obj1, manager._obj0, manager._obj2) = (shoulder, elbow, lens));

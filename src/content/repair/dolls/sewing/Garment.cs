@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair.Doll;
 
 namespace Korvath.Content;
 
@@ -16,12 +17,12 @@ internal static class Garment
     public static SceneObject AddTo(SceneObject parent, ModelName doll, Outfit outfit)
     {
         var worn = Placement.At(outfit.Tear.X, outfit.Tear.Y + .04f, -.3f).In(DollStage.OnPlate).In(DollStage.Plate).In(DollStage.Tray);
-        var garment = parent.Group(doll + AutoMove.GarmentSuffix).OnLayer(Layer.Player).At(worn).Pose("拖拽位置")
+        var garment = parent.Group(doll + AutoMove.GarmentSuffix).OnLayer(Layer.Player).At(worn).Pose(DollNames.OnDoll)
             .Touchable(new Vector3(.7f, .7f, .1f), enabled: false);
-        var cloth = garment.Part("MeshRender", Kept.Of(outfit, () => Cloth(outfit)), Materials.Plush()).Hidden();
+        var cloth = garment.Part(DollNames.Cloth, Kept.Of(outfit, () => Cloth(outfit)), Materials.Plush()).Hidden();
         cloth.Part("patch", () => Shape.Card(PatchSize, PatchSize), Materials.Decal(outfit.PatchPicture)).At(0, 0, -Thickness / 2 - .004f);
 
-        var sewing = Clip.Once("sewing", SewingSeconds).Turn("MeshRender", share => new(0, 0, -360 * share))
+        var sewing = Clip.Once("sewing", SewingSeconds).Turn(DollNames.Cloth, share => new(0, 0, -360 * share))
             .When(doll + AutoMove.Patch, fade: 0);
         for (var i = 0; i < StitchCount; i++)
         {

@@ -1,5 +1,6 @@
 using Engine;
 using Korvath.Repair;
+using Korvath.Repair.Doll;
 using QRV;
 using Tellimo.Korvath;
 using static Engine.Palette;
@@ -16,7 +17,7 @@ internal static class SewingStation
     {
         var bay = workshop.Carousel.BayMachine(WorkshopNames.SewingBay);
         var clothes = workshop.Root.Group("clothes to patch");
-        Garment.AddTo(clothes, doll, outfit).WorldPose("放置桌面", Placement.At(Work).Turned(90, 0, 0));
+        Garment.AddTo(clothes, doll, outfit).WorldPose(DollNames.OnSewingTable, Placement.At(Work).Turned(90, 0, 0));
         bay.Group("shadow").At(-.23f, 0, .09f).Shadow(1.35f, .9f);
         bay.Part("machine", Kept.Of(SewingMachine.Mesh)).Add<AutoMove>(machine =>
         {
@@ -26,9 +27,10 @@ internal static class SewingStation
         });
 
         workshop.MainCamera.Owner
-            .WorldPose("把手镜头", Cameras.Framing(SewingMachine.Handle with { X = -.36f, Y = .6f }, 1.35f, share: 1, pitch: 10))
-            .WorldPose("按钮镜头", Cameras.Framing(SewingMachine.Button + Vector3.UnitY * .1f, 1.25f, share: 1, pitch: 10))
-            .WorldPose("缝纫镜头", Cameras.Framing(Work + Vector3.UnitZ * .04f, .92f, share: 1, pitch: 46));
+            .WorldPose(DollNames.HandleCamera,
+                Cameras.Framing(SewingMachine.Handle with { X = -.36f, Y = .6f }, 1.35f, share: 1, pitch: 10))
+            .WorldPose(DollNames.ButtonCamera, Cameras.Framing(SewingMachine.Button + Vector3.UnitY * .1f, 1.25f, share: 1, pitch: 10))
+            .WorldPose(DollNames.SewingCamera, Cameras.Framing(Work + Vector3.UnitZ * .04f, .92f, share: 1, pitch: 46));
         workshop.Ui._sewingPositionGuide = workshop.Root.Halo("place for the clothes", .6f).At(Work).Hidden();
         workshop.Ui._buttonTip = workshop.Root.TapHint("button hint", .36f).At(SewingMachine.Button).Hidden();
         workshop.Ui._sewingRotateGuide = workshop.Root.Part("turning hint", TurningArrows).At(Work + Vector3.UnitY * .04f)

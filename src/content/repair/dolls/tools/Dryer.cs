@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair.Doll;
 using static Engine.Palette;
 
 namespace Korvath.Content;
@@ -14,7 +15,7 @@ public static class Dryer
     {
         var tool = HandTool.On(tray, "吹风机Z", new(Reach + .26f, 0, 0));
         tool.Body.Part("dryer", Housing);
-        HandTool.Aimed(tool.Root.Emitter("吹风机特效", Gust, [White, Butter, Peach], emitter =>
+        HandTool.Aimed(tool.Root.Emitter(DollNames.DryerWind, Gust, [White, Butter, Peach], emitter =>
         {
             (emitter.Shape, emitter.Rate, emitter.Speed) = (EmitterShape.Cone(13, .05f), 45, (1.1f, 1.5f));
             (emitter.Lifetime, emitter.Size, emitter.Stretch) = (.32f, (.014f, .022f), .09f);

@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair.Doll;
 using static Engine.Palette;
 
 namespace Korvath.Content;
@@ -17,7 +18,7 @@ public static class DustBrush
         tuft.Part("bristles", Tuft, Materials.Plush());
         tool.Body.Animate(Clip.Loop("breathe", 1.6f).Scale("bristles", x: [1, 1.06f], z: [1, 1.06f]));
 
-        tool.Root.Emitter("刷子特效", Textures.Glow, [0xA39C9A, 0xD2CCC8], dust =>
+        tool.Root.Emitter(DollNames.BrushDust, Textures.Glow, [0xA39C9A, 0xD2CCC8], dust =>
         {
             (dust.Shape, dust.Rate, dust.Speed, dust.Gravity) = (EmitterShape.Ball(.05f), 45, (.1f, .4f), new(0, .25f, 0));
             (dust.Lifetime, dust.Size, dust.SizeOverLife, dust.InWorldSpace) = ((.4f, .8f), (.08f, .22f), [.4f, .9f, 1], true);

@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair.Doll;
 using Tellimo.Korvath;
 
 namespace Korvath.Content;
@@ -16,7 +17,7 @@ internal readonly record struct HandTool(SceneObject Root, SceneObject Body)
     public static HandTool On(SceneObject tray, string name, Vector3 body)
     {
         var root = tray.Group(name);
-        return new(root, root.Group("大小控制").At(body).Pose("小").Pose("大", rest => rest.Sized(1.1f)));
+        return new(root, root.Group(DollNames.SizeControl).At(body).Pose(DollNames.Small).Pose(DollNames.Large, rest => rest.Sized(1.1f)));
     }
 
     /// <summary>Stands the finished tool in the middle of the tray, and says how it leans there and in the hand.</summary>

@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair.Doll;
 using static Engine.Palette;
 
 namespace Korvath.Content;
@@ -16,9 +17,9 @@ public static class StainSpray
     public static SceneObject AddTo(SceneObject tray)
     {
         var tool = HandTool.On(tray, "颜料枪Z", new(Reach + NozzleLength, 0, 0));
-        var liquid = Materials.Toy(Finish.Plastic, shader: Liquid).Set("_high", .2f);
-        tool.Body.Part("动画", Kept.Of(Bottle), Materials.Plastic(), Materials.Plastic(), liquid).At(0, -NozzleHeight);
-        HandTool.Aimed(tool.Root.Spray("特效", Powder, Reach), Reach).Bubbles().At(0, 0, Reach).Sized(.65f);
+        var liquid = Materials.Toy(Finish.Plastic, shader: Liquid).Set(DollNames.LiquidLevel, .2f);
+        tool.Body.Part(DollNames.StainBottle, Kept.Of(Bottle), Materials.Plastic(), Materials.Plastic(), liquid).At(0, -NozzleHeight);
+        HandTool.Aimed(tool.Root.Spray(DollNames.StainMist, Powder, Reach), Reach).Bubbles().At(0, 0, Reach).Sized(.65f);
         return tool.Stood();
     }
 
@@ -35,7 +36,7 @@ public static class StainSpray
             + Shape.Tube(White, [default, new(-.012f, -.05f, 0), new(-.042f, -.095f, 0)], .017f, .012f)
                 .Turned(0, 0, squeeze).At(-.08f, .35f);
 
-        var mesh = Shape.Merge(Head(0), label, tank).Morphing(("jiya", Shape.Merge(Head(50), label, tank)));
+        var mesh = Shape.Merge(Head(0), label, tank).Morphing((DollNames.Squeeze, Shape.Merge(Head(50), label, tank)));
         mesh.Sections = Shape.Sections(Head(0), label, tank).Sections;
         return mesh.Pack();
     }

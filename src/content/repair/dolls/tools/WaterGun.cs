@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair.Doll;
 using static Engine.Palette;
 
 namespace Korvath.Content;
@@ -12,8 +13,8 @@ public static class WaterGun
     {
         var tool = HandTool.On(tray, "高压水枪Z", new(Reach + .25f, 0, 0));
         tool.Body.Part("gun", Gun);
-        tool.Root.Group("喷水检测点");
-        HandTool.Aimed(tool.Root.Water("水枪特效", Reach), Reach);
+        tool.Root.Group(DollNames.WaterPoint);
+        HandTool.Aimed(tool.Root.Water(DollNames.WaterJet, Reach), Reach);
         return tool.Stood(leanInHand: 8);
     }
 

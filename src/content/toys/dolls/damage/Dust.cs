@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair.Doll;
 using static Engine.Palette;
 
 namespace Korvath.Content;
@@ -46,7 +47,7 @@ public static class Dust
         sketch.Fill(Outline.Oval(28, 44), White, blur: 3).Fill(Outline.Oval(24, 39), White)));
 
     /// <summary>Plush that shows the mask "_DirtyTex" and darkens as "_Darker" falls from 1 to 0.7.</summary>
-    public static Material Plush() => Materials.Toy(Finish.Plush, shader: Shader).Set("_DirtyTex", Mask).Set("_Darker", 1);
+    public static Material Plush() => Materials.Toy(Finish.Plush, shader: Shader).Set(DollNames.DustMask, Mask).Set(DollNames.Wetness, 1);
 
     /// <summary>Lays the second UV set round the vertical axis, with its seam at the back and its top edge at this height.</summary>
     public static Shape Wrapped(Shape shape, float height)

@@ -6,7 +6,6 @@ namespace Korvath.Repair.Doll;
 // The brush paints white into the doll's dust mask until half of it is clean. The doll turns slowly until it is turned by hand.
 public sealed partial class CleanStepManager
 {
-    private const string DustMask = "_DirtyTex";
 
     /// <summary>Whether enough has been brushed.</summary>
     public bool _shuaziCleanEnd;
@@ -34,7 +33,7 @@ public sealed partial class CleanStepManager
         VoiceType.咳咳咳玩具身上有好多灰尘快用刷子弹弹灰吧.Say();
         Painter._normalCamera.Target = Painter._normalRenderTexture = Painter._RenderTexture256;
         Painter.SetTexture(Painter._dirtyTexture);
-        _repairObjectMaterial.Set(DustMask, Painter._normalRenderTexture);
+        _repairObjectMaterial.Set(DollNames.DustMask, Painter._normalRenderTexture);
         BackOrigin();
         PainterHub.AddEventListener(PainterManager.EventType.绘图完成, CleanJudge);
         Bring(PropType.刷子, DownShuaZi, EndDragShuazi, _ =>
@@ -70,7 +69,7 @@ public sealed partial class CleanStepManager
         _rotate360 = _repairObject.Add<Rotate360>();
         NotificationManager<Rotate360.State>.Instance.AddEventListener(Rotate360.State.旋转, Trun360);
         _autoTurn = _repairObject.Add<AutoTurn>(turn => turn._speed = 30);
-        _shuaziEffect = brush.Child("刷子特效");
+        _shuaziEffect = brush.Child(DollNames.BrushDust);
         _shuazips = _shuaziEffect.GetAllInTree<ParticleEmitter>(includeInactive: true);
     }
 
@@ -155,7 +154,7 @@ public sealed partial class CleanStepManager
         _dragProp.GetInTree<Animator>()?.Enabled = false;
         Painter.ShowWhite(0.3f, () =>
         {
-            _repairObjectMaterial.Set(DustMask, Painter._whiteTexture);
+            _repairObjectMaterial.Set(DollNames.DustMask, Painter._whiteTexture);
             Painter.Remove();
         });
         PropMoveOut();

@@ -6,7 +6,7 @@ namespace Korvath.Repair.Doll;
 // The doll turns while the dryer is held. The first full turn that finds it dry ends the cleaning.
 public sealed partial class CleanStepManager
 {
-    private const string Wind = "吹风机特效";
+    private const string Wind = DollNames.DryerWind;
 
     private bool _isCheckChuifengji;
     private AutoTurn _dryingTurn = null!;

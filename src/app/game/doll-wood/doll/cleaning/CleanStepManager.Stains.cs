@@ -6,9 +6,8 @@ namespace Korvath.Repair.Doll;
 // The spray fades each paint stain that it is held on for two seconds.
 public sealed partial class CleanStepManager
 {
-    private const string Level = "_high";
-    private const string Squeeze = "jiya";
-    private const string Mist = "特效";
+    private const string Level = DollNames.LiquidLevel;
+    private const string Mist = DollNames.StainMist;
 
     private readonly HintTimer _stainHint = new("颜料提示");
     private bool _isCheckYanliao;
@@ -17,7 +16,7 @@ public sealed partial class CleanStepManager
     /// <summary>The bottle's material, which shows its level.</summary>
     private Material _material = null!;
 
-    private static MeshVisual BottleOf(SceneObject gun) => gun.Descendant("动画").Require<MeshVisual>();
+    private static MeshVisual BottleOf(SceneObject gun) => gun.Descendant(DollNames.StainBottle).Require<MeshVisual>();
 
     private static void Step3ShowHide(bool show) => Parts._yanliaoMaterialList.ForEach(stain => stain.Owner.ShowMarker(show));
 
@@ -31,7 +30,7 @@ public sealed partial class CleanStepManager
         }
         VoiceType.把玩具身上的油漆清理一下.Say();
         _meshCollider.Require<MeshCollider>().Enabled = false;
-        _repairObject.TurnTo("颜料面", 0.3f).Then(() => Bring(PropType.颜料枪, DownYanliaoqiang, EndDragYanliaoqiang));
+        _repairObject.TurnTo(DollNames.StainSide, 0.3f).Then(() => Bring(PropType.颜料枪, DownYanliaoqiang, EndDragYanliaoqiang));
     }
 
     private void DownYanliaoqiang(SceneObject gun)
@@ -39,7 +38,7 @@ public sealed partial class CleanStepManager
         SoundType.玩偶喷水.Play().SetLoop();
         DownToBig(gun);
         var bottle = BottleOf(gun);
-        _yanliaojiyaTweener = Tween.Number(0, 50, 0.2f, weight => bottle.SetShapeWeight(Squeeze, (int)weight))
+        _yanliaojiyaTweener = Tween.Number(0, 50, 0.2f, weight => bottle.SetShapeWeight(DollNames.Squeeze, (int)weight))
             .Eased(Ease.Linear).Repeat(Tween.Endless, yoyo: true);
         gun.Child(Mist).IsActive = _isCheckYanliao = true;
         if (!DownPropCommon(gun))
@@ -59,7 +58,7 @@ public sealed partial class CleanStepManager
         SoundType.玩偶喷水.Stop();
         _dragProp.Child(Mist).IsActive = _isCheckYanliao = false;
         _yanliaojiyaTweener?.Kill();
-        BottleOf(_dragProp).SetShapeWeight(Squeeze, 0);
+        BottleOf(_dragProp).SetShapeWeight(DollNames.Squeeze, 0);
     }
 
     private void SprayStains()

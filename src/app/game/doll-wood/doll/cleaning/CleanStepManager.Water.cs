@@ -6,7 +6,7 @@ namespace Korvath.Repair.Doll;
 // The water gun shrinks the clods of mud on one side after another, and soaks the doll.
 public sealed partial class CleanStepManager
 {
-    private const string Jet = "水枪特效";
+    private const string Jet = DollNames.WaterJet;
     private const double Soaked = 0.7;
     private const double Dripping = 0.95;
     private const float SmallestClod = 0.3f;
@@ -39,7 +39,7 @@ public sealed partial class CleanStepManager
         _meshCollider.Require<MeshCollider>().Enabled = true;
         _clothMaterial = _repairObject.Find(DollManager.ClothesName)?.Require<MeshVisual>().Material;
         Bring(PropType.高压水枪, DownGaoyashuiqiang, EndDragGaoyashuiqiang, gun =>
-            (_waterHit, _currentDollDirection) = (gun.Child("喷水检测点"), DollDirection.前));
+            (_waterHit, _currentDollDirection) = (gun.Child(DollNames.WaterPoint), DollDirection.前));
     }
 
     private void DownGaoyashuiqiang(SceneObject gun)
@@ -166,7 +166,7 @@ public sealed partial class CleanStepManager
     private void SetHumidity(float humidity)
     {
         _humidity = humidity;
-        _repairObjectMaterial.Set("_Darker", humidity);
-        _clothMaterial?.Set("_Darker", humidity);
+        _repairObjectMaterial.Set(DollNames.Wetness, humidity);
+        _clothMaterial?.Set(DollNames.Wetness, humidity);
     }
 }

@@ -9,7 +9,6 @@ namespace Korvath.Repair.Doll;
 /// </summary>
 public sealed partial class CleanStepManager : Singleton<CleanStepManager>
 {
-    private const string SizeControl = "大小控制";
     private const float TurnSeconds = 0.5f;
 
     /// <summary>The drag of the tool that was brought last.</summary>
@@ -61,7 +60,7 @@ public sealed partial class CleanStepManager : Singleton<CleanStepManager>
     {
         RepairManager.Instance.CancelShakeTip();
         SoundType.通用点击.Play();
-        ChangeScale(tool, "大");
+        ChangeScale(tool, DollNames.Large);
     }
 
     private static void UpToSmall(SceneObject tool)
@@ -69,12 +68,12 @@ public sealed partial class CleanStepManager : Singleton<CleanStepManager>
         // A drag that resumes after a freeze ends without having been pressed, and must not start a second wobble.
         RepairManager.Instance.CancelShakeTip();
         RepairManager.Instance.AddShakeTip(tool);
-        ChangeScale(tool, "小");
+        ChangeScale(tool, DollNames.Small);
     }
 
     private static void ChangeScale(SceneObject tool, string state)
     {
-        var body = tool.Child(SizeControl);
+        var body = tool.Child(DollNames.SizeControl);
         body.Poses().SetScale(body, state);
     }
 

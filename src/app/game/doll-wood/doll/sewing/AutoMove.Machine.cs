@@ -1,6 +1,7 @@
 using Engine;
 using Korvath;
 using Korvath.Repair;
+using Korvath.Repair.Doll;
 using Tellimo.Korvath;
 
 // The machine's moving parts are blend shapes of its mesh.
@@ -45,7 +46,7 @@ public sealed partial class AutoMove
     private Tween Bend(Part part, float weight, float seconds) =>
         Tween.Number(() => mesh.GetShapeWeight((int)part), weight, seconds, now => mesh.SetShapeWeight((int)part, now));
 
-    private void MoveToButton() => LookAt("按钮镜头", () =>
+    private void MoveToButton() => LookAt(DollNames.ButtonCamera, () =>
     {
         SoundType.缝纫机按钮盖子打开.Play();
         Bend(Part.Cover, 100, 0.3f).Eased(Ease.Linear).Then(() =>
@@ -62,7 +63,7 @@ public sealed partial class AutoMove
         SoundType.缝纫机按钮特效.Stop();
         Hints._buttonTip.Destroy();
         SoundType.玩偶缝纫机按钮.Play();
-        Bend(Part.Button, 100, 1).Then(() => LookAt("缝纫镜头", () =>
+        Bend(Part.Button, 100, 1).Then(() => LookAt(DollNames.SewingCamera, () =>
         {
             // The first stroke starts with the needle already down.
             mesh.SetShapeWeight((int)Part.Needle, 100);

@@ -47,7 +47,7 @@ public sealed partial class AutoMove : Singleton<AutoMove>
 
     private void BeginMoveDoll()
     {
-        const string OnPlate = "移动到道具盘";
+        const string OnPlate = DollNames.OnTray;
         _currentDoll = DollManager.Instance._repairObject;
         Log.Info(_currentDoll.Name);
         _currentBuding = _budings.Child(_currentDoll.Name + GarmentSuffix);
@@ -82,17 +82,17 @@ public sealed partial class AutoMove : Singleton<AutoMove>
         garment.Child(Halo).IsActive = false;
         oldPos = garment.Position;
         yifu.IsActive = false;
-        garment.Child("MeshRender").IsActive = true;
+        garment.Child(DollNames.Cloth).IsActive = true;
 
         // A press during the last one's swell would leave the clothes larger for good.
         garment.KillTweens();
-        garment.Poses().SetScale(garment, "拖拽位置");
+        garment.Poses().SetScale(garment, DollNames.OnDoll);
         ButtonEffect.BigSmall(garment, () => _propDragGestures.UpdateOffset(_propDragGestures._pointerEventData));
     }
 
     private void EndDragWanou(SceneObject garment)
     {
-        const string OnTable = "放置桌面";
+        const string OnTable = DollNames.OnSewingTable;
         var isOnTable = _zhuomianCollider.LiesUnder(garment.Position, Cameras._mainCamera, Layer.Default);
         garment.SetTouchable(false);
         if (!isOnTable)
@@ -107,13 +107,13 @@ public sealed partial class AutoMove : Singleton<AutoMove>
         garment.FlyTo(OnTable, 0.5f, Ease.OutQuad).Then(() => Tray.PropDiscMoveOut(() =>
         {
             Cameras._dollMoveCamera.Owner.IsActive = false;
-            LookAt("把手镜头", Hints.ShowSewingGuide);
+            LookAt(DollNames.HandleCamera, Hints.ShowSewingGuide);
         }));
     }
 
     private void DressDoll()
     {
-        const string AtDoll = "拖拽位置";
+        const string AtDoll = DollNames.OnDoll;
         Log.Info("创衣服");
         Cameras._dollMoveCamera.Enabled = true;
         Tray.PropDiscMoveIn(PropType.空);

@@ -28,7 +28,7 @@ public sealed partial class ExchangeMusicBoxManager : Singleton<ExchangeMusicBox
     {
         Parts._musicBox!.SetTouchable(false);
         Cameras.OpenPlayer();
-        Doll._repairObject.SwingTo("拉链", 0.3f).Then(Step1);
+        Doll._repairObject.SwingTo(DollNames.ZipSide, 0.3f).Then(Step1);
     }
 
     public void PlayLinkOpen() => Zip(SoundType.恐龙玩具拉链打开, 0, 100).Then(Step2);
