@@ -12,7 +12,8 @@ public static class ReceptionEffects
     {
         var tip = new SceneObject("box tip").OnLayer(Layer.特效);
         tip.Sparkles(radius: .55f).At(0, .35f);
-        tip.Hearts(endless: true).At(0, .68f);
+        // Short-lived, so that the hearts fade above the box and never settle on the photo wall's empty slots behind it.
+        tip.Hearts(endless: true).At(0, .6f).Require<ParticleEmitter>().Lifetime = (.45f, .65f);
         return tip;
     }));
 
