@@ -94,21 +94,27 @@ public sealed class MeshTests : EngineTest
     }
 
     [Fact]
-    public void A_packed_mesh_bends_by_its_blend_shapes_and_stays_packed()
+    public void A_packed_mesh_bends_by_its_blend_shapes_as_it_did_unpacked_and_stays_packed()
     {
-        var mesh = RandomMesh(40);
-        var normals = mesh.Normals.ToArray();
-        mesh.BlendShapes = [new("up", [.. Enumerable.Repeat(Vector3.UnitY, 40)], [])];
+        var (mesh, offsets) = (RandomMesh(40), RandomMesh(40));
+        var (positions, normals) = (mesh.Positions.ToArray(), mesh.Normals.ToArray());
+        var (moves, bends) = (Array.ConvertAll(offsets.Positions, offset => offset / 5), Array.ConvertAll(offsets.Normals, bend => bend / 3));
+        mesh.BlendShapes = [new("up", moves, bends), new("far", [.. Enumerable.Repeat(new Vector3(0, 9.01f, 0), 40)], [])];
         mesh.Pack();
         var visual = new SceneObject().Add<MeshVisual>(visual => visual.Mesh = mesh);
 
         visual.SetShapeWeight("up", 50);
+        visual.SetShapeWeight("far", 100);
         var bent = visual.PosedMesh!;
 
-        Expect.Near(mesh.Positions[7] + new Vector3(0, 0.5f, 0), bent.Positions[7]);
-        Expect.Near(normals[7], bent.Normals[7], within: 2e-3f);
+        for (var i = 0; i < 40; i++)
+        {
+            Expect.Near(positions[i] + moves[i] / 2 + new Vector3(0, 9.01f, 0), bent.Positions[i], within: 1e-4f);
+            Expect.Near(normals[i] + bends[i] / 2, bent.Normals[i], within: 2e-3f);
+        }
         Assert.Equal(mesh.UvAt(0, 7), bent.UvAt(0, 7));
         Assert.True(mesh.IsPacked);
+        Expect.Near(moves[7], mesh.BlendShapes[0].Offsets[7], within: 1e-4f);
     }
 
     private static Mesh RandomMesh(int vertices)

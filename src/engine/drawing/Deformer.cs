@@ -69,13 +69,8 @@ internal sealed class Deformer
 
     private void AddShape(BlendShape shape, float share)
     {
-        if (share == 0)
-            return;
-        Vector3[] positions = _posed.Positions, normals = _posed.Normals;
-        for (var i = 0; i < shape.Offsets.Length; i++)
-            positions[i] += shape.Offsets[i] * share;
-        for (var i = 0; i < Math.Min(shape.NormalOffsets.Length, normals.Length); i++)
-            normals[i] += shape.NormalOffsets[i] * share;
+        if (share != 0)
+            shape.AddTo(_posed.Positions, _posed.Normals, share);
     }
 
     private void Skin(BoneWeights[] weights)

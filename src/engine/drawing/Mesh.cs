@@ -147,8 +147,9 @@ public sealed class Mesh : Asset
     }
 
     /// <summary>
-    /// Holds a finished mesh in about half the bytes: normals in ten bits an axis, colours in bytes, UVs in halves, and corners in
-    /// 16 bits where the vertices allow. Positions stay as they are. An array whose values would not come back close enough stays too.
+    /// Holds a finished mesh in about half the bytes: normals in ten bits an axis, colours in bytes, UVs and blend shapes in halves, and
+    /// corners in 16 bits where the vertices allow. Positions stay as they are. An array whose values would not come back close enough
+    /// stays too.
     /// </summary>
     public Mesh Pack()
     {
@@ -162,6 +163,7 @@ public sealed class Mesh : Asset
             _uv1 = _uv0;
         else
             _uv1.Pack();
+        Array.ForEach(BlendShapes, shape => shape.Pack());
         if (_shortSections is null && Positions.Length <= ushort.MaxValue + 1)
             (_shortSections, _sections) = (Array.ConvertAll(_sections, corners => Array.ConvertAll(corners, corner => (ushort)corner)), []);
         MarkChanged();
@@ -224,9 +226,6 @@ public sealed class Mesh : Asset
         (bent._sections, bent._shortSections) = (_sections, _shortSections);
     }
 }
-
-/// <summary>How far each vertex moves, and its normal bends, at weight 100. The normal offsets may be empty.</summary>
-public sealed record BlendShape(string Name, Vector3[] Offsets, Vector3[] NormalOffsets);
 
 /// <summary>Up to four bones that move a vertex, with shares that add up to 1.</summary>
 public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, byte Bone3, Vector4 Shares);
