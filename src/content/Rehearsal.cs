@@ -3,14 +3,27 @@ using Engine;
 namespace Korvath.Content;
 
 /// <summary>
-/// Builds scenes, customers and toys ahead on other threads, so that the game finds their meshes and pictures ready.
+/// Builds scenes, customers and toys ahead on another thread, so that the game finds their meshes and pictures ready. Of the toys it
+/// builds only those that the next moments can show, as <see cref="Foresight"/> tells it, and the workshop fitted out for those that may
+/// go there next; the game lets go of the rest.
 /// The game never waits its turn: what it needs sooner, it builds itself.
 /// </summary>
 public sealed class Rehearsal : IDisposable
 {
+    private readonly Lock _gate = new();
+    private readonly SemaphoreSlim _asked = new(0);
+    private readonly Foresight _foresight;
+    private readonly HashSet<string> _built = [];
+    private readonly HashSet<string> _fitted = [];
+    private IReadOnlyList<string> _wanted = [];
+    private IReadOnlyList<string> _toFit = [];
     private volatile bool _isOver;
 
-    public Rehearsal() => Work = Task.Run(Run);
+    public Rehearsal()
+    {
+        _foresight = new Foresight(BuildAhead);
+        Work = Task.Run(Run);
+    }
 
     public Task Work { get; }
 
@@ -18,7 +31,21 @@ public sealed class Rehearsal : IDisposable
     public void Dispose()
     {
         _isOver = true;
+        _foresight.Dispose();
+        _asked.Release();
         Task.WaitAny(Work);
+    }
+
+    /// <summary>Soonest first. Toys left out have been let go of, and are built again if they are wanted again.</summary>
+    private void BuildAhead(IReadOnlyList<string> toys, IReadOnlyList<string> toFit)
+    {
+        lock (_gate)
+        {
+            (_wanted, _toFit) = (toys, toFit);
+            _built.IntersectWith(toys);
+            _fitted.IntersectWith(toys);
+        }
+        _asked.Release();
     }
 
     private void Run()
@@ -27,20 +54,61 @@ public sealed class Rehearsal : IDisposable
         Parallel.ForEach(TitleScene.Pieces, add => Templates.Rehearse(() => add(new SceneObject())));
         foreach (var step in Steps().TakeWhile(_ => !_isOver))
             step();
+        while (!_isOver)
+        {
+            if (Next() is not { } next)
+                _asked.Wait();
+            else if (next.IsFitting)
+                Fit(next.Toy);
+            else
+                Build(next.Toy);
+        }
     }
 
-    /// <summary>In the order in which the first visits need them.</summary>
+    /// <summary>In the order in which the first visit needs them.</summary>
     private static IEnumerable<Action> Steps()
     {
         foreach (var scene in (Scene[])[TitleScene.Scene, LoadingScene.Scene, ReceptionScene.Scene])
             yield return () => Templates.Rehearse(scene.Build);
         foreach (var name in Customers.Cast.Keys)
             yield return () => Templates.Find(KorvathManager.RoleTemplatePath(name));
-        foreach (var toy in KorvathManager.DollModelNames.Concat(KorvathManager.MachineModelNames).Concat(KorvathManager.WoodModelNames))
+    }
+
+    /// <summary>The toys first, since the next scene shows them; then the workshops.</summary>
+    private (string Toy, bool IsFitting)? Next()
+    {
+        lock (_gate)
         {
-            var kind = ToyTemplates.KindOf(toy);
-            yield return () => Templates.Find(KorvathManager.ModelTemplatePath(kind, toy));
-            yield return () => Templates.Rehearse(() => RepairScene.Build(kind, toy));
+            if (_wanted.FirstOrDefault(toy => !_built.Contains(toy)) is { } toBuild)
+                return (toBuild, false);
+            if (_toFit.FirstOrDefault(toy => _wanted.Contains(toy) && !_fitted.Contains(toy)) is { } toFit)
+                return (toFit, true);
+            return null;
+        }
+    }
+
+    private void Build(string toy)
+    {
+        Templates.Find(ToyTemplates.PathOf(toy));
+        Done(toy, _built);
+    }
+
+    /// <summary>Builds the workshop as it is fitted out for the toy, so that what it keeps is ready.</summary>
+    private void Fit(string toy)
+    {
+        Templates.Rehearse(() => RepairScene.Build(ToyTemplates.KindOf(toy), toy));
+        Done(toy, _fitted);
+    }
+
+    private void Done(string toy, HashSet<string> done)
+    {
+        lock (_gate)
+        {
+            // What the game stopped wanting meanwhile goes at once.
+            if (_wanted.Contains(toy))
+                done.Add(toy);
+            else
+                ToyTemplates.LetGo(toy);
         }
     }
 }

@@ -1,11 +1,15 @@
 using Engine;
+using Tellimo.Korvath;
 
 namespace Korvath.Content.Tests;
 
 public sealed class RehearsalTests
 {
+    private static readonly string[] Toys =
+        [.. KorvathManager.DollModelNames, .. KorvathManager.MachineModelNames, .. KorvathManager.WoodModelNames];
+
     [FreshFact]
-    public void ARehearsalBuildsEverythingBesideARunningGameAndLeavesItAlone()
+    public void ARehearsalBuildsTheScenesAndCustomersBesideARunningGameAndLeavesItAlone()
     {
         GameContent.RegisterTemplates();
         using var game = new TestGame();
@@ -17,11 +21,36 @@ public sealed class RehearsalTests
             Assert.True(probe.IsRunning);
             Assert.Same(probe.Owner, Assert.Single(Scenes.Roots));
             probe.Owner.DestroyNow();
-            return rehearsal.Work.IsCompleted;
+            return Customers.Cast.Keys.All(name => Templates.IsBuilt(KorvathManager.RoleTemplatePath(name)));
         });
 
         Assert.Null(rehearsal.Work.Exception);
         Assert.Empty(Tweens.All);
         Assert.Empty(game.Errors);
+        // Without a scene, nothing tells it which toys will be wanted.
+        Assert.Empty(Built());
     }
+
+    [FreshFact]
+    public void OfTheToysItBuildsThoseTheNextCustomerMayBringAndTheGameLetsGoOfThoseNotDrawn()
+    {
+        using var game = new TestGame(setup =>
+            Desktop.Game.Compose(new() { DataDir = setup.Device.DataFolder, Seed = 1, Language = "en" }) with { DrawsScreen = false });
+        using var rehearsal = new Rehearsal();
+        string[] freeDolls = ["兔子", "小熊", "小鸡", "猴子"];
+
+        LoadManager.LoadScene(SceneName.主场景);
+        game.RunUntilWorkDone(() => freeDolls.All(IsBuilt), seconds: 3000);
+        Assert.Equal(freeDolls.Order(), Built().Order());
+
+        LoadManager.LoadScene(SceneName.接待场景改);
+        game.RunUntilWorkDone(() => Scenes.Current?.Name == nameof(SceneName.接待场景改) && freeDolls.Contains(DataManager.CurrentRepairObjectName));
+        game.Step(2);
+        Assert.Equal([DataManager.CurrentRepairObjectName], Built());
+        Assert.Null(rehearsal.Work.Exception);
+    }
+
+    private static bool IsBuilt(string toy) => Templates.IsBuilt(ToyTemplates.PathOf(toy));
+
+    private static List<string> Built() => [.. Toys.Where(IsBuilt)];
 }

@@ -12,6 +12,8 @@ public static class RepairScene
 
     internal static void Build(RepairType kind, string toy)
     {
+        // What is made for this toy alone goes with it.
+        using var ownedBy = Kept.For(toy);
         var workshop = new Workshop(toy);
         switch (kind)
         {

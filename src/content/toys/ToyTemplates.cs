@@ -13,9 +13,21 @@ public static class ToyTemplates
     private const float HeldShare = .57f;
     private const int ClockCases = 10;
 
-    /// <summary>Registers a toy that faces -Z, under its own name and kind.</summary>
-    public static void Register(ModelName name, Func<SceneObject> build) =>
-        Templates.Register(KorvathManager.ModelTemplatePath(KindOf($"{name}"), $"{name}"), () => build().ReadyForReception());
+    /// <summary>Registers a toy that faces -Z, under its own name and kind. What its builder keeps is the toy's own.</summary>
+    public static void Register(ModelName name, Func<SceneObject> build) => Templates.Register(PathOf($"{name}"), () =>
+    {
+        using var toy = Kept.For($"{name}");
+        return build().ReadyForReception();
+    });
+
+    public static string PathOf(string toy) => KorvathManager.ModelTemplatePath(KindOf(toy), toy);
+
+    /// <summary>Lets go of a toy's template and of all that only it has kept. Clones keep their own.</summary>
+    public static void LetGo(string toy)
+    {
+        Templates.Forget(PathOf(toy));
+        Kept.LetGo(toy);
+    }
 
     /// <summary>
     /// Adds the reception's poses, derived from the meshes on show, and a box collider round them that starts off. Poses and a collider

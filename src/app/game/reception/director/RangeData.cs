@@ -25,7 +25,7 @@ public sealed class RangeData : Singleton<RangeData>
     {
         for (var tried = 0; tried <= Kinds; tried++, type = After(type))
         {
-            var candidates = DataConfig.Instance._modelDataList.FindAll(toy => toy._repairType == type && IsFree(toy));
+            var candidates = FreeOf(type);
             AddRepariType();
             if (DrawLeastRepaired(candidates) is { } drawn)
                 return drawn;
@@ -33,9 +33,19 @@ public sealed class RangeData : Singleton<RangeData>
         throw new InvalidOperationException("The catalogue has no free toy.");
     }
 
+    /// <summary>The toys that <see cref="RangeModelData"/> would draw among now, without drawing or moving the kind on.</summary>
+    public static List<DataConfig.ModelData> RangeCandidates(RepairType type)
+    {
+        for (var tried = 0; tried <= Kinds; tried++, type = After(type))
+        {
+            if (FreeOf(type) is [_, ..] candidates)
+                return LeastRepaired(candidates);
+        }
+        return [];
+    }
+
     /// <summary>One of the toys that were repaired least, or null if there are no toys.</summary>
-    public static DataConfig.ModelData? DrawLeastRepaired(List<DataConfig.ModelData> toys) =>
-        toys.FindAll(toy => toy._repairTimes == toys.Min(other => other._repairTimes)).GetRandom();
+    public static DataConfig.ModelData? DrawLeastRepaired(List<DataConfig.ModelData> toys) => LeastRepaired(toys).GetRandom();
 
     /// <summary>Moves on from doll to machine to wooden toy and round again, and saves that.</summary>
     public static void AddRepariType()
@@ -95,6 +105,12 @@ public sealed class RangeData : Singleton<RangeData>
 
     /// <summary>The number that the digits of a text make; 0 if there are none, or too many.</summary>
     public static int GetIntFromString(string text) => int.TryParse([.. text.Where(char.IsAsciiDigit)], out var number) ? number : 0;
+
+    private static List<DataConfig.ModelData> FreeOf(RepairType type) =>
+        DataConfig.Instance._modelDataList.FindAll(toy => toy._repairType == type && IsFree(toy));
+
+    private static List<DataConfig.ModelData> LeastRepaired(List<DataConfig.ModelData> toys) =>
+        toys.FindAll(toy => toy._repairTimes == toys.Min(other => other._repairTimes));
 
     private static bool IsFree(DataConfig.ModelData toy) => !toy._isLock && toy._modelName != nameof(ModelName.恐龙);
 

@@ -1,0 +1,99 @@
+using Engine;
+using Korvath.Reception;
+using Tellimo.Korvath;
+using Tellimo.Vomo;
+
+namespace Korvath.Content;
+
+/// <summary>
+/// Tells, on the game's thread, which toys the next moments can show: the toy in hand, the toys on the counters, and those that the next
+/// customer may bring. It lets go of every other toy, and hands the list, soonest first, to whoever builds ahead, with the toys whose
+/// workshop may open next.
+/// </summary>
+internal sealed class Foresight : IDisposable
+{
+    private static readonly string[] Toys =
+        [.. KorvathManager.DollModelNames, .. KorvathManager.MachineModelNames, .. KorvathManager.WoodModelNames];
+
+    private readonly Action<IReadOnlyList<string>, IReadOnlyList<string>> _buildAhead;
+    private bool _isInReception;
+    private RepairType _kindAtOpen;
+
+    public Foresight(Action<IReadOnlyList<string>, IReadOnlyList<string>> buildAhead)
+    {
+        _buildAhead = buildAhead;
+        Scenes.Changed += Opened;
+    }
+
+    public void Dispose() => Scenes.Changed -= Opened;
+
+    /// <summary>The toy whose name a job's name starts with: a mended clock's name has its new case after a comma.</summary>
+    private static string? ToyOf(string? job) =>
+        job is null ? null : Toys.Where(job.StartsWith).MaxBy(toy => toy.Length);
+
+    private void Opened(Scene? previous, Scene scene)
+    {
+        _isInReception = scene.Name == nameof(SceneName.接待场景改);
+        _kindAtOpen = NewPushRepairObject.m_CurrentRepairType;
+        LookAhead();
+        // The reception draws the next toy and sets out a lock box in its first frame, and a box may be opened at any time.
+        if (_isInReception)
+            new SceneObject("foresight").Add<JobWatch>(watch => watch.Changed = LookAhead);
+    }
+
+    private void LookAhead()
+    {
+        // The loading scene has no catalogue, and needs no toy.
+        if (Scenes.Find<DataConfig>() is null)
+            return;
+        var wanted = Known(Wanted());
+        foreach (var toy in Toys.Except(wanted))
+            ToyTemplates.LetGo(toy);
+        // A toy that has been handed over, or waits on the free counter, may be taken to the workshop next.
+        _buildAhead(wanted, Known([DataManager.CurrentRepairObjectName, NewClickRepairSlove.m_RightLastRepairModelData?._modelName]));
+    }
+
+    private static List<string> Known(IEnumerable<string?> jobs) => [.. jobs.Select(ToyOf).OfType<string>().Distinct()];
+
+    private IEnumerable<string?> Wanted()
+    {
+        // In hand, or back from the workshop for the booth.
+        yield return DataManager.CurrentRepairObjectName;
+        // A free toy that was left on its counter stands there again at the next visit.
+        yield return NewClickRepairSlove.m_RightLastRepairModelData?._modelName;
+        // A lock box on the counter may be opened at any moment.
+        if (_isInReception && NewClickRepairSlove.m_LeftLastRepairModelData is { _isLock: true } boxed)
+            yield return boxed._modelName;
+        // Until the reception has drawn, which moves the kind on, its next free toy may be any of these.
+        if (!_isInReception || NewPushRepairObject.m_CurrentRepairType == _kindAtOpen)
+        {
+            foreach (var toy in RangeData.RangeCandidates(NextKind))
+                yield return toy._modelName;
+        }
+    }
+
+    /// <summary>The kind of the next free toy, as the reception reads it when it opens. Its copy in memory is moved on as it draws.</summary>
+    private static RepairType NextKind => AppSettings.Current.GetObject(DataManager.NextRepairTypeKey, RepairType.玩偶);
+
+    /// <summary>Tells when the job in hand changes, the kind moves on, or a counter is given another toy or box.</summary>
+    private sealed class JobWatch : Component
+    {
+        private (string, RepairType, object?, object?) _seen = Now;
+
+        public Action Changed { get; set; } = () => { };
+
+        private static (string, RepairType, object?, object?) Now => (
+            DataManager.CurrentRepairObjectName,
+            NewPushRepairObject.m_CurrentRepairType,
+            NewClickRepairSlove.m_LeftLastRepairModelData,
+            NewClickRepairSlove.m_RightLastRepairModelData);
+
+        protected override void OnFrame()
+        {
+            if (_seen == Now)
+                return;
+            _seen = Now;
+            Changed();
+        }
+    }
+}
