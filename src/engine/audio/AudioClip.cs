@@ -5,7 +5,8 @@ namespace Engine;
 /// <summary>A recording. One from an Ogg file stays compressed until its samples are asked for.</summary>
 public sealed class AudioClip : Asset
 {
-    private readonly Lazy<float[]> _samples;
+    private readonly Func<float[]> _decode;
+    private Lazy<float[]> _samples;
 
     /// <param name="samples">Interleaved by channel, from -1 to 1.</param>
     public AudioClip(string name, float[] samples, int channels, int sampleRate)
@@ -17,7 +18,7 @@ public sealed class AudioClip : Asset
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(channels);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
-        (Name, Frames, Channels, SampleRate) = (name, frames, channels, sampleRate);
+        (Name, Frames, Channels, SampleRate, _decode) = (name, frames, channels, sampleRate, decode);
         _samples = new Lazy<float[]>(decode);
     }
 
@@ -35,6 +36,14 @@ public sealed class AudioClip : Asset
 
     /// <summary>All samples, interleaved by channel. Any thread may ask.</summary>
     public float[] Samples => _samples.Value;
+
+    /// <summary>Lets go of the samples of a clip that is as its file has it. They are decoded again when next asked for.</summary>
+    /// <remarks>Whoever is playing them keeps them.</remarks>
+    public void ForgetSamples()
+    {
+        if (OggFile is not null && _samples.IsValueCreated)
+            _samples = new Lazy<float[]>(_decode);
+    }
 
     /// <summary>Changed samples no longer match the file, so they are played in its place.</summary>
     public override void MarkChanged()

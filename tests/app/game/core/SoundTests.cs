@@ -48,6 +48,21 @@ public sealed class SoundTests : IDisposable
     }
 
     [FreshFact]
+    public void AtTheEndOfASwitchTheSamplesOfSoundsThatAreOverGoButThoseOfALoopThatPlaysOnStay()
+    {
+        var (click, loop) = (Sounds.PlaySound(SoundType.通用点击)._clip, Sounds.PlaySound(SoundType.旋螺母).SetLoop()._clip);
+        var (heard, looping) = (click.Samples, loop.Samples);
+        _game.Run(click.Length + 0.1f);
+
+        KorvathManager.UnScene();
+
+        Assert.Same(looping, loop.Samples);
+        Assert.NotSame(heard, click.Samples);
+        Assert.Equal(heard, click.Samples);
+        Assert.Same(click, Sounds.PlaySound(SoundType.通用点击)._clip);
+    }
+
+    [FreshFact]
     public void AMissingArchiveIsLoggedOnceAndPlayGoesOn()
     {
         Sounds._pathHead = Path.Combine(Device.Current.DataFolder, "nowhere/");

@@ -93,6 +93,7 @@ public static class KorvathManager
     /// <summary>Tidies up at the end of a switch, while a pause goes unnoticed.</summary>
     public static void UnScene()
     {
+        SoundManager.ForgetSamples();
         GC.Collect();
         if (!ISCombinePackage)
             return;

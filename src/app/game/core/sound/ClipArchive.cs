@@ -10,6 +10,7 @@ internal sealed class ClipArchive(string name)
     private const float SilenceSeconds = 0.5f;
 
     private readonly Dictionary<string, AudioClip> _silences = [];
+    private readonly HashSet<AudioClip> _given = [];
     private Archive? _archive;
     private string? _triedFolder;
 
@@ -18,12 +19,23 @@ internal sealed class ClipArchive(string name)
     {
         if (_archive is null && folder != _triedFolder)
             (_archive, _triedFolder) = (Archive.Open(folder + name + KorvathManager.ArchiveExtension), folder);
-        return _archive?.Load<AudioClip>(clipName) ?? Silence(clipName);
+        if (_archive?.Load<AudioClip>(clipName) is not { } clip)
+            return Silence(clipName);
+        _given.Add(clip);
+        return clip;
+    }
+
+    /// <summary>Lets go of the samples that have been decoded, but keeps the clips, which are small while compressed.</summary>
+    public void ForgetSamples(IReadOnlySet<AudioClip> playing)
+    {
+        foreach (var clip in _given.Except(playing))
+            clip.ForgetSamples();
     }
 
     public void Unload()
     {
         _archive?.Close(releaseLoaded: true);
+        _given.Clear();
         (_archive, _triedFolder) = (null, null);
     }
 

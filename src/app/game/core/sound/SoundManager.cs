@@ -114,6 +114,16 @@ public sealed class SoundManager : Component
             ResumeAllSound();
     }
 
+    /// <summary>Lets go of the decoded samples of the closed scene's sounds, but not of those still playing, which may loop.</summary>
+    public static void ForgetSamples()
+    {
+        if (_instance.OrNull() is not { } manager)
+            return;
+        var playing = manager._playingSoundList.Select(sound => sound._clip).ToHashSet();
+        manager._soundAB.ForgetSamples(playing);
+        manager._voiceAB.ForgetSamples(playing);
+    }
+
     /// <summary>Ends every sound, unloads the archives and destroys the manager. The next use creates a new one.</summary>
     public void UnResources()
     {
