@@ -62,7 +62,7 @@ publish() {
     local project=$root/$1 output=$root/artifacts/$2 name=$3 log why stamp
     why=$(out_of_date "$output")
     if [[ -z $why ]]; then
-        echo "$name is built already, and nothing has changed since." >&2
+        echo "Nothing has changed since $name was last built." >&2
         return
     fi
     echo "Building $name, since $why..." >&2
@@ -75,6 +75,12 @@ publish() {
         log=$("${command[@]}" 2>&1) || { rm -f "$stamp"; fail "the build failed:"$'\n'"$log"; }
     fi
     mv "$stamp" "$output/.built"
+}
+
+# How the C library runs the game; the benchmark runs under the same. Each was kept because scripts/bench measured less memory with it.
+game_settings() {
+    # Large blocks, such as the renderer's buffers, go back to the system when freed, instead of staying in the heap: 24 MB less.
+    export MALLOC_MMAP_THRESHOLD_=131072
 }
 
 # Runs a command on the user's display, or on a virtual one when there is none.
