@@ -14,11 +14,11 @@ public static class Customers
     /// <summary>Each customer by its name.</summary>
     public static IReadOnlyDictionary<string, Func<Animal>> Cast { get; } = new Dictionary<string, Func<Animal>>
     {
-        ["狐狸-0"] = Fox.Look,
-        ["蜂猴-1"] = Loris.Look,
-        ["兔子-2"] = Bunny.Look,
-        ["老鼠-3"] = Mouse.Look,
-        ["Tamsi-4"] = Tamsi.Look,
+        [CustomerNames.Fox] = Fox.Look,
+        [CustomerNames.Loris] = Loris.Look,
+        [CustomerNames.Bunny] = Bunny.Look,
+        [CustomerNames.Mouse] = Mouse.Look,
+        [CustomerNames.Tamsi] = Tamsi.Look,
     };
 
     public static void Register()

@@ -69,12 +69,12 @@ public static class LogViewer
     /// <summary>From right to left. The first stays when the rest are hidden.</summary>
     private static void AddKeys(LogProcessController controls)
     {
-        AddKey(controls, "隐藏", Slate, controls.ShowLogConsole);
+        AddKey(controls, LogProcessController.Hide, Slate, controls.ShowLogConsole);
         controls.ButtonGroup =
         [
-            AddKey(controls, "全屏", Ocean, controls.FullScreenButton),
-            AddKey(controls, "暂停", Orange, controls.PauseOrRecoveryGame),
-            AddKey(controls, "友盟", Leaf, controls.ShowUmengLogsOrAllLogs),
+            AddKey(controls, LogProcessController.FullScreen, Ocean, controls.FullScreenButton),
+            AddKey(controls, LogProcessController.Pause, Orange, controls.PauseOrRecoveryGame),
+            AddKey(controls, LogProcessController.AnalyticsLines, Leaf, controls.ShowUmengLogsOrAllLogs),
             AddKey(controls, "清空", Coral, _ => controls.ClearAllLogs()),
             controls.commandDropdown = AddKey(controls, "命令", Grape, _ => controls.CommandDropdown()),
         ];

@@ -27,12 +27,12 @@ public static class HubExitWindow
         return root.With<ZentraEscapeWindow>(window =>
         {
             window.selfWin = card.Require<UiRect>();
-            window.titleLabel = card.Label("Pobo猜你喜欢", 68, Cocoa, 860);
+            window.titleLabel = card.Label(ZentraEscapeWindow.RecommendationTitle, 68, Cocoa, 860);
             window.titleLabel.Owner.Pinned(Top, 0, -90);
             window.seperator = card.Image("stitches", Stitches()).Pinned(Top, 0, -158).Require<UiRect>();
             window.contentImg = AddPicture(card);
             window.exitBtn = card.Choice("exit", "退出", Door, Orange).Pinned(Bottom, -220, 122);
-            window.confirmBtn = card.Choice("confirm", "马上玩", Icons.Play, Leaf).Pinned(Bottom, 220, 122);
+            window.confirmBtn = card.Choice("confirm", ZentraEscapeWindow.PlayNow, Icons.Play, Leaf).Pinned(Bottom, 220, 122);
             window.closeBtn = card.Button("close", Buttons.Close, 150).Owner.Clickable().Pinned(Vector2.One, -48, -48)
                 .Require<AntiSpamClicker>();
         });

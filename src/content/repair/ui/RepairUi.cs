@@ -32,7 +32,9 @@ internal static class RepairUi
     private static SceneObject AddThreadColours(SceneObject canvas)
     {
         var panel = canvas.Image("thread colours", Textures.Panel(180, 460)).At(550, -40);
-        foreach (var (name, colour, y) in new[] { ("red", Coral, 135), ("yellow", Sun, 0), ("blue", Sky, -135) })
+        (string, int, int)[] wires =
+            [(WorkshopNames.RedWire, Coral, 135), (WorkshopNames.YellowWire, Sun, 0), (WorkshopNames.BlueWire, Sky, -135)];
+        foreach (var (name, colour, y) in wires)
         {
             var face = Kept.Of(colour, () => Textures.Sticker(Outline.Circle(1), colour));
             panel.Image(name, face, 128).TakingPointer().At(0, y).Image(WorkshopNames.PressedGlow, Textures.Halo, 160).Hidden();

@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Reception;
 using Tellimo.Korvath;
 
 namespace Korvath;
@@ -7,7 +8,8 @@ namespace Korvath;
 public static partial class DataManager
 {
     /// <summary>The customers: an animal, a hyphen and the number of its portrait.</summary>
-    public static readonly List<string> _roleNameList = ["狐狸-0", "蜂猴-1", "兔子-2", "老鼠-3", "Tamsi-4"];
+    public static readonly List<string> _roleNameList =
+        [CustomerNames.Fox, CustomerNames.Loris, CustomerNames.Bunny, CustomerNames.Mouse, CustomerNames.Tamsi];
 
     /// <summary>The kinds of dirt on a doll.</summary>
     public static readonly List<string> _dollPartsList = ["泥巴", "叶子", "颜料", "棉花", "口香糖"];

@@ -10,7 +10,8 @@ public sealed class ReceptionRoleManage : Component
 {
     private const string ArrivalEvent = "kvh024";
 
-    public List<string> RoleNameList = ["老鼠-3", "蜂猴-1", "Tamsi-4", "兔子-2", "狐狸-0"];
+    public List<string> RoleNameList =
+        [CustomerNames.Mouse, CustomerNames.Loris, CustomerNames.Tamsi, CustomerNames.Bunny, CustomerNames.Fox];
 
     /// <summary>The name picked last.</summary>
     public string currentAddRoleName = "";

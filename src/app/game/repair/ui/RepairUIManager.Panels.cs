@@ -48,8 +48,8 @@ public sealed partial class RepairUIManager
 
     private static Color LineColorOf(SceneObject button) => button.Name switch
     {
-        "blue" => Color.Blue,
-        "yellow" => Color.Yellow,
+        WorkshopNames.BlueWire => Color.Blue,
+        WorkshopNames.YellowWire => Color.Yellow,
         _ => Color.Red,
     };
 

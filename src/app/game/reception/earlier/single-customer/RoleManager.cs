@@ -12,7 +12,7 @@ public sealed partial class RoleManager : Singleton<RoleManager>
     /// <summary>The pose of <see cref="_position"/> that tells where in a customer's hands things lie.</summary>
     public const string HeldPose = "物品起始";
 
-    private const string DefaultRole = "Tamsi-4";
+    private const string DefaultRole = CustomerNames.Tamsi;
     private const float HeldToyScale = 0.42f;
     private const float HeldGiftScale = 0.5f;
     private const float PassSeconds = 0.5f;

@@ -8,6 +8,9 @@ public sealed partial class ZentraEscapeWindow : LegitSingletonBase<ZentraEscape
 {
     public const string TemplatePath = "ZentraEscape/ZentraEscape";
 
+    /// <summary>The title over a recommended app, and the button that opens it.</summary>
+    public const string RecommendationTitle = "Pobo猜你喜欢", PlayNow = "马上玩";
+
     private const float FadeSeconds = 0.25f;
 
     public UiRect selfWin = null!;
@@ -49,7 +52,7 @@ public sealed partial class ZentraEscapeWindow : LegitSingletonBase<ZentraEscape
     public void SetInfo(ZentraEscapeData? record, Texture? picture)
     {
         (data, contentImg.Texture) = (record, picture);
-        LayOut(Mode.Recommendation, new Vector2(1122, 900), title: ("Pobo猜你喜欢", -90), confirm: "马上玩", lineAt: -158);
+        LayOut(Mode.Recommendation, new Vector2(1122, 900), title: (RecommendationTitle, -90), confirm: PlayNow, lineAt: -158);
         TLAudio.Voice.Play("ZentraEscape/intro");
         if (data != null)
             Analytics.onEvent4Ostrel(ShownEvent, NativeEntry.Ins.IsAppInstalled(data.AppKey) ? "已安装" : "未安装");
@@ -62,7 +65,7 @@ public sealed partial class ZentraEscapeWindow : LegitSingletonBase<ZentraEscape
     {
         Owner.SurvivesSceneLoads = true;
         cg = Require<UiGroup>();
-        OnClick(confirmBtn, () => Confirm("马上玩"));
+        OnClick(confirmBtn, () => Confirm(PlayNow));
         OnClick(contentImg.Owner, () => Confirm("图标"));
         OnClick(exitBtn, Exit);
         OnClick(closeBtn.Owner, CloseWindow);
