@@ -89,6 +89,37 @@ public class MixerTests
         Assert.InRange(fromStream.Zip(fromWhole, Vector2.Distance).Max(), 0, 0.001f);
     }
 
+    [Fact]
+    public void EveryClipsLengthChannelsAndRateAreReadFromItsPagesAsTheDecoderReadsThemAndNoOtherFileIsTakenForOne()
+    {
+        var files = Directory.GetFiles(new Device().PackagedFolder, "*.zip", SearchOption.AllDirectories).SelectMany(ClipsIn).ToList();
+        Assert.True(files.Count > 100, $"only {files.Count} clips");
+        foreach (var (name, bytes) in files)
+        {
+            var clip = AudioClip.FromOgg(name, bytes);
+            using var decoder = new NVorbis.VorbisReader(new MemoryStream(bytes));
+            Assert.Equal((decoder.TotalSamples, decoder.Channels, decoder.SampleRate), (clip.Frames, clip.Channels, clip.SampleRate));
+        }
+
+        var cut = files[0].Bytes[..(files[0].Bytes.Length / 2)];
+        Assert.InRange(AudioClip.FromOgg("cut", cut).Frames, 1, AudioClip.FromOgg("whole", files[0].Bytes).Frames - 1);
+        Assert.Throws<InvalidDataException>(() => AudioClip.FromOgg("noise", [.. "OggS"u8, .. new byte[400]]));
+    }
+
+    private static List<(string Name, byte[] Bytes)> ClipsIn(string archive)
+    {
+        using var zip = ZipFile.OpenRead(archive);
+        return [.. zip.Entries.Where(entry => entry.Name.EndsWith(".ogg", StringComparison.Ordinal)).Select(entry => (entry.Name, Read(entry)))];
+    }
+
+    private static byte[] Read(ZipArchiveEntry entry)
+    {
+        using var source = entry.Open();
+        using var bytes = new MemoryStream();
+        source.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+
     private static AudioClip LongestTune()
     {
         var archives = Directory.GetFiles(new Device().PackagedFolder, "sound.zip", SearchOption.AllDirectories);

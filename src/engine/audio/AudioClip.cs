@@ -55,10 +55,12 @@ public sealed class AudioClip : Asset
     /// <exception cref="InvalidDataException">The bytes are not Ogg Vorbis.</exception>
     public static AudioClip FromOgg(string name, byte[] file)
     {
+        if (OggHeaders.TryRead(file, out var frames, out var channels, out var rate))
+            return new AudioClip(name, frames, channels, rate, () => Decode(file, frames * channels)) { OggFile = file };
         try
         {
             using var reader = new VorbisReader(new MemoryStream(file));
-            var (frames, channels) = ((int)reader.TotalSamples, reader.Channels);
+            (frames, channels) = ((int)reader.TotalSamples, reader.Channels);
             return new AudioClip(name, frames, channels, reader.SampleRate, () => Decode(file, frames * channels)) { OggFile = file };
         }
         catch (Exception error) when (error is ArgumentException or EndOfStreamException or InvalidOperationException)
