@@ -40,7 +40,7 @@ internal static class BearCar
         {
             Smile = Features.Muzzle(snout, .57f, .08f),
             Woe = Woodwork.Tearful(head, .085f, .625f, .026f) + Mood.Pout(snout, .542f, .06f),
-            Views = { ["右"] = (-18, 0), ["左上"] = (-34, -12) },
+            Views = { [nameof(Direction.右)] = (-18, 0), [nameof(Direction.左上)] = (-34, -12) },
         }.Scaled(1.1f);
     }
 

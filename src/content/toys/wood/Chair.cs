@@ -19,7 +19,11 @@ internal static class Chair
         var rightArm = Placement.At(HalfWidth + .04f, .5f).Turned(0, -90, 0);
         return new WoodenToy((posts + rail).Paired() + rungs + Arm().At(rightArm), beads, Yaw: -28, [Back(), Seat(), LeftArm()])
         {
-            Views = { ["右"] = (72, 0), ["左"] = (-72, 0), [WoodToys.ChairRightView] = (72, 0), [WoodToys.ChairLeftView] = (-72, 0) },
+            Views =
+            {
+                [nameof(Direction.右)] = (72, 0), [nameof(Direction.左)] = (-72, 0),
+                [WoodToys.ChairRightView] = (72, 0), [WoodToys.ChairLeftView] = (-72, 0),
+            },
         }.Scaled(1.06f);
     }
 

@@ -27,7 +27,7 @@ internal static class PenguinSharpener
         ])
         {
             Woe = Woodwork.Tearful(mask, .088f, .57f, .031f),
-            Views = { ["右"] = (42, 0), ["左"] = (-42, 0) },
+            Views = { [nameof(Direction.右)] = (42, 0), [nameof(Direction.左)] = (-42, 0) },
         }.Scaled(1.12f);
     }
 

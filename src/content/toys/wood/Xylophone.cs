@@ -32,7 +32,7 @@ internal static class Xylophone
             ExtraNuts = [.. HolesInToy(1).Concat(HolesInToy(2)).Select((hole, i) => Fixing.Nut(6 + i, Direction.上, hole))],
             Smile = Features.Smile(head, -.04f, .075f).At(headPlace),
             Woe = (Woodwork.Tearful(head, .062f, .018f, .025f) + Mood.Pout(head, -.045f, .065f)).At(headPlace),
-            Views = { ["上"] = (-6, -14) },
+            Views = { [nameof(Direction.上)] = (-6, -14) },
         }.Scaled(1.12f);
     }
 

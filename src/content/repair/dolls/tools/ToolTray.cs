@@ -28,6 +28,7 @@ internal static class ToolTray
             props._gaoyashuiqiang = WaterGun.AddTo(tray);
             props._chuifengji = Dryer.AddTo(tray);
             props._musicBox = AddMusicBox(tray);
+            // Reached through the field, not by this name, which is also the name of a kind of dirt.
             props._cottonObj = tray.Group("棉花").Hidden();
             props._cottonList = [.. Enumerable.Range(0, Pouch.CottonCount).Select(index => AddCotton(props._cottonObj, index))];
         });

@@ -36,6 +36,7 @@ public sealed class GearBox(Placement mount)
     [
         .. Enumerable.Range(0, Count).Select(i =>
         {
+            // The word after the comma is what a gear and its seat share; the rules match whatever word stands there.
             var (group, radius, teeth) = IsLarge(i) ? ("大", .066f, 11) : ("小", .046f, 8);
             int[] colours = [Sky, Pink, Coral, Lime, Teal, White];
             return holder.Part($"1齿轮{i},{group}", MachineParts.Gear(colours[i], radius, teeth, isBroken).Turned(0, i * 130, 0))

@@ -113,6 +113,7 @@ public sealed class AlarmClock : Machine
         clock.Add<MendedWhenShown>(mood => (mood.Signs, mood.Gloomy, mood.Cheerful) =
             ([.. clock.Child(MachineNames.NewModels).Children], [clock.Part("sad", Woe())], [clock.Part("happy", Smile()).Hidden()]));
         var face = PlainDial() + Smile() + Hand(Leaf, .16f, 10) + Hand(Coral, .24f, 2);
+        // The rules take the new cases from this list, not by their name, which only shares its word with the car's shell.
         clock.Lists()._decorations = clock.Items("外壳", cases.Select(shell => shell + face), pitch: 0);
     }
 }
