@@ -54,6 +54,27 @@ public class WoodStageTests
     }
 
     [FreshFact]
+    public void A_screwdriver_tip_anywhere_in_a_screws_halo_seats_it()
+    {
+        using var visit = new WorkshopVisit("1+2", toy: ModelName.小熊玩具车);
+        var screws = ScrewManager.Instance;
+        visit.PlayUntil(() => screws._screwSplit.Count == 2 && screws._screwSplit.TrueForAll(screw => screw.IsTouchable()));
+        visit.Game.Run(1);
+        var (tool, screw, front) = (Props._luosidao, screws._screwSplit[1], WoodCameraManager.Instance._woodFrontCamera);
+        var halo = Sight.PixelOf(screw.HaloAnchor().Position, front);
+
+        // Where a hand put the drawn tip: on the ring, down and to the left of the head.
+        Assert.True(visit.Player.Press(tool));
+        for (var tries = 0; tries < 3 && screws._screwSplit.Contains(screw); tries++)
+        {
+            var tip = Sight.PixelOf(tool.Position, Sight.ViewerOf(tool));
+            visit.Player.Finger.MoveTo(visit.Player.Finger.Position + halo + new Vector2(-34, -21) - tip);
+            visit.Game.Run(.2f);
+        }
+        Assert.Contains(screw, screws._screwMerge);
+    }
+
+    [FreshFact]
     public void The_wrench_turns_the_toy_back_from_the_screwdrivers_side_and_counts_only_turns_along_its_arrow()
     {
         using var visit = new WorkshopVisit("0+1", toy: ModelName.木钢琴);

@@ -9,6 +9,9 @@ public sealed partial class Joiner
 {
     private const float Travel = .075f;
 
+    // A fixing answers a tool's tip anywhere within the halo that marks it, not only on its small head.
+    private const float TouchSize = .18f;
+
     private void AddFixings()
     {
         var held = _toy.Pieces.SelectMany(piece => piece.Fixings, (piece, fixing) => (Piece: piece, Fixing: fixing));
@@ -52,7 +55,7 @@ public sealed partial class Joiner
     {
         var outwards = Outwards(fixing);
         var upright = Placement.Origin with { Rotation = Rotations.Between(Vector3.UnitY, outwards) };
-        thing.Showing(Kept.Of((shape, outwards), () => shape.At(upright))).Touchable(new Vector3(.125f), enabled: false);
+        thing.Showing(Kept.Of((shape, outwards), () => shape.At(upright))).Touchable(new Vector3(TouchSize), enabled: false);
         thing.Group(WoodNames.HaloAnchor).At(outwards * Hardware.HeadHeight);
         thing.Group(seat).At(upright.Slid(0, seatHeight));
 
