@@ -66,6 +66,22 @@ public sealed class PainterTests : IDisposable
         Assert.False(kept.IsGone);
     }
 
+    [FreshTheory]
+    [InlineData(false, 0.99f, 0.01f, 0)]
+    [InlineData(true, 0.99f, 0.01f, 1)]
+    [InlineData(true, 0.02f, 0.995f, 1)]
+    [InlineData(true, 0.5f, 0.2f, 0)]
+    public void A_stamp_over_a_side_edge_of_a_wrapped_canvas_goes_on_past_the_other(bool wraps, float at, float beyond, int twins)
+    {
+        DataManager.CurrentRepairType = RepairType.玩偶;
+        _painter._wrapsRound = wraps;
+        Stamp(1 - at);
+        _painter.CleanBrush();
+
+        Assert.Equal(1 + twins, _painter._crateCount);
+        Assert.Equal(twins == 1 ? Color.Red : Color.Black, ColourAt(beyond));
+    }
+
     [FreshFact]
     public void A_miss_or_a_box_in_the_way_leaves_no_stamp()
     {

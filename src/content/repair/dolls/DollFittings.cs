@@ -23,7 +23,8 @@ public static class DollFittings
         AddCameras(workshop, repair);
         ToyShadow.AddTo(repair);
         DollEffectsRig.AddTo(workshop.Root, tools._niezi);
-        PainterRig.Build(workshop.Root);
+        // The dust mask is wrapped round the doll, and meets itself at the back.
+        PainterRig.Build(workshop.Root)._wrapsRound = true;
         Magnifier.AddTo(workshop);
         StickerStrip.AddTo(workshop);
         if (doll.Outfit is { } outfit)

@@ -57,6 +57,9 @@ public sealed class PainterManager : Singleton<PainterManager>
     /// <summary>The pixel of the next stamp, in X and Y.</summary>
     public Vector3 _hitPosition = Vector3.One;
 
+    /// <summary>Whether the canvas is wrapped round the toy, so that its left edge meets its right one.</summary>
+    public bool _wrapsRound;
+
     private readonly List<SceneObject> _brushList = [];
     private readonly Queue<SceneObject> _brushPool = [];
     private readonly Dictionary<Material, Texture> _bakes = [];
@@ -86,16 +89,12 @@ public sealed class PainterManager : Singleton<PainterManager>
     {
         if (_saving || HitTestUVPosition() is not { } place)
             return;
-        var stamp = _brushPool.TryDequeue(out var pooled) ? pooled : NewStamp();
-        stamp.LocalPosition = place;
-        stamp.LocalScale = new Vector3(IsMono ? _normalBrushScale : _colorBrushScale);
-        if (IsMono)
-            stamp.Require<SpriteVisual>().Color = _color;
-        _brushList.Add(stamp);
-        stamp.IsActive = true;
-        _staleCanvases.Add(CurrentCamera);
-        _crateCount++;
-        if (++_brushCount < _countLimit)
+        var (halfWidth, edge) = (Lay(place), (_canvasCamera ?? CurrentCamera).HalfHeight);
+
+        // On a wrapped canvas a stamp over one side edge goes on past the other, or a seam would show where they meet.
+        if (_wrapsRound && MathF.Abs(place.X) + halfWidth > edge)
+            Lay(place with { X = place.X - MathF.CopySign(2 * edge, place.X) });
+        if (_brushCount < _countLimit)
             return;
         _saving = true;
         SaveTexture();
@@ -173,6 +172,22 @@ public sealed class PainterManager : Singleton<PainterManager>
         _staleCanvases.Clear();
         if (_combines)
             _combinedCamera.DrawNow();
+    }
+
+    /// <summary>Puts a stamp on the canvas, and tells half its width.</summary>
+    private float Lay(Vector3 place)
+    {
+        var stamp = _brushPool.TryDequeue(out var pooled) ? pooled : NewStamp();
+        stamp.LocalPosition = place;
+        stamp.LocalScale = new Vector3(IsMono ? _normalBrushScale : _colorBrushScale);
+        var sprite = stamp.Require<SpriteVisual>();
+        if (IsMono)
+            sprite.Color = _color;
+        _brushList.Add(stamp);
+        stamp.IsActive = true;
+        _staleCanvases.Add(CurrentCamera);
+        (_crateCount, _brushCount) = (_crateCount + 1, _brushCount + 1);
+        return sprite.Size.X * stamp.LocalScale.X / 2;
     }
 
     private SceneObject NewStamp() => IsMono ? _normalBrush.Clone(_normalBrushContainer) : _colorBrush.Clone(_colorBrushContainer);
