@@ -27,10 +27,13 @@ internal struct VertexStream<T, TPacking>() where T : unmanaged where TPacking :
 
     public readonly int Length => _packed?.Length ?? _open.Length;
 
+    // Read before the open values, which another thread may be unpacking into.
+    private readonly uint[]? Packed => Volatile.Read(in _packed);
+
     /// <summary>What the stream holds, to tell whether two share it.</summary>
     public readonly object Held => (object?)_packed ?? _open;
 
-    public readonly T this[int vertex] => _packed is { } packed ? TPacking.Unpack(packed[vertex]) : _open[vertex];
+    public readonly T this[int vertex] => Packed is { } packed ? TPacking.Unpack(packed[vertex]) : _open[vertex];
 
     /// <summary>Packs the values if every one of them fits.</summary>
     public void Pack()
@@ -42,13 +45,13 @@ internal struct VertexStream<T, TPacking>() where T : unmanaged where TPacking :
 
     public readonly void CopyTo(Span<T> values)
     {
-        if (_packed is null)
+        if (Packed is not { } packed)
         {
             _open.CopyTo(values);
             return;
         }
-        for (var i = 0; i < _packed.Length; i++)
-            values[i] = TPacking.Unpack(_packed[i]);
+        for (var i = 0; i < packed.Length; i++)
+            values[i] = TPacking.Unpack(packed[i]);
     }
 
     /// <summary>The first <paramref name="count"/> values, or nothing if there are fewer.</summary>
@@ -56,7 +59,7 @@ internal struct VertexStream<T, TPacking>() where T : unmanaged where TPacking :
     {
         if (Length < count)
             return default;
-        return _packed is { } packed
+        return Packed is { } packed
             ? new(MemoryMarshal.AsBytes(packed.AsSpan(0, count)), TPacking.Format, TPacking.Format == VertexFormat.Halves ? 2 : 4)
             : new(MemoryMarshal.AsBytes(_open.AsSpan(0, count)), VertexFormat.Floats, floats);
     }
