@@ -10,7 +10,7 @@ public class PerformanceTests
     {
         using var game = new TestGame();
         var canvas = new SceneObject("canvas").Add<UiCanvas>().Owner;
-        var play = new BellPlay(new SceneObject("bell", canvas).Add<UiImage>().Owner);
+        var play = new BellPlay(new SceneObject("bell", canvas).Add<UiImage>().Owner, rings: 20);
         if (trouble == "cover")
             new SceneObject("cover", canvas).Add<UiImage>().Rect.Stretch();
         var performance = new Performance(play, () => game.Step(), seed: 1, scribbles: true);
@@ -23,21 +23,5 @@ public class PerformanceTests
             Assert.Null(stuck);
         else
             Assert.Contains(report, performance.Standing + Assert.IsType<StuckException>(stuck).Message);
-    }
-
-    private sealed class BellPlay : Play, IPlaybook
-    {
-        private readonly SceneObject _bell;
-        private int _rings;
-
-        public BellPlay(SceneObject bell) => (_bell = bell).Add<UiButton>().Clicked += () => _rings++;
-
-        public override string Name => "bell";
-        public override IEnumerable<string> Arguments => [];
-        public override bool IsFinished => _rings >= 20;
-
-        public override IEnumerable<IPlaybook> Playbooks() => [this];
-
-        public Move? Next() => new($"ring {_rings}", player => player.Tap(_bell));
     }
 }

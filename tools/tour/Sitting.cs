@@ -16,10 +16,12 @@ public static class Sitting
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         var name = $"{play.Name} seed {options.Seed}" + (options.Scribbles ? " scribble" : "");
+        name += options.Window == (Screen.Width, Screen.Height) ? "" : $" {options.Window.Width}x{options.Window.Height}";
         name += options.Launches > 1 ? $" launch {number + 1}" : "";
         var seed = options.Seed + number * SeedsPerLaunch;
         var album = options.PictureFolder is { } pictures ? new Album(pictures, name) : null;
         var performance = new Performance(play, () => Runtime.Step(), seed, options.Scribbles);
+        performance.Player.Lookout = new Lookout(performance.Player.Finger);
         performance.Advanced += step => album?.Add(step);
         if (options.IsVerbose)
         {
@@ -30,6 +32,7 @@ public static class Sitting
         var launch = new Launch(play, performance, folder, new Random(seed * 31 + 7), number == 0, number == options.Launches - 1);
         var watch = Stopwatch.StartNew();
         using var renderer = GlRenderer.OffScreen();
+        Picture.Open(options.Window, renderer);
         try
         {
             foreach (var mishap in options.Mishaps)

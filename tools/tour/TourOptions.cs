@@ -17,6 +17,7 @@ public sealed record TourOptions
           --kills N          with --visits: the same, but kill its process
           --spoil WHAT       with --visits: play again after cutting short the preferences, the settings or a photo,
                              or (on Linux) with a data folder that turns full or read-only
+          --size WxH         the window's size (default 1280x720); the picture stays 16:9, with black bars
           --seed S           the seed of the game and of the player (default 1)
           --pictures DIR     save a picture of each step, and a contact sheet of each play
           --at-once N        how many plays run side by side (default: half the processors)
@@ -27,6 +28,7 @@ public sealed record TourOptions
     public IReadOnlyList<Mishap> Mishaps { get; init; } = [];
     public bool Scribbles { get; init; }
     public int Seed { get; init; } = 1;
+    public (int Width, int Height) Window { get; init; } = (Screen.Width, Screen.Height);
     public string? PictureFolder { get; init; }
     public int AtOnce { get; init; } = Math.Max(1, Environment.ProcessorCount / 2);
     public bool IsVerbose { get; init; }
@@ -60,6 +62,7 @@ public sealed record TourOptions
                 case "--quits": options = options.With(new Endings(Number(1), areKills: false)); break;
                 case "--kills": options = options.With(new Endings(Number(1), areKills: true)); break;
                 case "--spoil": options = options.With(Spoiling(Text())); break;
+                case "--size": options = options with { Window = Picture.ParseSize(Text()) }; break;
                 case "--seed": options = options with { Seed = Number(0) }; break;
                 case "--pictures": options = options with { PictureFolder = Path.GetFullPath(Text()) }; break;
                 case "--at-once": options = options with { AtOnce = Number(1) }; break;
@@ -79,7 +82,7 @@ public sealed record TourOptions
     /// <summary>The arguments that make a process of its own run one launch of a play with these options.</summary>
     public IEnumerable<string> ArgumentsFor(Play play, string folder, int launch) =>
     [
-        .. play.Arguments, "--seed", $"{Seed}", "--launch", folder, $"{launch}",
+        .. play.Arguments, "--seed", $"{Seed}", "--size", $"{Window.Width}x{Window.Height}", "--launch", folder, $"{launch}",
         .. Mishaps.SelectMany(mishap => mishap.Arguments),
         .. Scribbles ? ["--scribble"] : Array.Empty<string>(),
         .. IsVerbose ? ["--verbose"] : Array.Empty<string>(),

@@ -8,6 +8,7 @@ public class MachineJobTests
     [Theory]
     [InlineData("--all-jobs --kind machine")]
     [InlineData("--all-jobs --kind machine --scribble --seed 7")]
+    [InlineData("--size 1024x768 --job 遥控车:0+1+2")]
     public void Every_job_is_played_to_its_end_and_earns_its_hearts(string arguments) => Playing.Finishes(arguments);
 
     [FreshTheory]

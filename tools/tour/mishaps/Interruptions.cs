@@ -38,14 +38,14 @@ public sealed class Interruptions : Mishap
         if (Scenes.Find<RepairUIManager>()?._backReceptionSceneButton.Owner is { } back)
         {
             // The first tap may only warn.
-            player.Tap(back);
+            player.Tap(back, isPrompted: false);
             player.Wait(0.4f);
             if (back.Exists())
-                player.Tap(back);
+                player.Tap(back, isPrompted: false);
         }
         else if (Scenes.Find<PhotoManager2>() is { } booth)
         {
-            player.Tap(booth._backBtn.IsLive ? booth._backBtn : UIManager1.Instance._backHome);
+            player.Tap(booth._backBtn.IsLive ? booth._backBtn : UIManager1.Instance._backHome, isPrompted: false);
         }
     }
 

@@ -22,7 +22,7 @@ public sealed class Album
     /// <summary>Saves the screen as it is now, and returns the file's path.</summary>
     public string Add(string step)
     {
-        var (picture, caption) = (Drawing.TakePicture(), $"{_cells.Count:D3} {step}");
+        var (picture, caption) = (Picture.Take(), $"{_cells.Count:D3} {step}");
         var path = Path.Combine(_folder, FileNameOf(caption) + ".png");
         File.WriteAllBytes(path, picture.ToPng());
 

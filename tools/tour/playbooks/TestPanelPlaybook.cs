@@ -22,7 +22,7 @@ public sealed class TestPanelPlaybook : IPlaybook
         // From here on the job is played as a child would see it, without the debug buttons.
         Device.Current = Device.Current with { IsDebugBuild = false };
         var key = NextKey(panel);
-        return new Move(key == panel.InGameButton.Owner ? "title/job keyed in" : "title", player => player.Tap(key));
+        return new Move(key == panel.InGameButton.Owner ? "title/job keyed in" : "title", player => player.Tap(key, isPrompted: false));
     }
 
     private static void PressDebugButton(Player player)

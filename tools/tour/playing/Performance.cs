@@ -14,7 +14,7 @@ public sealed class Performance
     {
         (_play, _step) = (play, step);
         Player = new Player(StepFrame, seed);
-        Player.Noticed += Reach;
+        Player.Noticed += step => Reach(step);
         _scribbler = scribbles ? new Scribbler(new Random(~seed)) : null;
     }
 
@@ -70,7 +70,7 @@ public sealed class Performance
         Player.Finger.Release();
         _play.Audit();
         var move = playbooks.Select(playbook => playbook.Next()).FirstOrDefault(move => move is not null) ?? new Move("watch");
-        Reach(move.Step);
+        Player.BeginStep(move.Step, Reach(move.Step));
         move.Make?.Invoke(Player);
         Player.Finger.Release();
         Player.Wait(Glance);
@@ -87,16 +87,19 @@ public sealed class Performance
         Watchdog.Excuse(Clock.UnscaledTime - began - Longest);
     }
 
-    private void Reach(string step)
+    private bool Reach(string step)
     {
-        if (Watchdog.Reach(step))
-            Advanced?.Invoke(step);
+        if (!Watchdog.Reach(step))
+            return false;
+        Advanced?.Invoke(step);
+        return true;
     }
 
     private void StepFrame()
     {
         _scribbler?.MaybeSlip(Player.Finger);
         _step();
+        Player.Lookout?.Look();
         Watchdog.Check();
         Stepped?.Invoke();
         if (Runtime.WantsToQuit)

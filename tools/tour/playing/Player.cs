@@ -6,6 +6,8 @@ public sealed class Player
     private const float WorstAim = 12;
 
     private readonly Action _step;
+    private (string Step, float Since)? _cueDue;
+    private SceneObject? _lastPressed;
 
     /// <param name="step">Runs one frame of the game.</param>
     public Player(Action step, int seed)
@@ -23,12 +25,23 @@ public sealed class Player
     /// <summary>The player's own choices, which leave the game's dice alone.</summary>
     public Random Chance { get; }
 
-    /// <summary>Why the last press could not be made, for the report if the play sticks.</summary>
+    /// <summary>Watches for cues, when a renderer draws the picture.</summary>
+    public Lookout? Lookout { get; set; }
+
+    /// <summary>Why the last move of this step could not be made, for the report if the play sticks.</summary>
     public string? Trouble { get; private set; }
 
     public T Choose<T>(IEnumerable<T> things) => Chance.GetItems<T>([.. things], 1)[0];
 
     public void Notice(string step) => Noticed?.Invoke(step);
+
+    /// <summary>Told as each move begins. The first thing pressed in a step met for the first time must have been pointed at.</summary>
+    public void BeginStep(string step, bool isNew)
+    {
+        _cueDue = isNew ? (step, Clock.UnscaledTime) : null;
+        if (isNew)
+            Trouble = null;
+    }
 
     public void Wait(float seconds) => WaitUntil(() => false, seconds);
 
@@ -40,32 +53,66 @@ public sealed class Player
         return holds();
     }
 
-    /// <summary>A pixel up to 12 px from the wanted one.</summary>
+    /// <summary>
+    /// Watches things until they have come to rest on screen, or gone, as a child waits for a tray to come in or a part to snap
+    /// into place. False if they were still moving when the time ran out.
+    /// </summary>
+    public bool WaitTillStill(params IEnumerable<SceneObject> things)
+    {
+        const int StillFrames = 6;
+        const float Longest = 3;
+        var (last, still) = (new List<(Rect?, Vector3)?>(), 0);
+        return WaitUntil(() =>
+        {
+            var now = things.Select(thing => thing.Exists() && thing.IsLive ? (Sight.Outline(thing), thing.Position) : default((Rect?, Vector3)?))
+                .ToList();
+            (last, still) = (now, now.SequenceEqual(last) ? still + 1 : 0);
+            return still >= StillFrames;
+        }, Longest);
+    }
+
+    /// <summary>A pixel up to 12 px from the wanted one, on a pixel of the window and away from the picture's edge.</summary>
     public Vector2 Near(Vector2 pixel)
     {
         var (sin, cos) = MathF.SinCos(Chance.NextSingle() * MathF.Tau);
-        return Vector2.Clamp(pixel + new Vector2(cos, sin) * WorstAim * Chance.NextSingle(), Vector2.Zero, Screen.Size - Vector2.One);
+        return Picture.Snap(Within(pixel + new Vector2(cos, sin) * WorstAim * Chance.NextSingle()));
     }
 
     /// <summary>Puts the finger down on an object. If it cannot be reached, waits a moment and answers false.</summary>
-    public bool Press(SceneObject thing)
+    /// <param name="guides">
+    /// Where else a hint may show the child this: where the object is to go, or others that would do as well.
+    /// </param>
+    /// <param name="isPrompted">
+    /// Whether the game is waiting for this, so that something on screen must point at it. A child's own choice, such as a scroll, is not.
+    /// </param>
+    public bool Press(SceneObject thing, IEnumerable<SceneObject>? guides = null, bool isPrompted = true)
     {
+        if (Sight.Reachable(thing) is null)
+            return Fail(Sight.Obstacle(thing));
+        if (isPrompted && _cueDue is var (step, since))
+        {
+            _cueDue = null;
+            // Going on with what the hand has just let go of needs no new cue.
+            if (thing != _lastPressed)
+                Lookout?.AwaitCue([thing, .. guides ?? []], step, since, _step);
+        }
         if (Sight.Reachable(thing) is not { } pixel)
             return Fail(Sight.Obstacle(thing));
-        Trouble = null;
+        _lastPressed = thing;
         Finger.Press(Near(pixel));
         return true;
     }
 
-    public bool Tap(SceneObject thing) => Press(thing) && Lift();
+    public bool Tap(SceneObject thing, bool isPrompted = true) => Press(thing, isPrompted: isPrompted) && Lift();
 
     /// <summary>Slides the finger to an object, or to a pixel, which must be on screen.</summary>
-    public bool SlideTo(SceneObject target) => SlideTo(Sight.PixelOf(target));
+    public bool SlideTo(SceneObject target) =>
+        Picture.Allows(Sight.PixelOf(target)) ? SlideTo(Sight.PixelOf(target)) : Fail($"{target.Path} lies at {Picture.Refusal(Sight.PixelOf(target))}");
 
     public bool SlideTo(Vector2 pixel, float speed = Finger.UsualSpeed)
     {
-        if (!Screen.Area.Contains(pixel))
-            return Fail($"the pixel {pixel:F0} is off screen");
+        if (!Picture.Allows(pixel))
+            return Fail($"the finger would have to go to {Picture.Refusal(pixel)}");
         Finger.MoveTo(Near(pixel), speed);
         return true;
     }
@@ -87,12 +134,22 @@ public sealed class Player
     public bool Drag(SceneObject thing, SceneObject target) => Press(thing) && SlideTo(target) && Lift();
 
     /// <summary>Presses an object and slides by some pixels.</summary>
-    public bool Swipe(SceneObject thing, Vector2 by) =>
-        Press(thing) && SlideTo(Vector2.Clamp(Finger.Position + by, Vector2.One, Screen.Size - Vector2.One)) && Lift();
+    public bool Swipe(SceneObject thing, Vector2 by, bool isPrompted = true) =>
+        Press(thing, isPrompted: isPrompted) && SlideTo(Within(Finger.Position + by)) && Lift();
 
-    /// <summary>Goes round a pixel with the finger down until something holds. Positive turns are anticlockwise.</summary>
+    /// <summary>
+    /// Goes round a pixel with the finger down until something holds. Positive turns are anticlockwise. Near the picture's edge the
+    /// circle is smaller.
+    /// </summary>
     public void Stir(Vector2 center, float turns, Func<bool> until, float radius = 70)
     {
+        var room = Picture.Inside;
+        radius = new[] { radius, center.X - room.Min.X, room.Max.X - 1 - center.X, center.Y - room.Min.Y, room.Max.Y - 1 - center.Y }.Min();
+        if (radius < WorstAim)
+        {
+            Fail($"the finger would have to circle round {Picture.Refusal(center)}");
+            return;
+        }
         var arm = (Finger.Position - center).Normalized();
         Finger.MoveTo(center + (arm == Vector2.Zero ? Vector2.UnitX : arm) * radius);
         for (var turned = 0f; turned < MathF.Abs(turns) * 360 && !until(); turned += 30)
@@ -106,6 +163,8 @@ public sealed class Player
         Finger.Release();
         return true;
     }
+
+    private static Vector2 Within(Vector2 pixel) => Vector2.Clamp(pixel, Picture.Inside.Min, Picture.Inside.Max - Vector2.One);
 
     private bool Fail(string trouble)
     {

@@ -21,15 +21,34 @@ public static class Sight
     public static Vector2 AimOf(SceneObject thing) =>
         PixelOf(thing.WorkingEnd() is null ? thing.Position : WorkingEnds.DrawnEnd(thing), ViewerOf(thing));
 
-    /// <summary>A pixel well inside the part of an object that a press would reach, or null if it is covered or off screen.</summary>
-    public static Vector2? Reachable(SceneObject thing) => PixelWhere(thing, pixel => Picker.Top(pixel)?.Object.IsWithin(thing) == true);
+    /// <summary>
+    /// A pixel well inside the part of an object that a press would reach, away from the picture's edge, or null if there is none.
+    /// </summary>
+    public static Vector2? Reachable(SceneObject thing) => PixelWhere(thing, IsOver(thing), Picture.Inside);
 
-    /// <summary>Of the pixels over an object that pass a test, the one nearest to their middle.</summary>
-    public static Vector2? PixelWhere(SceneObject thing, Func<Vector2, bool> passes)
+    /// <summary>The outline on screen of what an object shows or takes presses with, or null if nothing of it is on screen.</summary>
+    public static Rect? Outline(SceneObject thing)
+    {
+        var areas = thing.GetAllInTree<Component>().Where(part => part.IsRunning)
+            .Select(part => part switch
+            {
+                UiGraphic graphic => graphic.Rect.ScreenArea,
+                Collider collider => AreaOf(collider),
+                MeshVisual { Enabled: true, Mesh: { } mesh } visual => AreaOf(visual.Owner, mesh.Bounds),
+                _ => (Rect?)null,
+            })
+            .OfType<Rect>().Select(area => area.Intersect(Screen.Area)).Where(area => area.Width * area.Height > 0).ToList();
+        return areas.Count == 0 ? null : Rect.Between(areas.Select(area => area.Min).Aggregate(Vector2.Min), areas.Select(area => area.Max).Aggregate(Vector2.Max));
+    }
+
+    private static Func<Vector2, bool> IsOver(SceneObject thing) => pixel => Picker.Top(pixel)?.Object.IsWithin(thing) == true;
+
+    /// <summary>Of the pixels over an object in an area that pass a test, the one nearest to their middle.</summary>
+    private static Vector2? PixelWhere(SceneObject thing, Func<Vector2, bool> passes, Rect within)
     {
         foreach (var area in AreasOf(thing))
         {
-            var good = Grid(area.Intersect(Screen.Area)).Where(passes).ToList();
+            var good = Grid(area.Intersect(within)).Where(passes).ToList();
             if (good.Count == 0)
                 continue;
             var middle = good.Aggregate(Vector2.Add) / good.Count;
@@ -46,6 +65,7 @@ public static class Sight
             !thing.IsLive ? "is hidden"
             : !Screen.Area.Contains(pixel) ? "is off screen"
             : !AreasOf(thing).Any() ? "has no enabled collider or graphic"
+            : PixelWhere(thing, IsOver(thing), Screen.Area) is { } edge ? $"can be reached only at {edge:F0}, within {Picture.EdgeStrip} px of the picture's edge"
             : Picker.Top(pixel) is { } top ? $"is covered by {top.Object.Path}"
             : "is seen by no camera");
     }
@@ -59,12 +79,14 @@ public static class Sight
         })
         .OfType<Rect>();
 
-    private static Rect AreaOf(Collider collider)
+    private static Rect AreaOf(Collider collider) => AreaOf(collider.Owner, collider.LocalBounds);
+
+    private static Rect AreaOf(SceneObject owner, Bounds box)
     {
-        var (box, camera) = (collider.LocalBounds, ViewerOf(collider.Owner));
+        var camera = ViewerOf(owner);
         var corners = Enumerable.Range(0, 8)
             .Select(i => box.Min + box.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2))
-            .Select(corner => PixelOf(collider.Owner.ToWorld(corner), camera))
+            .Select(corner => PixelOf(owner.ToWorld(corner), camera))
             .ToList();
         return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }

@@ -61,7 +61,7 @@ public sealed class CleaningPlaybook : IPlaybook
 
             // Once the doll has been touched it no longer turns by itself.
             if (Doll._repairObject.Get<AutoTurn>() is { Enabled: false } || player.Chance.Next(4) == 0)
-                player.Swipe(Doll._repairObject, new Vector2(230, 0));
+                player.Swipe(Doll._repairObject, new Vector2(230, 0), isPrompted: false);
         });
     }
 

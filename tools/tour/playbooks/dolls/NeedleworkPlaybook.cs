@@ -31,12 +31,12 @@ public sealed class NeedleworkPlaybook : IPlaybook
     private static void Stitch(Player player, NeedleLineManager needle)
     {
         var ui = RepairUIManager.Instance;
-        var way = ui._needleLineDirection == SlideGestures.Direction.从上到下 ? -Vector2.UnitY : Vector2.UnitX;
+        var (way, stitches) = (ui._needleLineDirection == SlideGestures.Direction.从上到下 ? -Vector2.UnitY : Vector2.UnitX, needle._stitchingCount);
         if (!player.Swipe(ui._currentNeedleLineGuide, way * 120))
             return;
-        player.Wait(0.3f);
-        player.Notice($"stitch/wound {needle._woundIndex}, stitch {needle._stitchingCount}");
-        player.Wait(0.4f);
+        // The needle goes through and the thread tightens.
+        player.WaitUntil(() => needle._stitchingCount != stitches || !needle._isStitching, seconds: 2);
+        player.Notice($"stitch/wound {needle._woundIndex}, stitch {stitches}");
     }
 
     private static void Carry(Player player, SceneObject clothes, SceneObject table)

@@ -27,12 +27,13 @@ public sealed class StickersPlaybook : IPlaybook
             .ToList();
         if (inView.Count == 0 || player.Chance.Next(4) == 0)
         {
-            player.Tap(player.Chance.Next(2) == 0 ? strip._upArrow : strip._downArrow);
-            player.Wait(0.7f);
+            var arrow = player.Chance.Next(2) == 0 ? strip._upArrow : strip._downArrow;
+            player.Tap(arrow, isPrompted: false);
+            player.WaitTillStill(arrow, strip._container.Owner);
             return;
         }
         var chosen = player.Choose(inView);
-        if (!player.Press(chosen))
+        if (!player.Press(chosen, [place, .. inView]))
             return;
         player.Finger.MoveTo(player.Finger.Position - new Vector2(PullPixels, 0));
         if (player.Steer(chosen, Sight.PixelOf(place)))

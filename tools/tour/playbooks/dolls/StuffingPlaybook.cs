@@ -21,14 +21,14 @@ public sealed class StuffingPlaybook : IPlaybook
         var target = first.IsWithin(DollManager.Instance._repairObject)
             ? DollManager.Instance._garbageDiscHit
             : DollPartsShowManager.Instance._putInHit!;
-        return new Move($"stuff/{first.Name}, {pieces.Count} left", player => Carry(player, player.Choose(pieces), target));
+        return new Move($"stuff/{first.Name}, {pieces.Count} left", player => Carry(player, player.Choose(pieces), target, pieces));
     }
 
-    private static void Carry(Player player, SceneObject piece, SceneObject target)
+    private static void Carry(Player player, SceneObject piece, SceneObject target, IEnumerable<SceneObject> pieces)
     {
-        if (player.Press(piece))
+        if (player.Press(piece, [target, .. pieces]))
             player.Steer(piece, Sight.PixelOf(target));
         player.Lift();
-        player.Wait(0.35f);
+        player.WaitTillStill(piece);
     }
 }

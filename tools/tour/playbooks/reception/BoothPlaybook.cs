@@ -28,8 +28,9 @@ public sealed class BoothPlaybook : IPlaybook
 
     private static void ChooseCloth(Player player, ChosePanel2 panel)
     {
-        player.Tap(player.Choose([panel._upArrow, panel._downArrow]));
-        player.Wait(.7f);
+        var arrow = player.Choose([panel._upArrow, panel._downArrow]);
+        player.Tap(arrow, isPrompted: false);
+        player.WaitTillStill(arrow, panel._container);
         var swatches = panel._container.GetAllInTree<DragGestures3D>().Select(drag => drag.Owner)
             .Where(swatch => Sight.Reachable(swatch) is not null).ToList();
         if (swatches.Count == 0 || !player.Press(player.Choose(swatches)))

@@ -34,7 +34,7 @@ public sealed class ReceptionPlaybook : IPlaybook
         if (ToyOnShow is { } toy)
             return SeeOff(toy);
         if (DataManager.GetPhotoIndex() is var slot && slot % PhotosPerLook == 0 && slot != _slotAtLastLook)
-            return new Move("reception/photos", player => _slotAtLastLook = player.Tap(wall.Owner) ? slot : _slotAtLastLook);
+            return new Move("reception/photos", player => _slotAtLastLook = player.Tap(wall.Owner, isPrompted: false) ? slot : _slotAtLastLook);
         return Choose(left, right);
     }
 
@@ -59,12 +59,12 @@ public sealed class ReceptionPlaybook : IPlaybook
 
     private static void PressPhotoAndClose(Player player, ClickPhotoWall wall)
     {
-        if (PhotoManager2.Instance._photoList.Find(slot => slot.IsLive) is { } photo && player.Tap(photo))
+        if (PhotoManager2.Instance._photoList.Find(slot => slot.IsLive) is { } photo && player.Tap(photo, isPrompted: false))
         {
             player.Wait(.3f);
             player.Notice("wall/sparkle");
         }
-        player.Tap(wall.m_CloseButton.Owner);
+        player.Tap(wall.m_CloseButton.Owner, isPrompted: false);
         player.Wait(.4f);
     }
 
@@ -84,7 +84,7 @@ public sealed class ReceptionPlaybook : IPlaybook
             return Take(right, "free toy");
         return new Move("reception/dear lock box", player =>
         {
-            _wasRefused = player.Tap(left.Owner);
+            _wasRefused = player.Tap(left.Owner, isPrompted: false);
             player.Wait(.1f);
             StuckException.Unless(!left.IsChosen, "a lock box opened for too few hearts");
         });

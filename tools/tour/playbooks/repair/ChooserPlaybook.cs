@@ -44,10 +44,10 @@ public sealed class ChooserPlaybook : IPlaybook
     private static void Scroll(Player player, ChosePanel chooser, List<SceneObject> inView)
     {
         if (inView.Count > 0 && player.Chance.Next(2) == 0)
-            player.Swipe(player.Choose(inView), new Vector2(0, 110));
+            player.Swipe(player.Choose(inView), new Vector2(0, 110), isPrompted: false);
         else
-            player.Tap(chooser._downArrow);
-        player.Wait(0.7f);
+            player.Tap(chooser._downArrow, isPrompted: false);
+        player.WaitTillStill(chooser._downArrow, chooser._container.Owner);
     }
 
     private void Pull(Player player, ChosePanel chooser, SceneObject item)
@@ -58,6 +58,6 @@ public sealed class ChooserPlaybook : IPlaybook
         if (chooser._inductionArea.Exists() && player.Steer(item, Sight.PixelOf(chooser._inductionArea)))
             player.Notice($"choose {_choices}/{item.Name}");
         player.Lift();
-        player.Wait(0.5f);
+        player.WaitTillStill(item);
     }
 }

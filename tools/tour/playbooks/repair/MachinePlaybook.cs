@@ -45,7 +45,7 @@ public sealed class MachinePlaybook : IPlaybook
 
     private static void PlaceScrew(Player player, SceneObject spare)
     {
-        if (player.Press(spare) && OpenScrews is [_, ..] holes)
+        if (player.Press(spare, [.. OpenScrews, .. Props._screwList]) && OpenScrews is [_, ..] holes)
             Carry(player, spare, player.Choose(holes), "machine/spare screw in hand");
     }
 
@@ -62,7 +62,8 @@ public sealed class MachinePlaybook : IPlaybook
     {
         if (!player.Press(part))
             return;
-        player.Wait(MachineCommon.TraySeconds + 0.1f);
+        // The garbage tray comes in as the part is picked up.
+        player.WaitTillStill(MachineGarbageDiscManager.Instance._induction);
         Carry(player, part, MachineGarbageDiscManager.Instance._induction, $"machine/{part.Name} thrown away");
     }
 
@@ -73,7 +74,7 @@ public sealed class MachinePlaybook : IPlaybook
         player.Notice(moment);
         player.Steer(thing, Sight.PixelOf(target));
         player.Lift();
-        player.Wait(MachineCommon.SnapSeconds);
+        player.WaitTillStill(thing);
     }
 
     private static void UseScrewdriver(Player player)

@@ -26,6 +26,6 @@ public sealed class WiringPlaybook : IPlaybook
         if (player.Press(plug) && player.Steer(plug, Sight.PixelOf(socket)))
             player.Notice("wiring/plug in hand");
         player.Lift();
-        player.Wait(MachineCommon.SnapSeconds);
+        player.WaitTillStill(plug);
     }
 }

@@ -67,6 +67,6 @@ public sealed class PrintPlaybook : IPlaybook
             player.Notice(moment);
         player.Steer(thing, Sight.PixelOf(target));
         player.Lift();
-        player.Wait(0.55f);
+        player.WaitTillStill(thing);
     }
 }

@@ -24,7 +24,7 @@ public sealed class SprayPlaybook : IPlaybook
             0 => Once("rainbow", player => Spray(player, "rainbow", from: 0.85f, to: 0.4f)),
             1 => Once("choose a colour", player => Choose(player, player.Chance.Next(1, 5))),
             2 => Once("plain", player => Spray(player, "plain", from: 0.25f, to: 0.1f)),
-            3 => Once("turn", player => player.Swipe(_toy!, new Vector2(-120, 0))),
+            3 => Once("turn", player => player.Swipe(_toy!, new Vector2(-120, 0), isPrompted: false)),
             4 => Once("choose the rainbow", player => Choose(player, 0)),
             _ when tick.IsLive => new Move("paint/tick", player => player.Tap(tick)),
             _ => new Move("paint/again", player => Spray(player, "again", from: 0.6f, to: 0.4f)),
@@ -33,8 +33,9 @@ public sealed class SprayPlaybook : IPlaybook
 
     private static void Choose(Player player, int button)
     {
-        player.Tap(ColorChange.Instance._buttonsList[button]);
-        player.Wait(0.6f);
+        var chosen = ColorChange.Instance._buttonsList[button];
+        player.Tap(chosen, isPrompted: false);
+        player.WaitTillStill(chosen);
     }
 
     private Move Once(string step, Action<Player> make) => new($"paint/{step}", player =>

@@ -1,0 +1,52 @@
+using Korvath.Desktop;
+
+namespace Korvath.Tour.Tests;
+
+/// <summary>The tour plays from what is drawn: it is held to cues as a child would be.</summary>
+public class PictureTests
+{
+    [FreshTheory]
+    [InlineData("still", 1280, 720, 640, "at ring 0, nothing on screen pointed at canvas/bell for 7")]
+    [InlineData("pulsing", 1280, 720, 640, null)]
+    [InlineData("pulsing", 1024, 768, 640, null)]
+    public void A_bell_is_rung_only_if_something_shows_it(
+        string look, int width, int height, float x, string? report)
+    {
+        using var renderer = GlRenderer.OffScreen();
+        using var game = new TestGame(setup => setup with { Renderer = renderer, DrawsScreen = false });
+        Picture.Open((width, height), renderer);
+        var canvas = new SceneObject("canvas").Add<UiCanvas>().Owner;
+        var bell = new SceneObject("bell", canvas).Add<UiImage>();
+        (bell.Rect.AnchorMin, bell.Rect.AnchorMax, bell.Rect.Size) = (Vector2.Zero, Vector2.Zero, new(20));
+        bell.Rect.Offset = new(x, 360);
+        if (look == "pulsing")
+            bell.Owner.Add<Pulsing>();
+        var performance = new Performance(new BellPlay(bell.Owner, rings: 3), () => game.Step(), seed: 1, scribbles: false);
+        performance.Player.Lookout = new Lookout(performance.Player.Finger);
+
+        var stuck = Record.Exception(performance.Run);
+
+        if (report is null)
+            Assert.True(stuck is null, $"{performance.Standing}: {stuck}");
+        else
+            Assert.Contains(report, performance.Standing + Assert.IsType<StuckException>(stuck).Message);
+    }
+
+    [Theory]
+    [InlineData("1024x768", 1024, 768)]
+    [InlineData("1280x720", 1280, 720)]
+    public void A_window_size_is_read(string text, int width, int height) => Assert.Equal((width, height), Picture.ParseSize(text));
+
+    [Theory]
+    [InlineData("1024")]
+    [InlineData("1024x")]
+    [InlineData("100x100")]
+    [InlineData("axb")]
+    public void A_window_size_that_is_not_one_is_refused(string text) =>
+        Assert.Contains("is not a window size", Assert.Throws<FormatException>(() => TourOptions.Parse("--job", "台灯:0+2", "--size", text)).Message);
+
+    private sealed class Pulsing : Component
+    {
+        protected override void OnFrame() => Owner.Require<UiImage>().Color = new Color(1, 1, .6f + .4f * float.SinPi(Clock.Time), 1);
+    }
+}
