@@ -53,6 +53,21 @@ public class MachineStepTests
     }
 
     [FreshFact]
+    public void An_arrow_left_half_turned_shows_again_5_s_later()
+    {
+        using var visit = new WorkshopVisit("0+1");
+        visit.PlayUpTo("machine/turn out");
+        var (arrow, hint) = (MachineUIManager.Instance._leftTurn, MachineUIManager.Instance._leftMeshRenderer);
+
+        visit.Player.Press(arrow);
+        visit.Player.Stir(Sight.PixelOf(arrow), 1, until: () => false);
+        visit.Player.Lift();
+
+        Assert.False(visit.Player.WaitUntil(() => hint.Enabled, 4.8f));
+        Assert.True(visit.Player.WaitUntil(() => hint.Enabled, 0.5f));
+    }
+
+    [FreshFact]
     public void Circling_the_wrong_way_turns_nothing()
     {
         using var visit = new WorkshopVisit("0+1");

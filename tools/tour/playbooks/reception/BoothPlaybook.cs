@@ -33,7 +33,7 @@ public sealed class BoothPlaybook : IPlaybook
         player.WaitTillStill(arrow, panel._container);
         var swatches = panel._container.GetAllInTree<DragGestures3D>().Select(drag => drag.Owner)
             .Where(swatch => Sight.Reachable(swatch) is not null).ToList();
-        if (swatches.Count == 0 || !player.Press(player.Choose(swatches)))
+        if (swatches.Count == 0 || !player.Press(player.Choose(swatches), swatches))
             return;
         // Straight to the left first: a slanting start would count as a swipe.
         player.SlideTo(player.Finger.Position with { X = Screen.Width * .7f });

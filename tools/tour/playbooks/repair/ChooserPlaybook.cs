@@ -34,7 +34,7 @@ public sealed class ChooserPlaybook : IPlaybook
         if (wanted.Count == 0 || player.Chance.Next(4) == 0)
             Scroll(player, chooser, inView);
         else
-            Pull(player, chooser, player.Choose(wanted));
+            Pull(player, chooser, player.Choose(wanted), wanted);
     }
 
     private static bool IsInView(SceneObject item) => Picker.Top(Sight.PixelOf(item))?.Object == item;
@@ -50,9 +50,9 @@ public sealed class ChooserPlaybook : IPlaybook
         player.WaitTillStill(chooser._downArrow, chooser._container.Owner);
     }
 
-    private void Pull(Player player, ChosePanel chooser, SceneObject item)
+    private void Pull(Player player, ChosePanel chooser, SceneObject item, List<SceneObject> others)
     {
-        if (!player.Press(item))
+        if (!player.Press(item, [.. others, .. chooser._inductionArea.Exists() ? [chooser._inductionArea] : Array.Empty<SceneObject>()]))
             return;
         player.Finger.MoveTo(player.Finger.Position - new Vector2(PullPixels, 0));
         if (chooser._inductionArea.Exists() && player.Steer(item, Sight.PixelOf(chooser._inductionArea)))

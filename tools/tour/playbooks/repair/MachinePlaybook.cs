@@ -35,8 +35,8 @@ public sealed class MachinePlaybook : IPlaybook
             return null;
         var names = string.Join(' ', loose.Select(part => part.Name));
         return loose[0].Layer == (int)Layer.道具
-            ? new Move($"machine/put on {names}", player => PutOn(player, player.Choose(loose)))
-            : new Move($"machine/take off {names}", player => TakeOff(player, player.Choose(loose)));
+            ? new Move($"machine/put on {names}", player => PutOn(player, player.Choose(loose), loose))
+            : new Move($"machine/take off {names}", player => TakeOff(player, player.Choose(loose), loose));
     }
 
     private static bool CanBeTaken(DragGestures3D drag) =>
@@ -49,18 +49,19 @@ public sealed class MachinePlaybook : IPlaybook
             Carry(player, spare, player.Choose(holes), "machine/spare screw in hand");
     }
 
-    private static void PutOn(Player player, SceneObject part)
+    /// <param name="others">What would do as well, which the game may point at instead.</param>
+    private static void PutOn(Player player, SceneObject part, List<SceneObject> others)
     {
-        if (!player.Press(part))
+        if (!player.Press(part, others))
             return;
         var targets = Scenes.FindAll<BoxCollider>().Where(box => box.Enabled && box.Name.EndsWith("提示", StringComparison.Ordinal)).ToList();
         if (targets.Count > 0)
             Carry(player, part, player.Choose(targets).Owner, $"machine/{part.Name} in hand");
     }
 
-    private static void TakeOff(Player player, SceneObject part)
+    private static void TakeOff(Player player, SceneObject part, List<SceneObject> others)
     {
-        if (!player.Press(part))
+        if (!player.Press(part, others))
             return;
         // The garbage tray comes in as the part is picked up.
         player.WaitTillStill(MachineGarbageDiscManager.Instance._induction);
@@ -79,7 +80,7 @@ public sealed class MachinePlaybook : IPlaybook
 
     private static void UseScrewdriver(Player player)
     {
-        if (!player.Press(Props._screwdriver) || OpenScrews is not [_, ..] screws)
+        if (!player.Press(Props._screwdriver, OpenScrews) || OpenScrews is not [_, ..] screws)
             return;
         player.Wait(0.2f);
         player.Notice("machine/screwdriver in hand");

@@ -14,16 +14,16 @@ public sealed class WiringPlaybook : IPlaybook
         var loose = plugs.FindAll(plug => plug.Enabled);
         var left = plugs.Count(plug => plug.Require<BoxCollider>().Enabled);
         return loose.Count > 0
-            ? new Move($"wiring/{left} plugs left", player => Connect(player, player.Choose(loose).Owner, wiring))
+            ? new Move($"wiring/{left} plugs left", player => Connect(player, player.Choose(loose).Owner, wiring, loose.Select(plug => plug.Owner)))
             : null;
     }
 
-    private static void Connect(Player player, SceneObject plug, SceneObject wiring)
+    private static void Connect(Player player, SceneObject plug, SceneObject wiring, IEnumerable<SceneObject> others)
     {
         var socket = player.Chance.Next(5) == 0
             ? player.Choose(wiring.Children.Where(child => child.Name.StartsWith("检测", StringComparison.Ordinal)))
             : wiring.Child($"检测{plug.Require<MeshVisual>().Material.Texture!.Name}");
-        if (player.Press(plug) && player.Steer(plug, Sight.PixelOf(socket)))
+        if (player.Press(plug, [socket, .. others]) && player.Steer(plug, Sight.PixelOf(socket)))
             player.Notice("wiring/plug in hand");
         player.Lift();
         player.WaitTillStill(plug);

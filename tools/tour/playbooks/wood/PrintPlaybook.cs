@@ -42,21 +42,21 @@ public sealed class PrintPlaybook : IPlaybook
 
     private static void Carry(Player player, SceneObject thing, SceneObject target)
     {
-        if (player.Press(thing))
+        if (player.Press(thing, [target]))
             Drop(player, thing, target);
     }
 
     private static void PutOn(Player player, SceneObject piece)
     {
-        if (player.Press(piece))
+        if (player.Press(piece, [Printer._currentParent.AssemblyHint]))
             Drop(player, piece, Printer._currentParent.AssemblyHint, $"assemble/{piece.AsPiece().Part} in hand");
     }
 
     private static void PlaceSpare(Player player, SceneObject spare)
     {
-        if (!player.Press(spare))
-            return;
         var fixings = spare.Name == PartsManager.Screw ? ScrewManager.Instance._screwMerge : Screw2Manager.Instance._screwMerge;
+        if (!player.Press(spare, [.. fixings, .. PartsManager.Instance._repairingThing]))
+            return;
         if (fixings.FindAll(hole => hole.IsLive && hole.IsTouchable()) is [_, ..] holes)
             Drop(player, spare, player.Choose(holes), $"assemble/spare in hand {Batch()}");
     }

@@ -31,7 +31,7 @@ public sealed class WoodToolPlaybook : IPlaybook
         var step = $"wood/{name} {(fixings.isOut ? "out" : "in")} {string.Concat(left.Select(fixing => fixing.AsFixing().Index))}";
         return new Move(step, player =>
         {
-            if (!player.Press(tool))
+            if (!player.Press(tool, left))
                 return;
             if (left.FindAll(fixing => fixing.IsLive && fixing.IsTouchable()) is [_, ..] open)
                 Bring(player, tool, player.Choose(open), $"wood/{name} in hand");

@@ -37,6 +37,7 @@ public sealed partial class PrintStep
     public float rotation;
 
     private readonly HintTimer _crankHint = new("打印旋转提示");
+    private readonly HintTimer _buttonHint = new("打印按钮提示");
     private Vector3 _origionPosition;
     private bool _isPrintTurnTip = true;
     private bool _isPlayCompleteVoice;
@@ -48,14 +49,20 @@ public sealed partial class PrintStep
         var face = _button.Child(WoodNames.PrinterButton);
         face.SetTouchable(true);
         EventTriggerListener.Get(face)._onDown = ButtonDown;
+        // The first print shows the button at once; later ones, as the crank does, when the child waits.
         if (_rotateGesture is null)
-            WoodEffects.Instance._printSwitchEffect.IsActive = true;
+            ShowButtonHint();
+        else
+            _buttonHint.Restart(ShowButtonHint);
     }));
+
+    private static void ShowButtonHint() => WoodEffects.Instance._printSwitchEffect.IsActive = true;
 
     public void ButtonDown(PointerEvent data, SceneObject pressed)
     {
         SoundType.点击按钮.Play();
         SoundType.打印光波.Play().SetLoop();
+        _buttonHint.Cancel();
         WoodEffects.Instance.PlayPrintEffect();
         WoodEffects.Instance._printSwitchEffect.IsActive = false;
         pressed.SetTouchable(false);

@@ -69,8 +69,9 @@ public sealed class Screw2Manager : FixingManager<Screw2Manager>
     /// <summary>Turns the current nut by one step of the finger.</summary>
     public void ScrewDrag(float angle)
     {
-        var nut = _currentScrew!;
-        _arrowHint.Cancel();
+        var (nut, arrow) = (_currentScrew!, guide!);
+        // The arrow goes once the nut turns; should the child stop halfway, it comes back.
+        _arrowHint.Restart(() => arrow.SetDrawn(true));
         LoopManager.Instance.PlayLoopSound(SoundType.旋螺母);
 
         var travelled = MathF.Min(MathF.Abs(angle), FullTurn - turnAngle);
@@ -125,6 +126,7 @@ public sealed class Screw2Manager : FixingManager<Screw2Manager>
 
     private void EndTurn(SceneObject nut)
     {
+        _arrowHint.Cancel();
         PartsManager.Instance.TipCommon_2(_screwMerge);
         SoundType.旋螺母.Stop();
         turnAngle = 0;

@@ -24,13 +24,16 @@ internal sealed class HandTurn(string desc, SceneObject part, bool isOut, bool i
         Arrows.ShowRightTurn(desc, TurnAngle);
         Arrows._rightMeshRenderer.Enabled = isShowTip;
         if (!isShowTip)
-            _reminder.Restart(() => Arrows._rightMeshRenderer.Enabled = true);
+            _reminder.Restart(ShowArrow);
     }
+
+    private void ShowArrow() => (isOut ? Arrows._leftMeshRenderer : Arrows._rightMeshRenderer).Enabled = true;
 
     private void TurnAngle(float angle)
     {
         var isClock = MachineCommon.ToyIs("闹钟");
-        _reminder.Cancel();
+        // Each turn hides the arrow; should the child stop halfway, it comes back, as the screwdriver's does.
+        _reminder.Restart(ShowArrow);
         LoopManager.Instance.PlayLoopSound(SoundType.旋转螺丝刀);
         part.TurnLocally((isClock ? Vector3.UnitZ : Vector3.UnitY) * dir * angle);
         _angle = Math.Min(_angle + MathF.Abs(angle), FullAngle);
@@ -52,6 +55,7 @@ internal sealed class HandTurn(string desc, SceneObject part, bool isOut, bool i
 
     private void Finish()
     {
+        _reminder.Cancel();
         if (isOut)
         {
             Arrows.HideLeftTurn();
