@@ -2,14 +2,16 @@ using Korvath.Desktop;
 
 namespace Korvath.Tour.Tests;
 
-/// <summary>The tour plays from what is drawn: it is held to cues as a child would be.</summary>
+/// <summary>The tour plays from what is drawn: it is held to cues and to the picture's edge as a child would be.</summary>
 public class PictureTests
 {
     [FreshTheory]
     [InlineData("still", 1280, 720, 640, "at ring 0, nothing on screen pointed at canvas/bell for 7")]
     [InlineData("pulsing", 1280, 720, 640, null)]
-    [InlineData("pulsing", 1024, 768, 640, null)]
-    public void A_bell_is_rung_only_if_something_shows_it(
+    [InlineData("pulsing", 1280, 720, 38, null)]
+    [InlineData("pulsing", 1024, 768, 38, "within 40 px of the picture's edge")]
+    [InlineData("pulsing", 1280, 720, 20, "can be reached only at <20, 360>, within 40 px of the picture's edge")]
+    public void A_bell_is_rung_only_if_something_shows_it_and_a_finger_reaches_it(
         string look, int width, int height, float x, string? report)
     {
         using var renderer = GlRenderer.OffScreen();

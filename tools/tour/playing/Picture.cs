@@ -9,7 +9,7 @@ namespace Korvath.Tour;
 public static class Picture
 {
     /// <summary>How near the picture's edge a finger may come, in the window's pixels.</summary>
-    public const int EdgeStrip = 0;
+    public const int EdgeStrip = 40;
 
     private static GlRenderer? _renderer;
 

@@ -16,9 +16,10 @@ internal static class Remote
     private static readonly Hatch Back = new(Hatch.InBack(0, Middle, .075f), Figure.Grown(-.022f), .078f, new(-.175f, 0), new(.175f, 0));
 
     private static readonly Placement Leaning = Placement.At(0, .01f).Turned(44, 0, 0);
-    private static readonly MachineStage Buttons = MachineStage.On(new(0, .2f, -.07f), Leaning, height: .85f, pitch: 14);
+    // The views look above the lids, for the handle of a screwdriver that stands in a screw, and its turning arrow, to be in reach.
+    private static readonly MachineStage Buttons = MachineStage.On(new(0, .3f, -.07f), Leaning, height: .95f, pitch: 14);
     private static readonly MachineStage Batteries =
-        MachineStage.On(new(0, .2f, .07f), Placement.Origin.Turned(0, 180, 0).In(Leaning), height: .85f, pitch: 14);
+        MachineStage.On(new(0, .3f, .07f), Placement.Origin.Turned(0, 180, 0).In(Leaning), height: .95f, pitch: 14);
 
     public static Dictionary<string, MachineStage> Stages { get; } = new()
     {
