@@ -8,7 +8,7 @@ namespace Korvath.Bench;
 /// <summary>Hurries through a long sitting, and counts what is held whenever the reception opens. Every column should level off.</summary>
 internal sealed class SoakMeter : IMeter
 {
-    private const string Columns = "{0,6}{1,12}{2,9}{3,11}{4,9}{5,8}{6,11}";
+    private const string Columns = "{0,6}{1,12}{2,9}{3,14}{4,11}{5,9}{6,8}{7,11}";
     private const int FramesPerPicture = 120;
     private const int VisitsPerRow = 5;
 
@@ -19,7 +19,7 @@ internal sealed class SoakMeter : IMeter
     public SoakMeter(GameWindow window)
     {
         _window = window;
-        Console.WriteLine(Columns, "visits", "process MB", "heap MB", "resources", "objects", "tweens", "lingering");
+        Console.WriteLine(Columns, "visits", "process MB", "heap MB", "GC holds MB", "resources", "objects", "tweens", "lingering");
         Scenes.Changed += (_, scene) =>
         {
             if (scene.Name == nameof(SceneName.接待场景改) && _visits++ % VisitsPerRow == 0)
@@ -39,6 +39,7 @@ internal sealed class SoakMeter : IMeter
 
     public void Report() => Console.WriteLine("""
 
+        heap: what lives after a full collection; GC holds: what the collector has taken from the system for it
         resources: the meshes, textures and shaders that the renderer holds
         lingering: destroyed components that a listener or a static field still refers to
         """);
@@ -48,6 +49,7 @@ internal sealed class SoakMeter : IMeter
         _visits - 1,
         Environment.WorkingSet / 1_000_000,
         GC.GetTotalMemory(forceFullCollection: true) / 1_000_000,
+        GC.GetGCMemoryInfo().TotalCommittedBytes / 1_000_000,
         _window.Renderer.ResourceCount,
         Scenes.Roots.Sum(root => root.Tree().Count),
         Tweens.All.Count(),
