@@ -16,7 +16,8 @@ internal static class PartPrinter
     private const float MiddleZ = FrontZ + Depth / 2;
     private const float GaugeWidth = .4f;
 
-    private static readonly Vector3 Chamber = WoodBench.PrinterTray with { Z = MiddleZ - .06f };
+    // Deep enough that the tray's front edge stays behind the rim of the opening, and short of the chamber's back wall.
+    private static readonly Vector3 Chamber = WoodBench.PrinterTray with { Z = MiddleZ - .04f };
     private static readonly Vector3 Dial = new(.46f, .38f, FrontZ - .07f);
     private static readonly Vector3 Gauge = new(Dial.X, .8f, FrontZ - .012f);
 
