@@ -37,8 +37,12 @@ public sealed class LookUpTests
 
     private static readonly Type[] NamesOfAll = [typeof(PoseNames), typeof(WorkshopNames), typeof(ReceptionPoses)];
 
-    /// <summary>Names that stand inside others, such as a suffix.</summary>
-    private static readonly string[] PartsOfNames = [MachineNames.HintSuffix, MachineNames.Button, WoodNames.Screw];
+    /// <summary>Names that stand inside others, such as a suffix or the word before a number.</summary>
+    private static readonly string[] PartsOfNames =
+    [
+        MachineNames.HintSuffix, MachineNames.Button, MachineNames.InwardSuffix, CarNames.Idler, CarNames.BrokenRod, AlarmClockNames.Key,
+        WoodNames.Screw,
+    ];
 
     private static readonly Assembly Rules = typeof(DataManager).Assembly;
 

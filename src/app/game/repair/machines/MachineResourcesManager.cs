@@ -47,7 +47,8 @@ public sealed class MachineResourcesManager : Singleton<MachineResourcesManager>
                 Owner.Child(MusicBoxNames.FreshBulb).TakePose(MachineNames.TurnedIn);
                 break;
             case "遥控车" when MachineManager.IsBroken("2"):
-                Refill(Extention.RandomParts, "遥控/2按钮0", "遥控/2按钮1");
+                Refill(Extention.RandomParts,
+                    $"{CarNames.Remote}/{CarNames.RemoteLeftButton}", $"{CarNames.Remote}/{CarNames.RemoteRightButton}");
                 Hide(Extention.RandomParts);
                 break;
         }
@@ -87,7 +88,7 @@ public sealed class MachineResourcesManager : Singleton<MachineResourcesManager>
 
     private void ShowClock()
     {
-        Refill(Extention._temp, "3转轴0", "3转轴1");
+        Refill(Extention._temp, AlarmClockNames.Key + "0", AlarmClockNames.Key + "1");
         if (MachineManager.IsBroken("3"))
             Hide(Extention._temp);
         // In the workshop the clock's own game takes the numerals off.

@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair.Machine;
 using static Engine.Palette;
 
 namespace Korvath.Content;
@@ -18,8 +19,8 @@ public sealed class GearBox(Placement mount)
     {
         var axle = Shape.Drum(Steel, .008f, .03f, round: 0, 8).Standing() + MachineParts.Hole().Coloured(Slate).At(0, .002f);
         Hatch.AddWell(holder, colour, Ink, Shape.Many(Count, i => axle.At(Axle(i).X, 0, Axle(i).Y)));
-        var intact = AddGears(holder.Group("1好齿轮"), isBroken: false);
-        var broken = AddGears(holder.Group("1坏齿轮"), isBroken: true);
+        var intact = AddGears(holder.Group(MachineNames.FreshGears), isBroken: false);
+        var broken = AddGears(holder.Group(MachineNames.BrokenGears), isBroken: true);
         for (var i = 0; i < Count; i++)
         {
             fitting.Fittable(intact[i], i, Count);

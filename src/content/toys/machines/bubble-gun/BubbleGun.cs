@@ -67,7 +67,7 @@ public sealed class BubbleGun : Machine
     {
         var holder = gun.Group(MachineNames.Gears);
         Gears.AddTo(holder, Coral, removal: Works, fitting: Works);
-        Works.Lid(Gears.Hatch.AddLid(holder, "1盖子", Lighter(Coral, .1f), GearBox.Sign));
+        Works.Lid(Gears.Hatch.AddLid(holder, BubbleGunNames.GearsLid, Lighter(Coral, .1f), GearBox.Sign));
         Works.Screws(gun, 1, Gears.Hatch.Holes);
     }
 

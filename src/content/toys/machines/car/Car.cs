@@ -58,14 +58,14 @@ public sealed class Car : Machine
     {
         var car = MachineParts.NewToy(Name, scanned: Parked).WithPoses(Stages);
         car.WorldPose(MachinePropManager.PositionDesc, OnPropTray(Parked, scale: .3f));
-        var chassis = car.Part("底盘", Chassis());
+        var chassis = car.Part(CarNames.Chassis, Chassis());
         ShellOff.Removable(car.Group(MachineNames.OldModel).Piece(CarNames.Shell, WornShell()));
         Shell.Screws(car, 0, [.. ShellScrews.Select(Placement.At)]);
         car.Part(CarNames.OldTyres, OnAxles(WornTyre()));
 
         // The game finds the remote's batteries by their places in the list of parts, so this order counts.
         AddTrain(chassis.Group(MachineNames.Gears).At(0, Deck));
-        Bay.AddBatteryBay(chassis.Group("dipang"), Batteries, digit: 1, count: 2, CarNames.BatteryLid, Teal);
+        Bay.AddBatteryBay(chassis.Group(CarNames.BatteryBay), Batteries, digit: 1, count: 2, CarNames.BatteryLid, Teal);
         Remote.AddTo(car, Parked);
         AddChoices(car);
         return car.ReadyForReception(Yaw);
@@ -81,7 +81,7 @@ public sealed class Car : Machine
         for (var row = 0; row < 2; row++)
         {
             var z = TrainRow(row);
-            var idler = Running(train.Part($"额外齿轮{row}", MachineParts.Gear(Sky, .066f, 8)).At(0, .025f, z), isIdler: true);
+            var idler = Running(train.Part($"{CarNames.Idler}{row}", MachineParts.Gear(Sky, .066f, 8)).At(0, .025f, z), isIdler: true);
             for (var end = 0; end < 2; end++)
             {
                 var i = row * 2 + end;
@@ -89,7 +89,7 @@ public sealed class Car : Machine
                 Train.Removable(train.Part($"0坏齿轮{i},大", DrivingGear(isBroken: true)).At(axle).Turned(0, i * 85 + 50, 0).Listed(), i, 4);
                 Running(Train.Fittable(train.Part($"0好齿轮{i},大", DrivingGear(isBroken: false)).At(axle).Listed(), 3 - i, 4));
             }
-            var rod = train.Part($"0坏连接杆{row + 1}", Rod(row == 0 ? White : Lime)).At(Crank, .068f, z).Listed();
+            var rod = train.Part($"{CarNames.BrokenRod}{row + 1}", Rod(row == 0 ? White : Lime)).At(Crank, .068f, z).Listed();
             Train.Fittable(Train.Removable(rod, row, 2), row, 2).Add<TestRotateTwo>(circling =>
             {
                 circling.Enabled = false;

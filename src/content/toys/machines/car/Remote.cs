@@ -46,8 +46,9 @@ internal static class Remote
     private static void AddFront(SceneObject remote, MachineStage stage)
     {
         Front.AddWell(remote, Grape, Deeper(Leaf, .5f), Circuit());
-        stage.Fittable(remote.Part("2按钮0", Button(Coral, Arrows())).At(Front.Seat(-ButtonX, 0, .008f)), place: 0, of: 2);
-        stage.Fittable(remote.Part("2按钮1", Button(Sky, Arrows().Turned(90))).At(Front.Seat(ButtonX, 0, .008f)), place: 1, of: 2);
+        stage.Fittable(remote.Part(CarNames.RemoteLeftButton, Button(Coral, Arrows())).At(Front.Seat(-ButtonX, 0, .008f)), place: 0, of: 2);
+        var right = remote.Part(CarNames.RemoteRightButton, Button(Sky, Arrows().Turned(90))).At(Front.Seat(ButtonX, 0, .008f));
+        stage.Fittable(right, place: 1, of: 2);
         stage.Lid(Front.AddLid(remote, CarNames.RemoteLid, Sun, openings: Outline.Circle(.071f).At(ButtonX, 0).Paired()));
         stage.Screws(remote, 2, Front.Holes);
     }

@@ -53,7 +53,7 @@ public sealed class AlarmClock : Machine
         {
             var centre = Reversed.Carry(KeySeat(key) + new Vector3(0, 0, .08f));
             bench.Arrow(name, centre, radius: .17f);
-            bench.Arrow(name + "进", centre, radius: .17f);
+            bench.Arrow(name + MachineNames.InwardSuffix, centre, radius: .17f);
         }
         bench.ScanSpots(new(0, .68f, DialZ), new(-.24f, .42f, DialZ), new(.02f, .2f, DialZ), new(.32f, .48f, DialZ));
     }
@@ -99,7 +99,7 @@ public sealed class AlarmClock : Machine
         Back.Screws(clock, 3, [.. BackScrews.Select(screw => Hatch.InBack(screw.X, screw.Y, screw.Z))]);
         for (var i = 0; i < 2; i++)
         {
-            var key = clock.Piece($"3转轴{i}", Key(i == 0 ? Coral : Lime).At(KeySeat(i)));
+            var key = clock.Piece($"{AlarmClockNames.Key}{i}", Key(i == 0 ? Coral : Lime).At(KeySeat(i)));
             Back.Pose(Back.Discarded(Back.Fittable(key), i, 2), MachineNames.TurnedOut, seat => seat.Slid(0, 0, KeyThread));
         }
     }

@@ -26,7 +26,7 @@ public sealed class BubbleGunManager : MachineGame<BubbleGunManager>
         Cameras.OpenPlayer();
         if (IsBroken("1"))
             repairObjs = _gears.BreakSome();
-        var lid = _repairObject.Child("齿轮/1盖子");
+        var lid = _repairObject.Child($"{MachineNames.Gears}/{BubbleGunNames.GearsLid}");
 
         yield return OpenShell();
         if (IsBroken("0"))
@@ -55,7 +55,7 @@ public sealed class BubbleGunManager : MachineGame<BubbleGunManager>
         var holder = _repairObject.Child(BubbleGunNames.Nozzle);
         yield return TakeOff(holder.Child(BubbleGunNames.BrokenNozzle));
         GarbageTray.Hide();
-        holder.Child("0好喷嘴提示").SetDrawn(false);
+        holder.Child(BubbleGunNames.FreshNozzle + MachineNames.HintSuffix).SetDrawn(false);
         yield return PutOn(holder.Child(BubbleGunNames.FreshNozzle), holder);
         DropHeart();
     }

@@ -89,7 +89,7 @@ public sealed class CarManager : MachineGame<CarManager>
 
     private IEnumerator RepairCar()
     {
-        var train = _car.Child("底盘/齿轮");
+        var train = _car.Child($"{CarNames.Chassis}/{MachineNames.Gears}");
         var rods = ChildrenNamed(train, "坏连接杆", length: 6);
         var (brokenGears, newGears) = (ChildrenNamed(train, "坏齿轮", length: 7), ChildrenNamed(train, "好齿轮", length: 7));
         yield return View(CarNames.GearsView);
@@ -112,13 +112,13 @@ public sealed class CarManager : MachineGame<CarManager>
 
         // Gears of one size fit each other's axles, but each runs in the direction of its own.
         newGears.ForEach(gear => gear.TakePose(PoseNames.Initial));
-        yield return RunTrain([.. rods, .. newGears, train.Child("额外齿轮0"), train.Child("额外齿轮1")]);
+        yield return RunTrain([.. rods, .. newGears, train.Child($"{CarNames.Idler}0"), train.Child($"{CarNames.Idler}1")]);
         DropHeart();
     }
 
     private IEnumerator BatteryStep()
     {
-        var bay = _car.Child("底盘/dipang");
+        var bay = _car.Child($"{CarNames.Chassis}/{CarNames.BatteryBay}");
         var lid = bay.Child(CarNames.BatteryLid);
         yield return View(CarNames.BatteryView);
         yield return Unscrew("1");

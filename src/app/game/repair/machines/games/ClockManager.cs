@@ -51,7 +51,7 @@ public sealed partial class ClockManager : MachineGame<ClockManager>
     private void SetUp()
     {
         MachineCommon.tempList.Clear();
-        Extention._temp = [_repairObject.Child("3转轴0"), _repairObject.Child("3转轴1")];
+        Extention._temp = [_repairObject.Child(AlarmClockNames.Key + "0"), _repairObject.Child(AlarmClockNames.Key + "1")];
         Shafts.ForEach(shaft => shaft.IsActive = !IsBroken("3"));
         oldModel = _repairObject.Child(MachineNames.OldModel);
         Cameras.NaozhongCameraInit();
@@ -142,9 +142,9 @@ public sealed partial class ClockManager : MachineGame<ClockManager>
     {
         _desc = AlarmClockNames.ShaftView;
         yield return PutOn(Shafts[0], _repairObject);
-        yield return Turn(Shafts[0], "后位置进", isOut: false);
+        yield return Turn(Shafts[0], Back + MachineNames.InwardSuffix, isOut: false);
         yield return PutOn(Shafts[1], _repairObject);
-        yield return Turn(Shafts[1], "后位置2进", isOut: false, isShowTip: false);
+        yield return Turn(Shafts[1], AlarmClockNames.KeyView + MachineNames.InwardSuffix, isOut: false, isShowTip: false);
         _desc = Back;
         yield return RefitShellScrews();
         yield return View(MachineNames.NewModelView);

@@ -9,9 +9,9 @@ internal sealed class GearWorks(SceneObject toy)
     private const int BrokenCount = 4;
 
     /// <summary>Holds the intact gears, and after them their targets.</summary>
-    public SceneObject Good { get; } = toy.Child("齿轮/1好齿轮");
+    public SceneObject Good { get; } = toy.Child($"{MachineNames.Gears}/{MachineNames.FreshGears}");
 
-    private SceneObject Broken { get; } = toy.Child("齿轮/1坏齿轮");
+    private SceneObject Broken { get; } = toy.Child($"{MachineNames.Gears}/{MachineNames.BrokenGears}");
 
     /// <summary>Shows some gears, drawn by chance, as broken, and returns the intact ones that are now missing.</summary>
     public List<SceneObject> BreakSome()

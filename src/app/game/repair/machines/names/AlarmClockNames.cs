@@ -5,6 +5,9 @@ public static class AlarmClockNames
 {
     public const string BackShell = "后壳", BackView = "后位置", KeyView = "后位置2", ShaftView = "闹钟转轴位置";
 
+    /// <summary>Before 0 or 1, one of the two keys at the back.</summary>
+    public const string Key = "3转轴";
+
     /// <summary>Where the camera stands while the back goes on again.</summary>
     public const string AssemblyCamera = "组装镜头";
 

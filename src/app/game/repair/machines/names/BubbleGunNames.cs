@@ -10,5 +10,5 @@ public static class BubbleGunNames
 
     public const string BrokenButton = "2坏按钮", FreshButton = "2好按钮", ButtonView = "按钮位置";
 
-    public const string GearsView = "齿轮位置";
+    public const string GearsView = "齿轮位置", GearsLid = "1盖子";
 }

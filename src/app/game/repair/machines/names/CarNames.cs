@@ -5,6 +5,12 @@ public static class CarNames
 {
     public const string Shell = "外壳", ShellView = "壳子位置", OldTyres = "初始轮胎", NewTyres = "替换轮胎";
 
+    /// <summary>The chassis, which holds the gears and, in its bay, the batteries.</summary>
+    public const string Chassis = "底盘", BatteryBay = "dipang";
+
+    /// <summary>Before a number, the gears that only carry the drive along and the rods that turn the wheels.</summary>
+    public const string Idler = "额外齿轮", BrokenRod = "0坏连接杆";
+
     /// <summary>The screws that show once a new shell is on.</summary>
     public const string ShellScrews = "补上螺丝";
 
@@ -16,6 +22,8 @@ public static class CarNames
     public const string AsideView = "遥控车道具盘位置";
 
     public const string Remote = "遥控", RemoteLid = "2前盖子", RemoteButtonsView = "遥控按钮位置";
+
+    public const string RemoteLeftButton = "2按钮0", RemoteRightButton = "2按钮1";
 
     public const string RemoteBatteryLid = "3后盖", RemoteBatteryView = "遥控电池位置";
 }

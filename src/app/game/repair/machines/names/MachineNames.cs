@@ -17,4 +17,10 @@ public static class MachineNames
 
     /// <summary>A group of gears, and the word in the name of every button.</summary>
     public const string Gears = "齿轮", Button = "按钮";
+
+    /// <summary>In a gear box, the set of sound gears and that of broken ones.</summary>
+    public const string FreshGears = "1好齿轮", BrokenGears = "1坏齿轮";
+
+    /// <summary>After the name of a turning arrow, the arrow that turns a part back in.</summary>
+    public const string InwardSuffix = "进";
 }

@@ -63,7 +63,8 @@ public static partial class MachineCommon
     }
 
     /// <summary>Whether a part is one of the shafts that are first put on loosely and then turned in.</summary>
-    internal static bool IsShaft(SceneObject part) => part.Name is MusicBoxNames.Key or "3转轴0" or "3转轴1";
+    internal static bool IsShaft(SceneObject part) =>
+        part.Name is MusicBoxNames.Key or AlarmClockNames.Key + "0" or AlarmClockNames.Key + "1";
 
     internal static bool ToyIs(string name) => DataManager.CurrentRepairObjectName == name;
 }

@@ -61,7 +61,7 @@ internal sealed class PartsFitting(string desc, SceneObject parent, Action? comp
             target.IsActive |= Fits(part, name) || name.Contains(MachineNames.Gears);
             target.SetTouchable(Fits(part, name));
         }
-        if (part.Name is "0坏连接杆1" or "0坏连接杆2")
+        if (part.Name is CarNames.BrokenRod + "1" or CarNames.BrokenRod + "2")
             part.Rotation = _tipsDic[part.Name].Rotation;
     }
 
