@@ -47,6 +47,9 @@ public class MachineStepTests
 
         visit.Game.Run(1);
         visit.Player.Press(screwdriver);
+        // Taken up, it turns to be held by its tip; from then on it should hold still.
+        visit.Game.Run(0.5f);
+        rest = screwdriver.Rotation;
         Assert.False(ShakesWithin(6));
 
         bool ShakesWithin(float seconds) => visit.Player.WaitUntil(() => Rotations.Angle(rest, screwdriver.Rotation) > 5, seconds);
