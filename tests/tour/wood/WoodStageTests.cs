@@ -96,6 +96,22 @@ public class WoodStageTests
     }
 
     [FreshFact]
+    public void A_nut_left_half_turned_shows_its_arrow_again_5_s_later()
+    {
+        using var visit = new WorkshopVisit("0+1", toy: ModelName.木钢琴);
+        visit.PlayUpTo("wood/turn");
+        var arrow = Screw2Manager.Instance.guide!;
+
+        Assert.True(visit.Player.Press(arrow));
+        visit.Player.Stir(Sight.PixelOf(arrow), turns: 0.3f, until: () => false);
+        visit.Player.Lift();
+        Assert.False(arrow.Require<MeshVisual>().Enabled);
+
+        Assert.False(visit.Player.WaitUntil(() => arrow.Require<MeshVisual>().Enabled, 4.8f));
+        Assert.True(visit.Player.WaitUntil(() => arrow.Require<MeshVisual>().Enabled, 0.5f));
+    }
+
+    [FreshFact]
     public void Single_taps_of_the_hammer_add_up_and_the_third_frees_one_piece()
     {
         using var visit = new WorkshopVisit("0+2", toy: ModelName.木马);
