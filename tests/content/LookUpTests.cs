@@ -40,8 +40,8 @@ public sealed class LookUpTests
     /// <summary>Names that stand inside others, such as a suffix or the word before a number.</summary>
     private static readonly string[] PartsOfNames =
     [
-        MachineNames.HintSuffix, MachineNames.Button, MachineNames.InwardSuffix, CarNames.Idler, CarNames.BrokenRod, AlarmClockNames.Key,
-        WoodNames.Screw,
+        MachineNames.HintSuffix, MachineNames.Button, MachineNames.InwardSuffix, MachineNames.FlatBattery, MachineNames.FreshBattery,
+        CarNames.Idler, CarNames.BrokenRod, AlarmClockNames.Key, AlarmClockNames.FreshHand, StoryMachineNames.SocketSpot, WoodNames.Screw,
     ];
 
     private static readonly Assembly Rules = typeof(DataManager).Assembly;

@@ -62,7 +62,7 @@ public static class LogViewer
     {
         var row = list.Group("row").With<UiRect>(rect => rect.Pin(TopLeft, new(Small.X / 2, 0), Small))
             .With<UiImage>(image => image.Color = Color.Clear).With<AutoItemController>();
-        row.Group("Text").With<UiRect>(rect => rect.Pin(TopLeft, default, Small))
+        row.Group(AutoItemController.LabelName).With<UiRect>(rect => rect.Pin(TopLeft, default, Small))
             .With<UiText>(text => (text.FontSize, text.Align, text.Wraps) = (LetterSize, TextAlign.TopLeft, false));
     }
 

@@ -19,7 +19,7 @@ internal static class SlideGuide
         var guide = canvas.Group(name).With<UiRect>(rect => rect.Size = new(900, 640));
         guide.Sheet("slide area").Add<SlideGestures>(slide => slide._direction = direction);
 
-        var hint = guide.Group("UI");
+        var hint = guide.Group(WorkshopNames.GuideHand);
         hint.Image("arrow", Kept.Of(Arrow)).Turned(0, 0, degrees);
         var fingertip = hint.Group("fingertip").With<ArrowMove>(move =>
         {

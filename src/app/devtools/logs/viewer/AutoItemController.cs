@@ -7,9 +7,12 @@ public sealed class AutoItemController : Component, IPressHandler, IDragHandler
 {
     private Vector2 _curMPPosition;
 
+    /// <summary>The child of a row that shows its line.</summary>
+    public const string LabelName = "Text";
+
     public UiRect Rect => Require<UiRect>();
 
-    public UiText Label => Owner.Child("Text").Require<UiText>();
+    public UiText Label => Owner.Child(LabelName).Require<UiText>();
 
     internal float Height => Rect.Size.Y;
 

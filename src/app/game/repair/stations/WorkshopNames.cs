@@ -36,6 +36,9 @@ public static class WorkshopNames
     /// <summary>The buttons of the panel that picks a wire's colour.</summary>
     public const string RedWire = "red", YellowWire = "yellow", BlueWire = "blue";
 
+    /// <summary>The hand that shows a gesture, inside a guide.</summary>
+    public const string GuideHand = "UI";
+
     /// <summary>The glow behind a pressed button of the workshop's panels.</summary>
     public const string PressedGlow = "外发光";
 }

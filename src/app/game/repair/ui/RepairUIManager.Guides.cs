@@ -113,7 +113,7 @@ public sealed partial class RepairUIManager
 
     private void ShowHand(SceneObject guide)
     {
-        _guideUI = guide.Child("UI");
+        _guideUI = guide.Child(WorkshopNames.GuideHand);
         _guideUI.IsActive = true;
     }
 }

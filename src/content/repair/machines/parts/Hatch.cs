@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair.Machine;
 using static Engine.Palette;
 
 namespace Korvath.Content;
@@ -49,7 +50,7 @@ public sealed record Hatch(Placement Mount, Outline Figure, float Depth, params 
     /// <summary>Makes it a battery bay: adds the flat batteries, then the fresh ones, then the well, the lid and its screws.</summary>
     public void AddBatteryBay(SceneObject parent, MachineStage stage, int digit, int count, string lid, int colour)
     {
-        var (flat, fresh) = (AddBatteries("坏", isFlat: true), AddBatteries("好", isFlat: false));
+        var (flat, fresh) = (AddBatteries(MachineNames.FlatBattery, isFlat: true), AddBatteries(MachineNames.FreshBattery, isFlat: false));
         for (var i = 0; i < count; i++)
             stage.Fittable(fresh[i].Listed(), i, count);
         for (var i = 0; i < count; i++)
@@ -62,7 +63,7 @@ public sealed record Hatch(Placement Mount, Outline Figure, float Depth, params 
         SceneObject[] AddBatteries(string state, bool isFlat) =>
         [
             .. Enumerable.Range(0, count).Select(i => parent
-                .Part($"{digit}{state}电池" + (count > 1 ? $"{i},电池" : ""), MachineParts.Battery(BatteryLength, isFlat).Lying())
+                .Part($"{digit}{state}" + (count > 1 ? $"{i},电池" : ""), MachineParts.Battery(BatteryLength, isFlat).Lying())
                 .At(Seat(0, ((count - 1) / 2f - i) * BatterySpacing, Depth - .018f))
                 .Touchable(new Vector3(BatteryLength * 1.1f, .07f, count > 1 ? BatterySpacing : .14f), enabled: false)),
         ];

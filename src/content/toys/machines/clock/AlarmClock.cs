@@ -89,8 +89,9 @@ public sealed class AlarmClock : Machine
             dial.Part($"数字{hour}提示", NumeralGhost, Materials.Glow(Orange)).At(HourSeat(hour))
                 .Touchable(new Vector3(.19f, .19f, .02f)).Hidden();
         }
-        Dial.Fittable(clock.Piece("0好指针时", Hand(Leaf, length: .135f, hour: 10)).Listed(), place: 0, of: 2);
-        Dial.Fittable(clock.Piece("0好指针分", Hand(Coral, length: .19f, hour: 2).At(0, 0, -.012f)).Listed(), place: 1, of: 2);
+        Dial.Fittable(clock.Piece($"0{AlarmClockNames.FreshHand}时", Hand(Leaf, length: .135f, hour: 10)).Listed(), place: 0, of: 2);
+        var minutes = clock.Piece($"0{AlarmClockNames.FreshHand}分", Hand(Coral, length: .19f, hour: 2).At(0, 0, -.012f));
+        Dial.Fittable(minutes.Listed(), place: 1, of: 2);
     }
 
     private static void AddBack(SceneObject clock)

@@ -32,7 +32,8 @@ internal static class Wiring
             var place = new Vector3(side * .095f, Height, -.135f + side * side * .012f);
             wiring.Part("socket", Socket(colour)).At(place);
             // Alone on its layer, so that neither the toy nor the plug comes between it and the ray.
-            wiring.Group($"检测{name}").At(place).Touchable(new Vector3(.095f, .02f, .12f)).OnLayer(Layer.Default);
+            wiring.Group($"{StoryMachineNames.SocketSpot}{name}").At(place)
+                .Touchable(new Vector3(.095f, .02f, .12f)).OnLayer(Layer.Default);
             AddWire(wiring.Group("wire"), stage, new(side * .085f, Height + i * .003f, -.02f + side * side * .012f));
         }
     }

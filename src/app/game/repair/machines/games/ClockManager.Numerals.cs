@@ -36,7 +36,7 @@ public sealed partial class ClockManager
         yield return Wait.Until(() => numberCount == _repairNumber.Count);
         DropHeart();
         yield return Step(done => Chooser.ShowHidePanel(Chooser._panel, done, ToIn: false));
-        yield return PutOn(Parts._goodBadList.Where(part => part.Name.Contains("好指针")), _repairObject);
+        yield return PutOn(Parts._goodBadList.Where(part => part.Name.Contains(AlarmClockNames.FreshHand)), _repairObject);
     }
 
     private void downAction()

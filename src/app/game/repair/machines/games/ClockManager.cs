@@ -122,9 +122,9 @@ public sealed partial class ClockManager : MachineGame<ClockManager>
         yield return View(AlarmClockNames.BatteryView);
         yield return Unscrew("2");
         yield return Park(lid);
-        yield return TakeOff(_repairObject.Child("2坏电池"));
+        yield return TakeOff(_repairObject.Child("2" + MachineNames.FlatBattery));
         GarbageTray.Hide();
-        yield return PutOn(_repairObject.Child("2好电池"), _repairObject);
+        yield return PutOn(_repairObject.Child("2" + MachineNames.FreshBattery), _repairObject);
         yield return Close("2", lid, _repairObject);
     }
 

@@ -39,7 +39,7 @@ public sealed partial class StoryMachineManager
         _tempDragArray = wiring.GetAllInTree<DragGestures3D>();
         _dragArray = [.. _tempDragArray];
         _dragArray.ForEach(drag => drag.Enabled = false);
-        _EndCheck = [.. wiring.Children.Where(child => child.Name.Contains("检测"))];
+        _EndCheck = [.. wiring.Children.Where(child => child.Name.Contains(StoryMachineNames.SocketSpot))];
         foreach (var cord in wiring.GetAllInTree<MeshVisual>().Where(visual => visual.Bones.Length > 0))
         {
             var colour = _textureList[Dice.Roll(0, _textureList.Count)];

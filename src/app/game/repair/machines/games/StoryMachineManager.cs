@@ -79,7 +79,7 @@ public sealed partial class StoryMachineManager : MachineGame<StoryMachineManage
     private IEnumerator FootStep()
     {
         var lid = _repairObject.Child(StoryMachineNames.BatteryLid);
-        var (spent, fresh) = (PartsNamed("坏电池"), PartsNamed("好电池"));
+        var (spent, fresh) = (PartsNamed(MachineNames.FlatBattery), PartsNamed(MachineNames.FreshBattery));
         yield return Present(StoryMachineNames.BottomView, cameraSeconds: 0.1f);
         yield return Unscrew("3");
         yield return Park(lid);

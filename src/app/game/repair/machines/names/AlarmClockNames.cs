@@ -16,6 +16,9 @@ public static class AlarmClockNames
     /// <summary>Where the camera looks to the left and to the right of the new gears.</summary>
     public const string GearsLeftCamera = "闹钟齿轮位置左", GearsRightCamera = "闹钟齿轮位置右";
 
+    /// <summary>The word in the names of the fresh hands.</summary>
+    public const string FreshHand = "好指针";
+
     /// <summary>The lid over the numerals, the group of numerals, and a numeral's pose on the dial.</summary>
     public const string FrontLid = "1壳子", Numerals = "数字", NumeralOnDial = "初始1";
 

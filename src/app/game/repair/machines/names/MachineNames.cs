@@ -21,6 +21,9 @@ public static class MachineNames
     /// <summary>In a gear box, the set of sound gears and that of broken ones.</summary>
     public const string FreshGears = "1好齿轮", BrokenGears = "1坏齿轮";
 
+    /// <summary>After a battery's place digit, a flat battery and a fresh one.</summary>
+    public const string FlatBattery = "坏电池", FreshBattery = "好电池";
+
     /// <summary>After the name of a turning arrow, the arrow that turns a part back in.</summary>
     public const string InwardSuffix = "进";
 }

@@ -32,7 +32,9 @@ internal sealed class PartsFitting(string desc, SceneObject parent, Action? comp
         targetsPart == part.Name || (part.Name.Split(',') is [_, var group, ..] && targetsPart.Contains(group));
 
     private static float HeldScale(SceneObject part) =>
-        IsLamp || (Toy != "遥控车" && (part.Name.Contains(MachineNames.Button) || part.Name.Contains("3好电池"))) ? 1.5f : 1.8f;
+        IsLamp || (Toy != "遥控车" && (part.Name.Contains(MachineNames.Button) || part.Name.Contains("3" + MachineNames.FreshBattery)))
+            ? 1.5f
+            : 1.8f;
 
     private static Tween FlyOnto(SceneObject target, SceneObject part)
     {
