@@ -23,6 +23,8 @@ public sealed class DragGestures3D : DragGesture
 
     /// <summary>The tool's working end, looked up at each press; none for a thing that is held where it was pressed.</summary>
     public SceneObject? _workingEnd;
+
+    private readonly HeldByTheEnd _hold = new();
     public Vector3 _lastPosition;
 
     /// <summary>The object's pixel and depth at the press.</summary>
@@ -43,9 +45,10 @@ public sealed class DragGestures3D : DragGesture
         if (_camera.OrMain() is not { } camera)
             return;
         _screenSpace = camera.ToScreen(Owner.Position);
-        // Taken from the edge of the picture, a tool may not be able to swing quite clear of it until it has been moved.
+        // Taken from the edge of the picture, a tool may not swing quite clear of it until it is moved.
+        _hold.Grab(Owner);
         if (_workingEnd.Exists())
-            HeldByTheEnd.Follow(Owner, _workingEnd, _moveOutJudgePoint, camera, eventData.Position, IsNearEdge);
+            _hold.Follow(Owner, _workingEnd, _moveOutJudgePoint, camera, eventData.Position, IsNearEdge);
         _offset = Owner.Position - PointUnder(camera, eventData.Position);
     }
 
@@ -100,7 +103,7 @@ public sealed class DragGestures3D : DragGesture
     private void FollowByTheEnd(Camera camera, Vector2 pointer, SceneObject end)
     {
         var lastRotation = Owner.Rotation;
-        if (!HeldByTheEnd.Follow(Owner, end, _moveOutJudgePoint, camera, pointer, IsNearEdge))
+        if (!_hold.Follow(Owner, end, _moveOutJudgePoint, camera, pointer, IsNearEdge))
             (Owner.Position, Owner.Rotation) = (_lastPosition, lastRotation);
     }
 

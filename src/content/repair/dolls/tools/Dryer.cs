@@ -7,19 +7,17 @@ namespace Korvath.Content;
 /// <summary>A round pink hair dryer that blows streaks of warm air.</summary>
 public static class Dryer
 {
-    private const float Reach = .26f;
-
     private static Texture Gust => Kept.Of(() => Textures.Draw(32, 32, sketch => sketch.Fill(Outline.Circle(12), White, blur: 1)));
 
     public static SceneObject AddTo(SceneObject tray)
     {
-        var tool = HandTool.On(tray, "吹风机Z", new(Reach + .26f, 0, 0));
+        var tool = HandTool.On(tray, "吹风机Z", -Vector3.UnitX);
         tool.Body.Part("dryer", Housing);
         HandTool.Aimed(tool.Root.Emitter(DollNames.DryerWind, Gust, [White, Butter, Peach], emitter =>
         {
             (emitter.Shape, emitter.Rate, emitter.Speed) = (EmitterShape.Cone(13, .05f), 45, (1.1f, 1.5f));
             (emitter.Lifetime, emitter.Size, emitter.Stretch) = (.32f, (.014f, .022f), .09f);
-        }), Reach);
+        }));
         return tool.Stood(leanInHand: 6);
     }
 

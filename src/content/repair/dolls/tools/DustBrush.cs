@@ -11,7 +11,7 @@ public static class DustBrush
 
     public static SceneObject AddTo(SceneObject tray)
     {
-        var tool = HandTool.On(tray, "刷子Z", default);
+        var tool = HandTool.On(tray, "刷子Z", Vector3.UnitY);
         tool.Body.Part("handle", Handle).At(0, -Bristles);
         var tuft = tool.Body.Group("tuft").At(0, -Bristles)
             .With<SpringBone>(spring => (spring.Tip, spring.MaxAngle, spring.Enabled) = (Vector3.UnitY * Bristles, 28, false));

@@ -7,7 +7,8 @@ namespace Korvath.Content;
 /// <summary>A bottle of stain remover whose trigger squeezes and whose level sinks.</summary>
 public static class StainSpray
 {
-    private const float Reach = .24f;
+    /// <summary>How far the mist flies on from the nozzle.</summary>
+    private const float Reach = .1f;
     private const float NozzleHeight = .385f, NozzleLength = .15f;
 
     private static Shader Liquid { get; } = ToyShaders.Lit(
@@ -16,10 +17,10 @@ public static class StainSpray
 
     public static SceneObject AddTo(SceneObject tray)
     {
-        var tool = HandTool.On(tray, "颜料枪Z", new(Reach + NozzleLength, 0, 0));
+        var tool = HandTool.On(tray, "颜料枪Z", -Vector3.UnitX);
         var liquid = Materials.Toy(Finish.Plastic, shader: Liquid).Set(DollNames.LiquidLevel, .2f);
         tool.Body.Part(DollNames.StainBottle, Kept.Of(Bottle), Materials.Plastic(), Materials.Plastic(), liquid).At(0, -NozzleHeight);
-        HandTool.Aimed(tool.Root.Spray(DollNames.StainMist, Powder, Reach), Reach).Bubbles().At(0, 0, Reach).Sized(.65f);
+        HandTool.Aimed(tool.Root.Spray(DollNames.StainMist, Powder, Reach)).Bubbles().At(0, 0, Reach).Sized(.65f);
         return tool.Stood();
     }
 

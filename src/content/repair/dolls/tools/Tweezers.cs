@@ -12,7 +12,7 @@ public static class Tweezers
 
     public static SceneObject AddTo(SceneObject tray)
     {
-        var tool = HandTool.On(tray, "镊子Z", default);
+        var tool = HandTool.On(tray, "镊子Z", -Vector3.UnitX);
         tool.Body.Part(Jaws, Kept.Of(() => Arms(gap: 0).Morphing(("open", Arms(gap: .1f)))));
         return tool.Stood(lean: 52, leanInHand: 38);
     }

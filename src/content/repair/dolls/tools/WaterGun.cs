@@ -7,14 +7,15 @@ namespace Korvath.Content;
 /// <summary>A water pistol with a bubble of a tank.</summary>
 public static class WaterGun
 {
+    /// <summary>How far the jet flies on from the muzzle.</summary>
     private const float Reach = .3f;
 
     public static SceneObject AddTo(SceneObject tray)
     {
-        var tool = HandTool.On(tray, "高压水枪Z", new(Reach + .25f, 0, 0));
+        var tool = HandTool.On(tray, "高压水枪Z", -Vector3.UnitX);
         tool.Body.Part("gun", Gun);
         tool.Root.Group(DollNames.WaterPoint);
-        HandTool.Aimed(tool.Root.Water(DollNames.WaterJet, Reach), Reach);
+        HandTool.Aimed(tool.Root.Water(DollNames.WaterJet, Reach));
         return tool.Stood(leanInHand: 8);
     }
 

@@ -1,0 +1,32 @@
+using Korvath.Repair.Doll;
+
+namespace Korvath.Tour.Tests;
+
+public class CleaningToolHoldTests
+{
+    /// <summary>Each tool as the tour comes to it: just taken off the tray, in the hand.</summary>
+    /// <param name="looksThroughTools">Whether the game looks for the dirt under the tool on every layer, the tool's own too.</param>
+    [FreshTheory]
+    [InlineData("clean/pick", false)]
+    [InlineData("clean/brush", false)]
+    [InlineData("clean/spray", true)]
+    [InlineData("clean/hose", true)]
+    [InlineData("clean/dry", true)]
+    public void A_cleaning_tool_is_held_by_its_working_end_and_works_where_that_end_is_drawn(string step, bool looksThroughTools)
+    {
+        using var visit = new WorkshopVisit("泥巴+叶子+颜料", toy: ModelName.小熊);
+        visit.PlayUpTo(step);
+        var drag = CleanStepManager.Instance._propDragGestures!;
+        var tool = drag.Owner;
+        // The water gun aims by a point of its own.
+        var aim = tool.Find(DollNames.WaterPoint) ?? tool;
+
+        HeldTools.AssertHeldByItsEnd(visit, tool,
+            actsAt: () => Sight.PixelOf(aim.Position, Camera.Main), isHeld: () => drag is { IsGone: false, _isDrag: true });
+
+        // Along the line of sight to that point the game looks for the dirt, which the tool itself must not hide.
+        var (eye, point) = (Camera.Main!.Owner.Position, aim.Position);
+        var inTheWay = Rays.Cast(new Ray(eye, point - eye), reach: Vector3.Distance(eye, point))?.Object;
+        Assert.False(looksThroughTools && inTheWay?.IsWithin(tool) == true, $"{tool.Name} stands in the way of its own work");
+    }
+}
