@@ -46,6 +46,7 @@ internal static class Program
         IMeter meter = options.Soaks ? new SoakMeter(window) : new FrameMeter(window, options.Sample);
         var pacer = options.InRealTime ? new RealTimePacer() : null;
         Performance performance = null!;
+        var peaks = new PeakWatch();
         performance = new Performance(options.Play, RunFrame, options.Game.Seed ?? 0, scribbles: false);
         Runtime.Start(setup with { Renderer = window.Renderer, Speaker = sound?.Mixer });
         performance.Run();
@@ -53,7 +54,7 @@ internal static class Program
         using var process = Process.GetCurrentProcess();
         var peak = process.PeakWorkingSet64;
         meter.Report();
-        Console.WriteLine($"\nPeak memory {peak / 1_000_000} MB");
+        Console.WriteLine($"\nPeak memory {peak / 1_000_000} MB ({peaks})");
         Console.WriteLine($"Managed heap: {GC.GetTotalAllocatedBytes() / 1_000_000} MB allocated, {GC.CollectionCount(0)} collections, " +
             $"{GC.CollectionCount(2)} of them full, {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms of pauses");
         Runtime.Stop();
@@ -61,6 +62,7 @@ internal static class Program
         void RunFrame()
         {
             meter.RunFrame(performance.Step);
+            peaks.Look($"{Scenes.Current?.Name} {performance.Step}");
             pacer?.Wait();
         }
     }
