@@ -44,6 +44,22 @@ public class DollStageTests
     }
 
     [FreshFact]
+    public void The_needle_s_hand_goes_while_the_child_stitches_and_comes_back_5_s_after_a_stop()
+    {
+        using var visit = new WorkshopVisit("泥巴+叶子+棉花", toy: ModelName.小熊);
+        visit.PlayUpTo("stitch/wound");
+        var ui = RepairUIManager.Instance;
+        var hand = ui._guideUI;
+        Assert.True(hand.IsLive);
+
+        Assert.True(visit.Player.Swipe(ui._currentNeedleLineGuide, new Vector2(0, -40)));
+        Assert.False(hand.IsLive);
+
+        Assert.False(visit.Player.WaitUntil(() => hand.IsLive, 4.8f));
+        Assert.True(visit.Player.WaitUntil(() => hand.IsLive, 0.5f));
+    }
+
+    [FreshFact]
     public void A_bear_is_wiped_where_the_brush_goes_gets_wet_and_dry_and_leaves_mended()
     {
         using var visit = new WorkshopVisit("泥巴+叶子+棉花", toy: ModelName.小熊);

@@ -32,6 +32,8 @@ public sealed partial class RepairUIManager
 
     public SlideGestures _sg = null!;
 
+    private readonly HintTimer _needleHandHint = new("缝合提示");
+
     /// <summary>Every movement on this guide counts, whatever its direction.</summary>
     public void ShowNeedleLineGuide(Direction direction)
     {
@@ -47,13 +49,19 @@ public sealed partial class RepairUIManager
         ShowHand(_currentNeedleLineGuide);
         _sg._onDragComplete = () =>
         {
+            // The hand goes while the child slides, and comes back if the child stops before the wound is closed.
             _guideUI.IsActive = false;
+            _needleHandHint.Restart(() => _guideUI.IsActive = _currentNeedleLineGuide.IsLive);
             NotificationManager<UIEvent>.Instance.DispatchEvent(UIEvent.完成缝合操作);
         };
         DollEffects.Instance.OpenLineEffect();
     }
 
-    public void HideNeedleLineGuide() => _currentNeedleLineGuide.IsActive = false;
+    public void HideNeedleLineGuide()
+    {
+        _needleHandHint.Cancel();
+        _currentNeedleLineGuide.IsActive = false;
+    }
 
     public void RemoveNeedleLineGuide()
     {
