@@ -49,7 +49,8 @@ public sealed class SprayPlaybook : IPlaybook
     {
         const int Strokes = 5;
         var box = _toy!.Require<BoxCollider>().Bounds;
-        if (!player.Press(Painter._nozzleMachine))
+        // After the first coat, more paint is the child's own idea: the game points at the tick.
+        if (!player.Press(Painter._nozzleMachine, isPrompted: paint == "rainbow"))
             return;
         var (rest, grip) = (player.Finger.Position, player.Finger.Position - Sight.PixelOf(Painter._hitPosition));
         for (var stroke = 0; stroke <= Strokes; stroke++)
