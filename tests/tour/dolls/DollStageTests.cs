@@ -44,6 +44,23 @@ public class DollStageTests
     }
 
     [FreshFact]
+    public void The_sewing_ring_stops_spinning_while_it_is_turned_and_spins_again_5_s_after_a_stop()
+    {
+        using var visit = new WorkshopVisit("泥巴+叶子+棉花", toy: ModelName.小熊);
+        visit.PlayUpTo("sew/turn");
+        var ring = RepairUIManager.Instance._sewingRotateGuide;
+        var spin = ring.Require<MeshVisual>();
+
+        Assert.True(visit.Player.Press(ring));
+        visit.Player.Stir(Sight.PixelOf(ring), turns: -0.3f, until: () => false, radius: 130);
+        visit.Player.Lift();
+        Assert.True(ring.IsLive && !spin.Enabled);
+
+        Assert.False(visit.Player.WaitUntil(() => spin.Enabled, 4.8f));
+        Assert.True(visit.Player.WaitUntil(() => spin.Enabled, 0.5f));
+    }
+
+    [FreshFact]
     public void The_needle_s_hand_goes_while_the_child_stitches_and_comes_back_5_s_after_a_stop()
     {
         using var visit = new WorkshopVisit("泥巴+叶子+棉花", toy: ModelName.小熊);

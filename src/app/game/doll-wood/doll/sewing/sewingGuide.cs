@@ -17,6 +17,7 @@ public sealed class sewingGuide : Component
     /// <summary>Degrees a second.</summary>
     public float speed = 100;
 
+    private readonly Korvath.Repair.HintTimer _comeBack = new("缝纫旋转提示");
     private Animator anim = null!;
     private bool _isTurning;
     private bool _isDown;
@@ -50,6 +51,7 @@ public sealed class sewingGuide : Component
 
     private void HideGuide(SceneObject ring)
     {
+        _comeBack.Cancel();
         (showGuid, _isDown, _countTime) = (false, true, 0);
         Require<MeshVisual>().Enabled = false;
     }
@@ -61,10 +63,23 @@ public sealed class sewingGuide : Component
         anim.Trigger(DataManager.CurrentRepairObjectName + AutoMove.Patch);
         if (anim.Progress < 1)
             return;
+        _comeBack.Cancel();
         DollEffects.Instance.CloseLineEffect();
         AutoMove.Instance.Finish();
         Owner.IsActive = false;
     }
 
-    private void EndMove(SceneObject ring) => (anim.Speed, _isDown) = (0, false);
+    /// <summary>Should the child stop before the patch is sewn on, the ring spins again a little later.</summary>
+    private void EndMove(SceneObject ring)
+    {
+        (anim.Speed, _isDown) = (0, false);
+        if (Owner.IsActive)
+            _comeBack.Restart(ShowGuide);
+    }
+
+    private void ShowGuide()
+    {
+        showGuid = true;
+        Require<MeshVisual>().Enabled = true;
+    }
 }
