@@ -21,7 +21,9 @@ internal static class WoodTools
         var tool = tray.Group("螺丝刀Z");
         tool.Part("shaft", ScrewdriverShape);
         tool.Animate(Clip.Loop("spin", .4f).Turn("shaft", share => new(0, -360 * share, 0))).Enabled = false;
-        return Ready(tool, farEnd: new(0, .53f, 0));
+        // Held by its tip, which works at the origin; its handle is kept in the picture.
+        tool.MarkWorkingEnd(-Vector3.UnitY);
+        return tool.Touchable(atLeast: .24f).Hidden();
     }
 
     /// <summary>Adds the wrench, which lies flat with its handle along X.</summary>

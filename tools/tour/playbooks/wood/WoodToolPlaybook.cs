@@ -1,3 +1,4 @@
+using Korvath.Content;
 using Korvath.Repair;
 using Korvath.Repair.Wood;
 using Tellimo.Korvath;
@@ -57,8 +58,12 @@ public sealed class WoodToolPlaybook : IPlaybook
         player.Finger.MoveTo(player.Finger.Position + new Vector2(-30, 10));
         player.Notice(moment);
         for (var tries = 0; tries < 2 && IsFree(tool); tries++)
-            player.SlideTo(player.Finger.Position + Sight.PixelOf(work.Position, Camera.Main) - Sight.PixelOf(tool.Position, Camera.Main));
+            player.SlideTo(player.Finger.Position + Sight.PixelOf(work.Position, Camera.Main) - AimOf(tool));
     }
+
+    /// <summary>A tool held by its working end is aimed by that end as drawn; the others by their working point.</summary>
+    private static Vector2 AimOf(SceneObject tool) =>
+        tool.WorkingEnd() is null ? Sight.PixelOf(tool.Position, Camera.Main) : Sight.AimOf(tool);
 
     private static void Hold(Player player, SceneObject tool, string moment, float after = 0.5f)
     {
