@@ -10,3 +10,13 @@ internal static class Playing
         Assert.True(stuck.Count == 0, string.Join('\n', stuck.Select(outcome => outcome.Report)));
     }
 }
+
+/// <summary>
+/// Tests whose plays all run in processes of their own share no state with this one, so they run beside the tests that hold a game
+/// in this process, in two groups of about equal length.
+/// </summary>
+internal static class OwnProcesses
+{
+    public const string Jobs = "jobs played in processes of their own";
+    public const string Visits = "visits played in processes of their own";
+}

@@ -1,5 +1,6 @@
 namespace Korvath.Tour.Tests;
 
+[Collection(OwnProcesses.Visits)]
 public sealed class SpoiltFilesTests
 {
     public static TheoryData<string> Spoilings =>

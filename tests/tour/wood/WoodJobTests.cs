@@ -1,5 +1,6 @@
 namespace Korvath.Tour.Tests;
 
+[Collection(OwnProcesses.Jobs)]
 public class WoodJobTests
 {
     [Theory]
