@@ -19,8 +19,8 @@ public static class Sitting
         name += options.Window == (Screen.Width, Screen.Height) ? "" : $" {options.Window.Width}x{options.Window.Height}";
         name += options.Launches > 1 ? $" launch {number + 1}" : "";
         var seed = options.Seed + number * SeedsPerLaunch;
-        var album = options.PictureFolder is { } pictures ? new Album(pictures, name) : null;
         var performance = new Performance(play, () => Runtime.Step(), seed, options.Scribbles);
+        var album = options.PictureFolder is { } pictures ? new Album(pictures, name, performance.Player.Finger) : null;
         performance.Player.Lookout = new Lookout(performance.Player.Finger);
         performance.Advanced += step => album?.Add(step);
         if (options.IsVerbose)
@@ -50,7 +50,7 @@ public static class Sitting
             Console.WriteLine($"STUCK {name} at {performance.Standing}: {(error is StuckException ? error.Message : error)}");
             if (Runtime.IsRunning)
             {
-                album ??= new Album(Path.Combine(Path.GetTempPath(), "korvath-stuck"), name);
+                album ??= new Album(Path.Combine(Path.GetTempPath(), "korvath-stuck"), name, performance.Player.Finger);
                 Console.WriteLine($"      see {album.Add("stuck")}");
             }
             return 1;

@@ -42,7 +42,7 @@ public sealed class CleaningPlaybook : IPlaybook
         if (Cleaning._currentNieZiObject is { } held)
             return new Move($"clean/drop {held.Name}", player => Hold(player, tweezers, Sight.PixelOf(Doll._garbageDiscHit), 0.4f));
         return MarkedDirt(Dirt.IsLoose) is { } dirt
-            ? new Move($"clean/pick {dirt.Name}", player => Hold(player, tweezers, Sight.PixelOf(dirt), 0.8f))
+            ? new Move($"clean/pick {dirt.Name}", player => Hold(player, tweezers, Sight.PixelOf(dirt), 0.8f, $"clean/pick {dirt.Name}"))
             : new Move($"clean/turn {Cleaning._currentDollDirection}");
     }
 
