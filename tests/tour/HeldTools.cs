@@ -22,14 +22,17 @@ internal static class HeldTools
 
     /// <param name="actsAt">The pixel at which the game tests the tool, through the camera that it tests with.</param>
     /// <param name="isHeld">False once the tool has left the finger, as it does when it reaches its work.</param>
-    public static void AssertHeldByItsEnd(WorkshopVisit visit, SceneObject tool, Func<Vector2> actsAt, Func<bool> isHeld)
+    /// <param name="drawnEnd">Where the end that acts is drawn, for a thing that has no working end of its own.</param>
+    public static void AssertHeldByItsEnd(WorkshopVisit visit, SceneObject tool, Func<Vector2> actsAt, Func<bool> isHeld,
+        Func<Vector2>? drawnEnd = null)
     {
         var finger = visit.Game.Finger;
+        drawnEnd ??= () => Sight.AimOf(tool);
         var checks = 0;
         for (var way = 0; way < 3; way++)
         {
             // Where it was let go last.
-            var grips = Grips(tool);
+            var grips = Grips(tool, drawnEnd());
             Assert.True(grips.Count > 0, $"{tool.Path} can't be pressed anywhere");
             var grip = grips[way];
             finger.Press(grip);
@@ -54,7 +57,7 @@ internal static class HeldTools
         void AssertHeld(string how)
         {
             checks++;
-            var (end, acting) = (Sight.AimOf(tool), actsAt());
+            var (end, acting) = (drawnEnd(), actsAt());
             Assert.True(Vector2.Distance(acting, end) <= OnTheEnd, $"{tool.Name} {how} acts at {acting:F0}, but its end is drawn at {end:F0}");
             Assert.True(Vector2.Distance(finger.Position, end) <= BesideTheFinger,
                 $"{tool.Name} {how} has its end at {end:F0}, too far from the finger at {finger.Position:F0}");
@@ -62,11 +65,11 @@ internal static class HeldTools
     }
 
     /// <summary>Three places a child might take hold of a tool: nearest its end, in the middle, and furthest from it.</summary>
-    private static List<Vector2> Grips(SceneObject tool)
+    private static List<Vector2> Grips(SceneObject tool, Vector2 end)
     {
-        var end = Sight.AimOf(tool);
         var camera = Sight.ViewerOf(tool);
-        var corners = tool.GetAllInTree<MeshVisual>().SelectMany(visual => visual.Mesh!.Positions.Select(visual.Owner.ToWorld))
+        // Hidden parts count too: a thing may show its own look only once it is taken.
+        var corners = tool.GetAllInTree<MeshVisual>(includeInactive: true).SelectMany(visual => visual.Mesh!.Positions.Select(visual.Owner.ToWorld))
             .Select(corner => Sight.PixelOf(corner, camera)).ToList();
         var (low, high) = (Vector2.Max(corners.Aggregate(Vector2.Min), Vector2.Zero), Vector2.Min(corners.Aggregate(Vector2.Max), Screen.Size));
         var pressable = new List<Vector2>();

@@ -77,6 +77,31 @@ public class DollStageTests
     }
 
     [FreshFact]
+    public void Each_wound_s_hand_slides_the_wound_s_way_beside_it_and_well_inside_the_picture()
+    {
+        using var visit = new WorkshopVisit("泥巴+叶子+棉花", toy: ModelName.小熊);
+        var seams = Parts._doneNeedleLineList;
+        var wounds = seams.ConvertAll(seam => WoundName.Parse(seam.Name).Direction);
+        Assert.Equal([SlideGestures.Direction.从左到右, SlideGestures.Direction.从上到下], wounds);
+
+        foreach (var (index, way) in wounds.Index())
+        {
+            visit.PlayUpTo($"stitch/wound {index}");
+            var (from, to) = Sight.HandPath(RepairUIManager.Instance._currentNeedleLineGuide);
+            var along = Vector2.Normalize(to - from);
+            // The seam that will close it, not yet shown.
+            var seam = seams[index].Require<MeshVisual>();
+            var wound = Sight.PixelOf(seam.Owner.ToWorld(seam.Mesh!.Bounds.Center), Sight.ViewerOf(seam.Owner));
+            var nearest = from + along * Math.Clamp(Vector2.Dot(wound - from, along), 0, Vector2.Distance(from, to));
+            var how = $"wound {index} at {wound:F0} has its hand go from {from:F0} to {to:F0}";
+
+            Assert.True(Vector2.Dot(along, way == SlideGestures.Direction.从左到右 ? Vector2.UnitX : -Vector2.UnitY) > 0.99f, how);
+            Assert.True(Picture.Allows(from) && Picture.Allows(to), how);
+            Assert.True(Vector2.Distance(wound, nearest) < 200, how);
+        }
+    }
+
+    [FreshFact]
     public void A_bear_is_wiped_where_the_brush_goes_gets_wet_and_dry_and_leaves_mended()
     {
         using var visit = new WorkshopVisit("泥巴+叶子+棉花", toy: ModelName.小熊);

@@ -85,10 +85,13 @@ public sealed class Player
     /// <param name="isPrompted">
     /// Whether the game is waiting for this, so that something on screen must point at it. A child's own choice, such as a scroll, is not.
     /// </param>
-    public bool Press(SceneObject thing, IEnumerable<SceneObject>? guides = null, bool isPrompted = true)
+    /// <param name="at">Where on the object, if not in the middle of what a press would reach.</param>
+    public bool Press(SceneObject thing, IEnumerable<SceneObject>? guides = null, bool isPrompted = true, Vector2? at = null)
     {
         if (Sight.Reachable(thing) is null)
             return Fail(Sight.Obstacle(thing));
+        if (at is { } spot && !(Picture.Allows(spot) && Picker.Top(spot)?.Object.IsWithin(thing) == true))
+            return Fail($"{thing.Path} takes no press at {(Picture.Allows(spot) ? $"{spot:F0}" : Picture.Refusal(spot))}");
         if (isPrompted && _cueDue is var (step, since))
         {
             _cueDue = null;
@@ -96,7 +99,7 @@ public sealed class Player
             if (thing != _lastPressed)
                 Lookout?.AwaitCue([thing, .. guides ?? []], step, since, _step);
         }
-        if (Sight.Reachable(thing) is not { } pixel)
+        if ((at ?? Sight.Reachable(thing)) is not { } pixel)
             return Fail(Sight.Obstacle(thing));
         _lastPressed = thing;
         Finger.Press(Near(pixel));
@@ -136,6 +139,13 @@ public sealed class Player
     /// <summary>Presses an object and slides by some pixels.</summary>
     public bool Swipe(SceneObject thing, Vector2 by, bool isPrompted = true) =>
         Press(thing, isPrompted: isPrompted) && SlideTo(Within(Finger.Position + by)) && Lift();
+
+    /// <summary>Puts the finger where a slide guide's hand sets off and slides it to where the hand ends, keeping it down.</summary>
+    public bool SlideAlong(SceneObject guide)
+    {
+        var (from, to) = Sight.HandPath(guide);
+        return Press(guide, at: from) && SlideTo(to);
+    }
 
     /// <summary>
     /// Goes round a pixel with the finger down until something holds. Positive turns are anticlockwise. Near the picture's edge the

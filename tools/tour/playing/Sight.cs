@@ -1,4 +1,5 @@
 using Korvath.Content;
+using Korvath.Repair;
 
 namespace Korvath.Tour;
 
@@ -20,6 +21,15 @@ public static class Sight
     /// <summary>What a carried thing is aimed by: a tool's working end as it is drawn now, or else the thing's own position.</summary>
     public static Vector2 AimOf(SceneObject thing) =>
         PixelOf(thing.WorkingEnd() is null ? thing.Position : WorkingEnds.DrawnEnd(thing), ViewerOf(thing));
+
+    /// <summary>Where a slide guide's hand sets off and where it ends, as drawn, whether the hand shows now or not.</summary>
+    public static (Vector2 From, Vector2 To) HandPath(SceneObject guide)
+    {
+        var hand = guide.Child(WorkshopNames.GuideHand).GetAllInTree<ArrowMove>(includeInactive: true).Single();
+        var (track, viewer) = (hand.Owner.Parent!, hand.Owner.GetInParents<UiCanvas>()?.Viewer);
+        Vector2 At(float x, float y) => PixelOf(track.ToWorld(new Vector3(x, y, 0)), viewer);
+        return (At(hand._startX, hand._startY), At(hand._endX, hand._endY));
+    }
 
     /// <summary>
     /// A pixel well inside the part of an object that a press would reach, away from the picture's edge, or null if there is none.

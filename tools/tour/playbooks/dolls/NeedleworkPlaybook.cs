@@ -18,9 +18,9 @@ public sealed class NeedleworkPlaybook : IPlaybook
         if (Scenes.Find<AutoMove>() is not { _currentBuding: { IsLive: true } clothes } machine)
             return null;
         if (clothes.Get<DragGestures3D>() is not null && clothes.IsTouchable())
-            return new Move("sew/carry the clothes", player => Carry(player, clothes, machine._zhuomianCollider));
+            return new Move("sew/carry the clothes", player => Carry(player, clothes, ui._sewingPositionGuide));
         if (ui._sewingUpDownGuide.IsLive)
-            return new Move("sew/lower the handle", player => player.Swipe(ui._sewingUpDownGuide, new Vector2(0, -160)));
+            return new Move("sew/lower the handle", player => player.SlideAlong(ui._sewingUpDownGuide));
         if (ui._buttonTip.OrNull() is { IsLive: true })
             return new Move("sew/press the button", player => player.Tap(machine._button));
         if (ui._sewingRotateGuide.IsLive)
@@ -30,18 +30,20 @@ public sealed class NeedleworkPlaybook : IPlaybook
 
     private static void Stitch(Player player, NeedleLineManager needle)
     {
-        var ui = RepairUIManager.Instance;
-        var (way, stitches) = (ui._needleLineDirection == SlideGestures.Direction.从上到下 ? -Vector2.UnitY : Vector2.UnitX, needle._stitchingCount);
-        if (!player.Swipe(ui._currentNeedleLineGuide, way * 120))
+        var stitches = needle._stitchingCount;
+        // Along the arrow that the hand shows, even once the hand has gone.
+        if (!player.SlideAlong(RepairUIManager.Instance._currentNeedleLineGuide))
             return;
         // The needle goes through and the thread tightens.
         player.WaitUntil(() => needle._stitchingCount != stitches || !needle._isStitching, seconds: 2);
         player.Notice($"stitch/wound {needle._woundIndex}, stitch {stitches}");
+        player.Lift();
     }
 
-    private static void Carry(Player player, SceneObject clothes, SceneObject table)
+    /// <summary>Carries the clothes until their patch lies on the ring that shows, once they are taken, where they go.</summary>
+    private static void Carry(Player player, SceneObject clothes, SceneObject place)
     {
-        if (player.Press(clothes) && player.Steer(clothes, Sight.PixelOf(table)))
+        if (player.Press(clothes) && player.Steer(clothes, Sight.PixelOf(place)))
             player.Notice("sew/clothes in hand");
     }
 

@@ -52,6 +52,19 @@ public sealed class DragGestures3D : DragGesture
         _offset = Owner.Position - PointUnder(camera, eventData.Position);
     }
 
+    /// <summary>
+    /// Brings the object's origin just beside the finger, where a tool holds its working end, and holds it there: for a thing that is
+    /// taken up by any part of it but tested at its origin.
+    /// </summary>
+    public void HoldBesideFinger(PointerEvent eventData)
+    {
+        if (_camera.OrMain() is not { } camera)
+            return;
+        _screenSpace = camera.ToScreen(Owner.Position);
+        Owner.Position = PointUnder(camera, eventData.Position + HeldByTheEnd.BesideFinger);
+        _offset = Owner.Position - PointUnder(camera, eventData.Position);
+    }
+
     /// <summary>Puts the object under the pointer, as the main camera sees it.</summary>
     public void ResetToMouse()
     {

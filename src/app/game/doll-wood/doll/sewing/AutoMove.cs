@@ -84,6 +84,9 @@ public sealed partial class AutoMove : Singleton<AutoMove>
         yifu.IsActive = false;
         garment.Child(DollNames.Cloth).IsActive = true;
 
+        // The patch, by which the clothes are judged to lie on the table, comes to the finger, where the hand does not hide it.
+        _propDragGestures.HoldBesideFinger(_propDragGestures._pointerEventData);
+
         // A press during the last one's swell would leave the clothes larger for good.
         garment.KillTweens();
         garment.Poses().SetScale(garment, DollNames.OnDoll);
