@@ -54,16 +54,33 @@ public sealed class Rehearsal : IDisposable
         Parallel.ForEach(TitleScene.Pieces, add => Templates.Rehearse(() => add(new SceneObject())));
         foreach (var step in Steps().TakeWhile(_ => !_isOver))
             step();
+        var hasBuilt = true;
         while (!_isOver)
         {
             if (Next() is not { } next)
+            {
+                if (hasBuilt)
+                    HandBack();
+                hasBuilt = false;
                 _asked.Wait();
-            else if (next.IsFitting)
-                Fit(next.Toy);
+            }
             else
-                Build(next.Toy);
+            {
+                if (next.IsFitting)
+                    Fit(next.Toy);
+                else
+                    Build(next.Toy);
+                hasBuilt = true;
+            }
         }
     }
+
+    /// <summary>
+    /// Building leaves tens of megabytes of garbage, and the collector keeps what it took for them until the next switch of scene,
+    /// since little else is allocated meanwhile. Once all that is wanted is built, that memory goes back to the system: an aggressive
+    /// collection of what lives takes 12 to 28 ms.
+    /// </summary>
+    private static void HandBack() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     /// <summary>In the order in which the first visit needs them.</summary>
     private static IEnumerable<Action> Steps()
