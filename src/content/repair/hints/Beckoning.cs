@@ -32,7 +32,8 @@ public sealed class Beckoning : Component
         else if (_untilSearch <= 0)
             (_wanted, _untilSearch) = (Search(), SearchInterval);
 
-        var pixel = PixelOf(_wanted);
+        // Another hand that shows up meanwhile has the say at once.
+        var pixel = HintHand.IsAnyOut ? null : PixelOf(_wanted);
         Hand.IsActive = pixel is not null;
         if (pixel is { } place)
             Hand.LocalPosition = (place - new Vector2(Screen.Width, Screen.Height) / 2).WithZ(0);
@@ -40,8 +41,8 @@ public sealed class Beckoning : Component
 
     private static DragGestures3D? Search()
     {
-        // The tick has its own hint, and a hand that carries something says more than this one would.
-        if (Scenes.FindAll<UiImage>().Exists(image => image.Texture == Buttons.Tick) || Scenes.Find<Carrying>() is not null)
+        // The tick has its own hint, and every other hand says more than this one would.
+        if (HintHand.IsAnyOut || Scenes.FindAll<UiImage>().Exists(image => image.Texture == Buttons.Tick))
             return null;
 
         // A strip's items that have scrolled out of its window are still on the screen, behind its arrows.

@@ -33,7 +33,7 @@ public static class Hints
 
     private static SceneObject AddHand(SceneObject card, float width)
     {
-        var hand = OnTop(card.Sprite("hand", Textures.Hand, width * .62f), order: 2).At(width * .14f, -width * .18f);
+        var hand = OnTop(card.Sprite("hand", Textures.Hand, width * .62f), order: 2).At(width * .14f, -width * .18f).With<HintHand>();
         hand.Require<SpriteVisual>().Pivot = new(.42f, .92f);
         return hand;
     }

@@ -26,7 +26,7 @@ internal static class SlideGuide
             (move._direction, move._speed) = (direction, Speed * (way.X + way.Y));
             (move._startX, move._startY, move._endX, move._endY) = (-way.X * Reach, -way.Y * Reach, way.X * Reach, way.Y * Reach);
         });
-        fingertip.Image("hand", Textures.Hand, 130).At(10, -55);
+        fingertip.Image("hand", Textures.Hand, 130).At(10, -55).With<HintHand>();
         return guide.Hidden();
     }
 

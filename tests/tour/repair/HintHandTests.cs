@@ -1,0 +1,71 @@
+using Korvath.Content;
+using Korvath.Reception;
+
+namespace Korvath.Tour.Tests;
+
+public class HintHandTests
+{
+    /// <summary>The steps at which a hand shows, or comes back, while the child waits.</summary>
+    public static TheoryData<ModelName, string, string> Waits => new()
+    {
+        { ModelName.台灯, "0+2", "machine/screwdriver" },
+        { ModelName.小熊, "棉花+口香糖+颜料", "clean/take" },
+        { ModelName.小熊, "棉花+口香糖+颜料", "stitch/wound 1" },
+        { ModelName.小熊, "棉花+口香糖+颜料", "sew/lower the handle" },
+        { ModelName.小熊, "棉花+口香糖+颜料", "sew/press the button" },
+        { ModelName.小熊, "棉花+口香糖+颜料", "sew/turn" },
+        { ModelName.小熊, "棉花+口香糖+颜料", "stickers/seam" },
+        { ModelName.恐龙, "泥巴+叶子+颜料", "stuff/unzip" },
+        { ModelName.恐龙, "泥巴+叶子+颜料", "stuff/zip" },
+        { ModelName.木马, "0+1", "print/button 修补0" },
+        { ModelName.木马, "0+1", "print/crank 修补0" },
+        { ModelName.木马, "0+1", "print/take" },
+        { ModelName.木马, "0+1", "assemble/spares" },
+    };
+
+    [FreshTheory]
+    [MemberData(nameof(Waits))]
+    public void A_child_who_waits_is_shown_the_way_by_one_hand_at_most(ModelName toy, string damage, string step)
+    {
+        using var visit = new WorkshopVisit(damage, toy: toy);
+        visit.PlayUpTo(step);
+        var most = 0;
+        for (var waited = 0f; waited < 8; waited += .1f)
+        {
+            visit.Game.Run(.1f);
+            most = Math.Max(most, HandsShown());
+        }
+        Assert.True(most <= 1, $"{most} hands at once");
+    }
+
+    [FreshFact]
+    public void Where_both_counters_invite_their_hands_take_turns()
+    {
+        using var game = new TestGame(setup => Desktop.Game.Compose(new() { DataDir = setup.Device.DataFolder, Seed = 1 }) with
+        {
+            DrawsScreen = false,
+        });
+        game.RunUntil(() => Scenes.Current?.Name == nameof(SceneName.主场景));
+
+        // A second visit with hearts enough brings a lock box that can be opened beside the free toy.
+        Preferences.SetInt(NewPushRepairObject.m_InRepairCountKey, 1);
+        DataManager.LoveHeartCount = 40;
+        LoadManager.LoadScene(SceneName.接待场景改);
+        var invitations = () => Scenes.FindAll<Invitation>();
+        game.RunUntil(() => invitations() is [{ Signs.IsActive: true }, { Signs.IsActive: true }], seconds: 40);
+
+        HashSet<Invitation> beckoned = [];
+        for (var waited = 0f; waited < 6; waited += .1f)
+        {
+            game.Run(.1f);
+            var shown = invitations().FindAll(invitation => invitation.Hand.IsLive);
+            Assert.Single(shown);
+            beckoned.Add(shown[0]);
+        }
+        Assert.Equal(2, beckoned.Count);
+    }
+
+    private static int HandsShown() =>
+        Scenes.FindAll<SpriteVisual>().Count(sprite => sprite.IsRunning && sprite.Texture == Textures.Hand)
+        + Scenes.FindAll<UiImage>().Count(image => image.IsRunning && image.Texture == Textures.Hand);
+}
