@@ -264,7 +264,7 @@ public class WoodStageTests
     {
         var finger = visit.Player.Finger;
         finger.MoveTo(finger.Position + new Vector2(0, 20));
-        finger.Jump(finger.Position + Sight.PixelOf(work.Position, Camera.Main) - Sight.PixelOf(tool.Position, Camera.Main));
+        finger.Jump(finger.Position + Sight.PixelOf(work.Position, Camera.Main) - Sight.AimOf(tool));
     }
 
     /// <summary>Sprays one spot and nothing on the way, and returns where that lies in the toy's picture.</summary>

@@ -1,3 +1,4 @@
+using Korvath.Repair;
 using Korvath.Repair.Wood;
 using Tellimo.Korvath;
 
@@ -5,14 +6,40 @@ namespace Korvath.Tour.Tests;
 
 public class WoodToolHoldTests
 {
-    [FreshFact]
-    public void The_wooden_toys_screwdriver_is_held_by_its_tip_and_works_where_its_tip_is_drawn()
+    public enum Tool { Screwdriver, Wrench, Hammer, Spray }
+
+    /// <summary>Each tool as the tour first comes to it, on a toy that needs it.</summary>
+    [FreshTheory]
+    [InlineData(Tool.Screwdriver, ModelName.椅子, "0+2", "wood/screwdriver")]
+    [InlineData(Tool.Wrench, ModelName.木钢琴, "0+1", "wood/wrench")]
+    [InlineData(Tool.Hammer, ModelName.木马, "0+2", "wood/hammer")]
+    [InlineData(Tool.Spray, ModelName.直升机, "0+1", "paint/rainbow")]
+    public void A_wooden_toys_tool_is_held_by_its_working_end_and_works_where_that_end_is_drawn(Tool kind, ModelName toy, string damage, string step)
     {
-        using var visit = new WorkshopVisit("0+2", toy: ModelName.椅子);
-        visit.PlayUpTo("wood/screwdriver");
-        var tool = WoodPropManager.Instance._luosidao;
+        using var visit = new WorkshopVisit(damage, toy: toy);
+        visit.PlayUpTo(step);
+        var (tool, point, camera) = Acting(kind);
         var drag = tool.Require<DragGestures3D>();
 
-        HeldTools.AssertHeldByItsEnd(visit, tool, actsAt: () => Sight.PixelOf(tool.Position, Camera.Main), isHeld: () => drag._isDrag);
+        // The spray never leaves the finger; the others sit down on their work.
+        HeldTools.AssertHeldByItsEnd(visit, tool, actsAt: () => Sight.PixelOf(point().Position, camera),
+            isHeld: () => kind == Tool.Spray || drag._isDrag);
+
+        // The game looks for the work along the line of sight through that point, and the tool must not hide it.
+        var inTheWay = Rays.Cast(camera.RayThrough(Sight.PixelOf(point().Position, camera)), mask: Layers.MaskOf((int)Layer.Player));
+        Assert.False(inTheWay?.Object.IsWithin(tool) == true, $"{tool.Name} stands in the way of its own work");
+    }
+
+    /// <summary>The tool, the point at which the game tests it, and the camera through which it does.</summary>
+    private static (SceneObject Tool, Func<SceneObject> Point, Camera Camera) Acting(Tool kind)
+    {
+        var (props, front) = (WoodPropManager.Instance, WoodCameraManager.Instance._woodFrontCamera);
+        return kind switch
+        {
+            Tool.Screwdriver => (props._luosidao, () => ScrewOutStep.Instance._checkPointObject, front),
+            Tool.Wrench => (props._banshou, () => Screw2OutStep.Instance._checkPointObject, front),
+            Tool.Hammer => (props._chuizi, () => HammerOutStep.Instance._checkPointObject, front),
+            _ => (WoodPainterManager.Instance._nozzleMachine, () => WoodPainterManager.Instance._hitPosition, WoodCameraManager.Instance._mainCamera),
+        };
     }
 }

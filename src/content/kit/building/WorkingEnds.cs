@@ -16,23 +16,38 @@ public static class WorkingEnds
     /// Marks the end of the tool's meshes that lies furthest along <paramref name="towards"/> (in the tool's own frame), with a child
     /// whose +Z points that way, by which a drag holds the tool. The drag keeps the other end in the picture.
     /// </summary>
-    public static SceneObject MarkWorkingEnd(this SceneObject tool, Vector3 towards)
+    /// <param name="inset">How far back from the tip the tool works, in its own units: a wrench works in its mouth, not at its tips.</param>
+    public static SceneObject MarkWorkingEnd(this SceneObject tool, Vector3 towards, float inset = 0)
     {
         var direction = tool.ToWorld(towards) - tool.Position;
         var end = tool.Group(DragGestures3D.WorkingEndName);
-        end.Position = EndAlong(tool, direction, shownOnly: false);
+        var (tip, back) = (EndAlong(tool, direction, shownOnly: false), EndAlong(tool, -direction, shownOnly: false));
+        var axis = Vector3.Normalize(direction);
+        var worldInset = (tool.ToWorld(Vector3.Normalize(towards) * inset) - tool.Position).Length();
+        end.Position = tip - axis * worldInset;
         end.Face(end.Position + direction);
-        tool.Group(DragGestures3D.JudgePointName).Position = EndAlong(tool, -direction, shownOnly: false);
+        if (inset > 0)
+            end.Add<EndInset>(share => share.Share = worldInset / Vector3.Dot(tip - back, axis));
+        tool.Group(DragGestures3D.JudgePointName).Position = back;
         return end;
     }
 
     /// <summary>The point that the game tests a tool at, or null if it has no working end.</summary>
     public static SceneObject? WorkingEnd(this SceneObject tool) => tool.Find(DragGestures3D.WorkingEndName);
 
-    /// <summary>Where the tool's end is drawn now: the middle of its shown vertices that lie furthest the way its working end points.</summary>
-    public static Vector3 DrawnEnd(SceneObject tool) =>
-        EndAlong(tool, (tool.WorkingEnd() ?? throw new ArgumentException($"{tool.Path} has no working end.", nameof(tool))).Forward,
-            shownOnly: true);
+    /// <summary>
+    /// Where the tool's end is drawn now: the middle of its shown vertices that lie furthest the way its working end points, and as
+    /// far back from there as the end is set inside the tool's length.
+    /// </summary>
+    public static Vector3 DrawnEnd(SceneObject tool)
+    {
+        var end = tool.WorkingEnd() ?? throw new ArgumentException($"{tool.Path} has no working end.", nameof(tool));
+        var tip = EndAlong(tool, end.Forward, shownOnly: true);
+        if (end.Get<EndInset>() is not { } inset)
+            return tip;
+        var length = Vector3.Dot(tip - EndAlong(tool, -end.Forward, shownOnly: true), end.Forward);
+        return tip - end.Forward * (length * inset.Share);
+    }
 
     /// <param name="shownOnly">False while the tool is being built, before it is alive.</param>
     private static Vector3 EndAlong(SceneObject tool, Vector3 direction, bool shownOnly)

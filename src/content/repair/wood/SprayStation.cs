@@ -32,8 +32,8 @@ internal static class SprayStation
             .Pose(PoseNames.Initial).Pose(PoseNames.Out, Placement.At(.97f, .52f, -.35f));
         gun.Part(WoodNames.GunTop, () => Shape.Drum(Coral, .04f, .07f, .018f)).At(.2f, .085f)
             .Pose(PoseNames.Initial).Pose(WoodNames.GunTopPressed, rest => rest.Moved(0, -.03f));
-        gun.Group(WoodNames.SprayPoint).At(-SprayReach * .8f, 0);
-        gun.Group(DragGestures3D.JudgePointName);
+        // Held by its nozzle, and it paints where the nozzle is drawn.
+        gun.Group(WoodNames.SprayPoint).At(gun.MarkWorkingEnd(-Vector3.UnitX).LocalPosition);
         foreach (var (type, colours) in ColourMachine.Paints)
         {
             var spray = gun.Spray($"{type}", reach: SprayReach).Turned(0, -90, 0).Hidden();

@@ -6,12 +6,13 @@ using static Engine.Palette;
 namespace Korvath.Content;
 
 /// <summary>
-/// The three tools. Each has its working point at its origin, and a Z in its name to wobble about when it is left idle. Both ends
-/// are kept from the screen's edges, so that a tool let go in a corner is still there to be taken.
+/// The three tools. Each is held and tested by its working end, and has a Z in its name to wobble about when it is left idle. Both
+/// ends are kept from the screen's edges, so that a tool let go in a corner is still there to be taken.
 /// </summary>
 internal static class WoodTools
 {
     private const float StrikeAt = .68f;
+    private const float JawRadius = .095f, MouthWidth = .082f;
 
     private static readonly Vector3 Wrist = new(.11f, -.36f, 0);
 
@@ -23,15 +24,17 @@ internal static class WoodTools
         tool.Animate(Clip.Loop("spin", .4f).Turn("shaft", share => new(0, -360 * share, 0))).Enabled = false;
         // Held by its tip, which works at the origin; its handle is kept in the picture.
         tool.MarkWorkingEnd(-Vector3.UnitY);
-        return tool.Touchable(atLeast: .24f).Hidden();
+        return Ready(tool);
     }
 
     /// <summary>Adds the wrench, which lies flat with its handle along X.</summary>
     public static SceneObject Wrench(SceneObject tray)
     {
         var tool = tray.Part("扳手Z", WrenchShape);
-        tool.Group(WoodNames.ToolTip);
-        return Ready(tool, farEnd: new(.5f, 0, 0));
+        // Held by its mouth, where a nut goes, which lies as far in from the tips of the jaw as they stand out from its hole.
+        var mouth = tool.MarkWorkingEnd(-Vector3.UnitX, inset: MathF.Sqrt(JawRadius * JawRadius - MouthWidth * MouthWidth / 4));
+        tool.Group(WoodNames.ToolTip).At(mouth.LocalPosition);
+        return Ready(tool);
     }
 
     /// <summary>Adds the hammer, which strikes towards -X.</summary>
@@ -48,15 +51,14 @@ internal static class WoodTools
             Clip.Loop("strike", .5f).Turn("swing", Swing).When(Striking, from: "rest", fade: 0)
                 .Send(.02f, "StartHit").Send(StrikeAt, "HammerHit").Send(StrikeAt, "BreakMove"));
         animator.Graph!.Find("strike")!.Watchers.Add(new AutoStope());
-        return Ready(tool, farEnd: Wrist with { Y = -.4f });
+
+        // Held by its striking face; the end of its handle, further from the face than the back of its head, is kept in the picture.
+        tool.MarkWorkingEnd(-Vector3.UnitX);
+        tool.Group(DragGestures3D.JudgePointName).At(Wrist with { Y = -.4f });
+        return Ready(tool);
     }
 
-    private static SceneObject Ready(SceneObject tool, Vector3 farEnd)
-    {
-        tool.Group(DragGestures3D.JudgePointName);
-        tool.Group(DragGestures3D.JudgePointName).At(farEnd);
-        return tool.Touchable(atLeast: .24f).Hidden();
-    }
+    private static SceneObject Ready(SceneObject tool) => tool.Touchable(atLeast: .24f).Hidden();
 
     /// <summary>Slowly back, quickly down, and a little bounce.</summary>
     private static Vector3 Swing(float share) => new(0, 0, share < StrikeAt
@@ -74,8 +76,8 @@ internal static class WoodTools
 
     private static Shape WrenchShape()
     {
-        var jaw = Outline.Circle(.095f, 24) + Outline.Rectangle(.3f, .07f, .02f).At(.17f, 0)
-            - Outline.Circle(.052f, 6).Turned(30) - Outline.Rectangle(.12f, .082f, .01f).At(-.07f, 0);
+        var jaw = Outline.Circle(JawRadius, 24) + Outline.Rectangle(.3f, .07f, .02f).At(.17f, 0)
+            - Outline.Circle(.052f, 6).Turned(30) - Outline.Rectangle(.12f, MouthWidth, .01f).At(-.07f, 0);
         var grip = Outline.Rectangle(.3f, .105f, .05f) - Outline.Circle(.022f, 12).At(.1f, 0);
         return (Shape.Slab(Steel, jaw, .036f, .008f).Metallic() + Shape.Slab(Lime, grip, .06f, .02f).At(.35f, 0)
             + Shape.Slab(White, Outline.Star(.034f), .07f, .005f).At(.31f, 0)).Lying();

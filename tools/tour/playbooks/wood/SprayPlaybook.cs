@@ -52,7 +52,8 @@ public sealed class SprayPlaybook : IPlaybook
         // After the first coat, more paint is the child's own idea: the game points at the tick.
         if (!player.Press(Painter._nozzleMachine, isPrompted: paint == "rainbow"))
             return;
-        var (rest, grip) = (player.Finger.Position, player.Finger.Position - Sight.PixelOf(Painter._hitPosition));
+        // Aimed by its nozzle as drawn, which the gun holds beside the finger.
+        var (rest, grip) = (player.Finger.Position, player.Finger.Position - Sight.AimOf(Painter._nozzleMachine));
         for (var stroke = 0; stroke <= Strokes; stroke++)
         {
             var height = float.Lerp(from, to, (float)stroke / Strokes);

@@ -1,4 +1,3 @@
-using Korvath.Content;
 using Korvath.Repair;
 using Korvath.Repair.Wood;
 using Tellimo.Korvath;
@@ -52,18 +51,17 @@ public sealed class WoodToolPlaybook : IPlaybook
 
     private static bool IsFree(SceneObject tool) => tool.Require<DragGestures3D>()._isDrag;
 
-    /// <summary>Carries a tool's working point towards its work, until it leaves the finger and sits down.</summary>
+    /// <summary>Carries a tool's working end, as drawn, towards its work, until it leaves the finger and sits down.</summary>
     private static void Bring(Player player, SceneObject tool, SceneObject work, string moment)
     {
         player.Finger.MoveTo(player.Finger.Position + new Vector2(-30, 10));
+
+        // Noticed most of the way there, where the picture shows the tool's end beside the finger with its work just ahead.
+        player.SlideTo(player.Finger.Position + (Sight.PixelOf(work.Position, Camera.Main) - Sight.AimOf(tool)) * .75f);
         player.Notice(moment);
         for (var tries = 0; tries < 2 && IsFree(tool); tries++)
-            player.SlideTo(player.Finger.Position + Sight.PixelOf(work.Position, Camera.Main) - AimOf(tool));
+            player.SlideTo(player.Finger.Position + Sight.PixelOf(work.Position, Camera.Main) - Sight.AimOf(tool));
     }
-
-    /// <summary>A tool held by its working end is aimed by that end as drawn; the others by their working point.</summary>
-    private static Vector2 AimOf(SceneObject tool) =>
-        tool.WorkingEnd() is null ? Sight.PixelOf(tool.Position, Camera.Main) : Sight.AimOf(tool);
 
     private static void Hold(Player player, SceneObject tool, string moment, float after = 0.5f)
     {

@@ -60,7 +60,12 @@ public sealed class HammerOutStep : ToolStep<HammerOutStep>
 
     public void UpAny(SceneObject tool) => _downState = false;
 
-    protected override void Equip(SceneObject tool, DragGestures3D gesture) => (gesture._onDownAny, gesture._onUpAny) = (DownAny, UpAny);
+    /// <summary>The hammer is tested at its striking face, where it is held and where the child aims it.</summary>
+    protected override void Equip(SceneObject tool, DragGestures3D gesture)
+    {
+        _checkPointObject = tool.Child(DragGestures3D.WorkingEndName);
+        (gesture._onDownAny, gesture._onUpAny) = (DownAny, UpAny);
+    }
 
     protected override bool TrySeat(SceneObject tool) => Parts.CheckHit(tool, _checkPointObject);
 }
