@@ -1,4 +1,5 @@
 using Korvath.Desktop;
+using SkiaSharp;
 
 namespace Korvath.Tour.Tests;
 
@@ -32,6 +33,28 @@ public class PictureTests
             Assert.True(stuck is null, $"{performance.Standing}: {stuck}");
         else
             Assert.Contains(report, performance.Standing + Assert.IsType<StuckException>(stuck).Message);
+    }
+
+    [FreshFact]
+    public void A_picture_marks_a_finger_that_is_down_where_it_is_in_a_letterboxed_window()
+    {
+        using var renderer = GlRenderer.OffScreen();
+        using var game = new TestGame(setup => setup with { Renderer = renderer, DrawsScreen = false });
+        Picture.Open((1024, 768), renderer);
+        var finger = new Finger(() => game.Step());
+        var folder = Path.Combine(Path.GetTempPath(), $"korvath-album-{Guid.NewGuid():N}");
+        var album = new Album(folder, "finger", finger);
+        finger.Press(new(300, 200));
+
+        // Screen pixels count up from the bottom, and the picture has 1.25 of them to each of its own.
+        using var shot = SKBitmap.Decode(album.Add("down"));
+        Assert.Equal((1024, 576), (shot.Width, shot.Height));
+        Assert.Equal(SKColors.White, shot.GetPixel(240, 416));
+        Assert.NotEqual(SKColors.White, shot.GetPixel(240, 160));
+        finger.Release();
+        using var lifted = SKBitmap.Decode(album.Add("up"));
+        Assert.NotEqual(SKColors.White, lifted.GetPixel(240, 416));
+        Directory.Delete(folder, recursive: true);
     }
 
     [Theory]
