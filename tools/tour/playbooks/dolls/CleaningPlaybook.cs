@@ -82,10 +82,13 @@ public sealed class CleaningPlaybook : IPlaybook
     /// <summary>Keeps a tool's working point on a pixel for a while.</summary>
     private static void Hold(Player player, SceneObject tool, Vector2 pixel, float seconds, string? picture = null)
     {
+        const float Settling = 0.2f;
         if (!player.Press(tool) || !player.Steer(tool, pixel))
             return;
-        player.Wait(seconds);
+        // Taken as the tool comes to its work, before the tweezers, say, fly off with what they took.
+        player.Wait(Settling);
         if (picture is not null)
             player.Notice($"{picture}, at work");
+        player.Wait(seconds - Settling);
     }
 }
