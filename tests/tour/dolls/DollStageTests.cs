@@ -1,3 +1,4 @@
+using Korvath.Content;
 using Korvath.Repair;
 using Korvath.Repair.Doll;
 using Tellimo.Korvath;
@@ -76,29 +77,26 @@ public class DollStageTests
         Assert.True(visit.Player.WaitUntil(() => hand.IsLive, 0.5f));
     }
 
-    [FreshFact]
-    public void Each_wound_s_hand_slides_the_wound_s_way_beside_it_and_well_inside_the_picture()
+    /// <summary>The bear's two wounds, one of each way, and the sewing machine's handle.</summary>
+    [FreshTheory]
+    [InlineData("stitch/wound 0", SlideGestures.Direction.从左到右)]
+    [InlineData("stitch/wound 1", SlideGestures.Direction.从上到下)]
+    [InlineData("sew/lower the handle", SlideGestures.Direction.从上到下)]
+    public void A_slide_guide_s_hand_runs_its_way_beside_what_it_works_and_well_inside_the_picture(string step, SlideGestures.Direction way)
     {
         using var visit = new WorkshopVisit("泥巴+叶子+棉花", toy: ModelName.小熊);
-        var seams = Parts._doneNeedleLineList;
-        var wounds = seams.ConvertAll(seam => WoundName.Parse(seam.Name).Direction);
-        Assert.Equal([SlideGestures.Direction.从左到右, SlideGestures.Direction.从上到下], wounds);
+        visit.PlayUpTo(step);
+        var ui = RepairUIManager.Instance;
+        var (guide, worked) = step.StartsWith("stitch", StringComparison.Ordinal) ? (ui._currentNeedleLineGuide, WoundOf(step[^1] - '0', way))
+            : (ui._sewingUpDownGuide, Sight.PixelOf(AutoMove.Instance.Owner.ToWorld(SewingMachine.Handle), Camera.Main));
+        var (from, to) = Sight.HandPath(guide);
+        var along = Vector2.Normalize(to - from);
+        var nearest = from + along * Math.Clamp(Vector2.Dot(worked - from, along), 0, Vector2.Distance(from, to));
+        var how = $"the hand goes from {from:F0} to {to:F0}, for what lies at {worked:F0}";
 
-        foreach (var (index, way) in wounds.Index())
-        {
-            visit.PlayUpTo($"stitch/wound {index}");
-            var (from, to) = Sight.HandPath(RepairUIManager.Instance._currentNeedleLineGuide);
-            var along = Vector2.Normalize(to - from);
-            // The seam that will close it, not yet shown.
-            var seam = seams[index].Require<MeshVisual>();
-            var wound = Sight.PixelOf(seam.Owner.ToWorld(seam.Mesh!.Bounds.Center), Sight.ViewerOf(seam.Owner));
-            var nearest = from + along * Math.Clamp(Vector2.Dot(wound - from, along), 0, Vector2.Distance(from, to));
-            var how = $"wound {index} at {wound:F0} has its hand go from {from:F0} to {to:F0}";
-
-            Assert.True(Vector2.Dot(along, way == SlideGestures.Direction.从左到右 ? Vector2.UnitX : -Vector2.UnitY) > 0.99f, how);
-            Assert.True(Picture.Allows(from) && Picture.Allows(to), how);
-            Assert.True(Vector2.Distance(wound, nearest) < 200, how);
-        }
+        Assert.True(Vector2.Dot(along, way == SlideGestures.Direction.从左到右 ? Vector2.UnitX : -Vector2.UnitY) > 0.99f, how);
+        Assert.True(Picture.Allows(from) && Picture.Allows(to), how);
+        Assert.True(Vector2.Distance(worked, nearest) < 200, how);
     }
 
     [FreshFact]
@@ -170,6 +168,15 @@ public class DollStageTests
 
         Assert.Equal([Color.Blue], chosen);
         Assert.All(panel.Children, button => Assert.Null(Sight.Reachable(button)));
+    }
+
+    /// <summary>Where a wound that slides this way lies: the middle of the seam that will close it, not yet shown.</summary>
+    private static Vector2 WoundOf(int index, SlideGestures.Direction way)
+    {
+        var seam = Parts._doneNeedleLineList[index];
+        Assert.Equal(way, WoundName.Parse(seam.Name).Direction);
+        var mesh = seam.Require<MeshVisual>();
+        return Sight.PixelOf(seam.ToWorld(mesh.Mesh!.Bounds.Center), Sight.ViewerOf(seam));
     }
 
     private static Vector2 MaskPlaceUnder(Vector2 pixel) =>

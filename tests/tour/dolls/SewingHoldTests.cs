@@ -16,10 +16,8 @@ public class SewingHoldTests
         using var visit = new WorkshopVisit("泥巴+叶子+棉花", toy: doll);
         visit.PlayUpTo("sew/carry");
         var clothes = AutoMove.Instance._currentBuding;
-        // The flat clothes show once they are taken off the doll, which wears them till then.
-        var patch = clothes.Child($"{DollNames.Cloth}/patch");
 
         HeldTools.AssertHeldByItsEnd(visit, clothes, actsAt: () => Sight.PixelOf(clothes.Position, DollCameraManager.Instance._mainCamera),
-            isHeld: clothes.IsTouchable, drawnEnd: () => Sight.Outline(patch)?.Center ?? Sight.PixelOf(clothes.Position, Camera.Main));
+            isHeld: clothes.IsTouchable, drawnEnd: () => NeedleworkPlaybook.PatchAsDrawn(clothes));
     }
 }

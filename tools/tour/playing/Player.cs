@@ -121,12 +121,14 @@ public sealed class Player
     }
 
     /// <summary>Carries the pressed object until what it is aimed by, such as a tool's working end as drawn, lies over a pixel.</summary>
-    public bool Steer(SceneObject thing, Vector2 pixel)
+    /// <param name="aim">Where the part of it that is to go there is drawn, if not where <see cref="Sight.AimOf"/> says.</param>
+    public bool Steer(SceneObject thing, Vector2 pixel, Func<Vector2>? aim = null)
     {
+        aim ??= () => Sight.AimOf(thing);
         // A carried thing may jump or turn as it is picked up, so the first slide only comes close.
         for (var tries = 0; tries < 2 && thing.Exists(); tries++)
         {
-            if (!SlideTo(Finger.Position + pixel - Sight.AimOf(thing)))
+            if (!SlideTo(Finger.Position + pixel - aim()))
                 return false;
             Wait(0.1f);
         }

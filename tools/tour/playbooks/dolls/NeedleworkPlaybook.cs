@@ -40,10 +40,17 @@ public sealed class NeedleworkPlaybook : IPlaybook
         player.Lift();
     }
 
+    /// <summary>
+    /// Where the patch on the clothes is drawn: the middle of the card pinned on, once the clothes are taken off the doll, which
+    /// wears them till then.
+    /// </summary>
+    public static Vector2 PatchAsDrawn(SceneObject clothes) =>
+        Sight.Outline(clothes.Child($"{DollNames.Cloth}/patch"))?.Center ?? Sight.AimOf(clothes);
+
     /// <summary>Carries the clothes until their patch lies on the ring that shows, once they are taken, where they go.</summary>
     private static void Carry(Player player, SceneObject clothes, SceneObject place)
     {
-        if (player.Press(clothes) && player.Steer(clothes, Sight.PixelOf(place)))
+        if (player.Press(clothes) && player.Steer(clothes, Sight.PixelOf(place), aim: () => PatchAsDrawn(clothes)))
             player.Notice("sew/clothes in hand");
     }
 
