@@ -11,6 +11,9 @@ public sealed class BoothTests
 
     private static (int Next, int IsFull) Ring => (DataManager.GetPhotoIndex(), DataManager.GetPhotoFullState());
 
+    private static Texture PhotoIn(int slot) =>
+        Booth._photoList[slot].Child(PhotoManager2.PictureName).Require<MeshVisual>().Material.Texture!;
+
     private static Texture? Cloth => Booth._rightClothAnimator.Owner.GetInTree<MeshVisual>()!.Materials[1].Texture;
 
     [FreshFact]
@@ -25,6 +28,7 @@ public sealed class BoothTests
         DataManager.SavePhotoIndex(5);
         ReachBooth(shop);
         Assert.Equal("#---#-", Hung);
+        Assert.All([0, 4], slot => Assert.True(PhotoIn(slot).IsPacked));
         Assert.True(IsPlaying(SoundType.背景音乐0));
 
         shop.Shoot();

@@ -62,8 +62,9 @@ public sealed partial class PhotoManager2
         foreach (var (index, slot) in _photoList.Index())
         {
             EventTriggerListener.Get(slot)._onDown = DownPhoto;
+            // A photo from its file is only ever drawn: the renderer unpacks it when it takes its copy.
             if (index < filled && LoadPhotoByIO(PathOf(index)) is { } photo)
-                Hang(slot, Adopt(photo));
+                Hang(slot, Adopt(photo.Pack()));
         }
     }
 
