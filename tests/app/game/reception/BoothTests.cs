@@ -39,8 +39,10 @@ public sealed class BoothTests
         shop.Choose(Right);
         shop.Mend();
         Assert.Equal("#---##", Hung);
+        var covered = PhotoIn(0);
         shop.Shoot();
         Assert.Equal((1, 1), Ring);
+        Assert.True(covered.IsGone);
         Assert.Equal(new Vector2(786, 510), PhotoManager2.LoadPhotoByIO(PhotoManager2.PathOf(0))!.Size);
     }
 

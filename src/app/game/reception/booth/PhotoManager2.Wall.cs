@@ -40,9 +40,13 @@ public sealed partial class PhotoManager2
         base.OnDestroyed();
     }
 
-    private static void Hang(SceneObject slot, Texture? photo)
+    private void Hang(SceneObject slot, Texture? photo)
     {
-        slot.Child(PictureName).Require<MeshVisual>().Material.Texture = photo;
+        var frame = slot.Child(PictureName).Require<MeshVisual>().Material;
+        // The photo that the new one covers can never show again, though the scene may last into the next visit.
+        if (frame.Texture is { } covered && covered != photo && _pictures.Remove(covered))
+            covered.Release();
+        frame.Texture = photo;
         slot.IsActive = true;
     }
 
