@@ -30,6 +30,27 @@ public class WoodToolHoldTests
         Assert.False(inTheWay?.Object.IsWithin(tool) == true, $"{tool.Name} stands in the way of its own work");
     }
 
+    /// <summary>
+    /// Taken from the tray's edge, a tool must swing to keep its far end in the picture; taken up again to put fixings back, the game
+    /// turns it to be held as at first, and it must then be carried so, not turned by that swing.
+    /// </summary>
+    [FreshTheory]
+    [InlineData(Tool.Screwdriver, ModelName.木马, "0+2", "wood/screwdriver in")]
+    [InlineData(Tool.Wrench, ModelName.木钢琴, "0+1", "wood/wrench in")]
+    public void A_tool_taken_up_again_to_put_fixings_back_is_held_as_it_was_at_first(Tool kind, ModelName toy, string damage, string step)
+    {
+        using var visit = new WorkshopVisit(damage, toy: toy);
+        visit.PlayUpTo(step);
+        var tool = Acting(kind).Tool;
+
+        Assert.True(visit.Player.Press(tool));
+        // Low on the left, clear of the toy and of the picture's edges, where no swing is needed.
+        visit.Player.Finger.MoveTo(new Vector2(360, 240));
+        visit.Game.Run(0.3f);
+        var turned = Rotations.Angle(tool.Rotation, tool.Poses().GetRotation(PoseNames.PickedUp));
+        Assert.True(turned < 1, $"{tool.Name} is carried turned by {turned:F0} degrees");
+    }
+
     /// <summary>The tool, the point at which the game tests it, and the camera through which it does.</summary>
     private static (SceneObject Tool, Func<SceneObject> Point, Camera Camera) Acting(Tool kind)
     {

@@ -30,6 +30,8 @@ internal sealed class HeldByTheEnd
     /// <param name="farEnd">The end that must stay in the picture, if any.</param>
     public bool Follow(SceneObject tool, SceneObject end, SceneObject? farEnd, Camera camera, Vector2 pointer, Func<Vector3, bool> isNearEdge)
     {
+        // The game may turn a tool once it is held too, as a stage does that takes its tool up again on its first press.
+        Grab(tool);
         Hold(tool, end, camera, pointer);
         if (isNearEdge(camera.ToScreen(end.Position)))
             return false;
