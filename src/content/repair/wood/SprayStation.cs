@@ -9,7 +9,7 @@ namespace Korvath.Content;
 internal static class SprayStation
 {
     private const int HoseLinks = 36;
-    private const float SprayReach = .26f;
+    private const float SprayReach = .14f;
 
     public static void AddTo(SceneObject machine, SceneObject root)
     {
