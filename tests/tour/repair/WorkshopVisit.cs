@@ -55,7 +55,7 @@ internal sealed class WorkshopVisit : Play, IDisposable
     {
         IPlaybook[] lookouts =
         [
-            new ChooserPlaybook(), new MachinePlaybook(),
+            new ScanPlaybook(), new ChooserPlaybook(), new MachinePlaybook(),
             new CleaningPlaybook(), new NeedleworkPlaybook(), new StuffingPlaybook(), new StickersPlaybook(),
             new WoodToolPlaybook(), new PrintPlaybook(), new SprayPlaybook(),
         ];

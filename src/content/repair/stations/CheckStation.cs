@@ -35,7 +35,7 @@ internal static class CheckStation
     private static SceneObject AddStartButton(SceneObject root)
     {
         var button = root.Part("start button", StartButton, Materials.Matte(Kept.Of(() => ButtonFace(Leaf))))
-            .At(1.02f, .2f, -.5f).Turned(28, 12, 0).Touchable(atLeast: .5f);
+            .At(1.02f, .32f, -.5f).Turned(28, 12, 0).Touchable(atLeast: .5f);
         button.Part("collar", () => Shape.Ring(Cream, .2f, .04f).Facing());
         button.TapHint(WorkshopNames.ScanButtonHint, .66f).At(0, 0, -.1f);
         return button.Hidden();
