@@ -50,6 +50,31 @@ public sealed class RehearsalTests
         Assert.Null(rehearsal.Work.Exception);
     }
 
+    [FreshFact]
+    public void OnceAllThatIsWantedIsBuiltTheMemoryThatItsGarbageTookGoesBack()
+    {
+        using var game = new TestGame(setup =>
+            Desktop.Game.Compose(new() { DataDir = setup.Device.DataFolder, Seed = 1, Language = "en" }) with { DrawsScreen = false });
+        using var rehearsal = new Rehearsal();
+
+        LoadManager.LoadScene(SceneName.主场景);
+        game.RunUntilWorkDone(() => Built().Count == 4, seconds: 3000);
+
+        // Building the toys leaves tens of megabytes of garbage. Left to itself, the collector would keep what it took for them.
+        game.RunUntilWorkDone(() => UnusedMegabytes < 6, seconds: 10);
+        Assert.Null(rehearsal.Work.Exception);
+    }
+
+    /// <summary>What the collector holds from the system beyond the heap that it found at its last collection.</summary>
+    private static long UnusedMegabytes
+    {
+        get
+        {
+            var last = GC.GetGCMemoryInfo();
+            return (last.TotalCommittedBytes - last.HeapSizeBytes) / 1_000_000;
+        }
+    }
+
     private static bool IsBuilt(string toy) => Templates.IsBuilt(ToyTemplates.PathOf(toy));
 
     private static List<string> Built() => [.. Toys.Where(IsBuilt)];
