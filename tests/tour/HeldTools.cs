@@ -4,7 +4,8 @@ namespace Korvath.Tour.Tests;
 
 /// <summary>
 /// Checks a hand tool as a child holds it: pressed near its end, in its middle and far from its end, and carried about the picture,
-/// the point that the game tests must lie on the end as drawn, and that end just beside the finger.
+/// the point that the game tests must lie on the end as drawn, and that end just beside the finger; and carried as near the edges as
+/// a finger goes, none of the tool may be drawn past them.
 /// </summary>
 internal static class HeldTools
 {
@@ -20,6 +21,13 @@ internal static class HeldTools
     /// </summary>
     private static readonly Vector2[] Stops = [new(220, 620), new(640, 620), new(1140, 620), new(1140, 360), new(1140, 100), new(220, 100), new(220, 360)];
 
+    /// <summary>Round the picture as near its edges as a finger goes, from beside the last of the stops above.</summary>
+    private static readonly Vector2[] EdgeStops =
+        [new(40, 360), new(40, 680), new(640, 680), new(1240, 680), new(1240, 360), new(1240, 40), new(640, 40), new(40, 40)];
+
+    /// <summary>How far inside the picture's edges all of a held tool must be drawn.</summary>
+    private const float Inside = 4;
+
     /// <param name="actsAt">The pixel at which the game tests the tool, through the camera that it tests with.</param>
     /// <param name="isHeld">False once the tool has left the finger, as it does when it reaches its work.</param>
     /// <param name="drawnEnd">Where the end that acts is drawn, for a thing that has no working end of its own.</param>
@@ -28,6 +36,8 @@ internal static class HeldTools
     {
         var finger = visit.Game.Finger;
         drawnEnd ??= () => Sight.AimOf(tool);
+        // A tool held by its working end swings to keep all of it in the picture.
+        var holdsByItsEnd = tool.WorkingEnd() is not null;
         var checks = 0;
         for (var way = 0; way < 3; way++)
         {
@@ -47,6 +57,15 @@ internal static class HeldTools
                     break;
                 AssertHeld($"pressed at {grip:F0} and carried to {stop:F0}");
             }
+            // Out there a tool may stop short of the finger, but none of it may be drawn past the edge.
+            foreach (var stop in holdsByItsEnd ? EdgeStops : [])
+            {
+                finger.Jump(stop);
+                visit.Game.Run(0.3f);
+                if (!isHeld())
+                    break;
+                AssertDrawnInside(tool, $"pressed at {grip:F0} and carried to {stop:F0}");
+            }
             finger.Release();
             visit.Game.Run(1.5f);
             if (!isHeld())
@@ -57,11 +76,23 @@ internal static class HeldTools
         void AssertHeld(string how)
         {
             checks++;
+            if (holdsByItsEnd)
+                AssertDrawnInside(tool, how);
             var (end, acting) = (drawnEnd(), actsAt());
             Assert.True(Vector2.Distance(acting, end) <= OnTheEnd, $"{tool.Name} {how} acts at {acting:F0}, but its end is drawn at {end:F0}");
             Assert.True(Vector2.Distance(finger.Position, end) <= BesideTheFinger,
                 $"{tool.Name} {how} has its end at {end:F0}, too far from the finger at {finger.Position:F0}");
         }
+    }
+
+    /// <summary>Every vertex of the tool's shown meshes, as drawn.</summary>
+    private static void AssertDrawnInside(SceneObject tool, string how)
+    {
+        var camera = Sight.ViewerOf(tool);
+        var pixels = WorkingEnds.DrawnPoints(tool).Select(point => Sight.PixelOf(point, camera)).ToList();
+        var (low, high) = (pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
+        Assert.True(low.X >= Inside && low.Y >= Inside && high.X <= Screen.Width - Inside && high.Y <= Screen.Height - Inside,
+            $"{tool.Name} {how} is drawn from {low:F0} to {high:F0}, past the edge of the picture");
     }
 
     /// <summary>Three places a child might take hold of a tool: nearest its end, in the middle, and furthest from it.</summary>

@@ -49,12 +49,18 @@ public static class WorkingEnds
         return tip - end.Forward * (length * inset.Share);
     }
 
+    /// <summary>Where the tool is drawn now: the vertices of its shown meshes, in the world.</summary>
+    public static List<Vector3> DrawnPoints(SceneObject tool) => Points(tool, shownOnly: true);
+
     /// <param name="shownOnly">False while the tool is being built, before it is alive.</param>
+    private static List<Vector3> Points(SceneObject tool, bool shownOnly) => tool.GetAllInTree<MeshVisual>(includeInactive: !shownOnly)
+        .Where(visual => visual.Mesh is not null && visual.Name != Shadows.PartName && (shownOnly ? visual.IsRunning : visual.Enabled))
+        .SelectMany(visual => visual.Mesh!.Positions.Take(visual.Mesh.VertexCount).Select(visual.Owner.ToWorld)).ToList();
+
     private static Vector3 EndAlong(SceneObject tool, Vector3 direction, bool shownOnly)
     {
         var axis = Vector3.Normalize(direction);
-        var points = tool.GetAllInTree<MeshVisual>(includeInactive: !shownOnly).Where(visual => visual.Mesh is not null && visual.Name != Shadows.PartName && (shownOnly ? visual.IsRunning : visual.Enabled))
-            .SelectMany(visual => visual.Mesh!.Positions.Take(visual.Mesh.VertexCount).Select(visual.Owner.ToWorld)).ToList();
+        var points = Points(tool, shownOnly);
         if (points.Count == 0)
             throw new ArgumentException($"{tool.Path} shows no mesh.", nameof(tool));
         var reach = points.Select(point => Vector3.Dot(point, axis)).ToList();

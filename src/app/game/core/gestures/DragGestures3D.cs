@@ -52,6 +52,15 @@ public sealed class DragGestures3D : DragGesture
         _offset = Owner.Position - PointUnder(camera, eventData.Position);
     }
 
+    /// <summary>Swings a held tool that the game has turned, where it stands, as little as it must to keep all of it in the picture.</summary>
+    public void HoldWhereItIs()
+    {
+        if (_camera.OrMain() is not { } camera || !_workingEnd.Exists())
+            return;
+        var finger = camera.ToScreen(_workingEnd.Position).XY() - HeldByTheEnd.BesideFinger;
+        _hold.Follow(Owner, _workingEnd, _moveOutJudgePoint, camera, finger, IsNearEdge);
+    }
+
     /// <summary>
     /// Brings the object's origin just beside the finger, where a tool holds its working end, and holds it there: for a thing that is
     /// taken up by any part of it but tested at its origin.

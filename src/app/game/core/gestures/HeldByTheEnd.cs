@@ -4,7 +4,9 @@ namespace Tellimo.Korvath;
 
 /// <summary>
 /// How a hand tool follows the finger: its working end just beside the finger, so that the hand never hides the work, and its
-/// far end in the picture, for which the tool swings round its working end as little as it must, and back as soon as it can.
+/// far end in the picture, for which the tool swings round its working end as little as it must, and back as soon as it can. However
+/// it swings, all of it that is drawn stays inside the picture: a tool's far end may not be the part that reaches furthest, as a
+/// gun's grip hangs off to the side of its barrel.
 /// </summary>
 internal sealed class HeldByTheEnd
 {
@@ -12,6 +14,12 @@ internal sealed class HeldByTheEnd
     public static readonly Vector2 BesideFinger = new(-16, 28);
 
     private const float SwingStep = 10;
+
+    /// <summary>How far inside the picture's edges every drawn part of a held tool stays, in pixels.</summary>
+    private const float Margin = 8;
+
+    /// <summary>How many ways across the picture the tool's outermost points are looked for.</summary>
+    private const int OutlineWays = 24;
 
     /// <summary>How far the tool has been swung from the way that the game holds it, in degrees about the line of sight.</summary>
     private float _swing;
@@ -36,17 +44,42 @@ internal sealed class HeldByTheEnd
         if (isNearEdge(camera.ToScreen(end.Position)))
             return false;
         var (before, unswung) = (_swing, Rotations.About(camera.Owner.Forward, -_swing) * tool.Rotation);
+        var outline = Outline(tool, camera);
         for (var swing = 0f; swing <= 180; swing += SwingStep)
         {
             foreach (var way in (ReadOnlySpan<float>)[swing, -swing])
             {
                 Swing(tool, end, camera, unswung, way);
-                if (!farEnd.Exists() || !isNearEdge(camera.ToScreen(farEnd.Position)))
+                if ((!farEnd.Exists() || !isNearEdge(camera.ToScreen(farEnd.Position))) && IsInside(tool, outline, camera))
                     return true;
             }
         }
         Swing(tool, end, camera, unswung, before);
         return false;
+    }
+
+    /// <summary>
+    /// The points of the tool's shown meshes, in its own frame, that lie outermost in the picture in each of a few ways across it:
+    /// as the tool swings about the line of sight its outline turns with it, so these stay the ones that may leave the picture.
+    /// </summary>
+    private static Vector3[] Outline(SceneObject tool, Camera camera)
+    {
+        var points = tool.GetAllInTree<MeshVisual>().Where(visual => visual is { Mesh: not null, IsRunning: true })
+            .SelectMany(visual => visual.Mesh!.Positions.Take(visual.Mesh.VertexCount).Select(visual.Owner.ToWorld)).ToList();
+        if (points.Count == 0)
+            return [];
+        var pixels = points.Select(point => camera.ToScreen(point).XY()).ToList();
+        return [.. Enumerable.Range(0, OutlineWays)
+            .Select(way => float.SinCosPi(2f * way / OutlineWays))
+            .Select(way => Enumerable.Range(0, pixels.Count).MaxBy(i => Vector2.Dot(pixels[i], new(way.CosPi, way.SinPi))))
+            .Distinct().Select(i => tool.ToLocal(points[i]))];
+    }
+
+    private static bool IsInside(SceneObject tool, Vector3[] outline, Camera camera)
+    {
+        var (low, high) = (new Vector2(Margin), camera.PixelSize - new Vector2(Margin));
+        return outline.All(point => camera.ToScreen(tool.ToWorld(point)).XY() is var pixel
+            && pixel.X >= low.X && pixel.Y >= low.Y && pixel.X <= high.X && pixel.Y <= high.Y);
     }
 
     /// <summary>Moves the tool so that its working end lies just beside the finger, at the depth of that end.</summary>

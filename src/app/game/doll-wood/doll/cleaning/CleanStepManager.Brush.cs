@@ -87,7 +87,12 @@ public sealed partial class CleanStepManager
 
         var pointer = ToolDrag._pointerEventData.Position;
         brush.KillTweens();
-        brush.TweenRotation(Rotations.FromEuler(TiltFor(pointer - _downPosition)), 0.2f);
+        // Leant, it swings if it must to keep all of it in the picture.
+        brush.TweenRotation(Rotations.FromEuler(TiltFor(pointer - _downPosition)), 0.2f).Then(() =>
+        {
+            if (ToolDrag._isDown)
+                ToolDrag.HoldWhereItIs();
+        });
         _downPosition = pointer;
     }
 

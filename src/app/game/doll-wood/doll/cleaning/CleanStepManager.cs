@@ -56,11 +56,13 @@ public sealed partial class CleanStepManager : Singleton<CleanStepManager>
             BlowDry();
     }
 
-    private static void DownToBig(SceneObject tool)
+    private void DownToBig(SceneObject tool)
     {
         RepairManager.Instance.CancelShakeTip();
         SoundType.通用点击.Play();
         ChangeScale(tool, DollNames.Large);
+        // Held anew at its new size, which may need a wider swing to keep all of it in the picture.
+        ToolDrag.UpdateOffset(ToolDrag._pointerEventData);
     }
 
     private static void UpToSmall(SceneObject tool)
