@@ -85,7 +85,7 @@ internal static class HeldTools
         }
     }
 
-    /// <summary>Every vertex of the tool's shown meshes, as drawn.</summary>
+    /// <summary>That every vertex of the tool's shown meshes is drawn inside the picture's edges.</summary>
     private static void AssertDrawnInside(SceneObject tool, string how)
     {
         var camera = Sight.ViewerOf(tool);

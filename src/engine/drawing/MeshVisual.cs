@@ -25,6 +25,9 @@ public sealed class MeshVisual : Visual
         ? (_deformer ??= new Deformer()).Pose(Mesh, _shapeWeights, Bones, Owner)
         : Mesh;
 
+    /// <summary>Where the vertices of the mesh lie in the world, unbent.</summary>
+    public IEnumerable<Vector3> WorldVertices => Mesh is null ? [] : Mesh.Positions.Take(Mesh.VertexCount).Select(Owner.ToWorld);
+
     public override Bounds Bounds => (PosedMesh?.Bounds ?? default).Transformed(Owner.WorldMatrix);
 
     /// <summary>The index of a blend shape, or -1.</summary>

@@ -55,7 +55,7 @@ public static class WorkingEnds
     /// <param name="shownOnly">False while the tool is being built, before it is alive.</param>
     private static List<Vector3> Points(SceneObject tool, bool shownOnly) => tool.GetAllInTree<MeshVisual>(includeInactive: !shownOnly)
         .Where(visual => visual.Mesh is not null && visual.Name != Shadows.PartName && (shownOnly ? visual.IsRunning : visual.Enabled))
-        .SelectMany(visual => visual.Mesh!.Positions.Take(visual.Mesh.VertexCount).Select(visual.Owner.ToWorld)).ToList();
+        .SelectMany(visual => visual.WorldVertices).ToList();
 
     private static Vector3 EndAlong(SceneObject tool, Vector3 direction, bool shownOnly)
     {

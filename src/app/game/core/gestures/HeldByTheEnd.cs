@@ -64,8 +64,7 @@ internal sealed class HeldByTheEnd
     /// </summary>
     private static Vector3[] Outline(SceneObject tool, Camera camera)
     {
-        var points = tool.GetAllInTree<MeshVisual>().Where(visual => visual is { Mesh: not null, IsRunning: true })
-            .SelectMany(visual => visual.Mesh!.Positions.Take(visual.Mesh.VertexCount).Select(visual.Owner.ToWorld)).ToList();
+        var points = tool.GetAllInTree<MeshVisual>().Where(visual => visual.IsRunning).SelectMany(visual => visual.WorldVertices).ToList();
         if (points.Count == 0)
             return [];
         var pixels = points.Select(point => camera.ToScreen(point).XY()).ToList();
