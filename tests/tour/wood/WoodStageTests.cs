@@ -160,6 +160,23 @@ public class WoodStageTests
     }
 
     [FreshFact]
+    public void A_finger_that_circles_the_crank_while_the_button_still_turns_over_cranks_it_once_it_is_offered()
+    {
+        using var visit = new WorkshopVisit("1+2", toy: ModelName.木马);
+        visit.PlayUpTo("print/button");
+        Assert.True(visit.Player.Tap(Printer._button.Child(WoodNames.PrinterButton)));
+        visit.Game.Run(0.6f);
+
+        // The crank already shows through the turning button, and a child goes round it there and keeps going.
+        var centre = Sight.PixelOf(Printer._button.Position, Sight.ViewerOf(Printer._button));
+        visit.Player.Finger.Press(centre + new Vector2(0, 60));
+        Assert.False(Printer._rotateGesture!._isTurn);
+        visit.Player.Finger.Circle(centre, -1440);
+        Assert.True(Printer.rotation < -360, $"{Printer.rotation}");
+        visit.Player.Lift();
+    }
+
+    [FreshFact]
     public void Missed_drops_spring_back_and_can_be_taken_again()
     {
         using var visit = new WorkshopVisit("1+2", toy: ModelName.企鹅卷笔刀);
