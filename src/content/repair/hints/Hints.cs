@@ -20,9 +20,21 @@ public static class Hints
     public static SceneObject CarryHint(this SceneObject parent, string name, float width, Vector3 from, Vector3 to)
     {
         var hint = parent.Halo(name, width).At(to);
-        AddHand(hint.Group("carrier").With<FacingCamera>().With<Carrying>(way => way.From = from - to), width);
+        AddCarrier(hint, width, from - to);
         return hint;
     }
+
+    /// <summary>Adds a ring round what is to be taken, and a hand that keeps carrying it from there to another point.</summary>
+    public static SceneObject FetchHint(this SceneObject parent, string name, float width, Vector3 from, Vector3 to)
+    {
+        var hint = parent.Halo(name, width).At(from);
+        AddCarrier(hint.Group("way").At(to - from), width, from - to);
+        return hint;
+    }
+
+    /// <summary>The hand comes down at an offset from its parent and carries to the parent's origin.</summary>
+    private static void AddCarrier(SceneObject parent, float width, Vector3 offset) =>
+        AddHand(parent.Group("carrier").With<FacingCamera>().With<Carrying>(way => way.From = offset), width);
 
     /// <summary>Makes an object a pulsing ring.</summary>
     public static SceneObject AsHalo(this SceneObject self, float width)

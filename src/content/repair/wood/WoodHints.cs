@@ -12,7 +12,7 @@ internal static class WoodHints
     {
         var hints = root.Group("hints").OnLayer(Layer.光圈引导);
         var (printer, tray) = (WoodBench.PrinterTray with { Y = .25f }, WoodBench.ToolTray with { Y = .15f });
-        ui._discGuideTip = hints.CarryHint("to the printer", .5f, from: tray, to: printer).Hidden();
+        ui._discGuideTip = hints.FetchHint("to the printer", .5f, from: tray, to: printer).Hidden();
         ui._propGuideTip = hints.CarryHint("to the tool tray", .5f, from: printer, to: tray).Hidden();
         hints.Add<GuideManager>(guides =>
         {
