@@ -16,8 +16,8 @@ public sealed class PrintPlaybook : IPlaybook
         var button = Printer._button.Child("collider");
         if (button.IsTouchable())
             return new Move($"print/button {Printer._names.Part}", player => player.Tap(button));
-        if (Printer._rotateGesture is { _isTurn: true } crank)
-            return new Move($"print/crank {Printer._names.Part} {(int)(-Printer.rotation / 720)}", player => Crank(player, crank));
+        if (Printer._currentPrintObj is not null && !Printer._isPrintEnd && IsCrankInView())
+            return new Move($"print/crank {Printer._names.Part} {(int)(-Printer.rotation / 720)}", Crank);
         if (PartsManager.Instance._repairingThing is [_, ..] spares)
             return new Move($"assemble/spares {Batch()} {spares.Count}", player => PlaceSpare(player, player.Choose(spares)));
 
@@ -33,11 +33,29 @@ public sealed class PrintPlaybook : IPlaybook
 
     private static string Batch() => Printer.isRepairingScrews ? "extra" : Printer._names.Part;
 
-    /// <summary>Two turns at a time, so that the pictures show the piece grow.</summary>
-    private static void Crank(Player player, TurnGestures3D crank)
+    /// <summary>The button has turned over far enough for its crank to face the child, who goes for it as soon as it shows.</summary>
+    private static bool IsCrankInView() => CrankFacing() > 0;
+
+    /// <summary>1 when the crank's face is turned squarely to the front, as it is once the button has turned right over.</summary>
+    private static float CrankFacing() => -Vector3.Transform(Vector3.UnitZ, Printer._button.LocalRotation).Z;
+
+    /// <summary>
+    /// Two turns at a time round the crank as drawn, so that the pictures show the piece grow. A crank that faces the child and stays
+    /// still under a whole circle of a finger that pressed on it is a stall: a child would give up there.
+    /// </summary>
+    private static void Crank(Player player)
     {
-        if (player.Press(crank.Owner))
-            player.Stir(Sight.PixelOf(crank.Owner), turns: -2.2f, until: () => !crank._isTurn);
+        if (!player.Press(Printer._button))
+            return;
+        var (since, still) = (Printer._button.LocalRotation, 0f);
+        player.Stir(Sight.PixelOf(Printer._button.Position, Sight.ViewerOf(Printer._button)), turns: -2.2f, until: () =>
+        {
+            var isOnCrank = PointerEvents.Current.Pressed?.IsWithin(Printer._button) == true;
+            still = isOnCrank && CrankFacing() > .99f && Printer._button.LocalRotation == since ? still + 30 : 0;
+            since = Printer._button.LocalRotation;
+            StuckException.Unless(still <= 360, "print/crank: the crank faces the child and stays still under a whole circle of the finger");
+            return Printer._isPrintEnd;
+        });
     }
 
     private static void Carry(Player player, SceneObject thing, SceneObject target)
