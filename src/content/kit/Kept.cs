@@ -57,12 +57,19 @@ public static class Kept
 
     private sealed class Thing(Func<object> make, string? owner)
     {
-        private readonly Lazy<object> _made = new(make);
+        private readonly Lazy<object> _made = new(() => Made(make));
 
         /// <summary>The one toy that has asked for it, or null once anything else has.</summary>
         public string? Owner { get; private set; } = owner;
 
         public object Value => _made.Value;
+
+        private static object Made(Func<object> make)
+        {
+            var made = make();
+            (made as Shape)?.MadeBy(() => (Shape)make());
+            return made;
+        }
 
         public void AskedFor(string? asking)
         {

@@ -41,5 +41,37 @@ public class LookTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void AKeptShapeLetsItsArraysGoOnceMeshedAndStillThrowsTheSameShadows()
+    {
+        var (kept, loose) = (Kept.Of(Stool), Stool());
+        var vertices = kept.Vertices;
+        _ = kept.Mesh;
+        var made = _stoolsMade;
+
+        Assert.Equal(ShadowPixels(loose, wall: false), ShadowPixels(kept, wall: false));
+        Assert.Equal(ShadowPixels(loose, wall: true), ShadowPixels(kept, wall: true));
+        Assert.Equal(made, _stoolsMade);
+
+        // Asked again, it makes them anew from its recipe.
+        Assert.Equal(vertices, kept.Vertices);
+        Assert.Equal(made + 1, _stoolsMade);
+    }
+
+    private static int _stoolsMade;
+
+    private static Shape Stool()
+    {
+        _stoolsMade++;
+        return Shape.Box(Palette.Sun, 1, 1, 1, .1f).At(0, .5f) + Shape.Drum(Palette.Sky, .3f, 1, .05f).At(.2f, 1.5f);
+    }
+
+    private static byte[] ShadowPixels(Shape shape, bool wall)
+    {
+        var stand = new SceneObject("stand");
+        var shadow = wall ? stand.WallShadow(shape) : stand.Shadow(shape);
+        return shadow.GetAllInTree<MeshVisual>().Single().Materials[0].Texture!.Pixels;
+    }
+
     private static object Recipe() => new();
 }

@@ -6,7 +6,62 @@ namespace Korvath.Content;
 public sealed partial class Shape
 {
     /// <summary>The shape's mesh, made once and shared by all that show it.</summary>
-    public Mesh Mesh => field ??= NewMesh().Pack();
+    public Mesh Mesh
+    {
+        get
+        {
+            if (field is not null)
+                return field;
+            field = NewMesh().Pack();
+            LetGoOnceMeshed();
+            return field;
+        }
+    }
+
+    /// <summary>Marks a shape that <paramref name="recipe"/> makes alike every time, so that it need not hold its arrays beside its mesh.</summary>
+    internal void MadeBy(Func<Shape> recipe)
+    {
+        if (this != Empty)
+            _remake ??= recipe;
+    }
+
+    private void LetGoOnceMeshed()
+    {
+        if (_remake is null)
+            return;
+        _ = Bounds;
+        lock (_remake)
+        {
+            _isLetGo = true;
+            (_vertices, _indices, _parts) = (null, null, null);
+        }
+    }
+
+    /// <summary>Where the vertices lie and the corners of the triangles: from the mesh, once the shape has let its own arrays go.</summary>
+    internal (Vector3[] Positions, int[] Corners) Triangles()
+    {
+        if (!_isLetGo)
+            return (ConvertAll(vertex => vertex.Position), Indices);
+        var corners = Mesh.CornersOf(0);
+        var copied = new int[corners.Length];
+        for (var i = 0; i < copied.Length; i++)
+            copied[i] = corners[i];
+        return (Mesh.Positions, copied);
+    }
+
+    /// <summary>The arrays of a shape that let them go, made again by its recipe and held from now on: whoever asks once may ask often.</summary>
+    private (Vertex[] Vertices, int[] Indices) Remade()
+    {
+        lock (_remake!)
+        {
+            if (_vertices is null || _indices is null)
+            {
+                var again = _remake();
+                (_vertices, _indices) = (again.Vertices, again.Indices);
+            }
+            return (_vertices, _indices);
+        }
+    }
 
     /// <summary>A mesh with one section, and so one material, for each shape.</summary>
     public static Mesh Sections(params IReadOnlyList<Shape> shapes)

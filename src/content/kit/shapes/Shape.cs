@@ -16,16 +16,21 @@ public sealed partial class Shape : Placeable<Shape>
     private volatile Vertex[]? _vertices;
     private volatile int[]? _indices;
 
+    // Set on a kept shape, whose recipe always makes the same one: once its mesh is made it lets its arrays go and, should anything ask
+    // for them again, makes them anew. Most are never asked again, and the mesh holds what is drawn.
+    private Func<Shape>? _remake;
+    private volatile bool _isLetGo;
+
     public Shape(Vertex[] vertices, int[] indices) => (_vertices, _indices) = (vertices, indices);
 
     private Shape(Shape[] parts) => _parts = parts;
 
     public static Shape Empty { get; } = new([], []);
 
-    public Vertex[] Vertices => _vertices ?? AddUp().Vertices;
+    public Vertex[] Vertices => _vertices ?? (_isLetGo ? Remade().Vertices : AddUp().Vertices);
 
     /// <summary>Three to a triangle, clockwise as seen from outside.</summary>
-    public int[] Indices => _indices ?? AddUp(vertices: false).Indices;
+    public int[] Indices => _indices ?? (_isLetGo ? Remade().Indices : AddUp(vertices: false).Indices);
 
     public int TriangleCount => (_indices?.Length ?? _parts?.Sum(part => part._indices!.Length) ?? Indices.Length) / 3;
 
