@@ -67,7 +67,8 @@ public static class Kept
         private static object Made(Func<object> make)
         {
             var made = make();
-            (made as Shape)?.MadeBy(() => (Shape)make());
+            // The recipe itself where it is typed as one, so that an error names it.
+            (made as Shape)?.MadeBy(make as Func<Shape> ?? (() => (Shape)make()));
             return made;
         }
 

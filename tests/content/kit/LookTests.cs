@@ -58,6 +58,21 @@ public class LookTests
         Assert.Equal(made + 1, _stoolsMade);
     }
 
+    [Fact]
+    public void AKeptShapeWhoseRecipeHandsBackAShapeItDidNotMakeFailsInsteadOfRecursing()
+    {
+        var kept = Kept.Of(TheSameStool);
+        _ = kept.Mesh;
+
+        var error = Assert.Throws<InvalidOperationException>(() => kept.Vertices);
+        Assert.Contains(nameof(TheSameStool), error.Message);
+        Assert.Throws<InvalidOperationException>(() => kept.Indices);
+    }
+
+    private static readonly Shape OneStool = Shape.Box(Palette.Sun, 1, 1, 1, .1f);
+
+    private static Shape TheSameStool() => OneStool;
+
     private static int _stoolsMade;
 
     private static Shape Stool()

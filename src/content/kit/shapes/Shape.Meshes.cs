@@ -50,14 +50,29 @@ public sealed partial class Shape
     }
 
     /// <summary>The arrays of a shape that let them go, made again by its recipe and held from now on: whoever asks once may ask often.</summary>
+    /// <remarks>
+    /// A recipe that hands back a shape it did not make, this one or another that has let go of its arrays by way of this one, would
+    /// come back here for ever; it fails instead. The lock is held by one thread at a time, so the flag sees only that thread's asking.
+    /// </remarks>
     private (Vertex[] Vertices, int[] Indices) Remade()
     {
         lock (_remake!)
         {
             if (_vertices is null || _indices is null)
             {
-                var again = _remake();
-                (_vertices, _indices) = (again.Vertices, again.Indices);
+                if (_isRemaking)
+                    throw new InvalidOperationException(
+                        $"The recipe {_remake.Method.Name} of a kept shape returns a shape it did not make, so it cannot make its vertices again: build a new shape in it.");
+                _isRemaking = true;
+                try
+                {
+                    var again = _remake();
+                    (_vertices, _indices) = (again.Vertices, again.Indices);
+                }
+                finally
+                {
+                    _isRemaking = false;
+                }
             }
             return (_vertices, _indices);
         }

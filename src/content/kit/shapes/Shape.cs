@@ -20,6 +20,7 @@ public sealed partial class Shape : Placeable<Shape>
     // for them again, makes them anew. Most are never asked again, and the mesh holds what is drawn.
     private Func<Shape>? _remake;
     private volatile bool _isLetGo;
+    private bool _isRemaking;
 
     public Shape(Vertex[] vertices, int[] indices) => (_vertices, _indices) = (vertices, indices);
 
