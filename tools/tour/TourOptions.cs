@@ -6,7 +6,8 @@ public sealed record TourOptions
     public const string Usage = """
         Plays the game by pointer, as a child would, and says where it sticks.
 
-          --job TOY:DAMAGE   one job from the scan to the return, such as 台灯:0+2 (may be repeated)
+          --job TOY:DAMAGE   one job from the scan to the return, such as 台灯:0+2 (may be repeated); only damage
+                             that the game deals, though the test panel opens any
           --all-jobs         every job that can be drawn
           --kind KIND        with --all-jobs: only doll, machine or wood
           --toy TOY          with --all-jobs: only this toy

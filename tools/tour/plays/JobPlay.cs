@@ -13,10 +13,7 @@ public sealed class JobPlay(string toy, string damage) : Play
     public string Toy => toy;
     public string Damage => damage;
 
-    public RepairType Kind =>
-        KorvathManager.DollModelNames.Contains(toy) ? RepairType.玩偶
-        : KorvathManager.WoodModelNames.Contains(toy) ? RepairType.木制
-        : RepairType.机械;
+    public RepairType Kind => KindOf(toy);
 
     public override string Name => $"{toy}:{damage}";
 
@@ -34,17 +31,25 @@ public sealed class JobPlay(string toy, string damage) : Play
         _ => damage.Split('+').Length + 1,
     };
 
-    public static JobPlay Parse(string text) => text.Split(':') is [var toy, var damage] && Enum.IsDefined(typeof(ModelName), toy)
-        ? new JobPlay(toy, damage)
-        : throw new FormatException($"\"{text}\" is not a toy and its damage, such as 台灯:0+2.");
+    /// <summary>
+    /// A job that the reception can deal. The test panel opens any set of parts, but a set that is never dealt is one that no toy's
+    /// model is made for, and a play of it would only stick where no child ever goes.
+    /// </summary>
+    public static JobPlay Parse(string text)
+    {
+        if (text.Split(':') is not [var toy, var damage] || !Enum.IsDefined(typeof(ModelName), toy))
+            throw new FormatException($"\"{text}\" is not a toy and its damage, such as 台灯:0+2.");
+        return IsDealt(toy, damage) ? new JobPlay(toy, damage)
+            : throw new FormatException($"\"{text}\" is not a job that the game deals: {toy} comes with {Deals(toy)}.");
+    }
 
     /// <summary>Every job that can be drawn, of one kind ("doll", "machine" or "wood") or of all.</summary>
     public static IEnumerable<JobPlay> All(string? kind) => kind switch
     {
         null => [.. All("doll"), .. All("machine"), .. All("wood")],
-        "doll" => Jobs(KorvathManager.DollModelNames, _ => ThreeDirts()),
-        "machine" => Jobs(KorvathManager.MachineModelNames, toy => toy is "遥控车" or "故事机" or "闹钟" ? ThreeOfFour : TwoOfThree),
-        "wood" => Jobs(KorvathManager.WoodModelNames, toy => toy is "木吉他" or "木钢琴" ? ["0+1"] : TwoOfThree),
+        "doll" => Jobs(KorvathManager.DollModelNames),
+        "machine" => Jobs(KorvathManager.MachineModelNames),
+        "wood" => Jobs(KorvathManager.WoodModelNames),
         _ => throw new FormatException($"\"{kind}\" is not doll, machine or wood."),
     };
 
@@ -64,8 +69,29 @@ public sealed class JobPlay(string toy, string damage) : Play
         return $"{HeartsDue} hearts";
     }
 
-    private static IEnumerable<JobPlay> Jobs(IEnumerable<string> toys, Func<string, IEnumerable<string>> damages) =>
-        toys.SelectMany(toy => damages(toy).Select(damage => new JobPlay(toy, damage)));
+    private static IEnumerable<JobPlay> Jobs(IEnumerable<string> toys) =>
+        toys.SelectMany(toy => DamagesOf(toy).Select(damage => new JobPlay(toy, damage)));
+
+    private static RepairType KindOf(string toy) =>
+        KorvathManager.DollModelNames.Contains(toy) ? RepairType.玩偶
+        : KorvathManager.WoodModelNames.Contains(toy) ? RepairType.木制
+        : RepairType.机械;
+
+    /// <summary>The sets of parts that the deal can break; a doll's dirts once each, though they are dealt in any order.</summary>
+    private static IEnumerable<string> DamagesOf(string toy) => KindOf(toy) switch
+    {
+        RepairType.玩偶 => ThreeDirts(),
+        RepairType.木制 => toy is "木吉他" or "木钢琴" ? ["0+1"] : TwoOfThree,
+        _ => toy is "遥控车" or "故事机" or "闹钟" ? ThreeOfFour : TwoOfThree,
+    };
+
+    private static bool IsDealt(string toy, string damage) => KindOf(toy) == RepairType.玩偶
+        ? DamagesOf(toy).Any(dirts => dirts.Split('+').Order().SequenceEqual(damage.Split('+').Order()))
+        : DamagesOf(toy).Contains(damage);
+
+    private static string Deals(string toy) => KindOf(toy) == RepairType.玩偶
+        ? $"three different dirts of {string.Join(", ", DataManager._dollPartsList)}, in any order"
+        : $"one of {string.Join(", ", DamagesOf(toy))}";
 
     private static IEnumerable<string> ThreeDirts() =>
         from first in DataManager._dollPartsList.Index()
