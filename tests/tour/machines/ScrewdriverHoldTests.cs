@@ -22,4 +22,34 @@ public class ScrewdriverHoldTests
             actsAt: () => Sight.PixelOf(props._screwCheckPoint.Position, MachineCameraManager.Instance._playerCamera),
             isHeld: () => props._dg3D._isDrag);
     }
+    [FreshTheory]
+    [InlineData("1", false)]
+    [InlineData("2", false)]
+    [InlineData("2", true)]
+    public void The_screwdriver_passes_over_a_screw_on_its_way_and_seats_on_the_one_that_it_rests_on(string damage, bool letsGo)
+    {
+        using var visit = new WorkshopVisit(damage);
+        visit.PlayUpTo("machine/screwdriver");
+        var (props, finger) = (MachinePropManager.Instance, visit.Game.Finger);
+        finger.Press(Sight.PixelOf(props._screwdriver));
+        visit.Game.Run(0.2f);
+        var screws = MachineResourcesManager.Instance._repairScrewList;
+        Assert.True(screws.Count >= 2, $"part {damage} of the lamp has {screws.Count} screw");
+        var (passed, aimed) = (Sight.PixelOf(screws[0]), Sight.PixelOf(screws[1]));
+
+        // From beyond the first screw, across it at a hand's pace, to the second, and held or let go there.
+        var way = Vector2.Normalize(aimed - passed);
+        TipTo(passed - way * 60, speed: 18);
+        TipTo(aimed, speed: 6);
+        Assert.True(props._dg3D._isDrag, "the screwdriver seated on the screw that it was carried across");
+        if (letsGo)
+            finger.Release();
+        visit.Game.Run(0.5f);
+
+        Assert.False(props._dg3D._isDrag, "the screwdriver did not seat on the screw that it rested on");
+        Assert.Same(screws[1], props._screwdriver.Parent);
+
+        void TipTo(Vector2 pixel, float speed) => finger.MoveTo(finger.Position + pixel - Sight.AimOf(props._screwdriver), speed);
+    }
+
 }
