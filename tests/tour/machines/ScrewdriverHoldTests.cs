@@ -37,10 +37,10 @@ public class ScrewdriverHoldTests
         Assert.True(screws.Count >= 2, $"part {damage} of the lamp has {screws.Count} screw");
         var (passed, aimed) = (Sight.PixelOf(screws[0]), Sight.PixelOf(screws[1]));
 
-        // From beyond the first screw, across it at a hand's pace, to the second, and held or let go there.
+        // From beyond the first screw, across it at a slow hand's pace, to the second, and held or let go there.
         var way = Vector2.Normalize(aimed - passed);
         TipTo(passed - way * 60, speed: 18);
-        TipTo(aimed, speed: 6);
+        TipTo(aimed, speed: 3);
         Assert.True(props._dg3D._isDrag, "the screwdriver seated on the screw that it was carried across");
         if (letsGo)
             finger.Release();

@@ -37,6 +37,31 @@ public class WoodStageTests
         Assert.Same(GarbageDiscManager.Instance.Owner, back.Parent);
     }
 
+    [FreshTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_screwdriver_carried_across_one_screw_to_another_takes_out_the_one_that_it_rests_on(bool letsGo)
+    {
+        using var visit = new WorkshopVisit("0+2", toy: ModelName.椅子);
+        visit.PlayUpTo("wood/screwdriver");
+        var (screws, tool, finger) = (ScrewManager.Instance, Props._luosidao, visit.Player.Finger);
+        Assert.True(visit.Player.Press(tool));
+        visit.Game.Run(0.5f);
+        var (passed, aimed) = (screws._screwSplit[0], screws._screwSplit[1]);
+        var (from, to) = (Sight.PixelOf(passed.Position, Camera.Main), Sight.PixelOf(aimed.Position, Camera.Main));
+
+        // From beyond the first screw, across it at a slow hand's pace, to the second, and held or let go there.
+        TipTo(from - Vector2.Normalize(to - from) * 60, speed: 18);
+        TipTo(to, speed: 3);
+        Assert.Empty(screws._screwMerge);
+        if (letsGo)
+            finger.Release();
+        visit.Game.Run(0.5f);
+        Assert.Equal([aimed], screws._screwMerge);
+
+        void TipTo(Vector2 pixel, float speed) => finger.MoveTo(finger.Position + pixel - Sight.AimOf(tool), speed);
+    }
+
     [FreshFact]
     public void A_screwdriver_let_go_beyond_a_corner_stays_in_the_picture_to_be_taken_again()
     {

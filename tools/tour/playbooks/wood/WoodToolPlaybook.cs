@@ -61,6 +61,8 @@ public sealed class WoodToolPlaybook : IPlaybook
         player.Notice(moment);
         for (var tries = 0; tries < 2 && IsFree(tool); tries++)
             player.SlideTo(player.Finger.Position + Sight.PixelOf(work.Position, Camera.Main) - Sight.AimOf(tool));
+        // Held still there, as a child holds it on a screw until it takes.
+        player.WaitUntil(() => !IsFree(tool), seconds: 1);
     }
 
     private static void Hold(Player player, SceneObject tool, string moment, float after = 0.5f)

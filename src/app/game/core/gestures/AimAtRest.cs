@@ -3,13 +3,16 @@ using Engine;
 namespace Tellimo.Korvath;
 
 /// <summary>
-/// Gives a dragged tool its work only where the child brings it to rest: held over the same target for a moment, or let go over it.
-/// A tool carried across one target on its way to another passes over the first.
+/// Gives a dragged tool its work only where the child brings it to rest: held nearly still over the same target for a moment, or let
+/// go over it. A tool carried across one target on its way to another passes over the first, however slowly.
 /// </summary>
 public sealed class AimAtRest : Component
 {
-    /// <summary>How long the tool must stay over one target. A hand carrying it across a screw is over it for a small part of that.</summary>
+    /// <summary>How long the tool must stay over one target, nearly still.</summary>
     public const float Seconds = 0.25f;
+
+    /// <summary>How far, at 720p, a finger that holds a tool still may wander.</summary>
+    private const float StillPixels = 16;
 
     /// <summary>The target that the tool's working point lies over now, if any.</summary>
     public Func<SceneObject?> _under = () => null;
@@ -18,6 +21,7 @@ public sealed class AimAtRest : Component
     public Action<SceneObject>? _onRest;
 
     private SceneObject? _aimedAt;
+    private Vector2 _heldAt;
     private float _heldFor;
 
     /// <summary>For a tool that is let go: sets it to work if it lies over a target, and tells whether it did.</summary>
@@ -32,15 +36,15 @@ public sealed class AimAtRest : Component
 
     protected override void OnFrame()
     {
-        if (Owner.Get<DragGesture>() is not { Enabled: true, _isDown: true, _isDrag: true })
+        if (Owner.Get<DragGesture>() is not { Enabled: true, _isDown: true, _isDrag: true } gesture)
         {
             Forget();
             return;
         }
-        var under = _under();
-        if (under != _aimedAt)
+        var (under, finger) = (_under(), gesture._pointerEventData.Position);
+        if (under != _aimedAt || Vector2.Distance(finger, _heldAt) > StillPixels * Screen.Height / 720)
         {
-            (_aimedAt, _heldFor) = (under, 0);
+            (_aimedAt, _heldAt, _heldFor) = (under, finger, 0);
             return;
         }
         if (under is null || (_heldFor += Clock.Delta) < Seconds)

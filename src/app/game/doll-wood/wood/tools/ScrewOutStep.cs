@@ -49,6 +49,8 @@ public sealed class ScrewOutStep : FixingStep<ScrewOutStep>
 
     protected override bool TrySeat(SceneObject tool) => PrintStep.Instance.isAssemble ? Screws.CheckHit2(tool) : Screws.CheckHit(tool);
 
+    protected override SceneObject? FixingUnderTool() => Screws.Under(_checkPointObject);
+
     protected override bool HasWork(Direction side) => Screws.IsExistScrew(side);
 
     protected override void OpenSide(Direction side) => Screws.OpenScrewHitTip(side);

@@ -41,13 +41,9 @@ public abstract class ToolStep<T> : Singleton<T> where T : ToolStep<T>
         _dragProp ??= tool;
     }
 
-    public void Drag(SceneObject tool)
-    {
-        if (TrySeat(tool))
-            Gesture._isDrag = false;
-    }
+    public virtual void Drag(SceneObject tool) => Seat(tool);
 
-    public void EndDrag(SceneObject tool)
+    public virtual void EndDrag(SceneObject tool)
     {
         _dragProp = null;
         RepairManager.Instance.AddShakeTip(tool);
@@ -58,6 +54,13 @@ public abstract class ToolStep<T> : Singleton<T> where T : ToolStep<T>
     {
         Gesture._isDrag = true;
         Gesture.InIt();
+    }
+
+    /// <summary>Sets the tool to work if it is over any, and freezes its drag if it did.</summary>
+    protected void Seat(SceneObject tool)
+    {
+        if (TrySeat(tool))
+            Gesture._isDrag = false;
     }
 
     /// <summary>Sets the tool to work if it is over any.</summary>
