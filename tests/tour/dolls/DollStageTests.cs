@@ -44,6 +44,34 @@ public class DollStageTests
         Assert.Single(DollPropManager.Instance._shuazi.GetAll<DragGestures3D>());
     }
 
+    [FreshTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tweezers_carried_across_one_piece_to_another_pick_the_one_that_they_rest_on(bool letsGo)
+    {
+        using var visit = new WorkshopVisit("棉花+口香糖+叶子", toy: ModelName.小熊);
+        visit.PlayUpTo("clean/pick");
+        var (tweezers, finger) = (DollPropManager.Instance._niezi, visit.Player.Finger);
+        Assert.True(visit.Player.Press(tweezers));
+        visit.Game.Run(0.5f);
+        var loose = Parts._repairList.FindAll(dirt => dirt.IsOn(Cleaning._currentDollDirection) && dirt.IsLoose());
+        Assert.True(loose.Count >= 2, $"the bear has {loose.Count} loose piece on its {Cleaning._currentDollDirection}");
+        var (passed, aimed) = (loose[0], loose[1]);
+        var (from, to) = (Sight.PixelOf(passed), Sight.PixelOf(aimed));
+
+        // From beyond the first piece, across it at a slow hand's pace, to the second, and held or let go there.
+        TipTo(from - Vector2.Normalize(to - from) * 60, speed: 18);
+        TipTo(to, speed: 3);
+        Assert.Null(Cleaning._currentNieZiObject);
+        if (letsGo)
+            finger.Release();
+        visit.Game.Run(0.6f);
+        Assert.Same(aimed, Cleaning._currentNieZiObject);
+
+        void TipTo(Vector2 pixel, float speed) =>
+            finger.MoveTo(finger.Position + pixel - Sight.PixelOf(tweezers.Position, Camera.Main), speed);
+    }
+
     [FreshFact]
     public void The_sewing_ring_stops_spinning_while_it_is_turned_and_spins_again_5_s_after_a_stop()
     {
