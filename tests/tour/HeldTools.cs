@@ -85,13 +85,45 @@ internal static class HeldTools
         }
     }
 
-    /// <summary>That every vertex of the tool's shown meshes is drawn inside the picture's edges.</summary>
-    private static void AssertDrawnInside(SceneObject tool, string how)
+    /// <summary>
+    /// Strokes a held tool along the picture's edges, back and forth as when scrubbing, and checks that none of it is drawn past them
+    /// in any frame: a tool that leans as it moves must keep inside while it leans, not only once it has.
+    /// </summary>
+    public static void AssertStaysInsideWhileStroking(WorkshopVisit visit, SceneObject tool, Func<bool> isHeld)
+    {
+        var finger = visit.Game.Finger;
+        finger.Press(Grips(tool, Sight.AimOf(tool))[0]);
+        visit.Game.Run(0.2f);
+        var frames = 0;
+        foreach (var stop in EdgeStops)
+        {
+            var inward = Vector2.Normalize(new Vector2(640, 360) - stop) * 60;
+            var across = new Vector2(inward.Y, -inward.X);
+            foreach (var stroke in new[] { stop, stop + across, stop, stop - across, stop, stop + inward, stop })
+            {
+                // No nearer the edge than a finger goes.
+                var pixel = Vector2.Clamp(stroke, EdgeStops[7], EdgeStops[3]);
+                var from = finger.Position;
+                var steps = (int)MathF.Ceiling(Vector2.Distance(from, pixel) / Finger.UsualSpeed);
+                for (var i = 1; i <= steps && isHeld(); i++)
+                {
+                    finger.Jump(Vector2.Lerp(from, pixel, (float)i / steps));
+                    // In the midst of a stroke a tool's soft parts may sway and breathe out to the very edge, but not past it.
+                    AssertDrawnInside(tool, $"stroked towards {pixel:F0}, in frame {++frames}", inside: 0);
+                }
+            }
+        }
+        finger.Release();
+        Assert.True(frames > 100, $"{tool.Name} left the finger after {frames} frames");
+    }
+
+    /// <summary>That every vertex of the tool's shown meshes is drawn at least <paramref name="inside"/> pixels inside the picture's edges.</summary>
+    private static void AssertDrawnInside(SceneObject tool, string how, float inside = Inside)
     {
         var camera = Sight.ViewerOf(tool);
         var pixels = WorkingEnds.DrawnPoints(tool).Select(point => Sight.PixelOf(point, camera)).ToList();
         var (low, high) = (pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
-        Assert.True(low.X >= Inside && low.Y >= Inside && high.X <= Screen.Width - Inside && high.Y <= Screen.Height - Inside,
+        Assert.True(low.X >= inside && low.Y >= inside && high.X <= Screen.Width - inside && high.Y <= Screen.Height - inside,
             $"{tool.Name} {how} is drawn from {low:F0} to {high:F0}, past the edge of the picture");
     }
 

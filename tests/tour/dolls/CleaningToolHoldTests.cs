@@ -29,4 +29,14 @@ public class CleaningToolHoldTests
         var inTheWay = Rays.Cast(new Ray(eye, point - eye), reach: Vector3.Distance(eye, point))?.Object;
         Assert.False(looksThroughTools && inTheWay?.IsWithin(tool) == true, $"{tool.Name} stands in the way of its own work");
     }
+
+    [FreshFact]
+    public void The_brush_leans_into_its_strokes_without_poking_out_of_the_picture()
+    {
+        using var visit = new WorkshopVisit("泥巴+叶子+颜料", toy: ModelName.小熊);
+        visit.PlayUpTo("clean/brush");
+        var drag = CleanStepManager.Instance._propDragGestures!;
+
+        HeldTools.AssertStaysInsideWhileStroking(visit, drag.Owner, isHeld: () => drag is { IsGone: false, _isDrag: true });
+    }
 }

@@ -52,13 +52,16 @@ public sealed class DragGestures3D : DragGesture
         _offset = Owner.Position - PointUnder(camera, eventData.Position);
     }
 
-    /// <summary>Swings a held tool that the game has turned, where it stands, as little as it must to keep all of it in the picture.</summary>
-    public void HoldWhereItIs()
+    /// <summary>
+    /// Swings a held tool that the game has turned, where it stands, as little as it must to keep all of it in the picture. False if
+    /// no swing does: the game must then turn it back.
+    /// </summary>
+    public bool HoldWhereItIs()
     {
         if (_camera.OrMain() is not { } camera || !_workingEnd.Exists())
-            return;
+            return true;
         var finger = camera.ToScreen(_workingEnd.Position).XY() - HeldByTheEnd.BesideFinger;
-        _hold.Follow(Owner, _workingEnd, _moveOutJudgePoint, camera, finger, IsNearEdge);
+        return _hold.Follow(Owner, _workingEnd, _moveOutJudgePoint, camera, finger, IsNearEdge);
     }
 
     /// <summary>

@@ -14,7 +14,7 @@ public static class DustBrush
         var tool = HandTool.On(tray, "刷子Z", Vector3.UnitY);
         tool.Body.Part("handle", Handle).At(0, -Bristles);
         var tuft = tool.Body.Group("tuft").At(0, -Bristles)
-            .With<SpringBone>(spring => (spring.Tip, spring.MaxAngle, spring.Enabled) = (Vector3.UnitY * Bristles, 28, false));
+            .With<SpringBone>(spring => (spring.Tip, spring.MaxAngle, spring.Enabled) = (Vector3.UnitY * Bristles, 14, false));
         tuft.Part("bristles", Tuft, Materials.Plush());
         tool.Body.Animate(Clip.Loop("breathe", 1.6f).Scale("bristles", x: [1, 1.06f], z: [1, 1.06f]));
 

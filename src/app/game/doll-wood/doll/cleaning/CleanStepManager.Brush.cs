@@ -87,13 +87,26 @@ public sealed partial class CleanStepManager
 
         var pointer = ToolDrag._pointerEventData.Position;
         brush.KillTweens();
-        // Leant, it swings if it must to keep all of it in the picture.
-        brush.TweenRotation(Rotations.FromEuler(TiltFor(pointer - _downPosition)), 0.2f).Then(() =>
-        {
-            if (ToolDrag._isDown)
-                ToolDrag.HoldWhereItIs();
-        });
+        LeanInside(brush, TiltFor(pointer - _downPosition));
         _downPosition = pointer;
+    }
+
+    /// <summary>
+    /// Leans the brush into a stroke. In every frame of the lean it swings as far as it must to keep all of it in the picture, and where
+    /// no swing would, as with its bristles against an edge, it leans no further.
+    /// </summary>
+    private void LeanInside(SceneObject brush, Vector3 tilt)
+    {
+        var inside = (brush.Position, brush.Rotation);
+        brush.TweenRotation(Rotations.FromEuler(tilt), 0.2f).EachFrame(() =>
+        {
+            if (!ToolDrag._isDown)
+                return;
+            if (ToolDrag.HoldWhereItIs())
+                inside = (brush.Position, brush.Rotation);
+            else
+                (brush.Position, brush.Rotation) = inside;
+        });
     }
 
     private void EndDragShuazi(SceneObject brush)
