@@ -27,9 +27,11 @@ internal static class SprayStation
     private static SceneObject AddGun(SceneObject machine)
     {
         var mesh = Kept.Of(() => Shape.Sections(Gun(), Badge()));
+        // Waiting to be taken up, it hangs high enough that its grip clears the painter's tick below it: a child who takes hold of
+        // the grip should not finish the painting.
         var gun = machine.Part("spray gun", mesh, Materials.Plastic(), Materials.Decal(ColourMachine.Heart(0)))
             .Touchable(atLeast: .3f).At(.72f, .3f, -.3f).Turned(0, -20, 0)
-            .Pose(PoseNames.Initial).Pose(PoseNames.Out, Placement.At(.97f, .52f, -.35f));
+            .Pose(PoseNames.Initial).Pose(PoseNames.Out, Placement.At(.97f, .72f, -.35f));
         gun.Part(WoodNames.GunTop, () => Shape.Drum(Coral, .04f, .07f, .018f)).At(.2f, .085f)
             .Pose(PoseNames.Initial).Pose(WoodNames.GunTopPressed, rest => rest.Moved(0, -.03f));
         // Held by its nozzle, and it paints where the nozzle is drawn.
