@@ -1,10 +1,17 @@
+using System.Diagnostics;
+
 namespace Korvath.Bench;
 
-/// <summary>Looks at the process's memory now and then, and remembers where in the play it held the most.</summary>
-internal sealed class PeakWatch
+/// <summary>
+/// Remembers in which step of the play the process's peak memory last grew, which is where the peak came. The peak is the system's
+/// own count, so that one that rises and falls again between two looks is caught too.
+/// </summary>
+internal sealed class PeakWatch : IDisposable
 {
+    // Each look reads a file of the system's: every frame would add garbage of its own to what is measured.
     private const int FramesBetweenLooks = 10;
 
+    private readonly Process _self = Process.GetCurrentProcess();
     private int _frames;
     private long _most;
     private string _where = "";
@@ -13,10 +20,12 @@ internal sealed class PeakWatch
     {
         if (_frames++ % FramesBetweenLooks != 0)
             return;
-        var now = Environment.WorkingSet;
-        if (now > _most)
-            (_most, _where) = (now, where);
+        _self.Refresh();
+        if (_self.PeakWorkingSet64 > _most)
+            (_most, _where) = (_self.PeakWorkingSet64, where);
     }
 
-    public override string ToString() => $"most seen: {_most / 1_000_000} MB, in {_where}";
+    public void Dispose() => _self.Dispose();
+
+    public override string ToString() => $"reached in {_where}";
 }

@@ -46,7 +46,7 @@ internal static class Program
         IMeter meter = options.Soaks ? new SoakMeter(window) : new FrameMeter(window, options.Sample);
         var pacer = options.InRealTime ? new RealTimePacer() : null;
         Performance performance = null!;
-        var peaks = new PeakWatch();
+        using var peaks = new PeakWatch();
         performance = new Performance(options.Play, RunFrame, options.Game.Seed ?? 0, scribbles: false);
         Runtime.Start(setup with { Renderer = window.Renderer, Speaker = sound?.Mixer });
         performance.Run();
