@@ -66,9 +66,12 @@ public sealed class Camera : Component
         new Vector2(Aspect, 1) * (IsOrthographic ? HalfHeight : depth * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
 
     /// <summary>A point's pixel in X and Y, and in Z its distance ahead of the camera.</summary>
-    public Vector3 ToScreen(Vector3 world)
+    public Vector3 ToScreen(Vector3 world) => ToScreen(world, View);
+
+    /// <summary>As <see cref="ToScreen(Vector3)"/>, with the camera's <see cref="View"/> taken once for many points.</summary>
+    public Vector3 ToScreen(Vector3 world, in Matrix4x4 view)
     {
-        var seen = Vector3.Transform(world, View);
+        var seen = Vector3.Transform(world, view);
         var half = HalfViewAt(seen.Z);
         var fromCenter = half.Y == 0 ? Vector2.Zero : seen.XY() / half;
         return new Vector3((fromCenter + Vector2.One) / 2 * PixelSize, seen.Z);

@@ -21,6 +21,9 @@ internal sealed class HeldByTheEnd
     /// <summary>How many ways across the picture the tool's outermost points are looked for.</summary>
     private const int OutlineWays = 24;
 
+    private static readonly Vector2[] Ways = [.. Enumerable.Range(0, OutlineWays)
+        .Select(way => float.SinCosPi(2f * way / OutlineWays)).Select(way => new Vector2(way.CosPi, way.SinPi))];
+
     /// <summary>How far the tool has been swung from the way that the game holds it, in degrees about the line of sight.</summary>
     private float _swing;
 
@@ -62,22 +65,38 @@ internal sealed class HeldByTheEnd
     /// The points of the tool's shown meshes, in its own frame, that lie outermost in the picture in each of a few ways across it:
     /// as the tool swings about the line of sight its outline turns with it, so these stay the ones that may leave the picture.
     /// </summary>
+    /// <remarks>Read on every move of a held tool, so each vertex is looked at once, and nothing is kept of it but the winners.</remarks>
     private static Vector3[] Outline(SceneObject tool, Camera camera)
     {
-        var points = tool.GetAllInTree<MeshVisual>().Where(visual => visual.IsRunning).SelectMany(visual => visual.WorldVertices).ToList();
-        if (points.Count == 0)
+        var view = camera.View;
+        Span<float> reach = stackalloc float[OutlineWays];
+        reach.Fill(float.NegativeInfinity);
+        Span<Vector3> outermost = stackalloc Vector3[OutlineWays];
+        foreach (var visual in tool.GetAllInTree<MeshVisual>())
+        {
+            if (!visual.IsRunning || visual.Mesh is not { } mesh)
+                continue;
+            var toWorld = visual.Owner.WorldMatrix;
+            foreach (var point in mesh.Positions.AsSpan(0, mesh.VertexCount))
+            {
+                var world = Vector3.Transform(point, toWorld);
+                var pixel = camera.ToScreen(world, view).XY();
+                for (var way = 0; way < OutlineWays; way++)
+                {
+                    if (Vector2.Dot(pixel, Ways[way]) is var along && along > reach[way])
+                        (reach[way], outermost[way]) = (along, world);
+                }
+            }
+        }
+        if (float.IsNegativeInfinity(reach[0]))
             return [];
-        var pixels = points.Select(point => camera.ToScreen(point).XY()).ToList();
-        return [.. Enumerable.Range(0, OutlineWays)
-            .Select(way => float.SinCosPi(2f * way / OutlineWays))
-            .Select(way => Enumerable.Range(0, pixels.Count).MaxBy(i => Vector2.Dot(pixels[i], new(way.CosPi, way.SinPi))))
-            .Distinct().Select(i => tool.ToLocal(points[i]))];
+        return [.. outermost.ToArray().Distinct().Select(tool.ToLocal)];
     }
 
     private static bool IsInside(SceneObject tool, Vector3[] outline, Camera camera)
     {
-        var (low, high) = (new Vector2(Margin), camera.PixelSize - new Vector2(Margin));
-        return outline.All(point => camera.ToScreen(tool.ToWorld(point)).XY() is var pixel
+        var (low, high, view) = (new Vector2(Margin), camera.PixelSize - new Vector2(Margin), camera.View);
+        return outline.All(point => camera.ToScreen(tool.ToWorld(point), view).XY() is var pixel
             && pixel.X >= low.X && pixel.Y >= low.Y && pixel.X <= high.X && pixel.Y <= high.Y);
     }
 
