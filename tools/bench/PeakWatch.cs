@@ -1,3 +1,4 @@
+using System.Buffers.Text;
 using System.Diagnostics;
 
 namespace Korvath.Bench;
@@ -8,10 +9,14 @@ namespace Korvath.Bench;
 /// </summary>
 internal sealed class PeakWatch : IDisposable
 {
-    // Each look reads a file of the system's: every frame would add garbage of its own to what is measured.
     private const int FramesBetweenLooks = 10;
 
-    private readonly Process _self = Process.GetCurrentProcess();
+    // Linux tells the peak in this file, read into the same buffer at each look: asking Process would read every thread's file
+    // too, and its garbage, 100 MB over four visits, would change what is measured.
+    private readonly FileStream? _status = File.Exists("/proc/self/status")
+        ? new("/proc/self/status", FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0)
+        : null;
+    private readonly byte[] _text = new byte[8192];
     private int _frames;
     private long _most;
     private string _where = "";
@@ -20,12 +25,27 @@ internal sealed class PeakWatch : IDisposable
     {
         if (_frames++ % FramesBetweenLooks != 0)
             return;
-        _self.Refresh();
-        if (_self.PeakWorkingSet64 > _most)
-            (_most, _where) = (_self.PeakWorkingSet64, where);
+        var peak = PeakSoFar();
+        if (peak > _most)
+            (_most, _where) = (peak, where);
     }
 
-    public void Dispose() => _self.Dispose();
+    public void Dispose() => _status?.Dispose();
 
     public override string ToString() => $"reached in {_where}";
+
+    private long PeakSoFar()
+    {
+        if (_status is null)
+        {
+            using var self = Process.GetCurrentProcess();
+            return self.PeakWorkingSet64;
+        }
+        _status.Position = 0;
+        var text = _text.AsSpan(0, _status.Read(_text));
+        var at = text.IndexOf("VmHWM:"u8);
+        return at >= 0 && Utf8Parser.TryParse(text[(at + "VmHWM:".Length)..].TrimStart(" \t"u8), out long kilobytes, out _)
+            ? kilobytes * 1024
+            : 0;
+    }
 }
