@@ -105,12 +105,13 @@ public class DollStageTests
         Assert.True(visit.Player.WaitUntil(() => hand.IsLive, 0.5f));
     }
 
-    /// <summary>The bear's two wounds, one of each way, and the sewing machine's handle.</summary>
+    /// <summary>The bear's two wounds, one of each way, beside which the hand runs, and the sewing machine's handle, down which it runs.</summary>
     [FreshTheory]
-    [InlineData("stitch/wound 0", SlideGestures.Direction.从左到右)]
-    [InlineData("stitch/wound 1", SlideGestures.Direction.从上到下)]
-    [InlineData("sew/lower the handle", SlideGestures.Direction.从上到下)]
-    public void A_slide_guide_s_hand_runs_its_way_beside_what_it_works_and_well_inside_the_picture(string step, SlideGestures.Direction way)
+    [InlineData("stitch/wound 0", SlideGestures.Direction.从左到右, 200)]
+    [InlineData("stitch/wound 1", SlideGestures.Direction.从上到下, 200)]
+    [InlineData("sew/lower the handle", SlideGestures.Direction.从上到下, 20)]
+    public void A_slide_guide_s_hand_runs_its_way_beside_what_it_works_and_well_inside_the_picture(string step, SlideGestures.Direction way,
+        float within)
     {
         using var visit = new WorkshopVisit("泥巴+叶子+棉花", toy: ModelName.小熊);
         visit.PlayUpTo(step);
@@ -124,7 +125,7 @@ public class DollStageTests
 
         Assert.True(Vector2.Dot(along, way == SlideGestures.Direction.从左到右 ? Vector2.UnitX : -Vector2.UnitY) > 0.99f, how);
         Assert.True(Picture.Allows(from) && Picture.Allows(to), how);
-        Assert.True(Vector2.Distance(worked, nearest) < 200, how);
+        Assert.True(Vector2.Distance(worked, nearest) < within, how);
     }
 
     [FreshFact]

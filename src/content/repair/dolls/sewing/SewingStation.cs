@@ -26,9 +26,9 @@ internal static class SewingStation
             (machine._budings, machine.speed) = (clothes, .11f);
         });
 
+        // The handle's slide guide runs down the middle of the picture, so the handle's view has the handle there too.
         workshop.MainCamera.Owner
-            .WorldPose(DollNames.HandleCamera,
-                Cameras.Framing(SewingMachine.Handle with { X = -.36f, Y = .6f }, 1.35f, share: 1, pitch: 10))
+            .WorldPose(DollNames.HandleCamera, Cameras.Framing(SewingMachine.Handle with { Y = .6f }, 1.35f, share: 1, pitch: 10))
             .WorldPose(DollNames.ButtonCamera, Cameras.Framing(SewingMachine.Button + Vector3.UnitY * .1f, 1.25f, share: 1, pitch: 10))
             .WorldPose(DollNames.SewingCamera, Cameras.Framing(Work + Vector3.UnitZ * .04f, .92f, share: 1, pitch: 46));
         workshop.Ui._sewingPositionGuide = workshop.Root.Halo("place for the clothes", .6f).At(Work).Hidden();
