@@ -22,6 +22,8 @@ public class WoodStageTests
 
         Assert.True(visit.Player.Press(Props._luosidao));
         Touch(visit, Props._luosidao, screws._screwSplit[1]);
+        // Held there until it takes the screw, and lifted before the screw has begun to turn.
+        visit.Game.RunUntil(() => screws._currentScrew is not null, seconds: 1);
         visit.Player.Lift();
         visit.Game.Run(2);
         Assert.Equal(screws._currentScrew!.Poses().GetLocalPosition("里"), screws._currentScrew!.LocalPosition);
@@ -37,10 +39,8 @@ public class WoodStageTests
         Assert.Same(GarbageDiscManager.Instance.Owner, back.Parent);
     }
 
-    [FreshTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_screwdriver_carried_across_one_screw_to_another_takes_out_the_one_that_it_rests_on(bool letsGo)
+    [FreshFact]
+    public void A_screwdriver_carried_across_one_screw_to_another_takes_out_the_one_that_it_rests_on()
     {
         using var visit = new WorkshopVisit("0+2", toy: ModelName.椅子);
         visit.PlayUpTo("wood/screwdriver");
@@ -50,12 +50,10 @@ public class WoodStageTests
         var (passed, aimed) = (screws._screwSplit[0], screws._screwSplit[1]);
         var (from, to) = (Sight.PixelOf(passed.Position, Camera.Main), Sight.PixelOf(aimed.Position, Camera.Main));
 
-        // From beyond the first screw, across it at a slow hand's pace, to the second, and held or let go there.
+        // From beyond the first screw, across it at a slow hand's pace, to the second, and held there.
         TipTo(from - Vector2.Normalize(to - from) * 60, speed: 18);
         TipTo(to, speed: 3);
         Assert.Empty(screws._screwMerge);
-        if (letsGo)
-            finger.Release();
         visit.Game.Run(0.5f);
         Assert.Equal([aimed], screws._screwMerge);
 

@@ -23,6 +23,12 @@ public abstract class FixingStep<T> : ToolStep<T> where T : FixingStep<T>
     /// <summary>Whether the stage has just begun, so that the first side opens with the first press.</summary>
     public bool _isSplitOut;
 
+    /// <summary>
+    /// Whether the tool, let go over a fixing, goes to work there. One that works only under a finger would sit there still, with nothing
+    /// to say that it waits to be pressed; let go, it shakes until it is taken again.
+    /// </summary>
+    protected virtual bool WorksWhenLetGo => true;
+
     /// <summary>The tool's place on the tray.</summary>
     protected abstract SceneObject Anchor { get; }
 
@@ -47,7 +53,7 @@ public abstract class FixingStep<T> : ToolStep<T> where T : FixingStep<T>
     public override void EndDrag(SceneObject tool)
     {
         // Let go on a fixing, it goes to work there.
-        if (!Rest(tool).RestHere())
+        if (!WorksWhenLetGo || !Rest(tool).RestHere())
             base.EndDrag(tool);
     }
 

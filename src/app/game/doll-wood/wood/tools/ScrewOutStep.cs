@@ -11,6 +11,8 @@ public sealed class ScrewOutStep : FixingStep<ScrewOutStep>
 
     protected override SceneObject Anchor => CommonStep.Instance._luosidaoPosition;
 
+    protected override bool WorksWhenLetGo => false;
+
     private static ScrewManager Screws => ScrewManager.Instance;
 
     public void Enter() => Begin(PropType.螺丝刀, VoiceType.先把坏的地方拆下来修理吧);
