@@ -61,6 +61,30 @@ public class WoodStageTests
     }
 
     [FreshFact]
+    public void A_screwdriver_pressed_again_to_finish_a_screw_and_let_go_is_taken_at_the_next_press()
+    {
+        using var visit = new WorkshopVisit("0+2", toy: ModelName.椅子);
+        visit.PlayUpTo("wood/screwdriver");
+        var (screws, tool) = (ScrewManager.Instance, Props._luosidao);
+        var drag = tool.Require<DragGestures3D>();
+        Assert.True(visit.Player.Press(tool));
+        Touch(visit, tool, screws._screwSplit[1]);
+        visit.Game.RunUntil(() => screws._currentScrew is not null, seconds: 1);
+        visit.Player.Lift();
+        visit.Game.Run(1);
+
+        // Pressed where it sits, held still until the screw is out and the screwdriver is back, and let go.
+        Assert.True(visit.Player.Press(tool));
+        visit.Game.RunUntil(() => screws._currentScrew is null, seconds: 3);
+        visit.Game.Run(0.5f);
+        visit.Player.Lift();
+        visit.Game.Run(0.5f);
+
+        Assert.True(visit.Player.Press(tool));
+        Assert.True(drag._isDown, "the screwdriver refused the press");
+    }
+
+    [FreshFact]
     public void A_screwdriver_let_go_beyond_a_corner_stays_in_the_picture_to_be_taken_again()
     {
         using var visit = new WorkshopVisit("0+2", toy: ModelName.企鹅卷笔刀);

@@ -39,8 +39,13 @@ public sealed class ScrewOutStep : FixingStep<ScrewOutStep>
         Screws.FollowFinger();
     }
 
-    /// <summary>Hands the screwdriver back after a screw: a finger that is still down drags on without a new press.</summary>
-    public void ResumeDrag() => (Gesture._isDrag, Gesture._isDown, Gesture._draging) = (true, _downState, _downState);
+    /// <summary>
+    /// Hands the screwdriver back after a screw: a finger that is still down drags on without a new press. A finger that pressed it
+    /// afresh to go on turning, and has not moved, has begun no drag, and so will end none: taken for dragging, the screwdriver would
+    /// refuse the next press.
+    /// </summary>
+    public void ResumeDrag() =>
+        (Gesture._isDrag, Gesture._isDown, Gesture._draging) = (true, _downState, _downState && PointerEvents.Current.IsDragging);
 
     protected override void Equip(SceneObject tool, DragGestures3D gesture)
     {
