@@ -13,8 +13,17 @@ public sealed record HeartRig
 {
     public const int SortOrder = 20;
 
-    private const float PanelWidth = 300;
+    private const float PanelWidth = 320;
     private const float PanelHeight = 132;
+
+    /// <summary>How far the tab's round end stands in from the screen's edge, so that it reads as whole and not cut off.</summary>
+    private const float EdgeGap = 24;
+
+    /// <summary>The clear margin between the tab's end and the right side of its picture.</summary>
+    private const float TabMargin = 10;
+
+    /// <summary>The bar, and the groove in which it lies, from the middle of the panel.</summary>
+    private const float BarAt = 38;
 
     private static readonly Vector3 PanelHeart = new(-82, 0, 0);
 
@@ -52,8 +61,8 @@ public sealed record HeartRig
     public static SceneObject Panel(SceneObject canvas)
     {
         var panel = canvas.Image("panel", Kept.Of(Tab), PanelWidth)
-            .At((Screen.Width - PanelWidth) / 2, (Screen.Height - PanelHeight) / 2 - 6);
-        var bar = panel.Image("bar", Kept.Of(Bar), 164).At(46, 0);
+            .At((Screen.Width - PanelWidth) / 2 - (EdgeGap - TabMargin), (Screen.Height - PanelHeight) / 2 - 6);
+        var bar = panel.Image("bar", Kept.Of(Bar), 164).At(BarAt, 0);
         bar.Add<CountManager>(count => count._progress = bar.Require<UiImage>());
         var number = panel.Image("heart", Buttons.Heart, 132).At(PanelHeart).Group("number").At(0, 6).Add<UiText>(text =>
         {
@@ -81,11 +90,13 @@ public sealed record HeartRig
         return effect;
     }
 
-    /// <summary>A tab that comes in from the screen's edge, with a groove for the bar.</summary>
+    /// <summary>A round-ended tab that slides in from the screen's edge, with a groove for the bar. Drawn at twice its size.</summary>
     private static Texture Tab() => Textures.Draw((int)PanelWidth * 2, (int)PanelHeight * 2, sketch =>
     {
-        Outline Inset(float margin) => Outline.Rectangle(760 - 2 * margin, 176 - 2 * margin, 88 - margin).At(140, 0);
-        var groove = Outline.Rectangle(344, 84, 42).At(92, 0);
+        const float Left = 60, Right = 2 * (PanelWidth - TabMargin);
+        Outline Inset(float margin) =>
+            Outline.Rectangle(Right - Left - 2 * margin, 176 - 2 * margin, 88 - margin).At((Left + Right) / 2 - PanelWidth, 0);
+        var groove = Outline.Rectangle(344, 84, 42).At(2 * BarAt, 0);
         sketch.Shadow(Inset(0), 10).Fill(Inset(0), White).Gradient(Inset(10), Cream, Butter).Stroke(Inset(24), Oak, 4, .6f, dash: 16)
             .Gradient(groove, Deeper(Petal, .2f), Petal);
     });

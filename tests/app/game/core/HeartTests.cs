@@ -13,7 +13,8 @@ public class HeartTests
         using var core = In(SceneName.修理场景);
         Hearts.LoveDrop(1);
         core.Game.Run(1);
-        Assert.Equal(Screen.Width, Hearts._ui.Require<UiRect>().ScreenArea.Max.X, 0.01f);
+        // In, with the tab's round end whole and just inside the screen's edge.
+        Assert.InRange(Hearts._ui.Require<UiRect>().ScreenArea.Max.X, Screen.Width - 20, Screen.Width - 10);
 
         var heart = Hearts.DroppedHearts.Single();
         core.Tap(heart);
