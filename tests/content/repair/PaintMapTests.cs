@@ -11,12 +11,16 @@ public class PaintMapTests
         var balls = Atlas.Unwrap([near, far]);
         var (map, dab) = (new PaintMap(Shape.Merge(balls)), new Mesh());
 
-        map.DabAt(Middles(balls[0]).First(), dab);
+        // The same mesh again, as a stamp is dabbed anew: nothing of the last dab may stay in it.
+        foreach (var (landsOn, other) in new[] { (balls[0], balls[1]), (balls[1], balls[0]) })
+        {
+            map.DabAt(Middles(landsOn).First(), dab);
 
-        Assert.All(Middles(balls[0]), uv => Assert.True(IsCovered(uv)));
-        Assert.Contains(Middles(balls[1]), uv => !IsCovered(uv));
+            Assert.All(Middles(landsOn), uv => Assert.True(IsCovered(uv)));
+            Assert.Contains(Middles(other), uv => !IsCovered(uv));
+        }
 
-        bool IsCovered(Vector2 uv) => dab.Uv0.Chunk(4).Any(tile => Rect.Between(tile[0], tile[2]).Contains(uv));
+        bool IsCovered(Vector2 uv) => dab.Uv0.Take(dab.VertexCount).Chunk(4).Any(tile => Rect.Between(tile[0], tile[2]).Contains(uv));
     }
 
     private static IEnumerable<Vector2> Middles(Shape shape) =>

@@ -44,10 +44,15 @@ public sealed class PainterTests : IDisposable
         Assert.Equal((30, 0), (_painter._crateCount, _bakes));
         Assert.Equal([Color.Red, Color.Red, Color.Black], new[] { 0.5f, lastAt, 1 - lastAt }.Select(ColourAt));
 
-        _game.Run(0.2f);
-        Stamp(0.5f);
-        _painter.CleanBrush();
-        Assert.Equal((31, 1, true), (_painter._crateCount, _bakes, first.IsGone));
+        // Each later bake is written over the last, and is drawn under the stamps that follow it.
+        foreach (var across in new[] { 0.65f, 0.35f })
+        {
+            _game.Run(0.2f);
+            Stamp(across);
+            _painter.CleanBrush();
+        }
+        Assert.Equal((32, 2, first, false), (_painter._crateCount, _bakes, Baked, first.IsGone));
+        Assert.Equal([Color.Red, Color.Red, Color.Red], new[] { lastAt, 0.35f, 0.65f }.Select(ColourAt));
     }
 
     [FreshFact]

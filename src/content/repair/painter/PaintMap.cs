@@ -42,15 +42,43 @@ public sealed class PaintMap
     public Material NewMaterial() => Material.SeeThrough(Dab).Set(Material.MainTexture, _places).Set("_Reach", _reach);
 
     /// <summary>Fills a mesh with just those tiles of the unit square that a dab at this point of the picture can reach.</summary>
+    /// <remarks>A stamp is dabbed anew many times a second, so the mesh keeps its arrays and only grows them.</remarks>
     public void DabAt(Vector2 uv, Mesh mesh)
     {
         var landed = PlaceOf(_places.GetPixel((int)(uv.X * Size), (int)(uv.Y * Size)));
-        var reached = _tiles.FindAll(tile => Vector3.Distance(landed, Vector3.Clamp(landed, tile.Covers.Min, tile.Covers.Max)) < _reach);
-        mesh.Uv0 = [.. reached.SelectMany(tile => Mesh.Square.Uv0.Select(corner => (tile.Corner + corner * Tile) / Size))];
-        mesh.Uv1 = Array.ConvertAll(mesh.Uv0, _ => uv);
-        mesh.Positions = Array.ConvertAll(mesh.Uv0, corner => (corner - uv).WithZ(0));
-        mesh.Triangles = [.. reached.SelectMany((_, i) => Mesh.Square.Triangles.Select(corner => i * 4 + corner))];
+        var (square, reached) = (Mesh.Square.Uv0, 0);
+        foreach (var (corner, covers) in _tiles)
+        {
+            if (Vector3.Distance(landed, Vector3.Clamp(landed, covers.Min, covers.Max)) >= _reach)
+                continue;
+            if (mesh.Positions.Length < (reached + 1) * 4)
+                Grow(mesh, Math.Max(16, reached * 2));
+            var (positions, uv0, uv1) = (mesh.Positions, mesh.Uv0, mesh.Uv1);
+            for (var i = 0; i < 4; i++)
+            {
+                var at = (corner + square[i] * Tile) / Size;
+                (uv0[reached * 4 + i], uv1[reached * 4 + i], positions[reached * 4 + i]) = (at, uv, (at - uv).WithZ(0));
+            }
+            reached++;
+        }
+        mesh.Filled = (reached * 4, reached * 6);
         mesh.MarkChanged();
+    }
+
+    /// <summary>Makes room in a dab's mesh for this many tiles, each a square of two triangles, keeping the tiles it holds.</summary>
+    private static void Grow(Mesh mesh, int tiles)
+    {
+        (mesh.Positions, mesh.Uv0, mesh.Uv1) = (Grown(mesh.Positions), Grown(mesh.Uv0), Grown(mesh.Uv1));
+        var (square, corners) = (Mesh.Square.Triangles, new int[tiles * 6]);
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = i / 6 * 4 + square[i % 6];
+        mesh.Triangles = corners;
+
+        T[] Grown<T>(T[] values)
+        {
+            Array.Resize(ref values, tiles * 4);
+            return values;
+        }
     }
 
     private static Vector3 PlaceOf(Color pixel) => new(pixel.R, pixel.G, pixel.B);

@@ -228,8 +228,13 @@ public sealed class PainterManager : Singleton<PainterManager>
 
     private void Bake(RenderTexture picture, Material background)
     {
-        var bake = picture.Copy().MakeOpaque();
-        SetBackground(background, bake);
+        // A bake comes every few dozen stamps, so the last one is written over rather than let go for a picture of its own.
+        Texture bake;
+        if (_bakes.GetValueOrDefault(background) is { } last && last.Size == picture.Size)
+            picture.Pixels.CopyTo((bake = last).Pixels, 0);
+        else
+            bake = picture.Copy();
+        SetBackground(background, bake.MakeOpaque());
         _bakes[background] = bake;
     }
 
