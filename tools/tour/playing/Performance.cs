@@ -99,6 +99,7 @@ public sealed class Performance
     {
         _scribbler?.MaybeSlip(Player.Finger);
         _step();
+        _play.Watch();
         Player.Lookout?.Look();
         Watchdog.Check();
         Stepped?.Invoke();

@@ -23,6 +23,9 @@ public abstract class Play
     /// <summary>Checks, before each move, what must hold all along.</summary>
     public virtual void Audit() { }
 
+    /// <summary>Notes, in every frame, what may show for too short a time to be there at the next move. It must be cheap.</summary>
+    public virtual void Watch() { }
+
     /// <summary>Checks the result, with <see cref="StuckException.Unless"/>, and says what is worth reporting.</summary>
     public virtual string Judge() => "";
 

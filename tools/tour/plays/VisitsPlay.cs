@@ -34,6 +34,8 @@ public sealed class VisitsPlay(int visits) : Play
         Photos.Check();
     }
 
+    public override void Watch() => Photos.WatchPrint();
+
     public override string Judge()
     {
         Audit();

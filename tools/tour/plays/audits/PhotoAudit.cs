@@ -12,6 +12,9 @@ public sealed class PhotoAudit
     private const int ColourTypeOffset = 25, Rgb = 2;
 
     private Texture? _lastPrint;
+
+    /// <summary>The booth as last found, so that each frame can look at its print without searching the scene.</summary>
+    private PhotoManager2? _booth;
     private int? _nextSlot;
 
     /// <summary>The print that popped up while its photo is still being saved. It must be counted before the print goes.</summary>
@@ -24,13 +27,12 @@ public sealed class PhotoAudit
 
     public void Check()
     {
-        var (booth, next) = (Scenes.Find<PhotoManager2>(), DataManager.GetPhotoIndex());
+        var (booth, next) = (_booth = Scenes.Find<PhotoManager2>(), DataManager.GetPhotoIndex());
         var slot = _nextSlot ?? next;
         _nextSlot = next;
         StuckException.Unless(next == slot || next == (slot + 1) % Slots, $"after slot {slot} comes {next}");
         Taken += next == slot ? 0 : 1;
-        if (booth?._photo.Require<UiImage>().Texture is { } print && print != _lastPrint)
-            _lastPrint = _uncounted = print;
+        WatchPrint();
         if (next != slot && _lastPrint is not null)
         {
             CheckFile(PhotoManager2.PathOf(slot), _lastPrint);
@@ -47,6 +49,16 @@ public sealed class PhotoAudit
             CheckFraming(booth._camera, DataManager.RepairCompleteModel!);
         if (Scenes.FindAll<NewClickRepairSlove>().Any(counter => counter.IsChosen))
             CheckWall(booth, counted: DataManager.GetPhotoFullState() == 1 ? Slots : next);
+    }
+
+    /// <summary>
+    /// Notes a new print as it pops up. A child may leave the booth in the very next frame, before the next move, and the photo
+    /// is then counted with the booth gone.
+    /// </summary>
+    public void WatchPrint()
+    {
+        if (_booth.Exists() && _booth._photo.Require<UiImage>().Texture is { } print && print != _lastPrint)
+            _lastPrint = _uncounted = print;
     }
 
     private static void CheckWall(PhotoManager2 booth, int counted)
