@@ -141,6 +141,45 @@ public class Texture : Asset
         return copy;
     }
 
+    /// <summary>
+    /// A texture of half the width and height, each pixel the average of two by two of this one's, as the renderer makes its first
+    /// smaller copy. A picture that is never drawn larger than that copy looks no different, with a quarter of the pixels.
+    /// </summary>
+    /// <remarks>A packed texture stays packed.</remarks>
+    public Texture Halved()
+    {
+        var half = new Texture(Math.Max(1, Width / 2), Math.Max(1, Height / 2)) { Name = Name, Repeats = Repeats, IsSmooth = IsSmooth };
+        var whole = IsPacked ? new byte[Width * Height * 4] : Pixels;
+        if (IsPacked)
+            Unpack(whole);
+        Halve(whole, Width, Height, half.Pixels);
+        return half;
+    }
+
+    /// <summary>
+    /// Writes the average of each two by two pixels into <paramref name="half"/>, which may be the source itself: no pixel is
+    /// written before it has been read. An odd last row or column is left out.
+    /// </summary>
+    public static (int Width, int Height) Halve(ReadOnlySpan<byte> source, int width, int height, Span<byte> half)
+    {
+        var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        for (var y = 0; y < halfHeight; y++)
+        {
+            int top = 2 * y * width, bottom = Math.Min(2 * y + 1, height - 1) * width;
+            for (var x = 0; x < halfWidth; x++)
+            {
+                int left = 2 * x, right = Math.Min(2 * x + 1, width - 1), into = (y * halfWidth + x) * 4;
+                for (var channel = 0; channel < 4; channel++)
+                {
+                    var sum = source[(top + left) * 4 + channel] + source[(top + right) * 4 + channel]
+                        + source[(bottom + left) * 4 + channel] + source[(bottom + right) * 4 + channel];
+                    half[into + channel] = (byte)((sum + 2) >> 2);
+                }
+            }
+        }
+        return (halfWidth, halfHeight);
+    }
+
     /// <summary>Drops the alpha channel, as a photograph would.</summary>
     public Texture MakeOpaque()
     {

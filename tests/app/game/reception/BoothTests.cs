@@ -28,11 +28,13 @@ public sealed class BoothTests
         DataManager.SavePhotoIndex(5);
         ReachBooth(shop);
         Assert.Equal("#---#-", Hung);
-        Assert.All([0, 4], slot => Assert.True(PhotoIn(slot).IsPacked));
+        // The wall never draws a print larger than half a photo.
+        Assert.All([0, 4], slot => Assert.Equal((true, new Vector2(2, 2)), (PhotoIn(slot).IsPacked, PhotoIn(slot).Size)));
         Assert.True(IsPlaying(SoundType.背景音乐0));
 
         shop.Shoot();
         Assert.Equal(("#---##", (0, 1)), (Hung, Ring));
+        Assert.Equal((true, new Vector2(393, 255)), (PhotoIn(5).IsPacked, PhotoIn(5).Size));
 
         // An earlier wall could leave a slot that this one lacks.
         DataManager.SavePhotoIndex(19);

@@ -16,7 +16,7 @@ public sealed partial class PhotoManager2
     /// <summary>For <see cref="CameraAnimation1"/>, which nothing starts.</summary>
     public BlurEffect? _rbe;
 
-    /// <summary>The last photo.</summary>
+    /// <summary>The last photo: whole while its print pops up, and then as the wall hangs it.</summary>
     private Texture? _texture;
 
     /// <summary>Whether the last photo's file is whole, once that is known.</summary>
@@ -45,7 +45,9 @@ public sealed partial class PhotoManager2
         UmengCollect.SendEventValue(UmengCollect.DataCollectionConfig.完成拍照);
         SoundType.点击拍照.Play();
         DataManager.RepairCompleteModel.OrNull()?.SetLayer(Layer.拍照);
-        _texture = Adopt(FacingFront(() => Photos.Expose(_camera, _photoWidth, _photoHeight)));
+        _texture = FacingFront(() => Photos.Expose(_camera, _photoWidth, _photoHeight));
+        // The print shrinks away to nothing.
+        _texture.HasSmallerCopies = true;
         this.InvokeWaitForSeconds(() => SoundType.拍照完的特效.Play(), 0.1f);
         _isSaved = null;
         SavePhoto(_texture, isSaved => _isSaved = isSaved);
@@ -72,13 +74,17 @@ public sealed partial class PhotoManager2
 
     private IEnumerator PopPrint()
     {
-        var (panel, size) = (_photo.Parent!, _photo.LocalScale);
-        _photo.Require<UiImage>().Texture = _texture;
+        var (panel, size, print) = (_photo.Parent!, _photo.LocalScale, _photo.Require<UiImage>());
+        print.Texture = _texture;
         panel.IsActive = true;
         yield return _photo.TweenScale(size * 1.2f, 0.15f).Repeat(2, yoyo: true);
         yield return _photo.TweenScale(0, 0.3f).Delayed(2);
         yield return Wait.Until(() => _isSaved is not null);
-        (panel.IsActive, _photo.LocalScale) = (false, size);
+        (panel.IsActive, _photo.LocalScale, print.Texture) = (false, size, null);
+        // The whole photo was for the print; the wall needs only the small one, and only once its file is whole.
+        var whole = _texture!;
+        _texture = _isSaved == true ? Adopt(Photos.ForWall(whole)) : null;
+        whole.Release();
         yield return Back(isSowPhote: _isSaved == true);
     }
 }

@@ -37,6 +37,7 @@ public sealed partial class PhotoManager2
     protected override void OnDestroyed()
     {
         _pictures.ForEach(picture => picture.Release());
+        _texture?.Release();
         base.OnDestroyed();
     }
 
@@ -66,9 +67,8 @@ public sealed partial class PhotoManager2
         foreach (var (index, slot) in _photoList.Index())
         {
             EventTriggerListener.Get(slot)._onDown = DownPhoto;
-            // A photo from its file is only ever drawn: the renderer unpacks it when it takes its copy.
             if (index < filled && LoadPhotoByIO(PathOf(index)) is { } photo)
-                Hang(slot, Adopt(photo.Pack()));
+                Hang(slot, Adopt(Photos.ForWall(photo)));
         }
     }
 
@@ -111,12 +111,11 @@ public sealed partial class PhotoManager2
         Log.Info($"截屏了一张照片: {path}");
     }
 
-    /// <summary>Keeps a photo for as long as the scene, ready to be drawn small.</summary>
-    private Texture Adopt(Texture photo)
+    /// <summary>Keeps a print for as long as the scene.</summary>
+    private Texture Adopt(Texture print)
     {
-        photo.HasSmallerCopies = true;
-        _pictures.Add(photo);
-        return photo;
+        _pictures.Add(print);
+        return print;
     }
 
     private void ShowPhoto()

@@ -16,6 +16,18 @@ public static class Photos
         return photo;
     }
 
+    /// <summary>
+    /// A photo as the wall hangs it, which is never drawn wider than about 260 pixels in a window of 1280 x 720, or 390 in one of
+    /// 1920 x 1080: at half its size, whose smaller copies are those the renderer would have made of the whole, it looks the same.
+    /// It is held packed, since it is only ever drawn: the renderer unpacks it when it takes its copy.
+    /// </summary>
+    public static Texture ForWall(Texture photo)
+    {
+        var print = photo.Halved().Pack();
+        print.HasSmallerCopies = true;
+        return print;
+    }
+
     /// <summary>Null for a file that is missing or is no picture. A damaged one is set aside, where no new photo replaces it.</summary>
     public static Texture? Read(string path)
     {
