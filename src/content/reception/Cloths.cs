@@ -16,6 +16,17 @@ public static class Cloths
 
     public static IReadOnlyList<Texture> All => Kept.Of(() => Array.ConvertAll(Designs, draw => Textures.Draw(Width, Height, draw)));
 
+    /// <summary>
+    /// The same pictures for the swatches, in the same order. A swatch is drawn at most 230 pixels across, in hand, from 645 of a
+    /// cloth's: half the size keeps all that shows, and its smaller copies keep it from shimmering in its cell.
+    /// </summary>
+    public static IReadOnlyList<Texture> Swatches => Kept.Of(() => All.Select(cloth =>
+    {
+        var swatch = cloth.Halved().Pack();
+        swatch.HasSmallerCopies = true;
+        return swatch;
+    }).ToArray());
+
     private static void Meadow(Sketch sketch)
     {
         sketch.Gradient(sketch.All, Lighter(Sky, .2f), Lighter(Powder, .5f));

@@ -33,6 +33,9 @@ public sealed partial class PhotoManager2 : Singleton<PhotoManager2>
     /// <summary>At most ten, since a swatch's name has room for one digit.</summary>
     public List<Texture> _clothTextureList = [];
 
+    /// <summary>The cloths as their swatches show them, smaller, in the same order; a cloth without one shows itself.</summary>
+    public List<Texture> _swatchTextureList = [];
+
     /// <summary>The template of a swatch.</summary>
     public SceneObject _textureModel = null!;
 
@@ -105,7 +108,7 @@ public sealed partial class PhotoManager2 : Singleton<PhotoManager2>
     private SceneObject NewSwatch(Texture cloth, int number) => _textureModel.Clone(setUp: swatch =>
     {
         swatch.Name = $"幕布{number}";
-        swatch.Require<MeshVisual>().Material.Texture = cloth;
+        swatch.Require<MeshVisual>().Material.Texture = _swatchTextureList.ElementAtOrDefault(number) ?? cloth;
     });
 
     private void UpdateColor(int n)
