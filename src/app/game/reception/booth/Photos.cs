@@ -17,8 +17,9 @@ public static class Photos
     }
 
     /// <summary>
-    /// A photo as the wall hangs it, which is never drawn wider than about 260 pixels in a window of 1280 x 720, or 390 in one of
-    /// 1920 x 1080: at half its size, whose smaller copies are those the renderer would have made of the whole, it looks the same.
+    /// A photo as the wall hangs it, which is drawn at most about 270 pixels wide in a window of 1280 x 720, in its close view: at
+    /// half its size, whose smaller copies are those the renderer would have made of the whole, it looks the same in any window up
+    /// to about 2600 pixels wide.
     /// It is held packed, since it is only ever drawn: the renderer unpacks it when it takes its copy.
     /// </summary>
     public static Texture ForWall(Texture photo)
