@@ -2,8 +2,11 @@ using Engine;
 
 namespace Korvath.Content;
 
-/// <summary>Where each point of an unwrapped toy's picture lies on the toy, so that paint spreads over seams, not gaps.</summary>
-public sealed class PaintMap
+/// <summary>
+/// Where each point of an unwrapped toy's picture lies on the toy, so that paint spreads over seams, not gaps. Every stamp of a toy's
+/// painter shares its toy's map, so a stamp's clone points at it rather than copying its tiles.
+/// </summary>
+public sealed class PaintMap : Asset
 {
     /// <summary>How far from where it lands a dab of paint has faded out, in the toy's units.</summary>
     public const float Reach = .17f;
