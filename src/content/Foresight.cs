@@ -6,17 +6,22 @@ using Tellimo.Vomo;
 namespace Korvath.Content;
 
 /// <summary>
-/// Tells, on the game's thread, which toys the next moments can show: the toy in hand, the toys on the counters, and those that the next
-/// customer may bring. It lets go of every other toy, and hands the list, soonest first, to whoever builds ahead, with the toys whose
-/// workshop may open next.
+/// Tells, on the game's thread, which toys the next moments can show: the toy in hand, the toys on the counters, and the one that the
+/// next customer will bring, drawn ahead. It lets go of every other toy at once, and hands the list, soonest first, to whoever builds
+/// ahead, with the toys whose workshop may open next; but not before a new scene has settled, since building beside its first frames
+/// adds what building holds to what they take.
 /// </summary>
 internal sealed class Foresight : IDisposable
 {
     private static readonly string[] Toys =
         [.. KorvathManager.DollModelNames, .. KorvathManager.MachineModelNames, .. KorvathManager.WoodModelNames];
 
+    /// <summary>A second at the game's pace: the scene has been fitted out and drawn, and its opening moves are under way.</summary>
+    private const int SettlingFrames = 60;
+
     private readonly Action<IReadOnlyList<string>, IReadOnlyList<string>> _buildAhead;
     private bool _isInReception;
+    private bool _hasSettled;
     private RepairType _kindAtOpen;
 
     public Foresight(Action<IReadOnlyList<string>, IReadOnlyList<string>> buildAhead)
@@ -35,10 +40,18 @@ internal sealed class Foresight : IDisposable
     {
         _isInReception = scene.Name == nameof(SceneName.接待场景改);
         _kindAtOpen = NewPushRepairObject.m_CurrentRepairType;
+        // What the title builds is for the first visit, which may come at once, and the title draws little that is new.
+        _hasSettled = scene.Name == nameof(SceneName.主场景);
         LookAhead();
         // The reception draws the next toy and sets out a lock box in its first frame, and a box may be opened at any time.
-        if (_isInReception)
-            new SceneObject("foresight").Add<JobWatch>(watch => watch.Changed = LookAhead);
+        new SceneObject("foresight").Add<SceneWatch>(watch =>
+            (watch.Changed, watch.Settled, watch.WatchesJob) = (LookAhead, Settled, _isInReception));
+    }
+
+    private void Settled()
+    {
+        _hasSettled = true;
+        LookAhead();
     }
 
     private void LookAhead()
@@ -50,7 +63,8 @@ internal sealed class Foresight : IDisposable
         foreach (var toy in Toys.Except(wanted))
             ToyTemplates.LetGo(toy);
         // A toy that has been handed over, or waits on the free counter, may be taken to the workshop next.
-        _buildAhead(wanted, Known([DataManager.CurrentRepairObjectName, NewClickRepairSlove.m_RightLastRepairModelData?._modelName]));
+        if (_hasSettled)
+            _buildAhead(wanted, Known([DataManager.CurrentRepairObjectName, NewClickRepairSlove.m_RightLastRepairModelData?._modelName]));
     }
 
     private static List<string> Known(IEnumerable<string?> jobs) => [.. jobs.Select(ToyOf).OfType<string>().Distinct()];
@@ -64,23 +78,28 @@ internal sealed class Foresight : IDisposable
         // A lock box on the counter may be opened at any moment.
         if (_isInReception && NewClickRepairSlove.m_LeftLastRepairModelData is { _isLock: true } boxed)
             yield return boxed._modelName;
-        // Until the reception has drawn, which moves the kind on, its next free toy may be any of these.
+        // Until the reception has drawn, which moves the kind on, its next free toy is the one drawn ahead.
         if (!_isInReception || NewPushRepairObject.m_CurrentRepairType == _kindAtOpen)
-        {
-            foreach (var toy in RangeData.RangeCandidates(NextKind))
-                yield return toy._modelName;
-        }
+            yield return RangeData.ForeseeModelData(NextKind)?._modelName;
     }
 
     /// <summary>The kind of the next free toy, as the reception reads it when it opens. Its copy in memory is moved on as it draws.</summary>
     private static RepairType NextKind => AppSettings.Current.GetObject(DataManager.NextRepairTypeKey, RepairType.玩偶);
 
-    /// <summary>Tells when the job in hand changes, the kind moves on, or a counter is given another toy or box.</summary>
-    private sealed class JobWatch : Component
+    /// <summary>
+    /// Tells when the scene has settled, and in the reception when the job in hand changes, the kind moves on, or a counter is given
+    /// another toy or box.
+    /// </summary>
+    private sealed class SceneWatch : Component
     {
         private (string, RepairType, object?, object?) _seen = Now;
+        private int _frames;
 
         public Action Changed { get; set; } = () => { };
+
+        public Action Settled { get; set; } = () => { };
+
+        public bool WatchesJob { get; set; }
 
         private static (string, RepairType, object?, object?) Now => (
             DataManager.CurrentRepairObjectName,
@@ -90,7 +109,9 @@ internal sealed class Foresight : IDisposable
 
         protected override void OnFrame()
         {
-            if (_seen == Now)
+            if (++_frames == SettlingFrames)
+                Settled();
+            if (!WatchesJob || _seen == Now)
                 return;
             _seen = Now;
             Changed();

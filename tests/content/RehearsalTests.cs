@@ -32,7 +32,7 @@ public sealed class RehearsalTests
     }
 
     [FreshFact]
-    public void OfTheToysItBuildsThoseTheNextCustomerMayBringAndTheGameLetsGoOfThoseNotDrawn()
+    public void OfTheToysItBuildsOnlyTheOneTheNextCustomerWillBringAndTheReceptionDealsIt()
     {
         using var game = new TestGame(setup =>
             Desktop.Game.Compose(new() { DataDir = setup.Device.DataFolder, Seed = 1, Language = "en" }) with { DrawsScreen = false });
@@ -40,13 +40,16 @@ public sealed class RehearsalTests
         string[] freeDolls = ["兔子", "小熊", "小鸡", "猴子"];
 
         LoadManager.LoadScene(SceneName.主场景);
-        game.RunUntilWorkDone(() => freeDolls.All(IsBuilt), seconds: 3000);
-        Assert.Equal(freeDolls.Order(), Built().Order());
+        game.RunUntilWorkDone(() => Built().Count > 0, seconds: 3000);
+        game.Step(60);
+        var foreseen = Assert.Single(Built());
+        Assert.Contains(foreseen, freeDolls);
 
         LoadManager.LoadScene(SceneName.接待场景改);
         game.RunUntilWorkDone(() => Scenes.Current?.Name == nameof(SceneName.接待场景改) && freeDolls.Contains(DataManager.CurrentRepairObjectName));
         game.Step(2);
-        Assert.Equal([DataManager.CurrentRepairObjectName], Built());
+        Assert.Equal(foreseen, DataManager.CurrentRepairObjectName);
+        Assert.Equal([foreseen], Built());
         Assert.Null(rehearsal.Work.Exception);
     }
 
@@ -58,7 +61,7 @@ public sealed class RehearsalTests
         using var rehearsal = new Rehearsal();
 
         LoadManager.LoadScene(SceneName.主场景);
-        game.RunUntilWorkDone(() => Built().Count == 4, seconds: 3000);
+        game.RunUntilWorkDone(() => Built().Count == 1, seconds: 3000);
 
         // Building the toys leaves tens of megabytes of garbage. Left to itself, the collector would keep what it took for them.
         game.RunUntilWorkDone(() => UnusedMegabytes < 6, seconds: 10);

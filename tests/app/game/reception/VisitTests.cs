@@ -183,6 +183,23 @@ public sealed class VisitTests
     }
 
     [FreshFact]
+    public void TheFreeToyDrawnAheadIsTheOneDealtUnlessTheToysItWasDrawnAmongHaveChanged()
+    {
+        using var shop = new ReceptionGame();
+        shop.Enter();
+        var catalogue = DataConfig.Instance;
+        catalogue.GetModelDataByName("小鸡")!._repairTimes = catalogue.GetModelDataByName("小熊")!._repairTimes = 0;
+        var foreseen = RangeData.ForeseeModelData(RepairType.玩偶)!;
+        Assert.Same(foreseen, RangeData.ForeseeModelData(RepairType.玩偶));
+        Assert.Same(foreseen, RangeData.RangeModelData(RepairType.玩偶));
+
+        // Mended once more, the doll drawn ahead is no longer among the least repaired, and the other is dealt.
+        foreseen = RangeData.ForeseeModelData(RepairType.玩偶)!;
+        foreseen._repairTimes++;
+        Assert.Equal(["小熊", "小鸡"], new[] { foreseen, RangeData.RangeModelData(RepairType.玩偶) }.Select(toy => toy._modelName).Order());
+    }
+
+    [FreshFact]
     public void TheShopOpensWithNoLockedToyNoMemoryOfTheRightCounterAndAnUnknownWish()
     {
         using var shop = new ReceptionGame(visits: 5);

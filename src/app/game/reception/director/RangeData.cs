@@ -17,21 +17,51 @@ public sealed class RangeData : Singleton<RangeData>
 
     public SceneObject UnlockBoxTemplate = null!;
 
+    // The next free toy, drawn ahead, and the toys that it was drawn among.
+    private static (string[] Among, string Toy)? _foreseen;
+
     /// <summary>Like <see cref="RangeModelData"/>, but null for a value that is no kind of toy.</summary>
     public static DataConfig.ModelData? RangeUnlockModelData(RepairType type) => Enum.IsDefined(type) ? RangeModelData(type) : null;
 
-    /// <summary>Draws among the least repaired free toys of a kind, or of the next that has any, and moves the kind on.</summary>
+    /// <summary>
+    /// Draws among the least repaired free toys of a kind, or of the next that has any, and moves the kind on. A toy drawn ahead by
+    /// <see cref="ForeseeModelData"/> is the one given, if it was drawn among the same toys.
+    /// </summary>
     public static DataConfig.ModelData RangeModelData(RepairType type)
     {
+        var foreseen = _foreseen;
+        _foreseen = null;
         for (var tried = 0; tried <= Kinds; tried++, type = After(type))
         {
-            var candidates = FreeOf(type);
+            var candidates = LeastRepaired(FreeOf(type));
             AddRepariType();
-            if (DrawLeastRepaired(candidates) is { } drawn)
+            if ((Named(candidates, foreseen) ?? candidates.GetRandom()) is { } drawn)
                 return drawn;
         }
         throw new InvalidOperationException("The catalogue has no free toy.");
     }
+
+    /// <summary>
+    /// The toy that the next <see cref="RangeModelData"/> of this kind will give, drawn now, so that only it need be built ahead; null
+    /// if no toy is free. It is drawn again only once the toys that it was drawn among have changed.
+    /// </summary>
+    public static DataConfig.ModelData? ForeseeModelData(RepairType type)
+    {
+        var candidates = RangeCandidates(type);
+        if (Named(candidates, _foreseen) is { } known)
+            return known;
+        var drawn = candidates.GetRandom();
+        _foreseen = drawn is null ? null : ([.. candidates.Select(toy => toy._modelName)], drawn._modelName);
+        return drawn;
+    }
+
+    /// <summary>
+    /// Among these candidates, the toy drawn ahead if it was drawn among the same. By name, since each scene reads the catalogue anew.
+    /// </summary>
+    private static DataConfig.ModelData? Named(List<DataConfig.ModelData> candidates, (string[] Among, string Toy)? foreseen) =>
+        foreseen is var (among, toy) && among.SequenceEqual(candidates.Select(candidate => candidate._modelName))
+            ? candidates.Find(candidate => candidate._modelName == toy)
+            : null;
 
     /// <summary>The toys that <see cref="RangeModelData"/> would draw among now, without drawing or moving the kind on.</summary>
     public static List<DataConfig.ModelData> RangeCandidates(RepairType type)
