@@ -21,6 +21,7 @@ internal sealed class Foresight : IDisposable
 
     private readonly Action<IReadOnlyList<string>, IReadOnlyList<string>> _buildAhead;
     private bool _isInReception;
+    private bool _isInWorkshop;
     private bool _hasSettled;
     private RepairType _kindAtOpen;
 
@@ -39,6 +40,7 @@ internal sealed class Foresight : IDisposable
     private void Opened(Scene? previous, Scene scene)
     {
         _isInReception = scene.Name == nameof(SceneName.接待场景改);
+        _isInWorkshop = scene.Name == nameof(SceneName.修理场景);
         _kindAtOpen = NewPushRepairObject.m_CurrentRepairType;
         // What the title builds is for the first visit, which may come at once, and the title draws little that is new.
         _hasSettled = scene.Name == nameof(SceneName.主场景);
@@ -62,9 +64,13 @@ internal sealed class Foresight : IDisposable
         var wanted = Known(Wanted());
         foreach (var toy in Toys.Except(wanted))
             ToyTemplates.LetGo(toy);
-        // A toy that has been handed over, or waits on the free counter, may be taken to the workshop next.
+        // A toy that has been handed over, or waits on the free counter, may be taken to the workshop next, and so may the next
+        // customer's: the workshop is fitted out for it while the child mends this one, which leaves the reception's first moments
+        // and the booth to themselves.
+        var onCounter = NewClickRepairSlove.m_RightLastRepairModelData?._modelName;
+        string?[] toFit = [DataManager.CurrentRepairObjectName, onCounter, _isInWorkshop ? Foreseen : null];
         if (_hasSettled)
-            _buildAhead(wanted, Known([DataManager.CurrentRepairObjectName, NewClickRepairSlove.m_RightLastRepairModelData?._modelName]));
+            _buildAhead(wanted, Known(toFit));
     }
 
     private static List<string> Known(IEnumerable<string?> jobs) => [.. jobs.Select(ToyOf).OfType<string>().Distinct()];
@@ -75,13 +81,16 @@ internal sealed class Foresight : IDisposable
         yield return DataManager.CurrentRepairObjectName;
         // A free toy that was left on its counter stands there again at the next visit.
         yield return NewClickRepairSlove.m_RightLastRepairModelData?._modelName;
-        // A lock box on the counter may be opened at any moment.
-        if (_isInReception && NewClickRepairSlove.m_LeftLastRepairModelData is { _isLock: true } boxed)
+        // A lock box on the counter may be opened at any moment, and stands there again after the workshop: its toy is kept
+        // meanwhile rather than built again beside the booth.
+        if ((_isInReception || _isInWorkshop) && NewClickRepairSlove.m_LeftLastRepairModelData is { _isLock: true } boxed)
             yield return boxed._modelName;
         // Until the reception has drawn, which moves the kind on, its next free toy is the one drawn ahead.
         if (!_isInReception || NewPushRepairObject.m_CurrentRepairType == _kindAtOpen)
-            yield return RangeData.ForeseeModelData(NextKind)?._modelName;
+            yield return Foreseen;
     }
+
+    private static string? Foreseen => RangeData.ForeseeModelData(NextKind)?._modelName;
 
     /// <summary>The kind of the next free toy, as the reception reads it when it opens. Its copy in memory is moved on as it draws.</summary>
     private static RepairType NextKind => AppSettings.Current.GetObject(DataManager.NextRepairTypeKey, RepairType.玩偶);
