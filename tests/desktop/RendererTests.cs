@@ -318,6 +318,31 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(pixels, source.Pixels);
     }
 
+    [Fact]
+    public void AShaderIsLetGoOnlyOnceTwoScenesInARowLeftItUnusedAndComesBackTheSame()
+    {
+        var tinted = new Material(new Shader("tinted", "void main() { fragColor = vec4(0.2, 0.4, 0.6, 1); }"));
+        var target = new RenderTexture(4, 4);
+        target.Cover(Texture.White, tinted);
+        var drawn = target.Pixels.ToArray();
+        target.Cover(Texture.White);
+        var held = _renderer.ResourceCount;
+
+        var counts = new List<int>();
+        foreach (var name in new[] { "loading", "workshop", "loading again" })
+        {
+            Scenes.Register(new Scene(name, () => { }));
+            Scenes.Load(name);
+            _game.Step();
+            target.Cover(Texture.White);
+            counts.Add(_renderer.ResourceCount);
+        }
+
+        Assert.Equal([held, held, held - 1], counts);
+        target.Cover(Texture.White, tinted);
+        Assert.Equal(drawn, target.Pixels);
+    }
+
     /// <summary>Stripes a pixel wide, drawn small, come out half red and half blue only if every smaller copy is there.</summary>
     [Theory]
     [InlineData(37, 21, false)]

@@ -10,6 +10,9 @@ internal sealed class GlShader(GlStore store, string name, string fragment) : Gl
     private GlProgram? _textured;
     private GlProgram? _plain;
 
+    /// <summary>The number of the last scene that drew with the shader.</summary>
+    public int LastScene { get; set; }
+
     /// <summary>Most surfaces have no picture, and on a software renderer looking up white would be much of their cost.</summary>
     public GlProgram For(bool hasMainTexture) => hasMainTexture || !_looksUpMainTexture
         ? _textured ??= new GlProgram(Store, name, fragment)

@@ -11,6 +11,9 @@ internal sealed class GlStore(GL gl)
 {
     private readonly ConcurrentQueue<GlResource> _dropped = new();
     private readonly List<WeakReference<Asset>> _copied = [];
+    private readonly List<Shader> _shaders = [];
+    private int _scene;
+    private bool _hasForgottenPrograms;
 
     public GL Gl { get; } = gl;
 
@@ -24,7 +27,12 @@ internal sealed class GlStore(GL gl)
 
     public GlTexture Of(Texture texture) => Kept<GlTexture>(texture) ?? Keep(texture, new GlTexture(this, texture.Width, texture.Height));
 
-    public GlShader Of(Shader shader) => Kept<GlShader>(shader) ?? Keep(shader, new GlShader(this, shader.Name, shader.Fragment));
+    public GlShader Of(Shader shader)
+    {
+        var kept = Kept<GlShader>(shader) ?? Keep(shader, new GlShader(this, shader.Name, shader.Fragment));
+        kept.LastScene = _scene;
+        return kept;
+    }
 
     /// <summary>Any thread may drop a resource, but only the context's thread can delete it.</summary>
     public void Drop(GlResource resource) => _dropped.Enqueue(resource);
@@ -33,19 +41,37 @@ internal sealed class GlStore(GL gl)
     {
         for (; _dropped.TryDequeue(out var resource); Count--)
             resource.Delete();
+
+        // A program leaves its megabyte in small blocks, which the C library would keep for itself.
+        if (_hasForgottenPrograms)
+            CHeap.GiveBack();
+        _hasForgottenPrograms = false;
     }
 
-    /// <summary>Frees the copies that can be made again: all but shaders, which are slow to make, and render textures.</summary>
+    /// <summary>
+    /// Frees the copies that can be made again: all but render textures, and shaders too unless the scene that closes or the one
+    /// before it drew with them.
+    /// </summary>
+    /// <remarks>
+    /// The driver holds about a megabyte for each linked program, and many serve only one kind of toy or one scene. The scene
+    /// before counts as well because a short loading scene stands between the reception and the workshop. Linking a program
+    /// again takes about a millisecond.
+    /// </remarks>
     public void DropCopies()
     {
         foreach (var reference in _copied)
         {
-            if (!reference.TryGetTarget(out var asset))
-                continue;
-            asset.RendererData?.Dispose();
-            asset.RendererData = null;
+            if (reference.TryGetTarget(out var asset))
+                Forget(asset);
         }
         _copied.Clear();
+        foreach (var shader in _shaders.Where(shader => Kept<GlShader>(shader)?.LastScene < _scene - 1))
+        {
+            Forget(shader);
+            _hasForgottenPrograms = true;
+        }
+        _shaders.RemoveAll(shader => Kept<GlShader>(shader) is null);
+        _scene++;
     }
 
     // A shared asset can outlive the renderer that last drew it.
@@ -55,9 +81,17 @@ internal sealed class GlStore(GL gl)
     {
         asset.RendererData?.Dispose();
         asset.RendererData = resource;
-        if (asset is not (Shader or RenderTexture))
+        if (asset is Shader shader)
+            _shaders.Add(shader);
+        else if (asset is not RenderTexture)
             _copied.Add(new(asset));
         Count++;
         return resource;
+    }
+
+    private static void Forget(Asset asset)
+    {
+        asset.RendererData?.Dispose();
+        asset.RendererData = null;
     }
 }
