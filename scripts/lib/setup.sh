@@ -79,9 +79,11 @@ publish() {
 
 # How the C library runs the game; the benchmark runs under the same. Each was kept because scripts/bench measured less memory with it.
 game_settings() {
-    # Blocks of 64 KB and more, such as the renderer's buffers, go back to the system when freed, instead of staying in the heap
-    # between smaller ones that live on. From 64 KB instead of 128, the peaks of a sitting came 7 to 23 MB lower.
-    export MALLOC_MMAP_THRESHOLD_=65536
+    # Blocks of 128 KB and more, such as the renderer's buffers, go back to the system when freed, instead of staying in the heap
+    # between smaller ones that live on. From 64 KB the peaks came a few MB lower still, but the title and the reception drew
+    # up to 3 ms slower a frame, with twice the time in the system: blocks that the renderer takes and gives back in every frame
+    # then come fresh from it each time.
+    export MALLOC_MMAP_THRESHOLD_=131072
 }
 
 # Runs a command on the user's display, or on a virtual one when there is none.
