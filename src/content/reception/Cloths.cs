@@ -20,12 +20,7 @@ public static class Cloths
     /// The same pictures for the swatches, in the same order. A swatch is drawn at most 230 pixels across, in hand, from 645 of a
     /// cloth's: half the size keeps all that shows, and its smaller copies keep it from shimmering in its cell.
     /// </summary>
-    public static IReadOnlyList<Texture> Swatches => Kept.Of(() => All.Select(cloth =>
-    {
-        var swatch = cloth.Halved().Pack();
-        swatch.HasSmallerCopies = true;
-        return swatch;
-    }).ToArray());
+    public static IReadOnlyList<Texture> Swatches => Kept.Of(() => All.Select(cloth => cloth.HalvedToDraw()).ToArray());
 
     private static void Meadow(Sketch sketch)
     {

@@ -145,7 +145,7 @@ public class Texture : Asset
     /// A texture of half the width and height, each pixel the average of two by two of this one's, as the renderer makes its first
     /// smaller copy. A picture that is never drawn larger than that copy looks no different, with a quarter of the pixels.
     /// </summary>
-    /// <remarks>A packed texture stays packed.</remarks>
+    /// <remarks>A packed texture is read without being unpacked.</remarks>
     public Texture Halved()
     {
         var half = new Texture(Math.Max(1, Width / 2), Math.Max(1, Height / 2)) { Name = Name, Repeats = Repeats, IsSmooth = IsSmooth };
@@ -153,6 +153,17 @@ public class Texture : Asset
         if (IsPacked)
             Unpack(whole);
         Halve(whole, Width, Height, half.Pixels);
+        return half;
+    }
+
+    /// <summary>
+    /// For a picture that is only ever drawn, and never larger than half its size: <see cref="Halved"/>, with the smaller copies
+    /// that the renderer would have made of the whole, and packed, since the renderer unpacks it when it takes its copy.
+    /// </summary>
+    public Texture HalvedToDraw()
+    {
+        var half = Halved().Pack();
+        half.HasSmallerCopies = true;
         return half;
     }
 

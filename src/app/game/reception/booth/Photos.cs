@@ -18,16 +18,9 @@ public static class Photos
 
     /// <summary>
     /// A photo as the wall hangs it, which is drawn at most about 270 pixels wide in a window of 1280 x 720, in its close view: at
-    /// half its size, whose smaller copies are those the renderer would have made of the whole, it looks the same in any window up
-    /// to about 2600 pixels wide.
-    /// It is held packed, since it is only ever drawn: the renderer unpacks it when it takes its copy.
+    /// half its size it looks the same in any window up to about 2600 pixels wide.
     /// </summary>
-    public static Texture ForWall(Texture photo)
-    {
-        var print = photo.Halved().Pack();
-        print.HasSmallerCopies = true;
-        return print;
-    }
+    public static Texture ForWall(Texture photo) => photo.HalvedToDraw();
 
     /// <summary>Null for a file that is missing or is no picture. A damaged one is set aside, where no new photo replaces it.</summary>
     public static Texture? Read(string path)
