@@ -93,6 +93,38 @@ public class AssetBundleManagerTests
         Assert.Equal("garden", Scenes.Current?.Name);
     }
 
+    [FreshTheory]
+    [InlineData(Engine.Platform.Android)]
+    [InlineData(Engine.Platform.Other)]
+    public void ATableIsReplacedOnlyByOneReadFromOtherBytes(Engine.Platform platform)
+    {
+        using var shelf = new BundleShelf(platform);
+        var manager = shelf.Launch();
+        var (manifest, packages) = (manager.ResourcesManifest, manager.ResourcesPackages);
+        var manifestFile = Common.GetInitialFileFullName(Common.RESOURCES_MANIFEST_FILE_NAME);
+        var packagesFile = Common.GetInitialFileFullName(Common.RESOURCES_PACKAGE_FILE_NAME);
+
+        // The same bytes, whether from the file or in memory, give the same digest.
+        var sameManifest = new ResourcesManifest();
+        sameManifest.LoadFromBytes(File.ReadAllBytes(manifestFile));
+        var samePackages = new ResourcesPackages();
+        samePackages.Load(packagesFile);
+        manager.RefreshConfig(sameManifest, samePackages);
+        Assert.Same(manifest, manager.ResourcesManifest);
+        Assert.Same(packages, manager.ResourcesPackages);
+
+        // A table read twice has the digest of its last bytes.
+        var newerManifest = new ResourcesManifest();
+        newerManifest.Load(manifestFile);
+        newerManifest.LoadFromBytes("""{"Version":8}"""u8.ToArray());
+        var newerPackages = new ResourcesPackages();
+        newerPackages.LoadFromBytes("{}"u8.ToArray());
+        manager.RefreshConfig(newerManifest, newerPackages);
+        Assert.Same(newerManifest, manager.ResourcesManifest);
+        Assert.Same(newerPackages, manager.ResourcesPackages);
+        Assert.Equal("8FF6BA9DDF775E4523EE2361FD7AE94D", newerManifest.Md5String);
+    }
+
     [FreshFact]
     public void APackageNeedsEachMissingBundleOnceAndItsPlainFiles()
     {

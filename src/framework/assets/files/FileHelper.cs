@@ -128,22 +128,25 @@ public static partial class FileHelper
         full_name.LastIndexOf('.') is >= 0 and int dot ? full_name[..dot] : full_name;
 
     /// <summary>The file's digest; empty when it cannot be read.</summary>
-    public static string GetMd5(string? filePath)
+    public static string GetMd5(string? filePath) => BytesToDigest(filePath) is { } bytes ? ToMd5(bytes) : "";
+
+    /// <summary>The file's bytes, for its digest; nothing when it cannot be read.</summary>
+    internal static byte[]? BytesToDigest(string? filePath)
     {
         if (!File.Exists(filePath))
         {
             Log.Info("文件不存在,MD5值无法计算.");
-            return "";
+            return null;
         }
 
         try
         {
-            return ToMd5(File.ReadAllBytes(filePath));
+            return File.ReadAllBytes(filePath);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"{filePath}md5Log:{error.Message}");
-            return "";
+            return null;
         }
     }
 

@@ -5,8 +5,10 @@ public sealed class ResourcesManifest
 {
     public ResourcesManifestData? Data = new();
 
+    private readonly LaterDigest _md5 = new();
+
     /// <summary>The digest of the bytes that the manifest was read from.</summary>
-    public string Md5String { get; set; } = "";
+    public string Md5String { get => _md5.Text; set => _md5.Text = value; }
 
     /// <summary>Asset path to the bundles that hold it, in manifest order.</summary>
     public Dictionary<string, List<string>> AssetTable { get; private set; } = [];
@@ -19,7 +21,7 @@ public sealed class ResourcesManifest
         var wasRead = AssetBundleJsonReader.ReadFromFile(ref Data, fileFullName);
         if (wasRead)
             Build();
-        Md5String = FileHelper.GetMd5(fileFullName);
+        _md5.Of(FileHelper.BytesToDigest(fileFullName));
         return wasRead;
     }
 
@@ -27,7 +29,7 @@ public sealed class ResourcesManifest
     {
         var wasRead = AssetBundleJsonReader.ReadFromBytes(ref Data, bytes);
         Build();
-        Md5String = FileHelper.ToMd5(bytes ?? []);
+        _md5.Of(bytes ?? []);
         return wasRead;
     }
 

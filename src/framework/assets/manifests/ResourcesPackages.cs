@@ -7,18 +7,20 @@ public sealed class ResourcesPackages
 {
     public ResourcesPackagesData? Data = new();
 
+    private readonly LaterDigest _md5 = new();
+
     /// <summary>The digest of the bytes that the table was read from.</summary>
-    public string Md5String { get; set; } = "";
+    public string Md5String { get => _md5.Text; set => _md5.Text = value; }
 
     public bool Load(string? fileFullPath)
     {
-        Md5String = FileHelper.GetMd5(fileFullPath);
+        _md5.Of(FileHelper.BytesToDigest(fileFullPath));
         return AssetBundleJsonReader.ReadFromFile(ref Data, fileFullPath);
     }
 
     public bool LoadFromBytes(byte[]? bytes)
     {
-        Md5String = FileHelper.ToMd5(bytes ?? []);
+        _md5.Of(bytes ?? []);
         return AssetBundleJsonReader.ReadFromBytes(ref Data, bytes);
     }
 
