@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 using Korvath.Content;
 using Korvath.Host;
@@ -41,7 +40,7 @@ public static class Game
         {
             Platform = Platform.Android,
             IsDebugBuild = options.Debug,
-            Language = options.Language ?? LanguageOf(CultureInfo.CurrentUICulture),
+            Language = options.Language ?? SystemLanguage.Current,
             DataFolder = folder,
 
             // Beside the game's folder, not in it: as on a phone, wiping the game's data leaves the host's alone.
@@ -56,11 +55,4 @@ public static class Game
             ? channel
             : throw new StartupException($"there is no channel {channel}; choose one of {string.Join(", ", known[1..])}");
     }
-
-    private static string LanguageOf(CultureInfo culture) => culture.Name.Split('-') switch
-    {
-        [""] => "en",
-        ["zh", "TW" or "HK" or "MO" or "Hant", ..] => "zh-TW",
-        var parts => parts[0],
-    };
 }
