@@ -65,6 +65,16 @@ public sealed class DesktopHostTests : IDisposable
         Assert.Equal(length, _host.Call<byte[]>("", "readFromAssets", name.Replace("{assets}", _folder["assets"]))!.Length);
     }
 
+    [Fact]
+    public void ThePackagesFilesAreListedWithinIt()
+    {
+        SafeFile.Write(_folder["assets/a.cfg"], "ab");
+        SafeFile.Write(_folder["assets/声音/\"b\".ogg"], "ab");
+
+        var names = JsonNode.Parse(Request("file/assetsPathFiles").Data)!.AsArray().Select(name => (string?)name);
+        Assert.Equal(["a.cfg", "声音", "声音/\"b\".ogg"], names);
+    }
+
     [Theory]
     [InlineData("base/getLanguage", 1, "\"en\"")]
     [InlineData("no/such", 0, "")]
@@ -82,6 +92,9 @@ public sealed class DesktopHostTests : IDisposable
 
     [Theory]
     [InlineData("{\"name\":\"Mi")]
+    [InlineData("{\"name\":7}")]
+    [InlineData("[\"Mia\"]")]
+    [InlineData("{\"name\":\"Mi\"} {}")]
     [InlineData(null)]
     public void AKeychainThatIsDamagedOrGoneIsTakenFromTheCopyBeforeItsLastChange(string? spoilt)
     {

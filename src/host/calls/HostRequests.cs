@@ -54,7 +54,14 @@ internal sealed class HostRequests
 
     /// <summary>The data travels as a string that itself holds JSON.</summary>
     private static string Reply(int status, string message, object? data = null) =>
-        JsonSerializer.Serialize(new { Status = status, Message = message, Data = data is null ? "" : JsonSerializer.Serialize(data) });
+        JsonText.WriteText(json =>
+        {
+            json.WriteStartObject();
+            json.WriteNumber("Status", status);
+            json.WriteString("Message", message);
+            json.WriteString("Data", data is null ? "" : JsonText.Of(data));
+            json.WriteEndObject();
+        });
 
     private void On(string path, Action<HostRequest> act) => Answer(path, request =>
     {

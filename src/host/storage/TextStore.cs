@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 using Engine;
 
@@ -24,7 +23,7 @@ internal sealed class TextStore(string file)
             changed.Remove(key);
         else
             changed[key] = text;
-        SafeFile.WriteKeepingPrevious(file, Encoding.UTF8.GetBytes(JsonSerializer.Serialize(changed)));
+        SafeFile.WriteKeepingPrevious(file, JsonText.Of(changed));
         _texts = changed;
     }
 
@@ -34,7 +33,7 @@ internal sealed class TextStore(string file)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(bytes) ?? [];
+            return JsonText.TextsIn(bytes);
         }
         catch (JsonException)
         {
