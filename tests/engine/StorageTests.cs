@@ -90,8 +90,10 @@ public class StorageTests : EngineTest
         Assert.Equal("3", File.ReadAllText(file));
     }
 
-    [Fact]
-    public void A_picture_survives_a_png_and_its_archive_and_damage_is_an_error_line()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_survives_a_png_and_its_archive_and_damage_is_an_error_line(bool onDisk)
     {
         var picture = Texture.Filled(3, 2, Color.White);
         picture.SetPixel(0, 0, Color.FromBytes(10, 20, 30, 40));
@@ -104,13 +106,20 @@ public class StorageTests : EngineTest
                 entry.Write(bytes);
             }
         }
-        var archive = Archive.Open("art", file.ToArray())!;
+        var path = Path.Combine(Game.Setup.Device.DataFolder, "art.zip");
+        File.WriteAllBytes(path, file.ToArray());
+        var archive = onDisk ? Archive.Open(path)! : Archive.Open("art", file.ToArray())!;
+
+        // An archive on disk reads its entries as they are loaded, from the file it opened, even once another has replaced it.
+        File.WriteAllBytes(path + ".new", []);
+        File.Move(path + ".new", path, overwrite: true);
         var (whole, torn) = (archive.Load<Texture>("whole"), archive.Load<Texture>("torn"));
         archive.Close();
         Assert.True(whole.Exists());
         Assert.Equal(picture.Pixels, whole.Pixels);
         Assert.Null(torn);
-        Assert.Null(Archive.Open("half", file.ToArray()[..60]));
-        Assert.Equal(2, Game.Errors.Count());
+        Assert.Null(onDisk ? Archive.Open(path) : Archive.Open("half", file.ToArray()[..60]));
+        Assert.Null(Archive.Open(path + ".missing"));
+        Assert.Equal(3, Game.Errors.Count());
     }
 }

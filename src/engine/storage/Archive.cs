@@ -21,10 +21,14 @@ public sealed class Archive : Asset
 
     private IEnumerable<ZipArchiveEntry> Files => IsGone ? [] : _zip.Entries.Where(entry => entry.Name.Length > 0);
 
-    /// <summary>Opens a file; one that is missing or damaged is logged and gives null.</summary>
-    public static Archive? Open(string path) => Open(path, () => File.ReadAllBytes(path));
+    /// <summary>
+    /// Opens a file, which stays open until the archive is closed: an asset's bytes are read only when it is loaded, so the whole
+    /// file is never held in memory, and a download may still replace it. One that is missing or damaged is logged and gives null.
+    /// </summary>
+    public static Archive? Open(string path) =>
+        Open(path, () => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete, bufferSize: 4096));
 
-    public static Archive? Open(string name, byte[] file) => Open(name, () => file);
+    public static Archive? Open(string name, byte[] file) => Open(name, () => new MemoryStream(file));
 
     public bool Contains(string name) => Files.Any(entry => AnswersTo(entry, name));
 
@@ -53,16 +57,19 @@ public sealed class Archive : Asset
         Release();
     }
 
-    private static Archive? Open(string path, Func<byte[]> read)
+    private static Archive? Open(string path, Func<Stream> open)
     {
+        Stream? file = null;
         try
         {
-            var zip = new ZipArchive(new MemoryStream(read()));
+            file = open();
+            var zip = new ZipArchive(file);
             _ = zip.Entries; // Reads the directory now, while damage can still be reported.
             return new Archive(Path.GetFileName(path), zip);
         }
         catch (Exception error) when (error is InvalidDataException || SafeFile.IsFileError(error))
         {
+            file?.Dispose();
             Log.Error($"The archive \"{path}\" could not be opened: {error.Message}");
             return null;
         }
