@@ -78,9 +78,13 @@ public sealed class Rehearsal : IDisposable
     /// <summary>
     /// Building leaves tens of megabytes of garbage, and the collector keeps what it took for them until the next switch of scene,
     /// since little else is allocated meanwhile. Once all that is wanted is built, that memory goes back to the system: an aggressive
-    /// collection of what lives takes 12 to 28 ms.
+    /// collection of what lives takes 12 to 28 ms. The arrays that meshing borrowed go with it.
     /// </summary>
-    private static void HandBack() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    private static void HandBack()
+    {
+        Scratch.LetGo();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 
     /// <summary>In the order in which the first visit needs them.</summary>
     private static IEnumerable<Action> Steps()

@@ -27,6 +27,16 @@ public class ShapeTests
     private static Clay Snowman =>
         Clay.Ball(White, 1).Join(Clay.Ball(Coral, 0.6f).At(0, 1.4f), 0.1f).Dye(Clay.Ball(Sky, 0.4f).At(0, 0, -1));
 
+    [Fact]
+    public void ArraysLentOutWhenMeshingLetsGoOfItsPoolAreTakenBackAfter()
+    {
+        // The game may be building a toy of its own while the rehearsal lets go, and the old pool's arrays come back to the new one.
+        int[][] lent = [Scratch.Rent<int>(100), Scratch.Rent<int>(3_000_000)];
+        Scratch.LetGo();
+        Array.ForEach(lent, Scratch.Return);
+        Assert.InRange(Scratch.Rent<int>(3_000_000).Length, 3_000_000, 1 << 22);
+    }
+
     [Theory, MemberData(nameof(Names))]
     public void SolidsAreClosedAndFaceOutwards(string name)
     {

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Korvath.Content;
@@ -25,7 +24,7 @@ internal sealed class ClayMesher
         _origin = clay.Bounds.Min - new Vector3(_cell * 2.3f);
         (_nx, _ny, _nz) = (Samples(size.X), Samples(size.Y), Samples(size.Z));
         _samples = _nx * _ny * _nz;
-        _field = ArrayPool<float>.Shared.Rent(_samples);
+        _field = Scratch.Rent<float>(_samples);
 
         int Samples(float length) => ((int)(length / _cell) + 6 + Block - 1) / Block * Block;
     }
@@ -36,15 +35,15 @@ internal sealed class ClayMesher
         using RentedList<int> cells = new(4096), quads = new(16384);
         FindQuads(cells, quads);
         var corners = quads.Count / 4 * 6;
-        var vertices = ArrayPool<Vertex>.Shared.Rent(cells.Count);
-        var triangles = ArrayPool<int>.Shared.Rent(corners);
+        var vertices = Scratch.Rent<Vertex>(cells.Count);
+        var triangles = Scratch.Rent<int>(corners);
         Parallel.For(0, cells.Count, i => vertices[i] = VertexIn(cells[i], surroundings));
-        ArrayPool<float>.Shared.Return(_field);
+        Scratch.Return(_field);
         Split(quads.AsSpan(), vertices, triangles);
 
         var seamed = Seams.Cut(vertices, cells.Count, triangles.AsSpan(0, corners), _clay.Colour);
-        ArrayPool<Vertex>.Shared.Return(vertices);
-        ArrayPool<int>.Shared.Return(triangles);
+        Scratch.Return(vertices);
+        Scratch.Return(triangles);
         var washed = seamed.Vertices;
         Parallel.For(0, washed.Length, i => washed[i] = washed[i] with { Colour = _clay.Wash(washed[i].Position, washed[i].Colour) });
         return seamed;
@@ -71,7 +70,7 @@ internal sealed class ClayMesher
     private void FindQuads(RentedList<int> cells, RentedList<int> quads)
     {
         int[] step = [1, _nx, _nx * _ny];
-        var vertexOfCell = ArrayPool<int>.Shared.Rent(_samples);
+        var vertexOfCell = Scratch.Rent<int>(_samples);
         vertexOfCell.AsSpan(0, _samples).Clear();
         for (var i = step[2] + step[1]; i < _samples - step[2]; i++)
         {
@@ -92,7 +91,7 @@ internal sealed class ClayMesher
                 }
             }
         }
-        ArrayPool<int>.Shared.Return(vertexOfCell);
+        Scratch.Return(vertexOfCell);
     }
 
     /// <summary>Splits each quad along its shorter diagonal, into six corners for every four.</summary>

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Korvath.Content;
@@ -62,14 +61,14 @@ internal sealed class Reducer
         }
         var reduced = _shape.WithTriangles(_corners.AsSpan(0, kept));
         foreach (var rented in (ReadOnlySpan<int[]>)[_corners, _firstCornerAt, _nextCorner, _edges, _costs])
-            ArrayPool<int>.Shared.Return(rented);
-        ArrayPool<Vector3>.Shared.Return(_positions);
-        ArrayPool<Matrix4x4>.Shared.Return(_planes);
-        ArrayPool<bool>.Shared.Return(_touched);
+            Scratch.Return(rented);
+        Scratch.Return(_positions);
+        Scratch.Return(_planes);
+        Scratch.Return(_touched);
         return reduced;
     }
 
-    private static T[] Rent<T>(int length) => ArrayPool<T>.Shared.Rent(length);
+    private static T[] Rent<T>(int length) => Scratch.Rent<T>(length);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int After(int corner) => corner % 3 == 2 ? corner - 2 : corner + 1;

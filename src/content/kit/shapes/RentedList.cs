@@ -1,15 +1,14 @@
-using System.Buffers;
 
 namespace Korvath.Content;
 
 /// <summary>
-/// A list that grows in arrays rented from the shared pool. Meshing fills lists of a size that no one knows beforehand, and new
+/// A list that grows in arrays rented from the <see cref="Scratch"/> pool. Meshing fills lists of a size that no one knows beforehand, and new
 /// arrays of that size would land on the large object heap, whose garbage only a full collection takes away.
 /// </summary>
 internal sealed class RentedList<T>(int capacity = 256) : IDisposable
     where T : unmanaged
 {
-    private T[] _items = ArrayPool<T>.Shared.Rent(capacity);
+    private T[] _items = Scratch.Rent<T>(capacity);
 
     public int Count { get; private set; }
 
@@ -37,15 +36,15 @@ internal sealed class RentedList<T>(int capacity = 256) : IDisposable
     public void Dispose()
     {
         if (_items.Length > 0)
-            ArrayPool<T>.Shared.Return(_items);
+            Scratch.Return(_items);
         (_items, Count) = ([], 0);
     }
 
     private void Grow(int needed)
     {
-        var larger = ArrayPool<T>.Shared.Rent(Math.Max(needed, _items.Length * 2));
+        var larger = Scratch.Rent<T>(Math.Max(needed, _items.Length * 2));
         AsSpan().CopyTo(larger);
-        ArrayPool<T>.Shared.Return(_items);
+        Scratch.Return(_items);
         _items = larger;
     }
 }

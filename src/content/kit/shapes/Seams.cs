@@ -1,4 +1,3 @@
-using System.Buffers;
 using Engine;
 
 namespace Korvath.Content;
@@ -20,7 +19,7 @@ internal sealed class Seams : IDisposable
     {
         _colourAt = colourAt;
         _original = original;
-        var colours = _colours = ArrayPool<int>.Shared.Rent(count);
+        var colours = _colours = Scratch.Rent<int>(count);
         Parallel.For(0, count, i => colours[i] = colourAt(original[i].Position));
         _vertices = new(count);
         for (var i = 0; i < count; i++)
@@ -43,7 +42,7 @@ internal sealed class Seams : IDisposable
     {
         _vertices.Dispose();
         _indices.Dispose();
-        ArrayPool<int>.Shared.Return(_colours);
+        Scratch.Return(_colours);
     }
 
     private static Vertex Dyed(Vertex vertex, int colour) => colour == Unchanged ? vertex : vertex with { Colour = Palette.Rgb(colour) };

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 using Engine;
 
@@ -173,7 +172,7 @@ public sealed partial class Shape : Placeable<Shape>
     /// <summary>A shape of these triangles, without the vertices that none of them uses.</summary>
     internal Shape WithTriangles(ReadOnlySpan<int> corners)
     {
-        var places = ArrayPool<int>.Shared.Rent(Vertices.Length);
+        var places = Scratch.Rent<int>(Vertices.Length);
         places.AsSpan(0, Vertices.Length).Clear();
         using RentedList<Vertex> used = new(Math.Min(corners.Length, Vertices.Length));
         var renumbered = new int[corners.Length];
@@ -186,7 +185,7 @@ public sealed partial class Shape : Placeable<Shape>
             }
             renumbered[i] = places[corners[i]] - 1;
         }
-        ArrayPool<int>.Shared.Return(places);
+        Scratch.Return(places);
         return new(used.ToArray(), renumbered);
     }
 
