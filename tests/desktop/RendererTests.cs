@@ -28,6 +28,7 @@ public sealed class RendererTests : IDisposable
 
         target.Cover(source);
 
+        Assert.Equal(source.Pixels, target.ReadOut().Pixels);
         Assert.Equal(source.Pixels, target.Pixels);
     }
 

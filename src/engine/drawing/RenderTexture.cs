@@ -19,6 +19,18 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         }
     }
 
+    /// <summary>
+    /// What was last drawn, as a texture of its own. Unlike <see cref="Texture.Copy"/>, the pixels are read straight into it, so
+    /// that this one keeps no copy of them as well.
+    /// </summary>
+    public Texture ReadOut()
+    {
+        var picture = new Texture(Width, Height) { Name = Name, Repeats = Repeats, IsSmooth = IsSmooth };
+        if (!IsGone)
+            Drawing.Renderer?.Read(this, picture.Pixels);
+        return picture;
+    }
+
     /// <summary>Covers the whole of this texture with another at once, through a material if one is given.</summary>
     public void Cover(Texture source, Material? material = null)
     {

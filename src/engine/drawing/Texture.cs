@@ -107,13 +107,17 @@ public class Texture : Asset
     public SKImage ToImage() => SKImage.FromPixelCopy(Layout(Width, Height), FlipRows([.. Pixels], Height));
 
     /// <summary>A PNG file of the picture, with four channels or with three.</summary>
+    /// <remarks>The rows are turned upright straight into the encoder's own bitmap: a photo is megabytes, and one copy will do.</remarks>
     public byte[] ToPng(bool withAlpha = true)
     {
-        using var image = ToImage();
-        using var stored = image.PeekPixels();
-        using var pixels = stored.WithAlphaType(withAlpha ? SKAlphaType.Unpremul : SKAlphaType.Opaque);
+        using var upright = new SKBitmap(Layout(Width, Height).WithAlphaType(withAlpha ? SKAlphaType.Unpremul : SKAlphaType.Opaque));
+        var (pixels, length) = (Pixels, Width * 4);
+        var rows = upright.GetPixelSpan();
+        for (var y = 0; y < Height; y++)
+            pixels.AsSpan(y * length, length).CopyTo(rows.Slice((Height - 1 - y) * length, length));
+        using var stored = upright.PeekPixels();
         // Light compression: photos are taken in the middle of play.
-        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2))!;
+        using var data = stored.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2))!;
         return data.ToArray();
     }
 

@@ -11,7 +11,7 @@ public static class Photos
         var film = new RenderTexture(width, height);
         camera.Target = film;
         camera.DrawNow();
-        var photo = film.Copy().MakeOpaque();
+        var photo = film.ReadOut().MakeOpaque();
         film.Release();
         return photo;
     }
@@ -39,11 +39,12 @@ public static class Photos
 
     /// <summary>
     /// Encodes and writes a photo on another thread, since that takes longer than a frame. Between frames, on the game's thread,
-    /// <paramref name="done"/> learns whether the file is whole. The pixels are copied first, so the file holds what was shown.
+    /// <paramref name="done"/> learns whether the file is whole. Nothing writes into a photo once it is taken, so the file is
+    /// encoded from the photo's own pixels, without a copy.
     /// </summary>
     public static void SaveAside(Texture photo, string path, Action<bool> done)
     {
-        var shown = new Texture(photo.Width, photo.Height, [.. photo.Pixels]);
+        var shown = new Texture(photo.Width, photo.Height, photo.Pixels);
         Task.Run(() => SafeFile.Write(path, shown.ToPng(withAlpha: false))).ContinueWith(saving =>
             Messages.Post(() => done(TryFile($"save the photo {path}", () => saving.GetAwaiter().GetResult()))));
     }
