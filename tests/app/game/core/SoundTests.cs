@@ -48,7 +48,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [FreshFact]
-    public void AtTheEndOfASwitchTheSamplesOfSoundsThatAreOverGoButThoseOfALoopThatPlaysOnStay()
+    public void AtTheEndOfASwitchTheClipsOfSoundsThatAreOverGoButThatOfALoopThatPlaysOnStays()
     {
         var (click, loop) = (Sounds.PlaySound(SoundType.通用点击)._clip, Sounds.PlaySound(SoundType.旋螺母).SetLoop()._clip);
         var (heard, looping) = (click.Samples, loop.Samples);
@@ -57,9 +57,12 @@ public sealed class SoundTests : IDisposable
         KorvathManager.UnScene();
 
         Assert.Same(looping, loop.Samples);
+        Assert.Same(loop, Sounds.PlaySound(SoundType.旋螺母)._clip);
+        var again = Sounds.PlaySound(SoundType.通用点击)._clip;
+        Assert.NotSame(click, again);
+        Assert.Equal(heard, again.Samples);
         Assert.NotSame(heard, click.Samples);
-        Assert.Equal(heard, click.Samples);
-        Assert.Same(click, Sounds.PlaySound(SoundType.通用点击)._clip);
+        Assert.Empty(_game.Errors);
     }
 
     [FreshFact]

@@ -93,7 +93,7 @@ public static class KorvathManager
     /// <summary>Tidies up at the end of a switch, while a pause goes unnoticed.</summary>
     public static void UnScene()
     {
-        SoundManager.ForgetSamples();
+        SoundManager.LetGoOfClips();
         // Aggressive, so that the heap also hands back the memory that the closed scene's garbage took: 40 MB between visits.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (!ISCombinePackage)

@@ -25,11 +25,18 @@ internal sealed class ClipArchive(string name)
         return clip;
     }
 
-    /// <summary>Lets go of the samples that have been decoded, but keeps the clips, which are small while compressed.</summary>
-    public void ForgetSamples(IReadOnlySet<AudioClip> playing)
+    /// <summary>
+    /// Lets go of the clips that are not playing, with their samples and their compressed files, which together come to a few
+    /// megabytes: the archive reads a clip again from its file when it is next asked for.
+    /// </summary>
+    public void LetGo(IReadOnlySet<AudioClip> playing)
     {
-        foreach (var clip in _given.Except(playing))
+        foreach (var clip in _given.Except(playing).ToList())
+        {
             clip.ForgetSamples();
+            _archive?.Disown(clip);
+            _given.Remove(clip);
+        }
     }
 
     public void Unload()

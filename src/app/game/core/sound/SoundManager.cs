@@ -114,14 +114,14 @@ public sealed class SoundManager : Component
             ResumeAllSound();
     }
 
-    /// <summary>Lets go of the decoded samples of the closed scene's sounds, but not of those still playing, which may loop.</summary>
-    public static void ForgetSamples()
+    /// <summary>Lets go of the clips of the closed scene's sounds, but not of those still playing, which may loop.</summary>
+    public static void LetGoOfClips()
     {
         if (_instance.OrNull() is not { } manager)
             return;
         var playing = manager._playingSoundList.Select(sound => sound._clip).ToHashSet();
-        manager._soundAB.ForgetSamples(playing);
-        manager._voiceAB.ForgetSamples(playing);
+        manager._soundAB.LetGo(playing);
+        manager._voiceAB.LetGo(playing);
     }
 
     /// <summary>Ends every sound, unloads the archives and destroys the manager. The next use creates a new one.</summary>
