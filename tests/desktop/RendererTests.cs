@@ -344,6 +344,29 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(drawn, target.Pixels);
     }
 
+    [Fact]
+    public void AShaderLeftUnusedForSecondsIsLetGoWithinTheSceneAndComesBackTheSame()
+    {
+        var tinted = new Material(new Shader("tinted", "void main() { fragColor = vec4(0.2, 0.4, 0.6, 1); }"));
+        var target = new RenderTexture(4, 4);
+        target.Cover(Texture.White, tinted);
+        var drawn = target.Pixels.ToArray();
+        target.Cover(Texture.White);
+        var held = _renderer.ResourceCount;
+
+        var counts = new List<int>();
+        foreach (var seconds in new[] { 5, 4, 4 })
+        {
+            _game.Run(seconds);
+            target.Cover(Texture.White);
+            counts.Add(_renderer.ResourceCount);
+        }
+
+        Assert.Equal([held, held, held - 1], counts);
+        target.Cover(Texture.White, tinted);
+        Assert.Equal(drawn, target.Pixels);
+    }
+
     /// <summary>Stripes a pixel wide, drawn small, come out half red and half blue only if every smaller copy is there.</summary>
     [Theory]
     [InlineData(37, 21, false)]

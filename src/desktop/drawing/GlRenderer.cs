@@ -129,6 +129,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private void Prepare()
     {
         _surface.MakeCurrent();
+        _store.ForgetIdleShaders();
         _store.DeleteDropped();
         _state.Open();
     }
@@ -158,7 +159,11 @@ public sealed class GlRenderer : IRenderer, IDisposable
         {
             ref readonly var item = ref items[i];
             if (layer?.Holds(i) == true)
+            {
+                // Still drawn, in the layer: its shader may be wanted the moment the layer is drawn anew.
+                _store.Of(item.Material.Shader);
                 continue;
+            }
 
             // The overlay's pictures and letters are smooth already, and the filter would only blur them.
             if (item.Material.WritesDepth)

@@ -13,6 +13,9 @@ internal sealed class GlShader(GlStore store, string name, string fragment) : Gl
     /// <summary>The number of the last scene that drew with the shader.</summary>
     public int LastScene { get; set; }
 
+    /// <summary>When the shader was last drawn with, in the game's seconds.</summary>
+    public float LastDrawn { get; set; }
+
     /// <summary>Most surfaces have no picture, and on a software renderer looking up white would be much of their cost.</summary>
     public GlProgram For(bool hasMainTexture) => hasMainTexture || !_looksUpMainTexture
         ? _textured ??= new GlProgram(Store, name, fragment)

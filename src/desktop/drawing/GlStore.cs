@@ -9,11 +9,15 @@ namespace Korvath.Desktop;
 /// <summary>The renderer's copies of assets. Each is made on first use and freed once its asset is released or collected.</summary>
 internal sealed class GlStore(GL gl)
 {
+    // Long enough that a shader drawn now and then, by a hint or a sparkle, stays linked.
+    private const float IdleSecondsToForgetAShader = 10;
+
     private readonly ConcurrentQueue<GlResource> _dropped = new();
     private readonly List<WeakReference<Asset>> _copied = [];
     private readonly List<Shader> _shaders = [];
     private int _scene;
     private bool _hasForgottenPrograms;
+    private long _lookedForIdleShadersIn = -1;
 
     public GL Gl { get; } = gl;
 
@@ -30,7 +34,7 @@ internal sealed class GlStore(GL gl)
     public GlShader Of(Shader shader)
     {
         var kept = Kept<GlShader>(shader) ?? Keep(shader, new GlShader(this, shader.Name, shader.Fragment));
-        kept.LastScene = _scene;
+        (kept.LastScene, kept.LastDrawn) = (_scene, Clock.UnscaledTime);
         return kept;
     }
 
@@ -72,6 +76,28 @@ internal sealed class GlStore(GL gl)
         }
         _shaders.RemoveAll(shader => Kept<GlShader>(shader) is null);
         _scene++;
+    }
+
+    /// <summary>
+    /// Frees the programs of shaders that nothing has drawn with for a while: most serve one stage of a repair, and the driver
+    /// holds about a megabyte for each until the scene closes.
+    /// </summary>
+    public void ForgetIdleShaders()
+    {
+        if (_lookedForIdleShadersIn == Clock.Frame)
+            return;
+        _lookedForIdleShadersIn = Clock.Frame;
+        var now = Clock.UnscaledTime;
+        foreach (var shader in _shaders)
+        {
+            if (Kept<GlShader>(shader) is { } kept && now - kept.LastDrawn > IdleSecondsToForgetAShader)
+            {
+                Forget(shader);
+                _hasForgottenPrograms = true;
+            }
+        }
+        if (_hasForgottenPrograms)
+            _shaders.RemoveAll(shader => Kept<GlShader>(shader) is null);
     }
 
     // A shared asset can outlive the renderer that last drew it.
