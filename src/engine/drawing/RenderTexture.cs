@@ -7,6 +7,9 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
     private int _readVersion;
 
+    /// <summary>Whether what is drawn into it is sorted by depth. Flat canvases, drawn in order, need none.</summary>
+    public bool HasDepth { get; init; } = true;
+
     /// <summary>Exactly what was last drawn. Reading never draws; <see cref="Texture.Copy"/> keeps the pixels for later.</summary>
     public override byte[] Pixels
     {
@@ -26,9 +29,18 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     public Texture ReadOut()
     {
         var picture = new Texture(Width, Height) { Name = Name, Repeats = Repeats, IsSmooth = IsSmooth };
+        ReadInto(picture);
+        return picture;
+    }
+
+    /// <summary>What was last drawn, read straight into a picture of the same size, as <see cref="ReadOut"/> does.</summary>
+    public void ReadInto(Texture picture)
+    {
+        if (picture.Size != Size)
+            throw new ArgumentException($"A picture of {picture.Width} x {picture.Height} cannot hold one of {Width} x {Height}.", nameof(picture));
         if (!IsGone)
             Drawing.Renderer?.Read(this, picture.Pixels);
-        return picture;
+        picture.MarkChanged();
     }
 
     /// <summary>Covers the whole of this texture with another at once, through a material if one is given.</summary>

@@ -228,12 +228,11 @@ public sealed class PainterManager : Singleton<PainterManager>
 
     private void Bake(RenderTexture picture, Material background)
     {
-        // A bake comes every few dozen stamps, so the last one is written over rather than let go for a picture of its own.
-        Texture bake;
-        if (_bakes.GetValueOrDefault(background) is { } last && last.Size == picture.Size)
-            picture.Pixels.CopyTo((bake = last).Pixels, 0);
-        else
-            bake = picture.Copy();
+        // A bake comes every few dozen stamps, so the last one is written over rather than let go for a picture of its own. It is
+        // read straight into the bake, as the canvas's own copy of its pixels would only lie about until the painter goes.
+        if (_bakes.GetValueOrDefault(background) is not { } bake || bake.Size != picture.Size)
+            bake = new Texture(picture.Width, picture.Height);
+        picture.ReadInto(bake);
         SetBackground(background, bake.MakeOpaque());
         _bakes[background] = bake;
     }
