@@ -59,11 +59,13 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(Color.White, At(camera.Target, Middle));
     }
 
-    [Fact]
-    public void StampsAddUpInATextureThatIsNotCleared()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void StampsAddUpInATextureThatIsNotCleared(bool hasDepth)
     {
         var camera = NewCamera();
-        var target = camera.Target = new RenderTexture(16, 16);
+        var target = camera.Target = new RenderTexture(16, 16) { HasDepth = hasDepth };
         camera.Clears = Clears.Depth;
         target.Cover(Texture.White);
         var stamp = NewCard(Color.Black.WithAlpha(0.5f));
@@ -71,9 +73,12 @@ public sealed class RendererTests : IDisposable
 
         _game.Step(2);
 
-        Assert.InRange(At(target, Middle).R, 0.24f, 0.26f);
-        Assert.Equal(1, At(target, Middle).A);
-        Assert.Equal(Color.White, target.GetPixel(0, 0));
+        var bake = new Texture(16, 16);
+        target.ReadInto(bake);
+        Assert.InRange(At(bake, Middle).R, 0.24f, 0.26f);
+        Assert.Equal(1, At(bake, Middle).A);
+        Assert.Equal(Color.White, bake.GetPixel(0, 0));
+        Assert.Equal(bake.Pixels, target.Pixels);
     }
 
     [Theory]

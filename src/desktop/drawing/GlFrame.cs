@@ -10,12 +10,13 @@ internal sealed class GlFrame : IDisposable
     private readonly uint _depth;
     private readonly uint _multisampledColor;
 
-    private GlFrame(GL gl, uint texture, int width, int height, uint samples)
+    private GlFrame(GL gl, uint texture, int width, int height, uint samples, bool hasDepth = true)
     {
         (_gl, Width, Height) = (gl, width, height);
         _handle = gl.GenFramebuffer();
         Bind();
-        _depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        if (hasDepth)
+            _depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
         if (samples > 0)
             _multisampledColor = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         else
@@ -30,7 +31,9 @@ internal sealed class GlFrame : IDisposable
     public int Width { get; }
     public int Height { get; }
 
-    public static GlFrame Into(GL gl, uint texture, int width, int height) => new(gl, texture, width, height, samples: 0);
+    /// <param name="hasDepth">Without depth, what is drawn later covers what was drawn before, wherever it lies.</param>
+    public static GlFrame Into(GL gl, uint texture, int width, int height, bool hasDepth = true) =>
+        new(gl, texture, width, height, samples: 0, hasDepth);
 
     public static GlFrame Multisampled(GL gl, int width, int height) => new(gl, texture: 0, width, height, samples: 4);
 

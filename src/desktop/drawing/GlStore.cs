@@ -29,7 +29,8 @@ internal sealed class GlStore(GL gl)
 
     public GlMesh Of(Mesh mesh) => Kept<GlMesh>(mesh) ?? Keep(mesh, new GlMesh(this));
 
-    public GlTexture Of(Texture texture) => Kept<GlTexture>(texture) ?? Keep(texture, new GlTexture(this, texture.Width, texture.Height));
+    public GlTexture Of(Texture texture) => Kept<GlTexture>(texture)
+        ?? Keep(texture, new GlTexture(this, texture.Width, texture.Height, hasDepth: texture is RenderTexture { HasDepth: true }));
 
     public GlShader Of(Shader shader)
     {

@@ -11,17 +11,19 @@ internal sealed unsafe class GlTexture : GlResource
     private readonly uint _handle;
     private readonly int _width;
     private readonly int _height;
+    private readonly bool _hasDepth;
     private GlFrame? _frame;
     private int? _version;
     private (bool Repeats, bool IsSmooth, bool HasSmallerCopies)? _sampling;
 
-    public GlTexture(GlStore store, int width, int height)
+    /// <param name="hasDepth">Whether drawing into it, as a render texture, sorts by depth.</param>
+    public GlTexture(GlStore store, int width, int height, bool hasDepth = false)
         : base(store)
     {
-        (_handle, _width, _height) = (Allocate(Gl, width, height), width, height);
+        (_handle, _width, _height, _hasDepth) = (Allocate(Gl, width, height), width, height, hasDepth);
     }
 
-    public GlFrame Frame => _frame ??= GlFrame.Into(Gl, _handle, _width, _height);
+    public GlFrame Frame => _frame ??= GlFrame.Into(Gl, _handle, _width, _height, _hasDepth);
 
     /// <summary>Makes a texture whose pixels are not yet set, and leaves it bound.</summary>
     public static uint Allocate(GL gl, int width, int height)

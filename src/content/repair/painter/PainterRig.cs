@@ -33,10 +33,11 @@ public static class PainterRig
         {
             (painter._shader, painter._whiteTexture) = (Painted, Texture.White);
             (painter._dirtyTexture, painter._whiteTexture1) = (Dust.Mask, Dust.Stamp);
-            painter._RenderTexture256 = new(Dust.MaskSize, Dust.MaskSize);
-            painter._normalRenderTexture = new(PaintSize, PaintSize);
-            painter._colorRenderTexture = new(PaintSize, PaintSize);
-            painter._renderTextureX = new(PaintSize, PaintSize);
+            // The canvases are flat: their stamps are see-through, drawn in order over the background, and never write depth.
+            painter._RenderTexture256 = new(Dust.MaskSize, Dust.MaskSize) { HasDepth = false };
+            painter._normalRenderTexture = new(PaintSize, PaintSize) { HasDepth = false };
+            painter._colorRenderTexture = new(PaintSize, PaintSize) { HasDepth = false };
+            painter._renderTextureX = new(PaintSize, PaintSize) { HasDepth = false };
 
             var mono = painter._normalBrushContainer = rig.Group("one colour");
             (painter._normalCamera, painter._dirtyTextureObj) = Canvas(mono, painter._normalRenderTexture, Materials.Unlit());
