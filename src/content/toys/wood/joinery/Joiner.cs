@@ -22,7 +22,8 @@ public sealed partial class Joiner
 
         var painted = toy.Unwrapped();
         _whole = Shape.Merge(painted);
-        (_resources._dirtyTexture, _resources._colorTexture) = (Textures.ColoursOf(_whole), WoodLooks.RainbowPaint(_whole));
+        // Only the renderer reads them, and the toy is built ahead of its visit: packed, each holds a tenth of its megabyte till then.
+        (_resources._dirtyTexture, _resources._colorTexture) = (Textures.ColoursOf(_whole).Pack(), WoodLooks.RainbowPaint(_whole).Pack());
 
         var bodyFixings = toy.Pieces.SelectMany(piece => piece.Fixings).Where(fixing => fixing.IsInBody).Distinct().Concat(toy.ExtraNuts);
         AddPainted(_model, "body", painted[0], toy.Trim + HolesOf(bodyFixings));
