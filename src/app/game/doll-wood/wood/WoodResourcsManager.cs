@@ -64,11 +64,18 @@ public sealed class WoodResourcsManager : ToyComponent<WoodResourcsManager>
     public void AddMeshCollider() => _meshList.ForEach(surface => surface.Owner.Add<MeshCollider>());
 
     /// <summary>Gives the toy the finished paint for good, so that it no longer needs the painter.</summary>
+    /// <remarks>
+    /// The paint is held packed from now on, as only the renderer reads it; and the rainbow, which the white mask hides for good,
+    /// is no longer drawn with, so that the booth and the wall need no copy of it.
+    /// </remarks>
     public void SetTexture()
     {
-        var painter = PainterManager.Instance;
+        var (painter, paint) = (PainterManager.Instance, PainterManager.Instance._dirtyMaterial.Texture?.Pack());
         foreach (var surface in _meshList)
-            surface.Material.Set(WoodNames.Painting, painter._dirtyMaterial.Texture).Set(WoodNames.PaintMask, painter._whiteTexture);
+        {
+            surface.Material.Set("_MainTex1", painter._whiteTexture)
+                .Set(WoodNames.Painting, paint).Set(WoodNames.PaintMask, painter._whiteTexture);
+        }
     }
 
     private T Own<T>() where T : Component =>
