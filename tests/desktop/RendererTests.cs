@@ -324,14 +324,21 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(pixels, source.Pixels);
     }
 
-    [Fact]
-    public void AShaderIsLetGoOnlyOnceTwoScenesInARowLeftItUnusedAndComesBackTheSame()
+    /// <summary>A target drawn on once with a shader of its own, and then without it, and what the shader drew.</summary>
+    private static (Material Tinted, RenderTexture Target, byte[] Drawn) DrawnOnceTinted()
     {
         var tinted = new Material(new Shader("tinted", "void main() { fragColor = vec4(0.2, 0.4, 0.6, 1); }"));
         var target = new RenderTexture(4, 4);
         target.Cover(Texture.White, tinted);
         var drawn = target.Pixels.ToArray();
         target.Cover(Texture.White);
+        return (tinted, target, drawn);
+    }
+
+    [Fact]
+    public void AShaderIsLetGoOnlyOnceTwoScenesInARowLeftItUnusedAndComesBackTheSame()
+    {
+        var (tinted, target, drawn) = DrawnOnceTinted();
         var held = _renderer.ResourceCount;
 
         var counts = new List<int>();
@@ -352,11 +359,7 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void AShaderLeftUnusedForSecondsIsLetGoWithinTheSceneAndComesBackTheSame()
     {
-        var tinted = new Material(new Shader("tinted", "void main() { fragColor = vec4(0.2, 0.4, 0.6, 1); }"));
-        var target = new RenderTexture(4, 4);
-        target.Cover(Texture.White, tinted);
-        var drawn = target.Pixels.ToArray();
-        target.Cover(Texture.White);
+        var (tinted, target, drawn) = DrawnOnceTinted();
         var held = _renderer.ResourceCount;
 
         var counts = new List<int>();
