@@ -107,6 +107,9 @@ public sealed class BoothTests
         shop.Tap(Booth._maskUI);
         Assert.Equal(0, Assert.Single(film.Shots), 1e-3f);
         Assert.InRange(Right.Owner.Euler.Y, yaw + 1, 360);
+
+        // The photo is written on another thread, into the folder that goes with the test.
+        shop.Game.RunUntil(() => Ring == (1, 0));
     }
 
     [FreshFact]
