@@ -324,48 +324,39 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(pixels, source.Pixels);
     }
 
-    /// <summary>A target drawn on once with a shader of its own, and then without it, and what the shader drew.</summary>
-    private static (Material Tinted, RenderTexture Target, byte[] Drawn) DrawnOnceTinted()
+    [Fact]
+    public void AShaderIsLetGoOnlyOnceTwoScenesInARowLeftItUnusedAndComesBackTheSame() =>
+        AssertLetGoAtTheLastOfThreeWaitsAndLinkedAgainTheSame(
+            [.. new[] { "loading", "workshop", "loading again" }.Select(name => (Action)(() => OpenScene(name)))]);
+
+    [Fact]
+    public void AShaderLeftUnusedForSecondsIsLetGoWithinTheSceneAndComesBackTheSame() =>
+        AssertLetGoAtTheLastOfThreeWaitsAndLinkedAgainTheSame([.. new[] { 5, 4, 4 }.Select(seconds => (Action)(() => _game.Run(seconds)))]);
+
+    private void OpenScene(string name)
+    {
+        Scenes.Register(new Scene(name, () => { }));
+        Scenes.Load(name);
+        _game.Step();
+    }
+
+    /// <summary>
+    /// Draws a target once with a shader of its own and then, after each wait, without it: the shader's programs are held through
+    /// the first two waits, let go of at the third, and linked again to draw the same pixels.
+    /// </summary>
+    private void AssertLetGoAtTheLastOfThreeWaitsAndLinkedAgainTheSame(Action[] waits)
     {
         var tinted = new Material(new Shader("tinted", "void main() { fragColor = vec4(0.2, 0.4, 0.6, 1); }"));
         var target = new RenderTexture(4, 4);
         target.Cover(Texture.White, tinted);
         var drawn = target.Pixels.ToArray();
         target.Cover(Texture.White);
-        return (tinted, target, drawn);
-    }
-
-    [Fact]
-    public void AShaderIsLetGoOnlyOnceTwoScenesInARowLeftItUnusedAndComesBackTheSame()
-    {
-        var (tinted, target, drawn) = DrawnOnceTinted();
         var held = _renderer.ResourceCount;
 
         var counts = new List<int>();
-        foreach (var name in new[] { "loading", "workshop", "loading again" })
+        foreach (var wait in waits)
         {
-            Scenes.Register(new Scene(name, () => { }));
-            Scenes.Load(name);
-            _game.Step();
-            target.Cover(Texture.White);
-            counts.Add(_renderer.ResourceCount);
-        }
-
-        Assert.Equal([held, held, held - 1], counts);
-        target.Cover(Texture.White, tinted);
-        Assert.Equal(drawn, target.Pixels);
-    }
-
-    [Fact]
-    public void AShaderLeftUnusedForSecondsIsLetGoWithinTheSceneAndComesBackTheSame()
-    {
-        var (tinted, target, drawn) = DrawnOnceTinted();
-        var held = _renderer.ResourceCount;
-
-        var counts = new List<int>();
-        foreach (var seconds in new[] { 5, 4, 4 })
-        {
-            _game.Run(seconds);
+            wait();
             target.Cover(Texture.White);
             counts.Add(_renderer.ResourceCount);
         }

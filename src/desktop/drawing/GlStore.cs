@@ -70,11 +70,8 @@ internal sealed class GlStore(GL gl)
                 Forget(asset);
         }
         _copied.Clear();
-        foreach (var shader in _shaders.Where(shader => Kept<GlShader>(shader)?.LastScene < _scene - 1))
-        {
-            Forget(shader);
-            _hasForgottenPrograms = true;
-        }
+        ForgetShadersDrawnBefore(_scene - 1, float.NegativeInfinity);
+        // Shaders that were released since are let go of here too.
         _shaders.RemoveAll(shader => Kept<GlShader>(shader) is null);
         _scene++;
     }
@@ -88,17 +85,25 @@ internal sealed class GlStore(GL gl)
         if (_lookedForIdleShadersIn == Clock.Frame)
             return;
         _lookedForIdleShadersIn = Clock.Frame;
-        var now = Clock.UnscaledTime;
+        ForgetShadersDrawnBefore(int.MinValue, Clock.UnscaledTime - IdleSecondsToForgetAShader);
+    }
+
+    /// <summary>Frees the programs of shaders last drawn with in an earlier scene than the one given, or before the time given.</summary>
+    /// <remarks>It runs in every frame, and so allocates nothing.</remarks>
+    private void ForgetShadersDrawnBefore(int scene, float time)
+    {
+        var forgot = false;
         foreach (var shader in _shaders)
         {
-            if (Kept<GlShader>(shader) is { } kept && now - kept.LastDrawn > IdleSecondsToForgetAShader)
+            if (Kept<GlShader>(shader) is { } kept && (kept.LastScene < scene || kept.LastDrawn < time))
             {
                 Forget(shader);
-                _hasForgottenPrograms = true;
+                forgot = true;
             }
         }
-        if (_hasForgottenPrograms)
+        if (forgot)
             _shaders.RemoveAll(shader => Kept<GlShader>(shader) is null);
+        _hasForgottenPrograms |= forgot;
     }
 
     // A shared asset can outlive the renderer that last drew it.
