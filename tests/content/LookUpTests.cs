@@ -16,41 +16,19 @@ namespace Korvath.Content.Tests;
 /// </summary>
 public sealed class LookUpTests
 {
-    /// <summary>The names that only one toy has.</summary>
-    private static readonly Dictionary<string, Type> NamesOfOneToy = new()
-    {
-        [nameof(ModelName.台灯)] = typeof(TableLampNames),
-        [nameof(ModelName.遥控车)] = typeof(CarNames),
-        [nameof(ModelName.闹钟)] = typeof(AlarmClockNames),
-        [nameof(ModelName.泡泡枪)] = typeof(BubbleGunNames),
-        [nameof(ModelName.旋转音乐盒)] = typeof(MusicBoxNames),
-        [nameof(ModelName.故事机)] = typeof(StoryMachineNames),
-    };
-
-    /// <summary>The names that some toys of a kind have, or their workshop.</summary>
-    private static readonly Dictionary<RepairType, Type[]> NamesOfAKind = new()
-    {
-        [RepairType.机械] = [typeof(MachineNames)],
-        [RepairType.玩偶] = [typeof(DollNames)],
-        [RepairType.木制] = [typeof(WoodNames)],
-    };
-
-    private static readonly Type[] NamesOfAll = [typeof(PoseNames), typeof(WorkshopNames), typeof(ReceptionPoses)];
-
-    /// <summary>Names that stand inside others, such as a suffix or the word before a number.</summary>
-    private static readonly string[] PartsOfNames =
-    [
-        MachineNames.HintSuffix, MachineNames.Button, MachineNames.InwardSuffix, MachineNames.FlatBattery, MachineNames.FreshBattery,
-        CarNames.Idler, CarNames.BrokenRod, AlarmClockNames.Key, AlarmClockNames.FreshHand, StoryMachineNames.SocketSpot, WoodNames.Screw,
-    ];
-
     private static readonly Assembly Rules = typeof(DataManager).Assembly;
 
     /// <summary>The fields that the rules fill as the game goes, which the content leaves alone.</summary>
     private static readonly HashSet<int> SetByRules = FieldsSetByCode.In(Rules);
 
+    /// <summary>
+    /// The components whose names are looked for in their whole scene: the lock box that a counter opens is cloned from the template
+    /// that the toys' list holds, and a counter of two finds the desk beside it. Others' stand in what their fields hold.
+    /// </summary>
+    private static readonly Type[] LookBeyondWhatTheyHold = [typeof(NewClickRepairSlove), typeof(ClickRepairSlove)];
+
     /// <summary>Fields that only some toys of a kind, or some parts, need.</summary>
-    private static readonly string[] OfSomeToys =
+    private static readonly string[] FieldsOfSomeToys =
     [
         // A new look that is one model to tint: the lamp's shade.
         $"{nameof(MachineResourcesManager)}.{nameof(MachineResourcesManager._replaceObj)}",
@@ -58,6 +36,9 @@ public sealed class LookUpTests
         $"{nameof(RepairUIManager)}.{nameof(RepairUIManager._sewingRotateGuide)}",
         $"{nameof(RepairUIManager)}.{nameof(RepairUIManager._sewingPositionGuide)}",
         $"{nameof(RepairUIManager)}.{nameof(RepairUIManager._buttonTip)}",
+        // Heads that turn to a target while a flag is set, which no reception sets.
+        $"{nameof(RoleManager)}.{nameof(RoleManager._head1)}", $"{nameof(RoleManager)}.{nameof(RoleManager._head2)}",
+        $"{nameof(RoleManager)}.{nameof(RoleManager._cube)}",
         // What a part circles, by its flags: a centre, or the middle of two others. One that turns in place needs neither.
         $"{nameof(TestRotateTwo)}.{nameof(TestRotateTwo._center_pos)}",
         $"{nameof(TestRotateTwo)}.{nameof(TestRotateTwo.obj1)}",
@@ -69,6 +50,21 @@ public sealed class LookUpTests
             .Concat(KorvathManager.MachineModelNames.Select(toy => (toy, RepairType.机械)))
             .Concat(KorvathManager.WoodModelNames.Select(toy => (toy, RepairType.木制)));
 
+    /// <summary>Every scene but the workshop, which is built for each toy, and the earlier receptions that the tests still play.</summary>
+    private static IEnumerable<(string Place, Scene Scene, string[] LeftToOthers)> AllButTheWorkshop =>
+        GameContent.Scenes.Where(scene => scene != RepairScene.Scene).Select(scene => ($"the scene {scene.Name}", scene, Array.Empty<string>()))
+            .Append(("the earliest reception", SingleCustomerScene.Scene, []))
+            .Append(("the earliest reception with the prototype wall", SingleCustomerScene.Prototype, ShotByThePrototype))
+            .Append(("the reception with two counters", TwoCounterScene.Scene, []));
+
+    /// <summary>What the photo wall's own shot needs, which the prototype's takes over.</summary>
+    private static readonly string[] ShotByThePrototype =
+    [
+        $"{nameof(PhotoManager)}.{nameof(PhotoManager.Pin)}", $"{nameof(PhotoManager)}.{nameof(PhotoManager.ShotPose)}",
+        $"{nameof(PhotoManager)}.{nameof(PhotoManager._photoGop)}",
+        $"{nameof(PhotoManager)}.{nameof(PhotoManager._camera)}", $"{nameof(PhotoManager)}.{nameof(PhotoManager._maskUI)}",
+    ];
+
     [FreshFact]
     public void Every_toy_and_its_workshop_have_the_names_that_the_rules_look_up_and_fill_every_field()
     {
@@ -76,41 +72,117 @@ public sealed class LookUpTests
         using var game = new TestGame();
         var faults = new List<string>();
         var fields = new List<AuthoredField>();
-        var (ofKind, ofAll) = (new Dictionary<RepairType, HashSet<string>>(), new HashSet<string>());
 
         foreach (var (toy, kind) in Toys)
         {
             var model = Templates.Find(KorvathManager.ModelTemplatePath(kind, toy))!;
             fields.AddRange(AuthoredFields(toy, kind, [model]));
             (DataManager.CurrentRepairType, DataManager.CurrentRepairObjectName) = (kind, toy);
-            var names = new HashSet<string>(NamesIn(model));
+            var ownNames = NamesIn(model).ToHashSet();
             Built(RepairScene.Scene, roots =>
             {
                 fields.AddRange(AuthoredFields($"the workshop for {toy}", kind, roots));
-                names.UnionWith(roots.SelectMany(NamesIn));
+                var names = roots.SelectMany(NamesIn).Concat(ownNames).ToHashSet();
+                faults.AddRange(Missing($"{toy} or its workshop", names, Wanted(toy, kind, ComponentsIn([model, .. roots]))));
             });
-            if (NamesOfOneToy.TryGetValue(toy, out var own))
-                faults.AddRange(Missing(own, names, $"{toy} or its workshop"));
-            (ofKind.TryGetValue(kind, out var seen) ? seen : ofKind[kind] = []).UnionWith(names);
-            ofAll.UnionWith(names);
+            if (kind == RepairType.木制)
+                faults.AddRange(SidesMissing(toy, model, ownNames));
         }
 
-        foreach (var (kind, types) in NamesOfAKind)
-            faults.AddRange(types.SelectMany(type => Missing(type, ofKind[kind], $"any {kind} toy or its workshop")));
-        faults.AddRange(NamesOfAll.SelectMany(type => Missing(type, ofAll, "any toy or workshop")));
+        foreach (var (place, scene, leftToOthers) in AllButTheWorkshop)
+        {
+            Built(scene, roots =>
+            {
+                fields.AddRange(AuthoredFields(place, null, roots).Where(field => !leftToOthers.Contains(field.Name)));
+                var all = WithTemplates(roots).SelectMany(NamesIn).ToHashSet();
+                foreach (var component in RulesComponentsIn(roots).DistinctBy(component => component.GetType()))
+                {
+                    var type = component.GetType();
+                    var wanted = RulesName.In(type).Where(name => !leftToOthers.Contains(name.Source));
+                    var (near, names) = LookBeyondWhatTheyHold.Contains(type) ? ("", all) : ($" near its {type.Name}", NamesNear(component));
+                    faults.AddRange(Missing($"{place}{near}", names, wanted));
+                }
+            });
+        }
 
+        var woodToys = RulesName.In(typeof(WoodToys)).ToList();
+        faults.AddRange(
+            from name in woodToys
+            where NameSources.OwnerIn(woodToys, name) is null
+            select $"{name.Source} begins with the name of no toy's constant, so it is not checked against any toy.");
         faults.AddRange(
             from field in typeof(CustomerNames).GetFields()
             let name = (string)field.GetRawConstantValue()!
             where Templates.Find(KorvathManager.RoleTemplatePath(name)) is null
             select $"{nameof(CustomerNames)}.{field.Name} (\"{name}\") has no look.");
-
-        foreach (var scene in GameContent.Scenes.Where(scene => scene != RepairScene.Scene))
-            Built(scene, roots => fields.AddRange(AuthoredFields($"the scene {scene.Name}", null, roots)));
         faults.AddRange(Unfilled(fields));
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
+
+    /// <summary>
+    /// The names that a toy and its workshop must have: those of every toy, of its kind and of its own, and the constants of the
+    /// rules' components that stand in them and serve its kind, less those that only some other toys have.
+    /// </summary>
+    private static IEnumerable<RulesName> Wanted(string toy, RepairType kind, IEnumerable<Type> components)
+    {
+        var model = Enum.Parse<ModelName>(toy);
+        var own = NameSources.OfOneToy.TryGetValue(model, out var type) ? [type] : Array.Empty<Type>();
+        var served = components.Where(component => NameSources.KindServed(component) is not { } served || served == kind);
+        var wanted = NameSources.OfEveryToy.Concat(NameSources.OfEveryToyOfAKind[kind]).Concat(own).Concat(served).SelectMany(RulesName.In);
+        if (kind == RepairType.木制)
+            wanted = wanted.Concat(NameSources.OfWoodenToy(toy));
+        if (WoodToys.HasHeadPair(toy))
+            wanted = wanted.Append(new($"{nameof(WoodToys)}.{nameof(WoodToys.SecondHeadScrew)}", WoodToys.SecondHeadScrew(toy)));
+        return wanted.Where(name => !NameSources.OfSomeToys.TryGetValue(name.Source, out var toys) || toys.Contains(model));
+    }
+
+    private static IEnumerable<string> Missing(string place, HashSet<string> built, IEnumerable<RulesName> wanted) =>
+        from name in wanted.Distinct()
+        where !NameSources.NotLookedUp.Contains(name.Source)
+        where NameSources.PartsOfNames.Contains(name.Text)
+            ? !built.Any(other => other.Contains(name.Text, StringComparison.Ordinal))
+            : !built.Contains(name.Text)
+        select $"{place} has no {name.Source} (\"{name.Text}\").";
+
+    /// <summary>Each side that a wooden toy's fixings and pieces go back on is a <see cref="Direction"/>, and a pose of the toy.</summary>
+    private static IEnumerable<string> SidesMissing(string toy, SceneObject model, HashSet<string> names)
+    {
+        var parts = model.Tree().Select(node => node.Name).ToList();
+        var sides = parts.Where(name => name.Split('&').Length == 5).Select(name => new FixingName(name).Side)
+            .Concat(parts.Where(name => name.Contains(PieceName.Mark, StringComparison.Ordinal)).Select(name => new PieceName(name).Side));
+        return
+            from side in sides.Distinct()
+            where !Enum.GetNames<Direction>().Contains(side) || !names.Contains(side)
+            select $"{toy} has a piece or fixing on the side \"{side}\", which is not both a {nameof(Direction)} and a pose of the toy.";
+    }
+
+    private static IEnumerable<Type> ComponentsIn(IEnumerable<SceneObject> roots) =>
+        RulesComponentsIn(roots).Select(component => component.GetType()).Distinct();
+
+    private static IEnumerable<Component> RulesComponentsIn(IEnumerable<SceneObject> roots) =>
+        roots.SelectMany(root => root.GetAllInTree<Component>(includeInactive: true)).Where(component => component.GetType().Assembly == Rules);
+
+    /// <summary>The names in a component's object and in the objects, components and templates that its fields hold.</summary>
+    private static HashSet<string> NamesNear(Component component)
+    {
+        var held = component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Select(field => field.GetValue(component))
+            .SelectMany(value => value is System.Collections.IEnumerable many and not string ? many.Cast<object?>() : [value])
+            .Select(value => value switch { SceneObject node => node, Component other => other.Owner, _ => null })
+            .OfType<SceneObject>();
+        return held.Prepend(component.Owner).SelectMany(NamesIn).ToHashSet();
+    }
+
+    /// <summary>A scene's roots, and those of the templates that its rules' components clone, such as the reception's lock box.</summary>
+    private static IEnumerable<SceneObject> WithTemplates(List<SceneObject> roots) =>
+        roots.Concat(
+            from component in RulesComponentsIn(roots)
+            from field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
+            where field.FieldType == typeof(SceneObject)
+            let held = (field.GetValue(component) as SceneObject)?.Root
+            where held is not null && !roots.Contains(held)
+            select held).Distinct();
 
     /// <summary>Builds a scene as it opens, hands over its roots, and takes it down again.</summary>
     private static void Built(Scene scene, Action<List<SceneObject>> inspect)
@@ -127,19 +199,17 @@ public sealed class LookUpTests
         from node in root.Tree()
         from name in node.GetAll<ObjectPoses>().SelectMany(poses => poses._list.Select(pose => pose._desc))
             .Concat(node.GetAll<MeshVisual>().SelectMany(NamesIn))
+            .Concat(node.GetAll<Animator>().SelectMany(NamesIn))
             .Prepend(node.Name)
         select name;
+
+    /// <summary>An animator's states, and the flags that move it between them.</summary>
+    private static IEnumerable<string> NamesIn(Animator animator) =>
+        animator.Graph is { } graph ? graph.States.Select(state => state.Name).Concat(graph.Transitions.Select(way => way.When).OfType<string>()) : [];
 
     private static IEnumerable<string> NamesIn(MeshVisual visual) =>
         visual.Materials.SelectMany(material => material.Values.Keys.Concat(material.Textures.Keys).Prepend(material.Name))
             .Concat(visual.Mesh?.BlendShapes.Select(shape => shape.Name) ?? []);
-
-    private static IEnumerable<string> Missing(Type names, HashSet<string> built, string where) =>
-        from field in names.GetFields(BindingFlags.Public | BindingFlags.Static)
-        where field.IsLiteral && field.FieldType == typeof(string)
-        let name = (string)field.GetRawConstantValue()!
-        where PartsOfNames.Contains(name) ? !built.Any(other => other.Contains(name)) : !built.Contains(name)
-        select $"{names.Name}.{field.Name} (\"{name}\") is not in {where}.";
 
     /// <summary>
     /// The authored fields of the rules' components: public references that may not be null, and that the rules do not fill
@@ -154,7 +224,7 @@ public sealed class LookUpTests
             where component.GetType().Assembly == Rules
             from field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
             where !field.FieldType.IsValueType && nullability.Create(field).WriteState == NullabilityState.NotNull
-            where !SetByRules.Contains(field.MetadataToken) && !OfSomeToys.Contains($"{field.DeclaringType!.Name}.{field.Name}")
+            where !SetByRules.Contains(field.MetadataToken) && !FieldsOfSomeToys.Contains($"{field.DeclaringType!.Name}.{field.Name}")
             select new AuthoredField(place, kind, component, field, field.GetValue(component).Exists());
     }
 
@@ -169,5 +239,8 @@ public sealed class LookUpTests
         where field.Kind is null || filledBy.Count == 0 || filledBy.Any(other => other.Kind == field.Kind)
         select $"In {field.Place}, {field.Component.Owner.Path} leaves {field.Component.GetType().Name}.{field.Field.Name} empty.";
 
-    private sealed record AuthoredField(string Place, RepairType? Kind, Component Component, FieldInfo Field, bool IsFilled);
+    private sealed record AuthoredField(string Place, RepairType? Kind, Component Component, FieldInfo Field, bool IsFilled)
+    {
+        public string Name => $"{Field.DeclaringType!.Name}.{Field.Name}";
+    }
 }

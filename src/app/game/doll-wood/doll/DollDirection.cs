@@ -1,4 +1,4 @@
 namespace Korvath.Repair.Doll;
 
 /// <summary>A doll's sides in the order they are cleaned. Each name is also a pose, and starts the names of that side's dirt.</summary>
-public enum DollDirection { 前, 右, 后, 左, 回前, 上, 下 }
+public enum DollDirection { 前, 右, 后, 左, 回前 }
