@@ -17,7 +17,7 @@ public sealed class NotificationExample : Component
 
         var withPayload = NotificationManager<EventType, NotificationContent>.Instance;
         withPayload.AddEventListener(EventType.分数, content => Log.Info("获取数据:" + content));
-        withPayload.DispatchEvent(EventType.分数, new NotificationContent(Owner, 20, "小熊"));
+        withPayload.DispatchEvent(EventType.分数, new NotificationContent(Owner, 20, nameof(ModelName.小熊)));
     }
 
     protected override void OnDestroyed() => NotificationManager<EventType>.Instance.RemoveAllEvent();

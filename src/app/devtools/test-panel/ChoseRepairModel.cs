@@ -12,7 +12,7 @@ public sealed class ChoseRepairModel : Singleton<ChoseRepairModel>
     /// <summary>The templates of the dolls.</summary>
     public List<SceneObject> _modelList = [];
 
-    public string _repairObjectName = "小熊";
+    public string _repairObjectName = nameof(ModelName.小熊);
     public SceneObject? _currentModel;
 
     protected override void OnDebugGui()

@@ -66,13 +66,14 @@ public static partial class DataManager
     // The order of the words is the order in which the scan finds them.
     private static string DollRepairPartsRandom() => Logged("玩偶", string.Join('+', RandomHelp.Draw(_dollPartsList, 3)));
 
-    private static string WoodRepairPartsRandom() => Logged("木制", CurrentRepairObjectName is "木钢琴" or "木吉他" ? "0+1" : TwoOfThreeParts());
+    private static string WoodRepairPartsRandom() =>
+        Logged("木制", CurrentRepairObjectName is nameof(ModelName.木钢琴) or nameof(ModelName.木吉他) ? "0+1" : TwoOfThreeParts());
 
     private static string MachineRepairPartsRandom()
     {
-        if (CurrentRepairObjectName is "台灯" or "泡泡枪" or "旋转音乐盒")
+        if (CurrentRepairObjectName is nameof(ModelName.台灯) or nameof(ModelName.泡泡枪) or nameof(ModelName.旋转音乐盒))
             return Logged("机械", TwoOfThreeParts());
-        if (CurrentRepairObjectName is not ("遥控车" or "故事机"))
+        if (CurrentRepairObjectName is not (nameof(ModelName.遥控车) or nameof(ModelName.故事机)))
             NumberList = [.. RandomHelp.Draw(Enumerable.Range(0, ClockNumbers), ClockNumbers / 2).Order()];
         return Logged(CurrentRepairObjectName + "机械", ThreeOfFourParts.GetRandom()!);
     }

@@ -15,9 +15,15 @@ public static class KorvathManager
     private const string HostSceneFile = "/Fennimor/Main/Android/fenn";
 
     // A toy's place in its list is the number of its archive.
-    public static readonly List<string> DollModelNames = ["兔子", "小熊", "小鸡", "恐龙", "洋娃娃", "猴子"];
-    public static readonly List<string> WoodModelNames = ["企鹅卷笔刀", "小熊玩具车", "木吉他", "木琴", "木钢琴", "木马", "椅子", "直升机"];
-    public static readonly List<string> MachineModelNames = ["台灯", "故事机", "旋转音乐盒", "泡泡枪", "遥控车", "闹钟"];
+    public static readonly List<string> DollModelNames =
+        Named(ModelName.兔子, ModelName.小熊, ModelName.小鸡, ModelName.恐龙, ModelName.洋娃娃, ModelName.猴子);
+    public static readonly List<string> WoodModelNames =
+        Named(ModelName.企鹅卷笔刀, ModelName.小熊玩具车, ModelName.木吉他, ModelName.木琴,
+            ModelName.木钢琴, ModelName.木马, ModelName.椅子, ModelName.直升机);
+    public static readonly List<string> MachineModelNames =
+        Named(ModelName.台灯, ModelName.故事机, ModelName.旋转音乐盒, ModelName.泡泡枪, ModelName.遥控车, ModelName.闹钟);
+
+    private static List<string> Named(params ModelName[] toys) => [.. toys.Select(toy => $"{toy}")];
 
     /// <summary>Whether the game runs as a module of a hosting package.</summary>
     public static bool ISCombinePackage;

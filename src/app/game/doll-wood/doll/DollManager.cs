@@ -45,7 +45,7 @@ public sealed class DollManager : Singleton<DollManager>
     public void CheckToCleanTransition()
     {
         // The dinosaur is scanned side on.
-        if (_repairObject.Name == "恐龙")
+        if (_repairObject.Name == nameof(ModelName.恐龙))
             _repairObject.TurnTo(Front, 0.3f).Then(StartCleaning);
         else
             StartCleaning();
@@ -66,7 +66,7 @@ public sealed class DollManager : Singleton<DollManager>
     public void StitchingEnd()
     {
         RewardAndUncover();
-        var hasZipper = DataManager.CurrentRepairObjectName is "小鸡" or "兔子" or "恐龙";
+        var hasZipper = DataManager.CurrentRepairObjectName is nameof(ModelName.小鸡) or nameof(ModelName.兔子) or nameof(ModelName.恐龙);
         GlassManager.Instance.Close(() => DollEffects.Instance.PlayStepCompleteEffect(hasZipper ? StartExchange : StartSewing));
     }
 

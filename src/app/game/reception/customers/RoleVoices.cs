@@ -7,6 +7,7 @@ public static class RoleVoices
 
     private static readonly List<Lines> Cast =
     [
+        // The rabbit customer's animal, which the toy rabbit shares.
         new("兔子", VoiceType.我的玩具坏了你能帮帮我么, VoiceType.太感谢你啦),
         new("Tamsi", VoiceType.我最爱的玩具坏掉了你能修好它么, VoiceType.真好看谢谢),
         new("狐狸", VoiceType.帮我修一下玩具吧我还不想丢掉它, VoiceType.哇谢谢你),

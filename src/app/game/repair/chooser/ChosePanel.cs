@@ -9,7 +9,7 @@ namespace Korvath.Repair;
 public sealed class ChosePanel() : ItemStrip<ChosePanel>(depthInHand: -200, depthOfCopy: -70)
 {
     private const float SlideSeconds = 0.3f;
-    private const string AlarmClock = "闹钟";
+    private const string AlarmClock = nameof(ModelName.闹钟);
     private const string Numeral = AlarmClockNames.Numerals;
 
     /// <summary>The group of items whose game decides by itself when to offer the tick.</summary>

@@ -41,12 +41,12 @@ public sealed class MachineManager : Singleton<MachineManager>
         UmengCollect.SendEventValue(UmengCollect.DataCollectionConfig.进入拆卸和组装零件);
         Action? enter = DataManager.CurrentRepairObjectName switch
         {
-            "台灯" => TableLampManager.Instance.Enter,
-            "旋转音乐盒" => MusicBoxManager.Instance.Enter,
-            "泡泡枪" => BubbleGunManager.Instance.Enter,
-            "故事机" => StoryMachineManager.Instance.Enter,
-            "闹钟" => ClockManager.Instance.Enter,
-            "遥控车" => CarManager.Instance.Enter,
+            nameof(ModelName.台灯) => TableLampManager.Instance.Enter,
+            nameof(ModelName.旋转音乐盒) => MusicBoxManager.Instance.Enter,
+            nameof(ModelName.泡泡枪) => BubbleGunManager.Instance.Enter,
+            nameof(ModelName.故事机) => StoryMachineManager.Instance.Enter,
+            nameof(ModelName.闹钟) => ClockManager.Instance.Enter,
+            nameof(ModelName.遥控车) => CarManager.Instance.Enter,
             _ => null,
         };
         enter?.Invoke();

@@ -37,16 +37,16 @@ public sealed class MachineResourcesManager : Singleton<MachineResourcesManager>
             copy.IsActive = MachineManager.IsBroken(copy.Name[..1]) != copy.Name.Contains('好');
         switch (DataManager.CurrentRepairObjectName)
         {
-            case "闹钟":
+            case nameof(ModelName.闹钟):
                 ShowClock();
                 break;
-            case "台灯" when !MachineManager.IsBroken("0"):
+            case nameof(ModelName.台灯) when !MachineManager.IsBroken("0"):
                 Owner.Child(TableLampNames.Shade).TakePose(TableLampNames.ShadeOn);
                 break;
-            case "旋转音乐盒" when !MachineManager.IsBroken("2"):
+            case nameof(ModelName.旋转音乐盒) when !MachineManager.IsBroken("2"):
                 Owner.Child(MusicBoxNames.FreshBulb).TakePose(MachineNames.TurnedIn);
                 break;
-            case "遥控车" when MachineManager.IsBroken("2"):
+            case nameof(ModelName.遥控车) when MachineManager.IsBroken("2"):
                 Refill(Extention.RandomParts,
                     $"{CarNames.Remote}/{CarNames.RemoteLeftButton}", $"{CarNames.Remote}/{CarNames.RemoteRightButton}");
                 Hide(Extention.RandomParts);

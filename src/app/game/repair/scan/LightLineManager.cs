@@ -89,7 +89,7 @@ public sealed class LightLineManager : Singleton<LightLineManager>
     private IEnumerable<string> DollTargets()
     {
         var toy = DataManager.CurrentRepairObjectName;
-        var patches = toy is "小熊" or "猴子" or "洋娃娃" ? 1 : 0;
+        var patches = toy is nameof(ModelName.小熊) or nameof(ModelName.猴子) or nameof(ModelName.洋娃娃) ? 1 : 0;
         var poses = _dollTipCirclePosition.Poses()._list;
         var name = "";
         for (var wound = 0; wound < DollPartsShowManager.Instance._doneNeedleLineList.Count + patches; wound++)

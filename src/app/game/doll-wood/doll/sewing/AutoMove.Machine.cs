@@ -21,7 +21,7 @@ public sealed partial class AutoMove
     private MeshVisual mesh => Require<MeshVisual>();
 
     /// <summary>How far the foot comes down: the monkey's clothes are thicker.</summary>
-    private static float FootDown => RepairManager.Instance._repairObject.Name.Contains("猴子") ? 49 : 53;
+    private static float FootDown => RepairManager.Instance._repairObject.Name.Contains(nameof(ModelName.猴子)) ? 49 : 53;
 
     public void MoveHandle()
     {

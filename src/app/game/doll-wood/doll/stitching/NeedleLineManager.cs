@@ -23,7 +23,7 @@ public sealed class NeedleLineManager : Singleton<NeedleLineManager>
 
     private static DollPartsShowManager Parts => DollPartsShowManager.Instance;
 
-    private static bool IsRabbit => DataManager.CurrentRepairObjectName == "兔子";
+    private static bool IsRabbit => DataManager.CurrentRepairObjectName == nameof(ModelName.兔子);
 
     /// <summary>The current wound's blend shape, which the rabbit finds by name and the others by place.</summary>
     private int Shape => IsRabbit ? _skinnedMeshRenderer.IndexOfShape(WoundName.ShapeOf(_woundIndex)) : 2 * _woundIndex + 1;

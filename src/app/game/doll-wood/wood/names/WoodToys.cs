@@ -3,14 +3,14 @@ namespace Korvath.Repair.Wood;
 /// <summary>The toys, and the fixings of theirs, that the stages treat in a way of their own.</summary>
 public static class WoodToys
 {
-    public const string Penguin = "企鹅卷笔刀";
-    public const string Guitar = "木吉他";
-    public const string Xylophone = "木琴";
-    public const string Piano = "木钢琴";
-    public const string Horse = "木马";
-    public const string Chair = "椅子";
-    public const string Helicopter = "直升机";
-    public const string Car = "小熊玩具车";
+    public const string Penguin = nameof(ModelName.企鹅卷笔刀);
+    public const string Guitar = nameof(ModelName.木吉他);
+    public const string Xylophone = nameof(ModelName.木琴);
+    public const string Piano = nameof(ModelName.木钢琴);
+    public const string Horse = nameof(ModelName.木马);
+    public const string Chair = nameof(ModelName.椅子);
+    public const string Helicopter = nameof(ModelName.直升机);
+    public const string Car = nameof(ModelName.小熊玩具车);
 
     // The chair's seat has a nut on either side, and its arm one more.
     public const string ChairRightNut = "1&右&X&螺母0&-1";

@@ -101,7 +101,7 @@ public sealed partial class StoryMachineManager : MachineGame<StoryMachineManage
     private void TextureUpdate(int index)
     {
         SoundType.零件拼回.Play();
-        foreach (var material in MaterialsNamed("故事机"))
+        foreach (var material in MaterialsNamed(nameof(ModelName.故事机)))
             material.Set(Material.MainTexture, Parts._texture2DList[index]).Set("_BlendTex", null);
     }
 }

@@ -91,7 +91,7 @@ public sealed class TableLampManager : MachineGame<TableLampManager>
     {
         _lip.IsActive = true;
         SoundType.零件拼回.Play();
-        foreach (var material in MaterialsNamed("台灯"))
+        foreach (var material in MaterialsNamed(nameof(ModelName.台灯)))
             material.Set(Pattern, Parts._texture2DList[index]).Set(TableLampNames.ShadeWear, 0);
     }
 }

@@ -31,7 +31,7 @@ internal sealed class HandTurn(string desc, SceneObject part, bool isOut, bool i
 
     private void TurnAngle(float angle)
     {
-        var isClock = MachineCommon.ToyIs("闹钟");
+        var isClock = MachineCommon.ToyIs(ModelName.闹钟);
         // Each turn hides the arrow; should the child stop halfway, it comes back, as the screwdriver's does.
         _reminder.Restart(ShowArrow);
         LoopManager.Instance.PlayLoopSound(SoundType.旋转螺丝刀);

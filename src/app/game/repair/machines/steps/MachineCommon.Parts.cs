@@ -44,7 +44,9 @@ public static partial class MachineCommon
 
     private static bool IsBulky(SceneObject part) =>
         (DataManager.CurrentRepairObjectName, part.Name)
-            is ("闹钟", MachineNames.OldModel) or ("台灯", TableLampNames.Shade) or ("遥控车", CarNames.Shell);
+            is (nameof(ModelName.闹钟), MachineNames.OldModel)
+            or (nameof(ModelName.台灯), TableLampNames.Shade)
+            or (nameof(ModelName.遥控车), CarNames.Shell);
 
     private static void DownPutOnObj(SceneObject part, SceneObject target)
     {

@@ -66,5 +66,5 @@ public static partial class MachineCommon
     internal static bool IsShaft(SceneObject part) =>
         part.Name is MusicBoxNames.Key or AlarmClockNames.Key + "0" or AlarmClockNames.Key + "1";
 
-    internal static bool ToyIs(string name) => DataManager.CurrentRepairObjectName == name;
+    internal static bool ToyIs(ModelName toy) => DataManager.CurrentRepairObjectName == $"{toy}";
 }

@@ -16,7 +16,7 @@ internal sealed class PartsFitting(string desc, SceneObject parent, Action? comp
     private static string Toy => MachineManager.Instance._repairObject.Name;
 
     /// <summary>The lamp's parts fit only their own targets, and go to their own poses.</summary>
-    private static bool IsLamp => Toy == "台灯";
+    private static bool IsLamp => Toy == nameof(ModelName.台灯);
 
     public void Begin(SceneObject[] parts)
     {
@@ -32,7 +32,8 @@ internal sealed class PartsFitting(string desc, SceneObject parent, Action? comp
         targetsPart == part.Name || (part.Name.Split(',') is [_, var group, ..] && targetsPart.Contains(group));
 
     private static float HeldScale(SceneObject part) =>
-        IsLamp || (Toy != "遥控车" && (part.Name.Contains(MachineNames.Button) || part.Name.Contains("3" + MachineNames.FreshBattery)))
+        IsLamp
+        || (Toy != nameof(ModelName.遥控车) && (part.Name.Contains(MachineNames.Button) || part.Name.Contains("3" + MachineNames.FreshBattery)))
             ? 1.5f
             : 1.8f;
 

@@ -56,7 +56,7 @@ internal sealed class ScrewdriverStep(string desc, string repairPart, bool isOut
         downAction?.Invoke();
         Screwdriver.TakePose(PoseNames.PickedUp);
         Screwdriver.SetParent(MachineManager.Instance.Owner);
-        _originScale = MachineCommon.ToyIs("遥控车") ? new Vector3(0.5f) : Screwdriver.LocalScale;
+        _originScale = MachineCommon.ToyIs(ModelName.遥控车) ? new Vector3(0.5f) : Screwdriver.LocalScale;
         MachineResourcesManager.Instance.ShowScrewTip(repairPart, isOut, !isOut);
         Tray.Hide(null);
     }
@@ -86,7 +86,7 @@ internal sealed class ScrewdriverStep(string desc, string repairPart, bool isOut
         ScrewHints.Hide(Screws);
 
         Screwdriver.SetParent(screw);
-        Screwdriver.LocalScale = new Vector3(MachineCommon.ToyIs("闹钟") ? 1.5f : 1);
+        Screwdriver.LocalScale = new Vector3(MachineCommon.ToyIs(ModelName.闹钟) ? 1.5f : 1);
         (_origionPosition, _originRotation) = (Screwdriver.Position, Screwdriver.Rotation);
         var (tip, head) = (Tray._screwCheckPoint.LocalPosition, MachineResourcesManager.Instance._screwUpLP.LocalPosition);
         var seat = new Vector3(0, tip.X * Screwdriver.LocalScale.Y + head.Y, tip.Z);
