@@ -34,8 +34,8 @@ public sealed record PinBoard(PhotoManager Manager, List<SceneObject> Frames, Sc
         return new(manager, [.. left.pictures, .. right.pictures], close);
     }
 
-    /// <summary>"左边" or "右边", with which the poses for a half begin.</summary>
-    public static string NameOf(Side side) => side == Side.Left ? "左边" : "右边";
+    /// <summary>The name of a half, with which the poses for it and the names of its frames begin.</summary>
+    public static string NameOf(Side side) => PhotoManager.HalfName(isRight: side == Side.Right);
 
     /// <summary>The close view of a half. It stands beyond the backdrop, which is down while a new photo is pinned.</summary>
     public static Placement ViewOf(Side side) => Placement.At(PhotoWall.Centre + new Vector3((int)side * .5f, 0, -2.85f));

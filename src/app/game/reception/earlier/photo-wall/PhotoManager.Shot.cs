@@ -13,7 +13,7 @@ public sealed partial class PhotoManager
     /// <summary>The main camera's pose for the shot.</summary>
     public const string ShotPose = "照相位置";
 
-    /// <summary>Follows "左边" or "右边" in the poses of the main camera and the flying photo before that half of the wall.</summary>
+    /// <summary>Follows a half's name in the poses of the main camera and the flying photo before that half of the wall.</summary>
     public const string AlbumSuffix = "相册";
 
     private const float MoveSeconds = 0.5f;
@@ -91,7 +91,7 @@ public sealed partial class PhotoManager
 
     private IEnumerator PhotoMove(SceneObject frame, string toy, Texture photo, bool isFirst)
     {
-        var (flying, side) = (_photoGop.Owner, frame.Name[0] + "边");
+        var (flying, side) = (_photoGop.Owner, HalfOf(frame));
         SetStageLayer(Layer.Default);
         yield return flying.MoveTo(side, MoveSeconds);
         flying.TakePose(side + AlbumSuffix);

@@ -11,7 +11,7 @@ public sealed partial class PhotoManager : Singleton<PhotoManager>
     /// <summary>A frame's pin. Its picture is its second child.</summary>
     public const string Pin = "钉子";
 
-    /// <summary>The frames, by slot. Each name begins with its half of the wall, "左" or "右".</summary>
+    /// <summary>The frames, by slot. Each name begins with the name of its half of the wall.</summary>
     public List<SceneObject> _photoList = [];
 
     /// <summary>The albums for two photos and for more.</summary>
@@ -19,6 +19,12 @@ public sealed partial class PhotoManager : Singleton<PhotoManager>
 
     /// <summary>Each has a <see cref="WallCollider"/>.</summary>
     public SceneObject _leftWall = null!, _rightWall = null!;
+
+    /// <summary>"左边" or "右边": a half of the wall, whose name begins those of its frames and of the poses before it.</summary>
+    public static string HalfName(bool isRight) => $"{(isRight ? PhotoManager2.Direction.右边 : PhotoManager2.Direction.左边)}";
+
+    /// <summary>The name of the half of the wall in which a frame hangs.</summary>
+    public static string HalfOf(SceneObject frame) => HalfName(frame.Name.StartsWith(HalfName(isRight: true), StringComparison.Ordinal));
 
     public static string _headPath => Device.Current.DataFolder + "/photo/";
 
