@@ -18,9 +18,6 @@ public sealed class LookUpTests
 {
     private static readonly Assembly Rules = typeof(DataManager).Assembly;
 
-    /// <summary>The fields that the rules fill as the game goes, which the content leaves alone.</summary>
-    private static readonly HashSet<int> SetByRules = FieldsSetByCode.In(Rules);
-
     /// <summary>
     /// The components whose names are looked for in their whole scene: the lock box that a counter opens is cloned from the template
     /// that the toys' list holds, and a counter of two finds the desk beside it. Others' stand in what their fields hold.
@@ -71,17 +68,17 @@ public sealed class LookUpTests
         GameContent.RegisterTemplates();
         using var game = new TestGame();
         var faults = new List<string>();
-        var fields = new List<AuthoredField>();
+        var fields = new List<SceneField>();
 
         foreach (var (toy, kind) in Toys)
         {
             var model = Templates.Find(KorvathManager.ModelTemplatePath(kind, toy))!;
-            fields.AddRange(AuthoredFields(toy, kind, [model]));
+            fields.AddRange(FieldsToFill(toy, kind, [model]));
             (DataManager.CurrentRepairType, DataManager.CurrentRepairObjectName) = (kind, toy);
             var ownNames = NamesIn(model).ToHashSet();
             Built(RepairScene.Scene, roots =>
             {
-                fields.AddRange(AuthoredFields($"the workshop for {toy}", kind, roots));
+                fields.AddRange(FieldsToFill($"the workshop for {toy}", kind, roots));
                 var names = roots.SelectMany(NamesIn).Concat(ownNames).ToHashSet();
                 faults.AddRange(Missing($"{toy} or its workshop", names, Wanted(toy, kind, ComponentsIn([model, .. roots]))));
             });
@@ -93,7 +90,7 @@ public sealed class LookUpTests
         {
             Built(scene, roots =>
             {
-                fields.AddRange(AuthoredFields(place, null, roots).Where(field => !leftToOthers.Contains(field.Name)));
+                fields.AddRange(FieldsToFill(place, null, roots).Where(field => !leftToOthers.Contains(field.Name)));
                 var all = WithTemplates(roots).SelectMany(NamesIn).ToHashSet();
                 foreach (var component in RulesComponentsIn(roots).DistinctBy(component => component.GetType()))
                 {
@@ -211,35 +208,26 @@ public sealed class LookUpTests
         visual.Materials.SelectMany(material => material.Values.Keys.Concat(material.Textures.Keys).Prepend(material.Name))
             .Concat(visual.Mesh?.BlendShapes.Select(shape => shape.Name) ?? []);
 
-    /// <summary>
-    /// The authored fields of the rules' components: public references that may not be null, and that the rules do not fill
-    /// themselves as the game goes.
-    /// </summary>
-    private static IEnumerable<AuthoredField> AuthoredFields(string place, RepairType? kind, List<SceneObject> roots)
-    {
-        var nullability = new NullabilityInfoContext();
-        return
-            from root in roots
-            from component in root.GetAllInTree<Component>(includeInactive: true)
-            where component.GetType().Assembly == Rules
-            from field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
-            where !field.FieldType.IsValueType && nullability.Create(field).WriteState == NullabilityState.NotNull
-            where !SetByRules.Contains(field.MetadataToken) && !FieldsOfSomeToys.Contains($"{field.DeclaringType!.Name}.{field.Name}")
-            select new AuthoredField(place, kind, component, field, field.GetValue(component).Exists());
-    }
+    /// <summary>The fields marked as filled by the scene, in the components of every room, less those that only some toys need.</summary>
+    private static IEnumerable<SceneField> FieldsToFill(string place, RepairType? kind, List<SceneObject> roots) =>
+        from root in roots
+        from component in root.GetAllInTree<Component>(includeInactive: true)
+        from field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
+        where field.IsDefined(typeof(FilledBySceneAttribute)) && !FieldsOfSomeToys.Contains($"{field.DeclaringType!.Name}.{field.Name}")
+        select new SceneField(place, kind, component, field, field.GetValue(component).Exists());
 
     /// <summary>
     /// An empty field is a fault in a scene; in a workshop or a toy, if another of its kind fills it or none at all does. A workshop's
     /// fields for one kind of toy stay empty in the workshops of the others.
     /// </summary>
-    private static IEnumerable<string> Unfilled(List<AuthoredField> fields) =>
+    private static IEnumerable<string> Unfilled(List<SceneField> fields) =>
         from field in fields
         where !field.IsFilled
         let filledBy = fields.Where(other => other.IsFilled && other.Field == field.Field).ToList()
         where field.Kind is null || filledBy.Count == 0 || filledBy.Any(other => other.Kind == field.Kind)
         select $"In {field.Place}, {field.Component.Owner.Path} leaves {field.Component.GetType().Name}.{field.Field.Name} empty.";
 
-    private sealed record AuthoredField(string Place, RepairType? Kind, Component Component, FieldInfo Field, bool IsFilled)
+    private sealed record SceneField(string Place, RepairType? Kind, Component Component, FieldInfo Field, bool IsFilled)
     {
         public string Name => $"{Field.DeclaringType!.Name}.{Field.Name}";
     }

@@ -6,6 +6,7 @@ namespace Korvath.Content;
 /// <summary>Shows a counter's shadow only while a toy or a box is there to cast it.</summary>
 public sealed class CounterShadow : Component
 {
+    [FilledByScene]
     public SceneObject Lift = null!;
 
     protected override void OnLateFrame() =>

@@ -13,8 +13,11 @@ public sealed class Invitation : Component
     /// <summary>Three beckons on one counter, then three on the other.</summary>
     private const float Turn = 2.7f;
 
+    [FilledByScene]
     public NewClickRepairSlove Counter = null!;
+    [FilledByScene]
     public SceneObject Signs = null!;
+    [FilledByScene]
     public SceneObject Hand = null!;
 
     private bool IsInviting => Signs.IsActive;

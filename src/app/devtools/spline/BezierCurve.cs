@@ -10,6 +10,7 @@ public sealed partial class BezierCurve : Component
 
     private readonly Vector3[] cacheVectors = new Vector3[MostControlPoints];
 
+    [FilledByScene]
     public List<BezierCurveNode> nodes = [];
 
     /// <summary>The colour in which an editor draws the curve.</summary>

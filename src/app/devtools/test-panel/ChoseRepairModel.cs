@@ -10,6 +10,7 @@ public sealed class ChoseRepairModel : Singleton<ChoseRepairModel>
     private const float Width = 100;
 
     /// <summary>The templates of the dolls.</summary>
+    [FilledByScene]
     public List<SceneObject> _modelList = [];
 
     public string _repairObjectName = nameof(ModelName.小熊);

@@ -12,9 +12,11 @@ public sealed class ClickRepairType : Component
     public List<DataConfig.ModelData> m_CurrentModelData = [];
 
     /// <summary>Its children are buttons named after toys.</summary>
+    [FilledByScene]
     public SceneObject ModelNameTranPar = null!;
 
     /// <summary>Its children are buttons named after part digits or dirt words.</summary>
+    [FilledByScene]
     public SceneObject ModelRepair = null!;
 
     public void ClickModelNameButton(PointerEvent eventData, SceneObject obj)

@@ -7,16 +7,26 @@ namespace Korvath;
 public sealed class TestModeCtr : Singleton<TestModeCtr>
 {
     // The buttons for dolls, wooden toys and machines, and the sub-panels that they show.
+    [FilledByScene]
     public UiButton WanOuButton = null!;
+    [FilledByScene]
     public UiButton MuzhiButton = null!;
+    [FilledByScene]
     public UiButton JixieButton = null!;
+    [FilledByScene]
     public SceneObject wanou = null!;
+    [FilledByScene]
     public SceneObject muzhi = null!;
+    [FilledByScene]
     public SceneObject jixie = null!;
 
+    [FilledByScene]
     public UiButton InGameButton = null!;
+    [FilledByScene]
     public UiButton CleraRepariParButton = null!;
+    [FilledByScene]
     public UiText m_CurrentModelNameText = null!;
+    [FilledByScene]
     public UiText m_CurrentModelRepairParText = null!;
     public DataConfig.ModelData? m_CurrentRepairModelData;
     public string m_CurrentRepairPar = "";

@@ -23,6 +23,7 @@ public sealed class RepairManager : Singleton<RepairManager>
     public RepairType _repairType;
     public ModelName _modelName;
     public string _name = "";
+    [FilledByScene]
     public string _parts = "";
 
     /// <summary>Hands the finished toy to the reception. It no longer answers to touch.</summary>

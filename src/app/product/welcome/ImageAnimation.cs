@@ -5,6 +5,7 @@ namespace Tellimo.Product;
 /// <summary>Plays named runs of pictures on the UI image of its object.</summary>
 public sealed class ImageAnimation : Component
 {
+    [FilledByScene]
     public Data[] dataList = [];
     public string? autoPlayAnimName;
     public bool autoPlayLoop;

@@ -11,6 +11,7 @@ public sealed class Beckoning : Component
     /// <summary>Searching the scene is too slow for every frame.</summary>
     private const float SearchInterval = .3f;
 
+    [FilledByScene]
     public SceneObject Hand = null!;
 
     private DragGestures3D? _wanted;

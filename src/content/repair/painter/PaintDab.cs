@@ -8,6 +8,7 @@ namespace Korvath.Content;
 /// </summary>
 public sealed class PaintDab : Visual
 {
+    [FilledByScene]
     public PaintMap Map = null!;
 
     private readonly Mesh _mesh = new();

@@ -10,6 +10,7 @@ namespace Korvath.Content;
 /// </summary>
 public sealed class SpareHalo : Component
 {
+    [FilledByScene]
     public SceneObject Halo = null!;
 
     private DragGestures3D? _carried;

@@ -5,6 +5,7 @@ namespace Tellimo.Vomo;
 /// <summary>Turns a pivot towards a target, or towards the pointer, within limits.</summary>
 public class SceneObjectLookAt : Component
 {
+    [FilledByScene]
     public SceneObject pivot = null!;
 
     /// <summary>Gives the forward, up and right axes; without it they are the world's.</summary>

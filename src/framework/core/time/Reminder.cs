@@ -5,6 +5,7 @@ namespace Tellimo.Vomo;
 /// <summary>Shows a hint after a while without activity.</summary>
 public class Reminder : Component
 {
+    [FilledByScene]
     public SceneObject targetObj = null!;
 
     /// <summary>The seconds from the last activity to the hint. With 0, activity hides it until the next start.</summary>

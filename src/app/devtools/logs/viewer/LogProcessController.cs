@@ -13,13 +13,18 @@ public sealed class LogProcessController : Component
     public const string AnalyticsLines = "友盟", ErrorLines = "错误", AllLines = "全部";
 
     /// <summary>The visible log area, which takes the layout of one of the two windows.</summary>
+    [FilledByScene]
     public UiRect ViewRectTransform = null!;
 
+    [FilledByScene]
     public UiRect SmallWindow = null!;
+    [FilledByScene]
     public UiRect BigWindow = null!;
+    [FilledByScene]
     public AutoScrollController AutoScroll = null!;
 
     /// <summary>The buttons that are hidden together with the list.</summary>
+    [FilledByScene]
     public List<UiButton> ButtonGroup = [];
 
     /// <summary>Stands for the list of commands, which is switched off.</summary>

@@ -8,11 +8,17 @@ public sealed class MeshCombiner : Component
     private const int MostSubMeshes = 4;
 
     // What an authoring tool would hand to the operations. They don't read these themselves.
+    [FilledByScene]
     public List<SceneObject?> subMeshTransformList0 = [];
+    [FilledByScene]
     public List<SceneObject?> subMeshTransformList1 = [];
+    [FilledByScene]
     public List<SceneObject?> subMeshTransformList2 = [];
+    [FilledByScene]
     public List<SceneObject?> subMeshTransformList3 = [];
+    [FilledByScene]
     public List<SceneObject?> multiSubMeshTransformList = [];
+    [FilledByScene]
     public string meshSavePath = "Assets/";
 
     /// <summary>One sub-mesh of everything, without normals. An empty list is logged and gives null.</summary>

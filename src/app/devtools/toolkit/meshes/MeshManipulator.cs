@@ -11,8 +11,10 @@ public sealed class MeshManipulator : Component, IClickHandler
     public Camera? raycastingCamera;
 
     /// <summary>What the marker is a copy of.</summary>
+    [FilledByScene]
     public SceneObject draggingSphere = null!;
 
+    [FilledByScene]
     public string savePath = "Assets/";
 
     private SceneObject? vertexSphere;

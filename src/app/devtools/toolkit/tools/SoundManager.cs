@@ -9,6 +9,7 @@ public sealed class SoundManager : Component
     /// <summary>Someone else's voice, which is only paused and resumed with the rest.</summary>
     public Voice? _backgroundAudioSource;
 
+    [FilledByScene]
     public string _soundSourceParentPath = "Sound/";
 
     private SceneObject _sound = null!;

@@ -8,6 +8,7 @@ public sealed class DragGestures3D2 : DragGesture
     private const float Reach = 100;
 
     /// <summary>The name of the layer to drag over.</summary>
+    [FilledByScene]
     public string _layerMask = "";
 
     /// <summary>Without one, the main camera.</summary>

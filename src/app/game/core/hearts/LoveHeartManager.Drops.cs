@@ -12,9 +12,11 @@ public sealed partial class LoveHeartManager
     private const float HidePanelAfter = 2;
 
     /// <summary>What is shown as a heart lands in the panel.</summary>
+    [FilledByScene]
     public SceneObject _addEffect = null!;
 
     /// <summary>One path for each heart of a drop. All hearts land when the first path ends.</summary>
+    [FilledByScene]
     public List<PathMover> m_LoveDropPathList = [];
 
     private readonly List<SceneObject> _loveImageList = [];

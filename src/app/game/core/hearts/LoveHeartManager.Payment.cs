@@ -9,7 +9,9 @@ public sealed partial class LoveHeartManager
     private const float PaymentInterval = 0.1f;
     private const float PaymentSettleTime = 0.4f;
 
+    [FilledByScene]
     public SceneObject _leftLockPosition = null!;
+    [FilledByScene]
     public SceneObject _rightLockPosition = null!;
 
     /// <summary>The hearts still to pay.</summary>

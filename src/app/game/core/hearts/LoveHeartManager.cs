@@ -13,11 +13,14 @@ public sealed partial class LoveHeartManager : Singleton<LoveHeartManager>
     private const float SlideTime = 0.3f;
 
     /// <summary>The panel.</summary>
+    [FilledByScene]
     public SceneObject _ui = null!;
 
     /// <summary>What every flying heart is cloned from.</summary>
+    [FilledByScene]
     public SceneObject _loveImage = null!;
 
+    [FilledByScene]
     public ObjectPoses _loveImageGOP = null!;
 
     /// <summary>Whether the panel has slid in.</summary>

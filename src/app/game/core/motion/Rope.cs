@@ -6,8 +6,10 @@ namespace Tellimo.Korvath;
 public sealed class Rope : RopeBase
 {
     /// <summary>The curve's control point.</summary>
+    [FilledByScene]
     public SceneObject a0 = null!;
 
+    [FilledByScene]
     public SceneObject _centerPoint = null!;
 
     protected override void OnFrame()

@@ -6,12 +6,15 @@ namespace Tellimo.Korvath;
 public abstract class RopeBase : Component
 {
     /// <summary>From the outer end inwards.</summary>
+    [FilledByScene]
     public List<SceneObject> _startPointList = [];
 
     /// <summary>From the outer end inwards.</summary>
+    [FilledByScene]
     public List<SceneObject> _endPointList = [];
 
     /// <summary>The segments, from start to end.</summary>
+    [FilledByScene]
     public List<SceneObject> _ropePointList = [];
 
     /// <summary>The share of the curve between two segments.</summary>

@@ -5,7 +5,9 @@ namespace Tellimo.Korvath;
 /// <summary>A rope whose segments are long in Y rather than in Z.</summary>
 public sealed class RopeExtension : RopeBase
 {
+    [FilledByScene]
     public SceneObject _controlTransform = null!;
+    [FilledByScene]
     public SceneObject _centerTansform = null!;
 
     protected override void OnFrame()

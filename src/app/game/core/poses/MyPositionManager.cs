@@ -7,6 +7,7 @@ public sealed class MyPositionManager : Component
 {
     private static MyPositionManager? _instance;
 
+    [FilledByScene]
     public List<PositionObject> _list = [];
 
     /// <summary>The store that was created last; a scene without one gets an empty one.</summary>

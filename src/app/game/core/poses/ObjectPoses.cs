@@ -5,6 +5,7 @@ namespace Tellimo.Korvath;
 /// <summary>An object's named poses. Of two with one name the earlier counts; a missing name is an error, except where noted.</summary>
 public sealed class ObjectPoses : Component
 {
+    [FilledByScene]
     public List<TransformInformation> _list = [];
 
     /// <summary>The pose with a name, or null.</summary>

@@ -7,6 +7,7 @@ public sealed class ShowHideManager : Component
 {
     private static ShowHideManager? _instance;
 
+    [FilledByScene]
     public List<SceneObjectGroup> _list = [];
 
     /// <summary>The store that was created last; a scene without one gets an empty one.</summary>

@@ -6,6 +6,7 @@ namespace Tellimo.Korvath;
 public abstract class Posun : Component
 {
     /// <summary>The damage pieces.</summary>
+    [FilledByScene]
     public SceneObject[] posun = [];
 
     public void DestorySome()

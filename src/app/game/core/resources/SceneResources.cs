@@ -7,6 +7,7 @@ public sealed class SceneResources : Component
 {
     private static SceneResources? _instance;
 
+    [FilledByScene]
     public ResourcesConfig _resourcesConfig = new();
 
     public static SceneResources? Instance => _instance;

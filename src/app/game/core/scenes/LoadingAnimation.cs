@@ -8,7 +8,9 @@ public sealed class LoadingAnimation : Component
     /// <summary>In degrees a second for the wrench, and in units a second for the screw.</summary>
     private const float Speed = 150;
 
+    [FilledByScene]
     public SceneObject _wrench = null!;
+    [FilledByScene]
     public SceneObject _screw = null!;
 
     protected override void OnFrame()

@@ -8,12 +8,15 @@ public sealed class ScrollRectHelper : Component, IDragHandler
     private const int FewestItemsWithArrows = 3;
 
     public float smooting = 5;
+    [FilledByScene]
     public List<SceneObject> listItem = [];
 
     /// <summary>Items on a page.</summary>
     public int pageCount = 2;
 
+    [FilledByScene]
     public SceneObject leftBtn = null!;
+    [FilledByScene]
     public SceneObject rightBtn = null!;
 
     private readonly List<float> listPageValue = [0];

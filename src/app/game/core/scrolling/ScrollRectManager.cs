@@ -5,9 +5,13 @@ namespace Tellimo.Korvath;
 /// <summary>Fills a scroll view with one item for each picture, and stops it scrolling once the pointer has left its box.</summary>
 public sealed class ScrollRectManager : Component
 {
+    [FilledByScene]
     public SceneObject _item = null!;
+    [FilledByScene]
     public SceneObject _itemParent = null!;
+    [FilledByScene]
     public List<Texture> _spriteList = [];
+    [FilledByScene]
     public UiScrollView _scrollRect = null!;
 
     public void CreateItem(Texture sprite)

@@ -8,6 +8,7 @@ public sealed class ChangTitle : Component
 {
     private const float ShownSize = 0.7f;
 
+    [FilledByScene]
     public List<Texture> m_TitleList = [];
 
     public void Change()

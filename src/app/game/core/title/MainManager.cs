@@ -20,19 +20,28 @@ public sealed class MainManager : Component
     private static bool _isExistGUI;
 
     /// <summary>One for each <see cref="GameType"/>, as are the buttons and the sizes.</summary>
+    [FilledByScene]
     public List<SceneObject> _titleList = [];
 
+    [FilledByScene]
     public ObjectPoses _titleGOP = null!;
+    [FilledByScene]
     public List<SceneObject> _buttonList = [];
+    [FilledByScene]
     public ObjectPoses _buttonGOP = null!;
+    [FilledByScene]
     public SlideGestures _slideGestures = null!;
+    [FilledByScene]
     public List<float> _sizeList = [];
+    [FilledByScene]
     public Camera _mainCamera = null!;
 
     /// <summary>Has a pose named after each <see cref="GameType"/>.</summary>
+    [FilledByScene]
     public ObjectPoses _mainCameraGOP = null!;
 
     /// <summary>The test panel, which the debug overlay opens.</summary>
+    [FilledByScene]
     public SceneObject _testUI = null!;
 
     private GameType _gameType = GameType.Korvath;

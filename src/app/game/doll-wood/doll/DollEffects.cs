@@ -9,24 +9,33 @@ public sealed class DollEffects : Singleton<DollEffects>
     private const int MostTrails = 5;
     private const float TrailDepth = 1;
 
+    [FilledByScene]
     public SceneObject _stepCompleteEffect = null!;
 
     /// <summary>The template of a finger's trail.</summary>
+    [FilledByScene]
     public SceneObject _lineEffect = null!;
 
     /// <summary>The burst where a piece lands; a child of <see cref="_garbageEffect"/>.</summary>
+    [FilledByScene]
     public SceneObject _putEffect = null!;
 
     /// <summary>The flash of the tweezers' pinch.</summary>
+    [FilledByScene]
     public SceneObject _clipEffect = null!;
 
     /// <summary>The template of a marker.</summary>
+    [FilledByScene]
     public SceneObject _tipEffect = null!;
 
     /// <summary>The drops that run off a wet doll, from the surface given to <see cref="_waterMesh"/>.</summary>
+    [FilledByScene]
     public SceneObject _waterEffect = null!;
+    [FilledByScene]
     public ParticleEmitter _waterMesh = null!;
+    [FilledByScene]
     public SceneObject _garbageEffect = null!;
+    [FilledByScene]
     public SceneObject _mudEffect = null!;
 
     private readonly Queue<SceneObject> _lineEffectList = [];

@@ -15,10 +15,13 @@ public sealed class DollManager : Singleton<DollManager>
     public int _modelLayer = (int)Layer.模型;
 
     /// <summary>The tweezers' mesh, whose first blend shape opens the jaws.</summary>
+    [FilledByScene]
     public MeshVisual _nieZiSkinnedMeshRenderer = null!;
+    [FilledByScene]
     public SceneObject _garbageDiscHit = null!;
 
     /// <summary>Its local position is where used tools fly to.</summary>
+    [FilledByScene]
     public SceneObject _propOutPosition = null!;
     public ObjectPoses _gameObjectPosition = null!;
     public SceneObject _repairObject = null!;

@@ -9,28 +9,36 @@ namespace Korvath.Repair.Doll;
 public sealed class DollPartsShowManager : Singleton<DollPartsShowManager>
 {
     /// <summary>All the dirt that the doll can have.</summary>
+    [FilledByScene]
     public List<SceneObject> _objectList = [];
     public SceneObject? _badCotton;
+    [FilledByScene]
     public List<SceneObject> _badCottonList = [];
 
     /// <summary>The old music box, if the doll has a zipper.</summary>
     public SceneObject? _musicBox;
+    [FilledByScene]
     public Animator _repairObjectAnimator = null!;
+    [FilledByScene]
     public Animator _needleLineAnimator = null!;
 
     /// <summary>The finished seams, one for each wound, named as <see cref="WoundName"/> says.</summary>
+    [FilledByScene]
     public List<SceneObject> _doneNeedleLineList = [];
 
     /// <summary>The places for stickers, one over each seam.</summary>
+    [FilledByScene]
     public List<SceneObject> _StickersList = [];
 
     /// <summary>What new parts are dropped on, if the doll has a zipper.</summary>
     public SceneObject? _putInHit;
 
     /// <summary>The dirt of this job. Loose dirt and mud leave it when they are gone.</summary>
+    [FilledByScene]
     public List<SceneObject> _repairList = [];
 
     /// <summary>The paint stains that are still to be sprayed away.</summary>
+    [FilledByScene]
     public List<MeshVisual> _yanliaoMaterialList = [];
 
     // Only the first side that a tool asks about gets its markers at once. The others wait for the idle hint.

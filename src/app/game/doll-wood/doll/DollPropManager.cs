@@ -9,16 +9,25 @@ public sealed class DollPropManager : Singleton<DollPropManager>
 {
     private const float SlideSeconds = 0.5f;
 
+    [FilledByScene]
     public SceneObject _propDisc = null!;
+    [FilledByScene]
     public SceneObject _niezi = null!;
+    [FilledByScene]
     public SceneObject _gaoyashuiqiang = null!;
+    [FilledByScene]
     public SceneObject _shuazi = null!;
+    [FilledByScene]
     public SceneObject _yanliaoqiang = null!;
+    [FilledByScene]
     public SceneObject _chuifengji = null!;
+    [FilledByScene]
     public SceneObject _cottonObj = null!;
 
     /// <summary>The pieces of new cotton that are still to go in.</summary>
+    [FilledByScene]
     public List<SceneObject> _cottonList = [];
+    [FilledByScene]
     public SceneObject _musicBox = null!;
 
     private Vector3 _propDiscInPosition;

@@ -7,10 +7,14 @@ namespace Korvath.Repair.Wood;
 public sealed class GuideManager : Singleton<GuideManager>
 {
     // Templates: the halo, the clockwise arrow and the anticlockwise one.
+    [FilledByScene]
     public SceneObject _apertureGuide = null!;
+    [FilledByScene]
     public SceneObject _rotationGuide = null!;
+    [FilledByScene]
     public SceneObject _rotationGuide2 = null!;
 
+    [FilledByScene]
     public Dictionary<string, SceneObject> _guideDic = [];
 
     /// <summary>Shows the guide of this name at a position, making it first if there is none.</summary>

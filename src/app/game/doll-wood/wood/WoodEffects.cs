@@ -12,20 +12,29 @@ public sealed class WoodEffects : Singleton<WoodEffects>
     private static readonly SoundType[] StepSounds = [SoundType.信号灯1, SoundType.信号灯2, SoundType.信号灯3, SoundType.信号灯4];
 
     /// <summary>Points at the printer's button.</summary>
+    [FilledByScene]
     public SceneObject _printSwitchEffect = null!;
 
+    [FilledByScene]
     public SceneObject _printEffect = null!;
+    [FilledByScene]
     public SceneObject _printCompleteEffect = null!;
+    [FilledByScene]
     public SceneObject _turnCompleteEffect = null!;
 
     /// <summary>The six lamps that light up as the crank goes round.</summary>
+    [FilledByScene]
     public List<SceneObject> _stepEffectList = [];
 
+    [FilledByScene]
     public SceneObject _screwDriverEffect = null!;
 
     // Templates: shavings at a turning screw, a piece back in its place, and a new fixing in its hole.
+    [FilledByScene]
     public SceneObject _screwEffect = null!;
+    [FilledByScene]
     public SceneObject _completeCombine = null!;
+    [FilledByScene]
     public SceneObject _completePut = null!;
 
     public int _currentStep = -1;

@@ -11,11 +11,15 @@ public sealed class WoodPropManager : Singleton<WoodPropManager>
     private const float QuickSlide = 0.3f;
     private const float PauseBeforeLeaving = 0.2f;
 
+    [FilledByScene]
     public SceneObject _propDisc = null!;
 
     // The screwdriver, the hammer and the wrench.
+    [FilledByScene]
     public SceneObject _luosidao = null!;
+    [FilledByScene]
     public SceneObject _chuizi = null!;
+    [FilledByScene]
     public SceneObject _banshou = null!;
 
     public Vector3 _propDiscInPosition;

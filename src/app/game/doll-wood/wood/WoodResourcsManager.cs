@@ -7,18 +7,23 @@ namespace Korvath.Repair.Wood;
 public sealed class WoodResourcsManager : ToyComponent<WoodResourcsManager>
 {
     /// <summary>The parts that can break. The third character of each name is the part's digit.</summary>
+    [FilledByScene]
     public List<SceneObject> _repairParts = [];
 
     /// <summary>What multicoloured paint looks like on this toy.</summary>
+    [FilledByScene]
     public Texture _colorTexture = null!;
 
     /// <summary>What the toy looks like before it is sprayed.</summary>
+    [FilledByScene]
     public Texture _dirtyTexture = null!;
 
     /// <summary>The surfaces that take paint.</summary>
+    [FilledByScene]
     public List<MeshVisual> _meshList = [];
 
     /// <summary>The parent of the hammer's zones.</summary>
+    [FilledByScene]
     public SceneObject _hammers = null!;
 
     public bool _isUseScrewDriver;

@@ -11,20 +11,27 @@ public sealed partial class ChosePanel2 : Singleton<ChosePanel2>
     private const float SlideSeconds = 0.3f;
     private const float PulseSeconds = 0.3f;
 
+    [FilledByScene]
     public SceneObject _panel = null!;
 
     /// <summary>The parent of the cells.</summary>
+    [FilledByScene]
     public SceneObject _container = null!;
 
+    [FilledByScene]
     public SceneObject _upArrow = null!;
+    [FilledByScene]
     public SceneObject _downArrow = null!;
 
     /// <summary>Sees the swatches.</summary>
+    [FilledByScene]
     public Camera _3DCamera = null!;
 
+    [FilledByScene]
     public SceneObject _completeButton = null!;
 
     /// <summary>The template of a cell, placed where the first one goes.</summary>
+    [FilledByScene]
     public SceneObject _item = null!;
 
     /// <summary>The cells from the top down.</summary>

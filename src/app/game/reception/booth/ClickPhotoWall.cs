@@ -7,14 +7,20 @@ namespace Korvath.Reception;
 /// <summary>Sits on the photo wall's collider: a tap opens the close view, and a button closes it.</summary>
 public sealed class ClickPhotoWall : Singleton<ClickPhotoWall>, IClickHandler
 {
+    [FilledByScene]
     public UiButton m_CloseButton = null!;
 
     /// <summary>Shows the wall from close by.</summary>
+    [FilledByScene]
     public Camera m_PhotoCamera = null!;
 
+    [FilledByScene]
     public Camera m_EffectCamera = null!;
+    [FilledByScene]
     public SceneObject HeartUI = null!;
+    [FilledByScene]
     public Collider m_LeftTable = null!;
+    [FilledByScene]
     public Collider m_RightTable = null!;
 
     /// <summary>Called with false while a toy is being handed over or photographed, and with true afterwards.</summary>

@@ -13,9 +13,11 @@ public sealed partial class PhotoManager2
     private const float SparkleSeconds = 2;
 
     /// <summary>The wall's slots, in the order in which they fill. They start hidden.</summary>
+    [FilledByScene]
     public List<SceneObject> _photoList = [];
 
     /// <summary>A slot's sparkle.</summary>
+    [FilledByScene]
     public ObjectPoses _effectGOP = null!;
 
     private readonly List<Texture> _pictures = [];

@@ -16,30 +16,40 @@ public sealed partial class PhotoManager2 : Singleton<PhotoManager2>
     private const int HurryingSpeed = 360;
 
     /// <summary>The print, whose parent is shown only while it pops up.</summary>
+    [FilledByScene]
     public SceneObject _photo = null!;
 
     /// <summary>Takes the picture.</summary>
+    [FilledByScene]
     public Camera _camera = null!;
 
     /// <summary>Covers the screen while a tap would take the picture.</summary>
+    [FilledByScene]
     public SceneObject _maskUI = null!;
 
     /// <summary>Has a pose for each <see cref="Direction"/>, and the reception's own view.</summary>
+    [FilledByScene]
     public SceneObject _mainCamera = null!;
 
     /// <summary>The backdrops. The second material of each one's first mesh is the cloth.</summary>
+    [FilledByScene]
     public Animator _leftClothAnimator = null!, _rightClothAnimator = null!;
 
     /// <summary>At most ten, since a swatch's name has room for one digit.</summary>
+    [FilledByScene]
     public List<Texture> _clothTextureList = [];
 
     /// <summary>The cloths as their swatches show them, smaller, in the same order; a cloth without one shows itself.</summary>
+    [FilledByScene]
     public List<Texture> _swatchTextureList = [];
 
     /// <summary>The template of a swatch.</summary>
+    [FilledByScene]
     public SceneObject _textureModel = null!;
 
+    [FilledByScene]
     public SceneObject _leftTable = null!, _rightTable = null!;
+    [FilledByScene]
     public SceneObject _backBtn = null!;
 
     private SceneObject _tabel = null!;

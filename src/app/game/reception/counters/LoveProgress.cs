@@ -16,6 +16,7 @@ public sealed class LoveProgress : Component
     private const int HighestPrice = 99;
 
     /// <summary>Its second material is the heart.</summary>
+    [FilledByScene]
     public MeshVisual _mr = null!;
 
     /// <summary>The heights of the heart's bottom and top on a box of scale 1.</summary>
@@ -23,12 +24,16 @@ public sealed class LoveProgress : Component
 
     public float _progress;
     public float _scaleX;
+    [FilledByScene]
     public SceneObject _number1 = null!;
+    [FilledByScene]
     public SceneObject _number2 = null!;
 
     /// <summary>The digits 0 to 9.</summary>
+    [FilledByScene]
     public List<Texture> _textureList = [];
 
+    [FilledByScene]
     public SceneObject _effect = null!;
 
     /// <summary>Fills the heart to a share, and shows a price.</summary>

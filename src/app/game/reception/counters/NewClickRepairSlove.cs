@@ -21,6 +21,7 @@ public sealed partial class NewClickRepairSlove : Component, IClickHandler
     public bool m_isCanClick;
 
     public SceneObject? m_CurrentRoleObject;
+    [FilledByScene]
     public NewClickRepairSlove otherSideClickRepairSlove = null!;
 
     /// <summary>Whether the child has chosen this counter's toy.</summary>

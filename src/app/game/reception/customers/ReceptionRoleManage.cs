@@ -10,6 +10,7 @@ public sealed class ReceptionRoleManage : Component
 {
     private const string ArrivalEvent = "kvh024";
 
+    [FilledByScene]
     public List<string> RoleNameList =
         [CustomerNames.Mouse, CustomerNames.Loris, CustomerNames.Tamsi, CustomerNames.Bunny, CustomerNames.Fox];
 
@@ -17,6 +18,7 @@ public sealed class ReceptionRoleManage : Component
     public string currentAddRoleName = "";
 
     /// <summary>Each has a <see cref="PathMover"/>, and stands at its path's start.</summary>
+    [FilledByScene]
     public SceneObject m_RightInPath = null!, m_RightOutPath = null!, m_LeftInPath = null!, m_LeftOutPath = null!;
 
     /// <summary>Everyone who has been picked or rebuilt in this visit.</summary>

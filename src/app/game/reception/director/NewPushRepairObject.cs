@@ -27,17 +27,23 @@ public sealed partial class NewPushRepairObject : Singleton<NewPushRepairObject>
     /// <summary>The locked toys, least repaired first. The first one is in the lock box.</summary>
     public List<DataConfig.ModelData> OtherLock = [];
 
+    [FilledByScene]
     public NewClickRepairSlove m_LeftClickRepairSlove = null!;
+    [FilledByScene]
     public NewClickRepairSlove m_RightClickRepairSlove = null!;
+    [FilledByScene]
     public ReceptionRoleManage m_ReceptionRoleManage = null!;
 
     /// <summary>The toy that came back from the repair scene, if one did.</summary>
     public SceneObject? RepairCompeleteModelObject;
 
     /// <summary>The sparkle on a lock box that can be paid for.</summary>
+    [FilledByScene]
     public SceneObject TipClickBoxEffectTemplate = null!;
 
+    [FilledByScene]
     public SceneObject m_LeftShadow = null!;
+    [FilledByScene]
     public SceneObject m_RightShadow = null!;
 
     /// <summary>Whether that sparkle's sound has been started in this scene.</summary>

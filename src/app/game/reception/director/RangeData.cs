@@ -15,6 +15,7 @@ public sealed class RangeData : Singleton<RangeData>
 
     private const int Kinds = 3;
 
+    [FilledByScene]
     public SceneObject UnlockBoxTemplate = null!;
 
     // The next free toy, drawn ahead, and the toys that it was drawn among.

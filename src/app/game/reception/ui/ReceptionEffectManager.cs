@@ -10,14 +10,18 @@ public sealed class ReceptionEffectManager : Singleton<ReceptionEffectManager>
     private const float FlashSeconds = 2;
 
     /// <summary>The template of the heart catalogue's unlocking.</summary>
+    [FilledByScene]
     public SceneObject _openLockEffect = null!;
 
     /// <summary>One object, moved from customer to customer.</summary>
+    [FilledByScene]
     public SceneObject _happyEffect = null!;
 
+    [FilledByScene]
     public SceneObject _loveHeartAddEffect = null!;
 
     /// <summary>The flash of the earliest photo wall. It serves one photo.</summary>
+    [FilledByScene]
     public SceneObject _photoEffect = null!;
 
     public void PlayHappyEffect(SceneObject customer)

@@ -6,6 +6,7 @@ namespace Korvath.Reception;
 /// <summary>The reception's home button. Going home gives back whatever was paid for a repair that did not happen.</summary>
 public sealed class UIManager1 : Singleton<UIManager1>
 {
+    [FilledByScene]
     public SceneObject _backHome = null!;
 
     /// <summary>Stops a payment or hand-over that is under way, and gives its hearts back.</summary>

@@ -15,9 +15,11 @@ public sealed class ChosePanel() : ItemStrip<ChosePanel>(depthInHand: -200, dept
     /// <summary>The group of items whose game decides by itself when to offer the tick.</summary>
     private const string Hooks = "yinyuehe";
 
+    [FilledByScene]
     public SceneObject _panel = null!;
 
     /// <summary>The template of a slot, at the first slot's place.</summary>
+    [FilledByScene]
     public SceneObject _item = null!;
 
     /// <summary>What an item must be dropped on.</summary>

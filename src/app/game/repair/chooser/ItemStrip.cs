@@ -11,18 +11,24 @@ namespace Korvath.Repair;
 /// <param name="depthOfCopy">The local Z of the copy that it leaves.</param>
 public abstract class ItemStrip<T>(float depthInHand, float depthOfCopy) : Singleton<T> where T : ItemStrip<T>
 {
+    [FilledByScene]
     public UiRect _container = null!;
+    [FilledByScene]
     public SceneObject _upArrow = null!;
+    [FilledByScene]
     public SceneObject _downArrow = null!;
+    [FilledByScene]
     public SceneObject _completeButton = null!;
 
     /// <summary>Draws the items.</summary>
+    [FilledByScene]
     public Camera _3DCamera = null!;
 
     /// <summary>The items that the choice begins with.</summary>
     public List<SceneObject> _dragObjectList = [];
 
     /// <summary>The slots, from the top down.</summary>
+    [FilledByScene]
     public List<SceneObject> _itemList = [];
 
     /// <summary>The drag of the item in hand, or null.</summary>

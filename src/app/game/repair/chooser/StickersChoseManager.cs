@@ -10,6 +10,7 @@ public sealed class StickersChoseManager() : ItemStrip<StickersChoseManager>(dep
     public int _num = 6;
 
     /// <summary>The pictures. Each sticker is named as its own is.</summary>
+    [FilledByScene]
     public List<Texture> _textureList = [];
 
     private readonly HintTimer _hint = new("贴纸提示");

@@ -12,9 +12,11 @@ public sealed class MachineManager : Singleton<MachineManager>
     public ObjectPoses _repairGop = null!;
 
     /// <summary>The template of the hint on a screw.</summary>
+    [FilledByScene]
     public SceneObject _screwTip = null!;
 
     /// <summary>The garbage tray of the other kinds of toy.</summary>
+    [FilledByScene]
     public SceneObject _originGarbage = null!;
 
     // Each of these lines is spoken once in a repair.

@@ -9,22 +9,29 @@ public sealed class MachineResourcesManager : Singleton<MachineResourcesManager>
     private const int Numerals = 12;
 
     /// <summary>Every copy of every part. A name begins with the part's digit, and holds "好" if the copy is the intact one.</summary>
+    [FilledByScene]
     public List<SceneObject> _goodBadList = [];
 
     /// <summary>A screw's name holds the digits of the parts that it fastens.</summary>
+    [FilledByScene]
     public List<SceneObject> _screwList = [];
 
     /// <summary>Its local position is where, on any screw, the hint and the screwdriver's tip go.</summary>
+    [FilledByScene]
     public SceneObject _screwUpLP = null!;
 
+    [FilledByScene]
     public List<Texture> _texture2DList = [];
 
     /// <summary>The template of a chooser item that shows one texture.</summary>
+    [FilledByScene]
     public SceneObject _replaceObj = null!;
 
+    [FilledByScene]
     public List<SceneObject> _decorations = [];
 
     /// <summary>The items of a second choice: the music box's patterns, or the car's tyres.</summary>
+    [FilledByScene]
     public List<SceneObject> _musicBoxTexture = [];
 
     /// <summary>The screws of the part being worked on.</summary>

@@ -10,6 +10,7 @@ public sealed class TestMaobi : Component
     private const float FollowRate = 10;
 
     /// <summary>The bones of the bristles, root first.</summary>
+    [FilledByScene]
     public SceneObject[] childBone = [];
 
     public Vector3[] BoneLocalPos = [];

@@ -16,10 +16,13 @@ public sealed class TestRotateTwo : Component
     /// <summary>Whether it circles the point midway between <see cref="obj1"/> and <see cref="obj2"/>.</summary>
     public bool _round_its_center;
 
+    [FilledByScene]
     public SceneObject obj1 = null!;
+    [FilledByScene]
     public SceneObject obj2 = null!;
     public float temp_angle;
     public Vector3 _pos_new;
+    [FilledByScene]
     public SceneObject _center_pos = null!;
 
     /// <summary>The middle of the circle.</summary>

@@ -14,34 +14,52 @@ public sealed class PainterManager : Singleton<PainterManager>
     private const float StampDepth = -4;
     private const float BakeTime = 0.1f;
 
+    [FilledByScene]
     public SceneObject _colorBrush = null!;
+    [FilledByScene]
     public SceneObject _normalBrush = null!;
+    [FilledByScene]
     public SceneObject _colorBrushContainer = null!;
+    [FilledByScene]
     public SceneObject _normalBrushContainer = null!;
+    [FilledByScene]
     public RenderTexture _colorRenderTexture = null!;
     public RenderTexture _normalRenderTexture = null!;
+    [FilledByScene]
     public RenderTexture _RenderTexture256 = null!;
+    [FilledByScene]
     public Camera _colorCamera = null!;
+    [FilledByScene]
     public Camera _normalCamera = null!;
+    [FilledByScene]
     public SceneObject _dirtyTextureObj = null!;
+    [FilledByScene]
     public SceneObject _blackWhiteTextureObj = null!;
+    [FilledByScene]
     public Texture _whiteTexture = null!;
 
     /// <summary>A doll's dust before brushing.</summary>
+    [FilledByScene]
     public Texture _dirtyTexture = null!;
 
     /// <summary>Shows the canvases on a wooden toy.</summary>
+    [FilledByScene]
     public Shader _shader = null!;
     public float _colorBrushScale = 1;
     public float _normalBrushScale = 1;
 
     /// <summary>Both canvases combined, as <see cref="_combinedCamera"/> last saw them on <see cref="_textureObj"/>.</summary>
+    [FilledByScene]
     public RenderTexture _renderTextureX = null!;
+    [FilledByScene]
     public Camera _combinedCamera = null!;
+    [FilledByScene]
     public SceneObject _textureObj = null!;
 
     /// <summary>The stamp of the dust brush.</summary>
+    [FilledByScene]
     public Texture _whiteTexture1 = null!;
+    [FilledByScene]
     public MeshVisual _whiteMeshRenderer = null!;
 
     /// <summary>The camera whose ray finds the toy; without one, the main camera.</summary>

@@ -12,20 +12,26 @@ public sealed class CheckStep : Singleton<CheckStep>
     private const float PauseBetweenLids = 0.3f;
 
     /// <summary>The first lid to swing open.</summary>
+    [FilledByScene]
     public SceneObject _obj0 = null!;
 
     /// <summary>The part that slides aside.</summary>
+    [FilledByScene]
     public SceneObject _obj1 = null!;
 
     /// <summary>The part that stays still.</summary>
+    [FilledByScene]
     public SceneObject _obj2 = null!;
 
     /// <summary>The second lid to swing open.</summary>
+    [FilledByScene]
     public SceneObject _obj3 = null!;
 
+    [FilledByScene]
     public SceneObject _startButton = null!;
 
     /// <summary>The start button's pressed look.</summary>
+    [FilledByScene]
     public Texture _texture = null!;
 
     public SceneObject _repairObject = null!;

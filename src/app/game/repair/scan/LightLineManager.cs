@@ -14,23 +14,33 @@ public sealed class LightLineManager : Singleton<LightLineManager>
     private const float SecondsBetweenTargets = 1;
 
     /// <summary>The template of a target.</summary>
+    [FilledByScene]
     public SceneObject _sureButton = null!;
 
     /// <summary>The template of the ring that marks a tapped target.</summary>
+    [FilledByScene]
     public SceneObject _tipCircle = null!;
 
     // The carriers of the targets' poses, one for each kind of toy.
+    [FilledByScene]
     public SceneObject _dollTipCirclePosition = null!;
+    [FilledByScene]
     public SceneObject _woodTipCirclePosition = null!;
+    [FilledByScene]
     public SceneObject _machineTipCirclePosition = null!;
 
     // The lights: the first just shines, the next two fade at the end, and the last goes out at the last tap.
+    [FilledByScene]
     public SceneObject _line = null!;
+    [FilledByScene]
     public SceneObject _line1 = null!;
+    [FilledByScene]
     public SceneObject _line2 = null!;
+    [FilledByScene]
     public SceneObject _line3 = null!;
 
     /// <summary>The wooden parts that get a target for each of their layers, such as "木马1-2" for two layers.</summary>
+    [FilledByScene]
     public List<string> _indexList = [];
 
     private readonly List<Material> _tipCircleMaterial = [];

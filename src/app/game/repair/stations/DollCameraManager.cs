@@ -6,25 +6,36 @@ namespace Korvath.Repair;
 /// <summary>Moves the main camera between the views of a doll's repair, and holds the cameras that draw over it.</summary>
 public sealed class DollCameraManager : Singleton<DollCameraManager>
 {
+    [FilledByScene]
     public Camera _mainCamera = null!;
+    [FilledByScene]
     public Camera _cleanPropCamera = null!;
+    [FilledByScene]
     public Camera _cleanTipCamera = null!;
+    [FilledByScene]
     public Camera _cleanEffectCamera = null!;
 
     /// <summary>Marks the view into the opened doll.</summary>
+    [FilledByScene]
     public Camera _cleanBadCamera = null!;
 
+    [FilledByScene]
     public Camera _cleanBadPropCamera = null!;
 
     /// <summary>Marks the view in which new parts go in.</summary>
+    [FilledByScene]
     public Camera _putGoodCamera = null!;
 
+    [FilledByScene]
     public Camera _putGoodPorpCamera = null!;
 
     /// <summary>Marks the view in which stickers go on.</summary>
+    [FilledByScene]
     public Camera _stickersCamera = null!;
 
+    [FilledByScene]
     public Camera _dollMoveCamera = null!;
+    [FilledByScene]
     public Camera _modelCamera = null!;
 
     public void MainCameraToClean(Action? complete = null) => _mainCamera.Owner.GlideTo(WorkshopNames.CleaningCamera, 0.5f).Then(complete);

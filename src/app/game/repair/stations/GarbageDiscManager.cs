@@ -12,11 +12,14 @@ public sealed class GarbageDiscManager : Singleton<GarbageDiscManager>
     public Vector3 _garbageDiscOutPosition;
 
     /// <summary>The middle of the area that things are dropped on.</summary>
+    [FilledByScene]
     public SceneObject _center = null!;
 
     /// <summary>The parent of dropped things.</summary>
+    [FilledByScene]
     public SceneObject _garbageContainer = null!;
 
+    [FilledByScene]
     public List<SceneObject> _garbageList = [];
     public GarbageDiscState _garbageDiscState;
 

@@ -7,8 +7,11 @@ namespace Korvath.Repair;
 /// <summary>Unfolds the magnifier's three joints over a doll that is to be stitched, and folds them away again.</summary>
 public sealed class GlassManager : Singleton<GlassManager>
 {
+    [FilledByScene]
     public SceneObject _obj0 = null!;
+    [FilledByScene]
     public SceneObject _obj1 = null!;
+    [FilledByScene]
     public SceneObject _obj2 = null!;
 
     public void Open(Action? complete = null)

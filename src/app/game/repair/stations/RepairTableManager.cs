@@ -12,6 +12,7 @@ public sealed class RepairTableManager : Singleton<RepairTableManager>
     public ObjectPoses _gameObjectPosition = null!;
 
     /// <summary>The machines that share one bay.</summary>
+    [FilledByScene]
     public SceneObject[] RepairKind = [];
 
     public string _currentMachine = "";

@@ -6,18 +6,27 @@ namespace Korvath.Repair;
 /// <summary>Moves the main camera between the views of a wooden toy's repair, and holds the cameras that draw over it.</summary>
 public sealed class WoodCameraManager : Singleton<WoodCameraManager>
 {
+    [FilledByScene]
     public Camera _mainCamera = null!;
+    [FilledByScene]
     public Camera _woodFrontCamera = null!;
+    [FilledByScene]
     public Camera _woodEffectCamera = null!;
+    [FilledByScene]
     public Camera _nozzleMachineCamera = null!;
+    [FilledByScene]
     public Camera _effectCamera = null!;
+    [FilledByScene]
     public Camera _effectCamera1 = null!;
+    [FilledByScene]
     public Camera _modelCamera = null!;
 
     /// <summary>Draws the halos.</summary>
+    [FilledByScene]
     public Camera _guangquan = null!;
 
     /// <summary>Draws the turning hints.</summary>
+    [FilledByScene]
     public Camera _xuanzhuan = null!;
 
     public ObjectPoses _gop = null!;

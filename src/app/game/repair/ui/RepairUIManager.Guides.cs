@@ -8,20 +8,33 @@ namespace Korvath.Repair;
 public sealed partial class RepairUIManager
 {
     // Guides to slide along: for the needle, the zipper and the sewing machine's handle.
+    [FilledByScene]
     public SceneObject _needleLineUpDownGuide = null!;
+    [FilledByScene]
     public SceneObject _needleLineDownUpGuide = null!;
+    [FilledByScene]
     public SceneObject _needleLineLeftRightGuide = null!;
+    [FilledByScene]
     public SceneObject _needleLineRightLeftGuide = null!;
+    [FilledByScene]
     public SceneObject _linkUpToDown = null!;
+    [FilledByScene]
     public SceneObject _linkDownToUp = null!;
+    [FilledByScene]
     public SceneObject _sewingUpDownGuide = null!;
 
     // Hints that the stages show and hide.
+    [FilledByScene]
     public SceneObject _yanliaoqiangGuide = null!;
+    [FilledByScene]
     public SceneObject _sewingRotateGuide = null!;
+    [FilledByScene]
     public SceneObject _sewingPositionGuide = null!;
+    [FilledByScene]
     public SceneObject _buttonTip = null!;
+    [FilledByScene]
     public SceneObject _propGuideTip = null!;
+    [FilledByScene]
     public SceneObject _discGuideTip = null!;
 
     public Direction _needleLineDirection;

@@ -9,8 +9,10 @@ public sealed partial class RepairUIManager
     private const float PanelSeconds = 0.3f;
 
     /// <summary>Its children are the buttons of the thread's colours.</summary>
+    [FilledByScene]
     public SceneObject _lineColorChosePanel = null!;
 
+    [FilledByScene]
     public UiRect _stickersChosePanel = null!;
 
     public void ShowLineColorChosePanel() => SlideIn(_lineColorChosePanel).Then(() =>

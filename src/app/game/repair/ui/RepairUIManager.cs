@@ -10,12 +10,15 @@ public sealed partial class RepairUIManager : Singleton<RepairUIManager>
     private const float WarningSeconds = 10;
     private const float PaintFinishSeconds = 0.5f;
 
+    [FilledByScene]
     public UiImage _backReceptionSceneButton = null!;
 
     /// <summary>The back button's looks: at rest, and asking to be tapped again.</summary>
+    [FilledByScene]
     public List<Texture> _backSpriteList = [];
 
     /// <summary>The tick that ends spray painting.</summary>
+    [FilledByScene]
     public SceneObject _completePaint = null!;
 
     /// <summary>Whether the next tap on the back button only warns.</summary>

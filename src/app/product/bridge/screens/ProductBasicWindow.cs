@@ -7,6 +7,7 @@ namespace Tellimo.Product;
 public class ProductBasicWindow : VomoWindow
 {
     /// <summary>Author it at scale 0, so that the first opening grows too.</summary>
+    [FilledByScene]
     public SceneObject windowContent = null!;
 
     protected override void PlayOpenAnimation(Action onComplete) => windowContent.TweenScale(1, 0.35f).Then(onComplete);

@@ -15,9 +15,11 @@ public sealed class MagnifiedView : Component
     private const float EasedEachFrame = .09f;
     private const float ClipMargin = 1.05f;
 
+    [FilledByScene]
     public SceneObject Lens = null!;
 
     /// <summary>Has a hole of radius 1.</summary>
+    [FilledByScene]
     public SceneObject Mask = null!;
 
     /// <summary>Of the glass.</summary>

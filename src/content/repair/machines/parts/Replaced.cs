@@ -5,6 +5,7 @@ namespace Korvath.Content;
 /// <summary>Hides a broken piece once its replacement sits in the toy, so that no bent edge of it pokes through.</summary>
 public sealed class Replaced : Component
 {
+    [FilledByScene]
     public SceneObject Fresh = null!;
 
     protected override void OnLateFrame()

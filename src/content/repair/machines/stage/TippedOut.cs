@@ -13,6 +13,7 @@ public sealed class TippedOut : Component
     private const int Unseen = 31;
 
     /// <summary>The one child that belongs to the tray itself.</summary>
+    [FilledByScene]
     public SceneObject DropArea = null!;
 
     protected override void OnLateFrame()

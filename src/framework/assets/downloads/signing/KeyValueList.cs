@@ -7,6 +7,7 @@ public sealed class KeyValueList : Component
 {
     public const string TemplatePath = "RequestDownload";
 
+    [FilledByScene]
     public List<KeyValueItem> items = [];
 
     private static Dictionary<string, string>? dictionary;

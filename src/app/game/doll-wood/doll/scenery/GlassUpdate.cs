@@ -7,6 +7,7 @@ namespace Korvath.Repair.Doll;
 public sealed class GlassUpdate : Singleton<GlassUpdate>
 {
     /// <summary>Must draw into a texture.</summary>
+    [FilledByScene]
     public Camera _camera = null!;
 
     public void InIt()

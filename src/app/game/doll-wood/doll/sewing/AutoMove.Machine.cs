@@ -8,6 +8,7 @@ using Tellimo.Korvath;
 public sealed partial class AutoMove
 {
     /// <summary>The start button.</summary>
+    [FilledByScene]
     public SceneObject _button = null!;
 
     /// <summary>The seconds that the needle takes each way.</summary>

@@ -20,9 +20,11 @@ public sealed partial class AutoMove : Singleton<AutoMove>
     private const string Halo = "引导光圈";
 
     /// <summary>The sewing table, which the clothes are dropped on.</summary>
+    [FilledByScene]
     public SceneObject _zhuomianCollider = null!;
 
     /// <summary>The parent of every doll's clothes.</summary>
+    [FilledByScene]
     public SceneObject _budings = null!;
 
     /// <summary>This doll's clothes, once the stage has begun.</summary>

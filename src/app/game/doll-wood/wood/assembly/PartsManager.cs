@@ -14,14 +14,19 @@ public sealed partial class PartsManager : Singleton<PartsManager>
     private const float ReturnSeconds = 0.5f;
 
     // The spares of each kind, which lie hidden on the tool tray in their order of use.
+    [FilledByScene]
     public List<SceneObject> _luosi = [];
+    [FilledByScene]
     public List<SceneObject> _luomu1 = [];
+    [FilledByScene]
     public List<SceneObject> _luomu2 = [];
 
     /// <summary>The spares on offer that are not in a hole yet.</summary>
+    [FilledByScene]
     public List<SceneObject> _repairingThing = [];
 
     /// <summary>The toy's fixings that sit loose in their holes and wait for the tool.</summary>
+    [FilledByScene]
     public List<SceneObject> _srews = [];
 
     private readonly List<DragGestures3D> _dragGestures3DList = [];

@@ -21,18 +21,23 @@ public sealed class ColorChange : Singleton<ColorChange>
     public ColorType _currentColorType;
 
     /// <summary>The liquid.</summary>
+    [FilledByScene]
     public SceneObject _colorWater = null!;
 
     /// <summary>The buttons, each named after its colour.</summary>
+    [FilledByScene]
     public List<SceneObject> _buttonsList = [];
 
     /// <summary>For each button, what shows while it is chosen.</summary>
+    [FilledByScene]
     public List<SceneObject> _effectList = [];
 
     /// <summary>For each button, what shows while it is not.</summary>
+    [FilledByScene]
     public List<SceneObject> _shadowList = [];
 
     /// <summary>The gun's heart badge for each colour.</summary>
+    [FilledByScene]
     public List<Texture> _texturesList = [];
 
     /// <summary>Whether the liquid is changing, during which the buttons do nothing.</summary>

@@ -12,14 +12,18 @@ public sealed class WoodPainterManager : Singleton<WoodPainterManager>
     private const int SpinSpeed = 20;
 
     /// <summary>The spray gun. Its second material is its heart badge, and it has a child with the spray of each colour.</summary>
+    [FilledByScene]
     public SceneObject _nozzleMachine = null!;
 
     /// <summary>The gun's trigger.</summary>
+    [FilledByScene]
     public SceneObject _topThing = null!;
 
     /// <summary>The gun's hose.</summary>
+    [FilledByScene]
     public SceneObject _rope = null!;
 
+    [FilledByScene]
     public SceneObject _putTable = null!;
     public int _nozzleMachineLayer;
 

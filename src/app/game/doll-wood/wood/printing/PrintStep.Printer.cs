@@ -16,15 +16,19 @@ public sealed partial class PrintStep
     private static readonly float[] LampThresholds = [8, 28, 50, 72, 93];
 
     /// <summary>The printer's tray, and the target for a broken piece.</summary>
+    [FilledByScene]
     public SceneObject _tray = null!;
 
     /// <summary>A button on one side and a crank on the other.</summary>
+    [FilledByScene]
     public SceneObject _button = null!;
 
     /// <summary>The hint that spins to show how to crank.</summary>
+    [FilledByScene]
     public SceneObject _turnGuide = null!;
 
     /// <summary>The printer's moving parts.</summary>
+    [FilledByScene]
     public MeshVisual mesh = null!;
 
     /// <summary>The crank's gesture; there is none before the first press of the button.</summary>

@@ -9,12 +9,14 @@ public abstract class FixingManager<T> : ToyComponent<T> where T : FixingManager
     protected const float MoveSeconds = 0.3f;
 
     /// <summary>All of the toy's.</summary>
+    [FilledByScene]
     public List<SceneObject> _screwList = [];
 
     /// <summary>Those still to be taken out.</summary>
     public List<SceneObject> _screwSplit = [];
 
     /// <summary>Those that were taken out and are not back in yet.</summary>
+    [FilledByScene]
     public List<SceneObject> _screwMerge = [];
 
     /// <summary>The one under the tool.</summary>

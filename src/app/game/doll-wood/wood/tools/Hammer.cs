@@ -10,6 +10,7 @@ public sealed class Hammer : Component
     public const string Striking = "Play";
 
     /// <summary>Copied at each strike. It must end itself.</summary>
+    [FilledByScene]
     public SceneObject _effect = null!;
 
     /// <summary>The swing begins; nothing depends on that.</summary>

@@ -11,12 +11,14 @@ public sealed class HammerManager : ToyComponent<HammerManager>
     private const string Glow = WorkshopNames.Glow;
 
     /// <summary>All of the toy's hammer parts, in ascending order. The second child of each is its broken piece.</summary>
+    [FilledByScene]
     public List<SceneObject> _screwList = [];
 
     /// <summary>The parts still to be worked.</summary>
     public List<SceneObject> _screwSplit = [];
 
     /// <summary>The pieces that the hammer has reached.</summary>
+    [FilledByScene]
     public List<SceneObject> _screwMerge = [];
 
     /// <summary>The piece being knocked out.</summary>

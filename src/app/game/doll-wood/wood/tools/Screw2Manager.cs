@@ -11,6 +11,7 @@ public sealed class Screw2Manager : FixingManager<Screw2Manager>
     private const float ArrowGoesAt = 30;
 
     /// <summary>An instrument's further nuts, which are missing when its part 0 is broken.</summary>
+    [FilledByScene]
     public List<SceneObject> _otherScrew = [];
 
     /// <summary>The turning arrow of the current nut. It takes the finger even while it is not drawn.</summary>

@@ -9,14 +9,18 @@ public sealed partial class UI_Control_ScrollFlow : Component
     private const float OpeningGlide = 0.4f;
 
     /// <summary>The scroller's own rectangle, whose children are the items.</summary>
+    [FilledByScene]
     public UiRect Rect = null!;
 
+    [FilledByScene]
     public SceneObject itemPrefab = null!;
 
     /// <summary>In the order of the loop.</summary>
+    [FilledByScene]
     public List<UI_Control_ScrollFlow_Item> Items = [];
 
     /// <summary>The left arrow and the right one.</summary>
+    [FilledByScene]
     public SceneObject[] buttons = [];
 
     public float Width = 500;
@@ -28,6 +32,7 @@ public sealed partial class UI_Control_ScrollFlow : Component
     /// <summary>The ends of the loop.</summary>
     public float VMin = 0.2f, VMax = 0.9f;
 
+    [FilledByScene]
     public Curve PositionCurve = null!, ScaleCurve = null!, ApaCurve = null!;
 
     /// <summary>The item in the middle.</summary>

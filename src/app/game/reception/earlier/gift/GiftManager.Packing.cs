@@ -18,6 +18,7 @@ public sealed partial class GiftManager
     private const float PackedToyScale = 0.3f;
 
     /// <summary>The sensors that accept the toy and the lid. They are hidden until then.</summary>
+    [FilledByScene]
     public SceneObject _boxInduction = null!, _coverInduction = null!;
 
     /// <summary>The template of the hint where the portrait goes, and later its copy.</summary>

@@ -19,7 +19,9 @@ public sealed partial class GiftManager : Singleton<GiftManager>
     private const float BoxPulse = 1.03f;
     private const float SquareScreenSlideSeconds = 0.25f;
 
+    [FilledByScene]
     public List<SceneObject> _giftBoxList = [];
+    [FilledByScene]
     public SceneObject _leftButton = null!, _rightButton = null!, _sureButton = null!, _mask = null!;
     public SceneObject _currentGiftBox = null!;
 

@@ -12,15 +12,19 @@ public sealed class HeadPortraitPanel : Singleton<HeadPortraitPanel>
     private const float HeldGrowth = 1.3f;
 
     /// <summary>The slots. There are no more of them than portraits.</summary>
+    [FilledByScene]
     public List<SceneObject> _headPortraitContainerList = [];
 
     /// <summary>The portraits, by the number in a customer's name.</summary>
+    [FilledByScene]
     public List<SceneObject> _headPortraitList = [];
 
     /// <summary>Shows the panel.</summary>
+    [FilledByScene]
     public Camera _camera = null!;
 
     /// <summary>The portraits in the slots.</summary>
+    [FilledByScene]
     public List<SceneObject> _choseList = [];
 
     private string _waitRoleName = "";

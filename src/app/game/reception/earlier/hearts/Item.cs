@@ -9,11 +9,14 @@ namespace Korvath.Reception.LoveHeart;
 public sealed class Item : Component, IClickHandler
 {
     /// <summary>The mark of an unlocked toy, and a locked one's price and lock.</summary>
+    [FilledByScene]
     public SceneObject _complte = null!, _loveHeartUI = null!, _lockUI = null!;
 
+    [FilledByScene]
     public UiText _loveHeartText = null!;
 
     /// <summary>Shows the toy.</summary>
+    [FilledByScene]
     public SceneObject _UI = null!;
 
     /// <summary>The toy's place in the catalogue.</summary>

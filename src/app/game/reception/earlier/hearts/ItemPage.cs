@@ -7,6 +7,7 @@ public sealed class ItemPage : Component
 {
     public const int Cells = 6;
 
+    [FilledByScene]
     public List<Item> _itemList = [];
 
     /// <summary>Fills the cells for a page, counted from 1, and hides those that are left over.</summary>

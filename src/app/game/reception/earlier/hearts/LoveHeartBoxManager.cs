@@ -14,14 +14,17 @@ public sealed class LoveHeartBoxManager : Singleton<LoveHeartBoxManager>
     private const float SlideSeconds = 0.5f;
     private const float SwipePixels = 50;
 
+    [FilledByScene]
     public SceneObject _leftButton = null!, _rightButton = null!;
 
     /// <summary>The page on show, and the one that slides in next. They then change roles.</summary>
     public ItemPage _showPage = null!, _hidePage = null!;
 
+    [FilledByScene]
     public SlideGestures _slideGestures = null!;
 
     /// <summary>For a toy that the balance does not cover.</summary>
+    [FilledByScene]
     public Material _greyMaterial = null!;
 
     /// <summary>Counts from 1.</summary>

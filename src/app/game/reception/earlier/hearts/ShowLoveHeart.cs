@@ -14,15 +14,19 @@ public sealed class ShowLoveHeart : Singleton<ShowLoveHeart>
     private const float LandedScale = 0.08f;
 
     /// <summary>Where the hearts fly to.</summary>
+    [FilledByScene]
     public SceneObject _endTransform = null!;
 
     /// <summary>Sees <see cref="_endTransform"/>.</summary>
+    [FilledByScene]
     public Camera _uiCamera = null!;
 
     /// <summary>Draws the hearts. It looks along Z from z = 0, so that a heart's z is its depth.</summary>
+    [FilledByScene]
     public Camera _loveHeartCamera = null!;
 
     /// <summary>The hidden hearts, and those on show.</summary>
+    [FilledByScene]
     public List<SceneObject> _loveHeartList = [], _choseLoveHeartList = [];
 
     private Vector3 _endPoint;

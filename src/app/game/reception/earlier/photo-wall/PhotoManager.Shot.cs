@@ -21,19 +21,25 @@ public sealed partial class PhotoManager
     private const float AdmireSeconds = 2;
 
     /// <summary>The flying photo.</summary>
+    [FilledByScene]
     public ObjectPoses _photoGop = null!;
 
     /// <summary>Takes the picture.</summary>
+    [FilledByScene]
     public Camera _camera = null!;
 
     /// <summary>Covers the screen while a tap would take the picture.</summary>
+    [FilledByScene]
     public SceneObject _maskUI = null!;
 
+    [FilledByScene]
     public SceneObject _mainCamera = null!;
 
     /// <summary>The backdrop. The second material of its first mesh is the cloth.</summary>
+    [FilledByScene]
     public Animator _clothAnimator = null!;
 
+    [FilledByScene]
     public List<Texture> _clothTextureList = [];
 
     private Action? _complete;

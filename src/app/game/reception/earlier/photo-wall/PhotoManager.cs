@@ -12,12 +12,15 @@ public sealed partial class PhotoManager : Singleton<PhotoManager>
     public const string Pin = "钉子";
 
     /// <summary>The frames, by slot. Each name begins with the name of its half of the wall.</summary>
+    [FilledByScene]
     public List<SceneObject> _photoList = [];
 
     /// <summary>The albums for two photos and for more.</summary>
+    [FilledByScene]
     public SceneObject _showTwo = null!, _showMore = null!;
 
     /// <summary>Each has a <see cref="WallCollider"/>.</summary>
+    [FilledByScene]
     public SceneObject _leftWall = null!, _rightWall = null!;
 
     /// <summary>"左边" or "右边": a half of the wall, whose name begins those of its frames and of the poses before it.</summary>

@@ -9,15 +9,19 @@ namespace QRV;
 /// <summary>Lies before one half of the photo wall. A tap on it takes the camera there.</summary>
 public sealed class WallCollider : Component
 {
+    [FilledByScene]
     public SceneObject closeBtn = null!;
 
     /// <summary>What is hidden while the child looks at the wall.</summary>
+    [FilledByScene]
     public List<SceneObject> loveAndBackUI = [];
 
     /// <summary>The frames of this half.</summary>
+    [FilledByScene]
     public List<SceneObject> pictures = [];
 
     /// <summary>The main camera's pose before this half.</summary>
+    [FilledByScene]
     public string positionName = "";
 
     public bool canMove;

@@ -10,6 +10,7 @@ public sealed class Picture : Component
     public PictureAttribute attribute = new();
 
     /// <summary>The albums for two photos and for more.</summary>
+    [FilledByScene]
     public SceneObject showTwo = null!, showMore = null!;
 
     protected override void OnEnabled() => EventTriggerListener.Get(Owner)._onClick = OnClick;

@@ -16,22 +16,30 @@ public sealed partial class TestShot
     private const int FirstFrameOnRight = 9;
     private const float FlightSeconds = 1.5f;
 
+    [FilledByScene]
     public SceneObject _MainCamera = null!;
 
     /// <summary>Has the main camera's poses in the scene's store of poses.</summary>
+    [FilledByScene]
     public SceneObject _Position = null!;
 
     /// <summary>The viewfinder.</summary>
+    [FilledByScene]
     public SceneObject PhoteMask = null!;
 
     /// <summary>Frames what the photo will show.</summary>
+    [FilledByScene]
     public UiImage shotImage = null!;
 
+    [FilledByScene]
     public Camera shotCamera = null!;
+    [FilledByScene]
     public UiCanvas shotCanvas = null!;
+    [FilledByScene]
     public BlurEffect blur = null!;
 
     /// <summary>The flying photo.</summary>
+    [FilledByScene]
     public SceneObject picture = null!;
 
     private static ReceptionManager Director => ReceptionManager.Instance;

@@ -15,17 +15,22 @@ public sealed partial class TestShot : Singleton<TestShot>
     private static readonly Shake Reminder = new(new Vector3(0, 0, 30));
 
     /// <summary>For a photo that has just been hung.</summary>
+    [FilledByScene]
     public Shader _pictureShader = null!;
 
     /// <summary>The frames. Each has a <see cref="Picture"/>, and shows its photo itself.</summary>
+    [FilledByScene]
     public List<SceneObject> pictureList = [];
 
     /// <summary>What is tapped to look at each half of the wall.</summary>
+    [FilledByScene]
     public List<SceneObject> wallCollider = [];
 
+    [FilledByScene]
     public SceneObject _showTow = null!, _showMore = null!;
 
     /// <summary>Ends a look at the wall, and shakes now and then to say so.</summary>
+    [FilledByScene]
     public SceneObject closeBtn = null!;
 
     /// <summary>The next free frame.</summary>

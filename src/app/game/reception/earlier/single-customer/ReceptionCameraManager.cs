@@ -6,7 +6,9 @@ namespace Korvath.Reception;
 /// <summary>The player camera draws the toy over the room. While the table moves the main camera does, so the desk can hide it.</summary>
 public sealed class ReceptionCameraManager : Singleton<ReceptionCameraManager>
 {
+    [FilledByScene]
     public Camera _mainCamera = null!;
+    [FilledByScene]
     public Camera _playerCamera = null!;
 
     public void ModelDown()

@@ -24,13 +24,18 @@ public sealed class ReceptionManager : Singleton<ReceptionManager>
     private const float TableDelay = 0.3f;
     private const float TableSeconds = 1;
 
+    [FilledByScene]
     public SceneObject _repairButton = null!;
+    [FilledByScene]
     public SceneObject _tableTransform = null!;
+    [FilledByScene]
     public SceneObject _tableParent = null!;
 
     /// <summary>Has the pose <see cref="RoleArrived"/> in the scene's store of poses.</summary>
+    [FilledByScene]
     public SceneObject _positionInformation = null!;
 
+    [FilledByScene]
     public SceneObject _shadow = null!;
 
     /// <summary>In a scene with a photo step of its own, the button that is shown to start it in place of the wall's.</summary>

@@ -8,9 +8,11 @@ public sealed partial class RoleManager
     private const float LookStep = 0.01f;
 
     public bool _look;
+    [FilledByScene]
     public SceneObject _head1 = null!, _head2 = null!;
 
     /// <summary>What the heads look at.</summary>
+    [FilledByScene]
     public SceneObject _cube = null!;
 
     /// <summary>How far the heads follow the target; from 1 on, fully.</summary>

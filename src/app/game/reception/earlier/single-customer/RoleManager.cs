@@ -18,9 +18,11 @@ public sealed partial class RoleManager : Singleton<RoleManager>
     private const float PassSeconds = 0.5f;
     private const float GreetingDelay = 5.5f;
 
+    [FilledByScene]
     public SceneObject _position = null!;
 
     /// <summary>The way to the table, and the way from it.</summary>
+    [FilledByScene]
     public PathMover _inPath = null!, _outPath = null!;
 
     /// <summary>The customer with the next job.</summary>

@@ -14,15 +14,22 @@ public sealed class UIManager : Singleton<UIManager>
 
     private const float Seconds = 0.3f;
 
+    [FilledByScene]
     public SceneObject _backHome = null!;
+    [FilledByScene]
     public SceneObject _loveHeartUI = null!;
 
     /// <summary>The heart panel's parent while the box is shut, and while it is open.</summary>
+    [FilledByScene]
     public SceneObject _UICanvasTransform = null!, _loveHeartBoxTransform = null!;
 
+    [FilledByScene]
     public SceneObject _backMask = null!;
+    [FilledByScene]
     public SceneObject _loveHeartBox = null!;
+    [FilledByScene]
     public SceneObject _closeLoveHeartBox = null!;
+    [FilledByScene]
     public SceneObject _headPortraitChosePanel = null!;
 
     /// <summary>Whether a tap on the heart panel opens the box. Reward hearts close this while they are about.</summary>

@@ -33,9 +33,12 @@ public sealed partial class PushRepairObject : Singleton<PushRepairObject>
     /// <summary>The locked toys, cheapest first.</summary>
     public List<DataConfig.ModelData> OtherLock = [];
 
+    [FilledByScene]
     public SceneObject LeftSalverTra = null!, RightSalverTra = null!;
     public ClickRepairSlove LeftClickRepairSlove = null!, RightClickRepairSlove = null!;
+    [FilledByScene]
     public ReceptionRoleManage m_RectptionRoleManage = null!;
+    [FilledByScene]
     public SceneObject UnlockBoxTemplate = null!;
 
     /// <summary>The toy that came back from the repair scene, if one did.</summary>

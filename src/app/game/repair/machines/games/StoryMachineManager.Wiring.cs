@@ -11,6 +11,7 @@ public sealed partial class StoryMachineManager
     private const int SocketColourAt = 2;
 
     /// <summary>The wires' colours, one for each socket. A texture is named by the character that its socket's name has third.</summary>
+    [FilledByScene]
     public List<Texture> _textureList = [];
 
     /// <summary>All the plugs.</summary>

@@ -7,18 +7,30 @@ namespace Korvath.Repair.Machine;
 public sealed class MachineCameraManager : Singleton<MachineCameraManager>
 {
     /// <summary>The main camera until a machine's game begins.</summary>
+    [FilledByScene]
     public Camera _originMainCamera = null!;
 
+    [FilledByScene]
     public Camera _tableLampMainCamera = null!;
+    [FilledByScene]
     public Camera _musicBoxMainCamera = null!;
+    [FilledByScene]
     public Camera _bubbleGunCamera = null!;
+    [FilledByScene]
     public Camera _storyCamera = null!;
+    [FilledByScene]
     public Camera _naozhongCamera = null!;
+    [FilledByScene]
     public Camera _carCamera = null!;
+    [FilledByScene]
     public Camera _propCamera = null!;
+    [FilledByScene]
     public Camera _modelCamera = null!;
+    [FilledByScene]
     public Camera _playerCamera = null!;
+    [FilledByScene]
     public Camera _liftTipCamera = null!;
+    [FilledByScene]
     public Camera _turnTipCamera = null!;
     public Camera _currentMainCamera = null!;
 

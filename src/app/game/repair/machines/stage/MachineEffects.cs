@@ -10,9 +10,13 @@ public sealed class MachineEffects : Singleton<MachineEffects>
 
     private static readonly string[] ClockParts = ["指针", AlarmClockNames.BackShell, MachineNames.OldModel];
 
+    [FilledByScene]
     public SceneObject _putOnEffect = null!;
+    [FilledByScene]
     public SceneObject _completeEffect = null!;
+    [FilledByScene]
     public SceneObject _naozhong = null!;
+    [FilledByScene]
     public SceneObject _screwEffect = null!;
 
     public enum effectType { 放置特效, 完成特效, 螺丝反馈特效, 闹钟特效 }

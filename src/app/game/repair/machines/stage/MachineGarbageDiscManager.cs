@@ -13,9 +13,12 @@ public sealed class MachineGarbageDiscManager : Singleton<MachineGarbageDiscMana
     public const string PositionDesc = WorkshopNames.OnScrapTray;
 
     /// <summary>The area that a part must be dropped on.</summary>
+    [FilledByScene]
     public SceneObject _induction = null!;
 
+    [FilledByScene]
     public ObjectPoses _gop = null!;
+    [FilledByScene]
     public List<SceneObject> _garbageList = [];
     public string _outDesc = "";
     public bool isOut = true;

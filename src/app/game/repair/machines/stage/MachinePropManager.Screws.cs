@@ -7,8 +7,10 @@ namespace Korvath.Repair.Machine;
 public sealed partial class MachinePropManager
 {
     /// <summary>The spare screws: at least as many as any part needs.</summary>
+    [FilledByScene]
     public List<SceneObject> _screwList = [];
 
+    [FilledByScene]
     public SceneObject _screwParent = null!;
 
     private readonly List<DragGestures3D> _screwDGList = [];

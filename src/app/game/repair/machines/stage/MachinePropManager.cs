@@ -10,21 +10,28 @@ public sealed partial class MachinePropManager : Singleton<MachinePropManager>
     /// <summary>The pose that each new part has for its place on the tray.</summary>
     public const string PositionDesc = WorkshopNames.OnToolTray;
 
+    [FilledByScene]
     public SceneObject _propDisc = null!;
 
     /// <summary>The tray's stations. Each has a twin off screen, with "外" after its name.</summary>
+    [FilledByScene]
     public ObjectPoses _propDiscGOP = null!;
 
+    [FilledByScene]
     public SceneObject _screwdriver = null!;
+    [FilledByScene]
     public ObjectPoses _screwdriverGOP = null!;
 
     /// <summary>The screwdriver's drag.</summary>
+    [FilledByScene]
     public DragGestures3D _dg3D = null!;
 
     /// <summary>The screwdriver's tip.</summary>
+    [FilledByScene]
     public SceneObject _screwCheckPoint = null!;
 
     /// <summary>Where the screwdriver lands when it is done.</summary>
+    [FilledByScene]
     public SceneObject _center = null!;
 
     public BoxCollider _screwdriverBoxCollider = null!;

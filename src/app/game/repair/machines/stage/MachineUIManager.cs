@@ -11,17 +11,26 @@ public sealed class MachineUIManager : Singleton<MachineUIManager>
     private static readonly Vector3 PlaceOnScrewdriver = new(-0.18f, 0, 0);
     private static readonly Vector3 Mirror = new(-1, 1, 1);
 
+    [FilledByScene]
     public SceneObject _rightTurn = null!;
+    [FilledByScene]
     public MeshVisual _rightMeshRenderer = null!;
+    [FilledByScene]
     public AxisTurn _rightAxisTurn = null!;
+    [FilledByScene]
     public TurnGestures3D _rightTurnGestures3D = null!;
 
     /// <summary>The places of both arrows, kept on the right one.</summary>
+    [FilledByScene]
     public ObjectPoses _gop = null!;
 
+    [FilledByScene]
     public SceneObject _leftTurn = null!;
+    [FilledByScene]
     public MeshVisual _leftMeshRenderer = null!;
+    [FilledByScene]
     public AxisTurn _leftAxisTurn = null!;
+    [FilledByScene]
     public TurnGestures3D _leftTurnGestures3D = null!;
 
     private Action<float>? _onTurnAngle;

@@ -13,12 +13,19 @@ public sealed partial class ZentraEscapeWindow : LegitSingletonBase<ZentraEscape
 
     private const float FadeSeconds = 0.25f;
 
+    [FilledByScene]
     public UiRect selfWin = null!;
+    [FilledByScene]
     public UiText titleLabel = null!;
+    [FilledByScene]
     public SceneObject confirmBtn = null!;
+    [FilledByScene]
     public SceneObject exitBtn = null!;
+    [FilledByScene]
     public AntiSpamClicker closeBtn = null!;
+    [FilledByScene]
     public UiImage contentImg = null!;
+    [FilledByScene]
     public UiRect seperator = null!;
 
     private static float _startTime;
