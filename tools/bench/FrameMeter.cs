@@ -2,8 +2,6 @@ using System.Diagnostics;
 using Korvath.Desktop;
 using Korvath.Host;
 
-#pragma warning disable RS0030 // A command-line tool that measures real time: the terminal is its output, and the process's start a real date.
-
 namespace Korvath.Bench;
 
 /// <summary>Times the start, each switch of scene, and whole frames, from input to the window, by stage.</summary>

@@ -3,8 +3,6 @@ using System.Globalization;
 using Korvath.Desktop;
 using Korvath.Tour;
 
-#pragma warning disable RS0030 // A command-line tool: the terminal is its output.
-
 namespace Korvath.Bench;
 
 /// <summary>Starts the game as the executable does, and lets the tour play it under a meter.</summary>

@@ -17,9 +17,7 @@ internal sealed class RealTimePacer
     {
         var early = _nextUpdate - _clock.Elapsed.TotalSeconds;
         if (early > 0)
-#pragma warning disable RS0030 // Playing in real time is this pacer's purpose: it holds the game back as a window would.
             Thread.Sleep(TimeSpan.FromSeconds(early));
-#pragma warning restore RS0030
         else if (early < -MostFramesBehind * FramePacer.Step)
             _nextUpdate = _clock.Elapsed.TotalSeconds;
         _nextUpdate += FramePacer.Step;

@@ -1,8 +1,6 @@
 using System.Runtime.CompilerServices;
 using Korvath.Desktop;
 
-#pragma warning disable RS0030 // A command-line tool: the terminal is its output.
-
 namespace Korvath.Bench;
 
 /// <summary>Hurries through a long sitting, and counts what is held whenever the reception opens. Every column should level off.</summary>

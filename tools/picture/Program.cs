@@ -4,8 +4,6 @@ using Korvath.Content;
 using Korvath.Desktop;
 using Korvath.Pictures;
 
-#pragma warning disable RS0030 // A command-line tool: the terminal is its output.
-
 var data = Directory.CreateTempSubdirectory("korvath-picture");
 try
 {

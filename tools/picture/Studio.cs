@@ -63,9 +63,7 @@ internal sealed class Studio(Request request)
 
             // Some services start on other threads.
             if (Scenes.CurrentIndex == 0)
-#pragma warning disable RS0030 // Outside the game: the tool waits in real time for services that start on other threads.
                 Thread.Sleep(2);
-#pragma warning restore RS0030
         }
     }
 

@@ -2,8 +2,6 @@ using System.ComponentModel;
 using System.IO.Compression;
 using System.Reflection;
 
-#pragma warning disable RS0030 // A command-line tool: the terminal is its output.
-
 namespace Korvath.SoundBaker;
 
 /// <summary>Writes finished clips to where the game looks for them under the assets folder.</summary>

@@ -1,8 +1,6 @@
 using Korvath;
 using Korvath.SoundBaker;
 
-#pragma warning disable RS0030 // A command-line tool: the terminal is its output.
-
 if (args is not [var assets] || !Directory.Exists(assets))
 {
     Console.Error.WriteLine("usage: sound-baker ASSETS_FOLDER (the folder must exist)");

@@ -1,7 +1,5 @@
 using Korvath.Tour;
 
-#pragma warning disable RS0030 // A command-line tool: the terminal is its output.
-
 try
 {
     var options = TourOptions.Parse(args);

@@ -2,8 +2,6 @@ using System.Diagnostics;
 using System.Globalization;
 using Korvath.Desktop;
 
-#pragma warning disable RS0030 // A command-line tool: the terminal is its output.
-
 namespace Korvath.Tour;
 
 /// <summary>Runs one launch of a play in this process: off screen, and as fast as the frames come.</summary>

@@ -2,6 +2,8 @@ using System.Diagnostics;
 using Engine;
 using static SDL.SDL3;
 
+#pragma warning disable RS0030 // Real time enters the game here: the window steps the engine by the seconds that pass.
+
 namespace Korvath.Desktop;
 
 /// <summary>The game's window: it feeds the running engine with input, steps it and shows its picture.</summary>

@@ -41,9 +41,7 @@ public sealed class Endings(int count, bool areKills) : Mishap
     // The game runs on meanwhile, so the end may come anywhere in a frame, even in the middle of a save.
     private void LightFuse(Launch launch)
     {
-#pragma warning disable RS0030 // The notice must reach the terminal before the process is killed, and the log may be cut short with it.
         Console.WriteLine($"{KillNotice}at {launch.Performance.Standing}; {_diary.Verdict}");
-#pragma warning restore RS0030
         var (process, fuse) = (Process.GetCurrentProcess(), TimeSpan.FromMicroseconds(launch.Chance.Next(LongestFuseMicroseconds)));
         new Thread(() =>
         {

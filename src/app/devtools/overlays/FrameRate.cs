@@ -1,11 +1,12 @@
 using System.Diagnostics;
 
+#pragma warning disable RS0030 // By the wall clock: the engine's own time passes evenly however slowly the frames come.
+
 namespace Korvath.DevTools;
 
 /// <summary>Counts frames and works out their rate anew after each interval.</summary>
 internal sealed class FrameRate(float interval)
 {
-    // By the wall clock: the engine's own time passes evenly however slowly the frames come.
     private readonly Stopwatch _sinceSample = Stopwatch.StartNew();
     private int i_Frames;
     private double f_Fps;

@@ -2,6 +2,8 @@ using System.Collections;
 using System.Diagnostics;
 using Engine;
 
+#pragma warning disable RS0030 // The log tells how long each start-up step took in real time, behind the host's splash.
+
 namespace Tellimo.Vomo;
 
 /// <summary>Finds the program's start-up steps and runs them once, in order. A step that fails is logged and the next one runs.</summary>
