@@ -24,11 +24,15 @@ public sealed class MeshTests : EngineTest
         }
         Assert.True(mesh.IsPacked);
 
-        // Reading them as arrays unpacks them, and gives the same values as reading them one by one did.
+        // Reading them whole gives the same values as reading them one by one did, and leaves them packed.
         Assert.Equal(Enumerable.Range(0, 500).Select(mesh.NormalAt), mesh.Normals);
         Assert.Equal(Enumerable.Range(0, 500).Select(i => mesh.UvAt(1, i)), mesh.Uv1);
         Assert.Equal(positions, mesh.Positions);
         Assert.Equal(corners, mesh.Triangles);
+        Assert.Equal(VertexFormat.TenBitDirection, mesh.ArrayOf(VertexPart.Normal).Format);
+
+        // Only opening one to change it unpacks it.
+        Assert.Equal(mesh.Normals, mesh.OpenNormals());
         Assert.Equal(VertexFormat.Floats, mesh.ArrayOf(VertexPart.Normal).Format);
         Assert.Equal(VertexFormat.UnitBytes, mesh.ArrayOf(VertexPart.Color).Format);
     }
@@ -42,9 +46,9 @@ public sealed class MeshTests : EngineTest
         var mesh = RandomMesh(10);
         switch (part)
         {
-            case VertexPart.Normal: mesh.Normals[3] = new Vector3(0, 1.5f, 0); break;
-            case VertexPart.Color: mesh.Colors[3] = new Color(1.2f, 1, 1); break;
-            default: mesh.Uv0[3] = new Vector2(10.3f, 0); break;
+            case VertexPart.Normal: mesh.OpenNormals()[3] = new Vector3(0, 1.5f, 0); break;
+            case VertexPart.Color: mesh.OpenColors()[3] = new Color(1.2f, 1, 1); break;
+            default: mesh.OpenUv(0)[3] = new Vector2(10.3f, 0); break;
         }
         var before = mesh.ArrayOf(part).Bytes.ToArray();
 
@@ -78,7 +82,7 @@ public sealed class MeshTests : EngineTest
         mesh.Pack();
 
         Assert.True(mesh.ArrayOf(VertexPart.Uv1).IsSameAs(mesh.ArrayOf(VertexPart.Uv0)));
-        mesh.Uv0[4] = Vector2.One;
+        mesh.OpenUv(0)[4] = Vector2.One;
         Assert.False(mesh.ArrayOf(VertexPart.Uv1).IsSameAs(mesh.ArrayOf(VertexPart.Uv0)));
         Assert.NotEqual(Vector2.One, mesh.UvAt(1, 4));
     }
@@ -98,7 +102,7 @@ public sealed class MeshTests : EngineTest
     {
         var (mesh, offsets) = (RandomMesh(40), RandomMesh(40));
         var (positions, normals) = (mesh.Positions.ToArray(), mesh.Normals.ToArray());
-        var (moves, bends) = (Array.ConvertAll(offsets.Positions, offset => offset / 5), Array.ConvertAll(offsets.Normals, bend => bend / 3));
+        var (moves, bends) = (Array.ConvertAll(offsets.Positions, offset => offset / 5), offsets.Normals.Select(bend => bend / 3).ToArray());
         mesh.BlendShapes = [new("up", moves, bends), new("far", [.. Enumerable.Repeat(new Vector3(0, 9.01f, 0), 40)], [])];
         mesh.Pack();
         var visual = new SceneObject().Add<MeshVisual>(visual => visual.Mesh = mesh);

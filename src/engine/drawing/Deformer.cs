@@ -14,7 +14,7 @@ internal sealed class Deformer
         if (Adopt(source) | TakeWeights(weights) | TakeBones(source, bones, owner))
         {
             source.Positions.CopyTo(_posed.Positions, 0);
-            source.CopyNormalsTo(_posed.Normals);
+            source.CopyNormalsTo(_posed.OpenNormals());
             for (var i = 0; i < Math.Min(_weights.Length, source.BlendShapes.Length); i++)
                 AddShape(source.BlendShapes[i], Math.Clamp(_weights[i], 0, 100) / 100);
             if (_bones.Length > 0)
@@ -70,12 +70,12 @@ internal sealed class Deformer
     private void AddShape(BlendShape shape, float share)
     {
         if (share != 0)
-            shape.AddTo(_posed.Positions, _posed.Normals, share);
+            shape.AddTo(_posed.Positions, _posed.OpenNormals(), share);
     }
 
     private void Skin(BoneWeights[] weights)
     {
-        Vector3[] positions = _posed.Positions, normals = _posed.Normals;
+        Vector3[] positions = _posed.Positions, normals = _posed.OpenNormals();
         for (var i = 0; i < weights.Length; i++)
         {
             ref var w = ref weights[i];

@@ -6,6 +6,7 @@ namespace Engine;
 /// <summary>
 /// Triangles whose fronts wind clockwise on screen. Every per-vertex array but <see cref="Positions"/> may be empty.
 /// Call <see cref="MarkChanged"/> after changing a mesh that has been used, and <see cref="Pack"/> on one that is finished.
+/// Normals, colours and UVs read as they are held, packed or not; <see cref="OpenNormals"/> and its kin give arrays to change.
 /// </summary>
 public sealed class Mesh : Asset
 {
@@ -19,28 +20,28 @@ public sealed class Mesh : Asset
 
     public Vector3[] Positions { get; set; } = [];
 
-    public Vector3[] Normals
+    public IReadOnlyList<Vector3> Normals
     {
-        get => _normals.Open;
-        set => _normals.Open = value;
+        get => _normals.Values;
+        set => _normals.Set(value);
     }
 
-    public Color[] Colors
+    public IReadOnlyList<Color> Colors
     {
-        get => _colors.Open;
-        set => _colors.Open = value;
+        get => _colors.Values;
+        set => _colors.Set(value);
     }
 
-    public Vector2[] Uv0
+    public IReadOnlyList<Vector2> Uv0
     {
-        get => _uv0.Open;
-        set => _uv0.Open = value;
+        get => _uv0.Values;
+        set => _uv0.Set(value);
     }
 
-    public Vector2[] Uv1
+    public IReadOnlyList<Vector2> Uv1
     {
-        get => _uv1.Open;
-        set => _uv1.Open = value;
+        get => _uv1.Values;
+        set => _uv1.Set(value);
     }
 
     /// <summary>This set and the next are for tools: shaders and rays see only the first two.</summary>
@@ -80,7 +81,7 @@ public sealed class Mesh : Asset
 
     public int VertexCount => Filled?.Vertices ?? Positions.Length;
 
-    /// <summary>Whether some arrays are held packed. Reading one of those as an array unpacks it again.</summary>
+    /// <summary>Whether some arrays are held packed. Opening one of those to change it unpacks it again.</summary>
     public bool IsPacked => _normals.IsPacked || _colors.IsPacked || _uv0.IsPacked || _uv1.IsPacked || _shortSections is not null;
 
     public Bounds Bounds
@@ -103,6 +104,15 @@ public sealed class Mesh : Asset
         Uv0 = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
         Triangles = [0, 1, 2, 0, 2, 3],
     };
+
+    /// <summary>The normals as an array to change in place. A packed mesh unpacks them for good, and so holds them twice as big.</summary>
+    public Vector3[] OpenNormals() => _normals.Open();
+
+    /// <summary>The colours as an array to change in place, unpacked for good.</summary>
+    public Color[] OpenColors() => _colors.Open();
+
+    /// <summary>The first UV set or the second as an array to change in place, unpacked for good.</summary>
+    public Vector2[] OpenUv(int set) => set == 0 ? _uv0.Open() : _uv1.Open();
 
     public Corners CornersOf(int section)
     {

@@ -11,7 +11,7 @@ internal sealed class QuadMesh
     {
         if (_vertices == _mesh.Positions.Length)
             Grow(Math.Max(64, _vertices * 2));
-        (_mesh.Positions[_vertices], _mesh.Uv0[_vertices], _mesh.Colors[_vertices]) = (position, uv, color);
+        (_mesh.Positions[_vertices], _mesh.OpenUv(0)[_vertices], _mesh.OpenColors()[_vertices]) = (position, uv, color);
         _vertices++;
     }
 
@@ -29,7 +29,7 @@ internal sealed class QuadMesh
 
     private void Grow(int vertices)
     {
-        (_mesh.Positions, _mesh.Uv0, _mesh.Colors) = (Grown(_mesh.Positions), Grown(_mesh.Uv0), Grown(_mesh.Colors));
+        (_mesh.Positions, _mesh.Uv0, _mesh.Colors) = (Grown(_mesh.Positions), Grown(_mesh.OpenUv(0)), Grown(_mesh.OpenColors()));
         _mesh.Triangles = [.. Enumerable.Range(0, vertices / 4 * 6).Select(i => i / 6 * 4 + Mesh.Square.Triangles[i % 6])];
 
         T[] Grown<T>(T[] values)

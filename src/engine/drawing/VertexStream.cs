@@ -8,19 +8,26 @@ internal struct VertexStream<T, TPacking>() where T : unmanaged where TPacking :
     private T[] _open = [];
     private uint[]? _packed;
 
-    /// <summary>The values as an array that may be changed in place; a packed stream unpacks for good.</summary>
-    public T[] Open
+    /// <summary>The values, read where they are held: a packed stream unpacks each one as it is read, and stays packed.</summary>
+    public readonly IReadOnlyList<T> Values => Packed is { } packed ? new PackedValues(packed) : _open;
+
+    /// <summary>Holds these values: an array as it is, and another stream's packed values shared.</summary>
+    public void Set(IReadOnlyList<T> values) => (_open, _packed) = values switch
     {
-        get
-        {
-            if (Volatile.Read(ref _packed) is not { } packed)
-                return _open;
-            // In this order, since a template on another thread may share the mesh.
-            _open = Array.ConvertAll(packed, TPacking.Unpack);
-            Volatile.Write(ref _packed, null);
+        T[] open => (open, (uint[]?)null),
+        PackedValues shared => ([], shared.Packed),
+        _ => ([.. values], null),
+    };
+
+    /// <summary>The values as an array that may be changed in place. A packed stream unpacks for good.</summary>
+    public T[] Open()
+    {
+        if (Volatile.Read(ref _packed) is not { } packed)
             return _open;
-        }
-        set => (_open, _packed) = (value, null);
+        // In this order, since a template on another thread may share the mesh.
+        _open = Array.ConvertAll(packed, TPacking.Unpack);
+        Volatile.Write(ref _packed, null);
+        return _open;
     }
 
     public readonly bool IsPacked => _packed is not null;
@@ -52,6 +59,19 @@ internal struct VertexStream<T, TPacking>() where T : unmanaged where TPacking :
         }
         for (var i = 0; i < packed.Length; i++)
             values[i] = TPacking.Unpack(packed[i]);
+    }
+
+    private sealed class PackedValues(uint[] packed) : IReadOnlyList<T>
+    {
+        public uint[] Packed => packed;
+
+        public int Count => packed.Length;
+
+        public T this[int index] => TPacking.Unpack(packed[index]);
+
+        public IEnumerator<T> GetEnumerator() => packed.Select(TPacking.Unpack).GetEnumerator();
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
     }
 
     /// <summary>The first <paramref name="count"/> values, or nothing if there are fewer.</summary>

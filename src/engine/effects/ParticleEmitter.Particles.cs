@@ -4,6 +4,9 @@ namespace Engine;
 
 public sealed partial class ParticleEmitter
 {
+    /// <summary>The unit square's corners in its own order, as an array to walk for every particle without allocating.</summary>
+    private static readonly Vector2[] Corners = [.. Mesh.Square.Uv0];
+
     private readonly List<Particle> _particles = [];
     private QuadMesh? _quads;
     private Random? _random;
@@ -55,7 +58,7 @@ public sealed partial class ParticleEmitter
             var along = (right * top.X + up * top.Y) * (size + streak.Length());
             var corner = Vector3.Transform(particle.Position, toWorld) - (across + along) / 2;
             var color = particle.Color * ColorOverLife.At(particle.Age / particle.Lifetime);
-            foreach (var uv in Mesh.Square.Uv0)
+            foreach (var uv in Corners)
                 _quads.Add(corner + across * uv.X + along * uv.Y, uv, color);
         }
         _quads.Draw(list, Material);

@@ -49,7 +49,7 @@ public sealed class UiImage : UiGraphic
         for (var i = 0; i < 4; i++)
         {
             var corner = Mesh.Square.Uv0[i] * shown.Size;
-            (_cut.Positions[i], _cut.Uv0[i]) = (corner.WithZ(0), UvArea.Min + corner * UvArea.Size);
+            (_cut.Positions[i], _cut.OpenUv(0)[i]) = (corner.WithZ(0), UvArea.Min + corner * UvArea.Size);
         }
         _cut.MarkChanged();
         _cutTo = (shown, UvArea);

@@ -32,7 +32,7 @@ public sealed class MeshKitTests : IDisposable
 
         var mesh = Combiner.CombineSubMeshes([source], null, [source, source], []);
         Assert.Equal([[0, 1, 2], [3, 4, 5, 6, 7, 8]], mesh.Sections);
-        Assert.Equal([9, 9, 0, 0], [mesh.Uv0.Length, mesh.Uv1.Length, mesh.Uv2.Length, mesh.Uv3.Length]);
+        Assert.Equal([9, 9, 0, 0], [mesh.Uv0.Count, mesh.Uv1.Count, mesh.Uv2.Length, mesh.Uv3.Length]);
         Assert.All(mesh.Normals, normal => Assert.Equal(-Vector3.UnitZ, normal));
         Assert.Equal(["Input transform list is null!", "Input transform list is null!"], _game.Errors);
     }

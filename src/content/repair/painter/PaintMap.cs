@@ -56,7 +56,7 @@ public sealed class PaintMap : Asset
                 continue;
             if (mesh.Positions.Length < (reached + 1) * 4)
                 Grow(mesh, Math.Max(16, reached * 2));
-            var (positions, uv0, uv1) = (mesh.Positions, mesh.Uv0, mesh.Uv1);
+            var (positions, uv0, uv1) = (mesh.Positions, mesh.OpenUv(0), mesh.OpenUv(1));
             for (var i = 0; i < 4; i++)
             {
                 var at = (corner + square[i] * Tile) / Size;
@@ -71,7 +71,7 @@ public sealed class PaintMap : Asset
     /// <summary>Makes room in a dab's mesh for this many tiles, each a square of two triangles, keeping the tiles it holds.</summary>
     private static void Grow(Mesh mesh, int tiles)
     {
-        (mesh.Positions, mesh.Uv0, mesh.Uv1) = (Grown(mesh.Positions), Grown(mesh.Uv0), Grown(mesh.Uv1));
+        (mesh.Positions, mesh.Uv0, mesh.Uv1) = (Grown(mesh.Positions), Grown(mesh.OpenUv(0)), Grown(mesh.OpenUv(1)));
         var (square, corners) = (Mesh.Square.Triangles, new int[tiles * 6]);
         for (var i = 0; i < corners.Length; i++)
             corners[i] = i / 6 * 4 + square[i % 6];

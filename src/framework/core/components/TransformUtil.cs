@@ -39,7 +39,8 @@ public static class TransformUtil
         {
             var part = piece.Mesh!;
             var (start, count) = (Mesh.Positions.Length, part.Positions.Length);
-            T[] Join<T>(T[] mine, T[] theirs, T filler) => [.. mine, .. theirs, .. Enumerable.Repeat(filler, count - theirs.Length)];
+            T[] Join<T>(IReadOnlyList<T> mine, IReadOnlyList<T> theirs, T filler) =>
+                [.. mine, .. theirs, .. Enumerable.Repeat(filler, count - theirs.Count)];
 
             var boneIndices = piece.Bones.Select((bone, i) => AddBone(bone.Name, part.RestPoses[i])).ToArray();
             Mesh.Positions = [.. Mesh.Positions, .. part.Positions];

@@ -11,10 +11,10 @@ public sealed class MeshInfoExtractor : Component
 
     public static string GetMeshUVData(Mesh mesh)
     {
-        (string Name, Vector2[] Uvs)[] sets = [("UV", mesh.Uv0), ("UV2", mesh.Uv1), ("UV3", mesh.Uv2), ("UV4", mesh.Uv3)];
+        (string Name, IReadOnlyList<Vector2> Uvs)[] sets = [("UV", mesh.Uv0), ("UV2", mesh.Uv1), ("UV3", mesh.Uv2), ("UV4", mesh.Uv3)];
         return Lines(
         [
-            .. sets.Select(set => set.Uvs is [] ? $"{set.Name} is null" : $"{set.Name} length: {set.Uvs.Length}"),
+            .. sets.Select(set => set.Uvs is [] ? $"{set.Name} is null" : $"{set.Name} length: {set.Uvs.Count}"),
             .. sets.SelectMany(set => set.Uvs.Select(uv => uv.ToPreciseString()).Prepend(set.Name)),
         ]);
     }

@@ -30,10 +30,10 @@ internal sealed class MeshPile(SceneObject newParent)
         _vertices.AddRange(oldParent == newParent ? newVertices : newVertices.Select(oldParent.ToWorld).Select(newParent.ToLocal));
 
     /// <summary>A mesh without UVs gets zeros, so that those of later meshes stay with their vertices.</summary>
-    private void AddUVs(Vector2[] newUVs, int vertexCount)
+    private void AddUVs(IReadOnlyList<Vector2> newUVs, int vertexCount)
     {
         AddMeshUV(_uvs, Enumerable.Range(0, vertexCount).Select(index => newUVs.ElementAtOrDefault(index)));
-        _hasUvs |= newUVs.Length > 0;
+        _hasUvs |= newUVs.Count > 0;
     }
 
     private static void AddMeshUV(List<Vector2> targetUV, IEnumerable<Vector2> uvArray) => targetUV.AddRange(uvArray);
