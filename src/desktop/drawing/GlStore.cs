@@ -70,7 +70,7 @@ internal sealed class GlStore(GL gl)
                 Forget(asset);
         }
         _copied.Clear();
-        ForgetShadersDrawnBefore(_scene - 1, float.NegativeInfinity);
+        ForgetShadersLastDrawnBeforeScene(_scene - 1);
         // Shaders that were released since are let go of here too.
         _shaders.RemoveAll(shader => Kept<GlShader>(shader) is null);
         _scene++;
@@ -85,17 +85,22 @@ internal sealed class GlStore(GL gl)
         if (_lookedForIdleShadersIn == Clock.Frame)
             return;
         _lookedForIdleShadersIn = Clock.Frame;
-        ForgetShadersDrawnBefore(int.MinValue, Clock.UnscaledTime - IdleSecondsToForgetAShader);
+        ForgetShadersLastDrawnBefore(Clock.UnscaledTime - IdleSecondsToForgetAShader);
     }
 
-    /// <summary>Frees the programs of shaders last drawn with in an earlier scene than the one given, or before the time given.</summary>
-    /// <remarks>It runs in every frame, and so allocates nothing.</remarks>
-    private void ForgetShadersDrawnBefore(int scene, float time)
+    /// <summary>Frees the programs of shaders last drawn with in an earlier scene than the one given.</summary>
+    private void ForgetShadersLastDrawnBeforeScene(int scene) => ForgetShaders(scene, static (kept, scene) => kept.LastScene < scene);
+
+    /// <summary>Frees the programs of shaders last drawn with before the time given.</summary>
+    private void ForgetShadersLastDrawnBefore(float time) => ForgetShaders(time, static (kept, time) => kept.LastDrawn < time);
+
+    /// <remarks>It runs in every frame, and so allocates nothing: the tests are static, and take their limit as an argument.</remarks>
+    private void ForgetShaders<T>(T limit, Func<GlShader, T, bool> isStale)
     {
         var forgot = false;
         foreach (var shader in _shaders)
         {
-            if (Kept<GlShader>(shader) is { } kept && (kept.LastScene < scene || kept.LastDrawn < time))
+            if (Kept<GlShader>(shader) is { } kept && isStale(kept, limit))
             {
                 Forget(shader);
                 forgot = true;
