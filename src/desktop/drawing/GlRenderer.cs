@@ -6,7 +6,7 @@ using Texture = Engine.Texture;
 namespace Korvath.Desktop;
 
 /// <summary>The one renderer: OpenGL 3.3, in a window or off screen. Use it on the thread that made it.</summary>
-public sealed class GlRenderer : IRenderer, IDisposable
+public sealed partial class GlRenderer : IRenderer, IDisposable
 {
     private const int TrianglesPerBatch = 8000;
 
@@ -172,40 +172,6 @@ public sealed class GlRenderer : IRenderer, IDisposable
                 screen.SmoothEdges();
             DrawCounted(list, item, viewProjection, screen.Canvas);
         }
-    }
-
-    /// <summary>
-    /// Puts the still things of the first camera that wipes the whole screen into its picture, drawing them anew if need be.
-    /// Null when the camera has too little that keeps still.
-    /// </summary>
-    private StillLayer? CopyStillLayer(DrawList list, GlScreen screen, in Matrix4x4 viewProjection)
-    {
-        if (!KeepsStillThings || Multisamples || _isStillLayerTaken || list is not { Clears: Clears.Everything, Clip: null, IsOverlay: false })
-            return null;
-        _isStillLayerTaken = true;
-        var layer = _stillLayer ??= new StillLayer(_gl, screen.Canvas.Width, screen.Canvas.Height);
-        if (layer.Prepare(list) is not { } isRedrawn)
-        {
-            screen.Canvas.Bind();
-            return null;
-        }
-        if (isRedrawn)
-        {
-            layer.Frame.Bind();
-            Clear(list, layer.Frame);
-            var items = CollectionsMarshal.AsSpan(list.Items);
-            for (var i = 0; i < items.Length; i++)
-            {
-                if (!layer.Holds(i))
-                    continue;
-                DrawCounted(list, items[i], viewProjection, layer.Frame);
-            }
-        }
-        _state.Open();
-        layer.Frame.CopyInto(screen.Canvas);
-        screen.Canvas.Bind();
-        (screen.HasHardEdges, _isScreenDepthClear) = (true, false);
-        return layer;
     }
 
     /// <summary>Draws an item of the screen's picture, and counts it in <see cref="ScreenLoad"/>.</summary>
