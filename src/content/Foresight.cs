@@ -92,7 +92,9 @@ internal sealed class Foresight : IDisposable
 
     private static string? Foreseen => RangeData.ForeseeModelData(NextKind)?._modelName;
 
-    /// <summary>The kind of the next free toy, as the reception reads it when it opens. Its copy in memory is moved on as it draws.</summary>
+    /// <summary>
+    /// The kind of the next free toy, as the reception reads it when it opens. Its copy in memory is moved on as it draws.
+    /// </summary>
     private static RepairType NextKind => AppSettings.Current.GetObject(DataManager.NextRepairTypeKey, RepairType.玩偶);
 
     /// <summary>

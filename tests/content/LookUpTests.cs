@@ -49,7 +49,8 @@ public sealed class LookUpTests
 
     /// <summary>Every scene but the workshop, which is built for each toy, and the earlier receptions that the tests still play.</summary>
     private static IEnumerable<(string Place, Scene Scene, string[] LeftToOthers)> AllButTheWorkshop =>
-        GameContent.Scenes.Where(scene => scene != RepairScene.Scene).Select(scene => ($"the scene {scene.Name}", scene, Array.Empty<string>()))
+        GameContent.Scenes.Where(scene => scene != RepairScene.Scene)
+            .Select(scene => ($"the scene {scene.Name}", scene, Array.Empty<string>()))
             .Append(("the earliest reception", SingleCustomerScene.Scene, []))
             .Append(("the earliest reception with the prototype wall", SingleCustomerScene.Prototype, ShotByThePrototype))
             .Append(("the reception with two counters", TwoCounterScene.Scene, []));
@@ -96,7 +97,8 @@ public sealed class LookUpTests
                 {
                     var type = component.GetType();
                     var wanted = RulesName.In(type).Where(name => !leftToOthers.Contains(name.Source));
-                    var (near, names) = LookBeyondWhatTheyHold.Contains(type) ? ("", all) : ($" near its {type.Name}", NamesNear(component));
+                    var (near, names) =
+                        LookBeyondWhatTheyHold.Contains(type) ? ("", all) : ($" near its {type.Name}", NamesNear(component));
                     faults.AddRange(Missing($"{place}{near}", names, wanted));
                 }
             });
@@ -158,7 +160,8 @@ public sealed class LookUpTests
         RulesComponentsIn(roots).Select(component => component.GetType()).Distinct();
 
     private static IEnumerable<Component> RulesComponentsIn(IEnumerable<SceneObject> roots) =>
-        roots.SelectMany(root => root.GetAllInTree<Component>(includeInactive: true)).Where(component => component.GetType().Assembly == Rules);
+        roots.SelectMany(root => root.GetAllInTree<Component>(includeInactive: true))
+            .Where(component => component.GetType().Assembly == Rules);
 
     /// <summary>The names in a component's object and in the objects, components and templates that its fields hold.</summary>
     private static HashSet<string> NamesNear(Component component)
@@ -202,7 +205,9 @@ public sealed class LookUpTests
 
     /// <summary>An animator's states, and the flags that move it between them.</summary>
     private static IEnumerable<string> NamesIn(Animator animator) =>
-        animator.Graph is { } graph ? graph.States.Select(state => state.Name).Concat(graph.Transitions.Select(way => way.When).OfType<string>()) : [];
+        animator.Graph is { } graph
+            ? graph.States.Select(state => state.Name).Concat(graph.Transitions.Select(way => way.When).OfType<string>())
+            : [];
 
     private static IEnumerable<string> NamesIn(MeshVisual visual) =>
         visual.Materials.SelectMany(material => material.Values.Keys.Concat(material.Textures.Keys).Prepend(material.Name))

@@ -35,7 +35,9 @@ internal static class NameSources
         [RepairType.木制] = [typeof(WoodNames), typeof(PieceName), typeof(MoveDirection)],
     };
 
-    /// <summary>The names that only one toy has. A wooden toy's are those in <see cref="WoodToys"/> that begin with its constant's name.</summary>
+    /// <summary>
+    /// The names that only one toy has. A wooden toy's are those in <see cref="WoodToys"/> that begin with its constant's name.
+    /// </summary>
     public static readonly Dictionary<ModelName, Type> OfOneToy = new()
     {
         [ModelName.台灯] = typeof(TableLampNames),
@@ -53,7 +55,8 @@ internal static class NameSources
     private static readonly ModelName[] Hammered = [ModelName.木马, ModelName.直升机];
 
     private static readonly ModelName[] Dolls = [ModelName.小鸡, ModelName.兔子, ModelName.小熊, ModelName.恐龙, ModelName.洋娃娃, ModelName.猴子];
-    private static readonly ModelName[] Machines = [ModelName.台灯, ModelName.故事机, ModelName.旋转音乐盒, ModelName.泡泡枪, ModelName.遥控车, ModelName.闹钟];
+    private static readonly ModelName[] Machines =
+        [ModelName.台灯, ModelName.故事机, ModelName.旋转音乐盒, ModelName.泡泡枪, ModelName.遥控车, ModelName.闹钟];
 
     private static readonly ModelName[] Wooden =
         [ModelName.企鹅卷笔刀, ModelName.木吉他, ModelName.木琴, ModelName.木钢琴, ModelName.木马, ModelName.椅子, ModelName.直升机, ModelName.小熊玩具车];
@@ -148,8 +151,11 @@ internal static class NameSources
         return all.Where(name => name.Source.StartsWith(own, StringComparison.Ordinal) && OwnerIn(all, name) == own);
     }
 
-    /// <summary>The constant in <see cref="WoodToys"/> that names the toy a constant belongs to: the longest that begins its name.</summary>
+    /// <summary>
+    /// The constant in <see cref="WoodToys"/> that names the toy a constant belongs to: the longest that begins its name.
+    /// </summary>
     public static string? OwnerIn(List<RulesName> woodToys, RulesName name) =>
-        woodToys.Where(toy => KorvathManager.WoodModelNames.Contains(toy.Text) && name.Source.StartsWith(toy.Source, StringComparison.Ordinal))
+        woodToys.Where(toy => KorvathManager.WoodModelNames.Contains(toy.Text))
+            .Where(toy => name.Source.StartsWith(toy.Source, StringComparison.Ordinal))
             .MaxBy(toy => toy.Source.Length)?.Source;
 }

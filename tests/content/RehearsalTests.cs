@@ -46,7 +46,8 @@ public sealed class RehearsalTests
         Assert.Contains(foreseen, freeDolls);
 
         LoadManager.LoadScene(SceneName.接待场景改);
-        game.RunUntilWorkDone(() => Scenes.Current?.Name == nameof(SceneName.接待场景改) && freeDolls.Contains(DataManager.CurrentRepairObjectName));
+        game.RunUntilWorkDone(
+            () => Scenes.Current?.Name == nameof(SceneName.接待场景改) && freeDolls.Contains(DataManager.CurrentRepairObjectName));
         game.Step(2);
         Assert.Equal(foreseen, DataManager.CurrentRepairObjectName);
         Assert.Equal([foreseen], Built());

@@ -109,7 +109,10 @@ public class MixerTests
     private static List<(string Name, byte[] Bytes)> ClipsIn(string archive)
     {
         using var zip = ZipFile.OpenRead(archive);
-        return [.. zip.Entries.Where(entry => entry.Name.EndsWith(".ogg", StringComparison.Ordinal)).Select(entry => (entry.Name, Read(entry)))];
+        return
+        [
+            .. zip.Entries.Where(entry => entry.Name.EndsWith(".ogg", StringComparison.Ordinal)).Select(entry => (entry.Name, Read(entry))),
+        ];
     }
 
     private static byte[] Read(ZipArchiveEntry entry)

@@ -196,7 +196,10 @@ public sealed class RendererTests : IDisposable
             case "recoloured": still.Material.Color = Color.Blue; break;
             case "repainted": picture.SetPixel(0, 0, Color.Blue); break;
             case "drawn into": ((RenderTexture)picture).Cover(Texture.Filled(1, 1, Color.Blue)); break;
-            case "reshaped": (still.Mesh!.Colors, still.Mesh.Normals) = ([.. still.Mesh.Positions.Select(_ => Color.Blue)], []); still.Mesh.MarkChanged(); break;
+            case "reshaped":
+                (still.Mesh!.Colors, still.Mesh.Normals) = ([.. still.Mesh.Positions.Select(_ => Color.Blue)], []);
+                still.Mesh.MarkChanged();
+                break;
             case "moved": (still.Owner.Position, expected) = (still.Owner.Position + new Vector3(3, 0, 0), Color.Black); break;
             case "hidden": (still.Enabled, expected) = (false, Color.Black); break;
             default: (camera.Owner.Position, expected) = (camera.Owner.Position + new Vector3(3, 0, 0), Color.Black); break;
@@ -385,7 +388,9 @@ public sealed class RendererTests : IDisposable
 
         small.Cover(stripes);
 
-        Assert.All(small.Pixels.Chunk(4), pixel => Assert.Equal((true, 0, true), (pixel[0] is > 120 and < 136, pixel[1], pixel[2] is > 120 and < 136)));
+        Assert.All(small.Pixels.Chunk(4), pixel => Assert.Equal((true, 0, true), (IsHalfway(pixel[0]), pixel[1], IsHalfway(pixel[2]))));
+
+        static bool IsHalfway(byte level) => level is > 120 and < 136;
     }
 
     [Theory]
@@ -463,7 +468,8 @@ public sealed class RendererTests : IDisposable
     private static Mesh Dome()
     {
         var flat = FineSquare(cuts: 40);
-        Vector3 Bulge(Vector3 point) => new(point.X, point.Y, -MathF.Sqrt(MathF.Max(0, 0.25f - Vector2.DistanceSquared(point.XY(), Middle))));
+        Vector3 Bulge(Vector3 point) =>
+            new(point.X, point.Y, -MathF.Sqrt(MathF.Max(0, 0.25f - Vector2.DistanceSquared(point.XY(), Middle))));
         var positions = Array.ConvertAll(flat.Positions, Bulge);
         return new Mesh
         {

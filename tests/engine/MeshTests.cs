@@ -102,7 +102,8 @@ public sealed class MeshTests : EngineTest
     {
         var (mesh, offsets) = (RandomMesh(40), RandomMesh(40));
         var (positions, normals) = (mesh.Positions.ToArray(), mesh.Normals.ToArray());
-        var (moves, bends) = (Array.ConvertAll(offsets.Positions, offset => offset / 5), offsets.Normals.Select(bend => bend / 3).ToArray());
+        var moves = Array.ConvertAll(offsets.Positions, offset => offset / 5);
+        var bends = offsets.Normals.Select(bend => bend / 3).ToArray();
         mesh.BlendShapes = [new("up", moves, bends), new("far", [.. Enumerable.Repeat(new Vector3(0, 9.01f, 0), 40)], [])];
         mesh.Pack();
         var visual = new SceneObject().Add<MeshVisual>(visual => visual.Mesh = mesh);
@@ -138,7 +139,8 @@ public sealed class MeshTests : EngineTest
     }
 
     private static void Within(float most, Vector2 expected, Vector2 actual) =>
-        Assert.True(Vector2.Abs(expected - actual) is { X: var x, Y: var y } && x <= most && y <= most, $"Expected {expected} but found {actual}.");
+        Assert.True(
+            Vector2.Abs(expected - actual) is { X: var x, Y: var y } && x <= most && y <= most, $"Expected {expected} but found {actual}.");
 
     private static void Within(float most, Vector3 expected, Vector3 actual) =>
         Within(most, new Vector4(expected, 0), new Vector4(actual, 0));

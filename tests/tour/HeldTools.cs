@@ -19,7 +19,8 @@ internal static class HeldTools
     /// Where the finger jumps to: round the edge of the part of the picture in which a dragged tool is never stopped by the screen's
     /// edges, away from the toy, so that the tool seldom reaches its work on the way.
     /// </summary>
-    private static readonly Vector2[] Stops = [new(220, 620), new(640, 620), new(1140, 620), new(1140, 360), new(1140, 100), new(220, 100), new(220, 360)];
+    private static readonly Vector2[] Stops =
+        [new(220, 620), new(640, 620), new(1140, 620), new(1140, 360), new(1140, 100), new(220, 100), new(220, 360)];
 
     /// <summary>Round the picture as near its edges as a finger goes, from beside the last of the stops above.</summary>
     private static readonly Vector2[] EdgeStops =
@@ -79,7 +80,8 @@ internal static class HeldTools
             if (holdsByItsEnd)
                 AssertDrawnInside(tool, how);
             var (end, acting) = (drawnEnd(), actsAt());
-            Assert.True(Vector2.Distance(acting, end) <= OnTheEnd, $"{tool.Name} {how} acts at {acting:F0}, but its end is drawn at {end:F0}");
+            Assert.True(
+                Vector2.Distance(acting, end) <= OnTheEnd, $"{tool.Name} {how} acts at {acting:F0}, but its end is drawn at {end:F0}");
             Assert.True(Vector2.Distance(finger.Position, end) <= BesideTheFinger,
                 $"{tool.Name} {how} has its end at {end:F0}, too far from the finger at {finger.Position:F0}");
         }
@@ -117,7 +119,9 @@ internal static class HeldTools
         Assert.True(frames > 100, $"{tool.Name} left the finger after {frames} frames");
     }
 
-    /// <summary>That every vertex of the tool's shown meshes is drawn at least <paramref name="inside"/> pixels inside the picture's edges.</summary>
+    /// <summary>
+    /// That every vertex of the tool's shown meshes is drawn at least <paramref name="inside"/> pixels inside the picture's edges.
+    /// </summary>
     private static void AssertDrawnInside(SceneObject tool, string how, float inside = Inside)
     {
         var camera = Sight.ViewerOf(tool);
@@ -132,9 +136,11 @@ internal static class HeldTools
     {
         var camera = Sight.ViewerOf(tool);
         // Hidden parts count too: a thing may show its own look only once it is taken.
-        var corners = tool.GetAllInTree<MeshVisual>(includeInactive: true).SelectMany(visual => visual.Mesh!.Positions.Select(visual.Owner.ToWorld))
+        var corners = tool.GetAllInTree<MeshVisual>(includeInactive: true)
+            .SelectMany(visual => visual.Mesh!.Positions.Select(visual.Owner.ToWorld))
             .Select(corner => Sight.PixelOf(corner, camera)).ToList();
-        var (low, high) = (Vector2.Max(corners.Aggregate(Vector2.Min), Vector2.Zero), Vector2.Min(corners.Aggregate(Vector2.Max), Screen.Size));
+        var (low, high) =
+            (Vector2.Max(corners.Aggregate(Vector2.Min), Vector2.Zero), Vector2.Min(corners.Aggregate(Vector2.Max), Screen.Size));
         var pressable = new List<Vector2>();
         for (var x = low.X; x < high.X; x += 6)
         {

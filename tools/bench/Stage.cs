@@ -12,7 +12,8 @@ internal sealed class Stage
     private long _bytes;
     private int _mostTriangles;
 
-    public static string Heading => string.Format(CultureInfo.InvariantCulture, Columns, "stage", "frames", "median ms", "p99 ms", "worst ms", "triangles", "bytes/frame");
+    public static string Heading => string.Format(
+        CultureInfo.InvariantCulture, Columns, "stage", "frames", "median ms", "p99 ms", "worst ms", "triangles", "bytes/frame");
 
     public void Add(double milliseconds, long bytes, int triangles)
     {
@@ -24,6 +25,8 @@ internal sealed class Stage
     public string Row(string name)
     {
         var (times, count) = (_milliseconds.Order().ToList(), _milliseconds.Count);
-        return string.Format(CultureInfo.InvariantCulture, Columns, name, count, times[count / 2], times[count * 99 / 100], times[^1], _mostTriangles, _bytes / count);
+        return string.Format(
+            CultureInfo.InvariantCulture, Columns, name, count, times[count / 2], times[count * 99 / 100], times[^1], _mostTriangles,
+            _bytes / count);
     }
 }

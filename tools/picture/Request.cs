@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Korvath.Pictures;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record Request(List<string> Names, string Folder = "pictures", string? Clip = null, float Seconds = 0.5f, bool ShowsHidden = false)
+internal sealed record Request(
+    List<string> Names, string Folder = "pictures", string? Clip = null, float Seconds = 0.5f, bool ShowsHidden = false)
 {
     public const string Usage = """
         usage: scripts/picture NAME... [--out FOLDER] [--clip STATE] [--after SECONDS] [--hidden]

@@ -7,7 +7,8 @@ namespace Korvath.Pictures;
 /// <summary>Finds what a name stands for.</summary>
 internal static class Subjects
 {
-    private static readonly Type[] Drawable = [typeof(Shape), typeof(Clay), typeof(SceneObject), typeof(Scene), typeof(Outline), typeof(Texture)];
+    private static readonly Type[] Drawable =
+        [typeof(Shape), typeof(Clay), typeof(SceneObject), typeof(Scene), typeof(Outline), typeof(Texture)];
 
     public static List<(string Name, Func<object> Make)> Named(string name)
     {

@@ -35,7 +35,9 @@ public static class Kept
     /// <summary>Counts what is made until the end of the using block, on this thread and in what it starts, as the toy's own.</summary>
     public static Scope For(string toy) => new(toy);
 
-    /// <summary>Lets go of all that only this toy has asked for. Whatever holds on to it keeps it, and the next to ask makes it anew.</summary>
+    /// <summary>
+    /// Lets go of all that only this toy has asked for. Whatever holds on to it keeps it, and the next to ask makes it anew.
+    /// </summary>
     public static void LetGo(string toy)
     {
         foreach (var entry in Things)

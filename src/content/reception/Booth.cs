@@ -20,7 +20,8 @@ public static class Booth
             (photos._mainCamera, photos._camera) = (cameras.Main.Owner, cameras.Photo);
             (photos._leftTable, photos._rightTable) = (left.Lift, right.Lift);
             (photos._leftClothAnimator, photos._rightClothAnimator) = (Backdrop.AddTo(booth, Side.Left), Backdrop.AddTo(booth, Side.Right));
-            (photos._clothTextureList, photos._swatchTextureList, photos._textureModel) = ([.. Cloths.All], [.. Cloths.Swatches], SwatchPanel.Swatch);
+            (photos._clothTextureList, photos._swatchTextureList) = ([.. Cloths.All], [.. Cloths.Swatches]);
+            photos._textureModel = SwatchPanel.Swatch;
             (photos._photoList, photos._effectGOP) = (wall.Slots, ReceptionEffects.SlotSparkle(booth).Require<ObjectPoses>());
             photos._maskUI = Viewfinder(overlay);
             photos._photo = Print(overlay);

@@ -32,7 +32,8 @@ public abstract class Mood : Component
     public static Shape Tear(Shape head, Vector2 eye, float radius, float outward, Cheek? cheek = null)
     {
         var at = TearSpot(eye, radius, outward, cheek);
-        return Shape.Slab(Palette.Lighter(Palette.Sky), Outline.Drop(radius * TearHeight), radius * .6f).Glossy().On(head.Front(at.X, at.Y));
+        return Shape.Slab(Palette.Lighter(Palette.Sky), Outline.Drop(radius * TearHeight), radius * .6f).Glossy()
+            .On(head.Front(at.X, at.Y));
     }
 
     private const float TearHeight = 1.6f, TearWidth = TearHeight * .7f;

@@ -12,7 +12,9 @@ internal sealed class GlCorners(GL gl) : IDisposable
     private uint _count;
     private DrawElementsType _type;
 
-    /// <summary>Binds the buffer, refilling it if the mesh or the sieve has changed, and tells how many corners it has of what size.</summary>
+    /// <summary>
+    /// Binds the buffer, refilling it if the mesh or the sieve has changed, and tells how many corners it has of what size.
+    /// </summary>
     public (uint Count, DrawElementsType Type) Bind(Mesh mesh, int section, Sieve? sieve)
     {
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _handle);
@@ -46,6 +48,7 @@ internal sealed class GlCorners(GL gl) : IDisposable
     {
         var usage = _filledFor is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, corners, usage);
-        (_count, _type) = ((uint)corners.Length, sizeof(T) == sizeof(ushort) ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt);
+        var type = sizeof(T) == sizeof(ushort) ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt;
+        (_count, _type) = ((uint)corners.Length, type);
     }
 }

@@ -10,7 +10,10 @@ internal sealed unsafe class GlMesh(GlStore store) : GlResource(store)
     private const uint Position = 0, Normal = 1, Color = 2, Uv0 = 3, Uv1 = 4;
 
     private static readonly (uint Attribute, VertexPart Part)[] Parts =
-        [(Position, VertexPart.Position), (Normal, VertexPart.Normal), (Color, VertexPart.Color), (Uv0, VertexPart.Uv0), (Uv1, VertexPart.Uv1)];
+    [
+        (Position, VertexPart.Position), (Normal, VertexPart.Normal), (Color, VertexPart.Color), (Uv0, VertexPart.Uv0),
+        (Uv1, VertexPart.Uv1),
+    ];
 
     private readonly uint _layout = store.Gl.GenVertexArray();
     private readonly uint _vertices = store.Gl.GenBuffer();

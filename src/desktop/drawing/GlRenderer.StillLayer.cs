@@ -12,7 +12,8 @@ public sealed partial class GlRenderer
     /// </summary>
     private StillLayer? CopyStillLayer(DrawList list, GlScreen screen, in Matrix4x4 viewProjection)
     {
-        if (!KeepsStillThings || Multisamples || _isStillLayerTaken || list is not { Clears: Clears.Everything, Clip: null, IsOverlay: false })
+        var isWholeScreen = list is { Clears: Clears.Everything, Clip: null, IsOverlay: false };
+        if (!KeepsStillThings || Multisamples || _isStillLayerTaken || !isWholeScreen)
             return null;
         _isStillLayerTaken = true;
         var layer = _stillLayer ??= new StillLayer(_gl, screen.Canvas.Width, screen.Canvas.Height);

@@ -20,7 +20,9 @@ internal sealed class GlState(GL gl)
         ClipTo(item.Clip, frame);
     }
 
-    /// <summary>Keeps drawing and clearing within a part of the frame, from (0, 0) at its bottom left to (1, 1), or lets them reach all of it.</summary>
+    /// <summary>
+    /// Keeps drawing and clearing within a part of the frame, from (0, 0) at its bottom left to (1, 1), or lets them reach all of it.
+    /// </summary>
     public void ClipTo(Rect? share, GlFrame frame)
     {
         var size = new Vector2(frame.Width, frame.Height);

@@ -50,7 +50,8 @@ public sealed partial record Options
     public static Options Parse(IEnumerable<string> arguments)
     {
         var options = new Options();
-        var words = new Queue<string>(arguments.SelectMany(word => word.StartsWith("--", StringComparison.Ordinal) ? word.Split('=', 2) : [word]));
+        var words = new Queue<string>(
+            arguments.SelectMany(word => word.StartsWith("--", StringComparison.Ordinal) ? word.Split('=', 2) : [word]));
         while (words.TryDequeue(out var option))
         {
             options = option switch
@@ -71,7 +72,9 @@ public sealed partial record Options
     }
 
     private static string ValueOf(string option, Queue<string> words) =>
-        words.TryDequeue(out var value) && value.Length > 0 && !value.StartsWith("--", StringComparison.Ordinal) ? value : throw Misuse($"{option} needs a value");
+        words.TryDequeue(out var value) && value.Length > 0 && !value.StartsWith("--", StringComparison.Ordinal)
+            ? value
+            : throw Misuse($"{option} needs a value");
 
     // Language and channel end up in paths and addresses, so they are plain words.
     private static string Code(string option, string value, string example) =>

@@ -21,7 +21,8 @@ public static class SystemLanguage
         var language = parts[0].ToLowerInvariant();
         if (!IsLanguage(language))
             return Default;
-        return language == "zh" && parts.Length > 1 && TraditionalChinese.Contains(parts[1], StringComparer.OrdinalIgnoreCase) ? "zh-TW" : language;
+        var isTraditional = parts.Length > 1 && TraditionalChinese.Contains(parts[1], StringComparer.OrdinalIgnoreCase);
+        return language == "zh" && isTraditional ? "zh-TW" : language;
     }
 
     public static string Current => From(Environment.GetEnvironmentVariable);

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Fills a draw list for one camera: solid things from near to far, blended ones last, then see-through things from far to near.</summary>
+/// <summary>
+/// Fills a draw list for one camera: solid things from near to far, blended ones last, then see-through things from far to near.
+/// </summary>
 internal sealed class ListBuilder
 {
     private const int LastSolidQueue = 2500;

@@ -37,7 +37,10 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     public void ReadInto(Texture picture)
     {
         if (picture.Size != Size)
-            throw new ArgumentException($"A picture of {picture.Width} x {picture.Height} cannot hold one of {Width} x {Height}.", nameof(picture));
+        {
+            throw new ArgumentException(
+                $"A picture of {picture.Width} x {picture.Height} cannot hold one of {Width} x {Height}.", nameof(picture));
+        }
         if (!IsGone)
             Drawing.Renderer?.Read(this, picture.Pixels);
         picture.MarkChanged();

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Engine;
 
-/// <summary>One per-vertex array of a mesh as a renderer takes it in: the bytes of the vertices that count, and how they are written.</summary>
+/// <summary>
+/// One per-vertex array of a mesh as a renderer takes it in: the bytes of the vertices that count, and how they are written.
+/// </summary>
 public readonly ref struct VertexArray(ReadOnlySpan<byte> bytes, VertexFormat format, int numbers)
 {
     /// <summary>Empty when the mesh has too few values for its vertices.</summary>

@@ -39,7 +39,8 @@ internal static class VertexPacking
     {
         public static VertexFormat Format => VertexFormat.UnitBytes;
 
-        public static bool Fits(Color value) => value.ToVector() is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: >= 0 and <= 1, W: >= 0 and <= 1 };
+        public static bool Fits(Color value) =>
+            value.ToVector() is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: >= 0 and <= 1, W: >= 0 and <= 1 };
 
         public static uint Pack(Color value)
         {
@@ -47,7 +48,8 @@ internal static class VertexPacking
             return r | (uint)g << 8 | (uint)b << 16 | (uint)a << 24;
         }
 
-        public static Color Unpack(uint packed) => Color.FromBytes((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+        public static Color Unpack(uint packed) =>
+            Color.FromBytes((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
     }
 
     /// <summary>

@@ -2,7 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// A value on its way to a goal. It reads its start when its delay ends and lands exactly. A destroyed target or a scene change
-/// ends it without its completion. Make one with the <c>Tween…</c> extensions or <see cref="Number(Func{float}, float, float, Action{float})"/>.
+/// ends it without its completion. Make one with the <c>Tween…</c> extensions or
+/// <see cref="Number(Func{float}, float, float, Action{float})"/>.
 /// </summary>
 public sealed class Tween : IAwaited
 {

@@ -20,7 +20,9 @@ public static class Tweens
 
     public static List<Tween> Of(object target) => [.. All.Where(tween => Equals(tween.Target, target))];
 
-    /// <summary>Whether any tween of this target is running. Unlike <see cref="Of"/>, it can be asked every frame without garbage.</summary>
+    /// <summary>
+    /// Whether any tween of this target is running. Unlike <see cref="Of"/>, it can be asked every frame without garbage.
+    /// </summary>
     public static bool AnyOf(object target)
     {
         foreach (var tween in Running)

@@ -12,7 +12,8 @@ public class SubtitlesTests
     {
         using var renderer = GlRenderer.OffScreen();
         using var game = new TestGame(setup =>
-            Desktop.Game.Compose(new() { DataDir = setup.Device.DataFolder, Seed = 1, Language = "en" }, renderer) with { DrawsScreen = false });
+            Desktop.Game.Compose(new() { DataDir = setup.Device.DataFolder, Seed = 1, Language = "en" }, renderer)
+                with { DrawsScreen = false });
         BuiltIn.Register(Subtitles.TablePath, () => new TextAsset("bell\tThe bell rings\nstep\tA customer walks in\n"u8.ToArray()));
         foreach (var (scene, key) in new[] { (SceneName.主场景, "bell"), (SceneName.接待场景改, "step") })
         {

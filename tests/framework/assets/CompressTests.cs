@@ -7,7 +7,8 @@ namespace Korvath.Tests.Framework;
 
 public class CompressTests
 {
-    private static readonly byte[] Text = Encoding.UTF8.GetBytes(string.Concat(Enumerable.Range(0, 120).Select(i => $"bear {i % 7} gear {i % 5} ")));
+    private static readonly byte[] Text =
+        Encoding.UTF8.GetBytes(string.Concat(Enumerable.Range(0, 120).Select(i => $"bear {i % 7} gear {i % 5} ")));
     private static readonly byte[] Noise = RandomBytes(700);
 
     /// <summary>Streams as a packer writes them: with their size in the header or marking their own end.</summary>

@@ -155,7 +155,8 @@ public class PackageDownloadTests
         // After a failed call, the routine ends one frame after it has answered.
         site.Server.On("/api.php/v3/rs", Reply.Text("down", 500));
         site.Server.On("/api.php/UserNet/bakDomain/flag/1", Reply.Text("down", 500));
-        foreach (var service in new Func<string, Action, System.Collections.IEnumerator>[] { DomainManager.GetDomainUrl, DomainManager.GetStandbyDomainUrl })
+        Func<string, Action, System.Collections.IEnumerator>[] services = [DomainManager.GetDomainUrl, DomainManager.GetStandbyDomainUrl];
+        foreach (var service in services)
         {
             var (answered, ended) = (-1L, -1L);
             System.Collections.IEnumerator Waiting()

@@ -57,7 +57,8 @@ public sealed class TransferTests : IDisposable
         var files = new AssetBundleDownloader(server.Url);
         float most = 0;
 
-        files.Start(folder.Path, [new AssetDownloadItem("file", Body.Length, IsCompress: false)], (run, _) => most = Math.Max(most, run.Process));
+        files.Start(
+            folder.Path, [new AssetDownloadItem("file", Body.Length, IsCompress: false)], (run, _) => most = Math.Max(most, run.Process));
         Await(() => files.IsDone);
 
         Assert.Equal((emErrorCode.None, 1f, Body.Length), (files.ErrorCode, most, files.CompletedSize));

@@ -105,7 +105,9 @@ public class DollStageTests
         Assert.True(visit.Player.WaitUntil(() => hand.IsLive, 0.5f));
     }
 
-    /// <summary>The bear's two wounds, one of each way, beside which the hand runs, and the sewing machine's handle, down which it runs.</summary>
+    /// <summary>
+    /// The bear's two wounds, one of each way, beside which the hand runs, and the sewing machine's handle, down which it runs.
+    /// </summary>
     [FreshTheory]
     [InlineData("stitch/wound 0", SlideGestures.Direction.从左到右, 200)]
     [InlineData("stitch/wound 1", SlideGestures.Direction.从上到下, 200)]
@@ -116,7 +118,8 @@ public class DollStageTests
         using var visit = new WorkshopVisit("泥巴+叶子+棉花", toy: ModelName.小熊);
         visit.PlayUpTo(step);
         var ui = RepairUIManager.Instance;
-        var (guide, worked) = step.StartsWith("stitch", StringComparison.Ordinal) ? (ui._currentNeedleLineGuide, WoundOf(step[^1] - '0', way))
+        var (guide, worked) = step.StartsWith("stitch", StringComparison.Ordinal)
+            ? (ui._currentNeedleLineGuide, WoundOf(step[^1] - '0', way))
             : (ui._sewingUpDownGuide, Sight.PixelOf(AutoMove.Instance.Owner.ToWorld(SewingMachine.Handle), Camera.Main));
         var (from, to) = Sight.HandPath(guide);
         var along = Vector2.Normalize(to - from);

@@ -67,8 +67,11 @@ public class PictureTests
     [InlineData("1024x")]
     [InlineData("100x100")]
     [InlineData("axb")]
-    public void A_window_size_that_is_not_one_is_refused(string text) =>
-        Assert.Contains("is not a window size", Assert.Throws<FormatException>(() => TourOptions.Parse("--job", "台灯:0+2", "--size", text)).Message);
+    public void A_window_size_that_is_not_one_is_refused(string text)
+    {
+        var error = Assert.Throws<FormatException>(() => TourOptions.Parse("--job", "台灯:0+2", "--size", text));
+        Assert.Contains("is not a window size", error.Message);
+    }
 
     private sealed class Pulsing : Component
     {

@@ -3,7 +3,9 @@ using Korvath.Desktop;
 
 namespace Korvath.Tour.Tests;
 
-/// <summary>The hint hands that show, as they are drawn, and whether each lies inside the picture in a wide and a letterboxed window.</summary>
+/// <summary>
+/// The hint hands that show, as they are drawn, and whether each lies inside the picture in a wide and a letterboxed window.
+/// </summary>
 internal static class DrawnHands
 {
     /// <summary>
@@ -20,14 +22,18 @@ internal static class DrawnHands
     private static bool IsInside(Rect drawn, (int Width, int Height) window)
     {
         var margin = Margin * Screen.Height / (float)Letterbox.Fit(window.Width, window.Height).Height;
-        return drawn.Min.X >= margin && drawn.Min.Y >= margin && drawn.Max.X <= Screen.Width - margin && drawn.Max.Y <= Screen.Height - margin;
+        return drawn.Min.X >= margin && drawn.Min.Y >= margin
+            && drawn.Max.X <= Screen.Width - margin && drawn.Max.Y <= Screen.Height - margin;
     }
 
     /// <summary>Each hand that shows now, and the screen's rectangle about the hand as drawn, its clear border left out.</summary>
     public static List<(string Hand, Rect Drawn)> Shown()
     {
         var sprites = Scenes.FindAll<SpriteVisual>().Where(sprite => sprite.IsRunning && sprite.Texture == Textures.Hand)
-            .Select(sprite => (sprite.Owner, Rect.Between(-sprite.Pivot * sprite.Size, (Vector2.One - sprite.Pivot) * sprite.Size), Sight.ViewerOf(sprite.Owner)));
+            .Select(sprite => (
+                sprite.Owner,
+                Rect.Between(-sprite.Pivot * sprite.Size, (Vector2.One - sprite.Pivot) * sprite.Size),
+                Sight.ViewerOf(sprite.Owner)));
         var images = Scenes.FindAll<UiImage>().Where(image => image.IsRunning && image.Texture == Textures.Hand)
             .Select(image => (image.Owner, image.Owner.Require<UiRect>().Area, image.Owner.GetInParents<UiCanvas>()?.Viewer));
         return [.. sprites.Concat(images).Select(hand => (hand.Owner.Path, Drawn(hand.Owner, hand.Item2, hand.Item3)))];

@@ -33,7 +33,8 @@ public class HintHandTests
 
     [FreshTheory]
     [MemberData(nameof(Waits))]
-    public void A_child_who_waits_is_shown_the_way_by_one_hand_at_most_and_wholly_inside_the_picture(ModelName toy, string damage, string step)
+    public void A_child_who_waits_is_shown_the_way_by_one_hand_at_most_and_wholly_inside_the_picture(
+        ModelName toy, string damage, string step)
     {
         using var visit = new WorkshopVisit(damage, toy: toy);
         visit.PlayUpTo(step);

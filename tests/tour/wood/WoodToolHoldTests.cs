@@ -14,7 +14,8 @@ public class WoodToolHoldTests
     [InlineData(Tool.Wrench, ModelName.木钢琴, "0+1", "wood/wrench")]
     [InlineData(Tool.Hammer, ModelName.木马, "0+2", "wood/hammer")]
     [InlineData(Tool.Spray, ModelName.直升机, "0+1", "paint/rainbow")]
-    public void A_wooden_toys_tool_is_held_by_its_working_end_and_works_where_that_end_is_drawn(Tool kind, ModelName toy, string damage, string step)
+    public void A_wooden_toys_tool_is_held_by_its_working_end_and_works_where_that_end_is_drawn(
+        Tool kind, ModelName toy, string damage, string step)
     {
         using var visit = new WorkshopVisit(damage, toy: toy);
         visit.PlayUpTo(step);
@@ -60,7 +61,9 @@ public class WoodToolHoldTests
             Tool.Screwdriver => (props._luosidao, () => ScrewOutStep.Instance._checkPointObject, front),
             Tool.Wrench => (props._banshou, () => Screw2OutStep.Instance._checkPointObject, front),
             Tool.Hammer => (props._chuizi, () => HammerOutStep.Instance._checkPointObject, front),
-            _ => (WoodPainterManager.Instance._nozzleMachine, () => WoodPainterManager.Instance._hitPosition, WoodCameraManager.Instance._mainCamera),
+            _ => (
+                WoodPainterManager.Instance._nozzleMachine, () => WoodPainterManager.Instance._hitPosition,
+                WoodCameraManager.Instance._mainCamera),
         };
     }
 }

@@ -54,7 +54,8 @@ public sealed class Lookout
         while (!things.Any(thing => WasCued(thing, from)))
         {
             StuckException.Unless(Clock.UnscaledTime - since <= Patience,
-                $"at {step}, nothing on screen pointed at {string.Join(" or ", things.Select(thing => thing.Path))} for {Clock.UnscaledTime - since:F1} s");
+                $"at {step}, nothing on screen pointed at {string.Join(" or ", things.Select(thing => thing.Path))} "
+                + $"for {Clock.UnscaledTime - since:F1} s");
             wait();
         }
     }
@@ -96,7 +97,8 @@ public sealed class Lookout
         {
             var scale = Width / (float)Screen.Width;
             var (left, bottom) = ((int)(area.X * scale), (int)(area.Y * scale));
-            var (right, top) = (Math.Min(Width, (int)MathF.Ceiling(area.Max.X * scale)), Math.Min(Height, (int)MathF.Ceiling(area.Max.Y * scale)));
+            var (right, top) =
+                (Math.Min(Width, (int)MathF.Ceiling(area.Max.X * scale)), Math.Min(Height, (int)MathF.Ceiling(area.Max.Y * scale)));
             var (changed, needed) = (0, Math.Max(4, (right - left) * (top - bottom) / 200));
             for (var y = bottom; y < top; y++)
             {

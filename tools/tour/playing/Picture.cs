@@ -33,7 +33,8 @@ public static class Picture
 
     /// <exception cref="FormatException">The text is not a size such as 1024x768, of at least 320 × 240.</exception>
     public static (int Width, int Height) ParseSize(string text) =>
-        text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height) && width >= 320 && height >= 240
+        text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
+            && width >= 320 && height >= 240
             ? (width, height)
             : throw new FormatException($"\"{text}\" is not a window size such as 1024x768, of at least 320x240.");
 

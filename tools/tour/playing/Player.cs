@@ -64,7 +64,8 @@ public sealed class Player
         var (last, still) = (new List<(Rect?, Vector3)?>(), 0);
         return WaitUntil(() =>
         {
-            var now = things.Select(thing => thing.Exists() && thing.IsLive ? (Sight.Outline(thing), thing.Position) : default((Rect?, Vector3)?))
+            var now = things
+                .Select(thing => thing.Exists() && thing.IsLive ? (Sight.Outline(thing), thing.Position) : default((Rect?, Vector3)?))
                 .ToList();
             (last, still) = (now, now.SequenceEqual(last) ? still + 1 : 0);
             return still >= StillFrames;
@@ -110,7 +111,9 @@ public sealed class Player
 
     /// <summary>Slides the finger to an object, or to a pixel, which must be on screen.</summary>
     public bool SlideTo(SceneObject target) =>
-        Picture.Allows(Sight.PixelOf(target)) ? SlideTo(Sight.PixelOf(target)) : Fail($"{target.Path} lies at {Picture.Refusal(Sight.PixelOf(target))}");
+        Picture.Allows(Sight.PixelOf(target))
+            ? SlideTo(Sight.PixelOf(target))
+            : Fail($"{target.Path} lies at {Picture.Refusal(Sight.PixelOf(target))}");
 
     public bool SlideTo(Vector2 pixel, float speed = Finger.UsualSpeed)
     {

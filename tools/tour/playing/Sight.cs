@@ -48,7 +48,9 @@ public static class Sight
                 _ => (Rect?)null,
             })
             .OfType<Rect>().Select(area => area.Intersect(Screen.Area)).Where(area => area.Width * area.Height > 0).ToList();
-        return areas.Count == 0 ? null : Rect.Between(areas.Select(area => area.Min).Aggregate(Vector2.Min), areas.Select(area => area.Max).Aggregate(Vector2.Max));
+        return areas.Count == 0
+            ? null
+            : Rect.Between(areas.Select(area => area.Min).Aggregate(Vector2.Min), areas.Select(area => area.Max).Aggregate(Vector2.Max));
     }
 
     private static Func<Vector2, bool> IsOver(SceneObject thing) => pixel => Picker.Top(pixel)?.Object.IsWithin(thing) == true;
@@ -75,7 +77,8 @@ public static class Sight
             !thing.IsLive ? "is hidden"
             : !Screen.Area.Contains(pixel) ? "is off screen"
             : !AreasOf(thing).Any() ? "has no enabled collider or graphic"
-            : PixelWhere(thing, IsOver(thing), Screen.Area) is { } edge ? $"can be reached only at {edge:F0}, within {Picture.EdgeStrip} px of the picture's edge"
+            : PixelWhere(thing, IsOver(thing), Screen.Area) is { } edge
+                ? $"can be reached only at {edge:F0}, within {Picture.EdgeStrip} px of the picture's edge"
             : Picker.Top(pixel) is { } top ? $"is covered by {top.Object.Path}"
             : "is seen by no camera");
     }

@@ -82,7 +82,8 @@ public static class Parts
         return self;
     }
 
-    public static SceneObject OnLayer(this SceneObject self, Enum layer) => self.OnLayer(Convert.ToInt32(layer, CultureInfo.InvariantCulture));
+    public static SceneObject OnLayer(this SceneObject self, Enum layer) =>
+        self.OnLayer(Convert.ToInt32(layer, CultureInfo.InvariantCulture));
 
     public static SceneObject Hidden(this SceneObject self)
     {

@@ -16,7 +16,8 @@ public static class WorkingEnds
     /// Marks the end of the tool's meshes that lies furthest along <paramref name="towards"/> (in the tool's own frame), with a child
     /// whose +Z points that way, by which a drag holds the tool. The drag keeps the other end in the picture.
     /// </summary>
-    /// <param name="inset">How far back from the tip the tool works, in its own units: a wrench works in its mouth, not at its tips.</param>
+    /// <param name="inset">How far back from the tip the tool works, in its own units: a wrench works in its mouth, not at its
+    /// tips.</param>
     public static SceneObject MarkWorkingEnd(this SceneObject tool, Vector3 towards, float inset = 0)
     {
         var direction = tool.ToWorld(towards) - tool.Position;

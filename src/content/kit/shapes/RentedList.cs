@@ -2,8 +2,8 @@
 namespace Korvath.Content;
 
 /// <summary>
-/// A list that grows in arrays rented from the <see cref="Scratch"/> pool. Meshing fills lists of a size that no one knows beforehand, and new
-/// arrays of that size would land on the large object heap, whose garbage only a full collection takes away.
+/// A list that grows in arrays rented from the <see cref="Scratch"/> pool. Meshing fills lists of a size that no one knows beforehand, and
+/// new arrays of that size would land on the large object heap, whose garbage only a full collection takes away.
 /// </summary>
 internal sealed class RentedList<T>(int capacity = 256) : IDisposable
     where T : unmanaged

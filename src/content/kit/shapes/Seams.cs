@@ -27,7 +27,8 @@ internal sealed class Seams : IDisposable
         _indices = new(corners);
     }
 
-    public static Shape Cut(Shape shape, Func<Vector3, int> colourAt) => Cut(shape.Vertices, shape.Vertices.Length, shape.Indices, colourAt);
+    public static Shape Cut(Shape shape, Func<Vector3, int> colourAt) =>
+        Cut(shape.Vertices, shape.Vertices.Length, shape.Indices, colourAt);
 
     /// <summary>Cuts the first <paramref name="count"/> vertices of an array that may be longer, such as a rented one.</summary>
     public static Shape Cut(Vertex[] vertices, int count, ReadOnlySpan<int> indices, Func<Vector3, int> colourAt)

@@ -18,7 +18,9 @@ public sealed partial class Shape
         }
     }
 
-    /// <summary>Marks a shape that <paramref name="recipe"/> makes alike every time, so that it need not hold its arrays beside its mesh.</summary>
+    /// <summary>
+    /// Marks a shape that <paramref name="recipe"/> makes alike every time, so that it need not hold its arrays beside its mesh.
+    /// </summary>
     internal void MadeBy(Func<Shape> recipe)
     {
         if (this != Empty)
@@ -49,7 +51,9 @@ public sealed partial class Shape
         return (Mesh.Positions, copied);
     }
 
-    /// <summary>The arrays of a shape that let them go, made again by its recipe and held from now on: whoever asks once may ask often.</summary>
+    /// <summary>
+    /// The arrays of a shape that let them go, made again by its recipe and held from now on: whoever asks once may ask often.
+    /// </summary>
     /// <remarks>
     /// A recipe that hands back a shape it did not make, this one or another that has let go of its arrays by way of this one, would
     /// come back here for ever; it fails instead. The lock is held by one thread at a time, so the flag sees only that thread's asking.
@@ -62,7 +66,8 @@ public sealed partial class Shape
             {
                 if (_isRemaking)
                     throw new InvalidOperationException(
-                        $"The recipe {_remake.Method.Name} of a kept shape returns a shape it did not make, so it cannot make its vertices again: build a new shape in it.");
+                        $"The recipe {_remake.Method.Name} of a kept shape returns a shape it did not make, so it cannot make its "
+                        + "vertices again: build a new shape in it.");
                 _isRemaking = true;
                 try
                 {

@@ -175,7 +175,8 @@ public sealed partial class Shape : Placeable<Shape>
     private Shape Rewound() => new(Vertices, [.. Indices.Reverse()]);
 
     /// <summary>The vertices in order, as one array or, for a merge not yet made, as its parts' arrays.</summary>
-    private IEnumerable<Vertex[]> Runs => _vertices is { } made ? [made] : _parts is { } parts ? parts.Select(part => part._vertices!) : [Vertices];
+    private IEnumerable<Vertex[]> Runs =>
+        _vertices is { } made ? [made] : _parts is { } parts ? parts.Select(part => part._vertices!) : [Vertices];
 
     private T[] ConvertAll<T>(Func<Vertex, T> convert)
     {

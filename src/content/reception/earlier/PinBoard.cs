@@ -58,7 +58,8 @@ public sealed record PinBoard(PhotoManager Manager, List<SceneObject> Frames, Sc
 
     private static Shape Pin(int colour) => Kept.Of(colour, () => Shape.Egg(colour, .028f, .028f, .02f, 12).At(0, PhotoHeight / 2, -.02f));
 
-    private static WallCollider AddHalf(EarliestStage stage, SceneObject board, Side side, SceneObject close, Action<SceneObject, Shape> fill)
+    private static WallCollider AddHalf(
+        EarliestStage stage, SceneObject board, Side side, SceneObject close, Action<SceneObject, Shape> fill)
     {
         var (middle, pose) = (new Vector3((int)side * .76f, -.02f, -.06f), NameOf(side) + PhotoManager.AlbumSuffix);
         stage.Eye.WorldPose(pose, ViewOf(side));

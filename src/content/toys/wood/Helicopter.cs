@@ -34,7 +34,8 @@ internal static class Helicopter
             [Rotor(), NearWheel(0, x: -.27f), NearWheel(1, x: .01f), TailRotor()])
         {
             Smile = Features.Smile(nose, .315f, .11f).Turned(0, FaceTurn, 0),
-            Woe = (Mood.Tearful(nose + windscreen, .068f, .435f, .03f, Woodwork.CheekAt(Cheek, .028f)) + Mood.Pout(nose, .315f, .09f)).Turned(0, FaceTurn, 0),
+            Woe = (Mood.Tearful(nose + windscreen, .068f, .435f, .03f, Woodwork.CheekAt(Cheek, .028f)) + Mood.Pout(nose, .315f, .09f))
+                .Turned(0, FaceTurn, 0),
             Views = { [nameof(Direction.右)] = (-20, 0), [nameof(Direction.上)] = (-35, -36), [PieceName.FirstPart] = (-26, -14) },
         }.Scaled(1.16f);
     }

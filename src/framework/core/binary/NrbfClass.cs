@@ -16,7 +16,7 @@ internal sealed record NrbfClass(string Name, string? Library, NrbfClass.Member[
         var type = value.GetType();
         return new NrbfClass(NrbfTypes.NameOf(type), NrbfTypes.IsCore(type) ? null : NrbfTypes.LibraryOf(type), value switch
         {
-            Enum => [new("value__", type.GetEnumUnderlyingType(), Convert.ChangeType(value, type.GetEnumUnderlyingType(), CultureInfo.InvariantCulture))],
+            Enum number => [new("value__", type.GetEnumUnderlyingType(), NumberOf(number))],
             decimal number => DecimalMembers(decimal.GetBits(number)),
             DateTime time => [new("ticks", typeof(long), time.Ticks), new("dateData", typeof(ulong), DateData(time))],
             IDictionary map when NrbfTypes.IsCore(type) => MapMembers(map, type.GenericTypeArguments),
@@ -24,6 +24,10 @@ internal sealed record NrbfClass(string Name, string? Library, NrbfClass.Member[
             _ => [.. NrbfTypes.FieldsOf(type).Select(it => new Member(it.Name, it.Field.FieldType, it.Field.GetValue(value)))],
         });
     }
+
+    /// <summary>An enum's value as the number of its underlying type.</summary>
+    private static object NumberOf(Enum value) =>
+        Convert.ChangeType(value, value.GetType().GetEnumUnderlyingType(), CultureInfo.InvariantCulture);
 
     /// <summary>The ticks with the kind of time in the two highest bits.</summary>
     public static ulong DateData(DateTime time) => (ulong)time.Ticks | (ulong)time.Kind << 62;

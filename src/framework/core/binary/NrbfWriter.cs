@@ -24,8 +24,8 @@ internal sealed class NrbfWriter
 
     private enum Record : byte
     {
-        Header = 0, ClassWithId = 1, SystemClass = 4, Class = 5, String = 6, Array = 7, TypedPrimitive = 8, Reference = 9, Null = 10, End = 11,
-        Library = 12, PrimitiveArray = 15, ObjectArray = 16, StringArray = 17,
+        Header = 0, ClassWithId = 1, SystemClass = 4, Class = 5, String = 6, Array = 7, TypedPrimitive = 8, Reference = 9, Null = 10,
+        End = 11, Library = 12, PrimitiveArray = 15, ObjectArray = 16, StringArray = 17,
     }
 
     private enum Kind : byte { Primitive, String, Object, SystemClass, Class, ObjectArray, StringArray, PrimitiveArray }

@@ -123,7 +123,8 @@ public sealed class TLJsonParser : IDisposable
         'n' => '\n',
         'r' => '\r',
         't' => '\t',
-        'u' => (char)ushort.Parse([NextChar(), NextChar(), NextChar(), NextChar()], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture),
+        'u' => (char)ushort.Parse(
+            [NextChar(), NextChar(), NextChar(), NextChar()], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture),
         _ => null,
     };
 

@@ -16,7 +16,8 @@ public sealed class CoreGame : IDisposable
 
     /// <param name="reception">Takes the place of the bare reception.</param>
     /// <param name="renderer">Sees what the cameras are asked to draw.</param>
-    public CoreGame(string language = "zh", string channel = "A024", bool debug = false, Scene? reception = null, IRenderer? renderer = null)
+    public CoreGame(
+        string language = "zh", string channel = "A024", bool debug = false, Scene? reception = null, IRenderer? renderer = null)
     {
         Host = new DesktopHost(_hostFolder.Path, channel) { IsStartupOver = () => AppInitializer.Initialized };
         Scene[] rooms = [reception ?? Room(SceneName.接待场景改), Room(SceneName.修理场景)];

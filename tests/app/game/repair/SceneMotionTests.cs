@@ -62,7 +62,8 @@ public sealed class SceneMotionTests : IDisposable
     public void BristlesTrailAMovingBrushByAtMostTheirReachAndStayWhenItStops()
     {
         var brush = new SceneObject("brush");
-        var bones = Enumerable.Range(0, 4).Select(i => new SceneObject($"bone{i}", brush) { LocalPosition = new Vector3(0, -0.1f * i, 0) }).ToArray();
+        var bones = Enumerable.Range(0, 4)
+            .Select(i => new SceneObject($"bone{i}", brush) { LocalPosition = new Vector3(0, -0.1f * i, 0) }).ToArray();
         brush.Add<TestMaobi>(bristles => bristles.childBone = bones);
         _game.Step();
 

@@ -34,7 +34,8 @@ public sealed class ReceptionPlaybook : IPlaybook
         if (ToyOnShow is { } toy)
             return SeeOff(toy);
         if (DataManager.GetPhotoIndex() is var slot && slot % PhotosPerLook == 0 && slot != _slotAtLastLook)
-            return new Move("reception/photos", player => _slotAtLastLook = player.Tap(wall.Owner, isPrompted: false) ? slot : _slotAtLastLook);
+            return new Move(
+                "reception/photos", player => _slotAtLastLook = player.Tap(wall.Owner, isPrompted: false) ? slot : _slotAtLastLook);
         return Choose(left, right);
     }
 

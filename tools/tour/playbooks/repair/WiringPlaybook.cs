@@ -14,7 +14,9 @@ public sealed class WiringPlaybook : IPlaybook
         var loose = plugs.FindAll(plug => plug.Enabled);
         var left = plugs.Count(plug => plug.Require<BoxCollider>().Enabled);
         return loose.Count > 0
-            ? new Move($"wiring/{left} plugs left", player => Connect(player, player.Choose(loose).Owner, wiring, loose.Select(plug => plug.Owner)))
+            ? new Move(
+                $"wiring/{left} plugs left",
+                player => Connect(player, player.Choose(loose).Owner, wiring, loose.Select(plug => plug.Owner)))
             : null;
     }
 

@@ -53,7 +53,8 @@ public sealed class PrintPlaybook : IPlaybook
             var isOnCrank = PointerEvents.Current.Pressed?.IsWithin(Printer._button) == true;
             still = isOnCrank && CrankFacing() > .99f && Printer._button.LocalRotation == since ? still + 30 : 0;
             since = Printer._button.LocalRotation;
-            StuckException.Unless(still <= 360, "print/crank: the crank faces the child and stays still under a whole circle of the finger");
+            StuckException.Unless(
+                still <= 360, "print/crank: the crank faces the child and stays still under a whole circle of the finger");
             return Printer._isPrintEnd;
         });
     }

@@ -121,7 +121,8 @@ public sealed class DragGestures3D : DragGesture
             return;
         }
         Owner.Position = PointUnder(camera, pointer) + _offset;
-        if (_moveOutJudgePoint.Exists() && Owner.Children.Any(child => child.Name == JudgePointName && IsNearEdge(camera.ToScreen(child.Position))))
+        if (_moveOutJudgePoint.Exists()
+            && Owner.Children.Any(child => child.Name == JudgePointName && IsNearEdge(camera.ToScreen(child.Position))))
             Owner.Position = _lastPosition;
     }
 

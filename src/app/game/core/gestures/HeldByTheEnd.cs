@@ -39,7 +39,8 @@ internal sealed class HeldByTheEnd
 
     /// <summary>Moves and, if it must, turns a tool after the finger. False if no way of holding it keeps it in the picture.</summary>
     /// <param name="farEnd">The end that must stay in the picture, if any.</param>
-    public bool Follow(SceneObject tool, SceneObject end, SceneObject? farEnd, Camera camera, Vector2 pointer, Func<Vector3, bool> isNearEdge)
+    public bool Follow(
+        SceneObject tool, SceneObject end, SceneObject? farEnd, Camera camera, Vector2 pointer, Func<Vector3, bool> isNearEdge)
     {
         // The game may turn a tool once it is held too, as a stage does that takes its tool up again on its first press.
         Grab(tool);

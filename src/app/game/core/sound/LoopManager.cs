@@ -22,7 +22,8 @@ public sealed class LoopManager : Singleton<LoopManager>
     protected override void OnFixedStep() => Timers.FixedStep();
 
     // Apart, so that the closure is made only when there is no stop to put off.
-    private static void StopLater(SoundType st, string key) => Timers.AddWaitAction(() => SoundManager.Instance.DestroySound(st), Linger, key);
+    private static void StopLater(SoundType st, string key) =>
+        Timers.AddWaitAction(() => SoundManager.Instance.DestroySound(st), Linger, key);
 
     protected override void OnDestroyed()
     {

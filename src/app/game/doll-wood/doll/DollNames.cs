@@ -1,6 +1,8 @@
 namespace Korvath.Repair.Doll;
 
-/// <summary>The parts and poses that every doll's model gives and its repair looks up, and those of the doll's tools and stations.</summary>
+/// <summary>
+/// The parts and poses that every doll's model gives and its repair looks up, and those of the doll's tools and stations.
+/// </summary>
 public static class DollNames
 {
     /// <summary>The doll turned to show its paint stain, its zip, and its sticker places; each place is also named so.</summary>

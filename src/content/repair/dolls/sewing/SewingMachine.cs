@@ -35,7 +35,8 @@ public static class SewingMachine
             .Join(Clay.Box(Cream, .3f, .5f, .33f, .12f).At(Needle.X, .75f), .02f)
             .At(0, 0, Needle.Z).ToShape(3500);
         var bed = Shape.Box(Cream, 1.36f, BedHeight - .04f, .86f, .04f).At(-.23f, BedHeight / 2 + .02f, .09f)
-            + Shape.Slab(Mix(Grape, Lilac, .55f), Outline.Rectangle(.8f, .74f, .1f), .006f).Lying().At(Needle.X, BedHeight - .002f, .09f).Plush()
+            + Shape.Slab(Mix(Grape, Lilac, .55f), Outline.Rectangle(.8f, .74f, .1f), .006f).Lying()
+                .At(Needle.X, BedHeight - .002f, .09f).Plush()
             + Shape.Box(Coral, 1.42f, .07f, .92f, .033f).At(-.23f, .035f, .09f);
         var wheel = (Shape.Drum(Coral, .16f, .08f, .035f) + Shape.Drum(Sun, .06f, .12f)).Turned(0, 0, 90).At(.43f, .76f, Needle.Z);
         var thread = Shape.Tube(Pink, [new(.16f, 1.08f, .2f), new(-.15f, 1.03f, .18f), new(-.42f, 1.02f, .16f)], .006f, sides: 5);

@@ -47,7 +47,8 @@ public sealed class RagDoll : Doll
 
     public override Shape Smile(Shape body) => Features.Smile(body, .595f, .085f, Cherry);
 
-    public override Shape Frown(Shape body) => Mood.Tearful(body, .105f, .675f, .038f, PinkOf(Cheek)) + Mood.Pout(body, .59f, .065f, Cherry);
+    public override Shape Frown(Shape body) =>
+        Mood.Tearful(body, .105f, .675f, .038f, PinkOf(Cheek)) + Mood.Pout(body, .59f, .065f, Cherry);
 
     private static Clay Head()
     {

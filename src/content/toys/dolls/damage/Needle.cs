@@ -17,7 +17,8 @@ public static class Needle
     private static Shader Untinted { get; } = ToyShaders.Lit("needle", "vColor.rgb");
 
     // The game asks for pure red, yellow and blue, which would glare.
-    private static Shader Dyed { get; } = ToyShaders.Lit("thread", "vColor.rgb * (_Color.rgb * vec3(0.8, 0.5, 0.72) + vec3(0.18, 0.3, 0.24))");
+    private static Shader Dyed { get; } =
+        ToyShaders.Lit("thread", "vColor.rgb * (_Color.rgb * vec3(0.8, 0.5, 0.72) + vec3(0.18, 0.3, 0.24))");
 
     public static Material Thread() => Materials.Toy(Finish.Plush, shader: Dyed);
 
@@ -66,7 +67,8 @@ public static class Needle
 
     /// <param name="tip">Where the point is at a time, in the flat space of the wound.</param>
     /// <param name="done">How many of the wound's stitches show at a time.</param>
-    private static IEnumerable<Track> Tracks(Doll doll, int index, Func<float, Vector3> tip, Func<float, Vector3> angles, Func<float, int> done)
+    private static IEnumerable<Track> Tracks(
+        Doll doll, int index, Func<float, Vector3> tip, Func<float, Vector3> angles, Func<float, int> done)
     {
         var wound = doll.Wounds[index];
         var spot = wound.SpotOn(doll.Hide);

@@ -17,7 +17,8 @@ public sealed class Car : Machine
 
     private static readonly Placement Parked = Placement.At(-.16f, 0, -.15f).Turned(0, Yaw, 0);
     private static readonly Placement Tipped = Placement.At(0, .21f).Turned(-48, 0, 0);
-    private static readonly Hatch Bay = new(Hatch.Underneath(.065f), Outline.Rectangle(.48f, .26f, .07f), .075f, new(-.185f, 0), new(.185f, 0));
+    private static readonly Hatch Bay =
+        new(Hatch.Underneath(.065f), Outline.Rectangle(.48f, .26f, .07f), .075f, new(-.185f, 0), new(.185f, 0));
 
     private static readonly MachineStage Shell = MachineStage.On(new(0, .38f, 0), Tipped, height: 1.4f, pitch: 16);
     private static readonly MachineStage ShellOff = Shell with { View = Shell.View with { Height = 1.6f } };

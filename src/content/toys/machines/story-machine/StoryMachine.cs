@@ -18,7 +18,8 @@ public sealed class StoryMachine : Machine
     private static readonly MachineStage Tail = new(Placement.At(-.08f, 0).Turned(0, 62, 0), View);
     /// <summary>Lying on its back near the camera, so that its underside fills half the picture.</summary>
     private static readonly MachineStage Bottom = new(Placement.At(-.04f, .5f, -.75f).Turned(108, 30, 0), View);
-    private static readonly MachineStage Wires = MachineStage.On(Skull.Mount.Position, Placement.Origin.Turned(0, 180, 0), height: .66f, pitch: 6);
+    private static readonly MachineStage Wires =
+        MachineStage.On(Skull.Mount.Position, Placement.Origin.Turned(0, 180, 0), height: .66f, pitch: 6);
     private static readonly MachineStage Dressing = MachineStage.On(new(0, .58f, 0), Placement.Origin, height: 1.7f);
 
     private static readonly Dictionary<string, MachineStage> Stages = new()

@@ -76,7 +76,8 @@ public sealed partial class Joiner
     {
         // Each part has its corner of the garbage tray, and twins lie side by side on both trays.
         float beside = TwinOf(piece) is null ? 0 : IsSecond(piece) ? 1 : -1;
-        var corner = InsideGarbageTray(new Vector3(beside != 0 ? beside * .14f : piece.Part == 1 ? .1f : -.08f, 0, .22f - .22f * piece.Part), size);
+        var across = beside != 0 ? beside * .14f : piece.Part == 1 ? .1f : -.08f;
+        var corner = InsideGarbageTray(new Vector3(across, 0, .22f - .22f * piece.Part), size);
         var printScale = MathF.Min(2.2f, MathF.Min(.62f / size.X, .5f / size.Y));
         var trayScale = MathF.Min(1.15f, (beside == 0 ? .48f : .27f) / MathF.Max(size.X, size.Y));
 

@@ -58,7 +58,8 @@ internal static class WoodLooks
     {
         var inward = Vector2.Normalize(-from);
         // Straight for the middle if it can go most of its way; otherwise a little aside, as far as it needs.
-        var aims = new[] { 0, 12, -12, 24, -24, 36, -36, 48, -48 }.Select(degrees => Vector2.Transform(inward, Matrix3x2.CreateRotation(degrees * MathF.PI / 180)));
+        var aims = new[] { 0, 12, -12, 24, -24, 36, -36, 48, -48 }
+            .Select(degrees => Vector2.Transform(inward, Matrix3x2.CreateRotation(degrees * MathF.PI / 180)));
         var ways = aims.Select(aim => (aim, Reach: CrackReach(from, aim, reach, face))).ToList();
         return ways.FirstOrDefault(way => way.Reach >= reach * .7f, ways.MaxBy(way => way.Reach));
     }

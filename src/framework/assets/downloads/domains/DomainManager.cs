@@ -98,7 +98,9 @@ public sealed partial class DomainManager : SceneSingleton<DomainManager>
         yield return AFrameAfterAFailure(call);
     }
 
-    /// <summary>A failed call holds its routine one frame past the answer, so that a routine that waits for it resumes a frame later.</summary>
+    /// <summary>
+    /// A failed call holds its routine one frame past the answer, so that a routine that waits for it resumes a frame later.
+    /// </summary>
     private static IEnumerator AFrameAfterAFailure(WebCall? call)
     {
         if (call?.Error != null)

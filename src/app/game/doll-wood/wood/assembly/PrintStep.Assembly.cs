@@ -138,7 +138,9 @@ public sealed partial class PrintStep
     private void CompletePiece(SceneObject piece)
     {
         var takesScrews = _names.Needs(PropType.螺丝刀);
-        var sparkle = takesScrews && ToyName == WoodToys.Guitar ? _currentParent.Owner.Child(WoodNames.AssemblySparkle) : _currentParent.AssemblyHint;
+        var sparkle = takesScrews && ToyName == WoodToys.Guitar
+            ? _currentParent.Owner.Child(WoodNames.AssemblySparkle)
+            : _currentParent.AssemblyHint;
         WoodEffects.Instance.PlayCompleteCombine(sparkle.Position);
         piece.SetLayer(Layer.Player);
         piece.IsActive = false;

@@ -70,7 +70,7 @@ public sealed partial class PrintStep
         WoodEffects.Instance.PlayPrintEffect();
         WoodEffects.Instance._printSwitchEffect.IsActive = false;
         pressed.SetTouchable(false);
-        // The crank shows through the turning button and takes a finger from then on, so that one already on it turns it once it is offered.
+        // The crank shows through the turning button and takes a finger from then on, so that one already on it turns it once offered.
         _rotateGesture ??= _button.Child(WoodNames.PrinterDial).Add<TurnGestures3D>();
         _rotateGesture._isTurn = false;
         Levitate(_currentPrintObj!);

@@ -13,6 +13,8 @@ internal sealed class PartsFitting(string desc, SceneObject parent, Action? comp
 
     private int _partsToSettle;
 
+    private const string ThirdFreshBattery = "3" + MachineNames.FreshBattery;
+
     private static string Toy => MachineManager.Instance._repairObject.Name;
 
     /// <summary>The lamp's parts fit only their own targets, and go to their own poses.</summary>
@@ -33,7 +35,7 @@ internal sealed class PartsFitting(string desc, SceneObject parent, Action? comp
 
     private static float HeldScale(SceneObject part) =>
         IsLamp
-        || (Toy != nameof(ModelName.遥控车) && (part.Name.Contains(MachineNames.Button) || part.Name.Contains("3" + MachineNames.FreshBattery)))
+        || (Toy != nameof(ModelName.遥控车) && (part.Name.Contains(MachineNames.Button) || part.Name.Contains(ThirdFreshBattery)))
             ? 1.5f
             : 1.8f;
 

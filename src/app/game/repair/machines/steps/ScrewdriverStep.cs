@@ -119,7 +119,8 @@ internal sealed class ScrewdriverStep(string desc, string repairPart, bool isOut
         _screw.TurnLocally(Vector3.UnitY * angle);
         _angle = Math.Min(_angle + MathF.Abs(angle), FullAngle);
         var outness = isOut ? _angle / FullAngle : 1 - _angle / FullAngle;
-        var (home, turnedOut) = (_screw.Poses().GetLocalPosition(PoseNames.Initial), _screw.Poses().GetLocalPosition(MachineNames.TurnedOut));
+        var poses = _screw.Poses();
+        var (home, turnedOut) = (poses.GetLocalPosition(PoseNames.Initial), poses.GetLocalPosition(MachineNames.TurnedOut));
         _screw.LocalPosition = Vector3.Lerp(home, turnedOut, outness);
         if (_angle < FullAngle)
             return;
