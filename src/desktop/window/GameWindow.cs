@@ -45,7 +45,7 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Takes the input, runs some updates and shows the last of them.</summary>
+    /// <summary>Takes the input, runs some updates and shows the last of them, if it drew a new picture.</summary>
     public void RunFrame(int updates = 1)
     {
         _events.Deliver();
@@ -56,7 +56,10 @@ public sealed class GameWindow : IDisposable
             Drawing.DrawsScreen = left == 1;
             Runtime.Step();
         }
-        Renderer.Present(place);
+
+        // The window keeps the picture shown last until it is uncovered or resized.
+        if (Drawing.DrewScreen | _events.TakeUncovering())
+            Renderer.Present(place);
     }
 
     public void Dispose() => Renderer.Dispose();
