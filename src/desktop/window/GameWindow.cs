@@ -28,11 +28,11 @@ public sealed class GameWindow : IDisposable
     /// <summary>Whether each picture waits for the monitor's next refresh.</summary>
     public bool WaitsForMonitor { get; set => _surface.WaitForMonitor(field = value); }
 
-    /// <summary>Plays until the window is closed or the game asks to end.</summary>
-    public void Run()
+    /// <summary>Plays until the window is closed or the game asks to end, or until <paramref name="isOver"/>.</summary>
+    public void Run(Func<bool>? isOver = null)
     {
         var (pacer, clock) = (new FramePacer(), Stopwatch.StartNew());
-        while (!Runtime.WantsToQuit)
+        while (!Runtime.WantsToQuit && isOver?.Invoke() != true)
         {
             if (Runtime.IsPaused)
             {
