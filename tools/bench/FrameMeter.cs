@@ -88,7 +88,7 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
             _stalls[(stage, step)] = (count + 1, Math.Max(worst, milliseconds));
         }
         if (stands && !_stood.Contains(stage) && !Input.IsPointerDown && IsBeckoned() && _stood.Add(stage))
-            Stand($"{stage}, waiting", WaitSettles);
+            Stand($"{stage}, waiting", WaitSettles, $"after {WaitSettles.TotalSeconds:0} s still");
     }
 
     /// <summary>Whether a hand shows the child what to do, so that the game waits for the child.</summary>
@@ -96,7 +96,7 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
         HintHand.IsAnyOut || Scenes.FindAll<Invitation>().Exists(invitation => invitation.Hand.IsLive);
 
     /// <summary>Plays on with no touch, as the window does, and notes what a second of it costs once it has settled.</summary>
-    private void Stand(string where, TimeSpan settles)
+    private void Stand(string where, TimeSpan settles, string when)
     {
         var (clock, startedAt) = (Stopwatch.StartNew(), Clock.UnscaledTime);
         window.Run(() => clock.Elapsed >= settles);
@@ -106,7 +106,7 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
         var share = 100 * (Environment.CpuUsage.TotalTime - processor) / clock.Elapsed;
         excuse(Clock.UnscaledTime - startedAt);
         _framesStood += (long)MathF.Round((Clock.UnscaledTime - startedAt) * FramesPerSecond);
-        _stands.Add($"{where,-32}{share,6:F0} %  after {settles.TotalSeconds:0} s{(where == "title" ? " from the start" : " still")}");
+        _stands.Add($"{where,-32}{share,6:F0} %  {when}");
     }
 
     private static string PlaceOf(string scene) => scene switch
@@ -126,7 +126,7 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
         if (!_isSplashGone)
             return;
         NoteSinceStart("splash lifts");
-        Stand("title", TitleSettles - SinceStart());
+        Stand("title", TitleSettles - SinceStart(), $"from {TitleSettles.TotalSeconds:0} s after the start");
     }
 
     /// <summary>A switch runs from the frame that asks for it, through the loading scene, to the next scene's first picture.</summary>
