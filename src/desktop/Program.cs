@@ -39,7 +39,7 @@ internal static class Program
         var setup = Game.Compose(options);
         using var window = new GameWindow(options);
         using var sound = SoundDevice.Open();
-        Runtime.Start(setup with { Renderer = window.Renderer, Speaker = sound?.Mixer });
+        Runtime.Start(setup with { Renderer = window.Renderer, Speaker = sound?.Mixer, RestsWhenIdle = true });
         window.Run();
         Runtime.Stop();
     }

@@ -13,6 +13,9 @@ public sealed record RuntimeSetup
     /// <summary>See <see cref="Drawing.DrawsScreen"/>.</summary>
     public bool DrawsScreen { get; init; } = true;
 
+    /// <summary>See <see cref="Drawing.RestsWhenIdle"/>.</summary>
+    public bool RestsWhenIdle { get; init; }
+
 #pragma warning disable RS0030 // A game that is given no seed is a new one each time.
     public int Seed { get; init; } = Random.Shared.Next();
 #pragma warning restore RS0030
@@ -45,8 +48,9 @@ public static class Runtime
         (IsRunning, IsPaused, HasFocus, WantsToQuit) = (true, false, true, false);
         _gameThread = Environment.CurrentManagedThreadId;
         (Device.Current, Voices.Speaker) = (setup.Device, setup.Speaker);
-        (Drawing.Renderer, Drawing.DrawsScreen) = (setup.Renderer, setup.DrawsScreen);
+        (Drawing.Renderer, Drawing.DrawsScreen, Drawing.RestsWhenIdle) = (setup.Renderer, setup.DrawsScreen, setup.RestsWhenIdle);
         Clock.Start(setup.Date);
+        ScreenPace.Stir();
         Dice.Seed(setup.Seed);
         Preferences.Open(setup.Device.DataFolder);
         foreach (var scene in setup.Scenes)

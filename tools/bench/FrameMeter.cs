@@ -1,14 +1,28 @@
 using System.Diagnostics;
+using Korvath.Content;
 using Korvath.Desktop;
 using Korvath.Host;
 
 namespace Korvath.Bench;
 
-/// <summary>Times the start, each switch of scene, and whole frames, from input to the window, by stage.</summary>
+/// <summary>
+/// Times the start, each switch of scene, and whole frames, from input to the window, by stage. It also lets the game stand
+/// still in real time, as the window plays it, on the title and, if asked, on each stage's first wait for the child.
+/// </summary>
 /// <param name="sample">One second of play in this many is drawn and timed. The start and the switches always are.</param>
-internal sealed class FrameMeter(GameWindow window, int sample) : IMeter
+/// <param name="stands">Whether the game stands still where a hint hand first shows the child what to do in each stage.</param>
+/// <param name="excuse">Told the game's seconds that a stand took, which the tour did not spend trying to get on.</param>
+internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Action<float> excuse) : IMeter
 {
     private const int FramesPerSecond = 60;
+
+    // As measured by hand: from 25 s after the start, once what is built ahead for the first visit is built.
+    private static readonly TimeSpan TitleSettles = TimeSpan.FromSeconds(25);
+    private static readonly TimeSpan WaitSettles = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan StandMeasured = TimeSpan.FromSeconds(10);
+
+    // On a busy machine most frames may be long; the worst steps are enough to know where to look.
+    private const int MostStallsShown = 20;
 
     /// <summary>The tour's steps that get a row of their own. The rest count towards their room or kind of toy.</summary>
     private static readonly string[] NamedStages =
@@ -16,6 +30,10 @@ internal sealed class FrameMeter(GameWindow window, int sample) : IMeter
 
     private readonly OrderedDictionary<string, Stage> _stages = [];
     private readonly List<string> _waits = [];
+    private readonly List<string> _stands = [];
+    private readonly HashSet<string> _stood = [];
+    private readonly Dictionary<(string Stage, string Step), (int Count, double Worst)> _stalls = [];
+    private long _framesStood;
     private string _sceneDrawn = "";
     private bool _isTitleDrawn;
     private bool _isSplashGone;
@@ -25,14 +43,16 @@ internal sealed class FrameMeter(GameWindow window, int sample) : IMeter
     {
         var scene = Scenes.Current!.Name;
         var isSwitching = scene != _sceneDrawn || scene == nameof(SceneName.Loading);
-        var isTimed = !_isSplashGone || isSwitching || Clock.Frame / FramesPerSecond % sample == 0;
-        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var isTimed = !_isSplashGone || isSwitching || (Clock.Frame - _framesStood) / FramesPerSecond % sample == 0;
+        var (start, allocated, processor) =
+            (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), Environment.CpuUsage.TotalTime);
         Drawing.DrawsScreen = isTimed;
         if (isTimed)
             window.RunFrame();
         else
             Runtime.Step();
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var processorSeconds = (Environment.CpuUsage.TotalTime - processor).TotalSeconds;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         if (!_isSplashGone)
@@ -40,7 +60,7 @@ internal sealed class FrameMeter(GameWindow window, int sample) : IMeter
         else if (isSwitching || scene != Scenes.Current.Name)
             WatchSwitch(scene, milliseconds);
         else if (isTimed)
-            StageOf(scene, step).Add(milliseconds, bytes, window.Renderer.ScreenLoad.Triangles);
+            Time(NameOf(scene, step), step, milliseconds, processorSeconds, bytes);
         _sceneDrawn = scene;
     }
 
@@ -50,6 +70,43 @@ internal sealed class FrameMeter(GameWindow window, int sample) : IMeter
         Console.WriteLine($"\n{Stage.Heading}");
         foreach (var (name, stage) in _stages)
             Console.WriteLine(stage.Row(name));
+        Console.WriteLine(Stage.Legend);
+        var stalls = _stalls.Values.Sum(stall => stall.Count);
+        Console.WriteLine($"\nFrames over {Stage.StallMilliseconds} ms inside a stage: {stalls}, the worst first");
+        foreach (var ((stage, step), (count, worst)) in _stalls.OrderByDescending(stall => stall.Value.Worst).Take(MostStallsShown))
+            Console.WriteLine($"{worst,8:F0} ms{count,6} x  {stage}, {step}");
+        Console.WriteLine($"\nStanding still in real time: CPU % over {StandMeasured.TotalSeconds:0} s, on all threads");
+        _stands.ForEach(Console.WriteLine);
+    }
+
+    private void Time(string stage, string step, double milliseconds, double processorSeconds, long bytes)
+    {
+        StageOf(stage).Add(milliseconds, Drawing.DrewScreen, processorSeconds, bytes, window.Renderer.ScreenLoad.Triangles);
+        if (milliseconds > Stage.StallMilliseconds)
+        {
+            var (count, worst) = _stalls.GetValueOrDefault((stage, step));
+            _stalls[(stage, step)] = (count + 1, Math.Max(worst, milliseconds));
+        }
+        if (stands && !_stood.Contains(stage) && !Input.IsPointerDown && IsBeckoned() && _stood.Add(stage))
+            Stand($"{stage}, waiting", WaitSettles, $"after {WaitSettles.TotalSeconds:0} s still");
+    }
+
+    /// <summary>Whether a hand shows the child what to do, so that the game waits for the child.</summary>
+    private static bool IsBeckoned() =>
+        HintHand.IsAnyOut || Scenes.FindAll<Invitation>().Exists(invitation => invitation.Hand.IsLive);
+
+    /// <summary>Plays on with no touch, as the window does, and notes what a second of it costs once it has settled.</summary>
+    private void Stand(string where, TimeSpan settles, string when)
+    {
+        var (clock, startedAt) = (Stopwatch.StartNew(), Clock.UnscaledTime);
+        window.Run(() => clock.Elapsed >= settles);
+        var processor = Environment.CpuUsage.TotalTime;
+        clock.Restart();
+        window.Run(() => clock.Elapsed >= StandMeasured);
+        var share = 100 * (Environment.CpuUsage.TotalTime - processor) / clock.Elapsed;
+        excuse(Clock.UnscaledTime - startedAt);
+        _framesStood += (long)MathF.Round((Clock.UnscaledTime - startedAt) * FramesPerSecond);
+        _stands.Add($"{where,-32}{share,6:F0} %  {when}");
     }
 
     private static string PlaceOf(string scene) => scene switch
@@ -66,8 +123,10 @@ internal sealed class FrameMeter(GameWindow window, int sample) : IMeter
         if (!_isTitleDrawn)
             NoteSinceStart("title drawn");
         (_isTitleDrawn, _isSplashGone) = (true, HostScreen.Showing<SplashCover>() is null);
-        if (_isSplashGone)
-            NoteSinceStart("splash lifts");
+        if (!_isSplashGone)
+            return;
+        NoteSinceStart("splash lifts");
+        Stand("title", TitleSettles - SinceStart(), $"from {TitleSettles.TotalSeconds:0} s after the start");
     }
 
     /// <summary>A switch runs from the frame that asks for it, through the loading scene, to the next scene's first picture.</summary>
@@ -80,18 +139,21 @@ internal sealed class FrameMeter(GameWindow window, int sample) : IMeter
         _switching = 0;
     }
 
-    private void NoteSinceStart(string what)
+    private void NoteSinceStart(string what) => Note(what, SinceStart().TotalMilliseconds);
+
+    private static TimeSpan SinceStart()
     {
         using var process = Process.GetCurrentProcess();
-        Note(what, (DateTime.Now - process.StartTime).TotalMilliseconds);
+        return DateTime.Now - process.StartTime;
     }
 
     private void Note(string what, double milliseconds) => _waits.Add($"{what,-24}{milliseconds,8:F0} ms");
 
-    private Stage StageOf(string scene, string step)
+    private static string NameOf(string scene, string step)
     {
         var (place, doing) = (PlaceOf(scene), step.Split('/', ' ')[0]);
-        var name = NamedStages.Contains(doing) ? $"{place}: {doing}" : place;
-        return _stages.TryGetValue(name, out var stage) ? stage : _stages[name] = new Stage();
+        return NamedStages.Contains(doing) ? $"{place}: {doing}" : place;
     }
+
+    private Stage StageOf(string name) => _stages.TryGetValue(name, out var stage) ? stage : _stages[name] = new Stage();
 }

@@ -39,14 +39,17 @@ internal static class Program
         using var window = new GameWindow(options.Game) { WaitsForMonitor = false };
         using var sound = SoundDevice.Open();
         var (width, height) = options.Game.Size;
-        Console.WriteLine($"{options.Play.Name} on {window.Renderer.DeviceName}, {width} x {height}, {Environment.ProcessorCount} cores\n");
+        Console.WriteLine(
+            $"{options.Play.Name} on {window.Renderer.DeviceName}, {width} x {height}, {Environment.ProcessorCount} cores, {Load()}\n");
 
-        IMeter meter = options.Soaks ? new SoakMeter(window) : new FrameMeter(window, options.Sample);
-        var pacer = options.InRealTime ? new RealTimePacer() : null;
         Performance performance = null!;
+        IMeter meter = options.Soaks
+            ? new SoakMeter(window)
+            : new FrameMeter(window, options.Sample, options.Stands, seconds => performance.Watchdog.Excuse(seconds));
+        var pacer = options.InRealTime ? new RealTimePacer() : null;
         using var peaks = new PeakWatch();
         performance = new Performance(options.Play, RunFrame, options.Game.Seed ?? 0, scribbles: false);
-        Runtime.Start(setup with { Renderer = window.Renderer, Speaker = sound?.Mixer });
+        Runtime.Start(setup with { Renderer = window.Renderer, Speaker = sound?.Mixer, RestsWhenIdle = true });
         performance.Run();
 
         using var process = Process.GetCurrentProcess();
@@ -55,7 +58,12 @@ internal static class Program
         Console.WriteLine($"\nPeak memory {peak / 1_000_000} MB ({peaks})");
         Console.WriteLine($"Managed heap: {GC.GetTotalAllocatedBytes() / 1_000_000} MB allocated, {GC.CollectionCount(0)} collections, " +
             $"{GC.CollectionCount(2)} of them full, {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms of pauses");
+        Console.WriteLine($"At the end: {Load()}");
         Runtime.Stop();
+
+        // The machine's load over the last minute, five and fifteen, as uptime tells it: the figures move with it.
+        static string Load() =>
+            File.Exists("/proc/loadavg") ? $"load {string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ')[..3])}" : "load unknown";
 
         void RunFrame()
         {

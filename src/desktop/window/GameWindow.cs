@@ -30,11 +30,11 @@ public sealed class GameWindow : IDisposable
     /// <summary>Whether each picture waits for the monitor's next refresh.</summary>
     public bool WaitsForMonitor { get; set => _surface.WaitForMonitor(field = value); }
 
-    /// <summary>Plays until the window is closed or the game asks to end.</summary>
-    public void Run()
+    /// <summary>Plays until the window is closed or the game asks to end, or until <paramref name="isOver"/>.</summary>
+    public void Run(Func<bool>? isOver = null)
     {
         var (pacer, clock) = (new FramePacer(), Stopwatch.StartNew());
-        while (!Runtime.WantsToQuit)
+        while (!Runtime.WantsToQuit && isOver?.Invoke() != true)
         {
             if (Runtime.IsPaused)
             {
@@ -47,7 +47,7 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Takes the input, runs some updates and shows the last of them.</summary>
+    /// <summary>Takes the input, runs some updates and shows the last of them, if it drew a new picture.</summary>
     public void RunFrame(int updates = 1)
     {
         _events.Deliver();
@@ -58,7 +58,10 @@ public sealed class GameWindow : IDisposable
             Drawing.DrawsScreen = left == 1;
             Runtime.Step();
         }
-        Renderer.Present(place);
+
+        // The window keeps the picture shown last until it is uncovered or resized.
+        if (Drawing.DrewScreen | _events.TakeUncovering())
+            Renderer.Present(place);
     }
 
     public void Dispose() => Renderer.Dispose();

@@ -11,6 +11,7 @@ internal sealed unsafe class WindowEvents
     private readonly GlSurface _surface;
     private readonly bool _passesLetters;
     private SDL_FingerID? _finger;
+    private bool _isUncovered = true;
 
     /// <param name="passesLetters">Whether the keyboard reaches the game. A phone has only the back key, and some letters cheat.</param>
     public WindowEvents(GlSurface surface, bool passesLetters)
@@ -18,6 +19,14 @@ internal sealed unsafe class WindowEvents
         (_surface, _passesLetters) = (surface, passesLetters);
         if (passesLetters)
             SDL_StartTextInput(surface.Handle);
+    }
+
+    /// <summary>Whether the window has been shown, uncovered or resized since last asked, and so wants its picture again.</summary>
+    public bool TakeUncovering()
+    {
+        var isUncovered = _isUncovered;
+        _isUncovered = false;
+        return isUncovered;
     }
 
     public void Deliver()
@@ -50,7 +59,11 @@ internal sealed unsafe class WindowEvents
                 Runtime.SetPaused(true);
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                _isUncovered = true;
                 Runtime.SetPaused(false);
+                break;
+            case SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                _isUncovered = true;
                 break;
         }
     }

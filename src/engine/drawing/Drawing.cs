@@ -13,6 +13,12 @@ public static class Drawing
     /// <summary>When false, frames skip the screen and only fill render textures, which is much faster.</summary>
     public static bool DrawsScreen { get; set; }
 
+    /// <summary>Whether the screen is drawn less often while nothing is touched (<see cref="ScreenPace"/>). The updates go on.</summary>
+    public static bool RestsWhenIdle { get; set; }
+
+    /// <summary>Whether the last frame drew a picture of the screen.</summary>
+    public static bool DrewScreen { get; private set; }
+
     /// <summary>Raised while the overlay is being filled, for what lies over everything. Its units are screen pixels.</summary>
     public static event Action<DrawList>? OverlayDrawing;
 
@@ -36,8 +42,9 @@ public static class Drawing
             if (camera.Target.Exists() && Renderer is not null)
                 Submit(Builder.Build(camera, Census));
         }
-        if (DrawsScreen && Renderer is not null)
-            DrawScreen(Renderer);
+        DrewScreen = DrawsScreen && Renderer is not null && (!RestsWhenIdle || ScreenPace.IsDue);
+        if (DrewScreen)
+            DrawScreen(Renderer!);
         Census.AnnounceNewlySeen();
     }
 

@@ -66,6 +66,8 @@ public static class Input
 
     internal static void BeginFrame()
     {
+        if (PointerNews.Count > 0 || KeyNews.Count > 0 || _wheelFed != default || _textFed.Length > 0)
+            ScreenPace.Stir();
         (Wheel, _wheelFed, Text, _textFed) = (_wheelFed, default, _textFed, "");
         TakePointerNews();
         Pressed.Clear();

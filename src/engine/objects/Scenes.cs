@@ -111,6 +111,7 @@ public static class Scenes
             Drawing.Renderer?.ForgetScene();
             Current = load.Scene;
             Clock.NoteSceneOpened();
+            ScreenPace.Stir();
         }
         Log.Guard(() => Lifecycle.Assemble(load.Scene.Build));
         load.IsDone = true;

@@ -1,0 +1,20 @@
+namespace Engine;
+
+/// <summary>
+/// Which frames draw the screen when <see cref="Drawing.RestsWhenIdle"/>. While the child plays, every one; once nothing has been
+/// touched for three seconds since the last touch or the scene's opening, one in six, so that what waits for the child goes on
+/// moving at ten pictures a second for a sixth of the cost. The frame that takes a touch draws again, and so do all after it.
+/// </summary>
+internal static class ScreenPace
+{
+    public const int FramesToRest = 180;
+    public const int FramesPerPictureAtRest = 6;
+
+    private static long _stirredAt;
+
+    /// <summary>Whether the screen is drawn in this frame.</summary>
+    public static bool IsDue => Clock.Frame - _stirredAt is var still && (still < FramesToRest || still % FramesPerPictureAtRest == 0);
+
+    /// <summary>Something happened that the child may watch: the full rate returns from this frame.</summary>
+    public static void Stir() => _stirredAt = Clock.Frame;
+}
