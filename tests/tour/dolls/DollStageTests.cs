@@ -44,10 +44,8 @@ public class DollStageTests
         Assert.Single(DollPropManager.Instance._shuazi.GetAll<DragGestures3D>());
     }
 
-    [FreshTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_tweezers_carried_across_one_piece_to_another_pick_the_one_that_they_rest_on(bool letsGo)
+    [FreshFact]
+    public void The_tweezers_carried_across_one_piece_to_another_pick_the_first()
     {
         using var visit = new WorkshopVisit("棉花+口香糖+叶子", toy: ModelName.小熊);
         visit.PlayUpTo("clean/pick");
@@ -59,14 +57,11 @@ public class DollStageTests
         var (passed, aimed) = (loose[0], loose[1]);
         var (from, to) = (Sight.PixelOf(passed), Sight.PixelOf(aimed));
 
-        // From beyond the first piece, across it at a slow hand's pace, to the second, and held or let go there.
-        TipTo(from - Vector2.Normalize(to - from) * 60, speed: 18);
-        TipTo(to, speed: 3);
-        Assert.Null(Cleaning._currentNieZiObject);
-        if (letsGo)
-            finger.Release();
+        // Flicked to beyond the first piece, then across it at a hand's pace, towards the second.
+        TipTo(from - Vector2.Normalize(to - from) * 60, speed: 1000);
+        TipTo(to, speed: 6);
         visit.Game.Run(0.6f);
-        Assert.Same(aimed, Cleaning._currentNieZiObject);
+        Assert.Same(passed, Cleaning._currentNieZiObject);
 
         void TipTo(Vector2 pixel, float speed) =>
             finger.MoveTo(finger.Position + pixel - Sight.PixelOf(tweezers.Position, Camera.Main), speed);

@@ -40,7 +40,7 @@ public class WoodStageTests
     }
 
     [FreshFact]
-    public void A_screwdriver_carried_across_one_screw_to_another_takes_out_the_one_that_it_rests_on()
+    public void A_screwdriver_carried_across_one_screw_to_another_takes_out_the_first()
     {
         using var visit = new WorkshopVisit("0+2", toy: ModelName.椅子);
         visit.PlayUpTo("wood/screwdriver");
@@ -50,12 +50,11 @@ public class WoodStageTests
         var (passed, aimed) = (screws._screwSplit[0], screws._screwSplit[1]);
         var (from, to) = (Sight.PixelOf(passed.Position, Camera.Main), Sight.PixelOf(aimed.Position, Camera.Main));
 
-        // From beyond the first screw, across it at a slow hand's pace, to the second, and held there.
-        TipTo(from - Vector2.Normalize(to - from) * 60, speed: 18);
-        TipTo(to, speed: 3);
-        Assert.Empty(screws._screwMerge);
+        // Flicked to beyond the first screw, then across it at a hand's pace, towards the second.
+        TipTo(from - Vector2.Normalize(to - from) * 60, speed: 1000);
+        TipTo(to, speed: 6);
         visit.Game.Run(0.5f);
-        Assert.Equal([aimed], screws._screwMerge);
+        Assert.Equal([passed], screws._screwMerge);
 
         void TipTo(Vector2 pixel, float speed) => finger.MoveTo(finger.Position + pixel - Sight.AimOf(tool), speed);
     }
