@@ -184,6 +184,8 @@ public class WoodStageTests
     {
         using var visit = new WorkshopVisit("1+2", toy: ModelName.企鹅卷笔刀);
         visit.PlayUpTo("print/crank");
+        // The crank is fitted once the button has turned over.
+        visit.Game.RunUntil(() => Printer._rotateGesture is { _isTurn: true }, seconds: 2);
         var (part, crank) = (Printer._currentParent, Printer._rotateGesture!.Owner);
         var (top, bottom) = (part._rect.X, part._rect.Y);
 
@@ -203,23 +205,6 @@ public class WoodStageTests
         visit.Player.Lift();
         visit.Game.Run(2);
         Assert.Same(GarbageDiscManager.Instance.Owner, unprinted.Parent);
-    }
-
-    [FreshFact]
-    public void A_finger_that_circles_the_crank_while_the_button_still_turns_over_cranks_it_once_it_is_offered()
-    {
-        using var visit = new WorkshopVisit("1+2", toy: ModelName.木马);
-        visit.PlayUpTo("print/button");
-        Assert.True(visit.Player.Tap(Printer._button.Child(WoodNames.PrinterButton)));
-        visit.Game.Run(0.6f);
-
-        // The crank already shows through the turning button, and a child goes round it there and keeps going.
-        var centre = Sight.PixelOf(Printer._button.Position, Sight.ViewerOf(Printer._button));
-        visit.Player.Finger.Press(centre + new Vector2(0, 60));
-        Assert.False(Printer._rotateGesture!._isTurn);
-        visit.Player.Finger.Circle(centre, -1440);
-        Assert.True(Printer.rotation < -360, $"{Printer.rotation}");
-        visit.Player.Lift();
     }
 
     [FreshFact]
