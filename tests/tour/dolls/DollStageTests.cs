@@ -177,6 +177,27 @@ public class DollStageTests
     }
 
     [FreshFact]
+    public void A_piece_pressed_while_another_is_in_flight_is_not_taken()
+    {
+        using var visit = new WorkshopVisit("叶子+棉花+口香糖", toy: ModelName.兔子);
+        visit.PlayUpTo("stuff/旧棉花");
+        var exchange = ExchangeMusicBoxManager.Instance;
+        var (flying, pressed) = (exchange.Offered[0], exchange.Offered[1]);
+        var (lay, ended) = (pressed.Position, 0);
+        pressed.Require<DragGestures3D>()._onEndDrag += _ => ended++;
+        exchange._currentDragObject = flying;
+
+        Assert.True(visit.Player.Press(pressed));
+        visit.Player.Finger.MoveTo(visit.Player.Finger.Position + new Vector2(120, 60));
+        visit.Player.Lift();
+        visit.Game.Run(0.5f);
+
+        Assert.Same(flying, exchange._currentDragObject);
+        Assert.Equal(lay, pressed.Position);
+        Assert.Equal(0, ended);
+    }
+
+    [FreshFact]
     public void The_thread_panel_takes_one_colour_and_leaves()
     {
         using var visit = new WorkshopVisit("棉花+口香糖+颜料", toy: ModelName.小熊);
