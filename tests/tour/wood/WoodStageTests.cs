@@ -208,6 +208,26 @@ public class WoodStageTests
     }
 
     [FreshFact]
+    public void The_hand_that_carries_to_the_tool_tray_rests_while_the_child_carries_a_printed_piece()
+    {
+        using var visit = new WorkshopVisit("0+1", toy: ModelName.木马);
+        visit.PlayUpTo("print/take");
+        visit.Game.Run(1);
+        var hint = RepairUIManager.Instance._propGuideTip;
+        var piece = Scenes.FindAll<DragGestures3D>().First(drag => drag.IsRunning && Sight.Reachable(drag.Owner) is not null).Owner;
+        DataManager.IsPropGuided = false;
+
+        Assert.True(visit.Player.Press(piece) && visit.Player.SlideTo(Nowhere));
+        visit.Game.Run(1);
+        Assert.True(hint.IsLive, "the tool tray's hint did not show");
+        Assert.Empty(DrawnHands.Shown());
+
+        visit.Player.Lift();
+        visit.Game.Run(1);
+        Assert.Contains(DrawnHands.Shown(), hand => hand.Hand.StartsWith(hint.Path, StringComparison.Ordinal));
+    }
+
+    [FreshFact]
     public void Missed_drops_spring_back_and_can_be_taken_again()
     {
         using var visit = new WorkshopVisit("1+2", toy: ModelName.企鹅卷笔刀);
