@@ -30,7 +30,7 @@ internal static class WoodBench
 
     public static Placement WorkView { get; } = Cameras.Framing(new(0, .45f, -.05f), 1.68f, share: 1, pitch: 19);
 
-    public static Placement PrintView { get; } = Cameras.Framing(new(-.07f, .62f, .26f), 1.45f, share: 1, pitch: 7);
+    public static Placement PrintView { get; } = Cameras.Framing(new(-.07f, .66f, .26f), 1.53f, share: 1, pitch: 7);
 
     public static Placement SprayView { get; } = Cameras.Framing(new(.26f, .54f, 0), 1.6f, share: 1, pitch: 12);
 
