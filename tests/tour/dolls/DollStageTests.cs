@@ -44,10 +44,8 @@ public class DollStageTests
         Assert.Single(DollPropManager.Instance._shuazi.GetAll<DragGestures3D>());
     }
 
-    [FreshTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_tweezers_carried_across_one_piece_to_another_pick_the_one_that_they_rest_on(bool letsGo)
+    [FreshFact]
+    public void The_tweezers_carried_across_one_piece_to_another_pick_the_first()
     {
         using var visit = new WorkshopVisit("棉花+口香糖+叶子", toy: ModelName.小熊);
         visit.PlayUpTo("clean/pick");
@@ -59,14 +57,11 @@ public class DollStageTests
         var (passed, aimed) = (loose[0], loose[1]);
         var (from, to) = (Sight.PixelOf(passed), Sight.PixelOf(aimed));
 
-        // From beyond the first piece, across it at a slow hand's pace, to the second, and held or let go there.
-        TipTo(from - Vector2.Normalize(to - from) * 60, speed: 18);
-        TipTo(to, speed: 3);
-        Assert.Null(Cleaning._currentNieZiObject);
-        if (letsGo)
-            finger.Release();
+        // Flicked to beyond the first piece, then across it at a hand's pace, towards the second.
+        TipTo(from - Vector2.Normalize(to - from) * 60, speed: 1000);
+        TipTo(to, speed: 6);
         visit.Game.Run(0.6f);
-        Assert.Same(aimed, Cleaning._currentNieZiObject);
+        Assert.Same(passed, Cleaning._currentNieZiObject);
 
         void TipTo(Vector2 pixel, float speed) =>
             finger.MoveTo(finger.Position + pixel - Sight.PixelOf(tweezers.Position, Camera.Main), speed);
@@ -182,6 +177,27 @@ public class DollStageTests
         var inside = Doll.Tree().Select(piece => piece.Name).Where(name => name is "旧棉花" or "旧音乐盒" or "音乐盒" or "新棉花");
         Assert.Equal(["音乐盒", "新棉花", "新棉花", "新棉花"], inside);
         Assert.Equal(0, Body.GetBlendShapeWeight("blend_ll"));
+    }
+
+    [FreshFact]
+    public void A_piece_pressed_while_another_is_in_flight_is_not_taken()
+    {
+        using var visit = new WorkshopVisit("叶子+棉花+口香糖", toy: ModelName.兔子);
+        visit.PlayUpTo("stuff/旧棉花");
+        var exchange = ExchangeMusicBoxManager.Instance;
+        var (flying, pressed) = (exchange.Offered[0], exchange.Offered[1]);
+        var (lay, ended) = (pressed.Position, 0);
+        pressed.Require<DragGestures3D>()._onEndDrag += _ => ended++;
+        exchange._currentDragObject = flying;
+
+        Assert.True(visit.Player.Press(pressed));
+        visit.Player.Finger.MoveTo(visit.Player.Finger.Position + new Vector2(120, 60));
+        visit.Player.Lift();
+        visit.Game.Run(0.5f);
+
+        Assert.Same(flying, exchange._currentDragObject);
+        Assert.Equal(lay, pressed.Position);
+        Assert.Equal(0, ended);
     }
 
     [FreshFact]

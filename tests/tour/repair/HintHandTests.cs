@@ -1,5 +1,6 @@
 using Korvath.Content;
 using Korvath.Reception;
+using Korvath.Repair;
 
 namespace Korvath.Tour.Tests;
 
@@ -88,5 +89,25 @@ public class HintHandTests
             game.Game.Run(.1f);
             DrawnHands.AssertInsideThePicture(Assert.Single(DrawnHands.Shown()), $"after {waited:F1} s");
         }
+    }
+
+    [FreshFact]
+    public void The_hand_at_a_machines_chooser_pulls_an_item_out_to_the_left()
+    {
+        using var visit = new WorkshopVisit("0+2", toy: ModelName.台灯);
+        visit.PlayUpTo("choose");
+        var hand = Scenes.Find<Beckoning>()!.Hand;
+        List<Vector2> seen = [];
+        for (var waited = 0f; waited < 5; waited += .05f)
+        {
+            visit.Game.Run(.05f);
+            if (hand.IsLive)
+                seen.Add(hand.LocalPosition.XY() + Screen.Area.Center);
+        }
+
+        var items = ChosePanel.Instance._itemList.Select(slot => Sight.PixelOf(slot.Position, ChosePanel.Instance._3DCamera)).ToList();
+        var pointedAt = items.MinBy(item => seen.Min(pixel => Vector2.Distance(pixel, item)));
+        Assert.Contains(seen, pixel => Vector2.Distance(pixel, pointedAt) < 30);
+        Assert.Contains(seen, pixel => pointedAt.X - pixel.X > 100 && MathF.Abs(pixel.Y - pointedAt.Y) < 30);
     }
 }

@@ -40,7 +40,7 @@ public class WoodStageTests
     }
 
     [FreshFact]
-    public void A_screwdriver_carried_across_one_screw_to_another_takes_out_the_one_that_it_rests_on()
+    public void A_screwdriver_carried_across_one_screw_to_another_takes_out_the_first()
     {
         using var visit = new WorkshopVisit("0+2", toy: ModelName.椅子);
         visit.PlayUpTo("wood/screwdriver");
@@ -50,12 +50,11 @@ public class WoodStageTests
         var (passed, aimed) = (screws._screwSplit[0], screws._screwSplit[1]);
         var (from, to) = (Sight.PixelOf(passed.Position, Camera.Main), Sight.PixelOf(aimed.Position, Camera.Main));
 
-        // From beyond the first screw, across it at a slow hand's pace, to the second, and held there.
-        TipTo(from - Vector2.Normalize(to - from) * 60, speed: 18);
-        TipTo(to, speed: 3);
-        Assert.Empty(screws._screwMerge);
+        // Flicked to beyond the first screw, then across it at a hand's pace, towards the second.
+        TipTo(from - Vector2.Normalize(to - from) * 60, speed: 1000);
+        TipTo(to, speed: 6);
         visit.Game.Run(0.5f);
-        Assert.Equal([aimed], screws._screwMerge);
+        Assert.Equal([passed], screws._screwMerge);
 
         void TipTo(Vector2 pixel, float speed) => finger.MoveTo(finger.Position + pixel - Sight.AimOf(tool), speed);
     }
@@ -185,6 +184,8 @@ public class WoodStageTests
     {
         using var visit = new WorkshopVisit("1+2", toy: ModelName.企鹅卷笔刀);
         visit.PlayUpTo("print/crank");
+        // The crank is fitted once the button has turned over.
+        visit.Game.RunUntil(() => Printer._rotateGesture is { _isTurn: true }, seconds: 2);
         var (part, crank) = (Printer._currentParent, Printer._rotateGesture!.Owner);
         var (top, bottom) = (part._rect.X, part._rect.Y);
 
@@ -207,20 +208,23 @@ public class WoodStageTests
     }
 
     [FreshFact]
-    public void A_finger_that_circles_the_crank_while_the_button_still_turns_over_cranks_it_once_it_is_offered()
+    public void The_hand_that_carries_to_the_tool_tray_rests_while_the_child_carries_a_printed_piece()
     {
-        using var visit = new WorkshopVisit("1+2", toy: ModelName.木马);
-        visit.PlayUpTo("print/button");
-        Assert.True(visit.Player.Tap(Printer._button.Child(WoodNames.PrinterButton)));
-        visit.Game.Run(0.6f);
+        using var visit = new WorkshopVisit("0+1", toy: ModelName.木马);
+        visit.PlayUpTo("print/take");
+        visit.Game.Run(1);
+        var hint = RepairUIManager.Instance._propGuideTip;
+        var piece = Scenes.FindAll<DragGestures3D>().First(drag => drag.IsRunning && Sight.Reachable(drag.Owner) is not null).Owner;
+        DataManager.IsPropGuided = false;
 
-        // The crank already shows through the turning button, and a child goes round it there and keeps going.
-        var centre = Sight.PixelOf(Printer._button.Position, Sight.ViewerOf(Printer._button));
-        visit.Player.Finger.Press(centre + new Vector2(0, 60));
-        Assert.False(Printer._rotateGesture!._isTurn);
-        visit.Player.Finger.Circle(centre, -1440);
-        Assert.True(Printer.rotation < -360, $"{Printer.rotation}");
+        Assert.True(visit.Player.Press(piece) && visit.Player.SlideTo(Nowhere));
+        visit.Game.Run(1);
+        Assert.True(hint.IsLive, "the tool tray's hint did not show");
+        Assert.Empty(DrawnHands.Shown());
+
         visit.Player.Lift();
+        visit.Game.Run(1);
+        Assert.Contains(DrawnHands.Shown(), hand => hand.Hand.StartsWith(hint.Path, StringComparison.Ordinal));
     }
 
     [FreshFact]

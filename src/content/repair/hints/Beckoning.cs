@@ -1,12 +1,25 @@
 using Engine;
+using Korvath.Repair;
+using Korvath.Repair.Doll;
 using Tellimo.Korvath;
 
 namespace Korvath.Content;
 
-/// <summary>A hand on the overlay that points at whatever can be picked up, once the child has hesitated for a moment.</summary>
+/// <summary>
+/// A hand on the overlay that points at whatever can be picked up, once the child has hesitated for a moment. An item of a strip,
+/// which a tap leaves where it is, the hand pulls out to the left.
+/// </summary>
 public sealed class Beckoning : Component
 {
     private const float Patience = 2;
+
+    /// <summary>How far, at 720p, the hand pulls a strip's item out: well past the pull that shows it.</summary>
+    private const float PullPixels = 150;
+
+    private const float PullSeconds = 1.6f;
+
+    /// <summary>The shares of a pull spent resting on the item before it, and at the far end after it.</summary>
+    private const float RestBefore = .25f, RestAfter = .25f;
 
     /// <summary>Searching the scene is too slow for every frame.</summary>
     private const float SearchInterval = .3f;
@@ -16,6 +29,7 @@ public sealed class Beckoning : Component
 
     private DragGestures3D? _wanted;
     private float _untilSearch = Patience;
+    private float _pulledFor;
 
     public static void AddTo(SceneObject canvas)
     {
@@ -36,8 +50,20 @@ public sealed class Beckoning : Component
         // Another hand that shows up meanwhile has the say at once.
         var pixel = HintHand.IsAnyOut ? null : PixelOf(_wanted);
         Hand.IsActive = pixel is not null;
+        _pulledFor = pixel is not null && IsInStrip(_wanted!) ? (_pulledFor + Clock.Delta) % PullSeconds : 0;
         if (pixel is { } place)
-            Hand.LocalPosition = (place - new Vector2(Screen.Width, Screen.Height) / 2).WithZ(0);
+            Hand.LocalPosition = (place + Pull() - new Vector2(Screen.Width, Screen.Height) / 2).WithZ(0);
+    }
+
+    private static bool IsInStrip(DragGestures3D thing) => thing.Owner.Parent is { } slot
+        && (Scenes.Find<ChosePanel>()?._itemList.Contains(slot) == true
+            || Scenes.Find<StickersChoseManager>()?._itemList.Contains(slot) == true);
+
+    /// <summary>How far the hand has gone on its pull: out to the left, eased at both ends, and back in a jump.</summary>
+    private Vector2 Pull()
+    {
+        var share = Math.Clamp((_pulledFor / PullSeconds - RestBefore) / (1 - RestBefore - RestAfter), 0, 1);
+        return new Vector2(-PullPixels * Screen.Height / 720 * (1 - float.CosPi(share)) / 2, 0);
     }
 
     private static DragGestures3D? Search()

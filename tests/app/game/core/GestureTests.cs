@@ -137,6 +137,23 @@ public sealed class GestureTests : IDisposable
     }
 
     [Fact]
+    public void AFingerPressedBeforeTurningIsAllowedTurnsNothingUntilItPressesAgain()
+    {
+        var total = 0f;
+        var turn = _thing.Add<TurnGestures3D>(turn => (turn._isTurn, turn._onTurnAngle) = (false, step => total += step));
+        Finger.Press(Middle + new Vector2(0, 120));
+        turn._isTurn = true;
+        Finger.Circle(Middle, -90);
+        Finger.Release();
+        Assert.Equal(0, total);
+
+        Finger.Press(Middle + new Vector2(0, 120));
+        Finger.Circle(Middle, -90);
+        Finger.Release();
+        Assert.InRange(total, 80, 90);
+    }
+
+    [Fact]
     public void AFlungKnobCoastsToAStop()
     {
         List<float> steps = [];

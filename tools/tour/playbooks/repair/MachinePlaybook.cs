@@ -85,10 +85,9 @@ public sealed class MachinePlaybook : IPlaybook
         player.Wait(0.2f);
         player.Notice("machine/screwdriver in hand");
         var pixel = Sight.PixelOf(player.Choose(screws));
-        // The screwdriver leaves the finger once its tip rests on a screw.
+        // The screwdriver leaves the finger as soon as its tip touches a screw, the chosen one or one on the way.
         for (var tries = 0; tries < 2 && Props._dg3D._isDrag; tries++)
             player.SlideTo(player.Finger.Position + pixel - Sight.AimOf(Props._screwdriver));
-        player.WaitUntil(() => !Props._dg3D._isDrag, seconds: 1);
     }
 
     private Move Turn(SceneObject arrow, string way, int sense)

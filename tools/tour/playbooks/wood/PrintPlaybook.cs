@@ -33,7 +33,7 @@ public sealed class PrintPlaybook : IPlaybook
 
     private static string Batch() => Printer.isRepairingScrews ? "extra" : Printer._names.Part;
 
-    /// <summary>The button has turned over far enough for its crank to face the child, who goes for it as soon as it shows.</summary>
+    /// <summary>The button has turned over far enough for its crank to face the child, who goes for it as it shows.</summary>
     private static bool IsCrankInView() => CrankFacing() > 0;
 
     /// <summary>1 when the crank's face is turned squarely to the front, as it is once the button has turned right over.</summary>
@@ -45,6 +45,8 @@ public sealed class PrintPlaybook : IPlaybook
     /// </summary>
     private static void Crank(Player player)
     {
+        // A finger that comes down while the button still turns over is not taken until it lifts, so the child waits for it to stop.
+        player.WaitTillStill(Printer._button);
         if (!player.Press(Printer._button))
             return;
         var (since, still) = (Printer._button.LocalRotation, 0f);

@@ -51,7 +51,9 @@ public sealed class WoodToolPlaybook : IPlaybook
 
     private static bool IsFree(SceneObject tool) => tool.Require<DragGestures3D>()._isDrag;
 
-    /// <summary>Carries a tool's working end, as drawn, towards its work, until it leaves the finger and sits down.</summary>
+    /// <summary>
+    /// Carries a tool's working end, as drawn, towards its work, until it leaves the finger and sits down on the first fixing it touches.
+    /// </summary>
     private static void Bring(Player player, SceneObject tool, SceneObject work, string moment)
     {
         player.Finger.MoveTo(player.Finger.Position + new Vector2(-30, 10));
@@ -61,8 +63,6 @@ public sealed class WoodToolPlaybook : IPlaybook
         player.Notice(moment);
         for (var tries = 0; tries < 2 && IsFree(tool); tries++)
             player.SlideTo(player.Finger.Position + Sight.PixelOf(work.Position, Camera.Main) - Sight.AimOf(tool));
-        // Held still there, as a child holds it on a screw until it takes.
-        player.WaitUntil(() => !IsFree(tool), seconds: 1);
     }
 
     private static void Hold(Player player, SceneObject tool, string moment, float after = 0.5f)

@@ -29,9 +29,6 @@ public sealed class TurnGestures3D : Component, IPressHandler, IDragHandler
     public bool _draging;
     public bool _isDown;
 
-    /// <summary>Whether a finger is on it, whether or not it turns yet.</summary>
-    private bool _isPressed;
-
     /// <summary>Whether it is coasting now.</summary>
     public bool _isDragEnd;
 
@@ -58,8 +55,12 @@ public sealed class TurnGestures3D : Component, IPressHandler, IDragHandler
 
     public void OnPress(PointerEvent pointer)
     {
-        _isPressed = true;
-        Hold(pointer);
+        if (_isDown || !_isTurn || _camera.OrMain() is not { } camera)
+            return;
+        _originPosition = camera.ToScreen(Owner.Position).XY();
+        (_isDown, _isDragEnd) = (true, false);
+        _currentDragPosition = _previousDragPosition = pointer.Position;
+        _onDown?.Invoke(Owner);
     }
 
     public void OnBeginDrag(PointerEvent pointer)
@@ -72,9 +73,6 @@ public sealed class TurnGestures3D : Component, IPressHandler, IDragHandler
 
     public void OnDrag(PointerEvent pointer)
     {
-        // A finger that came down before turning was allowed takes hold as soon as it is, so a child already circling is not ignored.
-        if (_isPressed && !_isDown)
-            Hold(pointer);
         if (!IsHeld)
             return;
         _currentDragPosition = pointer.Position;
@@ -86,7 +84,6 @@ public sealed class TurnGestures3D : Component, IPressHandler, IDragHandler
 
     public void OnRelease(PointerEvent pointer)
     {
-        _isPressed = false;
         if (!IsHeld)
             return;
         _isDown = false;
@@ -110,16 +107,6 @@ public sealed class TurnGestures3D : Component, IPressHandler, IDragHandler
             return;
         _disAngle *= StepKeptEachFrame;
         Turn(_disAngle);
-    }
-
-    private void Hold(PointerEvent pointer)
-    {
-        if (_isDown || !_isTurn || _camera.OrMain() is not { } camera)
-            return;
-        _originPosition = camera.ToScreen(Owner.Position).XY();
-        (_isDown, _isDragEnd) = (true, false);
-        _currentDragPosition = _previousDragPosition = pointer.Position;
-        _onDown?.Invoke(Owner);
     }
 
     private float AngleOf(Vector2 pointer)

@@ -14,6 +14,10 @@ public sealed partial class Joiner
     private const float Lean = 57;
     private const float TrayRim = .06f;
 
+    // How far back, and how small, a tall piece may lie on a tray, to keep below its back rim.
+    private const float MostLean = 81;
+    private const float LeastTrayScale = .7f;
+
     private bool IsSecond(Piece piece) => Array.Find(_toy.Pieces, other => other.Part == piece.Part) != piece;
 
     private Piece? TwinOf(Piece piece) => Array.Find(_toy.Pieces, other => other.Part == piece.Part && other != piece);
@@ -76,8 +80,7 @@ public sealed partial class Joiner
     {
         // Each part has its corner of the garbage tray, and twins lie side by side on both trays.
         float beside = TwinOf(piece) is null ? 0 : IsSecond(piece) ? 1 : -1;
-        var across = beside != 0 ? beside * .14f : piece.Part == 1 ? .1f : -.08f;
-        var corner = InsideGarbageTray(new Vector3(across, 0, .22f - .22f * piece.Part), size);
+        var corner = new Vector3(beside != 0 ? beside * .14f : piece.Part == 1 ? .1f : -.08f, 0, .22f - .22f * piece.Part);
         var printScale = MathF.Min(2.2f, MathF.Min(.62f / size.X, .5f / size.Y));
         var trayScale = MathF.Min(1.15f, (beside == 0 ? .48f : .27f) / MathF.Max(size.X, size.Y));
 
@@ -85,20 +88,48 @@ public sealed partial class Joiner
         var stage = piece.Side == Direction.下 ? PoseNames.Initial : $"{piece.Side}";
         broken.StagePose(WoodNames.OnAssembly, _model, stage)
             .WorldPose(PoseNames.PickedUp, Placement.Origin.Turned(14, 0, 0))
-            .WorldPose(WorkshopNames.OnScrapTray, Leaning(WoodBench.GarbageTray + corner, size, scale: 1))
-            .WorldPose(WorkshopNames.OnToolTray, Leaning(WoodBench.ToolTray + new Vector3(beside * .155f, 0, 0), size, trayScale))
+            .WorldPose(WorkshopNames.OnScrapTray, Leaning(WoodBench.GarbageTray, corner, size, scale: 1, WoodBench.ScrapTrayRim))
+            .WorldPose(WorkshopNames.OnToolTray,
+                Leaning(WoodBench.ToolTray, new Vector3(beside * .155f, 0, 0), size, trayScale, WoodBench.ToolTrayRim))
             .WorldPose(WoodNames.OnPrinterTray,
                 Placement.At(WoodBench.PrinterTray).Moved(0, size.Y / 2 * printScale).Turned(0, -14, 0).Sized(printScale));
     }
 
-    /// <summary>A piece on a tray, propped up enough for the child to see its front.</summary>
-    private static Placement Leaning(Vector3 place, Vector3 size, float scale) =>
-        Placement.At(place).Moved(0, WoodBench.TrayFloor + (size.Y * .27f + size.Z * .3f) * scale).Turned(Lean, 0, 0).Sized(scale);
-
-    /// <summary>Moves a piece's corner of the garbage tray in from the rim as far as the piece, leaning there, reaches out.</summary>
-    private static Vector3 InsideGarbageTray(Vector3 corner, Vector3 size)
+    /// <summary>
+    /// A piece on a tray, propped up enough for the child to see its front and kept in from the rim. One that would show much over
+    /// the tray's back rim, from wherever the tray is seen, lies back further, and if that is not enough it is made smaller.
+    /// </summary>
+    private static Placement Leaning(Vector3 tray, Vector3 corner, Vector3 size, float scale, float rim)
     {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Lean));
+        var lean = Lean;
+        while (true)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(lean));
+            var place = Placement.At(tray + Inside(corner, size * scale, lean))
+                .Moved(0, WoodBench.TrayFloor + (size.Y / 2 * cos + size.Z * .3f * sin / .84f) * scale).Turned(lean, 0, 0).Sized(scale);
+            if (IsBelowBackRim(place, size, tray, rim) || scale < LeastTrayScale)
+                return place;
+            if (lean < MostLean)
+                lean += 4;
+            else
+                scale *= .95f;
+        }
+    }
+
+    /// <summary>
+    /// Whether, in every view that shows a tray, the middle of a piece's top is drawn below the tray's back rim: its bounds reach
+    /// higher than its rounded shapes do.
+    /// </summary>
+    private static bool IsBelowBackRim(Placement piece, Vector3 size, Vector3 tray, float rim)
+    {
+        var (top, back) = (piece.Carry(new Vector3(0, size.Y / 2, 0)), tray.Z + WoodBench.TrayDepth / 2);
+        return WoodBench.TrayViews.All(view => (top.Y - view.Y) / (top.Z - view.Z) <= (rim - view.Y) / (back - view.Z));
+    }
+
+    /// <summary>Moves a piece's corner of a tray in from the rim as far as the piece, leaning there, reaches out.</summary>
+    private static Vector3 Inside(Vector3 corner, Vector3 size, float lean)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(lean));
         var reach = new Vector2(size.X / 2, size.Y / 2 * sin + size.Z / 2 * cos);
         var room = Vector2.Max(Vector2.Zero, new Vector2(WoodBench.TrayWidth, WoodBench.TrayDepth) / 2 - new Vector2(TrayRim) - reach);
         return corner with { X = Math.Clamp(corner.X, -room.X, room.X), Z = Math.Clamp(corner.Z, -room.Y, room.Y) };

@@ -53,16 +53,8 @@ public sealed partial class CleanStepManager
     {
         VoiceType.好多脏东西黏在玩具上了清理一下吧.Say();
         BackOrigin();
-        Bring(PropType.镊子, DownNieZi, EndDragNieZi, tweezers =>
-        {
-            ToolDrag._onDrag = DragNieZi;
-            // Carried across a leaf on the way to another, the tweezers pass over it: they pick where they are brought to rest.
-            var rest = tweezers.GetOrAdd<AimAtRest>();
-            (rest._under, rest._onRest) = (() => CanPick ? LooseDirtUnder(tweezers) : null, piece => Pick(tweezers, piece));
-        });
+        Bring(PropType.镊子, DownNieZi, EndDragNieZi, _ => ToolDrag._onDrag = DragNieZi);
     }
-
-    private bool CanPick => !_isMoveing && _currentNieZiObject is null;
 
     private void DownNieZi(SceneObject tweezers)
     {
@@ -77,23 +69,22 @@ public sealed partial class CleanStepManager
     {
         if (_isMoveing)
             return;
-        if (_currentNieZiObject is { } held && _isMoveIn && IsOver(tweezers, DollManager.Instance._garbageDiscHit))
-            Toss(held);
+        if (_currentNieZiObject is { } held)
+        {
+            if (_isMoveIn && IsOver(tweezers, DollManager.Instance._garbageDiscHit))
+                Toss(held);
+        }
+        else if (LooseDirtUnder(tweezers) is { } piece)
+        {
+            Pick(tweezers, piece);
+        }
     }
 
     private void EndDragNieZi(SceneObject tweezers)
     {
         UpToSmall(tweezers);
-        if (_currentNieZiObject is { } held)
-        {
-            if (IsOver(tweezers, DollManager.Instance._garbageDiscHit))
-                Drop(held);
-        }
-        else
-        {
-            // Let go on a piece, they pick it.
-            tweezers.Require<AimAtRest>().RestHere();
-        }
+        if (_currentNieZiObject is { } held && IsOver(tweezers, DollManager.Instance._garbageDiscHit))
+            Drop(held);
     }
 
     /// <summary>Stays on a side that has loose dirt, and otherwise turns on.</summary>

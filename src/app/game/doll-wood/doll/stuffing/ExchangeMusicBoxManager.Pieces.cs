@@ -40,7 +40,14 @@ public sealed partial class ExchangeMusicBoxManager
         _offered = pieces;
         foreach (var drag in pieces.Select(piece => piece.Add<DragGestures3D>()))
         {
-            drag._onDown = pressed;
+            drag._onDown = piece =>
+            {
+                // One piece at a time: while another is held or flying, a press takes nothing and ends in no release.
+                if (_currentDragObject.Exists())
+                    drag.InIt();
+                else
+                    pressed(piece);
+            };
             drag._onEndDrag = piece =>
             {
                 drag.Enabled = false;

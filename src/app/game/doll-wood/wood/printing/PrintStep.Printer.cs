@@ -31,7 +31,7 @@ public sealed partial class PrintStep
     [FilledByScene]
     public MeshVisual mesh = null!;
 
-    /// <summary>The crank's gesture; there is none before the first press of the button.</summary>
+    /// <summary>The crank's gesture; there is none before the first print.</summary>
     public TurnGestures3D? _rotateGesture;
 
     /// <summary>The piece in the printer.</summary>
@@ -70,9 +70,6 @@ public sealed partial class PrintStep
         WoodEffects.Instance.PlayPrintEffect();
         WoodEffects.Instance._printSwitchEffect.IsActive = false;
         pressed.SetTouchable(false);
-        // The crank shows through the turning button and takes a finger from then on, so that one already on it turns it once offered.
-        _rotateGesture ??= _button.Child(WoodNames.PrinterDial).Add<TurnGestures3D>();
-        _rotateGesture._isTurn = false;
         Levitate(_currentPrintObj!);
         Tween.Number(0, 100, 0.3f, weight => mesh.SetShapeWeight(ButtonShape, weight)).Eased(Ease.Linear).Then(() =>
             _button.TweenRotation(new Vector3(0, 180, 0), 1).Eased(Ease.Linear).Then(OfferCrank));
@@ -137,7 +134,8 @@ public sealed partial class PrintStep
 
     private void OfferCrank()
     {
-        (_rotateGesture!._onTurnAngle, _rotateGesture._isTurn) = (TurnAngle, true);
+        _rotateGesture ??= _button.Child(WoodNames.PrinterDial).Add<TurnGestures3D>();
+        (_rotateGesture._onTurnAngle, _rotateGesture._isTurn) = (TurnAngle, true);
 
         // The last print ended under a finger, whose release the gesture never saw.
         _rotateGesture.InIt();

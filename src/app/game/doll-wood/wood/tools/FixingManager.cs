@@ -57,10 +57,6 @@ public abstract class FixingManager<T> : ToyComponent<T> where T : FixingManager
 
     protected List<SceneObject> Facing(Direction side) => _screwSplit.FindAll(fixing => fixing.AsFixing().Faces(side));
 
-    /// <summary>The fixing under a point of the tool, of those still to take out or, while the toy is put together, to put back.</summary>
-    public SceneObject? Under(SceneObject point) =>
-        (PrintStep.Instance.isAssemble ? _screwMerge : _screwSplit).Find(fixing => fixing.IsUnder(point));
-
     /// <summary>Starts taking out the fixing under a point of the tool, if there is one.</summary>
     protected bool TryTakeOut(SceneObject tool, SceneObject point)
     {

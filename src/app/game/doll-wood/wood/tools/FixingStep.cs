@@ -3,10 +3,7 @@ using Tellimo.Korvath;
 
 namespace Korvath.Repair.Wood;
 
-/// <summary>
-/// What the screwdriver's and the wrench's stages share: the walk round the toy's sides, a tool that finds its fixing where the child
-/// brings it to rest, and the tool's return.
-/// </summary>
+/// <summary>What the screwdriver's and the wrench's stages share: the walk round the toy's sides, and the tool's return.</summary>
 public abstract class FixingStep<T> : ToolStep<T> where T : FixingStep<T>
 {
     private const float MoveSeconds = 0.3f;
@@ -22,12 +19,6 @@ public abstract class FixingStep<T> : ToolStep<T> where T : FixingStep<T>
 
     /// <summary>Whether the stage has just begun, so that the first side opens with the first press.</summary>
     public bool _isSplitOut;
-
-    /// <summary>
-    /// Whether the tool, let go over a fixing, goes to work there. One that works only under a finger would sit there still, with nothing
-    /// to say that it waits to be pressed; let go, it shakes until it is taken again.
-    /// </summary>
-    protected virtual bool WorksWhenLetGo => true;
 
     /// <summary>The tool's place on the tray.</summary>
     protected abstract SceneObject Anchor { get; }
@@ -45,16 +36,6 @@ public abstract class FixingStep<T> : ToolStep<T> where T : FixingStep<T>
         if (_isSplitOut)
             OpenSide(_direction);
         _isSplitOut = false;
-    }
-
-    /// <summary>Carried across a fixing on the way to another, the tool passes over it: it is seated where it comes to rest.</summary>
-    public override void Drag(SceneObject tool) => Rest(tool);
-
-    public override void EndDrag(SceneObject tool)
-    {
-        // Let go on a fixing, it goes to work there.
-        if (!WorksWhenLetGo || !Rest(tool).RestHere())
-            base.EndDrag(tool);
     }
 
     public virtual void Down(SceneObject tool)
@@ -91,21 +72,11 @@ public abstract class FixingStep<T> : ToolStep<T> where T : FixingStep<T>
         BringTool(tool, line);
     }
 
-    /// <summary>The fixing that the tool's point lies over now, of those that it may work on.</summary>
-    protected abstract SceneObject? FixingUnderTool();
-
     protected abstract bool HasWork(Direction side);
 
     protected abstract void OpenSide(Direction side);
 
     protected virtual void EndStage(Action? next) => next?.Invoke();
-
-    private AimAtRest Rest(SceneObject tool)
-    {
-        var rest = tool.GetOrAdd<AimAtRest>();
-        (rest._under, rest._onRest) = (FixingUnderTool, _ => Seat(tool));
-        return rest;
-    }
 
     private void FindSide()
     {

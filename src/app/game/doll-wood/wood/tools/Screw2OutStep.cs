@@ -42,8 +42,6 @@ public sealed class Screw2OutStep : FixingStep<Screw2OutStep>
     protected override bool TrySeat(SceneObject tool) =>
         PrintStep.Instance.isAssemble ? Nuts.CheckHit2(tool, _checkPointObject) : Nuts.CheckHit(tool, _checkPointObject);
 
-    protected override SceneObject? FixingUnderTool() => Nuts.Under(_checkPointObject);
-
     protected override bool HasWork(Direction side) => Nuts.IsExistScrew(side);
 
     protected override void OpenSide(Direction side) => Nuts.OpenScrewHitTip(side);

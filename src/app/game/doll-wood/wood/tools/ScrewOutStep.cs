@@ -11,8 +11,6 @@ public sealed class ScrewOutStep : FixingStep<ScrewOutStep>
 
     protected override SceneObject Anchor => CommonStep.Instance._luosidaoPosition;
 
-    protected override bool WorksWhenLetGo => false;
-
     private static ScrewManager Screws => ScrewManager.Instance;
 
     public void Enter() => Begin(PropType.螺丝刀, VoiceType.先把坏的地方拆下来修理吧);
@@ -55,8 +53,6 @@ public sealed class ScrewOutStep : FixingStep<ScrewOutStep>
     }
 
     protected override bool TrySeat(SceneObject tool) => PrintStep.Instance.isAssemble ? Screws.CheckHit2(tool) : Screws.CheckHit(tool);
-
-    protected override SceneObject? FixingUnderTool() => Screws.Under(_checkPointObject);
 
     protected override bool HasWork(Direction side) => Screws.IsExistScrew(side);
 

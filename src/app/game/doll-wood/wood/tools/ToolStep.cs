@@ -41,9 +41,14 @@ public abstract class ToolStep<T> : Singleton<T> where T : ToolStep<T>
         _dragProp ??= tool;
     }
 
-    public virtual void Drag(SceneObject tool) => Seat(tool);
+    /// <summary>Sets the tool to work on the first fixing that its point touches, and freezes its drag there.</summary>
+    public void Drag(SceneObject tool)
+    {
+        if (TrySeat(tool))
+            Gesture._isDrag = false;
+    }
 
-    public virtual void EndDrag(SceneObject tool)
+    public void EndDrag(SceneObject tool)
     {
         _dragProp = null;
         RepairManager.Instance.AddShakeTip(tool);
@@ -54,13 +59,6 @@ public abstract class ToolStep<T> : Singleton<T> where T : ToolStep<T>
     {
         Gesture._isDrag = true;
         Gesture.InIt();
-    }
-
-    /// <summary>Sets the tool to work if it is over any, and freezes its drag if it did.</summary>
-    protected void Seat(SceneObject tool)
-    {
-        if (TrySeat(tool))
-            Gesture._isDrag = false;
     }
 
     /// <summary>Sets the tool to work if it is over any.</summary>

@@ -4,8 +4,8 @@ using Tellimo.Korvath;
 namespace Korvath.Repair.Machine;
 
 /// <summary>
-/// One step of turning all the screws of a part out or in. For each: bring the tip to rest on it, then circle. Carried across one
-/// screw on the way to another, the tip passes over it.
+/// One step of turning all the screws of a part out or in. For each: drag the tip onto it, then circle. The first screw that the tip
+/// touches on the way takes it.
 /// </summary>
 internal sealed class ScrewdriverStep(string desc, string repairPart, bool isOut, Action? downAction, Action? complete)
 {
@@ -35,10 +35,8 @@ internal sealed class ScrewdriverStep(string desc, string repairPart, bool isOut
     {
         Tray._screwdriverBoxCollider.Enabled = true;
         Tray._dg3D._onDownBefore = _ => DownBeforeScrewdriver1();
-        Tray._dg3D._onDrag = null;
+        Tray._dg3D._onDrag = _ => DragScrewdriver1();
         Tray._dg3D._onEndDrag = _ => EndDragScrewdriver1();
-        var rest = Screwdriver.GetOrAdd<AimAtRest>();
-        (rest._under, rest._onRest) = (ScrewUnderTip, SeatOn);
     });
 
     private void DownBeforeScrewdriver1()
@@ -61,18 +59,16 @@ internal sealed class ScrewdriverStep(string desc, string repairPart, bool isOut
         Tray.Hide(null);
     }
 
-    /// <summary>The screw that the tip is drawn over. One ray finds it, so where two lie under the tip the nearer wins.</summary>
-    private static SceneObject? ScrewUnderTip()
+    /// <summary>Seats the screwdriver on the first screw, in the list's order, that lies under the drawn tip.</summary>
+    private void DragScrewdriver1()
     {
         var (tip, camera) = (Tray._screwCheckPoint.Position, MachineCameraManager.Instance._playerCamera);
-        return Screws.Find(screw => screw.LiesUnder(tip, camera, Layer.Player));
+        if (Screws.Find(screw => screw.LiesUnder(tip, camera, Layer.Player)) is { } touched)
+            SeatOn(touched);
     }
 
     private void EndDragScrewdriver1()
     {
-        // Let go on a screw, it goes to work there.
-        if (Screwdriver.Require<AimAtRest>().RestHere())
-            return;
         RepairManager.Instance.AddShakeTip(Screwdriver);
         Screwdriver.LocalScale = _originScale;
     }
