@@ -15,7 +15,7 @@ public sealed class HeartAudit
     /// <summary>What the job in hand cost, and what it earns in the workshop and then at the counter.</summary>
     private int _price, _earnings, _reward;
 
-    /// <summary>A price that a killed launch left pending.</summary>
+    /// <summary>What a killed launch left of a job, which the title gives back.</summary>
     private int _owed;
 
     private int _timesRepairedBefore;
@@ -39,7 +39,8 @@ public sealed class HeartAudit
             BeginJob();
         else
             Settle();
-        (_scene, _opening, _owed, _wasRewarded) = (scene, Balance, HeartLedger.PendingPrice - _price, false);
+        var left = HeartLedger.PendingPrice + HeartLedger.HeartsInFlight - DataManager.collectLoveTemp - _price;
+        (_scene, _opening, _owed, _wasRewarded) = (scene, Balance, left, false);
     }
 
     /// <summary>Checks the balance once a scene has closed for any reason but a new job, or the game has quit.</summary>
@@ -50,7 +51,7 @@ public sealed class HeartAudit
         else if (_scene == Reception)
             GoHome();
         else if (_scene == Title)
-            Expect(_opening, _opening + _owed);
+            Expect(Math.Min(_opening, _opening + _owed), Math.Max(_opening, _opening + _owed));
     }
 
     public void Check()
