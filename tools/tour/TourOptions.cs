@@ -19,6 +19,7 @@ public sealed record TourOptions
           --kills-after-writes N
                              with --visits: the same, but kill it just after a frame that wrote the balance, the
                              pending price, the photo ring or a photo, or a payment's first or last heart
+          --slow-frames      now and then, make a run of frames take 50 to 100 ms each, as a busy machine does
           --spoil WHAT       with --visits: play again after cutting short the preferences, the settings or a photo,
                              or (on Linux) with a data folder that turns full or read-only
           --size WxH         the window's size (default 1280x720); the picture stays 16:9, with black bars
@@ -66,6 +67,7 @@ public sealed record TourOptions
                 case "--quits": options = options.With(new Endings(Number(1), Ending.Quit)); break;
                 case "--kills": options = options.With(new Endings(Number(1), Ending.Kill)); break;
                 case "--kills-after-writes": options = options.With(new Endings(Number(1), Ending.KillAfterWrite)); break;
+                case "--slow-frames": options = options.With(new SlowFrames()); break;
                 case "--spoil": options = options.With(Spoiling(Text())); break;
                 case "--size": options = options with { Window = Picture.ParseSize(Text()) }; break;
                 case "--seed": options = options with { Seed = Number(0) }; break;
