@@ -44,10 +44,13 @@ public sealed class HeartAudit
     }
 
     /// <summary>Checks the balance once a scene has closed for any reason but a new job, or the game has quit.</summary>
-    public void Settle()
+    /// <param name="hasQuit">
+    /// The game has quit, which leaves a job in hand: the play may end just after a scribble began the next job.
+    /// </param>
+    public void Settle(bool hasQuit = false)
     {
         if (_scene == Workshop)
-            EndJob();
+            EndJob(mayBeLeft: MayLeaveJobs || hasQuit);
         else if (_scene == Reception)
             GoHome();
         else if (_scene == Title)
@@ -88,11 +91,11 @@ public sealed class HeartAudit
         Boxes += _price > 0 ? 1 : 0;
     }
 
-    private void EndJob()
+    private void EndJob(bool mayBeLeft)
     {
         var isMended = DataManager.RepairCompleteModel.Exists();
         // A priced job is all or nothing, and is counted at its very end. What a free one has earned stays in any case.
-        if (!MayLeaveJobs || TimesRepaired > _timesRepairedBefore)
+        if (!mayBeLeft || TimesRepaired > _timesRepairedBefore)
             Expect(_opening + _earnings);
         else if (_price > 0)
             Expect(_opening + _price);
