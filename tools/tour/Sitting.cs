@@ -27,7 +27,7 @@ public static class Sitting
             Log.Written += line => Console.WriteLine($"{Clock.UnscaledTime,7:F2}   [{line.Level}] {line.Text}");
         }
 
-        var launch = new Launch(play, performance, folder, new Random(seed * 31 + 7), number == 0, number == options.Launches - 1);
+        var launch = new Launch(play, performance, folder, new Random(seed * 31 + 7), number, number == options.Launches - 1);
         var watch = Stopwatch.StartNew();
         using var renderer = GlRenderer.OffScreen();
         Picture.Open(options.Window, renderer);

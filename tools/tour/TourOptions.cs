@@ -16,6 +16,10 @@ public sealed record TourOptions
           --interrupt        at random moments, minimise or lose the focus; with --visits, also go back by key or button
           --quits N          with --visits: close the game at a random moment and launch it again, N times
           --kills N          with --visits: the same, but kill its process
+          --kills-after-writes N
+                             with --visits: the same, but kill it just after a frame that wrote the balance, the
+                             pending price, the photo ring or a photo, or a payment's first or last heart
+          --slow-frames      now and then, make a run of frames take 50 to 100 ms each, as a busy machine does
           --spoil WHAT       with --visits: play again after cutting short the preferences, the settings or a photo,
                              or (on Linux) with a data folder that turns full or read-only
           --size WxH         the window's size (default 1280x720); the picture stays 16:9, with black bars
@@ -60,8 +64,10 @@ public sealed record TourOptions
                 case "--visits": plays.Add(new VisitsPlay(Number(1))); break;
                 case "--scribble": options = options with { Scribbles = true }; break;
                 case "--interrupt": options = options.With(new Interruptions()); break;
-                case "--quits": options = options.With(new Endings(Number(1), areKills: false)); break;
-                case "--kills": options = options.With(new Endings(Number(1), areKills: true)); break;
+                case "--quits": options = options.With(new Endings(Number(1), Ending.Quit)); break;
+                case "--kills": options = options.With(new Endings(Number(1), Ending.Kill)); break;
+                case "--kills-after-writes": options = options.With(new Endings(Number(1), Ending.KillAfterWrite)); break;
+                case "--slow-frames": options = options.With(new SlowFrames()); break;
                 case "--spoil": options = options.With(Spoiling(Text())); break;
                 case "--size": options = options with { Window = Picture.ParseSize(Text()) }; break;
                 case "--seed": options = options with { Seed = Number(0) }; break;
@@ -76,7 +82,7 @@ public sealed record TourOptions
         if (all.IsAsked)
             plays.AddRange(JobPlay.All(all.Kind).Where(job => all.Toy is null || job.Toy == all.Toy));
         if (options.Launches > 1 && (plays is not [VisitsPlay] || options.Mishaps.Count(mishap => mishap.Relaunches > 0) > 1))
-            throw new FormatException("--quits, --kills and --spoil go with --visits, and one at a time.");
+            throw new FormatException("--quits, --kills, --kills-after-writes and --spoil go with --visits, and one at a time.");
         return plays.Count > 0 ? options with { Plays = plays } : throw new FormatException("There is nothing to play.");
     }
 

@@ -6,10 +6,13 @@ namespace Korvath.Desktop;
 internal static class DataFolder
 {
     /// <summary>Makes the folder inside the one that the user chose, or inside the user's application data, and returns its path.</summary>
-    /// <exception cref="StartupException">It cannot be made. One that is there but takes no writes is only logged.</exception>
+    /// <exception cref="StartupException">
+    /// Another copy of the game is playing in it, or it cannot be made. One that is there but takes no writes is only logged.
+    /// </exception>
     public static string Open(string? chosen)
     {
         var folder = PathFor(chosen);
+        FolderLock.Take(folder);
         try
         {
             Directory.CreateDirectory(folder);

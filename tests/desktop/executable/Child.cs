@@ -45,6 +45,7 @@ internal sealed class Child : IDisposable
     public void Dispose()
     {
         _process.Kill(entireProcessTree: true);
+        _process.WaitForExit(Patience);
         _process.Dispose();
     }
 }

@@ -51,6 +51,25 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [LinuxFact]
+    public void ASecondCopyOnTheSameFolderIsRefusedUntouchedAndAKilledCopyHoldsNothing()
+    {
+        using var display = new VirtualDisplay();
+        using (var first = StartOnTheTitle(display))
+        {
+            var before = Snapshot();
+            AssertRefused(Start(["--size", "640x480"], ("DISPLAY", display.Name)), "another copy of the game is playing with");
+            Assert.Equal(before, Snapshot());
+        }
+
+        // The first copy was killed, not closed.
+        using var next = StartOnTheTitle(display);
+        AssertEndsWell(next);
+
+        string Snapshot() => string.Join('\n', Directory.GetFiles(_folder.Path, "*", SearchOption.AllDirectories).Order()
+            .Select(file => $"{file} {new FileInfo(file).Length} {File.GetLastWriteTimeUtc(file):O}"));
+    }
+
+    [LinuxFact]
     public void MouseClicksLeadFromTheTitleThroughTheReceptionIntoARepair()
     {
         using var display = new VirtualDisplay();
@@ -78,6 +97,13 @@ public sealed class ExecutableTests : IDisposable
         AssertEndsWell(game);
 
         static bool IsOrange(int pixel) => pixel >> 16 > 220 && (pixel >> 8 & 255) is > 120 and < 200 && (pixel & 255) < 100;
+    }
+
+    private Child StartOnTheTitle(VirtualDisplay display)
+    {
+        var game = Start(["--size", "640x480"], ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "dummy"));
+        display.WaitForPixel(20, 410, "the title's lawn", pixel => (pixel >> 8 & 255) > (pixel & 255) + 60);
+        return game;
     }
 
     /// <summary>The first customer of this seed brings a doll.</summary>

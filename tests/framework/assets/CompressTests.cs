@@ -10,6 +10,7 @@ public class CompressTests
     private static readonly byte[] Text =
         Encoding.UTF8.GetBytes(string.Concat(Enumerable.Range(0, 120).Select(i => $"bear {i % 7} gear {i % 5} ")));
     private static readonly byte[] Noise = RandomBytes(700);
+    private const int HeaderLength = 13;
 
     /// <summary>Streams as a packer writes them: with their size in the header or marking their own end.</summary>
     private static readonly (string Name, byte[] Packed)[] Streams =
@@ -66,6 +67,63 @@ public class CompressTests
         }
     }
 
+    /// <summary>
+    /// Tiny streams, end-marked with a packer's default dictionary, are where a cut once ran on without end: the decoder read the
+    /// missing bytes as more data.
+    /// </summary>
+    [Fact]
+    public void ACutOrDamagedSmallStreamEndsInOneDataErrorAndNeverWritesPastItsBound()
+    {
+        const long bound = 4096;
+        using var folder = new TempFolder();
+        var (packed, unpacked) = (folder["toy.7z"], folder["toy"]);
+        var random = new Random(38);
+        foreach (var data in new[] { "A", "AB", "bear", "gear gear gear gear!" }.Select(Encoding.UTF8.GetBytes))
+        {
+            foreach (var sized in new[] { false, true })
+            {
+                var whole = Pack(data, sized, dictionary: 8 << 20);
+                for (var length = 0; length < whole.Length; length++)
+                    Unpack(whole[..length], mayPass: bytes => bytes.SequenceEqual(data), $"{data.Length} bytes cut to {length}");
+                for (var at = 0; at < HeaderLength; at++)
+                {
+                    for (var bit = 0; bit < 8; bit++)
+                        Unpack(Flipped(whole, at, bit), mayPass: _ => true, $"{data.Length} bytes, bit {bit} of header byte {at}");
+                }
+                for (var flip = 0; flip < 40; flip++)
+                    Unpack(Flipped(whole, random.Next(HeaderLength, whole.Length), random.Next(8)), mayPass: _ => true, "a body byte");
+            }
+        }
+
+        void Unpack(byte[] bytes, Func<byte[], bool> mayPass, string what)
+        {
+            File.WriteAllBytes(packed, bytes);
+            var error = Record.Exception(() => Compress.DecompressFile(packed, most: bound));
+            if (error is null)
+                Assert.True(new FileInfo(unpacked).Length <= bound && mayPass(File.ReadAllBytes(unpacked)), what);
+            else
+                Assert.True(error is InvalidDataException && Directory.GetFiles(folder.Path).Length == 1, $"{what}: {error}");
+            File.Delete(unpacked);
+        }
+    }
+
+    [Fact]
+    public void AStreamThatGoesOnPastItsDeclaredSizeOrItsBoundIsDamaged()
+    {
+        using var folder = new TempFolder();
+        var endMarked = Pack(Text, sized: false);
+        var declaringLess = (byte[])endMarked.Clone();
+        BinaryPrimitives.WriteInt64LittleEndian(declaringLess.AsSpan(5), Text.Length - 1);
+        foreach (var (packed, most) in new[] { (declaringLess, (long?)null), (endMarked, Text.Length - 1) })
+        {
+            File.WriteAllBytes(folder["toy.7z"], packed);
+            Assert.Throws<InvalidDataException>(() => Compress.DecompressFile(folder["toy.7z"], most: most));
+            Assert.Single(Directory.GetFiles(folder.Path));
+        }
+        File.WriteAllBytes(folder["toy.7z"], endMarked);
+        Assert.True(Compress.DecompressFile(folder["toy.7z"], most: Text.Length));
+    }
+
     [Theory]
     [InlineData("a gigabyte's dictionary", 1 << 30, -1L)]
     [InlineData("more than the stream can hold", 1 << 16, 1L << 40)]
@@ -109,11 +167,18 @@ public class CompressTests
 
     private static byte[] Header(byte[] packed) => packed[..13];
 
-    private static byte[] Pack(byte[] data, bool sized)
+    private static byte[] Flipped(byte[] bytes, int at, int bit)
+    {
+        var flipped = (byte[])bytes.Clone();
+        flipped[at] ^= (byte)(1 << bit);
+        return flipped;
+    }
+
+    private static byte[] Pack(byte[] data, bool sized, int dictionary = 1 << 16)
     {
         using var body = new MemoryStream();
         byte[] properties;
-        using (var encoder = LzmaStream.Create(new LzmaEncoderProperties(eos: !sized, dictionary: 1 << 16), false, body))
+        using (var encoder = LzmaStream.Create(new LzmaEncoderProperties(eos: !sized, dictionary), false, body))
         {
             encoder.Write(data);
             properties = encoder.Properties;

@@ -51,7 +51,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [FreshTheory]
-    [InlineData("empty"), InlineData("truncated"), InlineData("foreign"), InlineData("another type")]
+    [InlineData("empty"), InlineData("zeroed"), InlineData("truncated"), InlineData("foreign"), InlineData("another type")]
     public void ADamagedFileNeverCostsTheLastGoodCopy(string damage)
     {
         var good = FileWithHearts(3);
@@ -59,6 +59,7 @@ public sealed class SettingsTests : IDisposable
         File.WriteAllBytes(MainFile, damage switch
         {
             "empty" => [],
+            "zeroed" => new byte[good.Length],
             "truncated" => good[..^9],
             "foreign" => [.. "{\"hearts\":9}"u8],
             _ => BinaryUtility.SerializeBinary(new[] { 9 })!,
@@ -68,6 +69,9 @@ public sealed class SettingsTests : IDisposable
         AppSettings.Current.SetValue("hearts", 4);
         Assert.Equal(good, File.ReadAllBytes(Backup));
         Assert.True(File.Exists(MainFile + ".damaged1"));
+        // Like every damaged file, in one line and with no trace.
+        Assert.Single(game.Errors);
+        Assert.DoesNotContain(game.Lines, line => line.Level == LogLevel.Exception);
         AppSettings.Current.SetValue("hearts", 5);
         Assert.Equal(FileWithHearts(4), File.ReadAllBytes(Backup));
     }

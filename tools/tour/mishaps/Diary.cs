@@ -33,7 +33,7 @@ public sealed class Diary
         {
             if (File.Exists(FilePath))
                 Compare(JsonSerializer.Deserialize<Page>(File.ReadAllText(FilePath))!, now);
-            Verdict = $"began with {now.Hearts} hearts, {now.Visits} visits, {now.Repairs} repairs, {HeartLedger.PendingPrice} pending";
+            Verdict = $"began with {now.Hearts} hearts, {now.Visits} visits, {now.Repairs} repairs";
         }
         Write(now);
     }
@@ -41,7 +41,7 @@ public sealed class Diary
     private void NoteComingBalance()
     {
         if (_page is not null)
-            Write(_page with { ComingHearts = DataManager.LoveHeartCount, Price = 0 });
+            Write(_page with { ComingHearts = Page.Account });
     }
 
     private void Write(Page page)
@@ -59,23 +59,26 @@ public sealed class Diary
             && (found.NextPhoto - left.NextPhoto is 0 or 1 || found is { NextPhoto: 0, IsWallFull: true })
             && (found.IsWallFull || !left.IsWallFull);
         StuckException.Unless(isWhole, $"the game was left with {left}, and came back with {found}");
-        StuckException.Unless(left.Price == 0 || left.Price == HeartLedger.PendingPrice, $"the price of {left.Price} is no longer pending");
         var photos = found.IsWallFull ? PhotoAudit.Slots : found.NextPhoto;
         StuckException.Unless(Enumerable.Range(0, photos).Select(_launch.PhotoFile).All(File.Exists), $"one of {photos} photos is gone");
     }
 
-    /// <param name="ComingHearts">The balance that a frame under way is about to save.</param>
-    /// <param name="Price">What was paid for the repair under way.</param>
-    private sealed record Page(int Hearts, int ComingHearts, int Price, int Visits, int Repairs, int NextPhoto, bool IsWallFull)
+    /// <param name="Hearts">The child's hearts, counting those that a job cut short gives back or takes back.</param>
+    /// <param name="ComingHearts">The hearts that a frame under way is about to save.</param>
+    private sealed record Page(int Hearts, int ComingHearts, int Visits, int Repairs, int NextPhoto, bool IsWallFull)
     {
         private static readonly string[] Toys = Enum.GetNames<ModelName>();
 
-        private static bool IsMending => Scenes.Current?.Name == nameof(SceneName.修理场景) && !DataManager.RepairCompleteModel.Exists();
+        /// <summary>
+        /// The balance, with the price paid for a job and the hearts on their way to a lock, less a priced job's earnings. The hearts
+        /// on their way are those seen to fly; a relaunch finds them in the ledger until the title gives them back.
+        /// </summary>
+        public static int Account => DataManager.LoveHeartCount + HeartLedger.PendingPrice - DataManager.collectLoveTemp
+            + (Writes.HeartsPaid() is > 0 and var paid ? paid : HeartLedger.HeartsInFlight);
 
         public static Page Now() => new(
-            DataManager.LoveHeartCount,
-            DataManager.LoveHeartCount,
-            IsMending && DataManager.isLeft ? DataManager.CurrentRepairObjectModelData!._needLoveHeartCount : 0,
+            Account,
+            Account,
             NewPushRepairObject.GetInRepairCount(),
             Toys.Sum(DataManager.GetPlayTimes),
             DataManager.GetPhotoIndex(),

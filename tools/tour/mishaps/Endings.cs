@@ -2,8 +2,14 @@ using System.Diagnostics;
 
 namespace Korvath.Tour;
 
-/// <summary>Each launch but the last is closed or killed at a random moment, and the next must come back with all that was saved.</summary>
-public sealed class Endings(int count, bool areKills) : Mishap
+/// <summary>How the launches before the last end.</summary>
+public enum Ending { Quit, Kill, KillAfterWrite }
+
+/// <summary>
+/// Each launch but the last is closed or killed at a random moment, or killed just after it writes, and the next must come back
+/// with all that was saved.
+/// </summary>
+public sealed class Endings(int count, Ending ending) : Mishap
 {
     /// <summary>Begins the last line of a launch that is killed on purpose.</summary>
     public const string KillNotice = "kill  ";
@@ -13,7 +19,11 @@ public sealed class Endings(int count, bool areKills) : Mishap
 
     private Diary _diary = null!;
 
-    public override IEnumerable<string> Arguments => [areKills ? "--kills" : "--quits", $"{count}"];
+    /// <summary>A write as frequent as the balance's is aimed at one of its first so many.</summary>
+    private const int FrequentWrites = 8;
+
+    public override IEnumerable<string> Arguments =>
+        [ending switch { Ending.Quit => "--quits", Ending.Kill => "--kills", _ => "--kills-after-writes" }, $"{count}"];
 
     public override int Relaunches => count;
 
@@ -22,7 +32,15 @@ public sealed class Endings(int count, bool areKills) : Mishap
         _diary = new Diary(launch);
         if (launch.IsLast)
             return;
-        if (areKills)
+        if (ending == Ending.KillAfterWrite)
+        {
+            // Each launch aims at another kind, so that a few launches reach them all.
+            var what = Enum.GetValues<Write>()[launch.Number % Enum.GetValues<Write>().Length];
+            var occurrence = what == Write.Balance ? 1 + launch.Chance.Next(FrequentWrites) : 1;
+            Writes.After(launch, what, occurrence, () => KillNow(launch, what));
+            return;
+        }
+        if (ending == Ending.Kill)
         {
             Moments.NowAndThen(launch, Rarity, () => LightFuse(launch));
             return;
@@ -36,6 +54,16 @@ public sealed class Endings(int count, bool areKills) : Mishap
     {
         _diary.Note();
         return _diary.Verdict;
+    }
+
+    // Between frames, so that the disk holds just what the frame wrote: nothing of the next frame may reach it.
+    private void KillNow(Launch launch, Write what)
+    {
+#pragma warning disable RS0030 // The notice must reach the terminal first; and the game's thread must not go on to another frame.
+        Console.WriteLine($"{KillNotice}after a write of {what} at {launch.Performance.Standing}; {_diary.Verdict}");
+        Process.GetCurrentProcess().Kill();
+        Thread.Sleep(Timeout.Infinite);
+#pragma warning restore RS0030
     }
 
     // The game runs on meanwhile, so the end may come anywhere in a frame, even in the middle of a save.

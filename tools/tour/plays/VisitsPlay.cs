@@ -44,5 +44,5 @@ public sealed class VisitsPlay(int visits) : Play
         return $"{_toysMet.Count} toys, {Hearts.Boxes} lock boxes, {Photos.Taken} photos, {DataManager.LoveHeartCount} hearts left";
     }
 
-    public override void JudgeQuit() => Hearts.Settle();
+    public override void JudgeQuit() => Hearts.Settle(hasQuit: true);
 }

@@ -13,7 +13,7 @@ public class BinaryDataStorage : DictionaryBasedDataStorageProvider
 
     protected override bool Deserialize(byte[] bytes)
     {
-        if (BinaryUtility.DeserializeBinary<Dictionary<string, object?>>(bytes) is not { } values)
+        if (NrbfReader.Read(bytes) is not Dictionary<string, object?> values)
             return false;
         _dataDict = values;
         return true;

@@ -86,11 +86,22 @@ public abstract class DictionaryBasedDataStorageProvider : IAppSettingsProvider
         return false;
     }
 
-    /// <summary>Takes the values in the bytes. When they don't decode, changes nothing and returns false.</summary>
+    /// <summary>Takes the values in the bytes. When they don't decode, changes nothing and returns false or throws.</summary>
     protected abstract bool Deserialize(byte[] bytes);
 
     /// <summary>The values as bytes, or null when one cannot be encoded.</summary>
     protected abstract byte[]? Serialize();
 
-    private bool TryDecode(byte[]? bytes) => bytes is { Length: > 0 } && Deserialize(bytes);
+    // Whatever the decoder throws, the file is damaged. That is told in one line, when the file is set aside.
+    private bool TryDecode(byte[]? bytes)
+    {
+        try
+        {
+            return bytes is { Length: > 0 } && Deserialize(bytes);
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            return false;
+        }
+    }
 }

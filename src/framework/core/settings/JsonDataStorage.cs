@@ -26,7 +26,7 @@ public class JsonDataStorage : DictionaryBasedDataStorageProvider
 
     protected override bool Deserialize(byte[] bytes)
     {
-        if (Attempt.OrDefault(() => TLJson.Deserialize(Encoding.UTF8.GetString(bytes)))?.AsDictionary() is not { } members)
+        if (TLJson.Deserialize(Encoding.UTF8.GetString(bytes))?.AsDictionary() is not { } members)
             return false;
         foreach (var (key, value) in members)
             _dataDict[key] = value;

@@ -1,5 +1,6 @@
 using Engine;
 using Korvath.Content;
+using Tellimo.Vomo;
 using static Korvath.App.Tests.CoreGame;
 using static Korvath.LoveHeartManager.Direction;
 
@@ -105,6 +106,37 @@ public class HeartTests
         core.GoTo(SceneName.主场景);
 
         Assert.Equal(5, DataManager.LoveHeartCount);
+    }
+
+    [FreshTheory]
+    [InlineData("saved with the balance")]
+    [InlineData("in the settings, as an earlier version kept it")]
+    public void TheTitleGivesBackWhatAKilledRunLeftOfAJob(string wherePending)
+    {
+        using var core = new CoreGame();
+        (DataManager.LoveHeartCount, HeartLedger.HeartsInFlight, DataManager.collectLoveTemp) = (2, 3, 1);
+        if (wherePending.StartsWith("saved", StringComparison.Ordinal))
+        {
+            HeartLedger.PendingPrice = 6;
+        }
+        else
+        {
+            Preferences.Delete(HeartLedger.PendingPriceKey);
+            AppSettings.Current.SetValue(HeartLedger.PendingPriceKey, 6);
+        }
+        core.Game.Step();
+
+        // Started again, as after a kill: the engine saves nothing on the way down, and no scene but the title was open.
+        core.Game.Restart();
+        core.Game.RunUntilWorkDone(() => Scenes.Current == TitleScene.Scene);
+        core.Game.Run(0.5f);
+
+        Assert.Equal(
+            (2 + 3 + 6 - 1, 0, 0, 0),
+            (DataManager.LoveHeartCount, HeartLedger.HeartsInFlight, HeartLedger.PendingPrice, DataManager.collectLoveTemp));
+        core.GoTo(SceneName.接待场景改);
+        core.GoTo(SceneName.主场景);
+        Assert.Equal(10, DataManager.LoveHeartCount);
     }
 
     [FreshFact]

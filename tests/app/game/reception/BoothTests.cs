@@ -80,6 +80,43 @@ public sealed class BoothTests
         Assert.Equal(next is { } slot ? (slot, isFull) : null, PhotoRing.FromFiles(savedAt));
     }
 
+    /// <summary>Slots as above, and the next slot as saved.</summary>
+    [Theory]
+    [InlineData("------", 0, false, false)]
+    [InlineData("12----", 2, false, false)]
+    [InlineData("123---", 2, false, true)]
+    [InlineData("1-3---", 2, false, true)]
+    [InlineData("1-3---", 1, false, false)]
+    [InlineData("456123", 3, true, false)]
+    [InlineData("456723", 3, true, true)]
+    [InlineData("756123", 0, true, true)]
+    [InlineData("4-6123", 2, true, false)]
+    public void ASavedPlaceIsBehindWhenTheNextSlotHoldsTheNewerPhoto(string slots, int next, bool isFull, bool isBehind)
+    {
+        var savedAt = slots.Select(minute => minute == '-' ? (DateTime?)null : DateTime.UnixEpoch.AddMinutes(minute - '0')).ToList();
+        Assert.Equal(isBehind, PhotoRing.IsBehind(savedAt, next, isFull));
+    }
+
+    [FreshFact]
+    public void APhotoWhoseCountWasLostStaysOnTheWallAndTheNextGoesAfterIt()
+    {
+        using var shop = new ReceptionGame();
+        var picture = Texture.Filled(4, 4, Color.White).ToPng();
+        foreach (var slot in new[] { 0, 1, 2 })
+        {
+            SafeFile.Write(PhotoManager2.PathOf(slot), picture);
+            File.SetLastWriteTimeUtc(PhotoManager2.PathOf(slot), DateTime.UtcNow.AddMinutes(slot - 10));
+        }
+        // The count as the preferences' backup holds it, from before the last photo.
+        DataManager.SavePhotoIndex(2);
+        ReachBooth(shop);
+        Assert.Equal("###---", Hung);
+
+        shop.Shoot();
+        Assert.Equal(("####--", (4, 0)), (Hung, Ring));
+        Assert.Equal(picture, File.ReadAllBytes(PhotoManager2.PathOf(2)));
+    }
+
     [FreshFact]
     public void APhotoIsCountedThoughTheSceneChangesWhileItIsBeingSaved()
     {

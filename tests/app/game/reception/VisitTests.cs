@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Engine;
 using Korvath.Reception;
 using Tellimo.Korvath;
@@ -133,6 +134,22 @@ public sealed class VisitTests
     }
 
     [FreshFact]
+    public void WhereverAPaymentIsKilledTheDiskAccountsForEveryHeart()
+    {
+        using var shop = new ReceptionGame(visits: 2, hearts: 7);
+        shop.Enter();
+        shop.Game.RunUntil(() => Left.m_isCanClick);
+        shop.Tap(Left.Owner);
+        var frames = 0;
+        for (; Scenes.Current?.Name != $"{SceneName.修理场景}"; frames++)
+        {
+            shop.Game.Step();
+            Assert.True(SavedAccount() == 7, $"frame {frames} of the payment leaves {SavedAccount()} hearts to a relaunch");
+        }
+        Assert.True(frames > 60);
+    }
+
+    [FreshFact]
     public void TheReloadKeyLeavesOneTuneAndNoHeartsBehind()
     {
         using var shop = new ReceptionGame(visits: 2, hearts: 7);
@@ -220,4 +237,13 @@ public sealed class VisitTests
     [InlineData("闹钟", 0)]
     [InlineData("闹钟,99999999999", 0)]
     public void AClocksCaseIsReadFromItsName(string name, int number) => Assert.Equal(number, RangeData.GetIntFromString(name));
+
+    /// <summary>What a relaunch would find in the files: the balance, and the hearts that it gives back or takes back.</summary>
+    private static int SavedAccount()
+    {
+        using var saved = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(Device.Current.DataFolder, Preferences.FileName)));
+        int Saved(string key, int fallback = 0) => saved.RootElement.TryGetProperty(key, out var value) ? value.GetInt32() : fallback;
+        var pending = Saved(HeartLedger.PendingPriceKey, fallback: AppSettings.Current.GetInt(HeartLedger.PendingPriceKey));
+        return Saved(DataManager.LoveHeartID) + pending + Saved(HeartLedger.InFlightKey) - Saved(DataManager.ProvisionalHeartsID);
+    }
 }

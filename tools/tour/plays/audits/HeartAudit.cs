@@ -15,7 +15,7 @@ public sealed class HeartAudit
     /// <summary>What the job in hand cost, and what it earns in the workshop and then at the counter.</summary>
     private int _price, _earnings, _reward;
 
-    /// <summary>A price that a killed launch left pending.</summary>
+    /// <summary>What a killed launch left of a job, which the title gives back.</summary>
     private int _owed;
 
     private int _timesRepairedBefore;
@@ -39,18 +39,22 @@ public sealed class HeartAudit
             BeginJob();
         else
             Settle();
-        (_scene, _opening, _owed, _wasRewarded) = (scene, Balance, HeartLedger.PendingPrice - _price, false);
+        var left = HeartLedger.PendingPrice + HeartLedger.HeartsInFlight - DataManager.collectLoveTemp - _price;
+        (_scene, _opening, _owed, _wasRewarded) = (scene, Balance, left, false);
     }
 
     /// <summary>Checks the balance once a scene has closed for any reason but a new job, or the game has quit.</summary>
-    public void Settle()
+    /// <param name="hasQuit">
+    /// The game has quit, which leaves a job in hand: the play may end just after a scribble began the next job.
+    /// </param>
+    public void Settle(bool hasQuit = false)
     {
         if (_scene == Workshop)
-            EndJob();
+            EndJob(mayBeLeft: MayLeaveJobs || hasQuit);
         else if (_scene == Reception)
             GoHome();
         else if (_scene == Title)
-            Expect(_opening, _opening + _owed);
+            Expect(Math.Min(_opening, _opening + _owed), Math.Max(_opening, _opening + _owed));
     }
 
     public void Check()
@@ -87,11 +91,11 @@ public sealed class HeartAudit
         Boxes += _price > 0 ? 1 : 0;
     }
 
-    private void EndJob()
+    private void EndJob(bool mayBeLeft)
     {
         var isMended = DataManager.RepairCompleteModel.Exists();
         // A priced job is all or nothing, and is counted at its very end. What a free one has earned stays in any case.
-        if (!MayLeaveJobs || TimesRepaired > _timesRepairedBefore)
+        if (!mayBeLeft || TimesRepaired > _timesRepairedBefore)
             Expect(_opening + _earnings);
         else if (_price > 0)
             Expect(_opening + _price);

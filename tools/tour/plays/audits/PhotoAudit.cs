@@ -48,7 +48,7 @@ public sealed class PhotoAudit
         if (booth._maskUI.IsLive)
             CheckFraming(booth._camera, DataManager.RepairCompleteModel!);
         if (Scenes.FindAll<NewClickRepairSlove>().Any(counter => counter.IsChosen))
-            CheckWall(booth, counted: DataManager.GetPhotoFullState() == 1 ? Slots : next);
+            CheckWall(booth);
     }
 
     /// <summary>
@@ -61,9 +61,10 @@ public sealed class PhotoAudit
             _lastPrint = _uncounted = print;
     }
 
-    private static void CheckWall(PhotoManager2 booth, int counted)
+    /// <summary>The wall shows every photo on disk, counted or not: one whose count a kill cut off is whole all the same.</summary>
+    private static void CheckWall(PhotoManager2 booth)
     {
-        var kept = Enumerable.Range(0, counted).Select(PhotoManager2.PathOf).Count(File.Exists);
+        var kept = Enumerable.Range(0, Slots).Select(PhotoManager2.PathOf).Count(File.Exists);
         var hung = booth._photoList.Count(slot => slot.IsLive);
         StuckException.Unless(hung == kept, $"of {kept} photos the wall shows {hung}");
     }

@@ -17,6 +17,7 @@ public static partial class DataManager
     public const string LockGuideID = "LockGuide";
     public const string ShowLoveUIID = "ShowLoveUI";
     public const string PlayedID = "Played";
+    public const string ProvisionalHeartsID = "kvh-临时爱心";
 
     private const int LastPhotoPosition = 19;
 

@@ -24,8 +24,15 @@ public static partial class DataManager
     /// <summary>Whether the job came from the left counter, where toys cost hearts.</summary>
     public static bool isLeft;
 
-    /// <summary>The hearts collected during a priced job, which are taken back if it is abandoned.</summary>
-    public static int collectLoveTemp;
+    /// <summary>
+    /// The hearts collected during a priced job, which are taken back if it is abandoned. They are saved with the balance, so that
+    /// a job that a kill cut short is taken back whole.
+    /// </summary>
+    public static int collectLoveTemp
+    {
+        get => Preferences.GetInt(ProvisionalHeartsID);
+        set => Preferences.SetInt(ProvisionalHeartsID, value);
+    }
 
     public static bool IsRepairComplete;
 

@@ -3,23 +3,44 @@ using Tellimo.Vomo;
 
 namespace Korvath;
 
-/// <summary>Keeps a priced job fair: until it is finished, its price can be given back and its earnings taken back.</summary>
+/// <summary>
+/// Keeps a priced job fair: until it is finished, its price can be given back and its earnings taken back. All that it counts is
+/// saved with the balance, in the same file and the same save, so that wherever the game is killed the disk holds a whole account.
+/// </summary>
 public static class HeartLedger
 {
-    private const string PendingPriceKey = "kvh-消耗爱心";
+    public const string PendingPriceKey = "kvh-消耗爱心";
+    public const string InFlightKey = "kvh-飞出爱心";
 
-    /// <summary>The hearts paid for the job in hand. It is saved, so it outlasts a crash. A finished repair sets it to 0.</summary>
+    /// <summary>
+    /// The hearts paid for the job in hand. It is saved, so it outlasts a crash. A finished repair sets it to 0. An earlier version
+    /// kept it in the settings, where it is still read until it is first written here.
+    /// </summary>
     public static int PendingPrice
     {
-        get => AppSettings.Current.GetInt(PendingPriceKey);
-        set => AppSettings.Current.SetValue(PendingPriceKey, value);
+        get => Preferences.Has(PendingPriceKey) ? Preferences.GetInt(PendingPriceKey) : AppSettings.Current.GetInt(PendingPriceKey);
+        set => Preferences.SetInt(PendingPriceKey, value);
+    }
+
+    /// <summary>The hearts of a payment under way: they have left the balance, and are not yet in <see cref="PendingPrice"/>.</summary>
+    public static int HeartsInFlight
+    {
+        get => Preferences.GetInt(InFlightKey);
+        set => Preferences.SetInt(InFlightKey, value);
+    }
+
+    /// <summary>Gives back the hearts of a payment that will not be finished. Whether there were any.</summary>
+    public static bool GiveBackHeartsInFlight()
+    {
+        if (HeartsInFlight is not (> 0 and var flown))
+            return false;
+        (DataManager.LoveHeartCount, HeartsInFlight) = (DataManager.LoveHeartCount + flown, 0);
+        return true;
     }
 
     public static void RefundPrice()
     {
         DataManager.LoveHeartCount += PendingPrice;
-        // The two lie in different files. In this order, a crash between them costs the child nothing.
-        Preferences.Save();
         PendingPrice = 0;
     }
 
@@ -36,6 +57,16 @@ public static class HeartLedger
         RefundPrice();
         TakeBackEarnings();
         DataManager.isLeft = false;
+    }
+
+    /// <summary>
+    /// Gives back what a run that was killed left of a job: a payment under way, a price paid and the earnings of a priced job. The
+    /// game starts again at the title, where no job is in hand, so whatever is counted there was left.
+    /// </summary>
+    public static void SettleLeftJob()
+    {
+        GiveBackHeartsInFlight();
+        AbandonJob();
     }
 
     /// <summary>Makes the job in hand final: its price stays spent and its earnings stay earned.</summary>

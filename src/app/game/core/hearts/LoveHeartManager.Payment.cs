@@ -26,9 +26,6 @@ public sealed partial class LoveHeartManager
     /// <summary>Runs as each paid heart arrives.</summary>
     public Action? _upDate;
 
-    /// <summary>The hearts that have left the balance but are not yet in the ledger.</summary>
-    private int _flownCount;
-
     private Routine? _nextPaymentStep;
 
     /// <summary>The left lock and the right one.</summary>
@@ -52,7 +49,8 @@ public sealed partial class LoveHeartManager
             _upDate?.Invoke();
         });
         _count--;
-        _flownCount++;
+        // In one frame, and so in one save: a kill leaves the heart on its way or not yet gone.
+        HeartLedger.HeartsInFlight++;
         DataManager.LoveHeartCount--;
         _nextPaymentStep = _count > 0
             ? this.InvokeWaitForSeconds(CreateLoveHeart, PaymentInterval)
@@ -62,18 +60,17 @@ public sealed partial class LoveHeartManager
     /// <summary>Stops a payment that is under way, without its completion, and gives back the hearts that have flown.</summary>
     public void CancelPayment()
     {
-        if (_flownCount == 0)
+        if (!HeartLedger.GiveBackHeartsInFlight())
             return;
         _nextPaymentStep?.Stop();
-        DataManager.LoveHeartCount += _flownCount;
-        (_flownCount, _count, _unLockComplete, _upDate) = (0, 0, null, null);
+        (_count, _unLockComplete, _upDate) = (0, null, null);
     }
 
     private void CompletePayment()
     {
         var complete = _unLockComplete;
-        (_flownCount, _unLockComplete) = (0, null);
-        HeartLedger.PendingPrice = _lockCount;
+        _unLockComplete = null;
+        (HeartLedger.PendingPrice, HeartLedger.HeartsInFlight) = (_lockCount, 0);
         complete?.Invoke();
     }
 }

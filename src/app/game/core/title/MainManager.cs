@@ -118,6 +118,7 @@ public sealed class MainManager : Component
         _slideGestures._isSlide = false;
         if (DataManager.GetPlayed() == 0)
             DataManager.SavePlayed();
+        HeartLedger.SettleLeftJob();
         if (DataManager.IsFirstEnterMain)
             sounds.PlayVoice(VoiceType.Korvath开业啦去看看吧);
         DataManager.IsFirstEnterMain = false;

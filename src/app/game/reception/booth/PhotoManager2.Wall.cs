@@ -63,8 +63,9 @@ public sealed partial class PhotoManager2
     private void HangStoredPhotos()
     {
         Photos.TryMakeFolder(HeadPath);
-        if (!DataManager.HasPhotoIndex())
-            FindLostPlace();
+        var savedAt = _photoList.Select((_, slot) => Photos.SavedAt(PathOf(slot))).ToList();
+        if (!DataManager.HasPhotoIndex() || PhotoRing.IsBehind(savedAt, NextSlot, DataManager.GetPhotoFullState() == 1))
+            FindPlace(savedAt);
         var filled = DataManager.GetPhotoFullState() == 1 ? _photoList.Count : NextSlot;
         foreach (var (index, slot) in _photoList.Index())
         {
@@ -74,10 +75,10 @@ public sealed partial class PhotoManager2
         }
     }
 
-    /// <summary>Lost preferences must not start the ring again over photos that are still there.</summary>
-    private void FindLostPlace()
+    /// <summary>Lost or old preferences must not start the ring again, or go on with it, over photos that are still there.</summary>
+    private static void FindPlace(List<DateTime?> savedAt)
     {
-        if (PhotoRing.FromFiles([.. _photoList.Select((_, slot) => Photos.SavedAt(PathOf(slot)))]) is not (var next, var isFull))
+        if (PhotoRing.FromFiles(savedAt) is not (var next, var isFull))
             return;
         DataManager.SavePhotoIndex(next);
         if (isFull)

@@ -20,4 +20,16 @@ public static class PhotoRing
             next = savedAt.Index().First(slot => slot.Item is null).Index;
         return (next, photos.Any(slot => slot.Index >= next));
     }
+
+    /// <summary>
+    /// Whether the saved place is behind the files: a photo lies at the next slot that is newer than the one before it, or that
+    /// stands beyond the last one before the ring has come round. It was saved whole, but its count was not: the game was killed
+    /// in between, or the count was taken from the preferences' backup.
+    /// </summary>
+    public static bool IsBehind(IReadOnlyList<DateTime?> savedAt, int next, bool isFull)
+    {
+        if (savedAt[next] is not { } there)
+            return false;
+        return savedAt[(next + savedAt.Count - 1) % savedAt.Count] is { } before ? there > before : !isFull;
+    }
 }

@@ -194,7 +194,9 @@ public sealed class AssetBundleDownloader(string url, int concurrence_download_n
         var packed = $"{Root}/{name}";
         try
         {
-            return Compress.DecompressFile(packed, $"{Root}/{bundle}", unpacked => BundleDigest.Accepts(bundle, unpacked));
+            // Unpacked before its digest is checked, a cut or forged download must not fill the disk first.
+            return Compress.DecompressFile(
+                packed, $"{Root}/{bundle}", unpacked => BundleDigest.Accepts(bundle, unpacked), BundleDigest.SizeOf(bundle));
         }
         catch (Exception error)
         {

@@ -10,15 +10,21 @@ internal static class BundleDigest
     /// <exception cref="InvalidDataException">The manifest does not list the bundle.</exception>
     public static bool Accepts(string fileName, string path)
     {
-        var versionAt = fileName.LastIndexOf('_');
-        if (!HttpAsyDownload.CheckMd5 || versionAt < 0)
+        if (!HttpAsyDownload.CheckMd5 || !IsVersioned(fileName))
             return true;
-
-        var manifest = Common.LoadResourcesManifestByPath(Common.GetInitialFileFullName(Common.RESOURCES_MANIFEST_FILE_NAME));
-        var bundle = manifest.Find(fileName[..versionAt]) ?? throw new InvalidDataException($"The manifest does not list \"{fileName}\".");
+        var bundle = Listed(fileName) ?? throw new InvalidDataException($"The manifest does not list \"{fileName}\".");
         if (bundle.Md5 == FileHelper.GetMd5(path))
             return true;
         Log.Error(fileName + "md5 不匹配，下载失败");
         return false;
     }
+
+    /// <summary>The size that the manifest gives the unpacked bundle; null when it lists none.</summary>
+    public static long? SizeOf(string fileName) => IsVersioned(fileName) && Listed(fileName) is { Size: > 0 and var size } ? size : null;
+
+    private static bool IsVersioned(string fileName) => fileName.Contains('_', StringComparison.Ordinal);
+
+    private static ResourcesManifestData.AssetBundle? Listed(string fileName) =>
+        Common.LoadResourcesManifestByPath(Common.GetInitialFileFullName(Common.RESOURCES_MANIFEST_FILE_NAME))
+            .Find(fileName[..fileName.LastIndexOf('_')]);
 }
