@@ -34,7 +34,7 @@ public sealed class WoodToolPlaybook : IPlaybook
             if (!player.Press(tool, left))
                 return;
             if (left.FindAll(fixing => fixing.IsLive && fixing.IsTouchable()) is [_, ..] open)
-                Bring(player, tool, player.Choose(open), $"wood/{name} in hand");
+                Bring(player, tool, player.Choose(open), $"wood/{name} in hand", open);
             if (fixings is ScrewManager)
                 Hold(player, tool, $"wood/screw turning {(fixings.isOut ? "out" : "in")}");
         });
@@ -45,16 +45,18 @@ public sealed class WoodToolPlaybook : IPlaybook
         if (!player.Press(Props._chuizi))
             return;
         if (HammerManager.Instance._screwSplit is [var part, ..])
-            Bring(player, Props._chuizi, part.Children[1], "wood/hammer in hand");
+            Bring(player, Props._chuizi, part.Children[1], "wood/hammer in hand", [part]);
         Hold(player, Props._chuizi, $"wood/hammer striking {HammerOutStep.Instance._direction}", after: 1.2f);
     }
 
     private static bool IsFree(SceneObject tool) => tool.Require<DragGestures3D>()._isDrag;
 
     /// <summary>Carries a tool's working end, as drawn, towards its work, until it leaves the finger and sits down.</summary>
-    private static void Bring(Player player, SceneObject tool, SceneObject work, string moment)
+    /// <param name="alsoGood">The other work that it could go to.</param>
+    private static void Bring(Player player, SceneObject tool, SceneObject work, string moment, IEnumerable<SceneObject> alsoGood)
     {
         player.Finger.MoveTo(player.Finger.Position + new Vector2(-30, 10));
+        player.AwaitPlace([work, .. alsoGood]);
 
         // Noticed most of the way there, where the picture shows the tool's end beside the finger with its work just ahead.
         player.SlideTo(player.Finger.Position + (Sight.PixelOf(work.Position, Camera.Main) - Sight.AimOf(tool)) * .75f);
