@@ -13,26 +13,28 @@ public sealed class HintKind
     private readonly Predicate<Visual>? _isOne;
     private readonly Action? _holdStill;
 
-    private HintKind(string name, string shows, Predicate<Visual>? isOne = null, Action? holdStill = null) =>
-        (Name, Shows, _isOne, _holdStill) = (name, shows, isOne, holdStill);
+    private HintKind(string name, Predicate<Visual>? isOne = null, Action? holdStill = null) =>
+        (Name, _isOne, _holdStill) = (name, isOne, holdStill);
 
     public static IReadOnlyList<HintKind> All { get; } =
     [
-        new("ring", "the golden rings round what to touch, and the coral rims of a wooden toy's holes", IsRing),
-        new("glow", "the glowing ghosts of parts and pieces, and the glow on what is to be thrown away", IsGlow),
-        new("hand", "every hand that points, taps, carries or slides", visual => Texture(visual) == Textures.Hand),
-        new("arrow", "the arrows that spin round what is to be turned, and those that a sliding hand follows", IsArrow),
-        new("sparkle", "endless twinkling round what is worth a touch", visual =>
-            visual is ParticleEmitter { Loops: true } emitter && emitter.Material.Texture == Effects.Twinkle),
-        new("shake", "the wobble of a tool that was let go before its work was done", holdStill: () =>
-            LoopActionManager<TipManager.TipType>.Instance.RemoveLoopAction(TipManager.TipType.道具抖动)),
-        new("moving", "the pulse, bob, spin and slide of hints, which then stand still", holdStill: new Stillness().Keep),
+        // The golden rings round what to touch, and the coral rims of a wooden toy's holes.
+        new("ring", IsRing),
+        // The glowing ghosts of parts and pieces, and the glow on what is to be thrown away.
+        new("glow", IsGlow),
+        // Every hand that points, taps, carries or slides.
+        new("hand", visual => Texture(visual) == Textures.Hand),
+        // The arrows that spin round what is to be turned, and those that a sliding hand follows.
+        new("arrow", IsArrow),
+        // Endless twinkling round what is worth a touch.
+        new("sparkle", visual => visual is ParticleEmitter { Loops: true } emitter && emitter.Material.Texture == Effects.Twinkle),
+        // The wobble of a tool that was let go before its work was done.
+        new("shake", holdStill: () => LoopActionManager<TipManager.TipType>.Instance.RemoveLoopAction(TipManager.TipType.道具抖动)),
+        // The pulse, bob, spin and slide of hints, which then stand still.
+        new("moving", holdStill: new Stillness().Keep),
     ];
 
     public string Name { get; }
-
-    /// <summary>What the game shows of this kind, for the help.</summary>
-    public string Shows { get; }
 
     /// <exception cref="FormatException">No kind has this name.</exception>
     public static HintKind Parse(string name) => All.FirstOrDefault(kind => kind.Name == name)
