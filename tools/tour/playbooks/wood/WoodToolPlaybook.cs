@@ -29,6 +29,9 @@ public sealed class WoodToolPlaybook : IPlaybook
     {
         var left = fixings.isOut ? fixings._screwSplit : fixings._screwMerge;
         var step = $"wood/{name} {(fixings.isOut ? "out" : "in")} {string.Concat(left.Select(fixing => fixing.AsFixing().Index))}";
+        // With every fixing done the tool is still offered for a moment, but nothing is left for it to do.
+        if (left.Count == 0)
+            return new Move(step);
         return new Move(step, player =>
         {
             if (!player.Press(tool, left))
