@@ -108,7 +108,7 @@ public sealed class Player
     /// <param name="at">Where on the object, if not in the middle of what a press would reach.</param>
     public bool Press(SceneObject thing, IEnumerable<SceneObject>? guides = null, bool isPrompted = true, Vector2? at = null)
     {
-        if (Sight.Reachable(thing) is null)
+        if (at is null && Sight.Reachable(thing) is null)
             return Fail(Sight.Obstacle(thing));
         if (at is { } spot && !(Picture.Allows(spot) && Picker.Top(spot)?.Object.IsWithin(thing) == true))
             return Fail($"{thing.Path} takes no press at {(Picture.Allows(spot) ? $"{spot:F0}" : Picture.Refusal(spot))}");

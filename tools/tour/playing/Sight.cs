@@ -36,18 +36,14 @@ public static class Sight
     }
 
     /// <summary>
-    /// A pixel well inside the part of an object that is drawn and that a press would reach, away from the picture's edge, or null if
-    /// there is none.
+    /// A pixel well inside the part of an object that a press would reach, away from the picture's edge, or null if there is none.
     /// </summary>
     /// <exception cref="StuckException">The object takes presses only well away from where it is drawn.</exception>
     public static Vector2? Reachable(SceneObject thing)
     {
-        var (isOver, drawn) = (IsOver(thing), Drawn(thing));
-        if (drawn is { } seen && MiddleOf(Grid(seen.Intersect(Picture.Inside)).Where(isOver).ToList()) is { } onWhatIsSeen)
-            return onWhatIsSeen;
-        var pixel = PixelWhere(thing, isOver, Picture.Inside);
-        StuckException.Unless(pixel is null || drawn is not { } area || Distance(area, pixel.Value) <= Apart,
-            $"{thing.Path} is drawn from {drawn?.Min:F0} to {drawn?.Max:F0}, but takes presses only at {pixel:F0}");
+        var pixel = PixelWhere(thing, IsOver(thing), Picture.Inside);
+        StuckException.Unless(pixel is null || Drawn(thing) is not { } drawn || Distance(drawn, pixel.Value) <= Apart,
+            $"{thing.Path} is drawn from {Drawn(thing)?.Min:F0} to {Drawn(thing)?.Max:F0}, but takes presses only at {pixel:F0}");
         return pixel;
     }
 
