@@ -117,8 +117,9 @@ public sealed class Player
             List<SceneObject> cued = [thing, .. guides ?? []];
             if (!lookout.AwaitCue(cued, Math.Max(since - Lookout.Lead, lookout.LiftedAt), LookAgain, _step))
             {
-                StuckException.Unless(Clock.UnscaledTime - since <= Lookout.Patience,
-                    $"at {step}, nothing drawn pointed at {Names(cued)} for {Clock.UnscaledTime - since:F1} s");
+                // The game begins to wait again at each touch, such as a scroll or a scribble, and its hints begin again with it.
+                var waited = Clock.UnscaledTime - Math.Max(since, lookout.LiftedAt);
+                StuckException.Unless(waited <= Lookout.Patience, $"at {step}, nothing drawn pointed at {Names(cued)} for {waited:F1} s");
                 IsWaitingForCue = true;
                 return Fail($"waiting for a cue at {Names(cued)}");
             }
