@@ -13,6 +13,8 @@ public sealed class Player
     /// <summary>The new step whose first press must have been pointed at, and whose first carry where to, and since when it waited.</summary>
     private (string Step, float Since)? _cueDue, _placeDue;
 
+    private float _pressedAt;
+
     /// <summary>Where the things carried so far could go.</summary>
     private readonly HashSet<SceneObject> _knownPlaces = [];
 
@@ -128,6 +130,7 @@ public sealed class Player
         if ((at ?? Sight.Reachable(thing)) is not { } pixel)
             return Fail(Sight.Obstacle(thing));
         Lookout?.Carried = thing;
+        _pressedAt = Clock.UnscaledTime;
         Finger.Press(Near(pixel));
         return true;
     }
@@ -148,8 +151,10 @@ public sealed class Player
         // Where the hand has taken something before, such as the tray that the last leaf went into, needs no new cue.
         if (isKnown)
             return;
-        StuckException.Unless(lookout.AwaitCue(shown, since - Lookout.Lead, Math.Max(0, since + Lookout.Patience - Clock.UnscaledTime), _step),
-            $"at {step}, nothing drawn showed where to take what was in hand: {Names(shown)}, for {Clock.UnscaledTime - since:F1} s");
+        // The child looks for where to go once it has the thing in hand, however long it took to choose one.
+        var from = Math.Max(since, _pressedAt);
+        StuckException.Unless(lookout.AwaitCue(shown, since - Lookout.Lead, Math.Max(0, from + Lookout.Patience - Clock.UnscaledTime), _step),
+            $"at {step}, nothing drawn showed where to take what was in hand: {Names(shown)}, for {Clock.UnscaledTime - from:F1} s");
     }
 
     private static string Names(IEnumerable<SceneObject> things) => string.Join(" or ", things.Select(thing => thing.Path).Distinct());
