@@ -41,8 +41,10 @@ public static class Sight
     /// <exception cref="StuckException">The object takes presses only well away from where it is drawn.</exception>
     public static Vector2? Reachable(SceneObject thing)
     {
-        var pixel = PixelWhere(thing, IsOver(thing), Picture.Inside);
-        StuckException.Unless(pixel is null || Drawn(thing) is not { } drawn || Distance(drawn, pixel.Value) <= Apart,
+        var (isOver, pixel) = (IsOver(thing), PixelWhere(thing, IsOver(thing), Picture.Inside));
+        // A wide unseen area, such as where a slide is taken, may be pressed on what it draws as well as round it.
+        StuckException.Unless(pixel is null || Drawn(thing) is not { } drawn || Distance(drawn, pixel.Value) <= Apart
+            || Grid(drawn.Intersect(Picture.Inside)).Any(isOver),
             $"{thing.Path} is drawn from {Drawn(thing)?.Min:F0} to {Drawn(thing)?.Max:F0}, but takes presses only at {pixel:F0}");
         return pixel;
     }
