@@ -13,13 +13,16 @@ public static class Sitting
     public static int Run(Play play, TourOptions options, string folder, int number)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-        var name = $"{play.Name} seed {options.Seed}" + (options.Scribbles ? " scribble" : "");
+        var name = $"{play.Name} seed {options.Seed}" + (options.Scribbles ? " scribble" : "")
+            + (options.Without is { } kind ? $" without {kind.Name}" : "");
         name += options.Window == (Screen.Width, Screen.Height) ? "" : $" {options.Window.Width}x{options.Window.Height}";
         name += options.Launches > 1 ? $" launch {number + 1}" : "";
         var seed = options.Seed + number * SeedsPerLaunch;
         var performance = new Performance(play, () => Runtime.Step(), seed, options.Scribbles);
         var album = options.PictureFolder is { } pictures ? new Album(pictures, name, performance.Player.Finger) : null;
         performance.Player.Lookout = new Lookout(performance.Player.Finger);
+        performance.Without = options.Without;
+        options.Without?.Begin();
         performance.Advanced += step => album?.Add(step);
         if (options.IsVerbose)
         {

@@ -22,6 +22,8 @@ public sealed record TourOptions
           --slow-frames      now and then, make a run of frames take 50 to 100 ms each, as a busy machine does
           --spoil WHAT       with --visits: play again after cutting short the preferences, the settings or a photo,
                              or (on Linux) with a data folder that turns full or read-only
+          --without HINT     take one kind of hint away, to see where a child needs it: ring, glow, hand, arrow,
+                             sparkle, shake or moving (which holds hints still)
           --size WxH         the window's size (default 1280x720); the picture stays 16:9, with black bars
           --seed S           the seed of the game and of the player (default 1)
           --pictures DIR     save a picture of each step, and a contact sheet of each play
@@ -32,6 +34,9 @@ public sealed record TourOptions
     public IReadOnlyList<Play> Plays { get; init; } = [];
     public IReadOnlyList<Mishap> Mishaps { get; init; } = [];
     public bool Scribbles { get; init; }
+
+    /// <summary>The kind of hint that the plays go without, if any.</summary>
+    public HintKind? Without { get; init; }
     public int Seed { get; init; } = 1;
     public (int Width, int Height) Window { get; init; } = (Screen.Width, Screen.Height);
     public string? PictureFolder { get; init; }
@@ -63,6 +68,7 @@ public sealed record TourOptions
                 case "--toy": all.Toy = Text(); break;
                 case "--visits": plays.Add(new VisitsPlay(Number(1))); break;
                 case "--scribble": options = options with { Scribbles = true }; break;
+                case "--without": options = options with { Without = HintKind.Parse(Text()) }; break;
                 case "--interrupt": options = options.With(new Interruptions()); break;
                 case "--quits": options = options.With(new Endings(Number(1), Ending.Quit)); break;
                 case "--kills": options = options.With(new Endings(Number(1), Ending.Kill)); break;
@@ -92,6 +98,7 @@ public sealed record TourOptions
         .. play.Arguments, "--seed", $"{Seed}", "--size", $"{Window.Width}x{Window.Height}", "--launch", folder, $"{launch}",
         .. Mishaps.SelectMany(mishap => mishap.Arguments),
         .. Scribbles ? ["--scribble"] : Array.Empty<string>(),
+        .. Without is { } kind ? ["--without", kind.Name] : Array.Empty<string>(),
         .. IsVerbose ? ["--verbose"] : Array.Empty<string>(),
         .. PictureFolder is null ? Array.Empty<string>() : ["--pictures", PictureFolder],
     ];

@@ -19,6 +19,12 @@ public static class Drawing
     /// <summary>Whether the last frame drew a picture of the screen.</summary>
     public static bool DrewScreen { get; private set; }
 
+    /// <summary>
+    /// Visuals that no picture shows, though they stay in the scene and do all else that they do: for a player that takes one kind
+    /// of hint away to see whether the game can be played without it. Null leaves nothing out.
+    /// </summary>
+    public static Predicate<Visual>? LeftOut { get; set; }
+
     /// <summary>Raised while the overlay is being filled, for what lies over everything. Its units are screen pixels.</summary>
     public static event Action<DrawList>? OverlayDrawing;
 

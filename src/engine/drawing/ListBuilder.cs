@@ -34,7 +34,7 @@ internal sealed class ListBuilder
         var frustum = new Frustum(_list.View * _list.Projection);
         foreach (ref readonly var entry in census.Entries)
         {
-            if (entry.IsFor(camera) && frustum.Touches(entry.Bounds))
+            if (entry.IsFor(camera) && frustum.Touches(entry.Bounds) && Drawing.LeftOut?.Invoke(entry.Visual) != true)
                 Add(entry);
         }
         _list.Items.Clear();

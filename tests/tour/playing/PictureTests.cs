@@ -7,7 +7,7 @@ namespace Korvath.Tour.Tests;
 public class PictureTests
 {
     [FreshTheory]
-    [InlineData("still", 1280, 720, 640, "at ring 0, nothing on screen pointed at canvas/bell for 7")]
+    [InlineData("still", 1280, 720, 640, "at ring 0, nothing drawn pointed at canvas/bell for 7")]
     [InlineData("pulsing", 1280, 720, 640, null)]
     [InlineData("pulsing", 1280, 720, 38, null)]
     [InlineData("pulsing", 1024, 768, 38, "within 40 px of the picture's edge")]

@@ -1,9 +1,8 @@
 namespace Korvath.Tour;
 
 /// <summary>
-/// What a child would have seen lately: small copies of the picture, a few each second. Before the first touch of a new step it
-/// tells whether anything near the thing to touch moved, glowed, shook or was pointed at by a hand, and waits for that no longer
-/// than a child would wait for a hint.
+/// What a child would have seen lately: small copies of the picture, a few each second. It tells whether anything drawn at a thing
+/// to touch, or where the step's hint shows, moved, glowed, shook or was pointed at by a hand.
 /// </summary>
 public sealed class Lookout
 {
@@ -11,12 +10,12 @@ public sealed class Lookout
     public const float Patience = 7;
 
     /// <summary>A cue that shows just before the game starts waiting, such as a tool coming in on its tray, points at it too.</summary>
-    private const float Lead = 1;
+    public const float Lead = 1;
 
     private const float Interval = 0.2f;
     private const int Shrink = 4;
 
-    /// <summary>How far round a thing a cue may show, in screen pixels: its glow, or a hand beside it.</summary>
+    /// <summary>How far round what is drawn of a thing a cue may show, in screen pixels: its glow, or a hand beside it.</summary>
     private const float Surround = 60;
 
     private readonly Queue<Glance> _glances = [];
@@ -25,46 +24,55 @@ public sealed class Lookout
 
     public Lookout(Finger finger) => _finger = finger;
 
+    /// <summary>What the finger carries, whose own movement is no cue for where it is to go.</summary>
+    public SceneObject? Carried { get; set; }
+
+    /// <summary>
+    /// When the finger was last lifted: what is seen while it is down is the child's own doing, and points at nothing to take.
+    /// </summary>
+    public float LiftedAt => _liftedAt;
+
     /// <summary>Takes a small copy of the picture now and then. Call it after every frame.</summary>
     public void Look()
     {
-        // What is seen while the finger is down is the child's own doing, and never counts.
         if (_finger.IsDown)
             _liftedAt = Clock.UnscaledTime;
-        if (_finger.IsDown || Drawing.Renderer is null || Clock.UnscaledTime - _lastGlance < Interval)
+        if (Drawing.Renderer is null || Clock.UnscaledTime - _lastGlance < Interval)
             return;
-        _glances.Enqueue(Glance.Take());
+        var carried = _finger.IsDown && Carried is { } thing && thing.Exists() ? Sight.Drawn(thing) : null;
+        _glances.Enqueue(Glance.Take(carried));
         _lastGlance = Clock.UnscaledTime;
         while (_glances.Peek().Time < Clock.UnscaledTime - Patience - Lead - Interval)
             _glances.Dequeue();
     }
 
     /// <summary>
-    /// Waits until something near a thing changes, unless it did just before the step began or since. Between the game's first
-    /// wait for the child, <paramref name="since"/>, and that change, no more than <see cref="Patience"/> may pass.
+    /// Waits up to some seconds until something drawn at one of the things changes, unless it did since <paramref name="from"/>.
+    /// True if it did.
     /// </summary>
+    /// <param name="things">The thing to touch, and the others that a hint may show at instead, such as where it is to go.</param>
     /// <param name="wait">Runs one frame.</param>
-    /// <exception cref="StuckException">Nothing pointed at the thing in time.</exception>
-    /// <param name="things">The thing to touch first, then where it is to go.</param>
-    public void AwaitCue(IReadOnlyList<SceneObject> things, string step, float since, Action wait)
+    public bool AwaitCue(IReadOnlyList<SceneObject> things, float from, float seconds, Action wait)
     {
         if (Drawing.Renderer is null)
-            return;
-        var from = Math.Max(since - Lead, _liftedAt);
-        while (!things.Any(thing => WasCued(thing, from)))
+            return true;
+        for (var until = Clock.UnscaledTime + seconds; !things.Any(thing => WasCued(thing, from)); wait())
         {
-            StuckException.Unless(Clock.UnscaledTime - since <= Patience,
-                $"at {step}, nothing on screen pointed at {string.Join(" or ", things.Select(thing => thing.Path))} "
-                + $"for {Clock.UnscaledTime - since:F1} s");
-            wait();
+            if (Clock.UnscaledTime >= until)
+                return false;
         }
+        return true;
     }
 
+    /// <summary>
+    /// Whether anything drawn within reach of what the thing draws changed since a moment. A thing that is gone or off screen, or that
+    /// draws nothing and is taken where no screen pixel is, shows no cue.
+    /// </summary>
     private bool WasCued(SceneObject thing, float from)
     {
-        if (!thing.Exists() || Sight.Outline(thing) is not { } outline)
-            return true;
-        var area = new Rect(outline.X - Surround, outline.Y - Surround, outline.Width + 2 * Surround, outline.Height + 2 * Surround)
+        if (!thing.Exists() || !thing.IsLive || Where(thing) is not { } drawn)
+            return false;
+        var area = new Rect(drawn.X - Surround, drawn.Y - Surround, drawn.Width + 2 * Surround, drawn.Height + 2 * Surround)
             .Intersect(Screen.Area);
         // A slow hint, such as a bobbing hand, may differ little from one glance to the next but much from the first.
         var (first, before) = ((Glance?)null, (Glance?)null);
@@ -77,22 +85,33 @@ public sealed class Lookout
         return false;
     }
 
-    /// <summary>A small picture, a pixel for every few of the window's.</summary>
-    private sealed record Glance(float Time, int Width, int Height, byte[] Pixels)
+    /// <summary>
+    /// What a thing draws on screen, or for an unseen area that takes it, such as a tray's mouth, the pixel where it does.
+    /// </summary>
+    private static Rect? Where(SceneObject thing)
+    {
+        if (Sight.Drawn(thing) is { } drawn)
+            return drawn;
+        var pixel = Sight.PixelOf(thing);
+        return thing.GetAllInTree<Visual>().Count == 0 && Screen.Area.Contains(pixel) ? new Rect(pixel.X, pixel.Y, 0, 0) : null;
+    }
+
+    /// <summary>A small picture, a pixel for every few of the window's, and where a thing in hand was drawn in it.</summary>
+    private sealed record Glance(float Time, int Width, int Height, byte[] Pixels, Rect? Carried)
     {
         /// <summary>Enough to see the gentlest glow that pulses over a part. A still picture is drawn alike every time.</summary>
         private const int Difference = 20;
 
-        public static Glance Take()
+        public static Glance Take(Rect? carried)
         {
             var picture = Picture.Glimpse(Shrink);
             var (source, pixels) = (picture.Pixels, new byte[picture.Width * picture.Height * 3]);
             for (var (from, to) = (0, 0); to < pixels.Length; (from, to) = (from + 4, to + 3))
                 (pixels[to], pixels[to + 1], pixels[to + 2]) = (source[from], source[from + 1], source[from + 2]);
-            return new Glance(Clock.UnscaledTime, picture.Width, picture.Height, pixels);
+            return new Glance(Clock.UnscaledTime, picture.Width, picture.Height, pixels, carried);
         }
 
-        /// <summary>Whether a share of an area of the screen looks different.</summary>
+        /// <summary>Whether a share of an area of the screen looks different, where neither picture has the thing in hand.</summary>
         public bool Differs(Glance other, Rect area)
         {
             var scale = Width / (float)Screen.Width;
@@ -107,11 +126,14 @@ public sealed class Lookout
                     var at = (y * Width + x) * 3;
                     var difference = Math.Abs(Pixels[at] - other.Pixels[at]) + Math.Abs(Pixels[at + 1] - other.Pixels[at + 1])
                         + Math.Abs(Pixels[at + 2] - other.Pixels[at + 2]);
-                    if (difference > Difference && ++changed >= needed)
+                    if (difference > Difference && !IsCarriedAt(x, y, scale) && !other.IsCarriedAt(x, y, scale) && ++changed >= needed)
                         return true;
                 }
             }
             return false;
         }
+
+        private bool IsCarriedAt(int x, int y, float scale) =>
+            Carried is { } carried && carried.Contains(new Vector2(x + .5f, y + .5f) / scale);
     }
 }

@@ -31,6 +31,9 @@ public sealed class Performance
 
     public Watchdog Watchdog { get; } = new();
 
+    /// <summary>The kind of hint that this play goes without.</summary>
+    public HintKind? Without { get; set; }
+
     /// <summary>The step of the move that is being made.</summary>
     public string Step => Watchdog.Step;
 
@@ -74,7 +77,8 @@ public sealed class Performance
         move.Make?.Invoke(Player);
         Player.Finger.Release();
         Player.Wait(Glance);
-        if (move.Make is not null || Player.Chance.Next(8) == 0)
+        // A child who waits for a hint keeps its hands still, lest it miss the hint.
+        if (!Player.IsWaitingForCue && (move.Make is not null || Player.Chance.Next(8) == 0))
             Scribble();
     }
 
@@ -100,6 +104,7 @@ public sealed class Performance
         _scribbler?.MaybeSlip(Player.Finger);
         _step();
         _play.Watch();
+        Without?.Keep();
         Player.Lookout?.Look();
         Watchdog.Check();
         Stepped?.Invoke();

@@ -5,9 +5,20 @@ public sealed class Player
 {
     private const float WorstAim = 12;
 
+    /// <summary>How long a press waits for a cue before the player looks afresh at what it may take, as a child's eyes wander.</summary>
+    private const float LookAgain = 0.5f;
+
     private readonly Action _step;
-    private (string Step, float Since)? _cueDue;
-    private SceneObject? _lastPressed;
+
+    /// <summary>
+    /// The new step whose first press must have been pointed at, and whose first carry where to, and since when it waited.
+    /// </summary>
+    private (string Step, float Since)? _cueDue, _placeDue;
+
+    private float _pressedAt;
+
+    /// <summary>Where the things carried so far could go.</summary>
+    private readonly HashSet<SceneObject> _knownPlaces = [];
 
     /// <param name="step">Runs one frame of the game.</param>
     public Player(Action step, int seed)
@@ -31,16 +42,29 @@ public sealed class Player
     /// <summary>Why the last move of this step could not be made, for the report if the play sticks.</summary>
     public string? Trouble { get; private set; }
 
+    /// <summary>Whether the last move ended waiting for a cue, which a child would go on waiting for, hands still.</summary>
+    public bool IsWaitingForCue { get; private set; }
+
     public T Choose<T>(IEnumerable<T> things) => Chance.GetItems<T>([.. things], 1)[0];
 
     public void Notice(string step) => Noticed?.Invoke(step);
 
-    /// <summary>Told as each move begins. The first thing pressed in a step met for the first time must have been pointed at.</summary>
+    /// <summary>
+    /// Told as each move begins. The first thing pressed in a step met for the first time must have been pointed at, and so must
+    /// where it is first carried to, however many moves of the step it takes to get there.
+    /// </summary>
     public void BeginStep(string step, bool isNew)
     {
-        _cueDue = isNew ? (step, Clock.UnscaledTime) : null;
+        IsWaitingForCue = false;
         if (isNew)
-            Trouble = null;
+        {
+            (_cueDue, _placeDue, Trouble) = ((step, Clock.UnscaledTime), (step, Clock.UnscaledTime), null);
+            return;
+        }
+        if (_cueDue?.Step != step)
+            _cueDue = null;
+        if (_placeDue?.Step != step)
+            _placeDue = null;
     }
 
     public void Wait(float seconds) => WaitUntil(() => false, seconds);
@@ -89,31 +113,63 @@ public sealed class Player
     /// <param name="at">Where on the object, if not in the middle of what a press would reach.</param>
     public bool Press(SceneObject thing, IEnumerable<SceneObject>? guides = null, bool isPrompted = true, Vector2? at = null)
     {
-        if (Sight.Reachable(thing) is null)
+        if (at is null && Sight.Reachable(thing) is null)
             return Fail(Sight.Obstacle(thing));
         if (at is { } spot && !(Picture.Allows(spot) && Picker.Top(spot)?.Object.IsWithin(thing) == true))
             return Fail($"{thing.Path} takes no press at {(Picture.Allows(spot) ? $"{spot:F0}" : Picture.Refusal(spot))}");
-        if (isPrompted && _cueDue is var (step, since))
+        if (isPrompted && _cueDue is var (step, since) && Lookout is { } lookout)
         {
+            List<SceneObject> cued = [thing, .. guides ?? []];
+            if (!lookout.AwaitCue(cued, Math.Max(since - Lookout.Lead, lookout.LiftedAt), LookAgain, _step))
+            {
+                // The game begins to wait again at each touch, such as a scroll or a scribble, and its hints begin again with it.
+                var waited = Clock.UnscaledTime - Math.Max(since, lookout.LiftedAt);
+                StuckException.Unless(waited <= Lookout.Patience, $"at {step}, nothing drawn pointed at {Names(cued)} for {waited:F1} s");
+                IsWaitingForCue = true;
+                return Fail($"waiting for a cue at {Names(cued)}");
+            }
             _cueDue = null;
-            // Going on with what the hand has just let go of needs no new cue.
-            if (thing != _lastPressed)
-                Lookout?.AwaitCue([thing, .. guides ?? []], step, since, _step);
         }
         if ((at ?? Sight.Reachable(thing)) is not { } pixel)
             return Fail(Sight.Obstacle(thing));
-        _lastPressed = thing;
+        Lookout?.Carried = thing;
+        _pressedAt = Clock.UnscaledTime;
         Finger.Press(Near(pixel));
         return true;
     }
 
+    /// <summary>
+    /// Holds what is in hand still, in the first carry of a new step, until something drawn at one of the places where it may go
+    /// points there, as a child looks for where to take what it has picked up.
+    /// </summary>
+    /// <exception cref="StuckException">Nothing showed where to go for longer than a child waits.</exception>
+    public void AwaitPlace(IEnumerable<SceneObject> places)
+    {
+        List<SceneObject> shown = [.. places];
+        var isKnown = shown.Exists(_knownPlaces.Contains);
+        _knownPlaces.UnionWith(shown);
+        if (_placeDue is not var (step, since) || Lookout is not { } lookout)
+            return;
+        _placeDue = null;
+        // Where the hand has taken something before, such as the tray that the last leaf went into, needs no new cue.
+        if (isKnown)
+            return;
+        // The child looks for where to go once it has the thing in hand, however long it took to choose one.
+        var from = Math.Max(since, _pressedAt);
+        var patience = Math.Max(0, from + Lookout.Patience - Clock.UnscaledTime);
+        StuckException.Unless(lookout.AwaitCue(shown, since - Lookout.Lead, patience, _step),
+            $"at {step}, nothing drawn showed where to take what was in hand: {Names(shown)}, for {Clock.UnscaledTime - from:F1} s");
+    }
+
+    private static string Names(IEnumerable<SceneObject> things) => string.Join(" or ", things.Select(thing => thing.Path).Distinct());
+
     public bool Tap(SceneObject thing, bool isPrompted = true) => Press(thing, isPrompted: isPrompted) && Lift();
 
-    /// <summary>Slides the finger to an object, or to a pixel, which must be on screen.</summary>
+    /// <summary>Slides the finger to where an object is drawn, or to a pixel, which must be on screen.</summary>
     public bool SlideTo(SceneObject target) =>
-        Picture.Allows(Sight.PixelOf(target))
-            ? SlideTo(Sight.PixelOf(target))
-            : Fail($"{target.Path} lies at {Picture.Refusal(Sight.PixelOf(target))}");
+        Sight.PlaceOf(target) is var pixel && Picture.Allows(pixel)
+            ? SlideTo(pixel)
+            : Fail($"{target.Path} lies at {Picture.Refusal(pixel)}");
 
     public bool SlideTo(Vector2 pixel, float speed = Finger.UsualSpeed)
     {
@@ -138,8 +194,17 @@ public sealed class Player
         return true;
     }
 
+    /// <summary>Carries the pressed object until what it is aimed by lies over where the target is drawn.</summary>
+    public bool Steer(SceneObject thing, SceneObject target, Func<Vector2>? aim = null) => Steer(thing, Sight.PlaceOf(target), aim);
+
     /// <summary>Drags one object until the finger is over another, and lets go.</summary>
-    public bool Drag(SceneObject thing, SceneObject target) => Press(thing) && SlideTo(target) && Lift();
+    public bool Drag(SceneObject thing, SceneObject target)
+    {
+        if (!Press(thing, [target]))
+            return false;
+        AwaitPlace([target]);
+        return SlideTo(target) && Lift();
+    }
 
     /// <summary>Presses an object and slides by some pixels.</summary>
     public bool Swipe(SceneObject thing, Vector2 by, bool isPrompted = true) =>

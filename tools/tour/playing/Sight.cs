@@ -8,6 +8,11 @@ public static class Sight
 {
     private const int GridSteps = 9;
 
+    /// <summary>
+    /// How far apart, in screen pixels, what is drawn and what the game tests may lie before a child aiming at one misses the other.
+    /// </summary>
+    public const float Apart = 16;
+
     /// <summary>The top camera that shows an object on the screen.</summary>
     public static Camera? ViewerOf(SceneObject thing) =>
         Camera.InOrder().LastOrDefault(camera => camera.Target is null && Layers.Holds(camera.Mask, thing.Layer)) ?? Camera.Main;
@@ -18,9 +23,10 @@ public static class Sight
 
     public static Vector2 PixelOf(Vector3 point, Camera? camera) => (camera?.ToScreen(point) ?? point).XY();
 
-    /// <summary>What a carried thing is aimed by: a tool's working end as it is drawn now, or else the thing's own position.</summary>
-    public static Vector2 AimOf(SceneObject thing) =>
-        PixelOf(thing.WorkingEnd() is null ? thing.Position : WorkingEnds.DrawnEnd(thing), ViewerOf(thing));
+    /// <summary>What a carried thing is aimed by: a tool's working end as it is drawn now, or else the middle of what it draws.</summary>
+    public static Vector2 AimOf(SceneObject thing) => thing.WorkingEnd() is not null
+        ? PixelOf(WorkingEnds.DrawnEnd(thing), ViewerOf(thing))
+        : Drawn(thing)?.Center ?? PixelOf(thing.Position, ViewerOf(thing));
 
     /// <summary>Where a slide guide's hand sets off and where it ends, as drawn, whether the hand shows now or not.</summary>
     public static (Vector2 From, Vector2 To) HandPath(SceneObject guide)
@@ -34,40 +40,86 @@ public static class Sight
     /// <summary>
     /// A pixel well inside the part of an object that a press would reach, away from the picture's edge, or null if there is none.
     /// </summary>
-    public static Vector2? Reachable(SceneObject thing) => PixelWhere(thing, IsOver(thing), Picture.Inside);
+    /// <exception cref="StuckException">The object takes presses only well away from where it is drawn.</exception>
+    public static Vector2? Reachable(SceneObject thing)
+    {
+        var (isOver, pixel) = (IsOver(thing), PixelWhere(thing, IsOver(thing), Picture.Inside));
+        // A wide unseen area, such as where a slide is taken, may be pressed on what it draws as well as round it.
+        StuckException.Unless(pixel is null || Drawn(thing) is not { } drawn || Distance(drawn, pixel.Value) <= Apart
+            || Grid(drawn.Intersect(Picture.Inside)).Any(isOver),
+            $"{thing.Path} is drawn from {Drawn(thing)?.Min:F0} to {Drawn(thing)?.Max:F0}, but takes presses only at {pixel:F0}");
+        return pixel;
+    }
 
     /// <summary>The outline on screen of what an object shows or takes presses with, or null if nothing of it is on screen.</summary>
-    public static Rect? Outline(SceneObject thing)
+    public static Rect? Outline(SceneObject thing) => Span(thing.GetAllInTree<Component>().Where(part => part.IsRunning)
+        .Select(part => part switch
+        {
+            UiGraphic graphic => graphic.Rect.ScreenArea,
+            Collider collider => AreaOf(collider),
+            MeshVisual { Enabled: true, Mesh: { } mesh } visual => AreaOf(visual.Owner, mesh.Bounds),
+            _ => (Rect?)null,
+        }));
+
+    /// <summary>
+    /// The outline on screen of what an object draws now, or null if none of it is drawn on screen. A clear sheet, which only takes
+    /// presses, is not drawn, and nor is a hint that the tour has taken away.
+    /// </summary>
+    public static Rect? Drawn(SceneObject thing) => Span(thing.GetAllInTree<Visual>().Where(IsDrawn)
+        .Select(visual => (Rect?)(visual is UiGraphic graphic ? graphic.Rect.ScreenArea : AreaOf(visual.Bounds, ViewerOf(visual.Owner)))));
+
+    /// <summary>
+    /// Where a child takes something to: the middle of the target as drawn, such as its ghost or glowing slot, or where the game tests
+    /// it if it draws nothing of its own.
+    /// </summary>
+    /// <exception cref="StuckException">
+    /// What is drawn lies so far from where the game tests it that a child aiming at it would miss.
+    /// </exception>
+    public static Vector2 PlaceOf(SceneObject target)
     {
-        var areas = thing.GetAllInTree<Component>().Where(part => part.IsRunning)
-            .Select(part => part switch
-            {
-                UiGraphic graphic => graphic.Rect.ScreenArea,
-                Collider collider => AreaOf(collider),
-                MeshVisual { Enabled: true, Mesh: { } mesh } visual => AreaOf(visual.Owner, mesh.Bounds),
-                _ => (Rect?)null,
-            })
-            .OfType<Rect>().Select(area => area.Intersect(Screen.Area)).Where(area => area.Width * area.Height > 0).ToList();
-        return areas.Count == 0
-            ? null
-            : Rect.Between(areas.Select(area => area.Min).Aggregate(Vector2.Min), areas.Select(area => area.Max).Aggregate(Vector2.Max));
+        if (Drawn(target) is not { } drawn)
+            return PixelOf(target);
+        var tested = Span(AreasOf(target).Select(area => (Rect?)area));
+        StuckException.Unless(tested is not { } area || Distance(area, drawn.Center) <= Apart,
+            $"{target.Path} is drawn round {drawn.Center:F0}, but the game tests it from {tested?.Min:F0} to {tested?.Max:F0}");
+        return drawn.Center;
+    }
+
+    /// <summary>Whether a visual is drawn as part of its thing. An effect's particles fly about it, wider than the box it keeps.</summary>
+    private static bool IsDrawn(Visual visual) => visual.IsRunning && Drawing.LeftOut?.Invoke(visual) != true && visual switch
+    {
+        UiGraphic graphic => graphic.Color.A > 0,
+        MeshVisual mesh => mesh.Mesh is not null,
+        ParticleEmitter => false,
+        _ => true,
+    };
+
+    /// <summary>The rectangle round those of some areas that lie on the screen.</summary>
+    private static Rect? Span(IEnumerable<Rect?> areas)
+    {
+        var onScreen = areas.OfType<Rect>().Select(area => area.Intersect(Screen.Area))
+            .Where(area => area.Width * area.Height > 0).ToList();
+        return onScreen.Count == 0 ? null
+            : Rect.Between(
+                onScreen.Select(area => area.Min).Aggregate(Vector2.Min), onScreen.Select(area => area.Max).Aggregate(Vector2.Max));
     }
 
     private static Func<Vector2, bool> IsOver(SceneObject thing) => pixel => Picker.Top(pixel)?.Object.IsWithin(thing) == true;
 
     /// <summary>Of the pixels over an object in an area that pass a test, the one nearest to their middle.</summary>
-    private static Vector2? PixelWhere(SceneObject thing, Func<Vector2, bool> passes, Rect within)
+    private static Vector2? PixelWhere(SceneObject thing, Func<Vector2, bool> passes, Rect within) =>
+        AreasOf(thing).Select(area => MiddleOf(Grid(area.Intersect(within)).Where(passes).ToList()))
+            .FirstOrDefault(pixel => pixel is not null);
+
+    private static Vector2? MiddleOf(List<Vector2> pixels)
     {
-        foreach (var area in AreasOf(thing))
-        {
-            var good = Grid(area.Intersect(within)).Where(passes).ToList();
-            if (good.Count == 0)
-                continue;
-            var middle = good.Aggregate(Vector2.Add) / good.Count;
-            return good.MinBy(pixel => Vector2.Distance(pixel, middle));
-        }
-        return null;
+        if (pixels.Count == 0)
+            return null;
+        var middle = pixels.Aggregate(Vector2.Add) / pixels.Count;
+        return pixels.MinBy(pixel => Vector2.Distance(pixel, middle));
     }
+
+    private static float Distance(Rect area, Vector2 pixel) => Vector2.Distance(pixel, Vector2.Clamp(pixel, area.Min, area.Max));
 
     /// <summary>Why a press cannot reach an object.</summary>
     public static string Obstacle(SceneObject thing)
@@ -94,15 +146,18 @@ public static class Sight
 
     private static Rect AreaOf(Collider collider) => AreaOf(collider.Owner, collider.LocalBounds);
 
-    private static Rect AreaOf(SceneObject owner, Bounds box)
+    private static Rect AreaOf(SceneObject owner, Bounds box) => AreaOf(Corners(box).Select(owner.ToWorld), ViewerOf(owner));
+
+    private static Rect AreaOf(Bounds box, Camera? camera) => AreaOf(Corners(box), camera);
+
+    private static Rect AreaOf(IEnumerable<Vector3> corners, Camera? camera)
     {
-        var camera = ViewerOf(owner);
-        var corners = Enumerable.Range(0, 8)
-            .Select(i => box.Min + box.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2))
-            .Select(corner => PixelOf(owner.ToWorld(corner), camera))
-            .ToList();
-        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var pixels = corners.Select(corner => PixelOf(corner, camera)).ToList();
+        return Rect.Between(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
     }
+
+    private static IEnumerable<Vector3> Corners(Bounds box) =>
+        Enumerable.Range(0, 8).Select(i => box.Min + box.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2));
 
     private static IEnumerable<Vector2> Grid(Rect area) => Enumerable.Range(0, area.Width * area.Height > 0 ? GridSteps * GridSteps : 0)
         .Select(i => area.Min + area.Size * new Vector2(i % GridSteps + 0.5f, i / GridSteps + 0.5f) / GridSteps);

@@ -9,7 +9,8 @@ namespace Korvath.Content;
 /// </summary>
 public static class Effects
 {
-    private static Texture Twinkle => Kept.Of(() => Textures.Draw(64, 64, sketch =>
+    /// <summary>The twinkle of sparkles, which a player that takes them away knows them by.</summary>
+    public static Texture Twinkle => Kept.Of(() => Textures.Draw(64, 64, sketch =>
         sketch.Fill(Outline.Circle(11), White, 0.8f, blur: 6).Fill(Icons.Sparkle.Scaled(58).Grown(1.2f), White)));
 
     private static Texture Star => Kept.Of(() => Textures.Draw(64, 64, sketch => sketch.Candy(Icons.Star.Scaled(58), White)));

@@ -40,9 +40,9 @@ public sealed class CleaningPlaybook : IPlaybook
     private static Move Tweeze(SceneObject tweezers)
     {
         if (Cleaning._currentNieZiObject is { } held)
-            return new Move($"clean/drop {held.Name}", player => Hold(player, tweezers, Sight.PixelOf(Doll._garbageDiscHit), 0.4f));
+            return new Move($"clean/drop {held.Name}", player => Hold(player, tweezers, Doll._garbageDiscHit, 0.4f));
         return MarkedDirt(Dirt.IsLoose) is { } dirt
-            ? new Move($"clean/pick {dirt.Name}", player => Hold(player, tweezers, Sight.PixelOf(dirt), 0.8f, $"clean/pick {dirt.Name}"))
+            ? new Move($"clean/pick {dirt.Name}", player => Hold(player, tweezers, dirt, 0.8f, $"clean/pick {dirt.Name}"))
             : new Move($"clean/turn {Cleaning._currentDollDirection}");
     }
 
@@ -69,21 +69,34 @@ public sealed class CleaningPlaybook : IPlaybook
     {
         var stains = Parts._yanliaoMaterialList;
         var step = $"clean/spray, {stains.Count} left";
-        return new Move(step, player => Hold(player, gun, Sight.PixelOf(stains[0].Owner), 1.1f, step));
+        return new Move(step, player => Hold(player, gun, stains[0].Owner, 1.1f, step));
     }
 
     private static Move Hose(SceneObject gun) => MarkedDirt(dirt => dirt.Is(Dirt.Mud)) is { } mud
-        ? new Move($"clean/hose {mud.Name}", player => Hold(player, gun, Sight.PixelOf(mud), 1.2f, $"clean/hose {mud.Name}"))
+        ? new Move($"clean/hose {mud.Name}", player => Hold(player, gun, mud, 1.2f, $"clean/hose {mud.Name}"))
         : new Move($"clean/turn wet {Cleaning._currentDollDirection}");
 
     private static Move Dry(SceneObject dryer) =>
         new($"clean/dry {Cleaning._humidity:F1}", player => Hold(player, dryer, PixelOf(0, 0.55f), 2, "clean/dry"));
 
+    /// <summary>Keeps a tool's working point on its work for a while, once the game has shown where that is.</summary>
+    private static void Hold(Player player, SceneObject tool, SceneObject work, float seconds, string? picture = null)
+    {
+        if (player.Press(tool))
+            Hold(player, tool, player.Steer(tool, work), seconds, picture);
+    }
+
     /// <summary>Keeps a tool's working point on a pixel for a while.</summary>
     private static void Hold(Player player, SceneObject tool, Vector2 pixel, float seconds, string? picture = null)
     {
+        if (player.Press(tool))
+            Hold(player, tool, player.Steer(tool, pixel), seconds, picture);
+    }
+
+    private static void Hold(Player player, SceneObject tool, bool isThere, float seconds, string? picture)
+    {
         const float Settling = 0.2f;
-        if (!player.Press(tool) || !player.Steer(tool, pixel))
+        if (!isThere)
             return;
         // Taken as the tool comes to its work, before the tweezers, say, fly off with what they took.
         player.Wait(Settling);

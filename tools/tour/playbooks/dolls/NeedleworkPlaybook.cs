@@ -50,7 +50,10 @@ public sealed class NeedleworkPlaybook : IPlaybook
     /// <summary>Carries the clothes until their patch lies on the ring that shows, once they are taken, where they go.</summary>
     private static void Carry(Player player, SceneObject clothes, SceneObject place)
     {
-        if (player.Press(clothes) && player.Steer(clothes, Sight.PixelOf(place), aim: () => PatchAsDrawn(clothes)))
+        if (!player.Press(clothes))
+            return;
+        player.AwaitPlace([place]);
+        if (player.Steer(clothes, place, aim: () => PatchAsDrawn(clothes)))
             player.Notice("sew/clothes in hand");
     }
 

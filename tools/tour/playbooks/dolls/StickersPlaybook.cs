@@ -17,10 +17,11 @@ public sealed class StickersPlaybook : IPlaybook
         var bare = places.FindIndex(place => !place.Require<MeshVisual>().Enabled);
         return bare < 0
             ? new Move("stickers/tick", player => player.Tap(strip._completeButton))
-            : new Move($"stickers/seam {bare}", player => Stick(player, strip, places[bare]));
+            : new Move($"stickers/seam {bare}",
+                player => Stick(player, strip, places[bare], places.FindAll(place => !place.Require<MeshVisual>().Enabled)));
     }
 
-    private static void Stick(Player player, StickersChoseManager strip, SceneObject place)
+    private static void Stick(Player player, StickersChoseManager strip, SceneObject place, List<SceneObject> bare)
     {
         var inView = strip._container.Owner.GetAllInTree<DragGestures3D>().Select(drag => drag.Owner)
             .Where(sticker => Picker.Top(Sight.PixelOf(sticker))?.Object == sticker)
@@ -36,7 +37,8 @@ public sealed class StickersPlaybook : IPlaybook
         if (!player.Press(chosen, [place, .. inView]))
             return;
         player.Finger.MoveTo(player.Finger.Position - new Vector2(PullPixels, 0));
-        if (player.Steer(chosen, Sight.PixelOf(place)))
+        player.AwaitPlace(bare);
+        if (player.Steer(chosen, place))
             player.Notice("stickers/in hand");
     }
 }

@@ -27,7 +27,7 @@ public sealed class StuffingPlaybook : IPlaybook
     private static void Carry(Player player, SceneObject piece, SceneObject target, IEnumerable<SceneObject> pieces)
     {
         if (player.Press(piece, [target, .. pieces]))
-            player.Steer(piece, Sight.PixelOf(target));
+            player.Steer(piece, target);
         player.Lift();
         player.WaitTillStill(piece);
     }

@@ -55,7 +55,7 @@ public sealed class ChooserPlaybook : IPlaybook
         if (!player.Press(item, [.. others, .. chooser._inductionArea.Exists() ? [chooser._inductionArea] : Array.Empty<SceneObject>()]))
             return;
         player.Finger.MoveTo(player.Finger.Position - new Vector2(PullPixels, 0));
-        if (chooser._inductionArea.Exists() && player.Steer(item, Sight.PixelOf(chooser._inductionArea)))
+        if (chooser._inductionArea.Exists() && player.Steer(item, chooser._inductionArea))
             player.Notice($"choose {_choices}/{item.Name}");
         player.Lift();
         player.WaitTillStill(item);

@@ -45,8 +45,10 @@ public sealed class MachinePlaybook : IPlaybook
 
     private static void PlaceScrew(Player player, SceneObject spare)
     {
-        if (player.Press(spare, [.. OpenScrews, .. Props._screwList]) && OpenScrews is [_, ..] holes)
-            Carry(player, spare, player.Choose(holes), "machine/spare screw in hand");
+        if (!player.Press(spare, [.. OpenScrews, .. Props._screwList]) || OpenScrews is not [_, ..] holes)
+            return;
+        player.AwaitPlace(holes);
+        Carry(player, spare, player.Choose(holes), "machine/spare screw in hand");
     }
 
     /// <param name="others">What would do as well, which the game may point at instead.</param>
@@ -54,9 +56,10 @@ public sealed class MachinePlaybook : IPlaybook
     {
         if (!player.Press(part, others))
             return;
-        var targets = Scenes.FindAll<BoxCollider>().Where(box => box.Enabled && box.Name.EndsWith("提示", StringComparison.Ordinal)).ToList();
+        var targets = Scenes.FindAll<BoxCollider>().Where(box => box.Enabled && box.Name.EndsWith("提示", StringComparison.Ordinal))
+            .Select(box => box.Owner).ToList();
         if (targets.Count > 0)
-            Carry(player, part, player.Choose(targets).Owner, $"machine/{part.Name} in hand");
+            Carry(player, part, player.Choose(targets), $"machine/{part.Name} in hand");
     }
 
     private static void TakeOff(Player player, SceneObject part, List<SceneObject> others)
@@ -71,9 +74,9 @@ public sealed class MachinePlaybook : IPlaybook
     /// <summary>Takes a pressed thing to a target and lets go, with a picture on the way.</summary>
     private static void Carry(Player player, SceneObject thing, SceneObject target, string moment)
     {
-        player.SlideTo(Vector2.Lerp(player.Finger.Position, Sight.PixelOf(target), 0.5f));
+        player.SlideTo(Vector2.Lerp(player.Finger.Position, Sight.PlaceOf(target), 0.5f));
         player.Notice(moment);
-        player.Steer(thing, Sight.PixelOf(target));
+        player.Steer(thing, target);
         player.Lift();
         player.WaitTillStill(thing);
     }
@@ -83,8 +86,9 @@ public sealed class MachinePlaybook : IPlaybook
         if (!player.Press(Props._screwdriver, OpenScrews) || OpenScrews is not [_, ..] screws)
             return;
         player.Wait(0.2f);
+        player.AwaitPlace(screws);
         player.Notice("machine/screwdriver in hand");
-        var pixel = Sight.PixelOf(player.Choose(screws));
+        var pixel = Sight.PlaceOf(player.Choose(screws));
         // The screwdriver leaves the finger as soon as its tip touches a screw, the chosen one or one on the way.
         for (var tries = 0; tries < 2 && Props._dg3D._isDrag; tries++)
             player.SlideTo(player.Finger.Position + pixel - Sight.AimOf(Props._screwdriver));

@@ -22,10 +22,14 @@ public sealed class WiringPlaybook : IPlaybook
 
     private static void Connect(Player player, SceneObject plug, SceneObject wiring, IEnumerable<SceneObject> others)
     {
+        var sockets = wiring.Children.Where(child => child.Name.StartsWith("检测", StringComparison.Ordinal)).ToList();
         var socket = player.Chance.Next(5) == 0
-            ? player.Choose(wiring.Children.Where(child => child.Name.StartsWith("检测", StringComparison.Ordinal)))
+            ? player.Choose(sockets)
             : wiring.Child($"检测{plug.Require<MeshVisual>().Material.Texture!.Name}");
-        if (player.Press(plug, [socket, .. others]) && player.Steer(plug, Sight.PixelOf(socket)))
+        if (!player.Press(plug, [socket, .. others]))
+            return;
+        player.AwaitPlace(sockets);
+        if (player.Steer(plug, socket))
             player.Notice("wiring/plug in hand");
         player.Lift();
         player.WaitTillStill(plug);

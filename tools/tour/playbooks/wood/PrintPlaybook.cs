@@ -41,13 +41,14 @@ public sealed class PrintPlaybook : IPlaybook
 
     /// <summary>
     /// Two turns at a time round the crank as drawn, so that the pictures show the piece grow. A crank that faces the child and stays
-    /// still under a whole circle of a finger that pressed on it is a stall: a child would give up there.
+    /// still under a whole circle of a finger that pressed on it is a stall: a child would give up there. A child turns on without
+    /// stopping, so only the first turn needs a cue.
     /// </summary>
     private static void Crank(Player player)
     {
         // A finger that comes down while the button still turns over is not taken until it lifts, so the child waits for it to stop.
         player.WaitTillStill(Printer._button);
-        if (!player.Press(Printer._button))
+        if (!player.Press(Printer._button, isPrompted: Printer.rotation == 0))
             return;
         var (since, still) = (Printer._button.LocalRotation, 0f);
         player.Stir(Sight.PixelOf(Printer._button.Position, Sight.ViewerOf(Printer._button)), turns: -2.2f, until: () =>
@@ -84,9 +85,9 @@ public sealed class PrintPlaybook : IPlaybook
 
     private static void Drop(Player player, SceneObject thing, SceneObject target, string? moment = null)
     {
-        if (moment is not null && player.SlideTo(Vector2.Lerp(player.Finger.Position, Sight.PixelOf(target), 0.4f)))
+        if (moment is not null && player.SlideTo(Vector2.Lerp(player.Finger.Position, Sight.PlaceOf(target), 0.4f)))
             player.Notice(moment);
-        player.Steer(thing, Sight.PixelOf(target));
+        player.Steer(thing, target);
         player.Lift();
         player.WaitTillStill(thing);
     }

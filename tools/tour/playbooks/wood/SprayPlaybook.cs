@@ -27,31 +27,34 @@ public sealed class SprayPlaybook : IPlaybook
             3 => Once("turn", player => player.Swipe(_toy!, new Vector2(-120, 0), isPrompted: false)),
             4 => Once("choose the rainbow", player => Choose(player, 0)),
             _ when tick.IsLive => new Move("paint/tick", player => player.Tap(tick)),
-            _ => new Move("paint/again", player => Spray(player, "again", from: 0.6f, to: 0.4f)),
+            _ => new Move("paint/again", player => _ = Spray(player, "again", from: 0.6f, to: 0.4f)),
         };
     }
 
-    private static void Choose(Player player, int button)
+    private static bool Choose(Player player, int button)
     {
         var chosen = ColorChange.Instance._buttonsList[button];
-        player.Tap(chosen, isPrompted: false);
+        if (!player.Tap(chosen, isPrompted: false))
+            return false;
         player.WaitTillStill(chosen);
+        return true;
     }
 
-    private Move Once(string step, Action<Player> make) => new($"paint/{step}", player =>
+    /// <summary>A stroke that is done once, if it could be begun: a press may wait for a cue, and then it is tried again.</summary>
+    private Move Once(string step, Func<Player, bool> make) => new($"paint/{step}", player =>
     {
-        _done++;
-        make(player);
+        if (make(player))
+            _done++;
     });
 
     /// <summary>Zigzags down the toy between two shares of its height, and puts the gun back where it was.</summary>
-    private void Spray(Player player, string paint, float from, float to)
+    private bool Spray(Player player, string paint, float from, float to)
     {
         const int Strokes = 5;
         var box = _toy!.Require<BoxCollider>().Bounds;
         // After the first coat, more paint is the child's own idea: the game points at the tick.
         if (!player.Press(Painter._nozzleMachine, isPrompted: paint == "rainbow"))
-            return;
+            return false;
         // Aimed by its nozzle as drawn, which the gun holds beside the finger.
         var (rest, grip) = (player.Finger.Position, player.Finger.Position - Sight.AimOf(Painter._nozzleMachine));
         for (var stroke = 0; stroke <= Strokes; stroke++)
@@ -63,5 +66,6 @@ public sealed class SprayPlaybook : IPlaybook
                 player.Notice($"paint/spraying {paint}");
         }
         player.SlideTo(rest, speed: 60);
+        return true;
     }
 }

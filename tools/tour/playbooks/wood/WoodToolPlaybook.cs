@@ -29,12 +29,16 @@ public sealed class WoodToolPlaybook : IPlaybook
     {
         var left = fixings.isOut ? fixings._screwSplit : fixings._screwMerge;
         var step = $"wood/{name} {(fixings.isOut ? "out" : "in")} {string.Concat(left.Select(fixing => fixing.AsFixing().Index))}";
+        // With every fixing done the tool is still offered for a moment, but nothing is left for it to do.
+        if (left.Count == 0)
+            return new Move(step);
         return new Move(step, player =>
         {
-            if (!player.Press(tool, left))
+            // A screw left half turned, when the finger lifted, turns on at the next press: the child's own work goes on.
+            if (!player.Press(tool, left, isPrompted: fixings._currentScrew is null))
                 return;
             if (left.FindAll(fixing => fixing.IsLive && fixing.IsTouchable()) is [_, ..] open)
-                Bring(player, tool, player.Choose(open), $"wood/{name} in hand");
+                Bring(player, tool, player.Choose(open), $"wood/{name} in hand", open);
             if (fixings is ScrewManager)
                 Hold(player, tool, $"wood/screw turning {(fixings.isOut ? "out" : "in")}");
         });
@@ -45,7 +49,7 @@ public sealed class WoodToolPlaybook : IPlaybook
         if (!player.Press(Props._chuizi))
             return;
         if (HammerManager.Instance._screwSplit is [var part, ..])
-            Bring(player, Props._chuizi, part.Children[1], "wood/hammer in hand");
+            Bring(player, Props._chuizi, part.Children[1], "wood/hammer in hand", [part]);
         Hold(player, Props._chuizi, $"wood/hammer striking {HammerOutStep.Instance._direction}", after: 1.2f);
     }
 
@@ -54,9 +58,11 @@ public sealed class WoodToolPlaybook : IPlaybook
     /// <summary>
     /// Carries a tool's working end, as drawn, towards its work, until it leaves the finger and sits down on the first fixing it touches.
     /// </summary>
-    private static void Bring(Player player, SceneObject tool, SceneObject work, string moment)
+    /// <param name="alsoGood">The other work that it could go to.</param>
+    private static void Bring(Player player, SceneObject tool, SceneObject work, string moment, IEnumerable<SceneObject> alsoGood)
     {
         player.Finger.MoveTo(player.Finger.Position + new Vector2(-30, 10));
+        player.AwaitPlace([work, .. alsoGood]);
 
         // Noticed most of the way there, where the picture shows the tool's end beside the finger with its work just ahead.
         player.SlideTo(player.Finger.Position + (Sight.PixelOf(work.Position, Camera.Main) - Sight.AimOf(tool)) * .75f);

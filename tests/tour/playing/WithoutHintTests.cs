@@ -1,0 +1,18 @@
+namespace Korvath.Tour.Tests;
+
+/// <summary>A hint that a child needs, taken away, leaves the tour stuck where the game wanted it, naming the step.</summary>
+[Collection(OwnProcesses.Jobs)]
+public class WithoutHintTests
+{
+    [Theory]
+    [InlineData("ring", "旋转音乐盒:0+1", "machine/screwdriver 1")]
+    [InlineData("hand", "台灯:0+1", "machine/put on 开关盖子")]
+    [InlineData("arrow", "椅子:0+1", "wood/turn")]
+    public void A_play_without_a_hint_that_a_child_needs_sticks_at_the_step_that_needs_it(string hint, string job, string step)
+    {
+        var outcome = Assert.Single(Troupe.Run(TourOptions.Parse("--job", job, "--without", hint)));
+
+        Assert.True(outcome.IsStuck, outcome.Report);
+        Assert.Matches($"at {System.Text.RegularExpressions.Regex.Escape(step)}[^,]*, nothing drawn", outcome.Report);
+    }
+}
