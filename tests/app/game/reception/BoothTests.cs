@@ -76,8 +76,7 @@ public sealed class BoothTests
     [InlineData("111111", 0, true)]
     public void ALostPlaceIsFoundAfterTheNewestPhotoButNeverOverAPhotoWhileASlotIsEmpty(string slots, int? next, bool isFull)
     {
-        var savedAt = slots.Select(minute => minute == '-' ? (DateTime?)null : DateTime.UnixEpoch.AddMinutes(minute - '0')).ToList();
-        Assert.Equal(next is { } slot ? (slot, isFull) : null, PhotoRing.FromFiles(savedAt));
+        Assert.Equal(next is { } slot ? (slot, isFull) : null, PhotoRing.FromFiles(SavedAt(slots)));
     }
 
     /// <summary>Slots as above, and the next slot as saved.</summary>
@@ -93,9 +92,12 @@ public sealed class BoothTests
     [InlineData("4-6123", 2, true, false)]
     public void ASavedPlaceIsBehindWhenTheNextSlotHoldsTheNewerPhoto(string slots, int next, bool isFull, bool isBehind)
     {
-        var savedAt = slots.Select(minute => minute == '-' ? (DateTime?)null : DateTime.UnixEpoch.AddMinutes(minute - '0')).ToList();
-        Assert.Equal(isBehind, PhotoRing.IsBehind(savedAt, next, isFull));
+        Assert.Equal(isBehind, PhotoRing.IsBehind(SavedAt(slots), next, isFull));
     }
+
+    /// <summary>When the photo of each slot was saved, read from the minutes of a row of slots.</summary>
+    private static List<DateTime?> SavedAt(string slots) =>
+        slots.Select(minute => minute == '-' ? (DateTime?)null : DateTime.UnixEpoch.AddMinutes(minute - '0')).ToList();
 
     [FreshFact]
     public void APhotoWhoseCountWasLostStaysOnTheWallAndTheNextGoesAfterIt()
