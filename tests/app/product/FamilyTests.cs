@@ -25,6 +25,26 @@ public class FamilyTests
     }
 
     [FreshFact]
+    public void TheHostIsAskedForTheBirthdayOnceUntilItMayHaveChangedIt()
+    {
+        using var app = HostedApp.AtTitle(); // On the first of March 2024.
+        int Questions() => app.Host.Calls.Count(call => call.Request?.Path == "base/getKeyChain");
+        ParentCenterData.Birthday = "20200331";
+        Assert.Equal(["4岁", "4岁", "4岁"], Enumerable.Range(0, 3).Select(_ => Analytics.GetAgeString6()));
+        Assert.Equal(1, Questions());
+
+        // The host's own dialog for the child's details, and whatever the host did while the app was away, may change it.
+        app.Host.AnswerRequest("base/getKeyChain", _ => "20180315");
+        Assert.Equal("4岁", Analytics.GetAgeString6());
+        app.Receive("CLOSE_UPDATEBABYINFODIALOG_CALLBACK");
+        Assert.Equal("6岁", Analytics.GetAgeString6());
+        app.Host.AnswerRequest("base/getKeyChain", _ => "20190301");
+        Runtime.SetPaused(true);
+        Runtime.SetPaused(false);
+        Assert.Equal(("5岁", 3), (Analytics.GetAgeString6(), Questions()));
+    }
+
+    [FreshFact]
     public void OneGateIsOpenAtATimeAndItsAnswerMayOpenTheNext()
     {
         using var app = HostedApp.AtTitle();

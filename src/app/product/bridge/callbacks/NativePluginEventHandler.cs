@@ -48,7 +48,11 @@ public sealed partial class NativePluginEventHandler : SceneSingleton<NativePlug
 
     public void VERIFY_CALLBACK(string? answer) => TLNativeEvent.Ins.DoVerifyCallback(answer);
 
-    public void CLOSE_UPDATEBABYINFODIALOG_CALLBACK(string? text) => OnCloseUpdateBabyInfoDialog?.Invoke(text);
+    public void CLOSE_UPDATEBABYINFODIALOG_CALLBACK(string? text)
+    {
+        KeyChainPrefs.Forget();
+        OnCloseUpdateBabyInfoDialog?.Invoke(text);
+    }
 
     public void TELLIMOUPDATE_CALLBACK(string? text)
     {
@@ -71,8 +75,10 @@ public sealed partial class NativePluginEventHandler : SceneSingleton<NativePlug
 
     protected override void OnAppPause(bool paused)
     {
-        if (!paused)
-            Analytics.ReSubmitActivateView();
+        if (paused)
+            return;
+        KeyChainPrefs.Forget();
+        Analytics.ReSubmitActivateView();
     }
 
     protected override void OnAppQuit()
