@@ -18,6 +18,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     private StillLayer? _stillLayer;
     private bool _isScreenDepthClear;
     private bool _isStillLayerTaken;
+    private int _trianglesUnflushed;
 
     /// <summary>Takes the surface over, and disposes it in the end.</summary>
     public GlRenderer(GlSurface surface)
@@ -140,7 +141,10 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         Clear(list, frame);
         var viewProjection = list.View * list.Projection;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(list.Items))
+        {
             DrawItem(list, item, viewProjection, frame);
+            FlushNowAndThen(item.TriangleCount);
+        }
     }
 
     private void DrawOnScreen(DrawList list, GlScreen screen)
@@ -183,12 +187,22 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
 
     private void CountLoad(int triangles)
     {
-        var before = ScreenLoad.Triangles;
-        ScreenLoad = (ScreenLoad.Draws + 1, before + triangles);
+        ScreenLoad = (ScreenLoad.Draws + 1, ScreenLoad.Triangles + triangles);
+        FlushNowAndThen(triangles);
+    }
 
-        // A software renderer sets triangles up on this thread and paints them on others, which would otherwise wait for the whole frame.
-        if (IsSoftware && ScreenLoad.Triangles / TrianglesPerBatch > before / TrianglesPerBatch)
-            _gl.Flush();
+    /// <summary>
+    /// A software renderer sets triangles up on this thread and paints them on others, which would otherwise wait for the whole
+    /// picture; and until it paints, it holds all that it was handed. So it is handed a batch at a time, on the screen and in a
+    /// render texture alike: the booth's photo of its whole scene, handed over in one go, held 5 to 7 MB more.
+    /// </summary>
+    private void FlushNowAndThen(int triangles)
+    {
+        _trianglesUnflushed += triangles;
+        if (!IsSoftware || _trianglesUnflushed < TrianglesPerBatch)
+            return;
+        _gl.Flush();
+        _trianglesUnflushed = 0;
     }
 
     private void DrawItem(DrawList list, in DrawItem item, in Matrix4x4 viewProjection, GlFrame frame)
