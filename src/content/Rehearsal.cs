@@ -93,7 +93,15 @@ public sealed class Rehearsal : IDisposable
             yield return () => Templates.Rehearse(scene.Build);
         foreach (var name in Customers.Cast.Keys)
             yield return () => Templates.Find(KorvathManager.RoleTemplatePath(name));
+        yield return WarmSettingsEncoder;
     }
+
+    /// <summary>
+    /// The reception's first frame saves the settings, with the kind of the next toy in them. The encoder's first use took 9 to
+    /// 12 ms of that frame, and later ones under a millisecond; so settings of the same kinds of value are encoded here and dropped.
+    /// </summary>
+    private static void WarmSettingsEncoder() =>
+        BinaryUtility.SerializeBinary(new Dictionary<string, object?> { ["kind"] = RepairType.玩偶, ["count"] = 0, ["text"] = "" });
 
     /// <summary>The toys first, since the next scene shows them; then the workshops.</summary>
     private (string Toy, bool IsFitting)? Next()
