@@ -32,7 +32,7 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
     private readonly List<string> _waits = [];
     private readonly List<string> _stands = [];
     private readonly HashSet<string> _stood = [];
-    private readonly Dictionary<(string Stage, string Step), (int Count, double Worst)> _stalls = [];
+    private readonly Dictionary<(string Stage, string Step), (int Count, double Worst, double ProcessorOfWorst)> _stalls = [];
     private long _framesStood;
     private string _sceneDrawn = "";
     private bool _isTitleDrawn;
@@ -72,9 +72,11 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
             Console.WriteLine(stage.Row(name));
         Console.WriteLine(Stage.Legend);
         var stalls = _stalls.Values.Sum(stall => stall.Count);
-        Console.WriteLine($"\nFrames over {Stage.StallMilliseconds} ms inside a stage: {stalls}, the worst first");
-        foreach (var ((stage, step), (count, worst)) in _stalls.OrderByDescending(stall => stall.Value.Worst).Take(MostStallsShown))
-            Console.WriteLine($"{worst,8:F0} ms{count,6} x  {stage}, {step}");
+        Console.WriteLine($"\nFrames over {Stage.StallMilliseconds} ms inside a stage: {stalls}, the worst first, with the processor " +
+            "time that it took on all threads, which moves less with the machine's load");
+        var worstFirst = _stalls.OrderByDescending(stall => stall.Value.Worst).Take(MostStallsShown);
+        foreach (var ((stage, step), (count, worst, processor)) in worstFirst)
+            Console.WriteLine($"{worst,8:F0} ms{processor,8:F0} ms CPU{count,6} x  {stage}, {step}");
         Console.WriteLine($"\nStanding still in real time: CPU % over {StandMeasured.TotalSeconds:0} s, on all threads");
         _stands.ForEach(Console.WriteLine);
     }
@@ -84,8 +86,10 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
         StageOf(stage).Add(milliseconds, Drawing.DrewScreen, processorSeconds, bytes, window.Renderer.ScreenLoad.Triangles);
         if (milliseconds > Stage.StallMilliseconds)
         {
-            var (count, worst) = _stalls.GetValueOrDefault((stage, step));
-            _stalls[(stage, step)] = (count + 1, Math.Max(worst, milliseconds));
+            var (count, worst, processor) = _stalls.GetValueOrDefault((stage, step));
+            _stalls[(stage, step)] = milliseconds > worst
+                ? (count + 1, milliseconds, processorSeconds * 1000)
+                : (count + 1, worst, processor);
         }
         if (stands && !_stood.Contains(stage) && !Input.IsPointerDown && IsBeckoned() && _stood.Add(stage))
             Stand($"{stage}, waiting", WaitSettles, $"after {WaitSettles.TotalSeconds:0} s still");
