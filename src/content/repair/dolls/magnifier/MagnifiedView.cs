@@ -40,7 +40,7 @@ public sealed class MagnifiedView : Component
 
     /// <summary>
     /// Whether the doll stands turned to a wound. While it turns, the glass shows it as the room does: followed through the long lens,
-    /// the next wound swept the whole doll across the glass in a few frames.
+    /// the next wound would sweep the whole doll across the glass in a few frames.
     /// </summary>
     private static bool IsTurnedTo(int wound) => Rotations.Angle(Doll.Rotation, Doll.Poses().GetRotation(WoundName.PoseOf(wound))) < 1;
 
