@@ -101,6 +101,39 @@ public class DollStageTests
     }
 
     /// <summary>
+    /// From the last stitch of the bear's first wound until its second can be stitched, the wounds never cross the glass faster than a
+    /// tenth of its height in a frame: the glass lets go of the first while the bear turns and settles on the second.
+    /// </summary>
+    [FreshFact]
+    public void The_magnifier_does_not_sweep_across_the_bear_while_it_turns_to_its_next_wound()
+    {
+        using var visit = new WorkshopVisit("泥巴+叶子+棉花", toy: ModelName.小熊);
+        visit.PlayUpTo("stitch/wound 0");
+        var (stitching, glass) = (NeedleLineManager.Instance, Scenes.Find<MagnifiedView>()!.Require<Camera>());
+        visit.Game.RunUntil(() =>
+        {
+            NotificationManager<UIEvent>.Instance.DispatchEvent(UIEvent.完成缝合操作);
+            return stitching._woundIndex == 1;
+        });
+
+        var (fastest, was) = (0f, InGlass());
+        visit.Game.RunUntil(() =>
+        {
+            var now = InGlass();
+            foreach (var (before, after) in was.Zip(now).Where(seen => seen.First.Length() < 1 && seen.Second.Length() < 1))
+                fastest = Math.Max(fastest, Vector2.Distance(before, after));
+            was = now;
+            return stitching._isStitching;
+        });
+        Assert.InRange(fastest, 0, 0.1f);
+
+        // Where the wounds are seen in the glass, with 1 at the edge of its view.
+        Vector2[] InGlass() => [.. Parts._StickersList.Select(wound => glass.Owner.ToLocal(wound.Position) is var seen
+            ? new Vector2(seen.X, seen.Y) / seen.Z / MathF.Tan(float.DegreesToRadians(glass.FieldOfView / 2))
+            : default)];
+    }
+
+    /// <summary>
     /// The bear's two wounds, one of each way, beside which the hand runs, and the sewing machine's handle, down which it runs.
     /// </summary>
     [FreshTheory]

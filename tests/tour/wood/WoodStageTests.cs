@@ -13,6 +13,24 @@ public class WoodStageTests
     private static WoodPropManager Props => WoodPropManager.Instance;
     private static PrintStep Printer => PrintStep.Instance;
 
+    /// <summary>
+    /// Seen from the bench as it is loaded and emptied, and close up as it prints, no part of the printer comes within 20 px (at 720p)
+    /// of the picture's top edge.
+    /// </summary>
+    [FreshFact]
+    public void The_printer_keeps_clear_of_the_top_of_the_picture_as_it_is_loaded_prints_and_is_emptied()
+    {
+        using var visit = new WorkshopVisit("0+2", toy: ModelName.木马);
+        foreach (var step in new[] { "print/load", "print/button", "print/take" })
+        {
+            visit.PlayUpTo(step);
+            visit.Game.Run(0.5f);
+            var printer = Printer._button.Parent!;
+            var top = WorkingEnds.DrawnPoints(printer).Max(point => Sight.PixelOf(point, Camera.Main).Y);
+            Assert.True(top <= Screen.Height - 20, $"at {step} the printer is drawn up to {Screen.Height - top:F0} px from the top");
+        }
+    }
+
     [FreshFact]
     public void A_screw_turns_only_under_the_finger_and_a_piece_falls_with_its_last_screw()
     {

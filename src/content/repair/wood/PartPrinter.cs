@@ -91,9 +91,11 @@ internal static class PartPrinter
             + Shape.Ball(Mix(Rainbow[step], Slate, .65f), .04f, 12)).At(LampAt(step)));
         var nozzle = (Shape.Cone(Steel, .03f, .1f, .09f).Metallic() + Shape.Ball(Beam, .028f, 10).Bright().At(0, -.05f))
             .At(Chamber with { Y = .86f });
-        var spool = (Shape.Drum(Pink, .13f, .16f) + Shape.Drum(Cream, .17f, .025f).Row(2, new(0, .17f, 0)))
-            .Turned(0, 0, 90).At(Dial.X, 1.02f, MiddleZ)
-            + Shape.Tube(Pink, [.. Points.Arc(new(.2f, 1.05f), .2f, 20, 165, 5).Select(point => point.WithZ(MiddleZ))], .016f);
+        // Sunk into the tower, and its thread into the cabinet's side, so that nothing stands above the cabinet: seen from the bench,
+        // the cabinet's top is already near the top of the picture.
+        var spool = (Shape.Drum(Pink, .1f, .15f) + Shape.Drum(Cream, .13f, .025f).Row(2, new(0, .16f, 0)))
+            .Turned(0, 0, 90).At(Dial.X, 1f, MiddleZ)
+            + Shape.Tube(Pink, [.. Points.Arc(new(.2f, .98f), .16f, 20, 165, 5).Select(point => point.WithZ(MiddleZ))], .016f);
         return Shape.Slab(Casing, front, Depth, .04f).At(0, 0, MiddleZ) + tower + trim + sockets + nozzle + spool;
     }
 

@@ -31,7 +31,7 @@ public static class DollStage
         foreach (var pose in new[] { DollNames.StainSide, DollNames.ZipSide, DollNames.Stickers })
             model.WorldPose(pose, Placement.Origin);
         foreach (var (index, wound) in doll.Wounds.Index())
-            model.WorldPose($"伤口{index}", Turned(-Rotations.Difference(0, wound.SpotOn(doll.Hide).Rotation.ToEuler().Y) * .8f));
+            model.WorldPose(WoundName.PoseOf(index), Turned(-Rotations.Difference(0, wound.SpotOn(doll.Hide).Rotation.ToEuler().Y) * .8f));
     }
 
     /// <summary>Adds the ring that points out dirt, clothes or a bare seam.</summary>

@@ -12,8 +12,10 @@ namespace Korvath.Content;
 public sealed class MagnifiedView : Component
 {
     private const float ZoomedFieldOfView = 10.5f;
-    private const float EasedEachFrame = .09f;
     private const float ClipMargin = 1.05f;
+
+    /// <summary>How soon the view settles on what it is to show; it starts and stops gently, never with a jolt.</summary>
+    private const float SettleSeconds = .3f;
 
     [FilledByScene]
     public SceneObject Lens = null!;
@@ -28,21 +30,35 @@ public sealed class MagnifiedView : Component
     /// <summary>Where the lens stands once it is open.</summary>
     public Vector3 OpenAt;
 
+    /// <summary>The point looked at, and the logarithm of the field of view, so that the zoom keeps an even pace.</summary>
+    private Settling _view;
+
     private bool IsOpen =>
         Vector3.Distance(Lens.Position, OpenAt) < .005f && Rotations.Angle(Lens.Rotation, Lens.Poses().GetRotation(PoseNames.Open)) < 1;
+
+    private static SceneObject Doll => DollManager.Instance._repairObject;
+
+    /// <summary>
+    /// Whether the doll stands turned to a wound. While it turns, the glass shows it as the room does: followed through the long lens,
+    /// the next wound would sweep the whole doll across the glass in a few frames.
+    /// </summary>
+    private static bool IsTurnedTo(int wound) => Rotations.Angle(Doll.Rotation, Doll.Poses().GetRotation(WoundName.PoseOf(wound))) < 1;
 
     protected override void OnLateFrame()
     {
         var (camera, main) = (Require<Camera>(), Camera.Main!);
+        var wasOpen = camera.Enabled;
         camera.Enabled = IsOpen;
         if (!camera.Enabled)
             return;
         var (wounds, index) = (DollPartsShowManager.Instance._StickersList, NeedleLineManager.Instance._woundIndex);
-        var (aim, fieldOfView) = index < wounds.Count
-            ? (Rotations.Facing(wounds[index].Position - Owner.Position), ZoomedFieldOfView)
-            : (main.Owner.Rotation, main.FieldOfView);
-        Owner.Rotation = Quaternion.Slerp(Owner.Rotation, aim, EasedEachFrame);
-        camera.FieldOfView = float.Lerp(camera.FieldOfView, fieldOfView, EasedEachFrame);
+        var (lookAt, fieldOfView) = index < wounds.Count && IsTurnedTo(index)
+            ? (wounds[index].Position, ZoomedFieldOfView)
+            : (Owner.Position + main.Owner.Forward * Vector3.Distance(Owner.Position, Doll.Position), main.FieldOfView);
+        var view = new Vector4(lookAt, MathF.Log(fieldOfView));
+        _view = wasOpen ? _view.Towards(view, SettleSeconds) : new(view, default);
+        Owner.Rotation = Rotations.Facing(_view.Value.AsVector3() - Owner.Position);
+        camera.FieldOfView = MathF.Exp(_view.Value.W);
 
         var shareOfView = Radius / main.HalfViewAt(main.ToScreen(OpenAt).Z).Y;
         Mask.LocalScale = new Vector3(shareOfView * camera.HalfViewAt(Mask.LocalPosition.Z).Y);
@@ -51,5 +67,18 @@ public sealed class MagnifiedView : Component
         // of the magnified doll.
         var half = new Vector2(Screen.Size.Y / Screen.Size.X, 1) * (shareOfView / 2 * ClipMargin);
         camera.Clip = Rect.Between(new Vector2(.5f) - half, new Vector2(.5f) + half);
+    }
+
+    /// <summary>A value that follows its target as a critically damped spring: it sets off and arrives without a jolt.</summary>
+    private readonly record struct Settling(Vector4 Value, Vector4 Speed)
+    {
+        public Settling Towards(Vector4 target, float seconds)
+        {
+            var (pace, change) = (2 / seconds, Value - target);
+            var step = pace * Clock.Delta;
+            var decay = 1 / (1 + step + .48f * step * step + .235f * step * step * step);
+            var pull = (Speed + pace * change) * Clock.Delta;
+            return new(target + (change + pull) * decay, (Speed - pace * pull) * decay);
+        }
     }
 }

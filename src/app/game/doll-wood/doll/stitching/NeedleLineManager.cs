@@ -66,7 +66,7 @@ public sealed class NeedleLineManager : Singleton<NeedleLineManager>
         base.OnDestroyed();
     }
 
-    private void StartStitchingWound() => _repairObject.GlideTo($"伤口{_woundIndex}", TurnSeconds).Then(() =>
+    private void StartStitchingWound() => _repairObject.GlideTo(WoundName.PoseOf(_woundIndex), TurnSeconds).Then(() =>
         this.InvokeWaitForSeconds(_woundIndex == 0 ? RandomLineColor : AnimationInit, 0.5f));
 
     private void RandomLineColor() => ThreadNeedle(Dice.Fraction switch

@@ -18,6 +18,9 @@ public readonly record struct WoundName(int Stitches, Direction Direction)
         });
     }
 
+    /// <summary>The doll's pose that turns a wound to the child.</summary>
+    public static string PoseOf(int wound) => $"伤口{wound}";
+
     /// <summary>The blend shape that closes a wound.</summary>
     public static string ShapeOf(int wound) => $"blend_sk{wound + 1}";
 
