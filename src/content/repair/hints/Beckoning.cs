@@ -75,14 +75,15 @@ public sealed class Beckoning : Component
         && (Scenes.Find<ChosePanel>()?._itemList.Contains(slot) == true
             || Scenes.Find<StickersChoseManager>()?._itemList.Contains(slot) == true);
 
-    /// <summary>The pixels that the hand passes: the thing, the end of a strip's pull, and where the thing goes, where known.</summary>
+    /// <summary>The pixels that the hand passes: the thing, the end of a strip's pull, and where the thing goes, if known.</summary>
     private List<Vector2> Way(Vector2 thing)
     {
         List<Vector2> way = [thing];
         if (_isInStrip)
             way.Add(thing - new Vector2(PullPixels * Screen.Height / 720, 0));
-        if (_goal?.Pixel is { } goal && Screen.Area.Contains(goal))
-            way.Add(goal);
+        // A carried thing keeps its offset from the finger, and the drop is judged where its origin is.
+        if (_goal?.Pixel is { } goal && Screen.Area.Contains(goal) && _wanted!._camera.OrMain() is { } camera)
+            way.Add(goal + thing - camera.ToScreen(_wanted.Owner.Position).XY());
         return way;
     }
 

@@ -38,17 +38,20 @@ public readonly record struct Goal(Camera Camera, SceneObject? Target, Vector3 P
             ? new Goal(camera, sewing._zhuomianCollider)
             : null;
 
-    /// <summary>A new part on the prop tray goes to its free target on the machine: its own, or one of its group's.</summary>
+    /// <summary>
+    /// A new part on the prop tray goes to its own target on the machine, or to a free one of its group. A target is used up when a
+    /// part lands on it, and the others take presses only while a part that fits them is held.
+    /// </summary>
     private static Goal? ToMachinePlace(DragGestures3D thing)
     {
         if (Scenes.Find<MachineManager>()?._repairObject is not { } machine || thing.Owner.Layer != (int)Layer.道具)
             return null;
         var name = thing.Owner.Name;
-        var free = machine.Tree().FindAll(target =>
-            target.Name.EndsWith(MachineNames.HintSuffix, StringComparison.Ordinal) && target.Get<BoxCollider>() is { Enabled: true });
+        var targets = machine.Tree().FindAll(target => target.Name.EndsWith(MachineNames.HintSuffix, StringComparison.Ordinal));
         var group = name.Split(',') is [_, var word, ..] ? word : null;
-        var place = free.Find(target => target.Name == name + MachineNames.HintSuffix)
-            ?? free.Find(target => group is not null && target.Name.Contains(group, StringComparison.Ordinal));
+        var place = targets.Find(target => target.Name == name + MachineNames.HintSuffix)
+            ?? targets.OrderByDescending(target => target.Get<BoxCollider>()?.Enabled == true)
+                .FirstOrDefault(target => group is not null && target.Name.Contains(group, StringComparison.Ordinal));
         return place is null ? null : new Goal(MachineCameraManager.Instance._modelCamera, place);
     }
 
