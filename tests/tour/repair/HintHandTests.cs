@@ -118,6 +118,7 @@ public class HintHandTests
         { ModelName.台灯, "0+1", "machine/put on 0好灯泡", 1 },
         { ModelName.台灯, "0+1", "machine/put on 1好开关", 2 },
         { ModelName.台灯, "0+2", "choose", 1 },
+        { ModelName.小熊, "棉花+口香糖+颜料", "clean/drop", 1 },
         { ModelName.小熊, "棉花+口香糖+颜料", "sew/carry the clothes", 1 },
         { ModelName.小熊, "棉花+口香糖+颜料", "stickers/seam", 1 },
     };

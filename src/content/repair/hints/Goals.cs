@@ -16,7 +16,7 @@ public readonly record struct Goal(Camera Camera, SceneObject? Target, Vector3 P
 
     /// <summary>Where a thing that is dragged somewhere goes, or null for a thing that is only taken.</summary>
     public static Goal? Of(DragGestures3D thing) =>
-        ToToy(thing) ?? ToSeam(thing) ?? ToSewingTable(thing) ?? ToMachinePlace(thing) ?? ToGarbage(thing);
+        ToToy(thing) ?? ToSeam(thing) ?? ToSewingTable(thing) ?? ToDollsGarbageTray(thing) ?? ToMachinePlace(thing) ?? ToGarbage(thing);
 
     /// <summary>An item of the chooser goes onto the toy.</summary>
     private static Goal? ToToy(DragGestures3D thing) =>
@@ -36,6 +36,13 @@ public readonly record struct Goal(Camera Camera, SceneObject? Target, Vector3 P
     private static Goal? ToSewingTable(DragGestures3D thing) =>
         Scenes.Find<AutoMove>() is { } sewing && thing.Owner == sewing._currentBuding && thing._camera.OrMain() is { } camera
             ? new Goal(camera, sewing._zhuomianCollider)
+            : null;
+
+    /// <summary>The tweezers with a piece of dirt go to the garbage tray, which judges where their tip is.</summary>
+    private static Goal? ToDollsGarbageTray(DragGestures3D thing) =>
+        Scenes.Find<CleanStepManager>() is { _currentNieZiObject: not null } && Scenes.Find<DollManager>() is { } doll
+        && thing.Owner == DollPropManager.Instance._niezi
+            ? new Goal(Camera.Main!, doll._garbageDiscHit)
             : null;
 
     /// <summary>
