@@ -110,4 +110,54 @@ public class HintHandTests
         Assert.Contains(seen, pixel => Vector2.Distance(pixel, pointedAt) < 30);
         Assert.Contains(seen, pixel => pointedAt.X - pixel.X > 100 && MathF.Abs(pixel.Y - pointedAt.Y) < 30);
     }
+
+    /// <summary>Steps at which a thing is to be dragged somewhere, since a tap on it does nothing, and how many come in a row.</summary>
+    public static TheoryData<ModelName, string, string, int> Carries => new()
+    {
+        { ModelName.台灯, "0+1", "machine/take off", 1 },
+        { ModelName.台灯, "0+1", "machine/put on 0好灯泡", 1 },
+        { ModelName.台灯, "0+1", "machine/put on 1好开关", 2 },
+        { ModelName.台灯, "0+2", "choose", 1 },
+        { ModelName.小熊, "棉花+口香糖+颜料", "clean/drop", 1 },
+        { ModelName.小熊, "棉花+口香糖+颜料", "sew/carry the clothes", 1 },
+        { ModelName.小熊, "棉花+口香糖+颜料", "stickers/seam", 1 },
+    };
+
+    [FreshTheory]
+    [MemberData(nameof(Carries))]
+    public void A_child_who_does_what_the_beckoning_hand_shows_where_a_drag_is_needed_gets_on(
+        ModelName toy, string damage, string step, int carries)
+    {
+        using var visit = new WorkshopVisit(damage, toy: toy);
+        visit.PlayUpTo(step);
+        for (var carry = 0; carry < carries; carry++)
+        {
+            var before = WorkshopVisit.NextStep();
+            var (from, way) = WaitForTheHandsCarry();
+            var finger = visit.Player.Finger;
+            finger.Press(from);
+            way.ForEach(pixel => finger.MoveTo(pixel));
+            finger.Release();
+            visit.Game.Run(3);
+            Assert.NotEqual(before, WorkshopVisit.NextStep());
+        }
+
+        (Vector2 From, List<Vector2> Way) WaitForTheHandsCarry()
+        {
+            var beckoning = Scenes.Find<Beckoning>()!;
+            // From a press that is seen to begin: the hand may be out already, half way along.
+            List<Vector2> pressed = [];
+            var isLifted = false;
+            for (var waited = 0f; waited < 8 && !(pressed.Count > 0 && !beckoning.Finger.IsPressed); waited += .05f)
+            {
+                visit.Game.Run(.05f);
+                isLifted |= beckoning.Hand.IsLive && !beckoning.Finger.IsPressed;
+                if (isLifted && beckoning.Hand.IsLive && beckoning.Finger.IsPressed)
+                    pressed.Add(beckoning.Hand.LocalPosition.XY() + Screen.Area.Center);
+            }
+            Assert.True(pressed.Count > 1, "the hand never pressed and carried");
+            Assert.True(Vector2.Distance(pressed[0], pressed[^1]) > 100, $"the hand pressed at {pressed[0]:F0} and let go there");
+            return (pressed[0], [.. pressed.Where((_, index) => index % 4 == 0), pressed[^1]]);
+        }
+    }
 }

@@ -53,14 +53,19 @@ internal sealed class WorkshopVisit : Play, IDisposable
     /// <summary>Plays until the tour's next move would be the step with this beginning, and leaves that move unmade.</summary>
     public void PlayUpTo(string step)
     {
-        IPlaybook[] lookouts =
-        [
-            new ScanPlaybook(), new ChooserPlaybook(), new MachinePlaybook(),
-            new CleaningPlaybook(), new NeedleworkPlaybook(), new StuffingPlaybook(), new StickersPlaybook(),
-            new WoodToolPlaybook(), new PrintPlaybook(), new SprayPlaybook(),
-        ];
+        var lookouts = Lookouts();
         PlayUntil(() => lookouts.Any(lookout => lookout.Next()?.Step.StartsWith(step, StringComparison.Ordinal) == true));
     }
+
+    /// <summary>The step that a tour looking afresh would take now.</summary>
+    public static string? NextStep() => Lookouts().Select(lookout => lookout.Next()?.Step).FirstOrDefault(step => step is not null);
+
+    private static IPlaybook[] Lookouts() =>
+    [
+        new ScanPlaybook(), new ChooserPlaybook(), new MachinePlaybook(),
+        new CleaningPlaybook(), new NeedleworkPlaybook(), new StuffingPlaybook(), new StickersPlaybook(),
+        new WoodToolPlaybook(), new PrintPlaybook(), new SprayPlaybook(),
+    ];
 
     public void TapBack()
     {

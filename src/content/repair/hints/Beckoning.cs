@@ -6,8 +6,9 @@ using Tellimo.Korvath;
 namespace Korvath.Content;
 
 /// <summary>
-/// A hand on the overlay that points at whatever can be picked up, once the child has hesitated for a moment. An item of a strip,
-/// which a tap leaves where it is, the hand pulls out to the left.
+/// A hand on the overlay that points at whatever can be picked up, once the child has hesitated for a moment. A thing that is to be
+/// taken somewhere it presses, carries there and lets go; an item of a strip, which a tap leaves where it is, it pulls out to the
+/// left first.
 /// </summary>
 public sealed class Beckoning : Component
 {
@@ -16,10 +17,10 @@ public sealed class Beckoning : Component
     /// <summary>How far, at 720p, the hand pulls a strip's item out: well past the pull that shows it.</summary>
     private const float PullPixels = 150;
 
-    private const float PullSeconds = 1.6f;
+    private const float WaySeconds = 2.4f;
 
-    /// <summary>The shares of a pull spent resting on the item before it, and at the far end after it.</summary>
-    private const float RestBefore = .25f, RestAfter = .25f;
+    /// <summary>The shares of a carry at which the finger presses, sets off, arrives and lifts.</summary>
+    private const float Presses = .12f, SetsOff = .25f, Arrives = .8f, Lifts = .9f;
 
     /// <summary>Searching the scene is too slow for every frame.</summary>
     private const float SearchInterval = .3f;
@@ -27,16 +28,21 @@ public sealed class Beckoning : Component
     [FilledByScene]
     public SceneObject Hand = null!;
 
+    [FilledByScene]
+    public Bobbing Finger = null!;
+
     private DragGestures3D? _wanted;
+    private Goal? _goal;
+    private bool _isInStrip;
     private float _untilSearch = Patience;
-    private float _pulledFor;
+    private float _shownFor;
 
     public static void AddTo(SceneObject canvas)
     {
         var hand = canvas.Group("beckoning hand").Hidden();
-        hand.Image("hand", Textures.Hand, 104).At(26, -58).Turned(0, 0, 18)
+        var finger = hand.Image("hand", Textures.Hand, 104).At(26, -58).Turned(0, 0, 18)
             .Add<Bobbing>(bob => (bob.Reach, bob.Seconds) = (new(4, -9, 0), .8f));
-        canvas.Add<Beckoning>(beckoning => beckoning.Hand = hand);
+        canvas.Add<Beckoning>(beckoning => (beckoning.Hand, beckoning.Finger) = (hand, finger));
     }
 
     protected override void OnLateFrame()
@@ -45,25 +51,55 @@ public sealed class Beckoning : Component
         if (Input.IsPointerDown)
             (_wanted, _untilSearch) = (null, Patience);
         else if (_untilSearch <= 0)
+        {
             (_wanted, _untilSearch) = (Search(), SearchInterval);
+            (_goal, _isInStrip) = _wanted is null ? (null, false) : (Goal.Of(_wanted), IsInStrip(_wanted));
+        }
 
         // Another hand that shows up meanwhile has the say at once.
         var pixel = HintHand.IsAnyOut ? null : PixelOf(_wanted);
         Hand.IsActive = pixel is not null;
-        _pulledFor = pixel is not null && IsInStrip(_wanted!) ? (_pulledFor + Clock.Delta) % PullSeconds : 0;
-        if (pixel is { } place)
-            Hand.LocalPosition = (place + Pull() - new Vector2(Screen.Width, Screen.Height) / 2).WithZ(0);
+        if (pixel is not { } place)
+        {
+            _shownFor = 0;
+            return;
+        }
+        var way = Way(place);
+        _shownFor = way.Count > 1 ? (_shownFor + Clock.Delta) % WaySeconds : 0;
+        var share = _shownFor / WaySeconds;
+        Finger.IsPressed = way.Count > 1 && share is >= Presses and < Lifts;
+        Hand.LocalPosition = (Along(way, share) - new Vector2(Screen.Width, Screen.Height) / 2).WithZ(0);
     }
 
     private static bool IsInStrip(DragGestures3D thing) => thing.Owner.Parent is { } slot
         && (Scenes.Find<ChosePanel>()?._itemList.Contains(slot) == true
             || Scenes.Find<StickersChoseManager>()?._itemList.Contains(slot) == true);
 
-    /// <summary>How far the hand has gone on its pull: out to the left, eased at both ends, and back in a jump.</summary>
-    private Vector2 Pull()
+    /// <summary>The pixels that the hand passes: the thing, the end of a strip's pull, and where the thing goes, if known.</summary>
+    private List<Vector2> Way(Vector2 thing)
     {
-        var share = Math.Clamp((_pulledFor / PullSeconds - RestBefore) / (1 - RestBefore - RestAfter), 0, 1);
-        return new Vector2(-PullPixels * Screen.Height / 720 * (1 - float.CosPi(share)) / 2, 0);
+        List<Vector2> way = [thing];
+        if (_isInStrip)
+            way.Add(thing - new Vector2(PullPixels * Screen.Height / 720, 0));
+        // A carried thing keeps its offset from the finger, and the drop is judged where its origin is.
+        if (_goal?.Pixel is { } goal && Screen.Area.Contains(goal) && _wanted!._camera.OrMain() is { } camera)
+            way.Add(goal + thing - camera.ToScreen(_wanted.Owner.Position).XY());
+        return way;
+    }
+
+    /// <summary>Where the hand is on its way at a share of the loop: resting at both ends, eased between, and back in a jump.</summary>
+    private static Vector2 Along(List<Vector2> way, float share)
+    {
+        var gone = Math.Clamp((share - SetsOff) / (Arrives - SetsOff), 0, 1);
+        var lengths = way.Zip(way.Skip(1), Vector2.Distance).ToList();
+        var left = lengths.Sum() * (1 - float.CosPi(gone)) / 2;
+        for (var leg = 0; leg < lengths.Count; leg++)
+        {
+            if (left <= lengths[leg])
+                return Vector2.Lerp(way[leg], way[leg + 1], lengths[leg] > 0 ? left / lengths[leg] : 1);
+            left -= lengths[leg];
+        }
+        return way[^1];
     }
 
     private static DragGestures3D? Search()

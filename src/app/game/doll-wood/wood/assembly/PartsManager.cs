@@ -53,7 +53,8 @@ public sealed partial class PartsManager : Singleton<PartsManager>
             Luomu1(count, partName);
     }
 
-    public void Luosi(int count) => Offer(Next(_luosi, count), LuosiDown, LuosiEndDrag);
+    /// <summary>Offers the first screws of the list; each leaves it only once it is in a hole.</summary>
+    public void Luosi(int count) => Offer(_luosi.GetRange(0, count), LuosiDown, LuosiEndDrag);
 
     /// <summary>Offers the next nuts of a kind, from the last of them to the first.</summary>
     public void Luomu1(int count, string name)
@@ -115,6 +116,7 @@ public sealed partial class PartsManager : Singleton<PartsManager>
         SoundType.零件拼回.Play();
         part.IsActive = false;
         _repairingThing.Remove(part);
+        _luosi.Remove(part);
         _srews.Add(target);
         GuideManager.Instance.HideGuide(target.Name);
         TipCommon(holes);
@@ -154,7 +156,7 @@ public sealed partial class PartsManager : Singleton<PartsManager>
         WoodPropManager.Instance.PropDiscMoveIn(tool);
     }
 
-    /// <summary>Takes the next spares of a kind off its list.</summary>
+    /// <summary>Takes the next nuts of a kind off its list.</summary>
     private static List<SceneObject> Next(List<SceneObject> spares, int count)
     {
         var next = spares.GetRange(0, count);
