@@ -13,10 +13,13 @@ internal static class Playing
 
 /// <summary>
 /// Tests whose plays all run in processes of their own share no state with this one, so they run beside the tests that hold a game
-/// in this process, in two groups of about equal length.
+/// in this process: the jobs, which play several at a time, in one group, and the visits, which play one at a time, in three groups
+/// of about equal length.
 /// </summary>
 internal static class OwnProcesses
 {
     public const string Jobs = "jobs played in processes of their own";
     public const string Visits = "visits played in processes of their own";
+    public const string Relaunches = "visits launched again in processes of their own";
+    public const string Mishaps = "visits with mishaps in processes of their own";
 }

@@ -29,12 +29,14 @@ public sealed class WoodToolPlaybook : IPlaybook
     {
         var left = fixings.isOut ? fixings._screwSplit : fixings._screwMerge;
         var step = $"wood/{name} {(fixings.isOut ? "out" : "in")} {string.Concat(left.Select(fixing => fixing.AsFixing().Index))}";
+        // A screw left half turned, when the finger lifted, turns on at the next press: the child's own work goes on, even when it
+        // is the last one.
+        var isHalfTurned = fixings is ScrewManager && fixings._currentScrew is not null;
         // With every fixing done the tool is still offered for a moment, but nothing is left for it to do.
-        if (left.Count == 0)
+        if (left.Count == 0 && !isHalfTurned)
             return new Move(step);
         return new Move(step, player =>
         {
-            // A screw left half turned, when the finger lifted, turns on at the next press: the child's own work goes on.
             if (!player.Press(tool, left, isPrompted: fixings._currentScrew is null))
                 return;
             if (left.FindAll(fixing => fixing.IsLive && fixing.IsTouchable()) is [_, ..] open)

@@ -13,6 +13,12 @@ public static class MachineParts
 
     private const float ScrewHeadHeight = .016f;
 
+    /// <summary>How far the tip of a screw lies below the point it is placed by, the underside of its head.</summary>
+    private const float ScrewTip = .075f;
+
+    /// <summary>How far the middle of a screw, halfway from its tip to the top of its head, lies below the point it is placed by.</summary>
+    public const float ScrewMiddle = (ScrewTip - ScrewHeadHeight) / 2;
+
     /// <summary>A new, empty machine on its layer, standing as it does for the scan.</summary>
     public static SceneObject NewToy(ModelName name, Placement scanned)
     {
@@ -73,7 +79,7 @@ public static class MachineParts
         var cross = Shape.Flat(Ink, Outline.Rectangle(ScrewRadius * 1.3f, .009f, 0).Around(4)).Lying().At(0, ScrewHeadHeight + .001f);
         var ridges = Enumerable.Range(0, 9).Select(i => new Vector2(.009f + i % 2 * .006f, i * .008f - .064f));
         Vector2[] head = [default, new(ScrewRadius, 0), new(ScrewRadius, .008f), new(.021f, ScrewHeadHeight), new(0, ScrewHeadHeight)];
-        return Shape.Lathe(Steel, head, sides: 18) + cross.Plush() + Shape.Lathe(Steel, [new(0, -.075f), .. ridges], sides: 8);
+        return Shape.Lathe(Steel, head, sides: 18) + cross.Plush() + Shape.Lathe(Steel, [new(0, -ScrewTip), .. ridges], sides: 8);
     }
 
     /// <summary>The empty hole that shows at y = 0 when a screw is out.</summary>

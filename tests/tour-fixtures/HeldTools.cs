@@ -7,7 +7,7 @@ namespace Korvath.Tour.Tests;
 /// the point that the game tests must lie on the end as drawn, and that end just beside the finger; and carried as near the edges as
 /// a finger goes, none of the tool may be drawn past them.
 /// </summary>
-internal static class HeldTools
+public static class HeldTools
 {
     /// <summary>How far, at 720p, the point that acts may lie from the drawn end.</summary>
     public const float OnTheEnd = 8;

@@ -4,7 +4,7 @@ using Korvath.Repair;
 namespace Korvath.Tour.Tests;
 
 /// <summary>The real repair scene with a toy in it, for tests that play up to some step and then do something of their own.</summary>
-internal sealed class WorkshopVisit : Play, IDisposable
+public sealed class WorkshopVisit : Play, IDisposable
 {
     private readonly Performance _performance;
     private readonly GlRenderer? _renderer;

@@ -6,7 +6,7 @@ namespace Korvath.Tour.Tests;
 /// <summary>
 /// The hint hands that show, as they are drawn, and whether each lies inside the picture in a wide and a letterboxed window.
 /// </summary>
-internal static class DrawnHands
+public static class DrawnHands
 {
     /// <summary>
     /// The picture is the same at any size, but a letterboxed window shrinks it, so that a margin of the window's pixels is wider in
