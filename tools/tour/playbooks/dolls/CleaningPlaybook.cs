@@ -83,7 +83,10 @@ public sealed class CleaningPlaybook : IPlaybook
     private static void Hold(Player player, SceneObject tool, SceneObject work, float seconds, string? picture = null)
     {
         if (player.Press(tool))
+        {
+            player.AwaitPlace([work]);
             Hold(player, tool, player.Steer(tool, work), seconds, picture);
+        }
     }
 
     /// <summary>Keeps a tool's working point on a pixel for a while.</summary>

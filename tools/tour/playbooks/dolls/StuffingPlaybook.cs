@@ -27,7 +27,10 @@ public sealed class StuffingPlaybook : IPlaybook
     private static void Carry(Player player, SceneObject piece, SceneObject target, IEnumerable<SceneObject> pieces)
     {
         if (player.Press(piece, [target, .. pieces]))
+        {
+            player.AwaitPlace([target]);
             player.Steer(piece, target);
+        }
         player.Lift();
         player.WaitTillStill(piece);
     }

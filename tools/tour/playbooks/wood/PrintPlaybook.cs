@@ -7,6 +7,9 @@ namespace Korvath.Tour;
 /// <summary>A wooden toy's pieces: through the printer, back onto the toy, and new screws and nuts into their holes.</summary>
 public sealed class PrintPlaybook : IPlaybook
 {
+    /// <summary>Pieces that showed nothing where to go when they were held.</summary>
+    private readonly HashSet<SceneObject> _inVain = [];
+
     private static PrintStep Printer => PrintStep.Instance;
 
     public Move? Next()
@@ -26,7 +29,7 @@ public sealed class PrintPlaybook : IPlaybook
         if (pieces.Count == 0)
             return null;
         var names = string.Join(' ', pieces.Select(piece => piece.AsPiece().Part));
-        return Printer.isAssemble ? new Move($"assemble/{names}", player => PutOn(player, player.Choose(pieces)))
+        return Printer.isAssemble ? new Move($"assemble/{names}", player => PutOn(player, pieces))
             : Printer._isPrintEnd ? new Move($"print/take {names}", player => Carry(player, pieces[0], WoodPropManager.Instance.DropZone))
             : new Move($"print/load {names}", player => Carry(player, player.Choose(pieces), Printer._tray));
     }
@@ -68,10 +71,24 @@ public sealed class PrintPlaybook : IPlaybook
             Drop(player, thing, target);
     }
 
-    private static void PutOn(Player player, SceneObject piece)
+    /// <summary>
+    /// Of two pieces that look alike, only the one for the side in view shows where it goes. Holding the other, the child sees
+    /// nothing, lets it fall back and takes the other; once every piece has shown nothing, the play sticks.
+    /// </summary>
+    private void PutOn(Player player, List<SceneObject> pieces)
     {
-        if (player.Press(piece, [Printer._currentParent.AssemblyHint]))
-            Drop(player, piece, Printer._currentParent.AssemblyHint, $"assemble/{piece.AsPiece().Part} in hand");
+        var untried = pieces.Except(_inVain).ToList();
+        var piece = player.Choose(untried.Count > 0 ? untried : pieces);
+        if (!player.Press(piece, [Printer._currentParent.AssemblyHint]))
+            return;
+        if (!player.AwaitPlace([Printer._currentParent.AssemblyHint], mayGiveUp: untried.Count > 1))
+        {
+            _inVain.Add(piece);
+            player.Lift();
+            player.WaitTillStill(piece);
+            return;
+        }
+        Drop(player, piece, Printer._currentParent.AssemblyHint, $"assemble/{piece.AsPiece().Part} in hand");
     }
 
     private static void PlaceSpare(Player player, SceneObject spare)
@@ -85,6 +102,7 @@ public sealed class PrintPlaybook : IPlaybook
 
     private static void Drop(Player player, SceneObject thing, SceneObject target, string? moment = null)
     {
+        player.AwaitPlace([target]);
         if (moment is not null && player.SlideTo(Vector2.Lerp(player.Finger.Position, Sight.PlaceOf(target), 0.4f)))
             player.Notice(moment);
         player.Steer(thing, target);
