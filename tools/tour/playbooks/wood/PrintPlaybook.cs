@@ -7,9 +7,6 @@ namespace Korvath.Tour;
 /// <summary>A wooden toy's pieces: through the printer, back onto the toy, and new screws and nuts into their holes.</summary>
 public sealed class PrintPlaybook : IPlaybook
 {
-    /// <summary>Pieces that showed nothing where to go when they were held.</summary>
-    private readonly HashSet<SceneObject> _inVain = [];
-
     private static PrintStep Printer => PrintStep.Instance;
 
     public Move? Next()
@@ -75,20 +72,23 @@ public sealed class PrintPlaybook : IPlaybook
     /// Of two pieces that look alike, only the one for the side in view shows where it goes. Holding the other, the child sees
     /// nothing, lets it fall back and takes the other; once every piece has shown nothing, the play sticks.
     /// </summary>
-    private void PutOn(Player player, List<SceneObject> pieces)
+    private static void PutOn(Player player, List<SceneObject> pieces)
     {
-        var untried = pieces.Except(_inVain).ToList();
-        var piece = player.Choose(untried.Count > 0 ? untried : pieces);
-        if (!player.Press(piece, [Printer._currentParent.AssemblyHint]))
-            return;
-        if (!player.AwaitPlace([Printer._currentParent.AssemblyHint], mayGiveUp: untried.Count > 1))
+        SceneObject[] order = [.. pieces];
+        player.Chance.Shuffle(order);
+        for (var tried = 0; tried < order.Length; tried++)
         {
-            _inVain.Add(piece);
+            var piece = order[tried];
+            if (!player.Press(piece, [Printer._currentParent.AssemblyHint]))
+                return;
+            if (player.AwaitPlace([Printer._currentParent.AssemblyHint], mayGiveUp: tried < order.Length - 1))
+            {
+                Drop(player, piece, Printer._currentParent.AssemblyHint, $"assemble/{piece.AsPiece().Part} in hand");
+                return;
+            }
             player.Lift();
             player.WaitTillStill(piece);
-            return;
         }
-        Drop(player, piece, Printer._currentParent.AssemblyHint, $"assemble/{piece.AsPiece().Part} in hand");
     }
 
     private static void PlaceSpare(Player player, SceneObject spare)
