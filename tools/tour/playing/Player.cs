@@ -177,6 +177,7 @@ public sealed class Player
         }
         var trouble = $"nothing drawn showed where to take what was in hand: {Names(shown)}, for {Clock.UnscaledTime - from:F1} s";
         StuckException.Unless(mayGiveUp, $"at {step}, {trouble}");
+        // Held in vain, this has not been there, and what is taken next is held to the same wait.
         _knownPlaces.ExceptWith(shown);
         return Fail(trouble);
     }

@@ -79,6 +79,9 @@ public sealed class PrintPlaybook : IPlaybook
         for (var tried = 0; tried < order.Length; tried++)
         {
             var piece = order[tried];
+            // The pieces are offered again once the one that fell back has landed.
+            if (tried > 0 && !player.WaitUntil(() => IsOffered(piece), seconds: 1))
+                return;
             if (!player.Press(piece, [Printer._currentParent.AssemblyHint]))
                 return;
             if (player.AwaitPlace([Printer._currentParent.AssemblyHint], mayGiveUp: tried < order.Length - 1))
@@ -90,6 +93,9 @@ public sealed class PrintPlaybook : IPlaybook
             player.WaitTillStill(piece);
         }
     }
+
+    private static bool IsOffered(SceneObject piece) =>
+        Printer._badDragGestures3DList.Exists(drag => drag.Owner == piece && drag.IsRunning);
 
     private static void PlaceSpare(Player player, SceneObject spare)
     {
