@@ -86,14 +86,16 @@ public sealed class Lookout
     }
 
     /// <summary>
-    /// What a thing draws on screen, or for an unseen area that takes it, such as a tray's mouth, the pixel where it does.
+    /// What a thing draws on screen, or for one that shows nothing of its own and only takes what is dropped there, such as a tray's
+    /// mouth or a socket waiting for its nut, the pixel where it does. A thing whose own look the tour has taken away is not seen.
     /// </summary>
     private static Rect? Where(SceneObject thing)
     {
         if (Sight.Drawn(thing) is { } drawn)
             return drawn;
         var pixel = Sight.PixelOf(thing);
-        return thing.GetAllInTree<Visual>().Count == 0 && Screen.Area.Contains(pixel) ? new Rect(pixel.X, pixel.Y, 0, 0) : null;
+        var showsNothing = !thing.GetAllInTree<Visual>().Exists(visual => visual.IsRunning);
+        return showsNothing && Screen.Area.Contains(pixel) ? new Rect(pixel.X, pixel.Y, 0, 0) : null;
     }
 
     /// <summary>A small picture, a pixel for every few of the window's, and where a thing in hand was drawn in it.</summary>

@@ -17,8 +17,14 @@ public sealed class Player
 
     private float _pressedAt;
 
-    /// <summary>Where the things carried so far could go.</summary>
+    /// <summary>What the thing last pressed drew just before the press, which may make it grow.</summary>
+    private Rect? _pressedOutline;
+
+    /// <summary>Where the things carried so far could go, and other places that the child has seen used in this job.</summary>
     private readonly HashSet<SceneObject> _knownPlaces = [];
+
+    /// <summary>Where on screen the child took things away from, such as a broken part off the toy.</summary>
+    private readonly List<Rect> _emptied = [];
 
     /// <param name="step">Runs one frame of the game.</param>
     public Player(Action step, int seed)
@@ -133,7 +139,7 @@ public sealed class Player
         if ((at ?? Sight.Reachable(thing)) is not { } pixel)
             return Fail(Sight.Obstacle(thing));
         Lookout?.Carried = thing;
-        _pressedAt = Clock.UnscaledTime;
+        (_pressedAt, _pressedOutline) = (Clock.UnscaledTime, Sight.Drawn(thing));
         Finger.Press(Near(pixel));
         return true;
     }
@@ -142,24 +148,58 @@ public sealed class Player
     /// Holds what is in hand still, in the first carry of a new step, until something drawn at one of the places where it may go
     /// points there, as a child looks for where to take what it has picked up.
     /// </summary>
+    /// <param name="mayGiveUp">
+    /// Whether the child, seeing nothing, may put this back and try another thing instead, which is then held to it in turn.
+    /// </param>
+    /// <returns>False if nothing showed where to go and the child gives up on this one.</returns>
     /// <exception cref="StuckException">Nothing showed where to go for longer than a child waits.</exception>
-    public void AwaitPlace(IEnumerable<SceneObject> places)
+    public bool AwaitPlace(IEnumerable<SceneObject> places, bool mayGiveUp = false)
     {
         List<SceneObject> shown = [.. places];
-        var isKnown = shown.Exists(_knownPlaces.Contains);
+        var isKnown = shown.Exists(IsKnown);
         _knownPlaces.UnionWith(shown);
         if (_placeDue is not var (step, since) || Lookout is not { } lookout)
-            return;
-        _placeDue = null;
-        // Where the hand has taken something before, such as the tray that the last leaf went into, needs no new cue.
+            return true;
+        // Where the hand has taken something before, such as the tray that the last leaf went into, or taken something away
+        // from, such as the seat of a broken part, needs no new cue.
         if (isKnown)
-            return;
+        {
+            _placeDue = null;
+            return true;
+        }
         // The child looks for where to go once it has the thing in hand, however long it took to choose one.
         var from = Math.Max(since, _pressedAt);
         var patience = Math.Max(0, from + Lookout.Patience - Clock.UnscaledTime);
-        StuckException.Unless(lookout.AwaitCue(shown, since - Lookout.Lead, patience, _step),
-            $"at {step}, nothing drawn showed where to take what was in hand: {Names(shown)}, for {Clock.UnscaledTime - from:F1} s");
+        if (lookout.AwaitCue(shown, since - Lookout.Lead, patience, _step))
+        {
+            _placeDue = null;
+            return true;
+        }
+        var trouble = $"nothing drawn showed where to take what was in hand: {Names(shown)}, for {Clock.UnscaledTime - from:F1} s";
+        StuckException.Unless(mayGiveUp, $"at {step}, {trouble}");
+        // Held in vain, this has not been there, and what is taken next is held to the same wait.
+        _knownPlaces.ExceptWith(shown);
+        return Fail(trouble);
     }
+
+    /// <summary>
+    /// Tells the player of a place it has seen used in this job, such as a tray that it watched parts land in, which then needs no
+    /// new cue.
+    /// </summary>
+    public void Knows(SceneObject place) => _knownPlaces.Add(place);
+
+    /// <summary>
+    /// Tells the player that what it just pressed is being taken away from where it lay, such as a broken part off the toy, so that
+    /// what goes there next needs no new cue.
+    /// </summary>
+    public void TakesAway()
+    {
+        if (_pressedOutline is { } outline)
+            _emptied.Add(outline);
+    }
+
+    private bool IsKnown(SceneObject place) =>
+        _knownPlaces.Contains(place) || _emptied.Exists(area => area.Contains(Sight.PixelOf(place)));
 
     private static string Names(IEnumerable<SceneObject> things) => string.Join(" or ", things.Select(thing => thing.Path).Distinct());
 
@@ -202,8 +242,7 @@ public sealed class Player
     {
         if (!Press(thing, [target]))
             return false;
-        AwaitPlace([target]);
-        return SlideTo(target) && Lift();
+        return AwaitPlace([target]) && SlideTo(target) && Lift();
     }
 
     /// <summary>Presses an object and slides by some pixels.</summary>

@@ -82,8 +82,12 @@ public sealed class CleaningPlaybook : IPlaybook
     /// <summary>Keeps a tool's working point on its work for a while, once the game has shown where that is.</summary>
     private static void Hold(Player player, SceneObject tool, SceneObject work, float seconds, string? picture = null)
     {
-        if (player.Press(tool))
-            Hold(player, tool, player.Steer(tool, work), seconds, picture);
+        if (!player.Press(tool))
+            return;
+        // The garbage tray came in as the tweezers took what they hold, and stands still there since.
+        if (work != Doll._garbageDiscHit)
+            player.AwaitPlace([work]);
+        Hold(player, tool, player.Steer(tool, work), seconds, picture);
     }
 
     /// <summary>Keeps a tool's working point on a pixel for a while.</summary>

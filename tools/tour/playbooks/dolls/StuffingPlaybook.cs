@@ -26,6 +26,7 @@ public sealed class StuffingPlaybook : IPlaybook
 
     private static void Carry(Player player, SceneObject piece, SceneObject target, IEnumerable<SceneObject> pieces)
     {
+        // Where it goes, the open doll or the tray, showed as the zipper opened or the tray came in, before it was taken.
         if (player.Press(piece, [target, .. pieces]))
             player.Steer(piece, target);
         player.Lift();

@@ -59,16 +59,25 @@ public sealed class MachinePlaybook : IPlaybook
         var targets = Scenes.FindAll<BoxCollider>().Where(box => box.Enabled && box.Name.EndsWith("提示", StringComparison.Ordinal))
             .Select(box => box.Owner).ToList();
         if (targets.Count > 0)
+        {
+            player.AwaitPlace(targets);
             Carry(player, part, player.Choose(targets), $"machine/{part.Name} in hand");
+        }
     }
 
     private static void TakeOff(Player player, SceneObject part, List<SceneObject> others)
     {
+        var tray = MachineGarbageDiscManager.Instance;
+        // A tray that is already in holds what the child just watched fly there, such as the cover.
+        if (!tray.isOut && tray.Owner.Children.Any(thing => thing != tray._induction && thing.IsLive))
+            player.Knows(tray._induction);
         if (!player.Press(part, others))
             return;
-        // The garbage tray comes in as the part is picked up.
-        player.WaitTillStill(MachineGarbageDiscManager.Instance._induction);
-        Carry(player, part, MachineGarbageDiscManager.Instance._induction, $"machine/{part.Name} thrown away");
+        player.TakesAway();
+        // Otherwise the garbage tray comes in as the part is picked up.
+        player.WaitTillStill(tray._induction);
+        player.AwaitPlace([tray._induction]);
+        Carry(player, part, tray._induction, $"machine/{part.Name} thrown away");
     }
 
     /// <summary>Takes a pressed thing to a target and lets go, with a picture on the way.</summary>

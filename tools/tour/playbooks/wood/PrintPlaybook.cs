@@ -26,7 +26,7 @@ public sealed class PrintPlaybook : IPlaybook
         if (pieces.Count == 0)
             return null;
         var names = string.Join(' ', pieces.Select(piece => piece.AsPiece().Part));
-        return Printer.isAssemble ? new Move($"assemble/{names}", player => PutOn(player, player.Choose(pieces)))
+        return Printer.isAssemble ? new Move($"assemble/{names}", player => PutOn(player, pieces))
             : Printer._isPrintEnd ? new Move($"print/take {names}", player => Carry(player, pieces[0], WoodPropManager.Instance.DropZone))
             : new Move($"print/load {names}", player => Carry(player, player.Choose(pieces), Printer._tray));
     }
@@ -68,11 +68,34 @@ public sealed class PrintPlaybook : IPlaybook
             Drop(player, thing, target);
     }
 
-    private static void PutOn(Player player, SceneObject piece)
+    /// <summary>
+    /// Of two pieces that look alike, only the one for the side in view shows where it goes. Holding the other, the child sees
+    /// nothing, lets it fall back and takes the other; once every piece has shown nothing, the play sticks.
+    /// </summary>
+    private static void PutOn(Player player, List<SceneObject> pieces)
     {
-        if (player.Press(piece, [Printer._currentParent.AssemblyHint]))
-            Drop(player, piece, Printer._currentParent.AssemblyHint, $"assemble/{piece.AsPiece().Part} in hand");
+        SceneObject[] order = [.. pieces];
+        player.Chance.Shuffle(order);
+        for (var tried = 0; tried < order.Length; tried++)
+        {
+            var piece = order[tried];
+            // The pieces are offered again once the one that fell back has landed.
+            if (tried > 0 && !player.WaitUntil(() => IsOffered(piece), seconds: 1))
+                return;
+            if (!player.Press(piece, [Printer._currentParent.AssemblyHint]))
+                return;
+            if (player.AwaitPlace([Printer._currentParent.AssemblyHint], mayGiveUp: tried < order.Length - 1))
+            {
+                Drop(player, piece, Printer._currentParent.AssemblyHint, $"assemble/{piece.AsPiece().Part} in hand");
+                return;
+            }
+            player.Lift();
+            player.WaitTillStill(piece);
+        }
     }
+
+    private static bool IsOffered(SceneObject piece) =>
+        Printer._badDragGestures3DList.Exists(drag => drag.Owner == piece && drag.IsRunning);
 
     private static void PlaceSpare(Player player, SceneObject spare)
     {
@@ -85,6 +108,7 @@ public sealed class PrintPlaybook : IPlaybook
 
     private static void Drop(Player player, SceneObject thing, SceneObject target, string? moment = null)
     {
+        player.AwaitPlace([target]);
         if (moment is not null && player.SlideTo(Vector2.Lerp(player.Finger.Position, Sight.PlaceOf(target), 0.4f)))
             player.Notice(moment);
         player.Steer(thing, target);
