@@ -73,6 +73,25 @@ public sealed class WorkshopVisit : Play, IDisposable
         Game.Run(0.5f);
     }
 
+    /// <summary>
+    /// Carries a thing twice to where nothing takes it and lets go: each time it must spring back to where it lay, at its size and on
+    /// its layer, and be there to be taken again.
+    /// </summary>
+    public void MissTwice(SceneObject thing, Vector2 nowhere)
+    {
+        var (position, scale, layer) = (thing.Position, thing.LocalScale, thing.Layer);
+        for (var miss = 0; miss < 2; miss++)
+        {
+            Assert.True(Player.Press(thing) && Player.SlideTo(nowhere));
+            Assert.True(Vector3.Distance(position, thing.Position) > 0.2f);
+            Player.Lift();
+            Game.Run(0.5f);
+
+            Assert.True(Vector3.Distance(position, thing.Position) < 1e-3f && Vector3.Distance(scale, thing.LocalScale) < 1e-3f);
+            Assert.Equal(layer, thing.Layer);
+        }
+    }
+
     public void Dispose()
     {
         Game.Dispose();

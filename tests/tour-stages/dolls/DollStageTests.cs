@@ -183,7 +183,7 @@ public class DollStageTests
         Assert.All([Body, Doll.Child("衣服").Require<MeshVisual>()], wet => Assert.InRange(wet.Material.GetNumber("_Darker"), 0.69f, 0.8f));
 
         visit.PlayUpTo("sew/carry");
-        MissTwice(visit, AutoMove.Instance._currentBuding);
+        visit.MissTwice(AutoMove.Instance._currentBuding, Nowhere);
 
         var (doll, body, stickers) = (Doll, Body, Parts._StickersList);
         visit.PlayUntil(() => WorkshopVisit.IsInReception);
@@ -203,7 +203,7 @@ public class DollStageTests
         {
             visit.PlayUpTo($"stuff/{piece}");
             Assert.Equal(100, Body.GetBlendShapeWeight("blend_ll"));
-            MissTwice(visit, ExchangeMusicBoxManager.Instance.Offered[0]);
+            visit.MissTwice(ExchangeMusicBoxManager.Instance.Offered[0], Nowhere);
         }
         visit.PlayUpTo("stickers");
 
@@ -267,20 +267,5 @@ public class DollStageTests
     {
         var mask = Body.Material.GetTexture("_DirtyTex")!;
         return mask.GetPixel((int)(place.X * mask.Width), (int)(place.Y * mask.Height)) == Color.White;
-    }
-
-    private static void MissTwice(WorkshopVisit visit, SceneObject piece)
-    {
-        var (position, scale, layer) = (piece.Position, piece.LocalScale, piece.Layer);
-        for (var miss = 0; miss < 2; miss++)
-        {
-            Assert.True(visit.Player.Press(piece) && visit.Player.SlideTo(Nowhere));
-            Assert.True(Vector3.Distance(position, piece.Position) > 0.2f);
-            visit.Player.Lift();
-            visit.Game.Run(0.5f);
-
-            Assert.True(Vector3.Distance(position, piece.Position) < 1e-3f && Vector3.Distance(scale, piece.LocalScale) < 1e-3f);
-            Assert.Equal(layer, piece.Layer);
-        }
     }
 }

@@ -18,19 +18,7 @@ public class MachineStepTests
     {
         using var visit = new WorkshopVisit(damage);
         visit.PlayUpTo(step);
-        var part = Scenes.Find(name)!;
-        var (position, scale, layer) = (part.Position, part.LocalScale, part.Layer);
-
-        for (var miss = 0; miss < 2; miss++)
-        {
-            Assert.True(visit.Player.Press(part) && visit.Player.SlideTo(Nowhere));
-            Assert.True(Vector3.Distance(position, part.Position) > 0.2f);
-            visit.Player.Lift();
-            visit.Game.Run(0.5f);
-
-            Assert.True(Vector3.Distance(position, part.Position) < 1e-3f && Vector3.Distance(scale, part.LocalScale) < 1e-3f);
-            Assert.Equal(layer, part.Layer);
-        }
+        visit.MissTwice(Scenes.Find(name)!, Nowhere);
     }
 
     [FreshFact]
