@@ -52,17 +52,23 @@ public sealed class Lookout
     /// </summary>
     /// <param name="things">The thing to touch, and the others that a hint may show at instead, such as where it is to go.</param>
     /// <param name="wait">Runs one frame.</param>
-    public bool AwaitCue(IReadOnlyList<SceneObject> things, float from, float seconds, Action wait)
+    /// <param name="worthIt">Whether the wait still makes sense, as it does not once what was to be carried has fallen.</param>
+    public bool AwaitCue(IReadOnlyList<SceneObject> things, float from, float seconds, Action wait, Func<bool>? worthIt = null)
     {
         if (Drawing.Renderer is null)
             return true;
         for (var until = Clock.UnscaledTime + seconds; !things.Any(thing => WasCued(thing, from)); wait())
         {
-            if (Clock.UnscaledTime >= until)
+            if (Clock.UnscaledTime >= until || worthIt?.Invoke() == false)
                 return false;
         }
         return true;
     }
+
+    /// <summary>Whether a thing shows anywhere in the picture now, as a cue at it would.</summary>
+    public static bool InView(SceneObject thing) =>
+        thing.Exists() && thing.IsLive && Where(thing) is { } drawn
+        && drawn.Max.X >= 0 && drawn.X <= Screen.Width && drawn.Max.Y >= 0 && drawn.Y <= Screen.Height;
 
     /// <summary>
     /// Whether anything drawn within reach of what the thing draws changed since a moment. A thing that is gone or off screen, or that

@@ -17,7 +17,9 @@ public sealed class Player
 
     private float _pressedAt;
 
-    /// <summary>What the thing last pressed drew just before the press, which may make it grow.</summary>
+    /// <summary>What was pressed last, and what it drew just before the press, which may make it grow.</summary>
+    private SceneObject? _pressed;
+
     private Rect? _pressedOutline;
 
     /// <summary>Where the things carried so far could go, and other places that the child has seen used in this job.</summary>
@@ -139,7 +141,7 @@ public sealed class Player
         if ((at ?? Sight.Reachable(thing)) is not { } pixel)
             return Fail(Sight.Obstacle(thing));
         Lookout?.Carried = thing;
-        (_pressedAt, _pressedOutline) = (Clock.UnscaledTime, Sight.Drawn(thing));
+        (_pressed, _pressedAt, _pressedOutline) = (thing, Clock.UnscaledTime, Sight.Drawn(thing));
         Finger.Press(Near(pixel));
         return true;
     }
@@ -170,17 +172,51 @@ public sealed class Player
         // The child looks for where to go once it has the thing in hand, however long it took to choose one.
         var from = Math.Max(since, _pressedAt);
         var patience = Math.Max(0, from + Lookout.Patience - Clock.UnscaledTime);
-        if (lookout.AwaitCue(shown, since - Lookout.Lead, patience, _step))
+        // A place that is still to come in, such as a tray, is waited for.
+        var wasInView = shown.Exists(Lookout.InView);
+        if (lookout.AwaitCue(shown, since - Lookout.Lead, patience, _step, worthIt: () => Lost(shown, wasInView) is null))
         {
             _placeDue = null;
             return true;
         }
-        var trouble = $"nothing drawn showed where to take what was in hand: {Names(shown)}, for {Clock.UnscaledTime - from:F1} s";
-        StuckException.Unless(mayGiveUp, $"at {step}, {trouble}");
         // Held in vain, this has not been there, and what is taken next is held to the same wait.
         _knownPlaces.ExceptWith(shown);
+        // The step is tried afresh, and where this goes must still be shown. The game's hint begins again with the next touch, and
+        // the child waits for it before taking hold again.
+        if (Lost(shown, wasInView) is { } lost)
+        {
+            _cueDue = (step, Clock.UnscaledTime);
+            return Fail(lost);
+        }
+        var trouble = $"nothing drawn showed where to take what was in hand: {Names(shown)}, for {Clock.UnscaledTime - from:F1} s";
+        if (!mayGiveUp)
+            LetGoAndWatch(shown, $"at {step}, {trouble}");
         return Fail(trouble);
     }
+
+    /// <summary>
+    /// Lets what is in hand fall back and watches where it could go, since a hand that shows where to carry things hides while a
+    /// finger is down, lest it play beside the child's own carry. Once it has shown, the child takes the thing there.
+    /// </summary>
+    /// <exception cref="StuckException">Nothing showed there with the finger up either.</exception>
+    private void LetGoAndWatch(List<SceneObject> places, string trouble)
+    {
+        Finger.Release();
+        if (_pressed is { } thing)
+            WaitTillStill(thing);
+        StuckException.Unless(Lookout!.AwaitCue(places, Clock.UnscaledTime, Lookout.Patience, _step), trouble);
+        _knownPlaces.UnionWith(places);
+    }
+
+    /// <summary>
+    /// Why a wait for where to take what was pressed no longer makes sense: it or every place it could go has left the picture, as
+    /// when the game takes it and goes on. Null while it does.
+    /// </summary>
+    private string? Lost(List<SceneObject> places, bool wereInView) =>
+        _pressed is not { } thing ? null
+        : !Lookout.InView(thing) ? $"{thing.Path} has left the picture"
+        : wereInView && !places.Exists(Lookout.InView) ? $"{Names(places)} left the picture"
+        : null;
 
     /// <summary>
     /// Tells the player of a place it has seen used in this job, such as a tray that it watched parts land in, which then needs no

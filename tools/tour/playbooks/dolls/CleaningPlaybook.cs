@@ -85,8 +85,8 @@ public sealed class CleaningPlaybook : IPlaybook
         if (!player.Press(tool))
             return;
         // The garbage tray came in as the tweezers took what they hold, and stands still there since.
-        if (work != Doll._garbageDiscHit)
-            player.AwaitPlace([work]);
+        if (work != Doll._garbageDiscHit && !player.AwaitPlace([work]))
+            return;
         Hold(player, tool, player.Steer(tool, work), seconds, picture);
     }
 

@@ -50,10 +50,7 @@ public sealed class NeedleworkPlaybook : IPlaybook
     /// <summary>Carries the clothes until their patch lies on the ring that shows, once they are taken, where they go.</summary>
     private static void Carry(Player player, SceneObject clothes, SceneObject place)
     {
-        if (!player.Press(clothes))
-            return;
-        player.AwaitPlace([place]);
-        if (player.Steer(clothes, place, aim: () => PatchAsDrawn(clothes)))
+        if (player.Press(clothes) && player.AwaitPlace([place]) && player.Steer(clothes, place, aim: () => PatchAsDrawn(clothes)))
             player.Notice("sew/clothes in hand");
     }
 

@@ -37,8 +37,7 @@ public sealed class StickersPlaybook : IPlaybook
         if (!player.Press(chosen, [place, .. inView]))
             return;
         player.Finger.MoveTo(player.Finger.Position - new Vector2(PullPixels, 0));
-        player.AwaitPlace(bare);
-        if (player.Steer(chosen, place))
+        if (player.AwaitPlace(bare) && player.Steer(chosen, place))
             player.Notice("stickers/in hand");
     }
 }

@@ -56,8 +56,9 @@ public sealed class ChooserPlaybook : IPlaybook
             return;
         player.Finger.MoveTo(player.Finger.Position - new Vector2(PullPixels, 0));
         // A decoration goes anywhere on the toy, which fills the middle of the picture; a clock's numeral goes to its own ghost.
-        if (chooser._inductionArea.Exists() && chooser._inductionArea != RepairManager.Instance._repairObject)
-            player.AwaitPlace([chooser._inductionArea]);
+        if (chooser._inductionArea.Exists() && chooser._inductionArea != RepairManager.Instance._repairObject
+            && !player.AwaitPlace([chooser._inductionArea]))
+            return;
         if (chooser._inductionArea.Exists() && player.Steer(item, chooser._inductionArea))
             player.Notice($"choose {_choices}/{item.Name}");
         player.Lift();

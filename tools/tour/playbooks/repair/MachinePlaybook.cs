@@ -47,8 +47,8 @@ public sealed class MachinePlaybook : IPlaybook
     {
         if (!player.Press(spare, [.. OpenScrews, .. Props._screwList]) || OpenScrews is not [_, ..] holes)
             return;
-        player.AwaitPlace(holes);
-        Carry(player, spare, player.Choose(holes), "machine/spare screw in hand");
+        if (player.AwaitPlace(holes))
+            Carry(player, spare, player.Choose(holes), "machine/spare screw in hand");
     }
 
     /// <param name="others">What would do as well, which the game may point at instead.</param>
@@ -58,11 +58,8 @@ public sealed class MachinePlaybook : IPlaybook
             return;
         var targets = Scenes.FindAll<BoxCollider>().Where(box => box.Enabled && box.Name.EndsWith("提示", StringComparison.Ordinal))
             .Select(box => box.Owner).ToList();
-        if (targets.Count > 0)
-        {
-            player.AwaitPlace(targets);
+        if (targets.Count > 0 && player.AwaitPlace(targets))
             Carry(player, part, player.Choose(targets), $"machine/{part.Name} in hand");
-        }
     }
 
     private static void TakeOff(Player player, SceneObject part, List<SceneObject> others)
@@ -76,8 +73,8 @@ public sealed class MachinePlaybook : IPlaybook
         player.TakesAway();
         // Otherwise the garbage tray comes in as the part is picked up.
         player.WaitTillStill(tray._induction);
-        player.AwaitPlace([tray._induction]);
-        Carry(player, part, tray._induction, $"machine/{part.Name} thrown away");
+        if (player.AwaitPlace([tray._induction]))
+            Carry(player, part, tray._induction, $"machine/{part.Name} thrown away");
     }
 
     /// <summary>Takes a pressed thing to a target and lets go, with a picture on the way.</summary>
@@ -95,7 +92,8 @@ public sealed class MachinePlaybook : IPlaybook
         if (!player.Press(Props._screwdriver, OpenScrews) || OpenScrews is not [_, ..] screws)
             return;
         player.Wait(0.2f);
-        player.AwaitPlace(screws);
+        if (!player.AwaitPlace(screws))
+            return;
         player.Notice("machine/screwdriver in hand");
         var pixel = Sight.PlaceOf(player.Choose(screws));
         // The screwdriver leaves the finger as soon as its tip touches a screw, the chosen one or one on the way.

@@ -28,8 +28,7 @@ public sealed class WiringPlaybook : IPlaybook
             : wiring.Child($"检测{plug.Require<MeshVisual>().Material.Texture!.Name}");
         if (!player.Press(plug, [socket, .. others]))
             return;
-        player.AwaitPlace(sockets);
-        if (player.Steer(plug, socket))
+        if (player.AwaitPlace(sockets) && player.Steer(plug, socket))
             player.Notice("wiring/plug in hand");
         player.Lift();
         player.WaitTillStill(plug);

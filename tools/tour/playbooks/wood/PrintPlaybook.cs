@@ -108,7 +108,8 @@ public sealed class PrintPlaybook : IPlaybook
 
     private static void Drop(Player player, SceneObject thing, SceneObject target, string? moment = null)
     {
-        player.AwaitPlace([target]);
+        if (!player.AwaitPlace([target]))
+            return;
         if (moment is not null && player.SlideTo(Vector2.Lerp(player.Finger.Position, Sight.PlaceOf(target), 0.4f)))
             player.Notice(moment);
         player.Steer(thing, target);

@@ -64,7 +64,8 @@ public sealed class WoodToolPlaybook : IPlaybook
     private static void Bring(Player player, SceneObject tool, SceneObject work, string moment, IEnumerable<SceneObject> alsoGood)
     {
         player.Finger.MoveTo(player.Finger.Position + new Vector2(-30, 10));
-        player.AwaitPlace([work, .. alsoGood]);
+        if (!player.AwaitPlace([work, .. alsoGood]))
+            return;
 
         // Noticed most of the way there, where the picture shows the tool's end beside the finger with its work just ahead.
         player.SlideTo(player.Finger.Position + (Sight.PixelOf(work.Position, Camera.Main) - Sight.AimOf(tool)) * .75f);
