@@ -40,7 +40,7 @@ public sealed class WoodToolPlaybook : IPlaybook
             if (!player.Press(tool, left, isPrompted: fixings._currentScrew is null))
                 return;
             if (left.FindAll(fixing => fixing.IsLive && fixing.IsTouchable()) is [_, ..] open)
-                Bring(player, tool, player.Choose(open), $"wood/{name} in hand", open);
+                Bring(player, tool, player.Choose(open), $"wood/{name} in hand", left);
             if (fixings is ScrewManager)
                 Hold(player, tool, $"wood/screw turning {(fixings.isOut ? "out" : "in")}");
         });
@@ -60,7 +60,7 @@ public sealed class WoodToolPlaybook : IPlaybook
     /// <summary>
     /// Carries a tool's working end, as drawn, towards its work, until it leaves the finger and sits down on the first fixing it touches.
     /// </summary>
-    /// <param name="alsoGood">The other work that it could go to.</param>
+    /// <param name="alsoGood">The other work that it could go to, such as fixings on a side that the toy turns to show.</param>
     private static void Bring(Player player, SceneObject tool, SceneObject work, string moment, IEnumerable<SceneObject> alsoGood)
     {
         player.Finger.MoveTo(player.Finger.Position + new Vector2(-30, 10));
