@@ -95,6 +95,36 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(covers ? Color.Green : Color.Red, At(Drawing.TakePicture(), Middle));
     }
 
+    [Fact]
+    public void ACameraWhoseThingsIgnoreDepthLeavesItToBeWipedForTheNext()
+    {
+        NewCamera().Mask = 1;
+        NewCard(Color.Red, depth: 1);
+        var (above, top) = (NewCamera(), NewCamera());
+        (above.Order, above.Mask, above.Clears) = (1, 2, Clears.Depth);
+        (top.Order, top.Mask, top.Clears) = (2, 4, Clears.Depth);
+        var badge = NewCard(Color.Blue, depth: 1);
+        (badge.Owner.Layer, badge.Owner.Parent!.LocalScale) = (1, new Vector3(0.2f));
+        (badge.Material.TestsDepth, badge.Material.WritesDepth) = (false, false);
+        NewCard(Color.Green, depth: 2).Owner.Layer = 2;
+
+        Assert.Equal(Color.Green, At(Drawing.TakePicture(), new Vector2(0.4f, 0.4f)));
+    }
+
+    [Fact]
+    public void WhereNoCameraDrawsTheScreenIsBlackAndNotTheLastPicture()
+    {
+        var camera = NewCamera();
+        camera.Background = Color.Red;
+        Drawing.TakePicture();
+
+        camera.Clip = Rect.Between(new Vector2(.4f), new Vector2(.6f));
+        var picture = Drawing.TakePicture();
+
+        Assert.Equal(Color.Black, At(picture, new Vector2(.2f)));
+        Assert.Equal(Color.Red, At(picture, Middle));
+    }
+
     [Theory]
     [InlineData(1, 0, true)]
     [InlineData(-1, 0, true)]

@@ -17,6 +17,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     private GlScreen? _screen;
     private StillLayer? _stillLayer;
     private bool _isScreenDepthClear;
+    private bool _isScreenToWipe;
     private bool _isStillLayerTaken;
     private int _trianglesUnflushed;
 
@@ -71,9 +72,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
             _stillLayer?.Dispose();
             (_screen, _stillLayer) = (new GlScreen(_gl, Resolution.Width, Resolution.Height, Multisamples), null);
         }
-        _screen.Canvas.Bind();
-        Clear(Clears.Everything, Color.Black);
-        (_isScreenDepthClear, _isStillLayerTaken, ScreenLoad) = (true, false, default);
+        (_isScreenToWipe, _isScreenDepthClear, _isStillLayerTaken, ScreenLoad) = (true, true, false, default);
     }
 
     public void Draw(DrawList list)
@@ -88,6 +87,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     public void EndScreen()
     {
         Prepare();
+        WipeScreen(ScreenInUse);
         ScreenInUse.Finish();
     }
 
@@ -149,15 +149,23 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
 
     private void DrawOnScreen(DrawList list, GlScreen screen)
     {
-        screen.Canvas.Bind();
-
-        // Most stacked cameras see nothing most of the time, and leave no depth to wipe.
-        if (list.Clears == Clears.Everything || !_isScreenDepthClear)
-            Clear(list, screen.Canvas);
-        _isScreenDepthClear |= list.Clears != Clears.Nothing && list.Clip is null;
-
         var viewProjection = list.View * list.Projection;
+
+        // The layer covers every pixel and its depth, so a screen that it is copied into need not be wiped first.
         var layer = CopyStillLayer(list, screen, viewProjection);
+        if (layer is null)
+        {
+            WipeScreen(screen);
+
+            // Most stacked cameras see nothing most of the time, and leave no depth to wipe; nor does one whose things all
+            // ignore depth need it wiped.
+            if (list.Clears == Clears.Everything || (!_isScreenDepthClear && TestsDepth(list)))
+            {
+                Clear(list, screen.Canvas);
+                _isScreenDepthClear |= list.Clears != Clears.Nothing && list.Clip is null;
+            }
+        }
+        _isScreenToWipe = false;
         var items = CollectionsMarshal.AsSpan(list.Items);
         for (var i = 0; i < items.Length; i++)
         {
@@ -214,6 +222,28 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _state.SetFor(item, frame);
         program.Use(list, item, viewProjection, texture);
         _store.Of(item.Mesh).Draw(item.Mesh, item.Section, IsSoftware ? Facing.SieveOf(list, item, viewProjection) : null);
+    }
+
+    /// <summary>Whether anything in the list is hidden by what lies nearer: if not, depth need not be wiped for it.</summary>
+    private static bool TestsDepth(DrawList list)
+    {
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(list.Items))
+        {
+            if (item.Material.TestsDepth)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Makes the screen black where no camera draws, unless that is done already.</summary>
+    private void WipeScreen(GlScreen screen)
+    {
+        screen.Canvas.Bind();
+        if (!_isScreenToWipe)
+            return;
+        _isScreenToWipe = false;
+        _state.Open();
+        Clear(Clears.Everything, Color.Black);
     }
 
     private void Clear(DrawList list, GlFrame frame)
