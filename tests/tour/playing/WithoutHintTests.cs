@@ -6,6 +6,7 @@ public class WithoutHintTests
 {
     [Theory]
     [InlineData("ring", "旋转音乐盒:0+1", "machine/screwdriver 1")]
+    [InlineData("ring", "泡泡枪:0+1", "machine/screwdriver 0")]
     [InlineData("hand", "台灯:0+1", "machine/put on 开关盖子")]
     [InlineData("arrow", "椅子:0+1", "wood/turn")]
     [InlineData("glow", "旋转音乐盒:0+2", "machine/put on 0好音乐板")]

@@ -78,7 +78,10 @@ public sealed class Lookout
         var (first, before) = ((Glance?)null, (Glance?)null);
         foreach (var glance in _glances.Where(glance => glance.Time >= from))
         {
-            if (before is not null && (glance.Differs(before, area) || glance.Differs(first!, area)))
+            // While a camera moves, all that it shows moves with it, which points at nothing.
+            if (before is not null && !glance.SeesAs(before))
+                first = null;
+            else if (before is not null && (glance.Differs(before, area) || glance.Differs(first!, area)))
                 return true;
             (first, before) = (first ?? glance, glance);
         }
@@ -98,8 +101,11 @@ public sealed class Lookout
         return showsNothing && Screen.Area.Contains(pixel) ? new Rect(pixel.X, pixel.Y, 0, 0) : null;
     }
 
-    /// <summary>A small picture, a pixel for every few of the window's, and where a thing in hand was drawn in it.</summary>
-    private sealed record Glance(float Time, int Width, int Height, byte[] Pixels, Rect? Carried)
+    /// <summary>
+    /// A small picture, a pixel for every few of the window's, where a thing in hand was drawn in it, and where the screen's cameras
+    /// stood.
+    /// </summary>
+    private sealed record Glance(float Time, int Width, int Height, byte[] Pixels, Rect? Carried, Matrix4x4[] Views)
     {
         /// <summary>Enough to see the gentlest glow that pulses over a part. A still picture is drawn alike every time.</summary>
         private const int Difference = 20;
@@ -110,8 +116,13 @@ public sealed class Lookout
             var (source, pixels) = (picture.Pixels, new byte[picture.Width * picture.Height * 3]);
             for (var (from, to) = (0, 0); to < pixels.Length; (from, to) = (from + 4, to + 3))
                 (pixels[to], pixels[to + 1], pixels[to + 2]) = (source[from], source[from + 1], source[from + 2]);
-            return new Glance(Clock.UnscaledTime, picture.Width, picture.Height, pixels, carried);
+            Matrix4x4[] views =
+                [.. Camera.InOrder().Where(camera => camera.Target is null).Select(camera => camera.View * camera.Projection)];
+            return new Glance(Clock.UnscaledTime, picture.Width, picture.Height, pixels, carried, views);
         }
+
+        /// <summary>Whether the screen's cameras stood where they did in another glance.</summary>
+        public bool SeesAs(Glance other) => Views.AsSpan().SequenceEqual(other.Views);
 
         /// <summary>Whether a share of an area of the screen looks different, where neither picture has the thing in hand.</summary>
         public bool Differs(Glance other, Rect area)
