@@ -6,9 +6,11 @@ public class WithoutHintTests
 {
     [Theory]
     [InlineData("ring", "旋转音乐盒:0+1", "machine/screwdriver 1")]
+    [InlineData("ring", "泡泡枪:0+1", "machine/screwdriver 0")]
     [InlineData("hand", "台灯:0+1", "machine/put on 开关盖子")]
     [InlineData("arrow", "椅子:0+1", "wood/turn")]
     [InlineData("glow", "旋转音乐盒:0+2", "machine/put on 0好音乐板")]
+    [InlineData("glow", "闹钟:0+1+2", "choose 1/pull")]
     public void A_play_without_a_hint_that_a_child_needs_sticks_at_the_step_that_needs_it(string hint, string job, string step)
     {
         var outcome = Assert.Single(Troupe.Run(TourOptions.Parse("--job", job, "--without", hint)));

@@ -18,6 +18,9 @@ public sealed class Lookout
     /// <summary>How far round what is drawn of a thing a cue may show, in screen pixels: its glow, or a hand beside it.</summary>
     private const float Surround = 60;
 
+    /// <summary>How far round a reward heart its twinkle flies, in screen pixels.</summary>
+    private const float HeartTwinkle = 40;
+
     private readonly Queue<Glance> _glances = [];
     private readonly Finger _finger;
     private float _liftedAt, _lastGlance = float.NegativeInfinity;
@@ -39,11 +42,25 @@ public sealed class Lookout
             _liftedAt = Clock.UnscaledTime;
         if (Drawing.Renderer is null || Clock.UnscaledTime - _lastGlance < Interval)
             return;
-        var carried = _finger.IsDown && Carried is { } thing && thing.Exists() ? Sight.Drawn(thing) : null;
-        _glances.Enqueue(Glance.Take(carried));
+        _glances.Enqueue(Glance.Take([.. PointingNowhere()]));
         _lastGlance = Clock.UnscaledTime;
         while (_glances.Peek().Time < Clock.UnscaledTime - Patience - Lead - Interval)
             _glances.Dequeue();
+    }
+
+    /// <summary>
+    /// What moves on screen without pointing at anything to do: what the finger carries, and the reward hearts that drop and fly to
+    /// the panel with their twinkle.
+    /// </summary>
+    private IEnumerable<Rect> PointingNowhere()
+    {
+        if (_finger.IsDown && Carried is { } thing && thing.Exists() && Sight.Drawn(thing) is { } carried)
+            yield return carried;
+        foreach (var heart in Scenes.Find<LoveHeartManager>()?.DroppedHearts ?? [])
+        {
+            if (heart.Exists() && Sight.Drawn(heart) is { } drawn)
+                yield return Round(drawn, HeartTwinkle);
+        }
     }
 
     /// <summary>
@@ -52,7 +69,7 @@ public sealed class Lookout
     /// </summary>
     /// <param name="things">The thing to touch, and the others that a hint may show at instead, such as where it is to go.</param>
     /// <param name="wait">Runs one frame.</param>
-    /// <param name="worthIt">Whether the wait still makes sense, as it does not once what was to be carried has fallen.</param>
+    /// <param name="worthIt">Whether the wait still makes sense, as it does not once what was to be carried has left the picture.</param>
     public bool AwaitCue(IReadOnlyList<SceneObject> things, float from, float seconds, Action wait, Func<bool>? worthIt = null)
     {
         if (Drawing.Renderer is null)
@@ -78,18 +95,24 @@ public sealed class Lookout
     {
         if (!thing.Exists() || !thing.IsLive || Where(thing) is not { } drawn)
             return false;
-        var area = new Rect(drawn.X - Surround, drawn.Y - Surround, drawn.Width + 2 * Surround, drawn.Height + 2 * Surround)
-            .Intersect(Screen.Area);
+        var area = Round(drawn, Surround).Intersect(Screen.Area);
         // A slow hint, such as a bobbing hand, may differ little from one glance to the next but much from the first.
         var (first, before) = ((Glance?)null, (Glance?)null);
         foreach (var glance in _glances.Where(glance => glance.Time >= from))
         {
-            if (before is not null && (glance.Differs(before, area) || glance.Differs(first!, area)))
+            // While a camera moves, all that it shows moves with it, which points at nothing.
+            if (before is not null && !glance.SeesAs(before))
+                first = null;
+            else if (before is not null && (glance.Differs(before, area) || glance.Differs(first!, area)))
                 return true;
             (first, before) = (first ?? glance, glance);
         }
         return false;
     }
+
+    /// <summary>An area and the margin round it.</summary>
+    private static Rect Round(Rect area, float margin) =>
+        new(area.X - margin, area.Y - margin, area.Width + 2 * margin, area.Height + 2 * margin);
 
     /// <summary>
     /// What a thing draws on screen, or for one that shows nothing of its own and only takes what is dropped there, such as a tray's
@@ -104,22 +127,30 @@ public sealed class Lookout
         return showsNothing && Screen.Area.Contains(pixel) ? new Rect(pixel.X, pixel.Y, 0, 0) : null;
     }
 
-    /// <summary>A small picture, a pixel for every few of the window's, and where a thing in hand was drawn in it.</summary>
-    private sealed record Glance(float Time, int Width, int Height, byte[] Pixels, Rect? Carried)
+    /// <summary>
+    /// A small picture, a pixel for every few of the window's, where in it things were drawn that point at nothing, and where the
+    /// screen's cameras stood.
+    /// </summary>
+    private sealed record Glance(float Time, int Width, int Height, byte[] Pixels, Rect[] Nowhere, Matrix4x4[] Views)
     {
         /// <summary>Enough to see the gentlest glow that pulses over a part. A still picture is drawn alike every time.</summary>
         private const int Difference = 20;
 
-        public static Glance Take(Rect? carried)
+        public static Glance Take(Rect[] nowhere)
         {
             var picture = Picture.Glimpse(Shrink);
             var (source, pixels) = (picture.Pixels, new byte[picture.Width * picture.Height * 3]);
             for (var (from, to) = (0, 0); to < pixels.Length; (from, to) = (from + 4, to + 3))
                 (pixels[to], pixels[to + 1], pixels[to + 2]) = (source[from], source[from + 1], source[from + 2]);
-            return new Glance(Clock.UnscaledTime, picture.Width, picture.Height, pixels, carried);
+            Matrix4x4[] views =
+                [.. Camera.InOrder().Where(camera => camera.Target is null).Select(camera => camera.View * camera.Projection)];
+            return new Glance(Clock.UnscaledTime, picture.Width, picture.Height, pixels, nowhere, views);
         }
 
-        /// <summary>Whether a share of an area of the screen looks different, where neither picture has the thing in hand.</summary>
+        /// <summary>Whether the screen's cameras stood where they did in another glance.</summary>
+        public bool SeesAs(Glance other) => Views.AsSpan().SequenceEqual(other.Views);
+
+        /// <summary>Whether a share of an area of the screen looks different, where neither picture has what points at nothing.</summary>
         public bool Differs(Glance other, Rect area)
         {
             var scale = Width / (float)Screen.Width;
@@ -134,14 +165,14 @@ public sealed class Lookout
                     var at = (y * Width + x) * 3;
                     var difference = Math.Abs(Pixels[at] - other.Pixels[at]) + Math.Abs(Pixels[at + 1] - other.Pixels[at + 1])
                         + Math.Abs(Pixels[at + 2] - other.Pixels[at + 2]);
-                    if (difference > Difference && !IsCarriedAt(x, y, scale) && !other.IsCarriedAt(x, y, scale) && ++changed >= needed)
+                    if (difference > Difference && !IsNowhere(x, y, scale) && !other.IsNowhere(x, y, scale) && ++changed >= needed)
                         return true;
                 }
             }
             return false;
         }
 
-        private bool IsCarriedAt(int x, int y, float scale) =>
-            Carried is { } carried && carried.Contains(new Vector2(x + .5f, y + .5f) / scale);
+        private bool IsNowhere(int x, int y, float scale) =>
+            Array.Exists(Nowhere, area => area.Contains(new Vector2(x + .5f, y + .5f) / scale));
     }
 }

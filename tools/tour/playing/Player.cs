@@ -234,8 +234,13 @@ public sealed class Player
             _emptied.Add(outline);
     }
 
+    /// <summary>
+    /// Whether the child has seen a place used: one it went to before, or the seat of something it took away, which is about as
+    /// large as the place. A small place inside a large thing taken off, such as a numeral on a dial under a case, is not known.
+    /// </summary>
     private bool IsKnown(SceneObject place) =>
-        _knownPlaces.Contains(place) || _emptied.Exists(area => area.Contains(Sight.PixelOf(place)));
+        _knownPlaces.Contains(place) || Sight.Outline(place) is { } outline && _emptied.Exists(area => area.Contains(outline.Center)
+            && 2 * outline.Width >= area.Width && 2 * outline.Height >= area.Height);
 
     private static string Names(IEnumerable<SceneObject> things) => string.Join(" or ", things.Select(thing => thing.Path).Distinct());
 
