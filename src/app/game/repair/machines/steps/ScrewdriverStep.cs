@@ -31,6 +31,10 @@ internal sealed class ScrewdriverStep(string desc, string repairPart, bool isOut
 
     private MeshVisual ArrowHint => isOut ? Arrows._leftMeshRenderer : Arrows._rightMeshRenderer;
 
+    /// <summary>Those of the part's screws that are still to be turned.</summary>
+    public List<SceneObject> ScrewsLeft =>
+        _firstClick ? MachineResourcesManager.Instance.ScrewsOf(repairPart) : Screws.FindAll(screw => screw.IsTouchable());
+
     public void Begin() => Tray.SendScrewdriver(desc, () =>
     {
         Tray._screwdriverBoxCollider.Enabled = true;
