@@ -7,8 +7,8 @@ using Tellimo.Korvath;
 
 namespace Korvath.Content;
 
-// Where the tools and the spare screws go: a tool takes the first work its tip meets, so any of what is still to be done will do, and
-// the hand shows the first.
+// Where the tools, the spare screws and a wooden toy's new pieces go. A tool takes the first work its tip meets, so any of what is
+// still to be done will do, and the hand shows the first.
 public readonly partial record struct Goal
 {
     /// <summary>The machine's screwdriver goes to a screw that its step has still to turn.</summary>
@@ -60,6 +60,12 @@ public readonly partial record struct Goal
             ? HammerManager.Instance._hammersList.Find(zone => zone.Name[0] == side[2])?.Child(WoodNames.HammerZone)
             : null;
     }
+
+    /// <summary>A wooden toy's new piece goes into its glowing slot on the toy.</summary>
+    private static Goal? ToSlot(DragGestures3D thing) =>
+        Scenes.Find<PrintStep>() is { isAssemble: true } printer && printer._badDragGestures3DList.Contains(thing)
+            ? new Goal(WoodCameraManager.Instance._woodFrontCamera, printer._currentParent.AssemblyHint)
+            : null;
 
     /// <summary>A wooden toy's spare screw or nut goes into a hole that its piece has opened.</summary>
     private static Goal? ToWoodHole(DragGestures3D thing)
