@@ -14,7 +14,7 @@ public readonly partial record struct Goal
     /// <summary>The machine's screwdriver goes to a screw that its step has still to turn.</summary>
     private static Goal? ToScrew(DragGestures3D thing) =>
         Scenes.Find<MachinePropManager>() is { } tray && thing.Owner == tray._screwdriver
-        && MachineCommon.ScrewsToTurn is [var screw, ..]
+        && tray.ScrewsToTurn?.Invoke() is [var screw, ..]
             ? new Goal(MachineCameraManager.Instance._playerCamera, screw)
             : null;
 

@@ -40,24 +40,8 @@ public static partial class MachineCommon
 
     /// <summary>The child takes the screwdriver to each screw of a part, and turns it out into the garbage tray or in.</summary>
     /// <param name="downAction">Runs when the screwdriver is first picked up.</param>
-    public static void ScrewStep(string desc, string repairPart, Action? complete, bool isOut, Action? downAction = null)
-    {
-        var step = new ScrewdriverStep(desc, repairPart, isOut, downAction, () =>
-        {
-            _screwing = null;
-            complete?.Invoke();
-        });
-        _screwing = step;
-        step.Begin();
-    }
-
-    /// <summary>
-    /// The screws that the screwdriver step under way has still to turn, for the hints; none between steps. Before the screwdriver's
-    /// first press they are those of its part, which that press marks.
-    /// </summary>
-    public static List<SceneObject> ScrewsToTurn => _screwing?.ScrewsLeft ?? [];
-
-    private static ScrewdriverStep? _screwing;
+    public static void ScrewStep(string desc, string repairPart, Action? complete, bool isOut, Action? downAction = null) =>
+        new ScrewdriverStep(desc, repairPart, isOut, downAction, complete).Begin();
 
     /// <summary>Puts unscrewed screws back in their holes unseen, for spare screws to be dropped on.</summary>
     public static void ScrewBack(SceneObject parent, List<SceneObject> list)
