@@ -49,7 +49,9 @@ public static class HeldTools
             finger.Press(grip);
             visit.Game.Run(0.2f);
             AssertHeld($"pressed at {grip:F0}");
-            foreach (var stop in Stops)
+            // Round from the stop nearest the grip: a tool may take what its tip passes over between two stops.
+            var first = Array.IndexOf(Stops, Stops.MinBy(stop => Vector2.Distance(stop, grip)));
+            foreach (var stop in Stops[first..].Concat(Stops[..first]))
             {
                 // Held still over a place, as when aiming: a tool may lean or its bristles swing while it moves.
                 finger.Jump(stop);

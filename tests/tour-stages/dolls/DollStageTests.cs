@@ -44,8 +44,11 @@ public class DollStageTests
         Assert.Single(DollPropManager.Instance._shuazi.GetAll<DragGestures3D>());
     }
 
-    [FreshFact]
-    public void The_tweezers_carried_across_one_piece_to_another_pick_the_first()
+    /// <summary>At a hand's pace, and flicked across the first in a single frame, as a quick drag on a slow frame is.</summary>
+    [FreshTheory]
+    [InlineData(6f)]
+    [InlineData(10_000f)]
+    public void The_tweezers_carried_across_one_piece_to_another_pick_the_first(float speed)
     {
         using var visit = new WorkshopVisit("棉花+口香糖+叶子", toy: ModelName.小熊);
         visit.PlayUpTo("clean/pick");
@@ -57,9 +60,9 @@ public class DollStageTests
         var (passed, aimed) = (loose[0], loose[1]);
         var (from, to) = (Sight.PixelOf(passed), Sight.PixelOf(aimed));
 
-        // Flicked to beyond the first piece, then across it at a hand's pace, towards the second.
-        TipTo(from - Vector2.Normalize(to - from) * 60, speed: 1000);
-        TipTo(to, speed: 6);
+        // Flicked to beyond the first piece, then across it towards the second.
+        TipTo(from - Vector2.Normalize(to - from) * 120, speed: 1000);
+        TipTo(to, speed);
         visit.Game.Run(0.6f);
         Assert.Same(passed, Cleaning._currentNieZiObject);
 

@@ -302,9 +302,16 @@ public class WoodStageTests
         visit.PlayUpTo("assemble/spares 修补1 1");
         var (hand, halo) = (Scenes.Find<Beckoning>()!.Hand, Scenes.Find<SpareHalo>()!.Halo);
         var nut = Assert.Single(PartsManager.Instance._repairingThing);
-        visit.Game.Run(3);
+        // The hand presses on the nut and carries it to its hole, over and over.
+        var nearest = float.MaxValue;
+        for (var waited = 0f; waited < 3; waited += .05f)
+        {
+            visit.Game.Run(.05f);
+            if (hand.IsLive)
+                nearest = Math.Min(nearest, Vector2.Distance(Sight.PixelOf(nut), hand.LocalPosition.XY() + Screen.Area.Center));
+        }
         Assert.True(hand.IsLive);
-        Assert.True(Vector2.Distance(Sight.PixelOf(nut), hand.LocalPosition.XY() + Screen.Area.Center) < 30);
+        Assert.True(nearest < 30, $"the hand came no nearer to the nut than {nearest:F0} px");
 
         Assert.True(visit.Player.Press(nut));
         visit.Game.Run(0.2f);

@@ -1,6 +1,7 @@
 using Korvath.Content;
 using Korvath.Reception;
 using Korvath.Repair;
+using Tellimo.Korvath;
 
 namespace Korvath.Tour.Tests;
 
@@ -118,9 +119,19 @@ public class HintHandTests
         { ModelName.台灯, "0+1", "machine/put on 0好灯泡", 1 },
         { ModelName.台灯, "0+1", "machine/put on 1好开关", 2 },
         { ModelName.台灯, "0+2", "choose", 1 },
+        { ModelName.台灯, "0+1", "machine/screwdriver", 1 },
+        { ModelName.台灯, "0+1", "machine/spare screws", 2 },
+        { ModelName.小熊, "棉花+口香糖+颜料", "clean/take", 1 },
+        { ModelName.小熊, "棉花+口香糖+颜料", "clean/pick", 1 },
         { ModelName.小熊, "棉花+口香糖+颜料", "clean/drop", 1 },
         { ModelName.小熊, "棉花+口香糖+颜料", "sew/carry the clothes", 1 },
         { ModelName.小熊, "棉花+口香糖+颜料", "stickers/seam", 1 },
+        { ModelName.椅子, "0+2", "wood/screwdriver", 1 },
+        { ModelName.木钢琴, "0+1", "wood/wrench", 1 },
+        { ModelName.木马, "0+2", "wood/hammer", 1 },
+        { ModelName.木马, "0+2", "assemble/修补", 1 },
+        { ModelName.木马, "0+2", "assemble/spares", 2 },
+        { ModelName.木马, "0+2", "wood/screwdriver in", 1 },
     };
 
     [FreshTheory]
@@ -137,9 +148,11 @@ public class HintHandTests
             var finger = visit.Player.Finger;
             finger.Press(from);
             way.ForEach(pixel => finger.MoveTo(pixel));
+            // A wooden toy's tool sits down on its work there, and works for as long as the finger stays.
+            var isAtWork = Scenes.FindAll<DragGestures3D>().Exists(drag => drag is { _isDown: true, _isDrag: false });
             finger.Release();
             visit.Game.Run(3);
-            Assert.NotEqual(before, WorkshopVisit.NextStep());
+            Assert.True(isAtWork || before != WorkshopVisit.NextStep(), $"{before} again after the hand's carry");
         }
 
         (Vector2 From, List<Vector2> Way) WaitForTheHandsCarry()

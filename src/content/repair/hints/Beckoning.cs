@@ -81,11 +81,18 @@ public sealed class Beckoning : Component
         List<Vector2> way = [thing];
         if (_isInStrip)
             way.Add(thing - new Vector2(PullPixels * Screen.Height / 720, 0));
-        // A carried thing keeps its offset from the finger, and the drop is judged where its origin is.
         if (_goal?.Pixel is { } goal && Screen.Area.Contains(goal) && _wanted!._camera.OrMain() is { } camera)
-            way.Add(goal + thing - camera.ToScreen(_wanted.Owner.Position).XY());
+            way.Add(FingerFor(goal, thing, camera));
         return way;
     }
+
+    /// <summary>
+    /// Where the finger must be for the wanted thing to land on a goal. A tool is held by its working end, just beside the finger; any
+    /// other carried thing keeps its offset from the finger, and its drop is judged where its origin is.
+    /// </summary>
+    private Vector2 FingerFor(Vector2 goal, Vector2 thing, Camera camera) => _wanted!.Owner.WorkingEnd() is not null
+        ? goal - DragGestures3D.BesideFinger
+        : goal + thing - camera.ToScreen(_wanted.Owner.Position).XY();
 
     /// <summary>Where the hand is on its way at a share of the loop: resting at both ends, eased between, and back in a jump.</summary>
     private static Vector2 Along(List<Vector2> way, float share)

@@ -10,13 +10,15 @@ namespace Korvath.Content;
 /// Where a thing on offer is to be taken, as the stage that offers it will judge the drop: the target under the pixel of a camera.
 /// A target is an object, judged by the middle of its collider, or a point where one will be once a press brings it.
 /// </summary>
-public readonly record struct Goal(Camera Camera, SceneObject? Target, Vector3 Point = default)
+public readonly partial record struct Goal(Camera Camera, SceneObject? Target, Vector3 Point = default)
 {
     public Vector2 Pixel => Camera.ToScreen(Target?.Get<Collider>()?.Bounds.Center ?? Target?.Position ?? Point).XY();
 
     /// <summary>Where a thing that is dragged somewhere goes, or null for a thing that is only taken.</summary>
     public static Goal? Of(DragGestures3D thing) =>
-        ToToy(thing) ?? ToSeam(thing) ?? ToSewingTable(thing) ?? ToDollsGarbageTray(thing) ?? ToMachinePlace(thing) ?? ToGarbage(thing);
+        ToToy(thing) ?? ToSeam(thing) ?? ToSewingTable(thing) ?? ToDollsGarbageTray(thing) ?? ToDirt(thing)
+        ?? ToScrew(thing) ?? ToHole(thing) ?? ToFixing(thing) ?? ToSlot(thing) ?? ToWoodHole(thing)
+        ?? ToMachinePlace(thing) ?? ToGarbage(thing);
 
     /// <summary>An item of the chooser goes onto the toy.</summary>
     private static Goal? ToToy(DragGestures3D thing) =>

@@ -15,6 +15,9 @@ public sealed class DragGestures3D : DragGesture
     /// <summary>The point at which a hand tool works, on the end of its mesh.</summary>
     public const string WorkingEndName = "working end";
 
+    /// <summary>Where a tool held by its working end has that end, from the finger, in pixels.</summary>
+    public static Vector2 BesideFinger => HeldByTheEnd.BesideFinger;
+
     /// <summary>Without one, the main camera.</summary>
     public Camera? _camera;
 

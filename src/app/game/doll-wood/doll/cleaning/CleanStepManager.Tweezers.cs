@@ -9,6 +9,9 @@ public sealed partial class CleanStepManager
     private const float OpenJaws = 50;
     private const float SecondsToNextSide = 1;
 
+    /// <summary>How far apart, in pixels, the tip is tested along its way from one drag event to the next.</summary>
+    private const float TipStepPixels = 8;
+
     /// <summary>The piece in the tweezers, or null.</summary>
     public SceneObject? _currentNieZiObject;
 
@@ -17,6 +20,9 @@ public sealed partial class CleanStepManager
     /// <summary>Whether the garbage tray has arrived.</summary>
     private bool _isMoveIn;
     private bool _isNieZiDone;
+
+    /// <summary>Where the tip was at the last press or drag event.</summary>
+    private Vector3 _tipBefore;
 
     private static GarbageDiscManager Garbage => GarbageDiscManager.Instance;
 
@@ -59,14 +65,18 @@ public sealed partial class CleanStepManager
     private void DownNieZi(SceneObject tweezers)
     {
         DownToBig(tweezers);
-        if (!DownPropCommon(tweezers))
-            return;
-        NieZiStepTurn();
-        DollManager.ShowCleaningCameras(true);
+        if (DownPropCommon(tweezers))
+        {
+            NieZiStepTurn();
+            DollManager.ShowCleaningCameras(true);
+        }
+        _tipBefore = tweezers.Position;
     }
 
     private void DragNieZi(SceneObject tweezers)
     {
+        var passedFrom = _tipBefore;
+        _tipBefore = tweezers.Position;
         if (_isMoveing)
             return;
         if (_currentNieZiObject is { } held)
@@ -74,7 +84,7 @@ public sealed partial class CleanStepManager
             if (_isMoveIn && IsOver(tweezers, DollManager.Instance._garbageDiscHit))
                 Toss(held);
         }
-        else if (LooseDirtUnder(tweezers) is { } piece)
+        else if (LooseDirtPassed(passedFrom, tweezers.Position) is { } piece)
         {
             Pick(tweezers, piece);
         }
@@ -111,12 +121,28 @@ public sealed partial class CleanStepManager
 
     private bool IsLooseOnThisSide(SceneObject dirt) => dirt.IsOn(_currentDollDirection) && dirt.IsLoose();
 
-    /// <summary>The first loose dirt on this side under the tweezers. A loop, since it is asked on every frame of a drag.</summary>
-    private SceneObject? LooseDirtUnder(SceneObject tweezers)
+    /// <summary>
+    /// The first loose dirt on this side that the tip passed over since the last drag event, from where it was to where it is. The
+    /// engine tells of a drag once a frame, and on a slow frame a quick drag takes the tip well past what it crossed.
+    /// </summary>
+    private SceneObject? LooseDirtPassed(Vector3 from, Vector3 to)
+    {
+        var pixels = Camera.Main is { } camera ? Vector2.Distance(camera.ToScreen(from).XY(), camera.ToScreen(to).XY()) : 0;
+        var steps = Math.Max(1, (int)MathF.Ceiling(pixels / TipStepPixels));
+        for (var step = 1; step <= steps; step++)
+        {
+            if (LooseDirtUnder(Vector3.Lerp(from, to, (float)step / steps)) is { } dirt)
+                return dirt;
+        }
+        return null;
+    }
+
+    /// <summary>The first loose dirt on this side under a point. A loop, since it is asked on every frame of a drag.</summary>
+    private SceneObject? LooseDirtUnder(Vector3 tip)
     {
         foreach (var dirt in Parts._repairList)
         {
-            if (IsLooseOnThisSide(dirt) && IsOver(tweezers, dirt))
+            if (IsLooseOnThisSide(dirt) && dirt.IsRayHit3D(tip, null, nameof(Layer.Default)))
                 return dirt;
         }
         return null;

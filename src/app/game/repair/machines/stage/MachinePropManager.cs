@@ -30,6 +30,12 @@ public sealed partial class MachinePropManager : Singleton<MachinePropManager>
     [FilledByScene]
     public SceneObject _screwCheckPoint = null!;
 
+    /// <summary>
+    /// The screws that the screwdriver on offer has still to turn, for the hints; null while it is not offered. Before its first press
+    /// they are those of its part, which that press marks.
+    /// </summary>
+    public Func<List<SceneObject>>? ScrewsToTurn;
+
     /// <summary>Where the screwdriver lands when it is done.</summary>
     [FilledByScene]
     public SceneObject _center = null!;

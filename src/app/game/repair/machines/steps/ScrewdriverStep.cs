@@ -31,12 +31,17 @@ internal sealed class ScrewdriverStep(string desc, string repairPart, bool isOut
 
     private MeshVisual ArrowHint => isOut ? Arrows._leftMeshRenderer : Arrows._rightMeshRenderer;
 
+    /// <summary>Those of the part's screws that are still to be turned.</summary>
+    private List<SceneObject> ScrewsLeft() =>
+        _firstClick ? MachineResourcesManager.Instance.ScrewsOf(repairPart) : Screws.FindAll(screw => screw.IsTouchable());
+
     public void Begin() => Tray.SendScrewdriver(desc, () =>
     {
         Tray._screwdriverBoxCollider.Enabled = true;
         Tray._dg3D._onDownBefore = _ => DownBeforeScrewdriver1();
         Tray._dg3D._onDrag = _ => DragScrewdriver1();
         Tray._dg3D._onEndDrag = _ => EndDragScrewdriver1();
+        Tray.ScrewsToTurn = ScrewsLeft;
     });
 
     private void DownBeforeScrewdriver1()
@@ -184,6 +189,7 @@ internal sealed class ScrewdriverStep(string desc, string repairPart, bool isOut
 
     private void ScrewComplete()
     {
+        Tray.ScrewsToTurn = null;
         Screwdriver.SetParent(Tray._propDisc);
         Screwdriver.TweenLocalPosition(Tray._center.LocalPosition, 0.2f / MachineCommon.WidthHeightProportion).Eased(Ease.Linear).Then(() =>
         {

@@ -1,0 +1,82 @@
+using Engine;
+using Korvath.Repair;
+using Korvath.Repair.Doll;
+using Korvath.Repair.Machine;
+using Korvath.Repair.Wood;
+using Tellimo.Korvath;
+
+namespace Korvath.Content;
+
+// Where the tools, the spare screws and a wooden toy's new pieces go. A tool takes the first work its tip meets, so any of what is
+// still to be done will do, and the hand shows the first.
+public readonly partial record struct Goal
+{
+    /// <summary>The machine's screwdriver goes to a screw that its step has still to turn.</summary>
+    private static Goal? ToScrew(DragGestures3D thing) =>
+        Scenes.Find<MachinePropManager>() is { } tray && thing.Owner == tray._screwdriver
+        && tray.ScrewsToTurn?.Invoke() is [var screw, ..]
+            ? new Goal(MachineCameraManager.Instance._playerCamera, screw)
+            : null;
+
+    /// <summary>A machine's spare screw goes into a hole that is still empty.</summary>
+    private static Goal? ToHole(DragGestures3D thing) =>
+        Scenes.Find<MachinePropManager>() is { } tray && tray._screwList.Contains(thing.Owner)
+        && MachineResourcesManager.Instance._repairScrewList.Find(hole => hole.IsTouchable()) is { } hole
+            ? new Goal(MachineCameraManager.Instance._playerCamera, hole)
+            : null;
+
+    /// <summary>The doll's empty tweezers go to a loose piece of dirt on the side in view.</summary>
+    private static Goal? ToDirt(DragGestures3D thing) =>
+        Scenes.Find<CleanStepManager>() is { _currentNieZiObject: null } cleaning && thing.Owner == DollPropManager.Instance._niezi
+        && DollPartsShowManager.Instance._repairList.Find(dirt => dirt.IsOn(cleaning._currentDollDirection) && dirt.IsLoose())
+            is { } dirt
+            ? new Goal(Camera.Main!, dirt)
+            : null;
+
+    /// <summary>
+    /// A wooden toy's screwdriver, wrench or hammer goes to a fixing still to be done on the side in view. Until the first press opens
+    /// that side, its fixings do not take the tool yet.
+    /// </summary>
+    private static Goal? ToFixing(DragGestures3D thing)
+    {
+        if (Scenes.Find<WoodPropManager>() is not { } tray)
+            return null;
+        var work = thing.Owner == tray._luosidao ? Fixing(ScrewManager.Instance, ScrewOutStep.Instance._direction)
+            : thing.Owner == tray._banshou ? Fixing(Screw2Manager.Instance, Screw2OutStep.Instance._direction)
+            : thing.Owner == tray._chuizi ? HammerZone()
+            : null;
+        return work is null ? null : new Goal(WoodCameraManager.Instance._woodFrontCamera, work);
+    }
+
+    private static SceneObject? Fixing<T>(FixingManager<T> fixings, Direction side) where T : FixingManager<T> =>
+        (fixings.isOut ? fixings._screwSplit : fixings._screwMerge).Where(fixing => fixing.IsLive)
+        .OrderByDescending(fixing => fixing.IsTouchable()).ThenByDescending(fixing => fixing.AsFixing().Faces(side)).FirstOrDefault();
+
+    /// <summary>Where the hammer strikes on the side in view: a zone that the game wakes as it looks.</summary>
+    private static SceneObject? HammerZone()
+    {
+        var side = HammerOutStep.Instance._direction.ToString();
+        return side.Length > 2 && HammerManager.Instance._screwSplit.Count > 0
+            ? HammerManager.Instance._hammersList.Find(zone => zone.Name[0] == side[2])?.Child(WoodNames.HammerZone)
+            : null;
+    }
+
+    /// <summary>A wooden toy's new piece goes into its glowing slot on the toy.</summary>
+    private static Goal? ToSlot(DragGestures3D thing) =>
+        Scenes.Find<PrintStep>() is { isAssemble: true } printer && printer._badDragGestures3DList.Contains(thing)
+            ? new Goal(WoodCameraManager.Instance._woodFrontCamera, printer._currentParent.AssemblyHint)
+            : null;
+
+    /// <summary>A wooden toy's spare screw or nut goes into a hole that its piece has opened.</summary>
+    private static Goal? ToWoodHole(DragGestures3D thing)
+    {
+        if (Scenes.Find<PartsManager>() is not { } parts || !parts._repairingThing.Contains(thing.Owner))
+            return null;
+        var holes = thing.Owner.Name.Contains(PartsManager.Screw, StringComparison.Ordinal)
+            ? ScrewManager.Instance._screwMerge
+            : Screw2Manager.Instance._screwMerge;
+        return holes.Find(hole => hole.IsLive && hole.IsTouchable()) is { } open
+            ? new Goal(WoodCameraManager.Instance._woodFrontCamera, open)
+            : null;
+    }
+}
