@@ -16,7 +16,7 @@ internal sealed class GlStore(GL gl)
     private readonly List<WeakReference<Asset>> _copied = [];
     private readonly List<Shader> _shaders = [];
     private int _scene;
-    private bool _hasForgottenPrograms;
+    private bool _givesBackHeap;
     private long _lookedForIdleShadersIn = -1;
 
     public GL Gl { get; } = gl;
@@ -47,10 +47,11 @@ internal sealed class GlStore(GL gl)
         for (; _dropped.TryDequeue(out var resource); Count--)
             resource.Delete();
 
-        // A program leaves its megabyte in small blocks, which the C library would keep for itself.
-        if (_hasForgottenPrograms)
+        // A program leaves its megabyte in small blocks, and a closed scene its meshes and small pictures, which the C library
+        // would keep for itself.
+        if (_givesBackHeap)
             CHeap.GiveBack();
-        _hasForgottenPrograms = false;
+        _givesBackHeap = false;
     }
 
     /// <summary>
@@ -74,6 +75,7 @@ internal sealed class GlStore(GL gl)
         // Shaders that were released since are let go of here too.
         _shaders.RemoveAll(shader => Kept<GlShader>(shader) is null);
         _scene++;
+        _givesBackHeap = true;
     }
 
     /// <summary>
@@ -108,7 +110,7 @@ internal sealed class GlStore(GL gl)
         }
         if (forgot)
             _shaders.RemoveAll(shader => Kept<GlShader>(shader) is null);
-        _hasForgottenPrograms |= forgot;
+        _givesBackHeap |= forgot;
     }
 
     // A shared asset can outlive the renderer that last drew it.
