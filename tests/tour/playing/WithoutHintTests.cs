@@ -5,8 +5,8 @@ namespace Korvath.Tour.Tests;
 public class WithoutHintTests
 {
     [Theory]
-    [InlineData("ring", "旋转音乐盒:0+1", "machine/screwdriver 1")]
-    [InlineData("ring", "泡泡枪:0+1", "machine/screwdriver 0")]
+    // The machines' screws are shown by the beckoning hand's carry as well, but a doll's stains only by their rings.
+    [InlineData("ring", "小熊:泥巴+颜料+棉花", "clean/spray, 2 left")]
     [InlineData("hand", "台灯:0+1", "machine/put on 开关盖子")]
     [InlineData("arrow", "椅子:0+1", "wood/turn")]
     [InlineData("glow", "旋转音乐盒:0+2", "machine/put on 0好音乐板")]
