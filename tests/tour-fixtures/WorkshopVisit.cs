@@ -73,6 +73,13 @@ public sealed class WorkshopVisit : Play, IDisposable
         Game.Run(0.5f);
     }
 
+    /// <summary>A hint that the child's last touch sent away stays away for the game's 5 s wait, and then shows again.</summary>
+    public void ShowsAgainAfterTheWait(Func<bool> shows)
+    {
+        Assert.False(Player.WaitUntil(shows, 4.8f));
+        Assert.True(Player.WaitUntil(shows, 0.5f));
+    }
+
     /// <summary>
     /// Carries a thing twice to where nothing takes it and lets go: each time it must spring back to where it lay, at its size and on
     /// its layer, and be there to be taken again.

@@ -83,8 +83,7 @@ public class DollStageTests
         visit.Player.Lift();
         Assert.True(ring.IsLive && !spin.Enabled);
 
-        Assert.False(visit.Player.WaitUntil(() => spin.Enabled, 4.8f));
-        Assert.True(visit.Player.WaitUntil(() => spin.Enabled, 0.5f));
+        visit.ShowsAgainAfterTheWait(() => spin.Enabled);
     }
 
     [FreshFact]
@@ -99,8 +98,7 @@ public class DollStageTests
         Assert.True(visit.Player.Swipe(ui._currentNeedleLineGuide, new Vector2(0, -40)));
         Assert.False(hand.IsLive);
 
-        Assert.False(visit.Player.WaitUntil(() => hand.IsLive, 4.8f));
-        Assert.True(visit.Player.WaitUntil(() => hand.IsLive, 0.5f));
+        visit.ShowsAgainAfterTheWait(() => hand.IsLive);
     }
 
     /// <summary>

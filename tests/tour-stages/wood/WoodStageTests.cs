@@ -171,8 +171,7 @@ public class WoodStageTests
         visit.Player.Lift();
         Assert.False(arrow.Require<MeshVisual>().Enabled);
 
-        Assert.False(visit.Player.WaitUntil(() => arrow.Require<MeshVisual>().Enabled, 4.8f));
-        Assert.True(visit.Player.WaitUntil(() => arrow.Require<MeshVisual>().Enabled, 0.5f));
+        visit.ShowsAgainAfterTheWait(() => arrow.Require<MeshVisual>().Enabled);
     }
 
     [FreshFact]

@@ -54,8 +54,7 @@ public class MachineStepTests
         visit.Player.Stir(Sight.PixelOf(arrow), 1, until: () => false);
         visit.Player.Lift();
 
-        Assert.False(visit.Player.WaitUntil(() => hint.Enabled, 4.8f));
-        Assert.True(visit.Player.WaitUntil(() => hint.Enabled, 0.5f));
+        visit.ShowsAgainAfterTheWait(() => hint.Enabled);
     }
 
     [FreshFact]
