@@ -144,33 +144,51 @@ public class HintHandTests
         for (var carry = 0; carry < carries; carry++)
         {
             var before = WorkshopVisit.NextStep();
-            var (from, way) = WaitForTheHandsCarry();
-            var finger = visit.Player.Finger;
-            finger.Press(from);
-            way.ForEach(pixel => finger.MoveTo(pixel));
             // A wooden toy's tool sits down on its work there, and works for as long as the finger stays.
-            var isAtWork = Scenes.FindAll<DragGestures3D>().Exists(drag => drag is { _isDown: true, _isDrag: false });
-            finger.Release();
+            var isAtWork = DoTheHandsCarry(visit);
             visit.Game.Run(3);
             Assert.True(isAtWork || before != WorkshopVisit.NextStep(), $"{before} again after the hand's carry");
         }
+    }
 
-        (Vector2 From, List<Vector2> Way) WaitForTheHandsCarry()
+    [FreshFact]
+    public void A_child_who_does_what_the_beckoning_hand_shows_at_the_spray_gun_paints_the_toy()
+    {
+        using var visit = new WorkshopVisit("0+2", toy: ModelName.木马);
+        visit.PlayUpTo("paint/rainbow");
+        DoTheHandsCarry(visit);
+        visit.Game.Run(1);
+        // The first paint that lands brings up the tick.
+        Assert.True(RepairUIManager.Instance._completePaint.IsLive, "no paint landed on the toy");
+    }
+
+    /// <summary>Waits for the beckoning hand to press, carry and lift, and does the same. Whether the thing is at work then.</summary>
+    private static bool DoTheHandsCarry(WorkshopVisit visit)
+    {
+        var (from, way) = WaitForTheHandsCarry(visit);
+        var finger = visit.Player.Finger;
+        finger.Press(from);
+        way.ForEach(pixel => finger.MoveTo(pixel));
+        var isAtWork = Scenes.FindAll<DragGestures3D>().Exists(drag => drag is { _isDown: true, _isDrag: false });
+        finger.Release();
+        return isAtWork;
+    }
+
+    private static (Vector2 From, List<Vector2> Way) WaitForTheHandsCarry(WorkshopVisit visit)
+    {
+        var beckoning = Scenes.Find<Beckoning>()!;
+        // From a press that is seen to begin: the hand may be out already, half way along.
+        List<Vector2> pressed = [];
+        var isLifted = false;
+        for (var waited = 0f; waited < 8 && !(pressed.Count > 0 && !beckoning.Finger.IsPressed); waited += .05f)
         {
-            var beckoning = Scenes.Find<Beckoning>()!;
-            // From a press that is seen to begin: the hand may be out already, half way along.
-            List<Vector2> pressed = [];
-            var isLifted = false;
-            for (var waited = 0f; waited < 8 && !(pressed.Count > 0 && !beckoning.Finger.IsPressed); waited += .05f)
-            {
-                visit.Game.Run(.05f);
-                isLifted |= beckoning.Hand.IsLive && !beckoning.Finger.IsPressed;
-                if (isLifted && beckoning.Hand.IsLive && beckoning.Finger.IsPressed)
-                    pressed.Add(beckoning.Hand.LocalPosition.XY() + Screen.Area.Center);
-            }
-            Assert.True(pressed.Count > 1, "the hand never pressed and carried");
-            Assert.True(Vector2.Distance(pressed[0], pressed[^1]) > 100, $"the hand pressed at {pressed[0]:F0} and let go there");
-            return (pressed[0], [.. pressed.Where((_, index) => index % 4 == 0), pressed[^1]]);
+            visit.Game.Run(.05f);
+            isLifted |= beckoning.Hand.IsLive && !beckoning.Finger.IsPressed;
+            if (isLifted && beckoning.Hand.IsLive && beckoning.Finger.IsPressed)
+                pressed.Add(beckoning.Hand.LocalPosition.XY() + Screen.Area.Center);
         }
+        Assert.True(pressed.Count > 1, "the hand never pressed and carried");
+        Assert.True(Vector2.Distance(pressed[0], pressed[^1]) > 100, $"the hand pressed at {pressed[0]:F0} and let go there");
+        return (pressed[0], [.. pressed.Where((_, index) => index % 4 == 0), pressed[^1]]);
     }
 }

@@ -18,7 +18,7 @@ public readonly partial record struct Goal(Camera Camera, SceneObject? Target, V
     public static Goal? Of(DragGestures3D thing) =>
         ToToy(thing) ?? ToSeam(thing) ?? ToSewingTable(thing) ?? ToDollsGarbageTray(thing) ?? ToDirt(thing)
         ?? ToScrew(thing) ?? ToHole(thing) ?? ToFixing(thing) ?? ToSlot(thing) ?? ToWoodHole(thing)
-        ?? ToMachinePlace(thing) ?? ToGarbage(thing);
+        ?? ToPaint(thing) ?? ToMachinePlace(thing) ?? ToGarbage(thing);
 
     /// <summary>An item of the chooser goes onto the toy.</summary>
     private static Goal? ToToy(DragGestures3D thing) =>

@@ -7,8 +7,8 @@ using Tellimo.Korvath;
 
 namespace Korvath.Content;
 
-// Where the tools, the spare screws and a wooden toy's new pieces go. A tool takes the first work its tip meets, so any of what is
-// still to be done will do, and the hand shows the first.
+// Where the tools, the spare screws, a wooden toy's new pieces and the spray gun go. A tool takes the first work its tip meets,
+// so any of what is still to be done will do, and the hand shows the first.
 public readonly partial record struct Goal
 {
     /// <summary>The machine's screwdriver goes to a screw that its step has still to turn.</summary>
@@ -65,6 +65,12 @@ public readonly partial record struct Goal
     private static Goal? ToSlot(DragGestures3D thing) =>
         Scenes.Find<PrintStep>() is { isAssemble: true } printer && printer._badDragGestures3DList.Contains(thing)
             ? new Goal(WoodCameraManager.Instance._woodFrontCamera, printer._currentParent.AssemblyHint)
+            : null;
+
+    /// <summary>The spray gun goes over the toy, which it paints wherever the nozzle is held, for as long as it is.</summary>
+    private static Goal? ToPaint(DragGestures3D thing) =>
+        Scenes.Find<WoodPainterManager>() is { } painter && thing.Owner == painter._nozzleMachine
+            ? new Goal(WoodCameraManager.Instance._mainCamera, WoodManager.Instance._repairObject)
             : null;
 
     /// <summary>A wooden toy's spare screw or nut goes into a hole that its piece has opened.</summary>
