@@ -162,6 +162,29 @@ public class HintHandTests
         Assert.True(RepairUIManager.Instance._completePaint.IsLive, "no paint landed on the toy");
     }
 
+    [FreshTheory]
+    [InlineData(ModelName.台灯, "0+1")]
+    [InlineData(ModelName.木马, "0+2")]
+    [InlineData(ModelName.小熊, "棉花+口香糖+颜料")]
+    public void A_child_who_taps_where_the_beckoning_hand_taps_finds_every_target_of_the_scan(ModelName toy, string damage)
+    {
+        using var visit = new WorkshopVisit(damage, toy: toy);
+        visit.PlayUpTo($"scan/{toy}");
+        var hand = Scenes.Find<Beckoning>()!.Hand;
+        // The targets show up one after another, and the scan ends a little after the last is tapped.
+        var isScanning = () => Scenes.Find<LightLineManager>() is not null;
+        for (var taps = 0; isScanning(); taps++)
+        {
+            Assert.True(taps < 10, "the hand tapped on, and the scan went on");
+            visit.Game.RunUntil(() => hand.IsLive || !isScanning(), seconds: 5);
+            if (!hand.IsLive)
+                break;
+            visit.Player.Finger.Press(hand.LocalPosition.XY() + Screen.Area.Center);
+            visit.Player.Finger.Release();
+            visit.Game.Run(.5f);
+        }
+    }
+
     /// <summary>Waits for the beckoning hand to press, carry and lift, and does the same. Whether the thing is at work then.</summary>
     private static bool DoTheHandsCarry(WorkshopVisit visit)
     {

@@ -8,7 +8,7 @@ namespace Korvath.Content;
 /// <summary>
 /// A hand on the overlay that points at whatever can be picked up, once the child has hesitated for a moment. A thing that is to be
 /// taken somewhere it presses, carries there and lets go; an item of a strip, which a tap leaves where it is, it pulls out to the
-/// left first.
+/// left first. Where nothing is to be picked up, it taps at the scan's next target.
 /// </summary>
 public sealed class Beckoning : Component
 {
@@ -32,6 +32,7 @@ public sealed class Beckoning : Component
     public Bobbing Finger = null!;
 
     private DragGestures3D? _wanted;
+    private SceneObject? _tapped;
     private Goal? _goal;
     private bool _isInStrip;
     private float _untilSearch = Patience;
@@ -49,15 +50,17 @@ public sealed class Beckoning : Component
     {
         _untilSearch -= Clock.Delta;
         if (Input.IsPointerDown)
-            (_wanted, _untilSearch) = (null, Patience);
+            (_wanted, _tapped, _untilSearch) = (null, null, Patience);
         else if (_untilSearch <= 0)
         {
-            (_wanted, _untilSearch) = (Search(), SearchInterval);
+            var isQuiet = IsQuiet();
+            (_wanted, _untilSearch) = (isQuiet ? null : Search(), SearchInterval);
+            _tapped = isQuiet || _wanted is not null ? null : ScanTargets.Next();
             (_goal, _isInStrip) = _wanted is null ? (null, false) : (Goal.Of(_wanted), IsInStrip(_wanted));
         }
 
         // Another hand that shows up meanwhile has the say at once.
-        var pixel = HintHand.IsAnyOut ? null : PixelOf(_wanted);
+        var pixel = HintHand.IsAnyOut ? null : PixelOf(_wanted) ?? ScanTargets.PixelOf(_tapped);
         Hand.IsActive = pixel is not null;
         if (pixel is not { } place)
         {
@@ -109,12 +112,11 @@ public sealed class Beckoning : Component
         return way[^1];
     }
 
+    /// <summary>The tick has its own hint, and every other hand says more than this one would.</summary>
+    private static bool IsQuiet() => HintHand.IsAnyOut || Scenes.FindAll<UiImage>().Exists(image => image.Texture == Buttons.Tick);
+
     private static DragGestures3D? Search()
     {
-        // The tick has its own hint, and every other hand says more than this one would.
-        if (HintHand.IsAnyOut || Scenes.FindAll<UiImage>().Exists(image => image.Texture == Buttons.Tick))
-            return null;
-
         // A strip's items that have scrolled out of its window are still on the screen, behind its arrows.
         var offered = Scenes.FindAll<DragGestures3D>().FindAll(thing => PixelOf(thing) is not null);
         return offered.Find(thing => Picker.Top(PixelOf(thing)!.Value)?.Object == thing.Owner) ?? offered.FirstOrDefault();
