@@ -176,7 +176,11 @@ public class HintHandTests
         for (var taps = 0; isScanning(); taps++)
         {
             Assert.True(taps < 10, "the hand tapped on, and the scan went on");
-            visit.Game.RunUntil(() => hand.IsLive || !isScanning(), seconds: 5);
+            for (var waited = 0f; !hand.IsLive && isScanning(); waited += .1f)
+            {
+                Assert.True(waited < 5, $"no hand showed at the scan's targets after {taps} taps");
+                visit.Game.Run(.1f);
+            }
             if (!hand.IsLive)
                 break;
             visit.Player.Finger.Press(hand.LocalPosition.XY() + Screen.Area.Center);
