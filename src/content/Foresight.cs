@@ -75,8 +75,8 @@ internal sealed class Foresight : IDisposable
 
     /// <summary>
     /// Whether the toy that came back from the workshop is still to be photographed. Building beside the booth stopped the game's
-    /// thread for its collections as the booth opened, and added its garbage to the photo's buffers at the shot; the next toy is
-    /// wanted only once the child can reach a counter again, after the booth.
+    /// thread for its collections as the booth opened; the next toy is wanted only once the child can reach a counter again, after
+    /// the booth.
     /// </summary>
     private static bool IsBoothAhead =>
         DataManager.RepairCompleteModel.Exists() && !PhotoManager2.isNullOfInstance && !PhotoManager2.Instance.IsDone;
