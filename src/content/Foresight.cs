@@ -9,7 +9,7 @@ namespace Korvath.Content;
 /// Tells, on the game's thread, which toys the next moments can show: the toy in hand, the toys on the counters, and the one that the
 /// next customer will bring, drawn ahead. It lets go of every other toy at once, and hands the list, soonest first, to whoever builds
 /// ahead, with the toys whose workshop may open next; but not before a new scene has settled, since building beside its first frames
-/// adds what building holds to what they take.
+/// adds what building holds to what they take, nor while a mended toy is still to be photographed.
 /// </summary>
 internal sealed class Foresight : IDisposable
 {
@@ -69,9 +69,17 @@ internal sealed class Foresight : IDisposable
         // and the booth to themselves.
         var onCounter = NewClickRepairSlove.m_RightLastRepairModelData?._modelName;
         string?[] toFit = [DataManager.CurrentRepairObjectName, onCounter, _isInWorkshop ? Foreseen : null];
-        if (_hasSettled)
+        if (_hasSettled && !IsBoothAhead)
             _buildAhead(wanted, Known(toFit));
     }
+
+    /// <summary>
+    /// Whether the toy that came back from the workshop is still to be photographed. Building beside the booth stopped the game's
+    /// thread for its collections as the booth opened; the next toy is wanted only once the child can reach a counter again, after
+    /// the booth.
+    /// </summary>
+    private static bool IsBoothAhead =>
+        DataManager.RepairCompleteModel.Exists() && !PhotoManager2.isNullOfInstance && !PhotoManager2.Instance.IsDone;
 
     private static List<string> Known(IEnumerable<string?> jobs) => [.. jobs.Select(ToyOf).OfType<string>().Distinct()];
 
@@ -98,12 +106,12 @@ internal sealed class Foresight : IDisposable
     private static RepairType NextKind => AppSettings.Current.GetObject(DataManager.NextRepairTypeKey, RepairType.玩偶);
 
     /// <summary>
-    /// Tells when the scene has settled, and in the reception when the job in hand changes, the kind moves on, or a counter is given
-    /// another toy or box.
+    /// Tells when the scene has settled, and in the reception when the job in hand changes, the kind moves on, a counter is given
+    /// another toy or box, or the booth is done.
     /// </summary>
     private sealed class SceneWatch : Component
     {
-        private (string, RepairType, object?, object?) _seen = Now;
+        private (string, RepairType, object?, object?, bool) _seen = Now;
         private int _frames;
 
         public Action Changed { get; set; } = () => { };
@@ -112,11 +120,12 @@ internal sealed class Foresight : IDisposable
 
         public bool WatchesJob { get; set; }
 
-        private static (string, RepairType, object?, object?) Now => (
+        private static (string, RepairType, object?, object?, bool) Now => (
             DataManager.CurrentRepairObjectName,
             NewPushRepairObject.m_CurrentRepairType,
             NewClickRepairSlove.m_LeftLastRepairModelData,
-            NewClickRepairSlove.m_RightLastRepairModelData);
+            NewClickRepairSlove.m_RightLastRepairModelData,
+            IsBoothAhead);
 
         protected override void OnFrame()
         {

@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Reception;
 using Tellimo.Korvath;
 
 namespace Korvath.Content.Tests;
@@ -67,6 +68,28 @@ public sealed class RehearsalTests
         // Building the toys leaves tens of megabytes of garbage. Left to itself, the collector would keep what it took for them.
         game.RunUntilWorkDone(() => UnusedMegabytes < 6, seconds: 10);
         Assert.Null(rehearsal.Work.Exception);
+    }
+
+    [FreshFact]
+    public void NothingIsHandedOnToBuildWhileAMendedToyWaitsForItsPhoto()
+    {
+        using var game = new TestGame(setup =>
+            Desktop.Game.Compose(new() { DataDir = setup.Device.DataFolder, Seed = 1, Language = "en" }) with { DrawsScreen = false });
+        var handed = new List<IReadOnlyList<string>>();
+        using var foresight = new Foresight((toys, _) => handed.Add(toys));
+        var mended = new SceneObject("mended") { SurvivesSceneLoads = true };
+        DataManager.RepairCompleteModel = mended;
+        LoadManager.LoadScene(SceneName.接待场景改);
+        game.RunUntil(() => Scenes.Find<PhotoManager2>() is not null);
+
+        // Long after the scene has settled, the photo is still to be taken.
+        game.Step(180);
+        Assert.Empty(handed);
+
+        mended.Destroy();
+        game.Step(2);
+        Assert.NotEmpty(handed);
+        Assert.Empty(game.Errors);
     }
 
     /// <summary>What the collector holds from the system beyond the heap that it found at its last collection.</summary>

@@ -67,6 +67,9 @@ public sealed partial class PhotoManager2 : Singleton<PhotoManager2>
     /// <summary>Whether the booth is waiting for a photo or a cancel.</summary>
     public bool IsOpen { get; private set; }
 
+    /// <summary>Whether the booth has run in this scene, to its photo on the wall or to a cancel.</summary>
+    public bool IsDone { get; private set; }
+
     /// <summary>Runs the booth for the toy on a counter. <paramref name="complete"/> runs once, after a photo or a cancel.</summary>
     public void InIt(Direction direction, Action? complete)
     {
@@ -157,6 +160,7 @@ public sealed partial class PhotoManager2 : Singleton<PhotoManager2>
             ShowPhoto();
         LoveHeartManager.Instance.Show();
         yield return Wait.Seconds(1);
+        IsDone = true;
         _complete?.Invoke();
     }
 
