@@ -336,8 +336,15 @@ public sealed class Player
             return false;
         for (var left = MathF.Abs(turns); left > 0 && !until(); left -= Bout)
         {
-            var (before, wasFull) = (gauge.Drawn(), gauge.LooksFull());
-            if (!Stir(centre, MathF.CopySign(MathF.Min(Bout, left), turns), () => until() || !wasFull && gauge.LooksFull(), radius))
+            var (before, wasFull, sawFull) = (gauge.Drawn(), gauge.LooksFull(), false);
+            // The child takes in what it sees a stroke late, as the game may take a stroke more to see the end.
+            bool Stops()
+            {
+                var stops = until() || sawFull;
+                sawFull = !wasFull && gauge.LooksFull();
+                return stops;
+            }
+            if (!Stir(centre, MathF.CopySign(MathF.Min(Bout, left), turns), Stops, radius))
                 return false;
             if (until())
                 break;
@@ -354,7 +361,7 @@ public sealed class Player
             Lift();
             var seen = $"{gauge.What} {(looksFull ? "looked full" : "drew no more")}";
             StuckException.Unless(lookout.AwaitCue([handle, .. guides], Clock.UnscaledTime, Lookout.Patience, _step),
-                $"at {_current}, {seen} and nothing drawn pointed at {Names([handle, .. guides])} for {Lookout.Patience:F1} s");
+                $"at {_current}, nothing drawn pointed at {Names([handle, .. guides])} for {Lookout.Patience:F1} s after {seen}");
             if (!Press(handle, guides, isPrompted: false))
                 return false;
         }
