@@ -319,7 +319,7 @@ public sealed class Player
 
     /// <summary>
     /// Turns a handle round a pixel as a child does, in bouts of a turn, with an eye on what shows how far it has got. While that
-    /// draws more in each bout the child turns on; after a bout in which it drew nothing more, or as soon as it comes to look full,
+    /// draws more in each bout the child turns on; after a bout in which it drew nothing more, or a stroke after it comes to look full,
     /// the child stops, lifts the finger and looks, and takes the handle again only once a cue shows at it or at its guides, where
     /// the step's hint shows.
     /// </summary>
