@@ -351,8 +351,9 @@ public sealed class Player
             var looksFull = gauge.LooksFull();
             if (!looksFull && gauge.Drawn() != before || Lookout is not { } lookout)
                 continue;
-            // A finger that slipped off is felt at once, and the child takes hold again without stopping to look.
-            if (!looksFull && PointerEvents.Current.Pressed?.IsWithin(handle) != true)
+            // A finger that slipped off is felt at once, and the child takes hold again without stopping to look, unless this
+            // bout was the one in which the gauge came to look full.
+            if ((!looksFull || wasFull) && PointerEvents.Current.Pressed?.IsWithin(handle) != true)
             {
                 if (!Press(handle, guides, isPrompted: false))
                     return false;
