@@ -224,6 +224,33 @@ public class WoodStageTests
         Assert.Same(GarbageDiscManager.Instance.Owner, unprinted.Parent);
     }
 
+    /// <summary>
+    /// All six lamps are lit a little before the print is done, so a child who stops there is shown the crank again, and only while
+    /// the print is still to be finished.
+    /// </summary>
+    [FreshFact]
+    public void The_crank_hint_spins_again_when_the_child_stops_with_the_lamps_lit_and_not_once_the_print_is_done()
+    {
+        using var visit = new WorkshopVisit("0+2", toy: ModelName.木马);
+        visit.PlayUpTo("print/crank");
+        visit.Game.RunUntil(() => Printer._rotateGesture is { _isTurn: true }, seconds: 2);
+        var crank = Printer._rotateGesture!.Owner;
+        var spins = () => Printer._turnGuide.Require<AxisTurn>().Enabled;
+        var lampsLit = () => WoodEffects.Instance._stepEffectList.TrueForAll(lamp => lamp.IsActive);
+
+        Assert.True(visit.Player.Press(crank));
+        visit.Player.Stir(Sight.PixelOf(crank), turns: -9, until: lampsLit);
+        Assert.False(Printer._isPrintEnd || spins());
+        visit.Player.Lift();
+        visit.ShowsAgainAfterTheWait(spins);
+
+        Assert.True(visit.Player.Press(crank));
+        visit.Player.Stir(Sight.PixelOf(crank), turns: -2, until: () => Printer._isPrintEnd);
+        Assert.True(Printer._isPrintEnd);
+        visit.Player.Lift();
+        Assert.False(visit.Player.WaitUntil(spins, seconds: 6));
+    }
+
     [FreshFact]
     public void The_hand_that_carries_to_the_tool_tray_rests_while_the_child_carries_a_printed_piece()
     {

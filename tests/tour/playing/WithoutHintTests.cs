@@ -11,6 +11,8 @@ public class WithoutHintTests
     [InlineData("arrow", "椅子:0+1", "wood/turn")]
     // The view comes round to the music box's base as this step begins: all round its arrows changes, and that points at nothing.
     [InlineData("arrow", "旋转音乐盒:0+1", "machine/turn out 1")]
+    // The lamps are all lit and the piece looks whole a little before the print is done: only the crank's hint, back, says more.
+    [InlineData("arrow", "木马:0+2", "print/crank")]
     [InlineData("glow", "旋转音乐盒:0+2", "machine/put on 0好音乐板")]
     [InlineData("glow", "闹钟:0+1+2", "choose 1/pull")]
     public void A_play_without_a_hint_that_a_child_needs_sticks_at_the_step_that_needs_it(string hint, string job, string step)

@@ -17,6 +17,9 @@ public sealed class Player
 
     private float _pressedAt;
 
+    /// <summary>The step of the move that is being made.</summary>
+    private string _current = "";
+
     /// <summary>What was pressed last, and what it drew just before the press, which may make it grow.</summary>
     private SceneObject? _pressed;
 
@@ -63,7 +66,7 @@ public sealed class Player
     /// </summary>
     public void BeginStep(string step, bool isNew)
     {
-        IsWaitingForCue = false;
+        (IsWaitingForCue, _current) = (false, step);
         if (isNew)
         {
             (_cueDue, _placeDue, Trouble) = ((step, Clock.UnscaledTime), (step, Clock.UnscaledTime), null);
@@ -299,21 +302,71 @@ public sealed class Player
 
     /// <summary>
     /// Goes round a pixel with the finger down until something holds. Positive turns are anticlockwise. Near the picture's edge the
-    /// circle is smaller.
+    /// circle is smaller. False if there is no room for it.
     /// </summary>
-    public void Stir(Vector2 center, float turns, Func<bool> until, float radius = 70)
+    public bool Stir(Vector2 center, float turns, Func<bool> until, float radius = 70)
     {
         var room = Picture.Inside;
         radius = new[] { radius, center.X - room.Min.X, room.Max.X - 1 - center.X, center.Y - room.Min.Y, room.Max.Y - 1 - center.Y }.Min();
         if (radius < WorstAim)
-        {
-            Fail($"the finger would have to circle round {Picture.Refusal(center)}");
-            return;
-        }
+            return Fail($"the finger would have to circle round {Picture.Refusal(center)}");
         var arm = (Finger.Position - center).Normalized();
         Finger.MoveTo(center + (arm == Vector2.Zero ? Vector2.UnitX : arm) * radius);
         for (var turned = 0f; turned < MathF.Abs(turns) * 360 && !until(); turned += 30)
             Finger.Circle(center, MathF.CopySign(30, turns));
+        return true;
+    }
+
+    /// <summary>
+    /// Turns a handle round a pixel as a child does, in bouts of a turn, with an eye on what shows how far it has got. While that
+    /// draws more in each bout the child turns on; after a bout in which it drew nothing more, or a stroke after it comes to look full,
+    /// the child stops, lifts the finger and looks, and takes the handle again only once a cue shows at it or at its guides, where
+    /// the step's hint shows.
+    /// </summary>
+    /// <param name="turns">How far to go in this move at most. Positive turns are anticlockwise.</param>
+    /// <param name="until">Whether the turning is over, as the game counts it.</param>
+    /// <returns>False if the handle could not be pressed.</returns>
+    /// <exception cref="StuckException">The child stopped and nothing showed that more was needed for longer than it waits.</exception>
+    public bool TurnInBouts(
+        SceneObject handle, Vector2 centre, float turns, Func<bool> until, Gauge gauge, IReadOnlyList<SceneObject> guides,
+        bool isPrompted = true, float radius = 70)
+    {
+        const float Bout = 1;
+        if (!Press(handle, guides, isPrompted))
+            return false;
+        for (var left = MathF.Abs(turns); left > 0 && !until(); left -= Bout)
+        {
+            var (before, wasFull, sawFull) = (gauge.Drawn(), gauge.LooksFull(), false);
+            // The child takes in what it sees a stroke late, as the game may take a stroke more to see the end.
+            bool Stops()
+            {
+                var stops = until() || sawFull;
+                sawFull = !wasFull && gauge.LooksFull();
+                return stops;
+            }
+            if (!Stir(centre, MathF.CopySign(MathF.Min(Bout, left), turns), Stops, radius))
+                return false;
+            if (until())
+                break;
+            var looksFull = gauge.LooksFull();
+            if (!looksFull && gauge.Drawn() != before || Lookout is not { } lookout)
+                continue;
+            // A finger that slipped off is felt at once, and the child takes hold again without stopping to look, unless this
+            // bout was the one in which the gauge came to look full.
+            if ((!looksFull || wasFull) && PointerEvents.Current.Pressed?.IsWithin(handle) != true)
+            {
+                if (!Press(handle, guides, isPrompted: false))
+                    return false;
+                continue;
+            }
+            Lift();
+            var seen = $"{gauge.What} {(looksFull ? "looked full" : "drew no more")}";
+            StuckException.Unless(lookout.AwaitCue([handle, .. guides], Clock.UnscaledTime, Lookout.Patience, _step),
+                $"at {_current}, nothing drawn pointed at {Names([handle, .. guides])} for {Lookout.Patience:F1} s after {seen}");
+            if (!Press(handle, guides, isPrompted: false))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Rests for a moment and lets go.</summary>

@@ -11,5 +11,12 @@ internal sealed class HintTimer(string key, float seconds = 5)
         WaitActionManager<string>.Instance.AddWaitAction(hint, seconds, key);
     }
 
+    /// <summary>Starts the wait again, or anew once its hint has shown. Called on every step of a gesture, it makes no garbage.</summary>
+    public void Renew(Action hint)
+    {
+        if (!WaitActionManager<string>.Instance.RestartWaitAction(key))
+            WaitActionManager<string>.Instance.AddWaitAction(hint, seconds, key);
+    }
+
     public void Cancel() => WaitActionManager<string>.Instance.RemoveWaitAction(key);
 }

@@ -24,7 +24,7 @@ public sealed class NeedleworkPlaybook : IPlaybook
         if (ui._buttonTip.OrNull() is { IsLive: true })
             return new Move("sew/press the button", player => player.Tap(machine._button));
         if (ui._sewingRotateGuide.IsLive)
-            return new Move("sew/turn", player => Turn(player, ui._sewingRotateGuide));
+            return new Move("sew/turn", player => Turn(player, ui._sewingRotateGuide, clothes));
         return new Move("sew/watch");
     }
 
@@ -54,11 +54,17 @@ public sealed class NeedleworkPlaybook : IPlaybook
             player.Notice("sew/clothes in hand");
     }
 
-    private static void Turn(Player player, SceneObject ring)
+    /// <summary>
+    /// Round the ring on the clothes, in bouts as a child turns: on while stitches are added, and a stop to look once they close.
+    /// </summary>
+    private static void Turn(Player player, SceneObject ring, SceneObject clothes)
     {
-        if (!player.Press(ring))
-            return;
-        player.Stir(Sight.PixelOf(ring), turns: -3, until: () => !ring.IsLive, radius: 130);
-        player.Notice("sew/turning");
+        var stitches = clothes.Child(DollNames.Cloth).Children
+            .Where(part => part.Name.StartsWith("stitch", StringComparison.Ordinal)).ToList();
+        var gauge = new Gauge("the stitches round the patch",
+            Drawn: () => stitches.Count(stitch => Sight.Drawn(stitch) is not null),
+            LooksFull: () => stitches.TrueForAll(stitch => Sight.Drawn(stitch) is not null));
+        if (player.TurnInBouts(ring, Sight.PixelOf(ring), turns: -3, until: () => !ring.IsLive, gauge, [], radius: 130))
+            player.Notice("sew/turning");
     }
 }

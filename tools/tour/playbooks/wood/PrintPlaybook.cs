@@ -40,18 +40,17 @@ public sealed class PrintPlaybook : IPlaybook
     private static float CrankFacing() => -Vector3.Transform(Vector3.UnitZ, Printer._button.LocalRotation).Z;
 
     /// <summary>
-    /// Two turns at a time round the crank as drawn, so that the pictures show the piece grow. A crank that faces the child and stays
-    /// still under a whole circle of a finger that pressed on it is a stall: a child would give up there. A child turns on without
-    /// stopping, so only the first turn needs a cue.
+    /// Two turns at a time round the crank as drawn, so that the pictures show the piece grow, in bouts as a child turns: on while
+    /// the print grows or another lamp lights, and once all the lamps are lit, a stop to look. A crank that faces the child and
+    /// stays still under a whole circle of a finger that pressed on it is a stall: a child would give up there.
     /// </summary>
     private static void Crank(Player player)
     {
         // A finger that comes down while the button still turns over is not taken until it lifts, so the child waits for it to stop.
         player.WaitTillStill(Printer._button);
-        if (!player.Press(Printer._button, isPrompted: Printer.rotation == 0))
-            return;
         var (since, still) = (Printer._button.LocalRotation, 0f);
-        player.Stir(Sight.PixelOf(Printer._button.Position, Sight.ViewerOf(Printer._button)), turns: -2.2f, until: () =>
+        var centre = Sight.PixelOf(Printer._button.Position, Sight.ViewerOf(Printer._button));
+        player.TurnInBouts(Printer._button, centre, turns: -2.2f, until: () =>
         {
             var isOnCrank = PointerEvents.Current.Pressed?.IsWithin(Printer._button) == true;
             still = isOnCrank && CrankFacing() > .99f && Printer._button.LocalRotation == since ? still + 30 : 0;
@@ -59,8 +58,15 @@ public sealed class PrintPlaybook : IPlaybook
             StuckException.Unless(
                 still <= 360, "print/crank: the crank faces the child and stays still under a whole circle of the finger");
             return Printer._isPrintEnd;
-        });
+        }, Progress, [Printer._turnGuide], isPrompted: Printer.rotation == 0);
     }
+
+    /// <summary>The printer's lamps, lit one by one as the crank goes round, and the scan line or the new piece that grows.</summary>
+    private static readonly Gauge Progress = new("the printer's lamps",
+        Drawn: () => LampsLit() + Printer._currentParent._num1,
+        LooksFull: () => LampsLit() == WoodEffects.Instance._stepEffectList.Count);
+
+    private static int LampsLit() => WoodEffects.Instance._stepEffectList.Count(lamp => Sight.Drawn(lamp) is not null);
 
     private static void Carry(Player player, SceneObject thing, SceneObject target)
     {

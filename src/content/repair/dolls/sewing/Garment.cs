@@ -24,11 +24,13 @@ internal static class Garment
 
         var sewing = Clip.Once("sewing", SewingSeconds).Turn(DollNames.Cloth, share => new(0, 0, -360 * share))
             .When(doll + AutoMove.Patch, fade: 0);
+        // Each stitch shows once the needle has gone past it, so the ring closes only as the sewing ends: a ring that looked closed
+        // before would have the child stop short of the end.
         for (var i = 0; i < StitchCount; i++)
         {
             cloth.Part($"stitch {i}", outfit.Stitch(i, StitchCount, PatchSize), Materials.Plush())
                 .At(0, 0, -Thickness / 2 - .006f).Hidden();
-            sewing.Show($"stitch {i}", from: (float)i / StitchCount);
+            sewing.Show($"stitch {i}", from: (float)(i + 1) / StitchCount);
         }
 
         // The sewing is over when the current clip has played through, so the wait must never do so.

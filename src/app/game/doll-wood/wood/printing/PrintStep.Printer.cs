@@ -45,6 +45,7 @@ public sealed partial class PrintStep
     private Vector3 _origionPosition;
     private bool _isPrintTurnTip = true;
     private bool _isPlayCompleteVoice;
+    private Action? _showCrankHint;
 
     private static SceneObject MainCamera => WoodCameraManager.Instance._mainCamera.Owner;
 
@@ -80,7 +81,9 @@ public sealed partial class PrintStep
         LoopManager.Instance.PlayLoopSound(SoundType.旋转手柄);
         if (MathF.Abs(rotation) > CrankHintGoesAt)
         {
-            _crankHint.Cancel();
+            // The lamps are all lit and the piece looks whole a little before the end, so a child who stops before it is shown
+            // the crank again.
+            _crankHint.Renew(_showCrankHint ??= () => SpinCrankHint(true));
             SpinCrankHint(false);
         }
         rotation -= MathF.Abs(angle);
@@ -152,6 +155,7 @@ public sealed partial class PrintStep
     {
         var piece = _currentPrintObj!;
         (_isPrintEnd, _rotateGesture!._isTurn) = (true, false);
+        _crankHint.Cancel();
         SoundType.打印光波.Stop();
         SoundType.打印完成.Play();
         if (!_isPlayCompleteVoice)
