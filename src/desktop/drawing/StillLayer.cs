@@ -42,11 +42,17 @@ internal sealed class StillLayer : IDisposable
     {
         _gl = gl;
         _texture = GlTexture.Allocate(gl, width, height);
+
+        // Read pixel by pixel when laid over others (GlCover), which needs a texture complete without smaller copies.
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
         Frame = GlFrame.Into(gl, _texture, width, height);
     }
 
     /// <summary>Where the layer is drawn.</summary>
     public GlFrame Frame { get; }
+
+    /// <summary>The texture that holds the layer's colours.</summary>
+    public uint Colours => _texture;
 
     /// <summary>Whether the layer stands in for the item at this place in the list it was last given.</summary>
     public bool Holds(int index) => _holds[index];
