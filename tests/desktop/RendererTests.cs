@@ -237,6 +237,46 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(expected, At(Drawing.TakePicture(), new Vector2(0.4f, 0.3f)));
     }
 
+    /// <summary>
+    /// A camera over the room keeps its still card too, while a card moves under its edge in the room and another behind its edge
+    /// in its own view: the first must show only beside the still card, the second only where the still card does not hide it.
+    /// </summary>
+    [Fact]
+    public void AStackedCameraKeepsItsStillThingsAndCoversOnlyWhereTheyLie()
+    {
+        NewCamera().Mask = 1;
+        var top = NewCamera();
+        (top.Order, top.Mask, top.Clears) = (1, 2, Clears.Depth);
+        NewCard(Color.Red, depth: 3).Mesh = FineSquare();
+        var still = NewCard(Color.White, depth: 2);
+        (still.Mesh, still.Owner.Layer, still.Owner.Parent!.LocalScale) = (FineSquare(), 1, new Vector3(0.5f));
+        var (underneath, behind) = (NewCard(Color.Green).Owner.Parent!, NewCard(Color.Blue, depth: 3).Owner.Parent!);
+        (underneath.Position, underneath.LocalScale) = (new Vector3(-0.55f, 0.1f, 1), new Vector3(0.2f));
+        (behind.Position, behind.LocalScale) = (new Vector3(-0.55f, -0.1f, 3), new Vector3(0.2f));
+        behind.Children[0].Layer = 1;
+
+        var kept = new List<int>();
+        for (var frame = 0; frame < 8; frame++)
+        {
+            underneath.Position += new Vector3(0.04f, 0, 0);
+            behind.Position += new Vector3(0.04f, 0, 0);
+            var picture = Drawing.TakePicture();
+            kept.Add(_renderer.ScreenLoad.Triangles);
+
+            _renderer.KeepsStillThings = false;
+            Assert.Equal(Drawing.TakePicture().Pixels, picture.Pixels);
+            _renderer.KeepsStillThings = true;
+        }
+
+        // The two moving cards alone are drawn, and each shows in part.
+        Assert.Equal(4, kept[^1]);
+        var last = Drawing.TakePicture();
+        var wholeCard = last.Height * 0.1f * last.Height * 0.1f;
+        int Count(Color colour) =>
+            Enumerable.Range(0, last.Width * last.Height).Count(i => last.GetPixel(i % last.Width, i / last.Width) == colour);
+        Assert.All([Color.Green, Color.Blue], colour => Assert.InRange(Count(colour), wholeCard * 0.3f, wholeCard * 0.7f));
+    }
+
     [Fact]
     public void AFreshViewTakesInWhatStandsStillSoonerAndKeepsIt()
     {

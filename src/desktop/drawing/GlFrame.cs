@@ -59,12 +59,16 @@ internal sealed class GlFrame : IDisposable
     }
 
     /// <summary>Copies colours and depth into a frame of the same size.</summary>
-    public void CopyInto(GlFrame target)
+    public void CopyInto(GlFrame target) => CopyInto(target, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+    /// <summary>Copies the depth alone into a frame of the same size.</summary>
+    public void CopyDepthInto(GlFrame target) => CopyInto(target, ClearBufferMask.DepthBufferBit);
+
+    private void CopyInto(GlFrame target, ClearBufferMask what)
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _handle);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target._handle);
-        const ClearBufferMask Everything = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
-        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Everything, GLEnum.Nearest);
+        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, what, GLEnum.Nearest);
     }
 
     public void Dispose()

@@ -16,9 +16,12 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     private readonly GlState _state;
     private GlScreen? _screen;
     private StillLayer? _stillLayer;
+    private StillLayer? _stackedLayer;
+    private GlCover? _cover;
     private bool _isScreenDepthClear;
     private bool _isScreenToWipe;
     private bool _isStillLayerTaken;
+    private bool _isStackedLayerTaken;
     private int _trianglesUnflushed;
 
     /// <summary>Takes the surface over, and disposes it in the end.</summary>
@@ -70,9 +73,11 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         {
             _screen?.Dispose();
             _stillLayer?.Dispose();
-            (_screen, _stillLayer) = (new GlScreen(_gl, Resolution.Width, Resolution.Height, Multisamples), null);
+            _stackedLayer?.Dispose();
+            (_screen, _stillLayer, _stackedLayer) = (new GlScreen(_gl, Resolution.Width, Resolution.Height, Multisamples), null, null);
         }
-        (_isScreenToWipe, _isScreenDepthClear, _isStillLayerTaken, ScreenLoad) = (true, true, false, default);
+        (_isScreenToWipe, _isScreenDepthClear, ScreenLoad) = (true, true, default);
+        (_isStillLayerTaken, _isStackedLayerTaken) = (false, false);
     }
 
     public void Draw(DrawList list)
@@ -111,6 +116,10 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     {
         _store.DropCopies();
         _stillLayer?.Forget();
+
+        // Few scenes stack a camera with enough still things over the room, so its layer is not kept from one to the next.
+        _stackedLayer?.Dispose();
+        _stackedLayer = null;
     }
 
     /// <summary>Shows the last picture of the screen in the window, with black bars around it.</summary>
@@ -151,12 +160,16 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     {
         var viewProjection = list.View * list.Projection;
 
-        // The layer covers every pixel and its depth, so a screen that it is copied into need not be wiped first.
+        // The first camera's layer covers every pixel and its depth, so a screen that it is copied into need not be wiped first;
+        // a stacked camera's brings the depth that the camera's own wipe would leave.
         var layer = CopyStillLayer(list, screen, viewProjection);
         if (layer is null)
         {
             WipeScreen(screen);
-
+            layer = LayStackedStillLayer(list, screen, viewProjection);
+        }
+        if (layer is null)
+        {
             // Most stacked cameras see nothing most of the time, and leave no depth to wipe; nor does one whose things all
             // ignore depth need it wiped.
             if (list.Clears == Clears.Everything || (!_isScreenDepthClear && TestsDepth(list)))

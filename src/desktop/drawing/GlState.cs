@@ -36,6 +36,21 @@ internal sealed class GlState(GL gl)
         SetClip(null);
     }
 
+    /// <summary>
+    /// Lets what is drawn on the far plane reach every pixel whose depth is nearer, and write colour alone: see <see cref="GlCover"/>.
+    /// </summary>
+    public void PassNearerThanFarPlane()
+    {
+        SetBlend(Blend.None);
+        SetCulling(Faces.None, isClockwise: false);
+        SetClip(null);
+        SetDepth(tests: true, writes: false);
+        gl.DepthFunc(DepthFunction.Greater);
+
+        // So that the next items send their depth test anew.
+        _depth = null;
+    }
+
     private void SetBlend(Blend blend)
     {
         if (blend == _blend)

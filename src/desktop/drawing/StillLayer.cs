@@ -27,7 +27,7 @@ internal sealed class StillLayer : IDisposable
     private const int LeastTriangles = 6000;
 
     private readonly GL _gl;
-    private readonly uint _texture;
+    private readonly (int Width, int Height) _size;
     private readonly HashSet<(Mesh, Matrix4x4)> _moving = [];
     private readonly Dictionary<DrawItem, int> _held = [];
     private readonly List<bool> _holds = [];
@@ -37,16 +37,18 @@ internal sealed class StillLayer : IDisposable
     private Dictionary<DrawItem, Seen> _seenBefore = [];
     private (Matrix4x4, Matrix4x4, Vector3, Vector3, Color)? _view;
     private int _framesToBeStill;
+    private (GlFrame Frame, uint Texture)? _picture;
 
-    public StillLayer(GL gl, int width, int height)
-    {
-        _gl = gl;
-        _texture = GlTexture.Allocate(gl, width, height);
-        Frame = GlFrame.Into(gl, _texture, width, height);
-    }
+    /// <summary>Takes the graphics card's memory for its picture only once it has something to hold.</summary>
+    public StillLayer(GL gl, int width, int height) => (_gl, _size) = (gl, (width, height));
 
     /// <summary>Where the layer is drawn.</summary>
-    public GlFrame Frame { get; }
+    public GlFrame Frame => Picture.Frame;
+
+    /// <summary>The texture that holds the layer's colours.</summary>
+    public uint Colours => Picture.Texture;
+
+    private (GlFrame Frame, uint Texture) Picture => _picture ??= Allocate();
 
     /// <summary>Whether the layer stands in for the item at this place in the list it was last given.</summary>
     public bool Holds(int index) => _holds[index];
@@ -106,8 +108,19 @@ internal sealed class StillLayer : IDisposable
 
     public void Dispose()
     {
-        Frame.Dispose();
-        _gl.DeleteTexture(_texture);
+        if (_picture is not { } picture)
+            return;
+        picture.Frame.Dispose();
+        _gl.DeleteTexture(picture.Texture);
+    }
+
+    private (GlFrame, uint) Allocate()
+    {
+        var texture = GlTexture.Allocate(_gl, _size.Width, _size.Height);
+
+        // Read pixel by pixel when laid over others (GlCover), which needs a texture complete without smaller copies.
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+        return (GlFrame.Into(_gl, texture, _size.Width, _size.Height), texture);
     }
 
     /// <summary>Counts how long each solid item has stood as it is, and returns where the first see-through one lies.</summary>
