@@ -10,6 +10,14 @@ public sealed class CleaningPlaybook : IPlaybook
 {
     private const int Strokes = 4;
 
+    /// <summary>
+    /// Bouts in a row that showed nothing, before the child is lost. After one, a child tries the next side: a part that shows no
+    /// dust, such as a dinosaur's belly, may still be counted as wiped.
+    /// </summary>
+    private const int FruitlessBouts = 2;
+
+    private int _fruitless;
+
     private static CleanStepManager Cleaning => CleanStepManager.Instance;
 
     private static DollManager Doll => DollManager.Instance;
@@ -67,7 +75,7 @@ public sealed class CleaningPlaybook : IPlaybook
     /// Brushes in bouts, each on the side that the doll shows, and then turns it by hand to another. A bout that wiped dust off, on a
     /// doll that held still, must show it where the brush went, or the child has nothing to go on.
     /// </summary>
-    private static Move Brush(SceneObject brush)
+    private Move Brush(SceneObject brush)
     {
         var clean = CleanArea.PercentOf(Mask);
         var step = $"clean/brush {clean / 10 * 10}%";
@@ -88,8 +96,10 @@ public sealed class CleaningPlaybook : IPlaybook
             player.Lift();
             player.Wait(1);
             var isJudged = !Cleaning._shuaziCleanEnd && doll.Rotation == turned && IsWipedOff(dust);
-            StuckException.Unless(!isJudged || brushed.Changed(brush),
-                $"{step}: the brush wiped dust off the doll while it held still, and nothing changed where it went");
+            if (isJudged)
+                _fruitless = brushed.Changed(brush) ? 0 : _fruitless + 1;
+            StuckException.Unless(_fruitless < FruitlessBouts,
+                $"{step}: the brush wiped dust off the doll while it held still, {_fruitless} times, and nothing changed where it went");
 
             // Turned by hand, the doll shows another side, and no longer turns by itself.
             player.Swipe(doll, new Vector2(230, 0), isPrompted: false);
