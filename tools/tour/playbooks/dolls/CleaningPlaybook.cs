@@ -8,7 +8,15 @@ namespace Korvath.Tour;
 /// <summary>A doll's cleaning: whichever of the five tools can be dragged is put to work.</summary>
 public sealed class CleaningPlaybook : IPlaybook
 {
-    private const int Strokes = 7;
+    private const int Strokes = 4;
+
+    /// <summary>
+    /// Bouts in a row that showed nothing, before the child is lost. After one, a child tries the next side: a part that shows no
+    /// dust, such as a dinosaur's belly, may still be counted as wiped.
+    /// </summary>
+    private const int FruitlessBouts = 2;
+
+    private int _fruitless;
 
     private static CleanStepManager Cleaning => CleanStepManager.Instance;
 
@@ -32,6 +40,23 @@ public sealed class CleaningPlaybook : IPlaybook
         return tool == tray._gaoyashuiqiang ? Hose(tool) : Dry(tool);
     }
 
+    /// <summary>A copy of the doll's dust as the game keeps it, white where it is clean.</summary>
+    private static byte[] Mask => [.. PainterManager.Instance._normalRenderTexture.Pixels];
+
+    /// <summary>
+    /// Whether some of the dust that lay thick enough to be seen is now clean: at least as much as one dab of the brush wipes. Brushing
+    /// the fringe of a clean patch counts more of it, and shows nothing new.
+    /// </summary>
+    private static bool IsWipedOff(byte[] before)
+    {
+        const byte Dusty = 230;
+        const float OneDab = 0.01f;
+        var (after, wiped) = (Mask, 0);
+        for (var at = 0; at < before.Length; at += 4)
+            wiped += before[at] < Dusty && after[at] == byte.MaxValue ? 1 : 0;
+        return wiped >= before.Length / 4 * OneDab;
+    }
+
     private static SceneObject? MarkedDirt(Predicate<SceneObject> isWanted) =>
         Parts._repairList.Find(dirt => dirt.IsMarked() && isWanted(dirt));
 
@@ -46,22 +71,39 @@ public sealed class CleaningPlaybook : IPlaybook
             : new Move($"clean/turn {Cleaning._currentDollDirection}");
     }
 
-    private static Move Brush(SceneObject brush)
+    /// <summary>
+    /// Brushes in bouts, each on the side that the doll shows, and then turns it by hand to another. A bout that wiped dust off, on a
+    /// doll that held still, must show it where the brush went, or the child has nothing to go on.
+    /// </summary>
+    private Move Brush(SceneObject brush)
     {
-        var clean = CleanArea.PercentOf(PainterManager.Instance._normalRenderTexture.Pixels);
-        return new Move($"clean/brush {clean / 10 * 10}%", player =>
+        var clean = CleanArea.PercentOf(Mask);
+        var step = $"clean/brush {clean / 10 * 10}%";
+        return new Move(step, player =>
         {
             if (!player.Press(brush) || !player.Steer(brush, PixelOf(0, 0.85f)))
                 return;
-            var offset = player.Finger.Position - Sight.PixelOf(brush.Position, Camera.Main);
+            var (doll, offset) = (Doll._repairObject, player.Finger.Position - Sight.PixelOf(brush.Position, Camera.Main));
+            var (turned, dust, brushed) = (doll.Rotation, Mask, new BrushedArea(brush));
             for (var stroke = 0; stroke < Strokes && !Cleaning._shuaziCleanEnd; stroke++)
-                player.SlideTo(offset + PixelOf(stroke % 2 * 0.5f - 0.25f, 0.85f - stroke * 0.12f), speed: 14);
+            {
+                player.SlideTo(offset + PixelOf(stroke % 2 * 0.5f - 0.25f, 0.85f - stroke * 0.24f), speed: 14);
+                brushed.Follow(brush);
+            }
             player.Notice($"clean/brushing at {clean / 20 * 20}%");
+            // Taken off the doll to see what it did, and the dust that it raised left to settle.
+            player.SlideTo(offset + PixelOf(0.62f, 0.5f), speed: 14);
             player.Lift();
+            player.Wait(1);
+            var isJudged = !Cleaning._shuaziCleanEnd && doll.Rotation == turned && IsWipedOff(dust);
+            if (isJudged)
+                _fruitless = brushed.Changed(brush) ? 0 : _fruitless + 1;
+            StuckException.Unless(_fruitless < FruitlessBouts,
+                $"{step}: the brush wiped dust off the doll while it held still, {_fruitless} times, and nothing changed where it went");
 
-            // Once the doll has been touched it no longer turns by itself.
-            if (Doll._repairObject.Get<AutoTurn>() is { Enabled: false } || player.Chance.Next(4) == 0)
-                player.Swipe(Doll._repairObject, new Vector2(230, 0), isPrompted: false);
+            // Turned by hand, the doll shows another side, and no longer turns by itself.
+            player.Swipe(doll, new Vector2(230, 0), isPrompted: false);
+            player.WaitTillStill(doll);
         });
     }
 

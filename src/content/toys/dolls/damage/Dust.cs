@@ -18,9 +18,11 @@ public static class Dust
         float wet = (1.0 - _Darker) / 0.3;
         // The eyes, whose finish is the last, stay bright.
         float dust = (1.0 - mask.r) * step(packedAlpha(), 5.0);
-        vec3 dull = mix(fur, vec3(dot(fur, vec3(0.33))), 0.22) * vec3(0.93, 0.87, 0.86);
-        fur = mix(fur, dull, min(dust * 6.0, 1.0));
-        fur = mix(fur, vec3(0.62, 0.52, 0.46), dust * 0.95);
+        vec3 dull = mix(fur, vec3(dot(fur, vec3(0.33))), 0.6) * vec3(0.9, 0.86, 0.84);
+        fur = mix(fur, dull, min(dust * 5.0, 1.0));
+        // A pale powder over all of it, and darker where it lies thick.
+        fur = mix(fur, vec3(0.74, 0.7, 0.67), min(dust * 2.2, 0.55));
+        fur = mix(fur, vec3(0.45, 0.4, 0.37), max(dust - 0.4, 0.0) * 1.2);
         fur *= mix(vec3(1.0), fur * vec3(0.28, 0.36, 0.42) + vec3(0.52, 0.36, 0.42), wet);
         fragColor = vec4(lit(fur), 1.0);
         """;
