@@ -16,14 +16,8 @@ public sealed partial class GlRenderer
         if (!KeepsStillThings || Multisamples || _isStillLayerTaken || !isWholeScreen)
             return null;
         _isStillLayerTaken = true;
-        var layer = _stillLayer ??= new StillLayer(_gl, screen.Canvas.Width, screen.Canvas.Height);
-        if (layer.Prepare(list) is not { } isRedrawn)
-        {
-            screen.Canvas.Bind();
+        if (Ready(ref _stillLayer, list, screen, viewProjection) is not { } layer)
             return null;
-        }
-        if (isRedrawn)
-            Redraw(layer, list, viewProjection);
         _state.Open();
         layer.Frame.CopyInto(screen.Canvas);
         screen.Canvas.Bind();
@@ -43,7 +37,20 @@ public sealed partial class GlRenderer
         if (!KeepsStillThings || Multisamples || _isStackedLayerTaken || !isWholeScreen)
             return null;
         _isStackedLayerTaken = true;
-        var layer = _stackedLayer ??= new StillLayer(_gl, screen.Canvas.Width, screen.Canvas.Height);
+        if (Ready(ref _stackedLayer, list, screen, viewProjection) is not { } layer)
+            return null;
+        (_cover ??= new GlCover(_gl)).Lay(layer.Frame, layer.Colours, screen.Canvas, _state);
+        (screen.HasHardEdges, _isScreenDepthClear) = (true, false);
+        return layer;
+    }
+
+    /// <summary>
+    /// A camera's layer with its still things drawn in, anew if they changed. Null, with the screen bound again, when the camera has
+    /// too little that keeps still.
+    /// </summary>
+    private StillLayer? Ready(ref StillLayer? layer, DrawList list, GlScreen screen, in Matrix4x4 viewProjection)
+    {
+        layer ??= new StillLayer(_gl, screen.Canvas.Width, screen.Canvas.Height);
         if (layer.Prepare(list) is not { } isRedrawn)
         {
             screen.Canvas.Bind();
@@ -51,8 +58,6 @@ public sealed partial class GlRenderer
         }
         if (isRedrawn)
             Redraw(layer, list, viewProjection);
-        (_cover ??= new GlCover(_gl)).Lay(layer.Frame, layer.Colours, screen.Canvas, _state);
-        (screen.HasHardEdges, _isScreenDepthClear) = (true, false);
         return layer;
     }
 
