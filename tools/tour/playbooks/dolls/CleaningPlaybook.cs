@@ -84,18 +84,20 @@ public sealed class CleaningPlaybook : IPlaybook
             if (!player.Press(brush) || !player.Steer(brush, PixelOf(0, 0.85f)))
                 return;
             var (doll, offset) = (Doll._repairObject, player.Finger.Position - Sight.PixelOf(brush.Position, Camera.Main));
-            var (turned, dust, brushed) = (doll.Rotation, Mask, new BrushedArea(brush));
+            var (turned, dust, brushed, isHeld) = (doll.Rotation, Mask, new BrushedArea(brush), true);
             for (var stroke = 0; stroke < Strokes && !Cleaning._shuaziCleanEnd; stroke++)
             {
                 player.SlideTo(offset + PixelOf(stroke % 2 * 0.5f - 0.25f, 0.85f - stroke * 0.24f), speed: 14);
                 brushed.Follow(brush);
+                // A brush that slipped from the finger lay where it fell, and where the finger went says nothing of it.
+                isHeld &= PointerEvents.Current.Pressed?.IsWithin(brush) == true;
             }
             player.Notice($"clean/brushing at {clean / 20 * 20}%");
             // Taken off the doll to see what it did, and the dust that it raised left to settle.
             player.SlideTo(offset + PixelOf(0.62f, 0.5f), speed: 14);
             player.Lift();
             player.Wait(1);
-            var isJudged = !Cleaning._shuaziCleanEnd && doll.Rotation == turned && IsWipedOff(dust);
+            var isJudged = isHeld && !Cleaning._shuaziCleanEnd && doll.Rotation == turned && IsWipedOff(dust);
             if (isJudged)
                 _fruitless = brushed.Changed(brush) ? 0 : _fruitless + 1;
             StuckException.Unless(_fruitless < FruitlessBouts,
