@@ -44,6 +44,37 @@ public class DollStageTests
         Assert.Single(DollPropManager.Instance._shuazi.GetAll<DragGestures3D>());
     }
 
+    /// <summary>
+    /// Let go while their jaws still close on a piece, the tweezers shrink back, and a tap where they are drawn, on the grip away from
+    /// the tips, takes them up again: the tips come to the finger.
+    /// </summary>
+    [FreshFact]
+    public void The_tweezers_let_go_while_they_pick_are_taken_again_where_they_are_drawn()
+    {
+        using var visit = new WorkshopVisit("棉花", toy: ModelName.小熊);
+        visit.PlayUpTo("clean/pick");
+        var (tweezers, finger) = (DollPropManager.Instance._niezi, visit.Player.Finger);
+        Assert.True(visit.Player.Press(tweezers));
+        visit.Game.Run(0.5f);
+        var piece = Parts._repairList.Find(dirt => dirt.IsOn(Cleaning._currentDollDirection) && dirt.IsLoose())!;
+        finger.MoveTo(finger.Position + Sight.PixelOf(piece) - Sight.PixelOf(tweezers.Position, Camera.Main));
+        Assert.Same(piece, Cleaning._currentNieZiObject);
+        finger.Release();
+        visit.Game.Run(2);
+
+        var body = tweezers.Child(DollNames.SizeControl);
+        Assert.Equal(body.Poses().GetScale(DollNames.Small), body.LocalScale);
+        var end = Sight.AimOf(tweezers);
+        var grip = WorkingEnds.DrawnPoints(tweezers).Select(point => Sight.PixelOf(point, Sight.ViewerOf(tweezers)))
+            .Where(pixel => Picker.Top(pixel)?.Object.IsWithin(tweezers) == true).MaxBy(pixel => Vector2.Distance(pixel, end));
+        finger.Press(grip);
+        visit.Game.Run(0.2f);
+        finger.Release();
+        visit.Game.Run(0.2f);
+        Assert.True(Vector2.Distance(Sight.AimOf(tweezers), grip) <= HeldTools.BesideTheFinger,
+            $"a tap at {grip:F0} left the tips at {Sight.AimOf(tweezers):F0}");
+    }
+
     /// <summary>At a hand's pace, and flicked across the first in a single frame, as a quick drag on a slow frame is.</summary>
     [FreshTheory]
     [InlineData(6f)]

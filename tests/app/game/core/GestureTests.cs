@@ -48,6 +48,29 @@ public sealed class GestureTests : IDisposable
         Expect.Near(Vector3.UnitX, _thing.Position);
     }
 
+    /// <summary>
+    /// Switched off in mid-drag, a gesture that is switched back on ends the press whose release it missed, and takes the next; one
+    /// still held goes on.
+    /// </summary>
+    [Theory]
+    [InlineData(true, new[] { "down", "begin", "drop" })]
+    [InlineData(false, new[] { "down", "begin" })]
+    public void AGestureSwitchedBackOnEndsAPressWhoseReleaseItMissed(bool isLifted, string[] heardOnResuming)
+    {
+        var drag = Draggable();
+        Finger.Press(Middle);
+        Finger.MoveTo(Middle + new Vector2(50, 0));
+        drag.Enabled = false;
+        if (isLifted)
+            Finger.Release();
+        drag.Resume();
+        Assert.Equal(heardOnResuming, _heard);
+
+        Finger.Release();
+        Finger.Tap(Camera.Main!.ToScreen(_thing.Position).XY());
+        Assert.Equal(["down", "begin", "drop", "down", "drop"], _heard);
+    }
+
     [Theory]
     [InlineData(1194, 360, true)]
     [InlineData(1196, 360, false)]

@@ -27,6 +27,19 @@ public abstract class DragGesture : Component, IPressHandler, IDragHandler
     /// <summary>Forgets any gesture, so that a new press is accepted.</summary>
     public void InIt() => (_isDown, _draging) = (false, false);
 
+    /// <summary>
+    /// Switches the gesture back on after the game switched it off in mid-press. A release that came meanwhile reached nothing, so the
+    /// press it ended is ended now, or the object would wait for it and refuse every press to come.
+    /// </summary>
+    public void Resume()
+    {
+        Enabled = true;
+        if ((!_isDown && !_draging) || PointerEvents.Current.Dragged == Owner)
+            return;
+        InIt();
+        _onEndDrag?.Invoke(Owner);
+    }
+
     /// <summary>Moves the object one step after the pointer.</summary>
     public void UpdatePosition(PointerEvent eventData)
     {

@@ -180,7 +180,7 @@ public sealed partial class CleanStepManager
         if (!piece.Is(Dirt.Leaf))
             piece.Find(Dirt.Smear)?.IsActive = false;
         piece.SetParent(tweezers);
-        ToolDrag.Enabled = true;
+        ToolDrag.Resume();
         Garbage.MoveIn(() => _isMoveIn = true);
     }
 
@@ -203,7 +203,7 @@ public sealed partial class CleanStepManager
         {
             piece.TweenPosition(GiveToTray(piece), 0.3f);
             piece.TweenRotation(Garbage._center.Rotation, 0.3f);
-            ToolDrag.Enabled = true;
+            ToolDrag.Resume();
         });
     }
 
