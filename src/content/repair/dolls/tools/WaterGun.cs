@@ -14,7 +14,8 @@ public static class WaterGun
     {
         var tool = HandTool.On(tray, "高压水枪Z", -Vector3.UnitX);
         tool.Body.Part("gun", Gun);
-        tool.Root.Group(DollNames.WaterPoint);
+        // The game washes the mud that this point is over, so it lies where the jet is seen to land.
+        tool.Root.Group(DollNames.WaterPoint).At(-Reach, 0, 0);
         HandTool.Aimed(tool.Root.Water(DollNames.WaterJet, Reach));
         return tool.Stood(leanInHand: 8);
     }
