@@ -35,6 +35,17 @@ public sealed partial class ParticleEmitter
 
     private Matrix4x4 ParticlesToWorld => InWorldSpace ? Matrix4x4.Identity : Owner.WorldMatrix;
 
+    /// <summary>Where each particle is now, in the world.</summary>
+    public IEnumerable<Vector3> WorldPositions
+    {
+        get
+        {
+            var toWorld = ParticlesToWorld;
+            for (var i = 0; i < _particles.Count; i++)
+                yield return Vector3.Transform(_particles[i].Position, toWorld);
+        }
+    }
+
     /// <summary>Sends out particles now, whether or not the effect is playing.</summary>
     public void Emit(int count) => Bear(count, seconds: 0, Vector3.Zero);
 

@@ -16,7 +16,14 @@ public sealed class CleaningPlaybook : IPlaybook
     /// </summary>
     private const int FruitlessBouts = 2;
 
+    /// <summary>Times in a row that a jet landed on the same dirt, which a child sees going, before the child is lost.</summary>
+    private const int FruitlessJets = 4;
+
+    /// <summary>How long a child watches the jet come out before aiming it.</summary>
+    private const float JetFlight = 0.3f;
+
     private int _fruitless;
+    private (SceneObject? Dirt, int Times) _jetted;
 
     private static CleanStepManager Cleaning => CleanStepManager.Instance;
 
@@ -109,16 +116,31 @@ public sealed class CleaningPlaybook : IPlaybook
         });
     }
 
-    private static Move Spray(SceneObject gun)
+    private Move Spray(SceneObject gun)
     {
         var stains = Parts._yanliaoMaterialList;
         var step = $"clean/spray, {stains.Count} left";
-        return new Move(step, player => Hold(player, gun, stains[0].Owner, 1.1f, step));
+        return new Move(step, player => Jet(player, gun, stains[0].Owner, 1.1f, step));
     }
 
-    private static Move Hose(SceneObject gun) => MarkedDirt(dirt => dirt.Is(Dirt.Mud)) is { } mud
-        ? new Move($"clean/hose {mud.Name}", player => Hold(player, gun, mud, 1.2f, $"clean/hose {mud.Name}"))
+    private Move Hose(SceneObject gun) => MarkedDirt(dirt => dirt.Is(Dirt.Mud)) is { } mud
+        ? new Move($"clean/hose {mud.Name}", player => Jet(player, gun, mud, 1.2f, $"clean/hose {mud.Name}"))
         : new Move($"clean/turn wet {Cleaning._currentDollDirection}");
+
+    /// <summary>
+    /// Aims where a tool's jet lands, once it shows, at the dirt and keeps it there. Dirt that the jet lands on again and again must
+    /// go, or the child has nothing to go on.
+    /// </summary>
+    private void Jet(Player player, SceneObject gun, SceneObject dirt, float seconds, string step)
+    {
+        _jetted = (dirt, _jetted.Dirt == dirt ? _jetted.Times + 1 : 1);
+        StuckException.Unless(_jetted.Times <= FruitlessJets,
+            $"{step}: the jet landed on {dirt.Name} {FruitlessJets} times, and it is still there");
+        if (!player.Press(gun) || !player.AwaitPlace([dirt]))
+            return;
+        player.Wait(JetFlight);
+        Hold(player, gun, player.Steer(gun, Sight.PlaceOf(dirt), () => Jets.LandingOf(gun) ?? Sight.AimOf(gun)), seconds, step);
+    }
 
     private static Move Dry(SceneObject dryer) =>
         new($"clean/dry {Cleaning._humidity:F1}", player => Hold(player, dryer, PixelOf(0, 0.55f), 2, "clean/dry"));
