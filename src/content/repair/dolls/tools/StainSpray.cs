@@ -7,8 +7,11 @@ namespace Korvath.Content;
 /// <summary>A bottle of stain remover whose trigger squeezes and whose level sinks.</summary>
 public static class StainSpray
 {
-    /// <summary>How far the mist flies on from the nozzle.</summary>
-    private const float Reach = .1f;
+    /// <summary>
+    /// How far the mist flies on from the nozzle. The game fades the stain under the nozzle, so the mist stays short enough that a
+    /// stain it is seen to land on lies under the nozzle too.
+    /// </summary>
+    private const float Reach = .04f;
     private const float NozzleHeight = .385f, NozzleLength = .15f;
 
     private static Shader Liquid { get; } = ToyShaders.Lit(
