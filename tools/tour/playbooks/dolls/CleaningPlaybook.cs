@@ -133,13 +133,17 @@ public sealed class CleaningPlaybook : IPlaybook
     /// </summary>
     private void Jet(Player player, SceneObject gun, SceneObject dirt, float seconds, string step)
     {
-        _jetted = (dirt, _jetted.Dirt == dirt ? _jetted.Times + 1 : 1);
-        StuckException.Unless(_jetted.Times <= FruitlessJets,
+        if (_jetted.Dirt != dirt)
+            _jetted = (dirt, 0);
+        StuckException.Unless(_jetted.Times < FruitlessJets,
             $"{step}: the jet landed on {dirt.Name} {FruitlessJets} times, and it is still there");
         if (!player.Press(gun) || !player.AwaitPlace([dirt]))
             return;
         player.Wait(JetFlight);
         Hold(player, gun, player.Steer(gun, Sight.PlaceOf(dirt), () => Jets.LandingOf(gun) ?? Sight.AimOf(gun)), seconds, step);
+        // A gun that slipped from the finger stopped, and what its jet did then says nothing.
+        if (PointerEvents.Current.Pressed?.IsWithin(gun) == true)
+            _jetted.Times++;
     }
 
     private static Move Dry(SceneObject dryer) =>
