@@ -130,6 +130,7 @@ public class HintHandTests
         { ModelName.木钢琴, "0+1", "wood/wrench", 1 },
         { ModelName.木马, "0+2", "wood/hammer", 1 },
         { ModelName.木马, "0+2", "assemble/修补", 1 },
+        { ModelName.小熊玩具车, "0+1", "assemble/修补", 1 },
         { ModelName.木马, "0+2", "assemble/spares", 2 },
         { ModelName.木马, "0+2", "wood/screwdriver in", 1 },
     };

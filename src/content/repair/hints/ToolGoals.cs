@@ -61,10 +61,13 @@ public readonly partial record struct Goal
             : null;
     }
 
-    /// <summary>A wooden toy's new piece goes into its glowing slot on the toy.</summary>
+    /// <summary>
+    /// A wooden toy's new piece goes into its glowing slot on the toy: that of its own part, since the step knows which part is being
+    /// mended only once a piece is pressed.
+    /// </summary>
     private static Goal? ToSlot(DragGestures3D thing) =>
         Scenes.Find<PrintStep>() is { isAssemble: true } printer && printer._badDragGestures3DList.Contains(thing)
-            ? new Goal(WoodCameraManager.Instance._woodFrontCamera, printer._currentParent.AssemblyHint)
+            ? new Goal(WoodCameraManager.Instance._woodFrontCamera, printer.PartOf(thing.Owner).AssemblyHint)
             : null;
 
     /// <summary>The spray gun goes over the toy, which it paints wherever the nozzle is held, for as long as it is.</summary>

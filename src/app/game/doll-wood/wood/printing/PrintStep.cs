@@ -104,8 +104,7 @@ public sealed partial class PrintStep : Singleton<PrintStep>
         SoundType.通用点击.Play();
         (_currentPart, _names) = (piece, piece.AsPiece());
         CloseEvent(piece);
-        _currentParent = _currentRepairObj.Require<WoodResourcsManager>()._repairParts
-            .First(part => part.Name == _names.Part).Require<WoodRepairPart>();
+        _currentParent = PartOf(piece);
         (oldPos, oldRotation, oldScale) = (piece.Position, piece.Rotation, piece.LocalScale);
         if (_isPrintEnd)
         {
@@ -119,6 +118,10 @@ public sealed partial class PrintStep : Singleton<PrintStep>
             ShowAssemblyHint(true);
         isDraging = true;
     }
+
+    /// <summary>The part of the toy that a printed piece goes back on.</summary>
+    public WoodRepairPart PartOf(SceneObject piece) => _currentRepairObj.Require<WoodResourcsManager>()._repairParts
+        .First(part => part.Name == piece.AsPiece().Part).Require<WoodRepairPart>();
 
     public void OnEndDrag(SceneObject piece)
     {
