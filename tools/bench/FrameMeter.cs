@@ -68,7 +68,7 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
             if (isTimed)
                 Time(NameOf(scene, step), step, milliseconds, processorSeconds, bytes);
             if (stands)
-                StandAtFirstWait(PlaceOf(scene), isWaiting);
+                StandAtFirstWait(PlaceOf(scene), step, isWaiting);
         }
         _sceneDrawn = scene;
     }
@@ -104,11 +104,12 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
     }
 
     /// <summary>Stands once in each place, on whichever frame it first waits for the child, timed or not.</summary>
-    private void StandAtFirstWait(string place, bool isWaiting)
+    /// <param name="step">Where the tour stood, to tell which of the place's waits it was.</param>
+    private void StandAtFirstWait(string place, string step, bool isWaiting)
     {
         _stands.TryAdd(place, null);
         if (isWaiting && _stands[place] is null)
-            _stands[place] = Stand($"{place}, waiting", WaitSettles, $"after {WaitSettles.TotalSeconds:0} s still");
+            _stands[place] = Stand($"{place}, waiting", WaitSettles, $"after {WaitSettles.TotalSeconds:0} s still, at {step}");
     }
 
     /// <summary>Plays on with no touch, as the window does, and tells what a second of it costs once it has settled.</summary>
