@@ -57,7 +57,7 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var processorSeconds = (Environment.CpuUsage.TotalTime - processor).TotalSeconds;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        var isWaiting = _waitWatch.IsWaiting();
+        var isWaiting = stands && _waitWatch.IsWaiting();
 
         if (!_isSplashGone)
             WatchStart(scene);
