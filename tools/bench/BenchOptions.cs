@@ -6,7 +6,7 @@ namespace Korvath.Bench;
 /// <summary>What to play and what to measure.</summary>
 /// <param name="Soaks">Whether to watch what a long sitting leaves behind, instead of timing it.</param>
 /// <param name="InRealTime">Whether the game is held to 60 updates a second, so that the sound device plays what a player hears.</param>
-/// <param name="Stands">Whether the game stands still at each stage's first wait for the child, to see what waiting costs.</param>
+/// <param name="Stands">Whether the game stands still at each place's first wait for the child, to see what waiting costs.</param>
 internal sealed record BenchOptions(Play Play, bool Soaks, int Sample, bool InRealTime, bool Stands, Options Game)
 {
     public const string Usage = """
@@ -19,8 +19,9 @@ internal sealed record BenchOptions(Play Play, bool Soaks, int Sample, bool InRe
           --sample N         draw and time only one second of play in N, to be done sooner
           --soak             draw few frames and time none, but print what is held after every fifth visit
           --real-time        play no faster than a player would, so that the sound is heard as in the game
-          --stand            stand still for 15 s where a hint hand first shows the child what to do in each stage, and
-                             print what a second of waiting costs after 5 s (the title is always stood on)
+          --stand            stand still for 15 s where a hand first shows the child what to do in each place (the
+                             reception and each kind of toy), and print what a second of waiting costs after 5 s, or that
+                             no wait was found there (the title is always stood on)
         """;
 
     /// <exception cref="FormatException">A number or the job is malformed.</exception>

@@ -7,10 +7,10 @@ namespace Korvath.Bench;
 
 /// <summary>
 /// Times the start, each switch of scene, and whole frames, from input to the window, by stage. It also lets the game stand
-/// still in real time, as the window plays it, on the title and, if asked, on each stage's first wait for the child.
+/// still in real time, as the window plays it, on the title and, if asked, at each place's first wait for the child.
 /// </summary>
 /// <param name="sample">One second of play in this many is drawn and timed. The start and the switches always are.</param>
-/// <param name="stands">Whether the game stands still where a hint hand first shows the child what to do in each stage.</param>
+/// <param name="stands">Whether the game stands still where a hand first shows the child what to do in each place.</param>
 /// <param name="excuse">Told the game's seconds that a stand took, which the tour did not spend trying to get on.</param>
 internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Action<float> excuse) : IMeter
 {
@@ -30,8 +30,11 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
 
     private readonly OrderedDictionary<string, Stage> _stages = [];
     private readonly List<string> _waits = [];
-    private readonly List<string> _stands = [];
-    private readonly HashSet<string> _stood = [];
+    private readonly WaitWatch _waitWatch = new();
+
+    /// <summary>Each place that is to be stood at, in the order of the first visits, and what standing there cost, once it has.</summary>
+    private readonly OrderedDictionary<string, string?> _stands = [];
+
     private readonly Dictionary<(string Stage, string Step), (int Count, double Worst, double ProcessorOfWorst)> _stalls = [];
     private long _framesStood;
     private string _sceneDrawn = "";
@@ -54,13 +57,19 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var processorSeconds = (Environment.CpuUsage.TotalTime - processor).TotalSeconds;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        var isWaiting = stands && _waitWatch.IsWaiting();
 
         if (!_isSplashGone)
             WatchStart(scene);
         else if (isSwitching || scene != Scenes.Current.Name)
             WatchSwitch(scene, milliseconds);
-        else if (isTimed)
-            Time(NameOf(scene, step), step, milliseconds, processorSeconds, bytes);
+        else
+        {
+            if (isTimed)
+                Time(NameOf(scene, step), step, milliseconds, processorSeconds, bytes);
+            if (stands)
+                StandAtFirstWait(PlaceOf(scene), step, isWaiting);
+        }
         _sceneDrawn = scene;
     }
 
@@ -78,7 +87,8 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
         foreach (var ((stage, step), (count, worst, processor)) in worstFirst)
             Console.WriteLine($"{worst,8:F0} ms{processor,8:F0} ms CPU{count,6} x  {stage}, {step}");
         Console.WriteLine($"\nStanding still in real time: CPU % over {StandMeasured.TotalSeconds:0} s, on all threads");
-        _stands.ForEach(Console.WriteLine);
+        foreach (var (place, stand) in _stands)
+            Console.WriteLine(stand ?? $"{place,-32}     -    not stood: no hand showed the child what to do with the finger up");
     }
 
     private void Time(string stage, string step, double milliseconds, double processorSeconds, long bytes)
@@ -91,16 +101,19 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
                 ? (count + 1, milliseconds, processorSeconds * 1000)
                 : (count + 1, worst, processor);
         }
-        if (stands && !_stood.Contains(stage) && !Input.IsPointerDown && IsBeckoned() && _stood.Add(stage))
-            Stand($"{stage}, waiting", WaitSettles, $"after {WaitSettles.TotalSeconds:0} s still");
     }
 
-    /// <summary>Whether a hand shows the child what to do, so that the game waits for the child.</summary>
-    private static bool IsBeckoned() =>
-        HintHand.IsAnyOut || Scenes.FindAll<Invitation>().Exists(invitation => invitation.Hand.IsLive);
+    /// <summary>Stands once in each place, on whichever frame it first waits for the child, timed or not.</summary>
+    /// <param name="step">Where the tour stood, to tell which of the place's waits it was.</param>
+    private void StandAtFirstWait(string place, string step, bool isWaiting)
+    {
+        _stands.TryAdd(place, null);
+        if (isWaiting && _stands[place] is null)
+            _stands[place] = Stand($"{place}, waiting", WaitSettles, $"after {WaitSettles.TotalSeconds:0} s still, at {step}");
+    }
 
-    /// <summary>Plays on with no touch, as the window does, and notes what a second of it costs once it has settled.</summary>
-    private void Stand(string where, TimeSpan settles, string when)
+    /// <summary>Plays on with no touch, as the window does, and tells what a second of it costs once it has settled.</summary>
+    private string Stand(string where, TimeSpan settles, string when)
     {
         var (clock, startedAt) = (Stopwatch.StartNew(), Clock.UnscaledTime);
         window.Run(() => clock.Elapsed >= settles);
@@ -110,7 +123,7 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
         var share = 100 * (Environment.CpuUsage.TotalTime - processor) / clock.Elapsed;
         excuse(Clock.UnscaledTime - startedAt);
         _framesStood += (long)MathF.Round((Clock.UnscaledTime - startedAt) * FramesPerSecond);
-        _stands.Add($"{where,-32}{share,6:F0} %  {when}");
+        return $"{where,-32}{share,6:F0} %  {when}";
     }
 
     private static string PlaceOf(string scene) => scene switch
@@ -130,7 +143,7 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
         if (!_isSplashGone)
             return;
         NoteSinceStart("splash lifts");
-        Stand("title", TitleSettles - SinceStart(), $"from {TitleSettles.TotalSeconds:0} s after the start");
+        _stands["title"] = Stand("title", TitleSettles - SinceStart(), $"from {TitleSettles.TotalSeconds:0} s after the start");
     }
 
     /// <summary>A switch runs from the frame that asks for it, through the loading scene, to the next scene's first picture.</summary>
