@@ -61,9 +61,10 @@ internal static class Magnifier
         var backdrop = camera.Owner.Group("backdrop").OnLayer(MaskLayer).At(0, 0, BackdropDistance);
         backdrop.Part("disc", () => Shape.Flat(Mint, Outline.Circle(1.02f, 48)), Materials.Unlit());
 
-        // The hole reaches under the rim, whose outer tube is solid from within it to well beyond the glass's radius.
+        // The hole reaches under the rim, whose outer tube is solid from within it to .07 beyond the glass's radius; of that, .02 is
+        // left for a glass that stands a little off its pose.
         camera.Owner.Add<MagnifiedView>(view => (view.Lens, view.Mask, view.Backdrop, view.HoleRadius, view.Radius, view.OpenAt) =
-            (lens, mask, backdrop, Radius - .02f, Radius, Centre));
+            (lens, mask, backdrop, Radius - .02f, Radius + .05f, Centre));
     }
 
     private static Shape Glint() => Shape.Flat(
