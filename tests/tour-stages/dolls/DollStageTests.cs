@@ -167,13 +167,15 @@ public class DollStageTests
     }
 
     /// <summary>
-    /// While the bear's first wound is stitched and it turns to its second, the room leaves out its body behind the open glass,
-    /// with every picture as it is drawn with nothing left out.
+    /// While a doll's first wound is stitched and it turns to its second, the room leaves out its body behind the open glass, with
+    /// every picture as it is drawn with nothing left out. The rabbit reaches out of the glass's hole, to under its rim.
     /// </summary>
-    [FreshFact]
-    public void The_room_leaves_out_the_bear_behind_the_open_glass_and_no_pixel_changes()
+    [FreshTheory]
+    [InlineData(ModelName.小熊)]
+    [InlineData(ModelName.兔子)]
+    public void The_room_leaves_out_the_doll_behind_the_open_glass_and_no_pixel_changes(ModelName doll)
     {
-        using var visit = new WorkshopVisit("泥巴+叶子+棉花", toy: ModelName.小熊);
+        using var visit = new WorkshopVisit("泥巴+叶子+棉花", toy: doll);
         visit.PlayUpTo("stitch/wound 0");
         var (stitching, glass) = (NeedleLineManager.Instance, Scenes.Find<MagnifiedView>()!.Require<Camera>());
         var renderer = (GlRenderer)Drawing.Renderer!;
