@@ -277,6 +277,38 @@ public sealed class RendererTests : IDisposable
         Assert.All([Color.Green, Color.Blue], colour => Assert.InRange(Count(colour), wholeCard * 0.3f, wholeCard * 0.7f));
     }
 
+    /// <summary>
+    /// A camera paints a white card over the middle of the screen and claims the circle within it, 200 px across: what the room
+    /// would draw wholly within is left out, and nothing else, with never a pixel changed. A flat ring lies within by its vertices,
+    /// though its box's corners reach out; a rod that runs past the eye has all its corners project within, once those behind the
+    /// eye are turned about.
+    /// </summary>
+    [Theory]
+    [InlineData("ring", 0f, true)]
+    [InlineData("ring", .3f, false)]
+    [InlineData("rod", 0f, false)]
+    public void WhatALaterCameraPaintsOverIsLeftOutWithNoPixelChanged(string thing, float right, bool isLeftOut)
+    {
+        var eye = new Vector3(0, 0, -3);
+        new SceneObject("room camera").At(eye).Add<Camera>().Mask = 1;
+        NewCard(Color.Red, depth: 2).Owner.Parent!.Sized(8);
+        var shown = thing == "ring"
+            ? new SceneObject(thing).Showing(Shape.Ring(Palette.Sun, .6f, .25f), Materials.Matte()).Turned(90, 0, 0).At(right, 0, 0)
+            : new SceneObject(thing).Showing(Shape.Rod(Palette.Sun, new(.15f, 0, -4), new(.15f, 0, 0), .1f), Materials.Matte());
+        var glass = new SceneObject("glass camera").At(eye).Add<Camera>();
+        (glass.Order, glass.Mask, glass.Clears) = (1, 2, Clears.Depth);
+        NewCard(Color.White, depth: 0).Owner.Parent!.Sized(2.2f).Children[0].Layer = 1;
+
+        glass.Covers = new Circle(Screen.Size / 2, 200);
+        var picture = Drawing.TakePicture();
+        var triangles = _renderer.ScreenLoad.Triangles;
+        glass.Covers = null;
+
+        Assert.Equal(Drawing.TakePicture().Pixels, picture.Pixels);
+        var itsOwn = shown.Require<MeshVisual>().Mesh!.CornersOf(0).Length / 3;
+        Assert.Equal(isLeftOut ? itsOwn : 0, _renderer.ScreenLoad.Triangles - triangles);
+    }
+
     [Fact]
     public void AFreshViewTakesInWhatStandsStillSoonerAndKeepsIt()
     {

@@ -33,6 +33,14 @@ public sealed class Camera : Component
     /// </summary>
     public Rect? Clip { get; set; }
 
+    /// <summary>
+    /// A part of the screen, in pixels as <see cref="ToScreen(Vector3)"/> gives them, that is painted over wholly with solid things
+    /// once the camera draws, by it or by it and cameras drawn after it: what a camera drawn before it on the screen would draw wholly
+    /// within could never be seen, and is left out. Null claims nothing. Where a claim is wrong, the screen shows what lay beneath
+    /// without what was left out.
+    /// </summary>
+    public Circle? Covers { get; set; }
+
     /// <summary>Where to draw instead of the screen.</summary>
     public RenderTexture? Target { get; set; }
 

@@ -6,6 +6,7 @@ public static class Drawing
     private static readonly VisualCensus Census = new();
     private static readonly ListBuilder Builder = new();
     private static readonly List<Camera> Cameras = [];
+    private static readonly List<Circle> Covers = [];
 
     /// <summary>Null draws nothing, and render textures then stay clear.</summary>
     public static IRenderer? Renderer { get; internal set; }
@@ -68,6 +69,18 @@ public static class Drawing
         list.Target?.MarkChanged();
     }
 
+    /// <summary>The parts of the screen that cameras drawn after one paint over wholly.</summary>
+    private static List<Circle> CoversAfter(IReadOnlyList<Camera> cameras, int index)
+    {
+        Covers.Clear();
+        for (var i = index + 1; i < cameras.Count; i++)
+        {
+            if (cameras[i] is { Target: null, Covers: { } cover })
+                Covers.Add(cover);
+        }
+        return Covers;
+    }
+
     private static void DrawScreen(IRenderer renderer)
     {
         renderer.BeginScreen();
@@ -75,7 +88,7 @@ public static class Drawing
         for (var i = 0; i < cameras.Count; i++)
         {
             if (cameras[i].Target is null)
-                renderer.Draw(Builder.Build(cameras[i], Census));
+                renderer.Draw(Builder.Build(cameras[i], Census, CoversAfter(cameras, i)));
         }
         var overlay = Builder.BuildOverlay(Census);
         Gui.DrawOver(overlay);

@@ -8,12 +8,19 @@ internal sealed class ListBuilder
     private const int LastSolidQueue = 2500;
     private const float OverlayDepth = 5000;
 
+    // Projecting a mesh's every vertex costs a small part of drawing it.
+    private const int FewestVerticesWorthProjecting = 300;
+
     private readonly DrawList _list = new();
     private readonly List<Rank> _ranks = [];
     private readonly List<DrawItem> _unsorted = [];
+    private List<Circle>? _covers;
+    private Matrix4x4 _viewProjection;
 
-    public DrawList Build(Camera camera, VisualCensus census)
+    /// <param name="covers">Parts of the screen that cameras drawn later paint over: what lies wholly within one is left out.</param>
+    public DrawList Build(Camera camera, VisualCensus census, List<Circle>? covers = null)
     {
+        _covers = covers?.Count > 0 ? covers : null;
         (_list.Target, _list.Clears, _list.Background, _list.IsOverlay) = (camera.Target, camera.Clears, camera.Background, false);
         (_list.View, _list.Projection) = (camera.View, camera.Projection);
         (_list.Eye, _list.Forward, _list.Clip) = (camera.Owner.Position, camera.Owner.Forward, camera.Clip);
@@ -22,7 +29,7 @@ internal sealed class ListBuilder
 
     public DrawList BuildOverlay(VisualCensus census)
     {
-        (_list.Target, _list.Clears, _list.IsOverlay) = (null, Clears.Depth, true);
+        (_list.Target, _list.Clears, _list.IsOverlay, _covers) = (null, Clears.Depth, true, null);
         (_list.View, _list.Projection) = (Matrix4x4.Identity, Projections.Flat(Screen.Area, -OverlayDepth, OverlayDepth));
         (_list.Eye, _list.Forward, _list.Clip) = (Screen.Area.Center.WithZ(-OverlayDepth), Vector3.UnitZ, null);
         return Fill(census, null);
@@ -31,7 +38,8 @@ internal sealed class ListBuilder
     private DrawList Fill(VisualCensus census, Camera? camera)
     {
         _list.Items.Clear();
-        var frustum = new Frustum(_list.View * _list.Projection);
+        _viewProjection = _list.View * _list.Projection;
+        var frustum = new Frustum(_viewProjection);
         foreach (ref readonly var entry in census.Entries)
         {
             if (entry.IsFor(camera) && frustum.Touches(entry.Bounds) && Drawing.LeftOut?.Invoke(entry.Visual) != true)
@@ -60,7 +68,7 @@ internal sealed class ListBuilder
             var item = _list.Items[i];
             if (canvas is not null)
                 item.Tint = item.Tint.WithAlpha(item.Tint.A * ui.Alpha);
-            if (item.Material.Blend == Blend.Alpha && item.Tint.A <= 0)
+            if ((item.Material.Blend == Blend.Alpha && item.Tint.A <= 0) || IsCovered(item))
                 continue;
             if ((canvas is null ? ui.MeshClip : ui.Clip) is { } clip)
                 item.Clip = Rect.Between(clip.Min / Screen.Size, clip.Max / Screen.Size);
@@ -72,6 +80,60 @@ internal sealed class ListBuilder
                 : new Rank(visual.SortOrder + (canvas is null ? 0 : ui.SortOrder), queue, 0, -depth, _unsorted.Count));
             _unsorted.Add(item);
         }
+    }
+
+    /// <summary>Whether all that an item could draw lies within a part of the screen that a later camera paints over.</summary>
+    /// <remarks>
+    /// What a mesh draws lies within the outline of its corners on the screen, and so within a circle that holds them all: first
+    /// those of its box, then, for a big mesh whose box reaches out, its vertices. A corner behind the eye could project anywhere.
+    /// </remarks>
+    private bool IsCovered(in DrawItem item)
+    {
+        if (_covers is null)
+            return false;
+        var (mesh, toClip, box) = (item.Mesh, item.World * _viewProjection, item.Mesh.Bounds);
+        Span<Vector2> corners = stackalloc Vector2[8];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var corner = box.Center + box.Size / 2 * new Vector3((i & 1) * 2 - 1, (i & 2) - 1, (i & 4) / 2 - 1);
+            if (PixelOf(corner, toClip) is not { } pixel)
+                return false;
+            corners[i] = pixel;
+        }
+        foreach (var cover in _covers)
+        {
+            if (Holds(cover, corners) || (mesh.VertexCount >= FewestVerticesWorthProjecting && Holds(cover, mesh, toClip)))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool Holds(Circle cover, ReadOnlySpan<Vector2> pixels)
+    {
+        foreach (var pixel in pixels)
+        {
+            if (!cover.Contains(pixel))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Whether every vertex of the mesh lies within.</summary>
+    private static bool Holds(Circle cover, Mesh mesh, in Matrix4x4 toClip)
+    {
+        foreach (var position in mesh.Positions.AsSpan(0, mesh.VertexCount))
+        {
+            if (PixelOf(position, toClip) is not { } pixel || !cover.Contains(pixel))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Where a point of a mesh is drawn on the screen, or null if it lies behind the eye.</summary>
+    private static Vector2? PixelOf(Vector3 point, in Matrix4x4 toClip)
+    {
+        var seen = Vector4.Transform(new Vector4(point, 1), toClip);
+        return seen.W <= 0 ? null : (new Vector2(seen.X, seen.Y) / seen.W + Vector2.One) / 2 * Screen.Size;
     }
 
     /// <param name="Blended">Among solid things, those that blend come after the rest, so that what lies behind them is there.</param>

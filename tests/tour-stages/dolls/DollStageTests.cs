@@ -1,4 +1,5 @@
 using Korvath.Content;
+using Korvath.Desktop;
 using Korvath.Repair;
 using Korvath.Repair.Doll;
 using Tellimo.Korvath;
@@ -163,6 +164,42 @@ public class DollStageTests
         Vector2[] InGlass() => [.. Parts._StickersList.Select(wound => glass.Owner.ToLocal(wound.Position) is var seen
             ? new Vector2(seen.X, seen.Y) / seen.Z / MathF.Tan(float.DegreesToRadians(glass.FieldOfView / 2))
             : default)];
+    }
+
+    /// <summary>
+    /// While a doll's first wound is stitched and it turns to its second, the room leaves out its body behind the open glass, with
+    /// every picture as it is drawn with nothing left out. The rabbit reaches out of the glass's hole, to under its rim.
+    /// </summary>
+    [FreshTheory]
+    [InlineData(ModelName.小熊)]
+    [InlineData(ModelName.兔子)]
+    public void The_room_leaves_out_the_doll_behind_the_open_glass_and_no_pixel_changes(ModelName doll)
+    {
+        using var visit = new WorkshopVisit("泥巴+叶子+棉花", toy: doll);
+        visit.PlayUpTo("stitch/wound 0");
+        var (stitching, glass) = (NeedleLineManager.Instance, Scenes.Find<MagnifiedView>()!.Require<Camera>());
+        var renderer = (GlRenderer)Drawing.Renderer!;
+        var (compared, spared) = (0, new List<int>());
+        visit.Game.RunUntil(() =>
+        {
+            NotificationManager<UIEvent>.Instance.DispatchEvent(UIEvent.完成缝合操作);
+            if (Clock.Frame % 6 == 0 && glass.Enabled)
+            {
+                // Without the still layers, every triangle drawn is counted.
+                var picture = Drawing.TakePicture();
+                renderer.KeepsStillThings = false;
+                Drawing.TakePicture();
+                var triangles = renderer.ScreenLoad.Triangles;
+                glass.Covers = null;
+                Assert.Equal(Drawing.TakePicture().Pixels, picture.Pixels);
+                (compared, spared) = (compared + 1, [.. spared, renderer.ScreenLoad.Triangles - triangles]);
+                renderer.KeepsStillThings = true;
+            }
+            return stitching is { _woundIndex: 1, _stitchingCount: 1 };
+        });
+
+        Assert.InRange(compared, 30, 200);
+        Assert.True(spared.Max() >= Body.Mesh!.CornersOf(0).Length / 3, $"at most {spared.Max()} triangles were left out");
     }
 
     /// <summary>

@@ -24,7 +24,14 @@ public sealed class MagnifiedView : Component
     [FilledByScene]
     public SceneObject Mask = null!;
 
-    /// <summary>Of the glass.</summary>
+    /// <summary>A solid disc far behind all else, which fills the hole wherever nothing nearer is seen.</summary>
+    [FilledByScene]
+    public SceneObject Backdrop = null!;
+
+    /// <summary>Of the glass's hole in the mask.</summary>
+    public float HoleRadius;
+
+    /// <summary>Out to which the glass and its rim hide what lies behind: the rim is solid from within the hole's edge to beyond.</summary>
     public float Radius;
 
     /// <summary>Where the lens stands once it is open.</summary>
@@ -60,8 +67,15 @@ public sealed class MagnifiedView : Component
         Owner.Rotation = Rotations.Facing(_view.Value.AsVector3() - Owner.Position);
         camera.FieldOfView = MathF.Exp(_view.Value.W);
 
-        var shareOfView = Radius / main.HalfViewAt(main.ToScreen(OpenAt).Z).Y;
+        var glassView = main.HalfViewAt(main.ToScreen(OpenAt).Z).Y;
+        var shareOfView = HoleRadius / glassView;
         Mask.LocalScale = new Vector3(shareOfView * camera.HalfViewAt(Mask.LocalPosition.Z).Y);
+        Backdrop.LocalScale = new Vector3(shareOfView * camera.HalfViewAt(Backdrop.LocalPosition.Z).Y);
+
+        // With the backdrop, the view paints every pixel of the hole, and the rim those round it: what the room would draw wholly
+        // behind the glass is left out, above all the doll, which is bent anew at every stitch. A pixel is kept for the rounding.
+        var covered = Radius / glassView * camera.PixelSize.Y / 2 - 1;
+        camera.Covers = new Circle(camera.PixelSize / 2, covered);
 
         // The glass stands in the middle of the picture. Nothing is drawn beyond the square round it, which spares the renderer most
         // of the magnified doll.

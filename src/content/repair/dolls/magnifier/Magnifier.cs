@@ -15,6 +15,7 @@ internal static class Magnifier
     private const float UpperArm = 1.2f, Forearm = 1.7f;
     private const float ShoulderDip = -24, ElbowDip = -42;
     private const int MaskLayer = 21, ArmLayer = 20;
+    private const float BackdropDistance = 100;
 
     /// <summary>On the main camera's line of sight.</summary>
     private static Vector3 Centre => Workshop.View.Carry(Vector3.UnitZ * 2.95f);
@@ -55,7 +56,15 @@ internal static class Magnifier
         var unseen = Materials.Sprite(alpha: 0);
         (unseen.Queue, unseen.WritesDepth) = (Material.SolidQueue - 1, true);
         mask.Part("outside", () => Shape.Flat(White, Outline.Rectangle(9, 5, 0) - Outline.Circle(1, 96)), unseen);
-        camera.Owner.Add<MagnifiedView>(view => (view.Lens, view.Mask, view.Radius, view.OpenAt) = (lens, mask, Radius - .02f, Centre));
+
+        // Wider than the hole by more than its sides cut off, and far beyond the room, as the camera that draws the room clears to.
+        var backdrop = camera.Owner.Group("backdrop").OnLayer(MaskLayer).At(0, 0, BackdropDistance);
+        backdrop.Part("disc", () => Shape.Flat(Mint, Outline.Circle(1.02f, 48)), Materials.Unlit());
+
+        // The hole reaches under the rim, whose outer tube is solid from within it to .07 beyond the glass's radius; of that, .02 is
+        // left for a glass that stands a little off its pose.
+        camera.Owner.Add<MagnifiedView>(view => (view.Lens, view.Mask, view.Backdrop, view.HoleRadius, view.Radius, view.OpenAt) =
+            (lens, mask, backdrop, Radius - .02f, Radius + .05f, Centre));
     }
 
     private static Shape Glint() => Shape.Flat(
