@@ -118,19 +118,42 @@ public class DollStageTests
         visit.ShowsAgainAfterTheWait(() => spin.Enabled);
     }
 
+    /// <summary>
+    /// Between slides the guide's arrow still shows where the hand ran, so the child sees where the next slide goes; the tour's hints
+    /// taken away are the arrow alone and the hand alone.
+    /// </summary>
     [FreshFact]
-    public void The_needle_s_hand_goes_while_the_child_stitches_and_comes_back_5_s_after_a_stop()
+    public void The_needle_s_hand_goes_while_the_child_stitches_leaving_its_arrow_and_comes_back_5_s_after_a_stop()
     {
         using var visit = new WorkshopVisit("泥巴+叶子+棉花", toy: ModelName.小熊);
         visit.PlayUpTo("stitch/wound");
         var ui = RepairUIManager.Instance;
-        var hand = ui._guideUI;
+        var (guide, hand) = (ui._currentNeedleLineGuide, ui._guideUI);
+        var (from, to) = Sight.HandPath(guide);
         Assert.True(hand.IsLive);
+        Assert.Equal(Sight.Drawn(guide.GetInTree<ArrowMove>()!.Owner), DrawnWithout("arrow"));
+        var arrow = DrawnWithout("hand");
+        Assert.True(arrow is { } drawn && Vector2.Distance(drawn.Center, (from + to) / 2) < 4, $"{arrow} for a hand from {from} to {to}");
 
-        Assert.True(visit.Player.Swipe(ui._currentNeedleLineGuide, new Vector2(0, -40)));
+        Assert.True(visit.Player.Swipe(guide, new Vector2(0, -40)));
         Assert.False(hand.IsLive);
+        Assert.Equal(arrow, Sight.Drawn(guide));
+        Assert.Null(DrawnWithout("arrow"));
 
         visit.ShowsAgainAfterTheWait(() => hand.IsLive);
+
+        Rect? DrawnWithout(string hint)
+        {
+            HintKind.Parse(hint).Begin();
+            try
+            {
+                return Sight.Drawn(guide);
+            }
+            finally
+            {
+                Drawing.LeftOut = null;
+            }
+        }
     }
 
     /// <summary>

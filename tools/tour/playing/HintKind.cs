@@ -63,7 +63,7 @@ public sealed class HintKind
     /// <summary>A spinning arrow on the layer of turning hints, or the arrow of a slide guide.</summary>
     private static bool IsArrow(Visual visual) =>
         visual.Owner.Layer == (int)Layer.旋转引导 && visual.Owner.Get<AxisTurn>() is not null
-        || visual is UiImage { Owner: { Name: "arrow", Parent.Name: WorkshopNames.GuideHand } };
+        || visual is UiImage { Owner.Name: WorkshopNames.GuideArrow };
 
     /// <summary>Puts each moving hint back where it was when first seen, after every frame.</summary>
     private sealed class Stillness

@@ -37,8 +37,8 @@ public static class DollFittings
 
     private static void PlaceZipperGuides(RepairUIManager ui)
     {
-        ui._linkUpToDown.Child(WorkshopNames.GuideHand).At(50, -130).Sized(.8f);
-        ui._linkDownToUp.Child(WorkshopNames.GuideHand).At(-50, -110).Sized(.8f);
+        SlideGuide.Place(ui._linkUpToDown, 50, -130, .8f);
+        SlideGuide.Place(ui._linkDownToUp, -50, -110, .8f);
     }
 
     /// <summary>Brings the tray near enough for the close views, and returns what takes drops over it.</summary>

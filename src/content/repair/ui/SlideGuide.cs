@@ -19,15 +19,23 @@ internal static class SlideGuide
         var guide = canvas.Group(name).With<UiRect>(rect => rect.Size = new(900, 640));
         guide.Sheet("slide area").Add<SlideGestures>(slide => slide._direction = direction);
 
-        var hint = guide.Group(WorkshopNames.GuideHand);
-        hint.Image("arrow", Kept.Of(Arrow)).Turned(0, 0, degrees);
-        var fingertip = hint.Group("fingertip").With<ArrowMove>(move =>
+        // The arrow is the guide's own and shows while the guide does: the hand goes while the child slides, and the arrow still
+        // says where the next slide goes.
+        guide.Image(WorkshopNames.GuideArrow, Kept.Of(Arrow)).Turned(0, 0, degrees);
+        var fingertip = guide.Group(WorkshopNames.GuideHand).Group("fingertip").With<ArrowMove>(move =>
         {
             (move._direction, move._speed) = (direction, Speed * (way.X + way.Y));
             (move._startX, move._startY, move._endX, move._endY) = (-way.X * Reach, -way.Y * Reach, way.X * Reach, way.Y * Reach);
         });
         fingertip.Image("hand", Textures.Hand, 130).At(10, -55).With<HintHand>();
         return guide.Hidden();
+    }
+
+    /// <summary>Moves a guide's arrow and hand together, and sizes them, leaving where the slide is taken as it was.</summary>
+    public static void Place(SceneObject guide, float x, float y, float size = 1)
+    {
+        foreach (var part in new[] { WorkshopNames.GuideArrow, WorkshopNames.GuideHand })
+            guide.Child(part).At(x, y).Sized(size);
     }
 
     private static Texture Arrow() => Textures.Draw(320, 96, sketch =>

@@ -39,6 +39,9 @@ public static class WorkshopNames
     /// <summary>The hand that shows a gesture, inside a guide.</summary>
     public const string GuideHand = "UI";
 
+    /// <summary>The arrow that a guide's hand slides along, beside the hand: it stays while the hand hides.</summary>
+    public const string GuideArrow = "arrow";
+
     /// <summary>The glow behind a pressed button of the workshop's panels.</summary>
     public const string PressedGlow = "外发光";
 }

@@ -42,8 +42,8 @@ internal static class Magnifier
         AddView(workshop, lens);
 
         // The hints keep beside the wound, which is in the middle of the screen.
-        workshop.Ui._needleLineUpDownGuide.Child(WorkshopNames.GuideHand).At(135, 0);
-        workshop.Ui._needleLineLeftRightGuide.Child(WorkshopNames.GuideHand).At(0, -115);
+        SlideGuide.Place(workshop.Ui._needleLineUpDownGuide, 135, 0);
+        SlideGuide.Place(workshop.Ui._needleLineLeftRightGuide, 0, -115);
     }
 
     private static void AddView(Workshop workshop, SceneObject lens)
