@@ -1,6 +1,9 @@
 namespace Korvath.Tour.Tests;
 
-/// <summary>A hint that a child needs, taken away, leaves the tour stuck where the game wanted it, naming the step.</summary>
+/// <summary>
+/// A hint that a child needs, taken away, leaves the tour stuck where the game wanted it, naming the step; one that the child can do
+/// without does not.
+/// </summary>
 [Collection(OwnProcesses.Jobs)]
 public class WithoutHintTests
 {
@@ -21,5 +24,15 @@ public class WithoutHintTests
 
         Assert.True(outcome.IsStuck, outcome.Report);
         Assert.Matches($"at {System.Text.RegularExpressions.Regex.Escape(step)}[^,]*, nothing drawn", outcome.Report);
+    }
+
+    [Theory]
+    // Held still, a hand still points at the printer's big red button, and that is enough.
+    [InlineData("moving", "木马:0+2")]
+    public void A_play_without_a_hint_that_a_child_can_do_without_plays_through(string hint, string job)
+    {
+        var outcome = Assert.Single(Troupe.Run(TourOptions.Parse("--job", job, "--without", hint)));
+
+        Assert.False(outcome.IsStuck, outcome.Report);
     }
 }

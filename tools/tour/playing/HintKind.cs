@@ -40,6 +40,9 @@ public sealed class HintKind
     public static HintKind Parse(string name) => All.FirstOrDefault(kind => kind.Name == name)
         ?? throw new FormatException($"\"{name}\" is not a kind of hint: {string.Join(", ", All.Select(kind => kind.Name))}.");
 
+    /// <summary>Whether a visual is one of the drawn hints of this kind.</summary>
+    public bool IsOne(Visual visual) => _isOne?.Invoke(visual) == true;
+
     /// <summary>Takes the hints of this kind away from every picture from now on.</summary>
     public void Begin() => Drawing.LeftOut = _isOne;
 

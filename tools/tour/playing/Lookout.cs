@@ -1,8 +1,9 @@
 namespace Korvath.Tour;
 
 /// <summary>
-/// What a child would have seen lately: small copies of the picture, a few each second. It tells whether anything drawn at a thing
-/// to touch, or where the step's hint shows, moved, glowed, shook or was pointed at by a hand.
+/// What a child would have seen lately: small copies of the picture, a few each second, and where the hints that point pointed.
+/// It tells whether anything drawn at a thing to touch, or where the step's hint shows, moved, glowed or shook, or whether a hand
+/// or an arrow drawn there pointed at it, still or not.
 /// </summary>
 public sealed class Lookout
 {
@@ -42,7 +43,7 @@ public sealed class Lookout
             _liftedAt = Clock.UnscaledTime;
         if (Drawing.Renderer is null || Clock.UnscaledTime - _lastGlance < Interval)
             return;
-        _glances.Enqueue(Glance.Take([.. PointingNowhere()]));
+        _glances.Enqueue(Glance.Take([.. PointingNowhere()], [.. Pointers.Now()]));
         _lastGlance = Clock.UnscaledTime;
         while (_glances.Peek().Time < Clock.UnscaledTime - Patience - Lead - Interval)
             _glances.Dequeue();
@@ -88,8 +89,8 @@ public sealed class Lookout
         && drawn.Max.X >= 0 && drawn.X <= Screen.Width && drawn.Max.Y >= 0 && drawn.Y <= Screen.Height;
 
     /// <summary>
-    /// Whether anything drawn within reach of what the thing draws changed since a moment. A thing that is gone or off screen, or that
-    /// draws nothing and is taken where no screen pixel is, shows no cue.
+    /// Whether anything drawn within reach of what the thing draws changed since a moment, or a hand or an arrow pointed there. A
+    /// thing that is gone or off screen, or that draws nothing and is taken where no screen pixel is, shows no cue.
     /// </summary>
     private bool WasCued(SceneObject thing, float from)
     {
@@ -100,6 +101,8 @@ public sealed class Lookout
         var (first, before) = ((Glance?)null, (Glance?)null);
         foreach (var glance in _glances.Where(glance => glance.Time >= from))
         {
+            if (Array.Exists(glance.Pointing, pointer => Pointers.PointsInto(pointer, area)))
+                return true;
             // While a camera moves, all that it shows moves with it, which points at nothing.
             if (before is not null && !glance.SeesAs(before))
                 first = null;
@@ -129,14 +132,14 @@ public sealed class Lookout
 
     /// <summary>
     /// A small picture, a pixel for every few of the window's, where in it things were drawn that point at nothing, and where the
-    /// screen's cameras stood.
+    /// screen's cameras stood, and what the hints that point pointed at.
     /// </summary>
-    private sealed record Glance(float Time, int Width, int Height, byte[] Pixels, Rect[] Nowhere, Matrix4x4[] Views)
+    private sealed record Glance(float Time, int Width, int Height, byte[] Pixels, Rect[] Nowhere, Rect[] Pointing, Matrix4x4[] Views)
     {
         /// <summary>Enough to see the gentlest glow that pulses over a part. A still picture is drawn alike every time.</summary>
         private const int Difference = 20;
 
-        public static Glance Take(Rect[] nowhere)
+        public static Glance Take(Rect[] nowhere, Rect[] pointing)
         {
             var picture = Picture.Glimpse(Shrink);
             var (source, pixels) = (picture.Pixels, new byte[picture.Width * picture.Height * 3]);
@@ -144,7 +147,7 @@ public sealed class Lookout
                 (pixels[to], pixels[to + 1], pixels[to + 2]) = (source[from], source[from + 1], source[from + 2]);
             Matrix4x4[] views =
                 [.. Camera.InOrder().Where(camera => camera.Target is null).Select(camera => camera.View * camera.Projection)];
-            return new Glance(Clock.UnscaledTime, picture.Width, picture.Height, pixels, nowhere, views);
+            return new Glance(Clock.UnscaledTime, picture.Width, picture.Height, pixels, nowhere, pointing, views);
         }
 
         /// <summary>Whether the screen's cameras stood where they did in another glance.</summary>
