@@ -24,4 +24,14 @@ public class WithoutHintTests
         Assert.True(outcome.IsStuck, outcome.Report);
         Assert.Matches($"at {System.Text.RegularExpressions.Regex.Escape(step)}[^,]*, nothing drawn", outcome.Report);
     }
+
+    /// <summary>The same job, with the dust coming off as it should, is played to the end with the other dolls' jobs.</summary>
+    [Fact]
+    public void A_brush_that_shows_no_dust_coming_off_leaves_the_play_stuck_at_the_brush()
+    {
+        var outcome = Assert.Single(Troupe.Run(TourOptions.Parse("--job", "小熊:泥巴+叶子+颜料", "--without", "wiping")));
+
+        Assert.True(outcome.IsStuck, outcome.Report);
+        Assert.Matches(@"clean/brush \d+%: the brush wiped dust off the doll while it held still, 2 times", outcome.Report);
+    }
 }
