@@ -23,7 +23,8 @@ public sealed record TourOptions
           --spoil WHAT       with --visits: play again after cutting short the preferences, the settings or a photo,
                              or (on Linux) with a data folder that turns full or read-only
           --without HINT     take one kind of hint away, to see where a child needs it: ring, glow, hand, arrow,
-                             sparkle, shake or moving (which holds hints still)
+                             sparkle, shake, moving (which holds hints still) or wiping (which shows a doll's
+                             dust as it lay before the brush)
           --size WxH         the window's size (default 1280x720); the picture stays 16:9, with black bars
           --seed S           the seed of the game and of the player (default 1)
           --pictures DIR     save a picture of each step, and a contact sheet of each play

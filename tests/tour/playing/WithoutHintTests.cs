@@ -18,6 +18,8 @@ public class WithoutHintTests
     [InlineData("arrow", "木马:0+2", "print/crank")]
     [InlineData("glow", "旋转音乐盒:0+2", "machine/put on 0好音乐板")]
     [InlineData("glow", "闹钟:0+1+2", "choose 1/pull")]
+    // Nothing was taken off the remote where its buttons go, though the car's gears, taken off before, lay there on screen.
+    [InlineData("glow", "遥控车:0+1+2", "machine/put on 2按钮0 2按钮1")]
     public void A_play_without_a_hint_that_a_child_needs_sticks_at_the_step_that_needs_it(string hint, string job, string step)
     {
         var outcome = Assert.Single(Troupe.Run(TourOptions.Parse("--job", job, "--without", hint)));
@@ -34,5 +36,15 @@ public class WithoutHintTests
         var outcome = Assert.Single(Troupe.Run(TourOptions.Parse("--job", job, "--without", hint)));
 
         Assert.False(outcome.IsStuck, outcome.Report);
+    }
+
+    /// <summary>The same job, with the dust coming off as it should, is played to the end with the other dolls' jobs.</summary>
+    [Fact]
+    public void A_brush_that_shows_no_dust_coming_off_leaves_the_play_stuck_at_the_brush()
+    {
+        var outcome = Assert.Single(Troupe.Run(TourOptions.Parse("--job", "小熊:泥巴+叶子+颜料", "--without", "wiping")));
+
+        Assert.True(outcome.IsStuck, outcome.Report);
+        Assert.Matches(@"clean/brush \d+%: the brush wiped dust off the doll while it held still, 2 times", outcome.Report);
     }
 }

@@ -1,12 +1,14 @@
 using Korvath.Content;
 using Korvath.Repair;
+using Korvath.Repair.Doll;
 using Tellimo.Korvath;
 
 namespace Korvath.Tour;
 
 /// <summary>
 /// One kind of hint that a play can go without, to show whether a child needs it: where the game wants it, the play must stick. A
-/// hint that is drawn is left out of every picture, and one that moves is held still, while the rules go on as they were.
+/// hint that is drawn is left out of every picture, and one that moves is held still, while the rules go on as they were. So too
+/// the dust that a brush wipes off a doll, which a child watches to know that the brush works: it is shown as it lay before.
 /// </summary>
 public sealed class HintKind
 {
@@ -32,6 +34,8 @@ public sealed class HintKind
         new("shake", holdStill: () => LoopActionManager<TipManager.TipType>.Instance.RemoveLoopAction(TipManager.TipType.道具抖动)),
         // The pulse, bob, spin and slide of hints, which then stand still.
         new("moving", holdStill: new Stillness().Keep),
+        // The dust coming off a doll where the brush goes, while the game wipes and counts its own copy as before.
+        new("wiping", holdStill: KeepDust),
     ];
 
     public string Name { get; }
@@ -67,6 +71,14 @@ public sealed class HintKind
     private static bool IsArrow(Visual visual) =>
         visual.Owner.Layer == (int)Layer.旋转引导 && visual.Owner.Get<AxisTurn>() is not null
         || visual is UiImage { Owner.Name: WorkshopNames.GuideArrow };
+
+    /// <summary>Shows the doll's dust as it lay before the brushing, instead of the copy that the brush wipes.</summary>
+    private static void KeepDust()
+    {
+        if (Scenes.Find<DollManager>()?._repairObjectMaterial is { } body && Scenes.Find<PainterManager>() is { } painter
+            && body.GetTexture(DollNames.DustMask) == painter._normalRenderTexture)
+            body.Set(DollNames.DustMask, painter._dirtyTexture);
+    }
 
     /// <summary>Puts each moving hint back where it was when first seen, after every frame.</summary>
     private sealed class Stillness

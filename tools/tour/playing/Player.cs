@@ -20,16 +20,16 @@ public sealed class Player
     /// <summary>The step of the move that is being made.</summary>
     private string _current = "";
 
-    /// <summary>What was pressed last, and what it drew just before the press, which may make it grow.</summary>
+    /// <summary>What was pressed last, and where it sat as drawn just before the press, which may make it grow.</summary>
     private SceneObject? _pressed;
 
-    private Rect? _pressedOutline;
+    private Sight.Seat? _pressedSeat;
 
     /// <summary>Where the things carried so far could go, and other places that the child has seen used in this job.</summary>
     private readonly HashSet<SceneObject> _knownPlaces = [];
 
-    /// <summary>Where on screen the child took things away from, such as a broken part off the toy.</summary>
-    private readonly List<Rect> _emptied = [];
+    /// <summary>Where the child took things away from, such as a broken part off the toy, as they were drawn there.</summary>
+    private readonly List<Sight.Seat> _emptied = [];
 
     /// <param name="step">Runs one frame of the game.</param>
     public Player(Action step, int seed)
@@ -144,7 +144,7 @@ public sealed class Player
         if ((at ?? Sight.Reachable(thing)) is not { } pixel)
             return Fail(Sight.Obstacle(thing));
         Lookout?.Carried = thing;
-        (_pressed, _pressedAt, _pressedOutline) = (thing, Clock.UnscaledTime, Sight.Drawn(thing));
+        (_pressed, _pressedAt, _pressedSeat) = (thing, Clock.UnscaledTime, Sight.SeatOf(thing));
         Finger.Press(Near(pixel));
         return true;
     }
@@ -233,17 +233,28 @@ public sealed class Player
     /// </summary>
     public void TakesAway()
     {
-        if (_pressedOutline is { } outline)
-            _emptied.Add(outline);
+        if (_pressedSeat is { } seat)
+            _emptied.Add(seat);
     }
 
+    /// <summary>Whether the child has seen a place used: one it went to before, or one it saw filled.</summary>
+    private bool IsKnown(SceneObject place) => _knownPlaces.Contains(place) || SeenFilled(place) is not null;
+
     /// <summary>
-    /// Whether the child has seen a place used: one it went to before, or the seat of something it took away, which is about as
-    /// large as the place. A small place inside a large thing taken off, such as a numeral on a dial under a case, is not known.
+    /// Where on screen the child saw a place filled, by the seat of a thing it took away from there as that is drawn now: of the
+    /// seats on the same toy as the place that its middle lies in and that it is about as large as, the one whose middle is nearest,
+    /// and of that, the part the place covers, as where one broken button was, three new ones go side by side. A small place
+    /// inside a large thing taken off, such as a numeral on a dial under a case, was not seen filled.
     /// </summary>
-    private bool IsKnown(SceneObject place) =>
-        _knownPlaces.Contains(place) || Sight.Outline(place) is { } outline && _emptied.Exists(area => area.Contains(outline.Center)
-            && 2 * outline.Width >= area.Width && 2 * outline.Height >= area.Height);
+    private Rect? SeenFilled(SceneObject place) => Sight.Outline(place) is not { } outline ? null
+        : _emptied.Where(seat => seat.Holder is not { } holder || place.Root == holder.Root).Select(seat => seat.Area)
+            .Where(area => area is { } seat && seat.Contains(outline.Center)
+                && 2 * outline.Width >= seat.Width && 2 * outline.Height >= seat.Height)
+            .MinBy(seat => Vector2.Distance(seat!.Value.Center, outline.Center))?.Intersect(outline);
+
+    /// <summary>Where a child takes something to: the middle of the target as drawn, or else of where it saw the target filled.</summary>
+    /// <exception cref="StuckException">That lies so far from where the game tests the target that a child would miss it.</exception>
+    public Vector2 PlaceOf(SceneObject target) => Sight.PlaceOf(target, SeenFilled(target));
 
     private static string Names(IEnumerable<SceneObject> things) => string.Join(" or ", things.Select(thing => thing.Path).Distinct());
 
@@ -251,7 +262,7 @@ public sealed class Player
 
     /// <summary>Slides the finger to where an object is drawn, or to a pixel, which must be on screen.</summary>
     public bool SlideTo(SceneObject target) =>
-        Sight.PlaceOf(target) is var pixel && Picture.Allows(pixel)
+        PlaceOf(target) is var pixel && Picture.Allows(pixel)
             ? SlideTo(pixel)
             : Fail($"{target.Path} lies at {Picture.Refusal(pixel)}");
 
@@ -279,7 +290,7 @@ public sealed class Player
     }
 
     /// <summary>Carries the pressed object until what it is aimed by lies over where the target is drawn.</summary>
-    public bool Steer(SceneObject thing, SceneObject target, Func<Vector2>? aim = null) => Steer(thing, Sight.PlaceOf(target), aim);
+    public bool Steer(SceneObject thing, SceneObject target, Func<Vector2>? aim = null) => Steer(thing, PlaceOf(target), aim);
 
     /// <summary>Drags one object until the finger is over another, and lets go.</summary>
     public bool Drag(SceneObject thing, SceneObject target)

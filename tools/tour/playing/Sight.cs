@@ -69,20 +69,46 @@ public static class Sight
         .Select(visual => (Rect?)(visual is UiGraphic graphic ? graphic.Rect.ScreenArea : AreaOf(visual.Bounds, ViewerOf(visual.Owner)))));
 
     /// <summary>
-    /// Where a child takes something to: the middle of the target as drawn, such as its ghost or glowing slot, or where the game tests
-    /// it if it draws nothing of its own.
+    /// Where a child takes something to: the middle of the target as drawn, such as its ghost or glowing slot. One that draws nothing
+    /// of its own is aimed at where the child saw it filled, if it did, or else at where the game tests it.
     /// </summary>
+    /// <param name="seenFilled">
+    /// Where the child saw the target filled, by a part that it took away from there, which it aims at if the target draws nothing.
+    /// </param>
     /// <exception cref="StuckException">
     /// What is drawn lies so far from where the game tests it that a child aiming at it would miss.
     /// </exception>
-    public static Vector2 PlaceOf(SceneObject target)
+    public static Vector2 PlaceOf(SceneObject target, Rect? seenFilled = null)
     {
-        if (Drawn(target) is not { } drawn)
+        var drawn = Drawn(target);
+        if ((drawn ?? seenFilled) is not { } aim)
             return PixelOf(target);
         var tested = Span(AreasOf(target).Select(area => (Rect?)area));
-        StuckException.Unless(tested is not { } area || Distance(area, drawn.Center) <= Apart,
-            $"{target.Path} is drawn round {drawn.Center:F0}, but the game tests it from {tested?.Min:F0} to {tested?.Max:F0}");
-        return drawn.Center;
+        StuckException.Unless(tested is not { } area || Distance(area, aim.Center) <= Apart,
+            $"{target.Path} {(drawn is null ? "was seen filled" : "is drawn")} round {aim.Center:F0}, "
+            + $"but the game tests it from {tested?.Min:F0} to {tested?.Max:F0}");
+        return aim.Center;
+    }
+
+    /// <summary>
+    /// Where a thing sits on what holds it, such as a part on its toy, by what it draws now, or null if it draws nothing on screen.
+    /// </summary>
+    public static Seat? SeatOf(SceneObject thing)
+    {
+        if (Drawn(thing) is null)
+            return null;
+        var holder = thing.Parent;
+        var corners = thing.GetAllInTree<Visual>().Where(IsDrawn).SelectMany(visual => Corners(visual.Bounds))
+            .Select(corner => holder?.ToLocal(corner) ?? corner).ToArray();
+        return new Seat(holder, Bounds.Around(corners), ViewerOf(thing));
+    }
+
+    /// <summary>A box on what holds it, which follows it as it moves.</summary>
+    public sealed record Seat(SceneObject? Holder, Bounds Box, Camera? Viewer)
+    {
+        /// <summary>The outline on screen of the box where it lies now, or null if none of it is on screen.</summary>
+        public Rect? Area => Holder?.Exists() == false ? null
+            : Span([AreaOf(Corners(Box).Select(corner => Holder?.ToWorld(corner) ?? corner), Viewer)]);
     }
 
     /// <summary>Whether a visual is drawn as part of its thing. An effect's particles fly about it, wider than the box it keeps.</summary>

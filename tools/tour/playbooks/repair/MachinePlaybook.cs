@@ -80,7 +80,7 @@ public sealed class MachinePlaybook : IPlaybook
     /// <summary>Takes a pressed thing to a target and lets go, with a picture on the way.</summary>
     private static void Carry(Player player, SceneObject thing, SceneObject target, string moment)
     {
-        player.SlideTo(Vector2.Lerp(player.Finger.Position, Sight.PlaceOf(target), 0.5f));
+        player.SlideTo(Vector2.Lerp(player.Finger.Position, player.PlaceOf(target), 0.5f));
         player.Notice(moment);
         player.Steer(thing, target);
         player.Lift();
@@ -95,7 +95,7 @@ public sealed class MachinePlaybook : IPlaybook
         if (!player.AwaitPlace(screws))
             return;
         player.Notice("machine/screwdriver in hand");
-        var pixel = Sight.PlaceOf(player.Choose(screws));
+        var pixel = player.PlaceOf(player.Choose(screws));
         // The screwdriver leaves the finger as soon as its tip touches a screw, the chosen one or one on the way.
         for (var tries = 0; tries < 2 && Props._dg3D._isDrag; tries++)
             player.SlideTo(player.Finger.Position + pixel - Sight.AimOf(Props._screwdriver));

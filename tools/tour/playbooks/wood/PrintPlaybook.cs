@@ -116,7 +116,7 @@ public sealed class PrintPlaybook : IPlaybook
     {
         if (!player.AwaitPlace([target]))
             return;
-        if (moment is not null && player.SlideTo(Vector2.Lerp(player.Finger.Position, Sight.PlaceOf(target), 0.4f)))
+        if (moment is not null && player.SlideTo(Vector2.Lerp(player.Finger.Position, player.PlaceOf(target), 0.4f)))
             player.Notice(moment);
         player.Steer(thing, target);
         player.Lift();
