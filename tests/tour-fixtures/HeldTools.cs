@@ -12,6 +12,12 @@ public static class HeldTools
     /// <summary>How far, at 720p, the point that acts may lie from the drawn end.</summary>
     public const float OnTheEnd = 8;
 
+    /// <summary>
+    /// How far, at 720p, the point that acts may lie from where a jet is seen to land: its drops land over about this much, and a
+    /// muzzle that acts is five times as far.
+    /// </summary>
+    public const float InTheSplash = 30;
+
     /// <summary>How far, at 720p, the drawn end may lie from the finger.</summary>
     public const float BesideTheFinger = 60;
 
@@ -32,8 +38,9 @@ public static class HeldTools
     /// <param name="actsAt">The pixel at which the game tests the tool, through the camera that it tests with.</param>
     /// <param name="isHeld">False once the tool has left the finger, as it does when it reaches its work.</param>
     /// <param name="drawnEnd">Where the end that acts is drawn, for a thing that has no working end of its own.</param>
+    /// <param name="landing">Where a tool that acts through a jet is seen to act, ahead of the end that the finger holds.</param>
     public static void AssertHeldByItsEnd(WorkshopVisit visit, SceneObject tool, Func<Vector2> actsAt, Func<bool> isHeld,
-        Func<Vector2>? drawnEnd = null)
+        Func<Vector2>? drawnEnd = null, Func<Vector2?>? landing = null)
     {
         var finger = visit.Game.Finger;
         drawnEnd ??= () => Sight.AimOf(tool);
@@ -47,7 +54,8 @@ public static class HeldTools
             Assert.True(grips.Count > 0, $"{tool.Path} can't be pressed anywhere");
             var grip = grips[way];
             finger.Press(grip);
-            visit.Game.Run(0.2f);
+            // Long enough for a jet to reach as far as it flies.
+            visit.Game.Run(0.3f);
             AssertHeld($"pressed at {grip:F0}");
             // Round from the stop nearest the grip: a tool may take what its tip passes over between two stops.
             var first = Array.IndexOf(Stops, Stops.MinBy(stop => Vector2.Distance(stop, grip)));
@@ -82,8 +90,12 @@ public static class HeldTools
             if (holdsByItsEnd)
                 AssertDrawnInside(tool, how);
             var (end, acting) = (drawnEnd(), actsAt());
-            Assert.True(
-                Vector2.Distance(acting, end) <= OnTheEnd, $"{tool.Name} {how} acts at {acting:F0}, but its end is drawn at {end:F0}");
+            if (landing is null)
+                Assert.True(Vector2.Distance(acting, end) <= OnTheEnd,
+                    $"{tool.Name} {how} acts at {acting:F0}, but its end is drawn at {end:F0}");
+            else
+                Assert.True(landing() is { } landed && Vector2.Distance(acting, landed) <= InTheSplash,
+                    $"{tool.Name} {how} acts at {acting:F0}, but its jet is seen to land at {landing():F0}");
             Assert.True(Vector2.Distance(finger.Position, end) <= BesideTheFinger,
                 $"{tool.Name} {how} has its end at {end:F0}, too far from the finger at {finger.Position:F0}");
         }

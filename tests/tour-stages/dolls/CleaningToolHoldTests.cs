@@ -18,11 +18,12 @@ public class CleaningToolHoldTests
         visit.PlayUpTo(step);
         var drag = CleanStepManager.Instance._propDragGestures!;
         var tool = drag.Owner;
-        // The water gun aims by a point of its own.
+        // The water gun washes by a point of its own, where its jet lands ahead of the muzzle that the finger holds.
         var aim = tool.Find(DollNames.WaterPoint) ?? tool;
 
         HeldTools.AssertHeldByItsEnd(visit, tool,
-            actsAt: () => Sight.PixelOf(aim.Position, Camera.Main), isHeld: () => drag is { IsGone: false, _isDrag: true });
+            actsAt: () => Sight.PixelOf(aim.Position, Camera.Main), isHeld: () => drag is { IsGone: false, _isDrag: true },
+            landing: aim == tool ? null : () => Jets.LandingOf(tool));
 
         // Along the line of sight to that point the game looks for the dirt, which the tool itself must not hide.
         var (eye, point) = (Camera.Main!.Owner.Position, aim.Position);

@@ -6,16 +6,16 @@ namespace Korvath.Tour;
 public static class Jets
 {
     /// <summary>The share of the jet's drops that fly no further than where it is taken to land; the rest are strays.</summary>
-    private const float Landing = 0.9f;
+    private const float Landing = 0.95f;
 
     /// <summary>The pixel where the tool's jet ends now, or null while none of it is drawn.</summary>
     public static Vector2? LandingOf(SceneObject tool)
     {
         if (tool.GetAllInTree<ParticleEmitter>().FirstOrDefault(IsDrawn) is not { } jet)
             return null;
+        // The jet's own drops, not the splash or bubbles that fly about where it lands.
         var (from, way) = (jet.Owner.Position, jet.Owner.Forward);
-        var reaches = tool.GetAllInTree<ParticleEmitter>().Where(IsDrawn)
-            .SelectMany(drops => drops.WorldPositions).Select(drop => Vector3.Dot(drop - from, way)).Order().ToList();
+        var reaches = jet.WorldPositions.Select(drop => Vector3.Dot(drop - from, way)).Order().ToList();
         return reaches.Count == 0
             ? null
             : Sight.PixelOf(from + way * reaches[(int)((reaches.Count - 1) * Landing)], Sight.ViewerOf(tool));
