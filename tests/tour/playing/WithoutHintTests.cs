@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Korvath.Tour.Tests;
 
 /// <summary>
@@ -25,7 +27,8 @@ public class WithoutHintTests
         var outcome = Assert.Single(Troupe.Run(TourOptions.Parse("--job", job, "--without", hint)));
 
         Assert.True(outcome.IsStuck, outcome.Report);
-        Assert.Matches($"at {System.Text.RegularExpressions.Regex.Escape(step)}[^,]*, nothing drawn", outcome.Report);
+        // The whole report is shown when it sticks elsewhere or for another reason, since that is the one to read.
+        Assert.True(Regex.IsMatch(outcome.Report, $"at {Regex.Escape(step)}[^,]*, nothing drawn"), outcome.Report);
     }
 
     [Theory]
@@ -45,6 +48,7 @@ public class WithoutHintTests
         var outcome = Assert.Single(Troupe.Run(TourOptions.Parse("--job", "小熊:泥巴+叶子+颜料", "--without", "wiping")));
 
         Assert.True(outcome.IsStuck, outcome.Report);
-        Assert.Matches(@"clean/brush \d+%: the brush wiped dust off the doll while it held still, 2 times", outcome.Report);
+        Assert.True(Regex.IsMatch(outcome.Report, @"clean/brush \d+%: the brush wiped dust off the doll while it held still, 2 times"),
+            outcome.Report);
     }
 }

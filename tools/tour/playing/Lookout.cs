@@ -22,6 +22,9 @@ public sealed class Lookout
     /// <summary>How far round a reward heart its twinkle flies, in screen pixels.</summary>
     private const float HeartTwinkle = 40;
 
+    /// <summary>How far a burst's star is drawn round where it is, in screen pixels.</summary>
+    private const float Star = 40;
+
     private readonly Queue<Glance> _glances = [];
     private readonly Finger _finger;
     private float _liftedAt, _lastGlance = float.NegativeInfinity;
@@ -50,8 +53,8 @@ public sealed class Lookout
     }
 
     /// <summary>
-    /// What moves on screen without pointing at anything to do: what the finger carries, and the reward hearts that drop and fly to
-    /// the panel with their twinkle.
+    /// What moves on screen without pointing at anything to do: what the finger carries, the reward hearts that drop and fly to
+    /// the panel with their twinkle, and the bursts of stars that say a step is done, which fly out over what comes next.
     /// </summary>
     private IEnumerable<Rect> PointingNowhere()
     {
@@ -62,6 +65,27 @@ public sealed class Lookout
             if (heart.Exists() && Sight.Drawn(heart) is { } drawn)
                 yield return Round(drawn, HeartTwinkle);
         }
+        foreach (var burst in Scenes.FindAll<ParticleEmitter>().Where(IsOfBurst))
+        {
+            if (SpreadOf(burst) is { } spread)
+                yield return Round(spread, Star);
+        }
+    }
+
+    /// <summary>
+    /// Whether an effect's particles are out, and it, or the effect that holds it, sends them out once and no more, as a
+    /// celebration does, with any twinkles that go with it. A hint goes on for as long as the game waits.
+    /// </summary>
+    private static bool IsOfBurst(ParticleEmitter emitter) => emitter.IsRunning && emitter.Count > 0 && SendsOnce(emitter.Owner);
+
+    private static bool SendsOnce(SceneObject? effect) =>
+        effect is not null && (effect.Get<ParticleEmitter>() is { Loops: false } || SendsOnce(effect.Parent));
+
+    /// <summary>The outline on screen round where an effect's particles are now.</summary>
+    private static Rect? SpreadOf(ParticleEmitter emitter)
+    {
+        var pixels = emitter.WorldPositions.Select(particle => Sight.PixelOf(particle, Sight.ViewerOf(emitter.Owner))).ToList();
+        return pixels.Count == 0 ? null : Rect.Between(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
     }
 
     /// <summary>
