@@ -4,17 +4,17 @@ namespace Korvath.Tour.Tests;
 
 /// <summary>
 /// Checks a hand tool as a child holds it: pressed near its end, in its middle and far from its end, and carried about the picture,
-/// the point that the game tests must lie on the end as drawn, and that end just beside the finger; and carried as near the edges as
-/// a finger goes, none of the tool may be drawn past them.
+/// the point that the game tests must lie where the child sees the tool work (<see cref="Sight.WorkOf"/>), and the end as drawn just
+/// beside the finger; and carried as near the edges as a finger goes, none of the tool may be drawn past them.
 /// </summary>
 public static class HeldTools
 {
-    /// <summary>How far, at 720p, the point that acts may lie from the drawn end.</summary>
+    /// <summary>How far, at 720p, the point that acts may lie from where the tool is seen to work, on its drawn end.</summary>
     public const float OnTheEnd = 8;
 
     /// <summary>
-    /// How far, at 720p, the point that acts may lie from where a jet is seen to land: its drops land over about this much, and a
-    /// muzzle that acts is five times as far.
+    /// How far, at 720p, the point that acts may lie from where the tool is seen to work, where its jet lands: its drops land over
+    /// about this much, and a muzzle that acts is five times as far.
     /// </summary>
     public const float InTheSplash = 30;
 
@@ -38,11 +38,11 @@ public static class HeldTools
     /// <param name="actsAt">The pixel at which the game tests the tool, through the camera that it tests with.</param>
     /// <param name="isHeld">False once the tool has left the finger, as it does when it reaches its work.</param>
     /// <param name="drawnEnd">Where the end that acts is drawn, for a thing that has no working end of its own.</param>
-    /// <param name="landing">Where a tool that acts through a jet is seen to act, ahead of the end that the finger holds.</param>
     public static void AssertHeldByItsEnd(WorkshopVisit visit, SceneObject tool, Func<Vector2> actsAt, Func<bool> isHeld,
-        Func<Vector2>? drawnEnd = null, Func<Vector2?>? landing = null)
+        Func<Vector2>? drawnEnd = null)
     {
         var finger = visit.Game.Finger;
+        var seenWorking = drawnEnd ?? (() => Sight.WorkOf(tool));
         drawnEnd ??= () => Sight.AimOf(tool);
         // A tool held by its working end swings to keep all of it in the picture.
         var holdsByItsEnd = tool.WorkingEnd() is not null;
@@ -89,13 +89,9 @@ public static class HeldTools
             checks++;
             if (holdsByItsEnd)
                 AssertDrawnInside(tool, how);
-            var (end, acting) = (drawnEnd(), actsAt());
-            if (landing is null)
-                Assert.True(Vector2.Distance(acting, end) <= OnTheEnd,
-                    $"{tool.Name} {how} acts at {acting:F0}, but its end is drawn at {end:F0}");
-            else
-                Assert.True(landing() is { } landed && Vector2.Distance(acting, landed) <= InTheSplash,
-                    $"{tool.Name} {how} acts at {acting:F0}, but its jet is seen to land at {landing():F0}");
+            var (end, acting, seen) = (drawnEnd(), actsAt(), seenWorking());
+            var (within, there) = Jets.LandingOf(tool) is null ? (OnTheEnd, "its end is drawn") : (InTheSplash, "its jet is seen to land");
+            Assert.True(Vector2.Distance(acting, seen) <= within, $"{tool.Name} {how} acts at {acting:F0}, but {there} at {seen:F0}");
             Assert.True(Vector2.Distance(finger.Position, end) <= BesideTheFinger,
                 $"{tool.Name} {how} has its end at {end:F0}, too far from the finger at {finger.Position:F0}");
         }

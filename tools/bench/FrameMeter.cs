@@ -57,7 +57,8 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var processorSeconds = (Environment.CpuUsage.TotalTime - processor).TotalSeconds;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        var isWaiting = stands && _waitWatch.IsWaiting();
+        if (stands)
+            _waitWatch.Watch();
 
         if (!_isSplashGone)
             WatchStart(scene);
@@ -68,7 +69,7 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
             if (isTimed)
                 Time(NameOf(scene, step), step, milliseconds, processorSeconds, bytes);
             if (stands)
-                StandAtFirstWait(PlaceOf(scene), step, isWaiting);
+                StandAtFirstWait(PlaceOf(scene), step);
         }
         _sceneDrawn = scene;
     }
@@ -103,12 +104,15 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
         }
     }
 
-    /// <summary>Stands once in each place, on whichever frame it first waits for the child, timed or not.</summary>
+    /// <summary>
+    /// Stands once in each place, on whichever frame it first waits for the child, timed or not. Once a place has stood, its waits
+    /// are no longer looked for.
+    /// </summary>
     /// <param name="step">Where the tour stood, to tell which of the place's waits it was.</param>
-    private void StandAtFirstWait(string place, string step, bool isWaiting)
+    private void StandAtFirstWait(string place, string step)
     {
         _stands.TryAdd(place, null);
-        if (isWaiting && _stands[place] is null)
+        if (_stands[place] is null && _waitWatch.IsWaiting())
             _stands[place] = Stand($"{place}, waiting", WaitSettles, $"after {WaitSettles.TotalSeconds:0} s still, at {step}");
     }
 

@@ -12,7 +12,7 @@ public class CleaningToolHoldTests
     [InlineData("clean/spray", true)]
     [InlineData("clean/hose", true)]
     [InlineData("clean/dry", true)]
-    public void A_cleaning_tool_is_held_by_its_working_end_and_works_where_that_end_is_drawn(string step, bool looksThroughTools)
+    public void A_cleaning_tool_is_held_by_its_working_end_and_works_where_it_is_seen_to_work(string step, bool looksThroughTools)
     {
         using var visit = new WorkshopVisit("泥巴+叶子+颜料", toy: ModelName.小熊);
         visit.PlayUpTo(step);
@@ -22,8 +22,7 @@ public class CleaningToolHoldTests
         var aim = tool.Find(DollNames.WaterPoint) ?? tool;
 
         HeldTools.AssertHeldByItsEnd(visit, tool,
-            actsAt: () => Sight.PixelOf(aim.Position, Camera.Main), isHeld: () => drag is { IsGone: false, _isDrag: true },
-            landing: aim == tool ? null : () => Jets.LandingOf(tool));
+            actsAt: () => Sight.PixelOf(aim.Position, Camera.Main), isHeld: () => drag is { IsGone: false, _isDrag: true });
 
         // Along the line of sight to that point the game looks for the dirt, which the tool itself must not hide.
         var (eye, point) = (Camera.Main!.Owner.Position, aim.Position);

@@ -28,6 +28,12 @@ public static class Sight
         ? PixelOf(WorkingEnds.DrawnEnd(thing), ViewerOf(thing))
         : Drawn(thing)?.Center ?? PixelOf(thing.Position, ViewerOf(thing));
 
+    /// <summary>
+    /// Where a child sees a carried tool work: where its jet lands while it throws one, for the water gun washes the mud that its jet
+    /// lands on, or else where <see cref="AimOf"/> says.
+    /// </summary>
+    public static Vector2 WorkOf(SceneObject tool) => Jets.LandingOf(tool) ?? AimOf(tool);
+
     /// <summary>Where a slide guide's hand sets off and where it ends, as drawn, whether the hand shows now or not.</summary>
     public static (Vector2 From, Vector2 To) HandPath(SceneObject guide)
     {

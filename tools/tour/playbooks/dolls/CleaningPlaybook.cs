@@ -140,7 +140,7 @@ public sealed class CleaningPlaybook : IPlaybook
         if (!player.Press(gun) || !player.AwaitPlace([dirt]))
             return;
         player.Wait(JetFlight);
-        Hold(player, gun, player.Steer(gun, Sight.PlaceOf(dirt), () => Jets.LandingOf(gun) ?? Sight.AimOf(gun)), seconds, step);
+        Hold(player, gun, player.Steer(gun, Sight.PlaceOf(dirt), () => Sight.WorkOf(gun)), seconds, step);
         // A gun that slipped from the finger stopped, and what its jet did then says nothing.
         if (PointerEvents.Current.Pressed?.IsWithin(gun) == true)
             _jetted.Times++;
