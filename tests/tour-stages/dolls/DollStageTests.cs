@@ -226,7 +226,8 @@ public class DollStageTests
     }
 
     /// <summary>
-    /// The bear's two wounds, one of each way, beside which the hand runs, and the sewing machine's handle, down which it runs.
+    /// The bear's two wounds, one of each way, beside which the hand runs and which it leaves uncovered, and the sewing machine's
+    /// handle, down which it runs.
     /// </summary>
     [FreshTheory]
     [InlineData("stitch/wound 0", SlideGestures.Direction.从左到右, 200)]
@@ -249,6 +250,23 @@ public class DollStageTests
         Assert.True(Vector2.Dot(along, way == SlideGestures.Direction.从左到右 ? Vector2.UnitX : -Vector2.UnitY) > 0.99f, how);
         Assert.True(Picture.Allows(from) && Picture.Allows(to), how);
         Assert.True(Vector2.Distance(worked, nearest) < within, how);
+        if (step.StartsWith("stitch", StringComparison.Ordinal))
+            AssertClearOf(guide, Parts._doneNeedleLineList[step[^1] - '0'], visit.Game);
+    }
+
+    /// <summary>For the hand's whole run and more, nothing that the guide draws lies over the wound.</summary>
+    private static void AssertClearOf(SceneObject guide, SceneObject wound, TestGame game)
+    {
+        var box = wound.Require<MeshVisual>().Mesh!.Bounds;
+        var pixels = Enumerable.Range(0, 8).Select(corner => new Vector3(corner & 1, corner >> 1 & 1, corner >> 2))
+            .Select(corner => Sight.PixelOf(wound.ToWorld(Vector3.Lerp(box.Min, box.Max, corner)), Sight.ViewerOf(wound))).ToList();
+        var (seen, until) = (Rect.Between(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max)), Clock.Time + 1.5f);
+        game.RunUntil(() =>
+        {
+            var overlap = Sight.Drawn(guide) is { } drawn ? drawn.Intersect(seen) : default;
+            Assert.True(overlap.Width * overlap.Height <= 0, $"the guide draws over the wound at {seen} from {overlap}");
+            return Clock.Time > until;
+        });
     }
 
     [FreshFact]

@@ -21,7 +21,9 @@ public class WithoutHintTests
     [InlineData("glow", "旋转音乐盒:0+2", "machine/put on 0好音乐板")]
     [InlineData("glow", "闹钟:0+1+2", "choose 1/pull")]
     // Nothing was taken off the remote where its buttons go, though the car's gears, taken off before, lay there on screen.
-    [InlineData("glow", "遥控车:0+1+2", "machine/put on 2按钮0 2按钮1")]
+    [InlineData("glow", "遥控车:0+2+3", "machine/put on 2按钮0 2按钮1")]
+    // The broken axle taken off lay in the middle of where the base goes, but the base was never seen there.
+    [InlineData("glow", "旋转音乐盒:1+2", "machine/put on 底板")]
     public void A_play_without_a_hint_that_a_child_needs_sticks_at_the_step_that_needs_it(string hint, string job, string step)
     {
         var outcome = Assert.Single(Troupe.Run(TourOptions.Parse("--job", job, "--without", hint)));

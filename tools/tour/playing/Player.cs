@@ -28,8 +28,11 @@ public sealed class Player
     /// <summary>Where the things carried so far could go, and other places that the child has seen used in this job.</summary>
     private readonly HashSet<SceneObject> _knownPlaces = [];
 
-    /// <summary>Where the child took things away from, such as a broken part off the toy, as they were drawn there.</summary>
-    private readonly List<Sight.Seat> _emptied = [];
+    /// <summary>
+    /// Where the child took things away from, such as a broken part off the toy, as they were drawn there, each with the places
+    /// that it saw filled so.
+    /// </summary>
+    private readonly List<(Sight.Seat Seat, Func<SceneObject, bool> Fills)> _emptied = [];
 
     /// <param name="step">Runs one frame of the game.</param>
     public Player(Action step, int seed)
@@ -231,10 +234,14 @@ public sealed class Player
     /// Tells the player that what it just pressed is being taken away from where it lay, such as a broken part off the toy, so that
     /// what goes there next needs no new cue.
     /// </summary>
-    public void TakesAway()
+    /// <param name="fills">
+    /// Whether a place is one that the child saw filled by it, such as that of a new copy of the part: another place that lies
+    /// inside it, such as that of a plate the part sat on, was not seen filled.
+    /// </param>
+    public void TakesAway(Func<SceneObject, bool> fills)
     {
         if (_pressedSeat is { } seat)
-            _emptied.Add(seat);
+            _emptied.Add((seat, fills));
     }
 
     /// <summary>Whether the child has seen a place used: one it went to before, or one it saw filled.</summary>
@@ -242,12 +249,12 @@ public sealed class Player
 
     /// <summary>
     /// Where on screen the child saw a place filled, by the seat of a thing it took away from there as that is drawn now: of the
-    /// seats on the same toy as the place that its middle lies in and that it is about as large as, the one whose middle is nearest,
-    /// and of that, the part the place covers, as where one broken button was, three new ones go side by side. A small place
-    /// inside a large thing taken off, such as a numeral on a dial under a case, was not seen filled.
+    /// seats of things that filled this place that its middle lies in and that it is about as large as, the one whose middle is
+    /// nearest, and of that, the part the place covers, as where one broken button was, three new ones go side by side. A small
+    /// place inside a large thing taken off, such as a numeral on a dial under a case, was not seen filled.
     /// </summary>
     private Rect? SeenFilled(SceneObject place) => Sight.Outline(place) is not { } outline ? null
-        : _emptied.Where(seat => seat.Holder is not { } holder || place.Root == holder.Root).Select(seat => seat.Area)
+        : _emptied.Where(emptied => emptied.Fills(place)).Select(emptied => emptied.Seat.Area)
             .Where(area => area is { } seat && seat.Contains(outline.Center)
                 && 2 * outline.Width >= seat.Width && 2 * outline.Height >= seat.Height)
             .MinBy(seat => Vector2.Distance(seat!.Value.Center, outline.Center))?.Intersect(outline);

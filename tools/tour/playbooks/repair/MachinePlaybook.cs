@@ -10,6 +10,9 @@ namespace Korvath.Tour;
 /// </summary>
 public sealed class MachinePlaybook : IPlaybook
 {
+    /// <summary>The marks in a part's name of its broken copy and of its intact one.</summary>
+    private const string BrokenCopy = "坏", IntactCopy = "好";
+
     private readonly List<(SceneObject Arrow, Vector2 Pixel)> _turns = [];
 
     private static MachinePropManager Props => MachinePropManager.Instance;
@@ -70,12 +73,27 @@ public sealed class MachinePlaybook : IPlaybook
             player.Knows(tray._induction);
         if (!player.Press(part, others))
             return;
-        player.TakesAway();
+        player.TakesAway(place => IsPlaceFor(place, part));
         // Otherwise the garbage tray comes in as the part is picked up.
         player.WaitTillStill(tray._induction);
         if (player.AwaitPlace([tray._induction]))
             Carry(player, part, tray._induction, $"machine/{part.Name} thrown away");
     }
+
+    /// <summary>
+    /// Whether a target is where a copy of a part goes: its name is the part's, but for the mark of a broken or intact copy, and
+    /// perhaps a number, as three new buttons go where one broken one was.
+    /// </summary>
+    private static bool IsPlaceFor(SceneObject target, SceneObject part)
+    {
+        if (!target.Name.EndsWith(MachineNames.HintSuffix, StringComparison.Ordinal))
+            return false;
+        var (place, copy) = (Copyless(target.Name[..^MachineNames.HintSuffix.Length]), Copyless(part.Name));
+        return place.StartsWith(copy, StringComparison.Ordinal) && place[copy.Length..].All(char.IsAsciiDigit);
+    }
+
+    private static string Copyless(string name) =>
+        name.Replace(BrokenCopy, "", StringComparison.Ordinal).Replace(IntactCopy, "", StringComparison.Ordinal);
 
     /// <summary>Takes a pressed thing to a target and lets go, with a picture on the way.</summary>
     private static void Carry(Player player, SceneObject thing, SceneObject target, string moment)

@@ -41,9 +41,10 @@ internal static class Magnifier
         shoulder.Add<GlassManager>(manager => (manager._obj1, manager._obj0, manager._obj2) = (shoulder, elbow, lens));
         AddView(workshop, lens);
 
-        // The hints keep beside the wound, which is in the middle of the screen.
+        // The hints keep beside the wound, which is in the middle of the screen, and off the doll's face: a wound that runs across
+        // is on the head, over the eyes, so its hint goes above it, a little smaller to stay inside the glass.
         SlideGuide.Place(workshop.Ui._needleLineUpDownGuide, 135, 0);
-        SlideGuide.Place(workshop.Ui._needleLineLeftRightGuide, 0, -115);
+        SlideGuide.Place(workshop.Ui._needleLineLeftRightGuide, 0, 170, .85f);
     }
 
     private static void AddView(Workshop workshop, SceneObject lens)
