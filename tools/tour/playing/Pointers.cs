@@ -51,10 +51,9 @@ public static class Pointers
     private static Rect Ring(SceneObject spinner, Bounds mesh)
     {
         var reach = new[] { mesh.Min, mesh.Max }.Max(corner => MathF.Max(MathF.Abs(corner.X), MathF.Abs(corner.Y)));
-        var pixels = Enumerable.Range(0, RingPoints)
+        var points = Enumerable.Range(0, RingPoints)
             .Select(i => MathF.SinCos(i * MathF.Tau / RingPoints))
-            .Select(turn => Sight.PixelOf(spinner.ToWorld(new Vector3(turn.Cos, turn.Sin, 0) * reach), Sight.ViewerOf(spinner)))
-            .ToList();
-        return Rect.Between(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
+            .Select(turn => spinner.ToWorld(new Vector3(turn.Cos, turn.Sin, 0) * reach));
+        return Sight.AreaOf(points, Sight.ViewerOf(spinner));
     }
 }
