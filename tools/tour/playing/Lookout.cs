@@ -176,19 +176,22 @@ public sealed class Lookout
         {
             var (left, bottom, right, top) = PixelsOf(area);
             var needed = Math.Max(4, (right - left) * (top - bottom) / 200);
-            return Changed(other, area, needed) >= needed;
+            return Changed(other, area, needed, Difference) >= needed;
         }
 
-        /// <summary>The share of an area of the screen that looks different, where neither picture has what points at nothing.</summary>
+        /// <summary>
+        /// The share of an area of the screen that is drawn differently at all, where neither picture has what points at nothing. A
+        /// picture of the same things is drawn alike every time, so a pale hand over a pale face differs at its every pixel.
+        /// </summary>
         public float ShareDiffering(Glance other, Rect area)
         {
             var (left, bottom, right, top) = PixelsOf(area);
             var all = Math.Max(0, right - left) * Math.Max(0, top - bottom);
-            return all == 0 ? 0 : Changed(other, area, all) / (float)all;
+            return all == 0 ? 0 : Changed(other, area, all, 0) / (float)all;
         }
 
-        /// <summary>How many pixels of an area look different, counted up to a number that is enough.</summary>
-        private int Changed(Glance other, Rect area, int enough)
+        /// <summary>How many pixels of an area differ by more than some amount, counted up to a number that is enough.</summary>
+        private int Changed(Glance other, Rect area, int enough, int above)
         {
             var scale = Width / (float)Screen.Width;
             var (left, bottom, right, top) = PixelsOf(area);
@@ -200,7 +203,7 @@ public sealed class Lookout
                     var at = (y * Width + x) * 3;
                     var difference = Math.Abs(Pixels[at] - other.Pixels[at]) + Math.Abs(Pixels[at + 1] - other.Pixels[at + 1])
                         + Math.Abs(Pixels[at + 2] - other.Pixels[at + 2]);
-                    if (difference > Difference && !IsNowhere(x, y, scale) && !other.IsNowhere(x, y, scale) && ++changed >= enough)
+                    if (difference > above && !IsNowhere(x, y, scale) && !other.IsNowhere(x, y, scale) && ++changed >= enough)
                         return changed;
                 }
             }
