@@ -1,3 +1,4 @@
+using Korvath.Content;
 using Korvath.Desktop;
 using SkiaSharp;
 
@@ -8,6 +9,9 @@ public class PictureTests
 {
     [FreshTheory]
     [InlineData("still", 1280, 720, 640, "at ring 0, nothing drawn pointed at canvas/bell for 7")]
+    [InlineData("pointed at", 1280, 720, 640, null)]
+    // The rest of the hand shows beside the panel, but not where it points.
+    [InlineData("pointed at behind a panel", 1280, 720, 640, "at ring 0, nothing drawn pointed at canvas/bell for 7")]
     [InlineData("pulsing", 1280, 720, 640, null)]
     [InlineData("pulsing", 1280, 720, 38, null)]
     [InlineData("pulsing", 1024, 768, 38, "within 40 px of the picture's edge")]
@@ -24,6 +28,8 @@ public class PictureTests
         bell.Rect.Offset = new(x, 360);
         if (look == "pulsing")
             bell.Owner.Add<Pulsing>();
+        if (look.StartsWith("pointed at", StringComparison.Ordinal))
+            PointAt(canvas, new(x - 30, 330), isCovered: look.EndsWith("panel", StringComparison.Ordinal));
         var performance = new Performance(new BellPlay(bell.Owner, rings: 3), () => game.Step(), seed: 1, scribbles: false);
         performance.Player.Lookout = new Lookout(performance.Player.Finger);
 
@@ -71,6 +77,17 @@ public class PictureTests
     {
         var error = Assert.Throws<FormatException>(() => TourOptions.Parse("--job", "台灯:0+2", "--size", text));
         Assert.Contains("is not a window size", error.Message);
+    }
+
+    /// <summary>A still hint hand whose fingertip is at a pixel, and maybe a panel laid over the fingertip.</summary>
+    private static void PointAt(SceneObject canvas, Vector2 pixel, bool isCovered)
+    {
+        var (size, fingertip) = (new Vector2(80), new Vector2(-.08f, .42f));
+        var hand = new SceneObject("hand", canvas).Add<UiImage>();
+        hand.Texture = Textures.Hand;
+        hand.Rect.Pin(Vector2.Zero, pixel - fingertip * size, size);
+        if (isCovered)
+            new SceneObject("panel", canvas).Add<UiImage>().Rect.Pin(Vector2.Zero, pixel, new(30));
     }
 
     private sealed class Pulsing : Component

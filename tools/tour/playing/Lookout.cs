@@ -3,7 +3,7 @@ namespace Korvath.Tour;
 /// <summary>
 /// What a child would have seen lately: small copies of the picture, a few each second, and where the hints that point pointed.
 /// It tells whether anything drawn at a thing to touch, or where the step's hint shows, moved, glowed or shook, or whether a hand
-/// or an arrow drawn there pointed at it, still or not.
+/// or an arrow drawn there, and not covered where it points, pointed at it, still or not.
 /// </summary>
 public sealed class Lookout
 {
@@ -46,7 +46,7 @@ public sealed class Lookout
             _liftedAt = Clock.UnscaledTime;
         if (Drawing.Renderer is null || Clock.UnscaledTime - _lastGlance < Interval)
             return;
-        _glances.Enqueue(Glance.Take([.. PointingNowhere()], [.. Pointers.Now()]));
+        _glances.Enqueue(Glance.Take([.. PointingNowhere()], Pointers.Drawn()));
         _lastGlance = Clock.UnscaledTime;
         while (_glances.Peek().Time < Clock.UnscaledTime - Patience - Lead - Interval)
             _glances.Dequeue();
@@ -156,22 +156,40 @@ public sealed class Lookout
 
     /// <summary>
     /// A small picture, a pixel for every few of the window's, where in it things were drawn that point at nothing, and where the
-    /// screen's cameras stood, and what the hints that point pointed at.
+    /// screen's cameras stood, and what the hints that point and show pointed at.
     /// </summary>
-    private sealed record Glance(float Time, int Width, int Height, byte[] Pixels, Rect[] Nowhere, Rect[] Pointing, Matrix4x4[] Views)
+    private sealed record Glance(float Time, int Width, int Height, byte[] Pixels, Rect[] Nowhere, Matrix4x4[] Views)
     {
         /// <summary>Enough to see the gentlest glow that pulses over a part. A still picture is drawn alike every time.</summary>
         private const int Difference = 20;
 
-        public static Glance Take(Rect[] nowhere, Rect[] pointing)
+        public Rect[] Pointing { get; private init; } = [];
+
+        /// <summary>
+        /// Takes a glance, and where pointers are drawn a second picture without them, to tell which of them show: a pointer that a
+        /// nearer thing covers changes no pixel.
+        /// </summary>
+        public static Glance Take(Rect[] nowhere, List<Pointers.Pointer> pointers)
         {
-            var picture = Picture.Glimpse(Shrink);
+            Matrix4x4[] views =
+                [.. Camera.InOrder().Where(camera => camera.Target is null).Select(camera => camera.View * camera.Projection)];
+            var glance = Of(Picture.Glimpse(Shrink), views);
+            if (pointers.Count == 0)
+                return glance with { Nowhere = nowhere };
+            // What points at nothing may move over a pointer, but the pointer's own pixels are all that tell whether it shows.
+            var without = Of(Picture.GlimpseWithout(Shrink, pointers.Select(pointer => pointer.Visual).ToHashSet()), views);
+            return glance with
+            {
+                Nowhere = nowhere, Pointing = [.. Pointers.Seen(pointers, area => glance.ShareDiffering(without, area))],
+            };
+        }
+
+        private static Glance Of(Texture picture, Matrix4x4[] views)
+        {
             var (source, pixels) = (picture.Pixels, new byte[picture.Width * picture.Height * 3]);
             for (var (from, to) = (0, 0); to < pixels.Length; (from, to) = (from + 4, to + 3))
                 (pixels[to], pixels[to + 1], pixels[to + 2]) = (source[from], source[from + 1], source[from + 2]);
-            Matrix4x4[] views =
-                [.. Camera.InOrder().Where(camera => camera.Target is null).Select(camera => camera.View * camera.Projection)];
-            return new Glance(Clock.UnscaledTime, picture.Width, picture.Height, pixels, nowhere, pointing, views);
+            return new Glance(Clock.UnscaledTime, picture.Width, picture.Height, pixels, [], views);
         }
 
         /// <summary>Whether the screen's cameras stood where they did in another glance.</summary>
@@ -180,11 +198,28 @@ public sealed class Lookout
         /// <summary>Whether a share of an area of the screen looks different, where neither picture has what points at nothing.</summary>
         public bool Differs(Glance other, Rect area)
         {
+            var (left, bottom, right, top) = PixelsOf(area);
+            var needed = Math.Max(4, (right - left) * (top - bottom) / 200);
+            return Changed(other, area, needed, Difference) >= needed;
+        }
+
+        /// <summary>
+        /// The share of an area of the screen that is drawn differently at all, where neither picture has what points at nothing. A
+        /// picture of the same things is drawn alike every time, so a pale hand over a pale face differs at its every pixel.
+        /// </summary>
+        public float ShareDiffering(Glance other, Rect area)
+        {
+            var (left, bottom, right, top) = PixelsOf(area);
+            var all = Math.Max(0, right - left) * Math.Max(0, top - bottom);
+            return all == 0 ? 0 : Changed(other, area, all, 0) / (float)all;
+        }
+
+        /// <summary>How many pixels of an area differ by more than some amount, counted up to a number that is enough.</summary>
+        private int Changed(Glance other, Rect area, int enough, int above)
+        {
             var scale = Width / (float)Screen.Width;
-            var (left, bottom) = ((int)(area.X * scale), (int)(area.Y * scale));
-            var (right, top) =
-                (Math.Min(Width, (int)MathF.Ceiling(area.Max.X * scale)), Math.Min(Height, (int)MathF.Ceiling(area.Max.Y * scale)));
-            var (changed, needed) = (0, Math.Max(4, (right - left) * (top - bottom) / 200));
+            var (left, bottom, right, top) = PixelsOf(area);
+            var changed = 0;
             for (var y = bottom; y < top; y++)
             {
                 for (var x = left; x < right; x++)
@@ -192,11 +227,19 @@ public sealed class Lookout
                     var at = (y * Width + x) * 3;
                     var difference = Math.Abs(Pixels[at] - other.Pixels[at]) + Math.Abs(Pixels[at + 1] - other.Pixels[at + 1])
                         + Math.Abs(Pixels[at + 2] - other.Pixels[at + 2]);
-                    if (difference > Difference && !IsNowhere(x, y, scale) && !other.IsNowhere(x, y, scale) && ++changed >= needed)
-                        return true;
+                    if (difference > above && !IsNowhere(x, y, scale) && !other.IsNowhere(x, y, scale) && ++changed >= enough)
+                        return changed;
                 }
             }
-            return false;
+            return changed;
+        }
+
+        /// <summary>The small picture's pixels that an area of the screen covers, within the picture.</summary>
+        private (int Left, int Bottom, int Right, int Top) PixelsOf(Rect area)
+        {
+            var scale = Width / (float)Screen.Width;
+            return (Math.Max(0, (int)(area.X * scale)), Math.Max(0, (int)(area.Y * scale)),
+                Math.Min(Width, (int)MathF.Ceiling(area.Max.X * scale)), Math.Min(Height, (int)MathF.Ceiling(area.Max.Y * scale)));
         }
 
         private bool IsNowhere(int x, int y, float scale) =>

@@ -51,6 +51,21 @@ public static class Picture
     /// <summary>Draws the picture with a pixel for every few of the window's, which takes a fraction of the time.</summary>
     public static Texture Glimpse(int shrink) => TakeAt(shrink);
 
+    /// <summary>A glimpse as it would be if some visuals were not drawn, besides those that every picture leaves out.</summary>
+    public static Texture GlimpseWithout(int shrink, IReadOnlySet<Visual> visuals)
+    {
+        var leftOut = Drawing.LeftOut;
+        Drawing.LeftOut = visual => visuals.Contains(visual) || leftOut?.Invoke(visual) == true;
+        try
+        {
+            return TakeAt(shrink);
+        }
+        finally
+        {
+            Drawing.LeftOut = leftOut;
+        }
+    }
+
     private static Texture TakeAt(int shrink)
     {
         if (_renderer is not null)

@@ -182,9 +182,10 @@ public static class Sight
 
     private static Rect AreaOf(Bounds box, Camera? camera) => AreaOf(Corners(box), camera);
 
-    private static Rect AreaOf(IEnumerable<Vector3> corners, Camera? camera)
+    /// <summary>The screen rectangle round some points of the world, as a camera shows them.</summary>
+    public static Rect AreaOf(IEnumerable<Vector3> points, Camera? camera)
     {
-        var pixels = corners.Select(corner => PixelOf(corner, camera)).ToList();
+        var pixels = points.Select(point => PixelOf(point, camera)).ToList();
         return Rect.Between(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
     }
 
