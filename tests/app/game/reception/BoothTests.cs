@@ -143,9 +143,15 @@ public sealed class BoothTests
         var yaw = Right.Owner.Euler.Y;
         Assert.InRange(yaw, 60, 300);
 
+        Drawing.DrawsScreen = true;
         shop.Tap(Booth._maskUI);
         Assert.Equal(0, Assert.Single(film.Shots), 1e-3f);
         Assert.InRange(Right.Owner.Euler.Y, yaw + 1, 360);
+
+        // The frame that shot the photo has drawn the scene twice; the print comes up on the next one.
+        shop.Game.RunUntil(() => Booth._photo.IsLive);
+        var shotAt = Assert.Single(film.ShotFrames);
+        Assert.Equal((false, true), (film.ShowsPrintIn(shotAt), film.ShowsPrintIn(shotAt + 1)));
 
         // The photo is written on another thread, into the folder that goes with the test.
         shop.Game.RunUntil(() => Ring == (1, 0));
@@ -259,17 +265,29 @@ public sealed class BoothTests
     /// <summary>Notes how something stood whenever a camera draws into a picture of its own, as the booth's does for a photo.</summary>
     private sealed class Film(Func<float> watch) : IRenderer
     {
+        private readonly HashSet<long> _printShownIn = [];
+
         public List<float> Shots { get; } = [];
+
+        public List<long> ShotFrames { get; } = [];
+
+        public bool ShowsPrintIn(long frame) => _printShownIn.Contains(frame);
 
         public void BeginScreen() { }
 
         public void Draw(DrawList list)
         {
-            if (list.Target is not null)
-                Shots.Add(watch());
+            if (list.Target is null)
+                return;
+            Shots.Add(watch());
+            ShotFrames.Add(Clock.Frame);
         }
 
-        public void EndScreen() { }
+        public void EndScreen()
+        {
+            if (Booth._photo.IsLive)
+                _printShownIn.Add(Clock.Frame);
+        }
 
         public void Read(RenderTexture source, Span<byte> pixels) { }
 

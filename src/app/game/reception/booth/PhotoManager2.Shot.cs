@@ -72,8 +72,14 @@ public sealed partial class PhotoManager2
         }
     }
 
+    /// <remarks>
+    /// The print comes up on the frame after the shot: the shot's frame has drawn the whole scene once more for the photo, and
+    /// the print's first picture, its see-through sheets over the whole screen and the photo's first upload, would make it
+    /// stall.
+    /// </remarks>
     private IEnumerator PopPrint()
     {
+        yield return Wait.NextFrame;
         var (panel, size, print) = (_photo.Parent!, _photo.LocalScale, _photo.Require<UiImage>());
         print.Texture = _texture;
         panel.IsActive = true;
