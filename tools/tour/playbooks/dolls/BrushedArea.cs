@@ -12,14 +12,14 @@ public sealed class BrushedArea
 
     private const int Shrink = 4;
 
-    /// <summary>Dusty fur is much darker than clean fur, well beyond the flicker of the dust that the bristles raise.</summary>
+    /// <summary>Dusty fur differs much from clean fur, well beyond the flicker of the dust that the bristles raise.</summary>
     private const int Difference = 60;
 
     /// <summary>
     /// The share of the brushed pixels that must show dust for the bout to say anything. Much of a swath was clean before, and a
-    /// brush that goes over clean fur has nothing to show.
+    /// brush that goes over clean fur, or brushes a sliver of dust at the edge of its reach, shows a child little either way.
     /// </summary>
-    private const float Share = 0.01f;
+    private const float Share = 0.1f;
 
     /// <summary>
     /// The share of the dust that showed that must look clean after a bout that wiped it. Where the brush works, two thirds or more
