@@ -50,7 +50,7 @@ public class WithoutHintTests
         var outcome = Assert.Single(Troupe.Run(TourOptions.Parse("--job", "小熊:泥巴+叶子+颜料", "--without", "wiping")));
 
         Assert.True(outcome.IsStuck, outcome.Report);
-        Assert.True(Regex.IsMatch(outcome.Report, @"clean/brush \d+%: the brush wiped dust off the doll while it held still, 2 times"),
-            outcome.Report);
+        const string Frozen = @"clean/brush \d+%: the brush wiped dust off the doll while it held still, and the dust that .* stayed";
+        Assert.True(Regex.IsMatch(outcome.Report, Frozen), outcome.Report);
     }
 }

@@ -1,7 +1,9 @@
+using Korvath.Repair.Doll;
+
 namespace Korvath.Tour;
 
 /// <summary>
-/// Where a bout of brushing went, and whether it looks different there afterwards, as a child looks to see the dust come off.
+/// Where a bout of brushing went, and whether the dust that showed there came off, as a child looks to see the dust come off.
 /// </summary>
 public sealed class BrushedArea
 {
@@ -10,23 +12,39 @@ public sealed class BrushedArea
 
     private const int Shrink = 4;
 
-    /// <summary>Fur that dust came off is much brighter, well above the flicker of the dust that the bristles raise.</summary>
+    /// <summary>Dusty fur differs much from clean fur, well beyond the flicker of the dust that the bristles raise.</summary>
     private const int Difference = 60;
 
     /// <summary>
-    /// The share of the brushed pixels that must change for the bout to count. Much of a swath was clean before, and a brush
-    /// that wipes off nothing to be seen changes almost none.
+    /// The share of the brushed pixels that must show dust for the bout to say anything. Much of a swath was clean before, and a
+    /// brush that goes over clean fur, or brushes a sliver of dust at the edge of its reach, shows a child little either way.
     /// </summary>
-    private const float Share = 0.01f;
+    private const float Share = 0.1f;
+
+    /// <summary>
+    /// The share of the dust that showed that must look clean after a bout that wiped it. Where the brush works, two thirds or more
+    /// does; where the dust is only drawn as it lay, a few stray pixels match the clean fur by chance.
+    /// </summary>
+    private const float Gone = 0.25f;
 
     private readonly List<Vector2> _path = [];
     private readonly List<Rect> _hidden = [];
-    private readonly (int Width, int Height, byte[] Pixels)? _before;
+    private readonly (int Width, byte[] Dusty, byte[] Clean)? _before;
 
-    /// <summary>Looks at the picture as a bout begins, with the brush in hand at its start.</summary>
-    public BrushedArea(SceneObject brush)
+    /// <summary>
+    /// Looks at the picture as a bout begins, with the brush in hand at its start, and at the same picture with the doll's fur
+    /// clean, as a child knows how it looks under the dust.
+    /// </summary>
+    public BrushedArea(SceneObject brush, Material fur, Texture clean)
     {
-        _before = Drawing.Renderer is null ? null : Glimpse();
+        if (Drawing.Renderer is not null)
+        {
+            var (width, dusty) = Glimpse();
+            var dust = fur.GetTexture(DollNames.DustMask);
+            fur.Set(DollNames.DustMask, clean);
+            _before = (width, dusty, Glimpse().Pixels);
+            fur.Set(DollNames.DustMask, dust);
+        }
         Hide(brush);
         Follow(brush);
     }
@@ -35,31 +53,29 @@ public sealed class BrushedArea
     public void Follow(SceneObject brush) => _path.Add(Sight.AimOf(brush));
 
     /// <summary>
-    /// Whether enough of where the brush went looks different now, leaving out wherever the brush and the dust it raises were drawn
-    /// as the bout began and now. True when no picture is drawn.
+    /// Whether dust showed where the brush went and little of it looks clean now, leaving out wherever the brush and the dust it raises
+    /// were drawn as the bout began and now. False when no picture is drawn.
     /// </summary>
-    public bool Changed(SceneObject brush)
+    public bool DustStayed(SceneObject brush)
     {
-        if (_before is not var (width, height, before) || before is null)
-            return true;
+        if (_before is not var (width, dusty, clean))
+            return false;
         Hide(brush);
         var (now, scale) = (Glimpse().Pixels, width / (float)Screen.Width);
-        var (brushed, changed) = (0, 0);
-        for (var y = 0; y < height; y++)
+        var (brushed, shown, gone) = (0, 0, 0);
+        for (var at = 0; at < now.Length; at += 4)
         {
-            for (var x = 0; x < width; x++)
-            {
-                var pixel = new Vector2(x + .5f, y + .5f) / scale;
-                if (!IsBrushed(pixel) || _hidden.Exists(area => area.Contains(pixel)))
-                    continue;
-                var at = (y * width + x) * 4;
-                var difference = Math.Abs(before[at] - now[at]) + Math.Abs(before[at + 1] - now[at + 1])
-                    + Math.Abs(before[at + 2] - now[at + 2]);
-                (brushed, changed) = (brushed + 1, changed + (difference > Difference ? 1 : 0));
-            }
+            var pixel = new Vector2(at / 4 % width + .5f, at / 4 / width + .5f) / scale;
+            if (!IsBrushed(pixel) || _hidden.Exists(area => area.Contains(pixel)))
+                continue;
+            var (wasDusty, isDusty) = (Apart(dusty, clean, at), Apart(now, clean, at));
+            (brushed, shown, gone) = (brushed + 1, shown + (wasDusty ? 1 : 0), gone + (wasDusty && !isDusty ? 1 : 0));
         }
-        return brushed == 0 || changed >= Math.Max(4, brushed * Share);
+        return shown >= Math.Max(4, brushed * Share) && gone < shown * Gone;
     }
+
+    private static bool Apart(byte[] one, byte[] other, int at) =>
+        Math.Abs(one[at] - other[at]) + Math.Abs(one[at + 1] - other[at + 1]) + Math.Abs(one[at + 2] - other[at + 2]) > Difference;
 
     private void Hide(SceneObject brush)
     {
@@ -81,9 +97,9 @@ public sealed class BrushedArea
     }
 
     /// <summary>A small copy of the picture, since the next picture is drawn into the same pixels.</summary>
-    private static (int Width, int Height, byte[] Pixels) Glimpse()
+    private static (int Width, byte[] Pixels) Glimpse()
     {
         var picture = Picture.Glimpse(Shrink);
-        return (picture.Width, picture.Height, [.. picture.Pixels]);
+        return (picture.Width, [.. picture.Pixels]);
     }
 }

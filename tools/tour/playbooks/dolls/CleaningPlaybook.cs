@@ -10,19 +10,12 @@ public sealed class CleaningPlaybook : IPlaybook
 {
     private const int Strokes = 4;
 
-    /// <summary>
-    /// Bouts in a row that showed nothing, before the child is lost. After one, a child tries the next side: a part that shows no
-    /// dust, such as a dinosaur's belly, may still be counted as wiped.
-    /// </summary>
-    private const int FruitlessBouts = 2;
-
     /// <summary>Times in a row that a jet landed on the same dirt, which a child sees going, before the child is lost.</summary>
     private const int FruitlessJets = 4;
 
     /// <summary>How long a child watches the jet come out before aiming it.</summary>
     private const float JetFlight = 0.3f;
 
-    private int _fruitless;
     private (SceneObject? Dirt, int Times) _jetted;
 
     private static CleanStepManager Cleaning => CleanStepManager.Instance;
@@ -30,6 +23,8 @@ public sealed class CleaningPlaybook : IPlaybook
     private static DollManager Doll => DollManager.Instance;
 
     private static DollPartsShowManager Parts => DollPartsShowManager.Instance;
+
+    private static PainterManager Painter => PainterManager.Instance;
 
     public Move? Next()
     {
@@ -48,7 +43,7 @@ public sealed class CleaningPlaybook : IPlaybook
     }
 
     /// <summary>A copy of the doll's dust as the game keeps it, white where it is clean.</summary>
-    private static byte[] Mask => [.. PainterManager.Instance._normalRenderTexture.Pixels];
+    private static byte[] Mask => [.. Painter._normalRenderTexture.Pixels];
 
     /// <summary>
     /// Whether some of the dust that lay thick enough to be seen is now clean: at least as much as one dab of the brush wipes. Brushing
@@ -80,9 +75,10 @@ public sealed class CleaningPlaybook : IPlaybook
 
     /// <summary>
     /// Brushes in bouts, each on the side that the doll shows, and then turns it by hand to another. A bout that wiped dust off, on a
-    /// doll that held still, must show it where the brush went, or the child has nothing to go on.
+    /// doll that held still, must show the dust that lay where the brush went coming off: a child who sees it stay is lost at once.
+    /// Where no dust showed there, as on a dinosaur's belly, the bout says nothing.
     /// </summary>
-    private Move Brush(SceneObject brush)
+    private static Move Brush(SceneObject brush)
     {
         var clean = CleanArea.PercentOf(Mask);
         var step = $"clean/brush {clean / 10 * 10}%";
@@ -91,7 +87,8 @@ public sealed class CleaningPlaybook : IPlaybook
             if (!player.Press(brush) || !player.Steer(brush, PixelOf(0, 0.85f)))
                 return;
             var (doll, offset) = (Doll._repairObject, player.Finger.Position - Sight.PixelOf(brush.Position, Camera.Main));
-            var (turned, dust, brushed, isHeld) = (doll.Rotation, Mask, new BrushedArea(brush), true);
+            var (turned, dust, isHeld) = (doll.Rotation, Mask, true);
+            var brushed = new BrushedArea(brush, Doll._repairObjectMaterial, Painter._whiteTexture);
             for (var stroke = 0; stroke < Strokes && !Cleaning._shuaziCleanEnd; stroke++)
             {
                 player.SlideTo(offset + PixelOf(stroke % 2 * 0.5f - 0.25f, 0.85f - stroke * 0.24f), speed: 14);
@@ -104,11 +101,11 @@ public sealed class CleaningPlaybook : IPlaybook
             player.SlideTo(offset + PixelOf(0.62f, 0.5f), speed: 14);
             player.Lift();
             player.Wait(1);
+            // The doll turns by itself until it is first turned by hand, and back to the front once it is clean: the picture then
+            // moves everywhere.
             var isJudged = isHeld && !Cleaning._shuaziCleanEnd && doll.Rotation == turned && IsWipedOff(dust);
-            if (isJudged)
-                _fruitless = brushed.Changed(brush) ? 0 : _fruitless + 1;
-            StuckException.Unless(_fruitless < FruitlessBouts,
-                $"{step}: the brush wiped dust off the doll while it held still, {_fruitless} times, and nothing changed where it went");
+            StuckException.Unless(!isJudged || !brushed.DustStayed(brush),
+                $"{step}: the brush wiped dust off the doll while it held still, and the dust that showed where it went stayed");
 
             // Turned by hand, the doll shows another side, and no longer turns by itself.
             player.Swipe(doll, new Vector2(230, 0), isPrompted: false);
