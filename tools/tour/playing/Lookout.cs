@@ -1,3 +1,5 @@
+using Korvath.Content;
+
 namespace Korvath.Tour;
 
 /// <summary>
@@ -73,18 +75,19 @@ public sealed class Lookout
     }
 
     /// <summary>
-    /// Whether an effect's particles are out, and it, or the effect that holds it, sends them out once and no more, as a
-    /// celebration does, with any twinkles that go with it. A hint goes on for as long as the game waits.
+    /// Whether an effect's particles are out, and it is a burst of stars that says something is done, or the twinkles that go with
+    /// one. A hint that sparkles, such as the tick's, twinkles alone, though the game may play it in bursts.
     /// </summary>
-    private static bool IsOfBurst(ParticleEmitter emitter) => emitter.IsRunning && emitter.Count > 0 && SendsOnce(emitter.Owner);
+    private static bool IsOfBurst(ParticleEmitter emitter) => emitter.IsRunning && emitter.Count > 0 && IsInStars(emitter.Owner);
 
-    private static bool SendsOnce(SceneObject? effect) =>
-        effect is not null && (effect.Get<ParticleEmitter>() is { Loops: false } || SendsOnce(effect.Parent));
+    private static bool IsInStars(SceneObject? effect) =>
+        effect is not null && (effect.Get<ParticleEmitter>()?.Material.Texture == Effects.Star || IsInStars(effect.Parent));
 
     /// <summary>The outline on screen round where an effect's particles are now.</summary>
     private static Rect? SpreadOf(ParticleEmitter emitter)
     {
-        var pixels = emitter.WorldPositions.Select(particle => Sight.PixelOf(particle, Sight.ViewerOf(emitter.Owner))).ToList();
+        var viewer = emitter.Owner.GetInParents<UiCanvas>() is { } canvas ? canvas.Viewer : Sight.ViewerOf(emitter.Owner);
+        var pixels = emitter.WorldPositions.Select(particle => Sight.PixelOf(particle, viewer)).ToList();
         return pixels.Count == 0 ? null : Rect.Between(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
     }
 

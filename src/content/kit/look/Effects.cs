@@ -13,7 +13,8 @@ public static class Effects
     public static Texture Twinkle => Kept.Of(() => Textures.Draw(64, 64, sketch =>
         sketch.Fill(Outline.Circle(11), White, 0.8f, blur: 6).Fill(Icons.Sparkle.Scaled(58).Grown(1.2f), White)));
 
-    private static Texture Star => Kept.Of(() => Textures.Draw(64, 64, sketch => sketch.Candy(Icons.Star.Scaled(58), White)));
+    /// <summary>The star of a burst that says something is done, which a player tells from a hint's twinkle by.</summary>
+    public static Texture Star => Kept.Of(() => Textures.Draw(64, 64, sketch => sketch.Candy(Icons.Star.Scaled(58), White)));
 
     private static Texture Heart => Kept.Of(() => Textures.Draw(64, 64, sketch => sketch.Candy(Icons.Heart.Scaled(58), White)));
 
