@@ -86,7 +86,7 @@ public sealed class Lookout
     /// <summary>The outline on screen round where an effect's particles are now.</summary>
     private static Rect? SpreadOf(ParticleEmitter emitter)
     {
-        var viewer = emitter.Owner.GetInParents<UiCanvas>() is { } canvas ? canvas.Viewer : Sight.ViewerOf(emitter.Owner);
+        var viewer = Sight.ViewerOf(emitter.Owner);
         var pixels = emitter.WorldPositions.Select(particle => Sight.PixelOf(particle, viewer)).ToList();
         return pixels.Count == 0 ? null : Rect.Between(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
     }
@@ -227,10 +227,8 @@ public sealed class Lookout
             {
                 for (var x = left; x < right; x++)
                 {
-                    var at = (y * Width + x) * 3;
-                    var difference = Math.Abs(Pixels[at] - other.Pixels[at]) + Math.Abs(Pixels[at + 1] - other.Pixels[at + 1])
-                        + Math.Abs(Pixels[at + 2] - other.Pixels[at + 2]);
-                    if (difference > above && !IsNowhere(x, y, scale) && !other.IsNowhere(x, y, scale) && ++changed >= enough)
+                    var differs = Picture.Difference(Pixels, other.Pixels, (y * Width + x) * 3) > above;
+                    if (differs && !IsNowhere(x, y, scale) && !other.IsNowhere(x, y, scale) && ++changed >= enough)
                         return changed;
                 }
             }

@@ -52,19 +52,31 @@ public static class Picture
     public static Texture Glimpse(int shrink) => TakeAt(shrink);
 
     /// <summary>A glimpse as it would be if some visuals were not drawn, besides those that every picture leaves out.</summary>
-    public static Texture GlimpseWithout(int shrink, IReadOnlySet<Visual> visuals)
+    public static Texture GlimpseWithout(int shrink, IReadOnlySet<Visual> visuals) => GlimpseWith(shrink, () =>
     {
         var leftOut = Drawing.LeftOut;
         Drawing.LeftOut = visual => visuals.Contains(visual) || leftOut?.Invoke(visual) == true;
+        return () => Drawing.LeftOut = leftOut;
+    });
+
+    /// <summary>A glimpse with something changed for it alone, such as what a material shows.</summary>
+    /// <param name="change">Makes the change, and gives back how to undo it, which is done however the picture goes.</param>
+    public static Texture GlimpseWith(int shrink, Func<Action> change)
+    {
+        var undo = change();
         try
         {
             return TakeAt(shrink);
         }
         finally
         {
-            Drawing.LeftOut = leftOut;
+            undo();
         }
     }
+
+    /// <summary>How far apart the colours of two pixels lie, red, green and blue together, each starting at a byte of a picture.</summary>
+    public static int Difference(byte[] one, byte[] other, int at) =>
+        Math.Abs(one[at] - other[at]) + Math.Abs(one[at + 1] - other[at + 1]) + Math.Abs(one[at + 2] - other[at + 2]);
 
     private static Texture TakeAt(int shrink)
     {

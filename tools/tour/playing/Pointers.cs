@@ -71,7 +71,7 @@ public static class Pointers
         SpriteVisual sprite => PixelIn(
             sprite.Owner, Rect.Between(-sprite.Pivot * sprite.Size, (Vector2.One - sprite.Pivot) * sprite.Size), share,
             Sight.ViewerOf(sprite.Owner)),
-        UiImage image => PixelIn(image.Owner, image.Rect.Area, share, image.Owner.GetInParents<UiCanvas>()?.Viewer),
+        UiImage image => PixelIn(image.Owner, image.Rect.Area, share, Sight.ViewerOf(image.Owner)),
         _ => null,
     };
 

@@ -13,9 +13,13 @@ public static class Sight
     /// </summary>
     public const float Apart = 16;
 
-    /// <summary>The top camera that shows an object on the screen.</summary>
-    public static Camera? ViewerOf(SceneObject thing) =>
-        Camera.InOrder().LastOrDefault(camera => camera.Target is null && Layers.Holds(camera.Mask, thing.Layer)) ?? Camera.Main;
+    /// <summary>
+    /// The camera that shows an object on the screen: that of the canvas it is drawn on, none for one drawn over the screen as it
+    /// stands, or else the top camera that draws its layer.
+    /// </summary>
+    public static Camera? ViewerOf(SceneObject thing) => thing.GetInParents<UiCanvas>() is { } canvas
+        ? canvas.Viewer
+        : Camera.InOrder().LastOrDefault(camera => camera.Target is null && Layers.Holds(camera.Mask, thing.Layer)) ?? Camera.Main;
 
     /// <summary>The pixel at the middle of an object's rectangle or collider, or else at its position.</summary>
     public static Vector2 PixelOf(SceneObject thing, Camera? camera = null) => thing.Get<UiRect>()?.ScreenArea.Center
@@ -38,7 +42,7 @@ public static class Sight
     public static (Vector2 From, Vector2 To) HandPath(SceneObject guide)
     {
         var hand = guide.Child(WorkshopNames.GuideHand).GetAllInTree<ArrowMove>(includeInactive: true).Single();
-        var (track, viewer) = (hand.Owner.Parent!, hand.Owner.GetInParents<UiCanvas>()?.Viewer);
+        var (track, viewer) = (hand.Owner.Parent!, ViewerOf(hand.Owner));
         Vector2 At(float x, float y) => PixelOf(track.ToWorld(new Vector3(x, y, 0)), viewer);
         return (At(hand._startX, hand._startY), At(hand._endX, hand._endY));
     }

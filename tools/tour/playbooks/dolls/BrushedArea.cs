@@ -39,11 +39,8 @@ public sealed class BrushedArea
     {
         if (Drawing.Renderer is not null)
         {
-            var (width, dusty) = Glimpse();
-            var dust = fur.GetTexture(DollNames.DustMask);
-            fur.Set(DollNames.DustMask, clean);
-            _before = (width, dusty, Glimpse().Pixels);
-            fur.Set(DollNames.DustMask, dust);
+            var (width, dusty) = Copy(Picture.Glimpse(Shrink));
+            _before = (width, dusty, Copy(Picture.GlimpseWith(Shrink, () => Showing(fur, clean))).Pixels);
         }
         Hide(brush);
         Follow(brush);
@@ -61,7 +58,7 @@ public sealed class BrushedArea
         if (_before is not var (width, dusty, clean))
             return false;
         Hide(brush);
-        var (now, scale) = (Glimpse().Pixels, width / (float)Screen.Width);
+        var (now, scale) = (Picture.Glimpse(Shrink).Pixels, width / (float)Screen.Width);
         var (brushed, shown, gone) = (0, 0, 0);
         for (var at = 0; at < now.Length; at += 4)
         {
@@ -74,8 +71,7 @@ public sealed class BrushedArea
         return shown >= Math.Max(4, brushed * Share) && gone < shown * Gone;
     }
 
-    private static bool Apart(byte[] one, byte[] other, int at) =>
-        Math.Abs(one[at] - other[at]) + Math.Abs(one[at + 1] - other[at + 1]) + Math.Abs(one[at + 2] - other[at + 2]) > Difference;
+    private static bool Apart(byte[] one, byte[] other, int at) => Picture.Difference(one, other, at) > Difference;
 
     private void Hide(SceneObject brush)
     {
@@ -96,10 +92,14 @@ public sealed class BrushedArea
         return false;
     }
 
-    /// <summary>A small copy of the picture, since the next picture is drawn into the same pixels.</summary>
-    private static (int Width, byte[] Pixels) Glimpse()
+    /// <summary>A copy of a small picture, since the next picture is drawn into the same pixels.</summary>
+    private static (int Width, byte[] Pixels) Copy(Texture picture) => (picture.Width, [.. picture.Pixels]);
+
+    /// <summary>Draws the fur with another dust mask, and gives back how to put the one it had back.</summary>
+    private static Action Showing(Material fur, Texture mask)
     {
-        var picture = Picture.Glimpse(Shrink);
-        return (picture.Width, [.. picture.Pixels]);
+        var dust = fur.GetTexture(DollNames.DustMask);
+        fur.Set(DollNames.DustMask, mask);
+        return () => fur.Set(DollNames.DustMask, dust);
     }
 }
