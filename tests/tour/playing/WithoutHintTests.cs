@@ -13,6 +13,8 @@ public class WithoutHintTests
     // The machines' screws are shown by the beckoning hand's carry as well, but a doll's stains only by their rings.
     [InlineData("ring", "小熊:泥巴+颜料+棉花", "clean/spray, 2 left")]
     [InlineData("hand", "台灯:0+1", "machine/put on 开关盖子")]
+    // The doll's opening shows the old stuffing, but once a piece lies on the tray only the hand says that the rest go there too.
+    [InlineData("hand", "兔子:泥巴+叶子+颜料", "stuff/旧棉花, 2 left")]
     [InlineData("arrow", "椅子:0+1", "wood/turn")]
     // The view comes round to the music box's base as this step begins: all round its arrows changes, and that points at nothing.
     [InlineData("arrow", "旋转音乐盒:0+1", "machine/turn out 1")]

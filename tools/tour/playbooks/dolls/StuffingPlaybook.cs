@@ -24,10 +24,11 @@ public sealed class StuffingPlaybook : IPlaybook
         return new Move($"stuff/{first.Name}, {pieces.Count} left", player => Carry(player, player.Choose(pieces), target, pieces));
     }
 
-    private static void Carry(Player player, SceneObject piece, SceneObject target, IEnumerable<SceneObject> pieces)
+    private static void Carry(Player player, SceneObject piece, SceneObject target, IReadOnlyList<SceneObject> pieces)
     {
-        // Where it goes, the open doll or the tray, showed as the zipper opened or the tray came in, before it was taken.
-        if (player.Press(piece, [target, .. pieces]))
+        // What to take must show at the pieces: the tray that the last one landed on says nothing of the next. Where it goes, the
+        // open doll or the tray, showed as the zipper opened or the tray came in, before it was taken.
+        if (player.Press(piece, pieces))
             player.Steer(piece, target);
         player.Lift();
         player.WaitTillStill(piece);
