@@ -3,18 +3,18 @@ namespace Engine.Tests;
 public class ScreenPaceTests
 {
     [Fact]
-    public void At_rest_the_screen_is_drawn_ten_times_a_second_and_a_touch_or_a_scene_brings_every_frame_back()
+    public void At_rest_the_screen_is_drawn_one_frame_in_eight_and_a_touch_or_a_scene_brings_every_frame_back()
     {
         var screen = new ScreenCounter();
         using var game = new TestGame(setup => setup with { Renderer = screen, DrawsScreen = true, RestsWhenIdle = true });
-        Assert.Equal(180, DrawnIn(game, screen, seconds: 3));
-        Assert.Equal(10, DrawnIn(game, screen, seconds: 1));
-        Assert.Equal(10, DrawnIn(game, screen, seconds: 1));
+        Assert.Equal(174, DrawnIn(game, screen, seconds: 2.9f));
+        game.Run(0.1f);
+        Assert.Equal(15, DrawnIn(game, screen, seconds: 2));
 
         Input.FeedMove(new Vector2(10, 10));
         Assert.Equal(60, DrawnIn(game, screen, seconds: 1));
         game.Run(3);
-        Assert.Equal(10, DrawnIn(game, screen, seconds: 1));
+        Assert.Equal(15, DrawnIn(game, screen, seconds: 2));
 
         Scenes.Register(new Scene("Next", () => { }));
         Scenes.Load("Next");

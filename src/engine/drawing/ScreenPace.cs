@@ -2,13 +2,14 @@ namespace Engine;
 
 /// <summary>
 /// Which frames draw the screen when <see cref="Drawing.RestsWhenIdle"/>. While the child plays, every one; once nothing has been
-/// touched for three seconds since the last touch or the scene's opening, one in six, so that what waits for the child goes on
-/// moving at ten pictures a second for a sixth of the cost. The frame that takes a touch draws again, and so do all after it.
+/// touched for three seconds since the last touch or the scene's opening, one in eight, so that what waits for the child goes on
+/// moving at seven and a half pictures a second, as drawn animation often moves, for an eighth of the cost. The frame that takes a
+/// touch draws again, and so do all after it.
 /// </summary>
 internal static class ScreenPace
 {
     public const int FramesToRest = 180;
-    public const int FramesPerPictureAtRest = 6;
+    public const int FramesPerPictureAtRest = 8;
 
     private static long _stirredAt;
 
