@@ -35,7 +35,7 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
     /// <summary>Each place that is to be stood at, in the order of the first visits, and what standing there cost, once it has.</summary>
     private readonly OrderedDictionary<string, string?> _stands = [];
 
-    private readonly Dictionary<(string Stage, string Step), (int Count, double Worst, double ProcessorOfWorst)> _stalls = [];
+    private readonly Dictionary<(string Stage, string Step), Stall> _stalls = [];
     private long _framesStood;
     private string _sceneDrawn = "";
     private bool _isTitleDrawn;
@@ -47,8 +47,8 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
         var scene = Scenes.Current!.Name;
         var isSwitching = scene != _sceneDrawn || scene == nameof(SceneName.Loading);
         var isTimed = !_isSplashGone || isSwitching || (Clock.Frame - _framesStood) / FramesPerSecond % sample == 0;
-        var (start, allocated, processor) =
-            (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), Environment.CpuUsage.TotalTime);
+        var (start, allocated, processor, paused) =
+            (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), Environment.CpuUsage.TotalTime, GC.GetTotalPauseDuration());
         Drawing.DrawsScreen = isTimed;
         if (isTimed)
             window.RunFrame();
@@ -57,6 +57,7 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var processorSeconds = (Environment.CpuUsage.TotalTime - processor).TotalSeconds;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        var pauseMilliseconds = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
         if (stands)
             _waitWatch.Watch();
 
@@ -67,7 +68,7 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
         else
         {
             if (isTimed)
-                Time(NameOf(scene, step), step, milliseconds, processorSeconds, bytes);
+                Time(NameOf(scene, step), step, new(milliseconds, processorSeconds * 1000, pauseMilliseconds), bytes);
             if (stands)
                 StandAtFirstWait(PlaceOf(scene), step);
         }
@@ -83,24 +84,26 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
         Console.WriteLine(Stage.Legend);
         var stalls = _stalls.Values.Sum(stall => stall.Count);
         Console.WriteLine($"\nFrames over {Stage.StallMilliseconds} ms inside a stage: {stalls}, the worst first, with the processor " +
-            "time that it took on all threads, which moves less with the machine's load");
-        var worstFirst = _stalls.OrderByDescending(stall => stall.Value.Worst).Take(MostStallsShown);
-        foreach (var ((stage, step), (count, worst, processor)) in worstFirst)
-            Console.WriteLine($"{worst,8:F0} ms{processor,8:F0} ms CPU{count,6} x  {stage}, {step}");
+            "time that it took on all threads, which moves less with the machine's load, and how long the collector stopped the game");
+        var worstFirst = _stalls.OrderByDescending(stall => stall.Value.Worst.Milliseconds).Take(MostStallsShown);
+        foreach (var ((stage, step), (count, worst)) in worstFirst)
+        {
+            Console.WriteLine($"{worst.Milliseconds,8:F0} ms{worst.ProcessorMilliseconds,8:F0} ms CPU{worst.PauseMilliseconds,6:F0} ms GC" +
+                $"{count,6} x  {stage}, {step}");
+        }
         Console.WriteLine($"\nStanding still in real time: CPU % over {StandMeasured.TotalSeconds:0} s, on all threads");
         foreach (var (place, stand) in _stands)
             Console.WriteLine(stand ?? $"{place,-32}     -    not stood: no hand showed the child what to do with the finger up");
     }
 
-    private void Time(string stage, string step, double milliseconds, double processorSeconds, long bytes)
+    private void Time(string stage, string step, Took frame, long bytes)
     {
-        StageOf(stage).Add(milliseconds, Drawing.DrewScreen, processorSeconds, bytes, window.Renderer.ScreenLoad.Triangles);
-        if (milliseconds > Stage.StallMilliseconds)
+        StageOf(stage).Add(frame.Milliseconds, Drawing.DrewScreen, frame.ProcessorMilliseconds / 1000, bytes,
+            window.Renderer.ScreenLoad.Triangles);
+        if (frame.Milliseconds > Stage.StallMilliseconds)
         {
-            var (count, worst, processor) = _stalls.GetValueOrDefault((stage, step));
-            _stalls[(stage, step)] = milliseconds > worst
-                ? (count + 1, milliseconds, processorSeconds * 1000)
-                : (count + 1, worst, processor);
+            var (count, worst) = _stalls.GetValueOrDefault((stage, step));
+            _stalls[(stage, step)] = new(count + 1, frame.Milliseconds > worst.Milliseconds ? frame : worst);
         }
     }
 
@@ -175,6 +178,11 @@ internal sealed class FrameMeter(GameWindow window, int sample, bool stands, Act
         var (place, doing) = (PlaceOf(scene), step.Split('/', ' ')[0]);
         return NamedStages.Contains(doing) ? $"{place}: {doing}" : place;
     }
+
+    /// <summary>What a frame took: its time, the processor's on all threads, and the collector's pauses of the game.</summary>
+    private readonly record struct Took(double Milliseconds, double ProcessorMilliseconds, double PauseMilliseconds);
+
+    private readonly record struct Stall(int Count, Took Worst);
 
     private Stage StageOf(string name) => _stages.TryGetValue(name, out var stage) ? stage : _stages[name] = new Stage();
 }
