@@ -10,6 +10,9 @@ namespace Korvath.Content;
 /// </summary>
 public sealed class Rehearsal : IDisposable
 {
+    // How soon the screen's rest is noticed, once memory is to be handed back.
+    private static readonly TimeSpan LookForRestEvery = TimeSpan.FromSeconds(0.25);
+
     private readonly Lock _gate = new();
     private readonly SemaphoreSlim _asked = new(0);
     private readonly Foresight _foresight;
@@ -54,15 +57,20 @@ public sealed class Rehearsal : IDisposable
         Parallel.ForEach(TitleScene.Pieces, add => Templates.Rehearse(() => add(new SceneObject())));
         foreach (var step in Steps().TakeWhile(_ => !_isOver))
             step();
-        var hasBuilt = true;
+        var (hasBuilt, isToHandBack) = (true, true);
         while (!_isOver)
         {
             if (Next() is not { } next)
             {
                 if (hasBuilt)
-                    HandBack();
+                    Scratch.LetGo();
                 hasBuilt = false;
-                _asked.Wait();
+                if (isToHandBack && Drawing.IsResting)
+                {
+                    HandBack();
+                    isToHandBack = false;
+                }
+                _asked.Wait(isToHandBack ? LookForRestEvery : Timeout.InfiniteTimeSpan);
             }
             else
             {
@@ -70,21 +78,20 @@ public sealed class Rehearsal : IDisposable
                     Fit(next.Toy);
                 else
                     Build(next.Toy);
-                hasBuilt = true;
+                (hasBuilt, isToHandBack) = (true, true);
             }
         }
     }
 
     /// <summary>
     /// Building leaves tens of megabytes of garbage, and the collector keeps what it took for them until the next switch of scene,
-    /// since little else is allocated meanwhile. Once all that is wanted is built, that memory goes back to the system: an aggressive
-    /// collection of what lives takes 12 to 28 ms. The arrays that meshing borrowed go with it.
+    /// since little else is allocated meanwhile. Once all that is wanted is built and the screen rests, that memory goes back to the
+    /// system: an aggressive collection of what lives takes 12 to 28 ms, and stops the game's thread meanwhile, which made a frame
+    /// of 50 ms and more in the reception when it fell as a customer took the mended toy back. At rest the screen is drawn one
+    /// frame in eight, and the pause goes unseen; a switch of scene hands the memory back too, if it comes first.
     /// </summary>
-    private static void HandBack()
-    {
-        Scratch.LetGo();
+    private static void HandBack() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-    }
 
     /// <summary>In the order in which the first visit needs them.</summary>
     private static IEnumerable<Action> Steps()

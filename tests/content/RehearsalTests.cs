@@ -56,10 +56,10 @@ public sealed class RehearsalTests
     }
 
     [FreshFact]
-    public void OnceAllThatIsWantedIsBuiltTheMemoryThatItsGarbageTookGoesBack()
+    public void OnceAllThatIsWantedIsBuiltAndTheScreenRestsTheMemoryThatItsGarbageTookGoesBack()
     {
-        using var game = new TestGame(setup =>
-            Desktop.Game.Compose(new() { DataDir = setup.Device.DataFolder, Seed = 1, Language = "en" }) with { DrawsScreen = false });
+        using var game = new TestGame(setup => Desktop.Game.Compose(new() { DataDir = setup.Device.DataFolder, Seed = 1, Language = "en" })
+            with { DrawsScreen = false, RestsWhenIdle = true });
         using var rehearsal = new Rehearsal();
 
         LoadManager.LoadScene(SceneName.主场景);

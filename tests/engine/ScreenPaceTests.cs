@@ -8,11 +8,14 @@ public class ScreenPaceTests
         var screen = new ScreenCounter();
         using var game = new TestGame(setup => setup with { Renderer = screen, DrawsScreen = true, RestsWhenIdle = true });
         Assert.Equal(174, DrawnIn(game, screen, seconds: 2.9f));
+        Assert.False(Drawing.IsResting);
         game.Run(0.1f);
         Assert.Equal(15, DrawnIn(game, screen, seconds: 2));
+        Assert.True(Drawing.IsResting);
 
         Input.FeedMove(new Vector2(10, 10));
         Assert.Equal(60, DrawnIn(game, screen, seconds: 1));
+        Assert.False(Drawing.IsResting);
         game.Run(3);
         Assert.Equal(15, DrawnIn(game, screen, seconds: 2));
 

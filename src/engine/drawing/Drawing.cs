@@ -17,6 +17,12 @@ public static class Drawing
     /// <summary>Whether the screen is drawn less often while nothing is touched (<see cref="ScreenPace"/>). The updates go on.</summary>
     public static bool RestsWhenIdle { get; set; }
 
+    /// <summary>
+    /// Whether the screen is now drawn less often because nothing has been touched for a while, so that a pause of the game would
+    /// go unseen. It may be read on any thread, a frame late.
+    /// </summary>
+    public static bool IsResting => RestsWhenIdle && ScreenPace.IsResting;
+
     /// <summary>Whether the last frame drew a picture of the screen.</summary>
     public static bool DrewScreen { get; private set; }
 
