@@ -14,10 +14,12 @@ internal static class ScreenPace
     private static long _stirredAt;
 
     /// <summary>Whether the screen is drawn in this frame.</summary>
-    public static bool IsDue => Clock.Frame - _stirredAt is var still && (still < FramesToRest || still % FramesPerPictureAtRest == 0);
+    public static bool IsDue => !IsResting || FramesStill % FramesPerPictureAtRest == 0;
 
     /// <summary>Whether the screen is drawn at the pace of rest. It may be read on any thread, a frame late.</summary>
-    public static bool IsResting => Clock.Frame - Volatile.Read(ref _stirredAt) >= FramesToRest;
+    public static bool IsResting => FramesStill >= FramesToRest;
+
+    private static long FramesStill => Clock.Frame - Volatile.Read(ref _stirredAt);
 
     /// <summary>Something happened that the child may watch: the full rate returns from this frame.</summary>
     public static void Stir() => Volatile.Write(ref _stirredAt, Clock.Frame);
