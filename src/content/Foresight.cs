@@ -45,6 +45,7 @@ internal sealed class Foresight : IDisposable
         // What the title builds is for the first visit, which may come at once, and the title draws little that is new.
         _hasSettled = scene.Name == nameof(SceneName.主场景);
         LookAhead();
+        ReadyToys();
         // The reception draws the next toy and sets out a lock box in its first frame, and a box may be opened at any time.
         new SceneObject("foresight").Add<SceneWatch>(watch =>
             (watch.Changed, watch.Settled, watch.WatchesJob) = (LookAhead, Settled, _isInReception));
@@ -54,6 +55,15 @@ internal sealed class Foresight : IDisposable
     {
         _hasSettled = true;
         LookAhead();
+    }
+
+    /// <summary>Readies the renderer, as the scene opens, for the toys built ahead that it may show.</summary>
+    private void ReadyToys()
+    {
+        if (Scenes.Find<DataConfig>() is null)
+            return;
+        foreach (var path in Known(Wanted()).Select(ToyTemplates.PathOf).Where(Templates.IsBuilt))
+            Drawing.Ready(Templates.Find(path)!);
     }
 
     private void LookAhead()

@@ -238,6 +238,31 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
+    /// Readying draws with each way of drawing where nothing shows: the picture stays as it was, and what is drawn after comes out as
+    /// it would have without it, clipped or not.
+    /// </summary>
+    [Fact]
+    public void ReadyingShowsNothingAndLeavesTheNextPictureAsItWouldHaveBeen()
+    {
+        NewCamera();
+        var back = NewCard(Color.Blue, depth: 2);
+        back.Mesh = FineSquare();
+        var before = Drawing.TakePicture();
+        var card = NewCard(Color.Red);
+        (card.Material.Blend, card.Material.Texture) = (Blend.Alpha, Texture.Filled(3, 5, Color.Red));
+        var list = new DrawList();
+        list.Items.Add(new DrawItem(card.Mesh!, card.Material, Matrix4x4.CreateScale(4) * Matrix4x4.CreateTranslation(-2, -2, 1)));
+        list.Items.Add(new DrawItem(back.Mesh, back.Material, Matrix4x4.CreateScale(4) * Matrix4x4.CreateTranslation(-2, -2, 0.5f)));
+
+        card.Enabled = false;
+        _renderer.Ready(list);
+        Assert.Equal(before.Pixels, _renderer.ReadScreen().Pixels);
+        Assert.Equal(before.Pixels, Drawing.TakePicture().Pixels);
+        card.Enabled = true;
+        Assert.Equal(Color.Red, At(Drawing.TakePicture(), Middle));
+    }
+
+    /// <summary>
     /// A camera over the room keeps its still card too, while a card moves under its edge in the room and another behind its edge
     /// in its own view: the first must show only beside the still card, the second only where the still card does not hide it.
     /// </summary>

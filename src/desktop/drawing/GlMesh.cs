@@ -30,6 +30,33 @@ internal sealed unsafe class GlMesh(GlStore store) : GlResource(store)
     /// <param name="sieve">If given, only the triangles that pass it are handed over. See <see cref="Facing"/>.</param>
     public void Draw(Mesh mesh, int section, Sieve? sieve)
     {
+        var (count, type) = Bind(mesh, section, sieve);
+        Gl.DrawRangeElements(PrimitiveType.Triangles, 0, (uint)mesh.VertexCount - 1, count, type, null);
+    }
+
+    /// <summary>Draws the first triangle of a section, whatever it faces.</summary>
+    public void DrawFirstTriangle(Mesh mesh, int section)
+    {
+        var (count, type) = Bind(mesh, section, sieve: null);
+        Gl.DrawRangeElements(PrimitiveType.Triangles, 0, (uint)mesh.VertexCount - 1, Math.Min(count, 3), type, null);
+    }
+
+    /// <summary>What sets the way that the software renderer reads a mesh's vertices: which arrays it has, in what form.</summary>
+    public static int LayoutOf(Mesh mesh, int section)
+    {
+        var layout = default(HashCode);
+        layout.Add(mesh.CornersOf(section).IsShort);
+        layout.Add(mesh.ArrayOf(VertexPart.Uv1).IsSameAs(mesh.ArrayOf(VertexPart.Uv0)));
+        foreach (var (_, part) in Parts)
+        {
+            var values = mesh.ArrayOf(part);
+            layout.Add(values.IsEmpty ? -1 : (int)values.Format * 8 + values.Numbers);
+        }
+        return layout.ToHashCode();
+    }
+
+    private (uint Count, DrawElementsType Type) Bind(Mesh mesh, int section, Sieve? sieve)
+    {
         Gl.BindVertexArray(_layout);
         if (_version != mesh.Version)
         {
@@ -38,8 +65,7 @@ internal sealed unsafe class GlMesh(GlStore store) : GlResource(store)
         }
         while (_sections.Count <= section)
             _sections.Add(new GlCorners(Gl));
-        var (count, type) = _sections[section].Bind(mesh, section, sieve);
-        Gl.DrawRangeElements(PrimitiveType.Triangles, 0, (uint)mesh.VertexCount - 1, count, type, null);
+        return _sections[section].Bind(mesh, section, sieve);
     }
 
     public override void Delete()

@@ -39,6 +39,7 @@ internal sealed unsafe class GlProgram : IDisposable
     private readonly int _toClip, _toWorld, _normalToWorld;
     private readonly List<Uniform> _uniforms = [];
     private readonly List<string> _samplers = [];
+    private readonly HashSet<int> _ways = [];
 
     public GlProgram(GlStore store, string name, string fragment)
     {
@@ -49,6 +50,9 @@ internal sealed unsafe class GlProgram : IDisposable
         _normalToWorld = _gl.GetUniformLocation(_handle, "uNormalToWorld");
         FindUniforms();
     }
+
+    /// <summary>True once only for each way of drawing: see <see cref="GlRenderer.Ready(DrawList)"/>.</summary>
+    public bool IsNew(int way) => _ways.Add(way);
 
     public void Use(DrawList list, in DrawItem item, in Matrix4x4 viewProjection, Texture? mainTexture)
     {

@@ -16,7 +16,7 @@ public sealed partial class GlRenderer
         if (!KeepsStillThings || Multisamples || _isStillLayerTaken || !isWholeScreen)
             return null;
         _isStillLayerTaken = true;
-        if (Ready(ref _stillLayer, list, screen, viewProjection) is not { } layer)
+        if (ReadyLayer(ref _stillLayer, list, screen, viewProjection) is not { } layer)
             return null;
         _state.Open();
         layer.Frame.CopyInto(screen.Canvas);
@@ -37,7 +37,7 @@ public sealed partial class GlRenderer
         if (!KeepsStillThings || Multisamples || _isStackedLayerTaken || !isWholeScreen)
             return null;
         _isStackedLayerTaken = true;
-        if (Ready(ref _stackedLayer, list, screen, viewProjection) is not { } layer)
+        if (ReadyLayer(ref _stackedLayer, list, screen, viewProjection) is not { } layer)
             return null;
         (_cover ??= new GlCover(_gl)).Lay(layer.Frame, layer.Colours, screen.Canvas, _state);
         (screen.HasHardEdges, _isScreenDepthClear) = (true, false);
@@ -48,7 +48,7 @@ public sealed partial class GlRenderer
     /// A camera's layer with its still things drawn in, anew if they changed. Null, with the screen bound again, when the camera has
     /// too little that keeps still.
     /// </summary>
-    private StillLayer? Ready(ref StillLayer? layer, DrawList list, GlScreen screen, in Matrix4x4 viewProjection)
+    private StillLayer? ReadyLayer(ref StillLayer? layer, DrawList list, GlScreen screen, in Matrix4x4 viewProjection)
     {
         layer ??= new StillLayer(_gl, screen.Canvas.Width, screen.Canvas.Height);
         if (layer.Prepare(list) is not { } isRedrawn)

@@ -89,6 +89,32 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
             DrawOnScreen(list, ScreenInUse);
     }
 
+    /// <summary>
+    /// Draws each new way of drawing among the items once, where nothing shows. The software renderer builds code for each program
+    /// with each layout of vertices, kind of texture and blending the first time that it draws with them, which took 25 to 75 ms
+    /// of the frame in which the booth opened. A graphics card's driver builds most of its code as a program is linked.
+    /// </summary>
+    public void Ready(DrawList list)
+    {
+        Prepare();
+        if (!IsSoftware || _screen is null)
+            return;
+        _screen.Canvas.Bind();
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(list.Items))
+        {
+            if (item.Mesh.VertexCount == 0 || item.Mesh.CornersOf(item.Section).IsEmpty)
+                continue;
+            var texture = MainTextureOf(item);
+            var program = _store.Of(item.Material.Shader).For(hasMainTexture: texture is not null && texture != Texture.White);
+            if (!program.IsNew(WayOf(item, texture)))
+                continue;
+            _state.SetFor(item, _screen.Canvas);
+            _state.ClipToNothing();
+            program.Use(list, item, list.View * list.Projection, texture);
+            _store.Of(item.Mesh).DrawFirstTriangle(item.Mesh, item.Section);
+        }
+    }
+
     public void EndScreen()
     {
         Prepare();
@@ -230,11 +256,30 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     {
         if (item.Mesh.VertexCount == 0 || item.Mesh.CornersOf(item.Section).IsEmpty)
             return;
-        var texture = (item.Texture ?? item.Material.Texture).OrNull();
+        var texture = MainTextureOf(item);
         var program = _store.Of(item.Material.Shader).For(hasMainTexture: texture is not null && texture != Texture.White);
         _state.SetFor(item, frame);
         program.Use(list, item, viewProjection, texture);
         _store.Of(item.Mesh).Draw(item.Mesh, item.Section, IsSoftware ? Facing.SieveOf(list, item, viewProjection) : null);
+    }
+
+    private static Texture? MainTextureOf(in DrawItem item) => (item.Texture ?? item.Material.Texture).OrNull();
+
+    /// <summary>All of an item that the software renderer builds code for, but the program: see <see cref="Ready(DrawList)"/>.</summary>
+    private static int WayOf(in DrawItem item, Texture? texture)
+    {
+        var way = default(HashCode);
+        var material = item.Material;
+        way.Add(GlMesh.LayoutOf(item.Mesh, item.Section));
+        way.Add((material.Blend, material.TestsDepth, material.WritesDepth, material.Culls));
+        way.Add(KindOf(texture));
+        foreach (var (_, other) in material.Textures)
+            way.Add(KindOf(other.OrNull()));
+        return way.ToHashCode();
+
+        static int KindOf(Texture? texture) => texture is null ? -1 : (int.IsPow2(texture.Width) ? 1 : 0)
+            | (int.IsPow2(texture.Height) ? 2 : 0) | (texture.HasSmallerCopies ? 4 : 0) | (texture.Repeats ? 8 : 0)
+            | (texture.IsSmooth ? 16 : 0) | (texture is RenderTexture ? 32 : 0);
     }
 
     /// <summary>Whether anything in the list is hidden by what lies nearer: if not, depth need not be wiped for it.</summary>

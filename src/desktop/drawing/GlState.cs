@@ -29,6 +29,9 @@ internal sealed class GlState(GL gl)
         SetClip(share is { } clip ? Rect.Between(Vector2.Round(clip.Min * size), Vector2.Round(clip.Max * size)) : null);
     }
 
+    /// <summary>Lets nothing that is drawn reach the frame.</summary>
+    public void ClipToNothing() => SetClip(default(Rect));
+
     /// <summary>Lets clears and copies reach every pixel and its depth.</summary>
     public void Open()
     {

@@ -7,6 +7,7 @@ public static class Drawing
     private static readonly ListBuilder Builder = new();
     private static readonly List<Camera> Cameras = [];
     private static readonly List<Circle> Covers = [];
+    private static readonly DrawList Readied = new();
 
     /// <summary>Null draws nothing, and render textures then stay clear.</summary>
     public static IRenderer? Renderer { get; internal set; }
@@ -59,6 +60,47 @@ public static class Drawing
         if (DrewScreen)
             DrawScreen(Renderer!);
         Census.AnnounceNewlySeen();
+    }
+
+    /// <summary>
+    /// Has the renderer ready all that a tree holds to be drawn, shown or not, or a template that is to be cloned: a software
+    /// renderer builds code for each new way of drawing the first time it draws with it, which would slow the frame in which the
+    /// thing first shows. Best called while the screen shows what came before, as a scene opens.
+    /// </summary>
+    public static void Ready(SceneObject tree) => Ready([tree]);
+
+    /// <summary>Readies all that the scenes hold, as one opens (see <see cref="Ready(SceneObject)"/>).</summary>
+    internal static void ReadyAll() => Ready(Scenes.RootList);
+
+    private static void Ready(IEnumerable<SceneObject> trees)
+    {
+        if (Renderer is null)
+            return;
+        Readied.Items.Clear();
+        foreach (var tree in trees)
+        {
+            foreach (var visual in tree.GetAllInTree<Visual>(includeInactive: true))
+                AddUnposed(visual);
+        }
+        Renderer.Ready(Readied);
+        Readied.Items.Clear();
+    }
+
+    /// <summary>
+    /// What a mesh or a sprite would draw, showing or not. A mesh that bends is left out: its pose would be worked out, and held,
+    /// for a picture that may never come.
+    /// </summary>
+    private static void AddUnposed(Visual visual)
+    {
+        if (visual is SpriteVisual sprite)
+            sprite.Draw(Readied);
+        if (visual is not MeshVisual { IsBent: false, Mesh: { SectionCount: > 0, IsGone: false } mesh } meshVisual)
+            return;
+        for (var i = 0; i < meshVisual.Materials.Length; i++)
+        {
+            var section = Math.Min(i, mesh.SectionCount - 1);
+            Readied.Items.Add(new DrawItem(mesh, meshVisual.Materials[i], visual.Owner.WorldMatrix) { Section = section });
+        }
     }
 
     internal static void DrawNow(Camera camera)

@@ -13,6 +13,12 @@ public interface IRenderer
 
     void EndScreen();
 
+    /// <summary>
+    /// Readies, without drawing anything, what the renderer needs to draw these items, so that the frame in which one first shows
+    /// is no slower than the next. The list has no camera: only its items count.
+    /// </summary>
+    void Ready(DrawList list) { }
+
     /// <summary>A scene has closed, so whatever is kept only to draw it faster may go.</summary>
     void ForgetScene() { }
 

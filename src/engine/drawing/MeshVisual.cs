@@ -21,9 +21,12 @@ public sealed class MeshVisual : Visual
     }
 
     /// <summary>The mesh as it is bent now, in the object's own space.</summary>
-    public Mesh? PosedMesh => Mesh is not null && (Bones.Length > 0 || _shapeWeights.Length > 0)
+    public Mesh? PosedMesh => Mesh is not null && IsBent
         ? (_deformer ??= new Deformer()).Pose(Mesh, _shapeWeights, Bones, Owner)
         : Mesh;
+
+    /// <summary>Whether blend shapes or bones bend the mesh, so that what is drawn is a pose of it.</summary>
+    internal bool IsBent => Bones.Length > 0 || _shapeWeights.Length > 0;
 
     /// <summary>Where the vertices of the mesh lie in the world, unbent.</summary>
     public IEnumerable<Vector3> WorldVertices => Mesh is null ? [] : Mesh.Positions.Take(Mesh.VertexCount).Select(Owner.ToWorld);

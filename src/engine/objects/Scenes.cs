@@ -114,6 +114,7 @@ public static class Scenes
             ScreenPace.Stir();
         }
         Log.Guard(() => Lifecycle.Assemble(load.Scene.Build));
+        Log.Guard(Drawing.ReadyAll);
         load.IsDone = true;
         if (!load.IsAdditive)
             Log.GuardEach(Changed, listener => listener(previous, load.Scene));
