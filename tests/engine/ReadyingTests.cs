@@ -3,8 +3,8 @@ namespace Engine.Tests;
 public class ReadyingTests
 {
     /// <summary>
-    /// What a scene holds is handed to the renderer to be readied as it opens, shown or not; a mesh that bends is not, since its pose
-    /// would be worked out for nothing.
+    /// What a scene holds is handed to the renderer to be readied as it opens, shown or not, pictures of the UI too; a mesh that
+    /// bends is not, since its pose would be worked out for nothing.
     /// </summary>
     [Fact]
     public void A_scene_that_opens_has_all_that_it_holds_readied_but_what_bends()
@@ -12,7 +12,7 @@ public class ReadyingTests
         var renderer = new ReadyingRenderer();
         using var game = new TestGame(setup => setup with { Renderer = renderer, DrawsScreen = true });
         var (hidden, off, bent) = (new Mesh(), new Mesh(), new Mesh());
-        var sprite = new Texture(2, 2);
+        var (sprite, picture) = (new Texture(2, 2), new Texture(3, 3));
         Scenes.Register(new Scene("Workshop", () =>
         {
             var box = new SceneObject("box", new SceneObject("room")) { IsActive = false };
@@ -23,6 +23,7 @@ public class ReadyingTests
             new SceneObject("bent").Add<MeshVisual>(visual => (visual.Mesh, visual.Material, visual.Bones) =
                 (Square(bent), new(Shader.Unlit), [arm]));
             new SceneObject("badge").Add<SpriteVisual>(visual => visual.Texture = sprite);
+            new SceneObject("shutter", box).Add<UiImage>(image => image.Texture = picture);
         }));
 
         Scenes.Load("Workshop");
@@ -33,6 +34,7 @@ public class ReadyingTests
         Assert.Contains(off, readied.Select(item => item.Mesh));
         Assert.DoesNotContain(bent, readied.Select(item => item.Mesh));
         Assert.Contains(sprite, readied.Select(item => item.Texture));
+        Assert.Contains(picture, readied.Select(item => item.Texture));
     }
 
     private static Mesh Square(Mesh mesh)

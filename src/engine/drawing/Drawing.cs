@@ -87,13 +87,13 @@ public static class Drawing
     }
 
     /// <summary>
-    /// What a mesh or a sprite would draw, showing or not. A mesh that bends is left out: its pose would be worked out, and held,
-    /// for a picture that may never come.
+    /// What a mesh, a sprite or a picture of the UI would draw, showing or not. A mesh that bends is left out: its pose would be
+    /// worked out, and held, for a picture that may never come; and so are texts and particles, which are laid out as they show.
     /// </summary>
     private static void AddUnposed(Visual visual)
     {
-        if (visual is SpriteVisual sprite)
-            sprite.Draw(Readied);
+        if (visual is SpriteVisual or UiImage)
+            visual.Draw(Readied);
         if (visual is not MeshVisual { IsBent: false, Mesh: { SectionCount: > 0, IsGone: false } mesh } meshVisual)
             return;
         for (var i = 0; i < meshVisual.Materials.Length; i++)
