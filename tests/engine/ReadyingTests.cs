@@ -33,6 +33,7 @@ public class ReadyingTests
         Assert.Contains(hidden, readied.Select(item => item.Mesh));
         Assert.Contains(off, readied.Select(item => item.Mesh));
         Assert.DoesNotContain(bent, readied.Select(item => item.Mesh));
+        Assert.All(readied, item => Assert.Contains(item.Mesh, new[] { hidden, off, Mesh.Square }));
         Assert.Contains(sprite, readied.Select(item => item.Texture));
         Assert.Contains(picture, readied.Select(item => item.Texture));
     }

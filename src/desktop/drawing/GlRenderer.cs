@@ -102,10 +102,10 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _screen.Canvas.Bind();
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(list.Items))
         {
-            if (item.Mesh.VertexCount == 0 || item.Mesh.CornersOf(item.Section).IsEmpty)
+            if (IsEmpty(item))
                 continue;
             var texture = MainTextureOf(item);
-            var program = _store.Of(item.Material.Shader).For(hasMainTexture: texture is not null && texture != Texture.White);
+            var program = ProgramFor(item, texture);
             if (!program.IsNew(WayOf(item, texture)))
                 continue;
             _state.SetFor(item, _screen.Canvas);
@@ -254,16 +254,21 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
 
     private void DrawItem(DrawList list, in DrawItem item, in Matrix4x4 viewProjection, GlFrame frame)
     {
-        if (item.Mesh.VertexCount == 0 || item.Mesh.CornersOf(item.Section).IsEmpty)
+        if (IsEmpty(item))
             return;
         var texture = MainTextureOf(item);
-        var program = _store.Of(item.Material.Shader).For(hasMainTexture: texture is not null && texture != Texture.White);
+        var program = ProgramFor(item, texture);
         _state.SetFor(item, frame);
         program.Use(list, item, viewProjection, texture);
         _store.Of(item.Mesh).Draw(item.Mesh, item.Section, IsSoftware ? Facing.SieveOf(list, item, viewProjection) : null);
     }
 
+    private static bool IsEmpty(in DrawItem item) => item.Mesh.VertexCount == 0 || item.Mesh.CornersOf(item.Section).IsEmpty;
+
     private static Texture? MainTextureOf(in DrawItem item) => (item.Texture ?? item.Material.Texture).OrNull();
+
+    private GlProgram ProgramFor(in DrawItem item, Texture? texture) =>
+        _store.Of(item.Material.Shader).For(hasMainTexture: texture is not null && texture != Texture.White);
 
     /// <summary>All of an item that the software renderer builds code for, but the program: see <see cref="Ready(DrawList)"/>.</summary>
     private static int WayOf(in DrawItem item, Texture? texture)

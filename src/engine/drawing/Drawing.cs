@@ -80,27 +80,15 @@ public static class Drawing
         foreach (var tree in trees)
         {
             foreach (var visual in tree.GetAllInTree<Visual>(includeInactive: true))
-                AddUnposed(visual);
+            {
+                // A bent mesh's pose would be worked out, and held, for a picture that may never come; texts and particles are laid
+                // out as they show.
+                if (visual is SpriteVisual or UiImage or MeshVisual { IsBent: false })
+                    visual.Draw(Readied);
+            }
         }
         Renderer.Ready(Readied);
         Readied.Items.Clear();
-    }
-
-    /// <summary>
-    /// What a mesh, a sprite or a picture of the UI would draw, showing or not. A mesh that bends is left out: its pose would be
-    /// worked out, and held, for a picture that may never come; and so are texts and particles, which are laid out as they show.
-    /// </summary>
-    private static void AddUnposed(Visual visual)
-    {
-        if (visual is SpriteVisual or UiImage)
-            visual.Draw(Readied);
-        if (visual is not MeshVisual { IsBent: false, Mesh: { SectionCount: > 0, IsGone: false } mesh } meshVisual)
-            return;
-        for (var i = 0; i < meshVisual.Materials.Length; i++)
-        {
-            var section = Math.Min(i, mesh.SectionCount - 1);
-            Readied.Items.Add(new DrawItem(mesh, meshVisual.Materials[i], visual.Owner.WorldMatrix) { Section = section });
-        }
     }
 
     internal static void DrawNow(Camera camera)
