@@ -18,7 +18,8 @@ public class EdgeFilterTests
 
         var pixels = Paint((x, y) => Inside(x + 0.5f, y + 0.5f));
         var jagged = Error(pixels);
-        new EdgeFilter().Apply(pixels, Side);
+        using var filter = new EdgeFilter();
+        filter.Apply(pixels, Side);
 
         Assert.InRange(Error(pixels), 0, jagged / 2);
     }
@@ -28,7 +29,8 @@ public class EdgeFilterTests
     {
         var pixels = Paint((x, y) => x is > 20 and < 70 && y is > 30 and < 50);
         var before = pixels.ToArray();
-        new EdgeFilter().Apply(pixels, Side);
+        using var filter = new EdgeFilter();
+        filter.Apply(pixels, Side);
         Assert.Equal(before, pixels);
     }
 
@@ -41,10 +43,30 @@ public class EdgeFilterTests
     {
         var random = new Random(1);
         var pixels = Enumerable.Range(0, width * height).Select(_ => (uint)random.Next() | Black).ToArray();
-        new EdgeFilter().Apply(pixels, width);
+        using var filter = new EdgeFilter();
+        filter.Apply(pixels, width);
         Assert.All(pixels, pixel => Assert.Equal(Black, pixel & Black));
     }
 
-    private static uint[] Paint(Func<int, int, bool> isWhite) =>
-        [.. Enumerable.Range(0, Side * Side).Select(i => isWhite(i % Side, i / Side) ? White : Black)];
+    [Fact]
+    public void ASteepEdgeIsSmoothedAlikeWhereverItCrossesFromOneBandOfRowsToTheNext()
+    {
+        const int Height = 400;
+        using var filter = new EdgeFilter();
+        uint[] Smoothed(int lower)
+        {
+            // A line that steps one pixel sideways every 40 rows.
+            var pixels = Paint((x, y) => x - 20 < (y - lower) / 40f, Side, Height);
+            filter.Apply(pixels, Side);
+            return pixels;
+        }
+
+        var (high, low) = (Smoothed(0), Smoothed(lower: 20));
+        Assert.NotEqual(Paint((x, y) => x - 20 < y / 40f, Side, Height), high);
+        for (var row = 100; row < 300; row++)
+            Assert.Equal(high.AsSpan(row * Side, Side), low.AsSpan((row + 20) * Side, Side));
+    }
+
+    private static uint[] Paint(Func<int, int, bool> isWhite, int width = Side, int height = Side) =>
+        [.. Enumerable.Range(0, width * height).Select(i => isWhite(i % width, i / width) ? White : Black)];
 }

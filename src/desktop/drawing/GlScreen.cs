@@ -53,6 +53,7 @@ internal sealed class GlScreen : IDisposable
     public void Dispose()
     {
         _multisampled?.Dispose();
+        _filter.Dispose();
         Finished.Dispose();
         _gl.DeleteTexture(_texture);
     }

@@ -1,0 +1,78 @@
+using System.Runtime.ExceptionServices;
+
+namespace Korvath.Desktop;
+
+/// <summary>
+/// Runs a piece of work for each of a number of bands, on this thread and on the thread pool's, and returns once all are done.
+/// Unlike <see cref="Parallel.For(int, int, Action{int})"/> it allocates nothing, so a frame that uses it stays free of garbage.
+/// </summary>
+/// <remarks>
+/// A pool thread that comes late, even after the run it was asked for, takes no band that is not its run's: a band is claimed by
+/// raising the count of bands taken in the same word that holds how many there are, and only while some are left. This thread
+/// waits only for bands that were claimed, never for pool threads to start.
+/// </remarks>
+internal sealed class BandRunner : IThreadPoolWorkItem, IDisposable
+{
+    private const int CountBits = 24;
+    private const long CountMask = (1L << CountBits) - 1;
+
+    private readonly ManualResetEventSlim _done = new();
+    private Action<int>? _work;
+    private ExceptionDispatchInfo? _error;
+
+    // The count of bands in the high bits, and of those taken in the low.
+    private long _bands;
+    private int _finished;
+    private int _count;
+
+    public void Run(int count, Action<int> work)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(count, (int)CountMask);
+        if (count <= 0)
+            return;
+        (_work, _count, _finished) = (work, count, 0);
+        _done.Reset();
+        Interlocked.Exchange(ref _bands, (long)count << CountBits);
+        for (var helper = Math.Min(count, Environment.ProcessorCount) - 1; helper > 0; helper--)
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        Execute();
+        _done.Wait();
+        _work = null;
+        if (Interlocked.Exchange(ref _error, null) is { } error)
+            error.Throw();
+    }
+
+    /// <summary>Takes bands until none are left.</summary>
+    public void Execute()
+    {
+        while (TryTake(out var band))
+        {
+            try
+            {
+                _work!(band);
+            }
+            catch (Exception error)
+            {
+                // Thrown again on the thread that asked for the run, which a pool thread's would otherwise end the process.
+                Interlocked.CompareExchange(ref _error, ExceptionDispatchInfo.Capture(error), null);
+            }
+            if (Interlocked.Increment(ref _finished) == _count)
+                _done.Set();
+        }
+    }
+
+    public void Dispose() => _done.Dispose();
+
+    private bool TryTake(out int band)
+    {
+        while (true)
+        {
+            var bands = Volatile.Read(ref _bands);
+            band = (int)(bands & CountMask);
+            if (band >= bands >> CountBits)
+                return false;
+            if (Interlocked.CompareExchange(ref _bands, bands + 1, bands) == bands)
+                return true;
+        }
+    }
+}
