@@ -237,6 +237,33 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(expected, At(Drawing.TakePicture(), new Vector2(0.4f, 0.3f)));
     }
 
+    [Fact]
+    public void WhatMovesBehindWhatKeepsStillStaysHiddenBehindIt()
+    {
+        // A camera over the room wipes the depth that the screen is left with, so each frame must bring the layer's own.
+        NewCamera().Mask = 1;
+        var top = NewCamera();
+        (top.Order, top.Mask, top.Clears) = (1, 2, Clears.Depth);
+        var badge = NewCard(Color.Blue, depth: 1);
+        badge.Owner.Layer = 1;
+        (badge.Owner.Parent!.LocalScale, badge.Owner.Parent.Position) = (new Vector3(0.1f), new Vector3(0.9f, 0.9f, 1));
+
+        var still = NewCard(Color.White);
+        still.Mesh = FineSquare();
+        var moving = NewCard(Color.Green, depth: 2).Owner.Parent!;
+        moving.LocalScale = new Vector3(1.5f);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            moving.Position += new Vector3(0.01f, 0, 0);
+            Drawing.TakePicture();
+        }
+
+        var picture = Drawing.TakePicture();
+        Assert.InRange(_renderer.ScreenLoad.Triangles, 1, 100);
+        Assert.Equal(Color.White, At(picture, new Vector2(0.5f, 0.5f)));
+        Assert.Equal(Color.Green, At(picture, new Vector2(0.5f, 0.85f)));
+    }
+
     /// <summary>
     /// Readying draws with each way of drawing where nothing shows: the picture stays as it was, and what is drawn after comes out as
     /// it would have without it, clipped or not.
