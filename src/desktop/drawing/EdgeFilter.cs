@@ -100,7 +100,7 @@ public sealed class EdgeFilter : IDisposable
     }
 
     /// <summary>Smooths the runs that begin in a band, but for the upright ones that go on into the next.</summary>
-    /// <remarks>A band reads a row on either side of it and writes one above it, but no further.</remarks>
+    /// <remarks>A band reads a row below it and two above, and writes one above, but no further.</remarks>
     private void SmoothBand(Span<uint> pixels, int width, int band)
     {
         var (from, to) = BandAt(band, width);
@@ -124,7 +124,7 @@ public sealed class EdgeFilter : IDisposable
         {
             var (seam, _) = BandAt(band, width);
             var (previous, _) = BandAt(band - 1, width);
-            for (var at = seam; at < seam + width; at++)
+            for (var at = seam; at < Math.Min(seam + width, _edges.Length); at++)
             {
                 if ((_edges[at] & _edges[at - width] & DiffersFromRight) == 0)
                     continue;
