@@ -23,14 +23,13 @@ internal sealed class BandRunner : IThreadPoolWorkItem, IDisposable
     // The count of bands in the high bits, and of those taken in the low.
     private long _bands;
     private int _finished;
-    private int _count;
 
     public void Run(int count, Action<int> work)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(count, (int)CountMask);
         if (count <= 0)
             return;
-        (_work, _count, _finished) = (work, count, 0);
+        (_work, _finished) = (work, 0);
         _done.Reset();
         Interlocked.Exchange(ref _bands, (long)count << CountBits);
         for (var helper = Math.Min(count, Environment.ProcessorCount) - 1; helper > 0; helper--)
@@ -45,7 +44,7 @@ internal sealed class BandRunner : IThreadPoolWorkItem, IDisposable
     /// <summary>Takes bands until none are left.</summary>
     public void Execute()
     {
-        while (TryTake(out var band))
+        while (TryTake(out var band, out var count))
         {
             try
             {
@@ -56,20 +55,21 @@ internal sealed class BandRunner : IThreadPoolWorkItem, IDisposable
                 // Thrown again on the thread that asked for the run, which a pool thread's would otherwise end the process.
                 Interlocked.CompareExchange(ref _error, ExceptionDispatchInfo.Capture(error), null);
             }
-            if (Interlocked.Increment(ref _finished) == _count)
+            // The run's count as the band was taken: once the run is over, the next may have set its own.
+            if (Interlocked.Increment(ref _finished) == count)
                 _done.Set();
         }
     }
 
     public void Dispose() => _done.Dispose();
 
-    private bool TryTake(out int band)
+    private bool TryTake(out int band, out int count)
     {
         while (true)
         {
             var bands = Volatile.Read(ref _bands);
-            band = (int)(bands & CountMask);
-            if (band >= bands >> CountBits)
+            (band, count) = ((int)(bands & CountMask), (int)(bands >> CountBits));
+            if (band >= count)
                 return false;
             if (Interlocked.CompareExchange(ref _bands, bands + 1, bands) == bands)
                 return true;
