@@ -52,18 +52,11 @@ public sealed class EdgeFilter : IDisposable
             _edges = new byte[pixels.Length];
         var bands = (pixels.Length + RowsPerBand * width - 1) / (RowsPerBand * width);
         (_pixels, _width) = (pixels, width);
-        try
-        {
-            _bands.Run(bands, _findEdges);
-            ClearMargins(width);
-            _bands.Run((bands + 1) / 2, _smoothEven);
-            _bands.Run(bands / 2, _smoothOdd);
-            SmoothAcrossBands(pixels, width, bands);
-        }
-        finally
-        {
-            _pixels = [];
-        }
+        _bands.Run(bands, _findEdges);
+        ClearMargins(width);
+        _bands.Run((bands + 1) / 2, _smoothEven);
+        _bands.Run(bands / 2, _smoothOdd);
+        SmoothAcrossBands(pixels, width, bands);
     }
 
     public void Dispose() => _bands.Dispose();
