@@ -290,6 +290,60 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
+    /// Of three still cards, one moves a little, or shrinks, and comes to rest again: only where it lay is painted again, the card
+    /// behind it there alone, and once at rest it is drawn into the layer by itself, every picture as it would be with no layer.
+    /// Stacked over a room, the layer that was painted in part must still bring its depth to the whole screen.
+    /// </summary>
+    [Theory]
+    [InlineData("moved", false)]
+    [InlineData("shrunk", false)]
+    [InlineData("moved", true)]
+    public void WhatLeavesTheLayerIsPaintedOverWhereItLayAndWhatComesToRestIsAddedAlone(string change, bool isStacked)
+    {
+        var camera = NewCamera();
+        if (isStacked)
+        {
+            camera.Mask = 1;
+            var room = NewCard(Color.Green, depth: 4);
+            (room.Mesh, room.Owner.Parent!.LocalScale) = (FineSquare(), new Vector3(4));
+            camera = NewCamera();
+            (camera.Order, camera.Mask, camera.Clears) = (1, 2, Clears.Depth);
+        }
+        var back = NewCard(Color.Red, depth: 3);
+        var (left, right) = (NewCard(Color.White), NewCard(Color.Blue));
+        foreach (var (card, x, scale) in new[] { (back, 1f, 1f), (left, -1f, 0.4f), (right, 1f, 0.4f) })
+        {
+            var pivot = card.Owner.Parent!;
+            (card.Mesh, card.Owner.Layer) = (FineSquare(), isStacked ? 1 : 0);
+            (pivot.LocalScale, pivot.Position) = (new Vector3(scale), pivot.Position with { X = x });
+        }
+        for (var frame = 0; frame < 6; frame++)
+            Drawing.TakePicture();
+        Assert.Equal(0, _renderer.ScreenLoad.Triangles);
+
+        if (change == "moved")
+            right.Owner.Parent!.Position += new Vector3(0, 0.5f, 0);
+        else
+        {
+            right.Mesh!.Positions = [.. right.Mesh.Positions.Select(point => point / 2)];
+            right.Mesh.MarkChanged();
+        }
+        var loads = new List<int>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            var picture = Drawing.TakePicture();
+            loads.Add(_renderer.ScreenLoad.Triangles);
+            _renderer.KeepsStillThings = false;
+            Assert.Equal(Drawing.TakePicture().Pixels, picture.Pixels);
+            _renderer.KeepsStillThings = true;
+        }
+
+        // The moving card, and the back where it lay; then the card drawn as it moves, and into the layer as it comes to rest.
+        var cardTriangles = FineSquare().Triangles.Length / 3;
+        Assert.Equal([2 * cardTriangles, cardTriangles, cardTriangles, cardTriangles, 0, 0], loads);
+    }
+
+    /// <summary>
     /// A camera over the room keeps its still card too, while a card moves under its edge in the room and another behind its edge
     /// in its own view: the first must show only beside the still card, the second only where the still card does not hide it.
     /// </summary>

@@ -6,6 +6,8 @@ namespace Korvath.Desktop;
 // Keeping what stays still in a camera's picture from one frame to the next.
 public sealed partial class GlRenderer
 {
+    private readonly HashSet<Clears> _clearsReadyWithinClip = [];
+
     /// <summary>
     /// Puts the still things of the first camera that wipes the whole screen into its picture, drawing them anew if need be.
     /// Null when the camera has too little that keeps still.
@@ -39,6 +41,8 @@ public sealed partial class GlRenderer
         _isStackedLayerTaken = true;
         if (ReadyLayer(ref _stackedLayer, list, screen, viewProjection) is not { } layer)
             return null;
+        // Copies heed the clip as draws do, and a layer painted again in part leaves it on what it painted.
+        _state.Open();
         (_cover ??= new GlCover(_gl)).Lay(layer.Frame, layer.Colours, screen.Canvas, _state);
         (screen.HasHardEdges, _isScreenDepthClear) = (true, false);
         return layer;
@@ -61,17 +65,57 @@ public sealed partial class GlRenderer
         return layer;
     }
 
-    /// <summary>Draws what the layer holds on a wiped depth.</summary>
+    /// <summary>
+    /// Draws what the layer holds on a wiped depth; or, when it is drawn anew in part, paints again what it keeps where something
+    /// left, and draws what it takes in over the rest.
+    /// </summary>
     private void Redraw(StillLayer layer, DrawList list, in Matrix4x4 viewProjection)
     {
         layer.Frame.Bind();
         _state.Open();
-        Clear(list, layer.Frame);
         var items = CollectionsMarshal.AsSpan(list.Items);
+        if (layer.IsWhollyRedrawn)
+        {
+            ReadyClearWithinClip(list.Clears, layer.Frame);
+            Clear(list, layer.Frame);
+            for (var i = 0; i < items.Length; i++)
+            {
+                if (layer.Holds(i))
+                    DrawCounted(list, items[i], viewProjection, layer.Frame);
+            }
+            return;
+        }
+        if (layer.Repair is { } repair)
+        {
+            _state.ClipTo(repair, layer.Frame);
+            Clear(list.Clears, list.Background);
+            var size = (layer.Frame.Width, layer.Frame.Height);
+            for (var i = 0; i < items.Length; i++)
+            {
+                ref readonly var item = ref items[i];
+                var share = ScreenShare.Of(item, viewProjection, size);
+                if (layer.Holds(i) && !layer.TakesIn(i) && (share is null || ScreenShare.Touch(share.Value, repair)))
+                    DrawCounted(list, item with { Clip = item.Clip?.Intersect(repair) ?? repair }, viewProjection, layer.Frame);
+            }
+        }
         for (var i = 0; i < items.Length; i++)
         {
-            if (layer.Holds(i))
+            if (layer.TakesIn(i))
                 DrawCounted(list, items[i], viewProjection, layer.Frame);
         }
+    }
+
+    /// <summary>
+    /// Clears one pixel, within a clip, the first time that a layer is drawn with such a clear. A software renderer clears within a
+    /// clip by painting, with code that it builds the first time (8 to 25 ms): built here, in a frame that draws the whole layer
+    /// anyway, rather than in the frame that repairs it first.
+    /// </summary>
+    private void ReadyClearWithinClip(Clears clears, GlFrame frame)
+    {
+        if (!IsSoftware || !_clearsReadyWithinClip.Add(clears))
+            return;
+        _state.ClipTo(new Rect(0, 0, 1f / frame.Width, 1f / frame.Height), frame);
+        Clear(clears, Color.Black);
+        _state.Open();
     }
 }

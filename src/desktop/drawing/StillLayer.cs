@@ -26,11 +26,18 @@ internal sealed class StillLayer : IDisposable
     // Copying the layer in costs about as much as setting up and painting this many triangles.
     private const int LeastTriangles = 6000;
 
+    // Where more than this share of the picture must be painted again, all of it is.
+    private const float LargestRepair = 0.5f;
+
     private readonly GL _gl;
     private readonly (int Width, int Height) _size;
     private readonly HashSet<(Mesh, Matrix4x4)> _moving = [];
-    private readonly Dictionary<DrawItem, int> _held = [];
+    private readonly Dictionary<DrawItem, Held> _held = [];
     private readonly List<bool> _holds = [];
+    private readonly List<bool> _adds = [];
+    private readonly HashSet<DrawItem> _added = [];
+    private readonly List<DrawItem> _leaving = [];
+    private readonly HashSet<DrawItem> _standing = [];
     private readonly List<bool> _repeats = [];
     private readonly Dictionary<Shader, bool> _isAnimated = [];
     private Dictionary<DrawItem, Seen> _seen = [];
@@ -53,8 +60,23 @@ internal sealed class StillLayer : IDisposable
     /// <summary>Whether the layer stands in for the item at this place in the list it was last given.</summary>
     public bool Holds(int index) => _holds[index];
 
+    /// <summary>When the layer must be drawn anew, whether all of it is, rather than <see cref="Repair"/> and what it takes in.</summary>
+    public bool IsWhollyRedrawn { get; private set; }
+
+    /// <summary>
+    /// When the layer is drawn anew but not wholly, the part of it where something it held has left and the rest must be painted
+    /// again, from (0, 0) at its bottom left to (1, 1); null when nothing left.
+    /// </summary>
+    public Rect? Repair { get; private set; }
+
+    /// <summary>Whether the item at this place in the list is taken in now, to be drawn into the layer over what it held.</summary>
+    public bool TakesIn(int index) => _adds[index];
+
     /// <summary>Compares a list with those of the frames before.</summary>
-    /// <returns>Null when the layer is of no use for the list; true when it must be drawn anew, false when it stands as it is.</returns>
+    /// <returns>
+    /// Null when the layer is of no use for the list; true when it must be drawn anew, in whole or in part, false when it stands as
+    /// it is.
+    /// </returns>
     public bool? Prepare(DrawList list)
     {
         (_seen, _seenBefore) = (_seenBefore, _seen);
@@ -70,29 +92,38 @@ internal sealed class StillLayer : IDisposable
         _framesToBeStill = _held.Count == 0 ? FramesToStartStill : FramesToKeepStill;
         var items = CollectionsMarshal.AsSpan(list.Items);
         var end = Watch(items);
+        _standing.Clear();
         var (isStale, heldCount, stillTriangles, unheldTriangles) = (false, 0, 0, 0);
         for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
             var isStill = i < end && IsStill(item);
             if (isStill)
+            {
                 stillTriangles += item.TriangleCount;
-            if (!_held.TryGetValue(item, out var print))
+                _standing.Add(item);
+            }
+            if (!_held.TryGetValue(item, out var held))
                 unheldTriangles += isStill ? item.TriangleCount : 0;
             else if (!_repeats[i])
             {
                 heldCount++;
-                isStale |= !isStill || print != _seen[item].Print;
+                isStale |= !isStill || held.Print != _seen[item].Print;
             }
         }
 
         // Bring in what has come to rest since, once there is enough of it to be worth the while.
         var isRedrawn = isStale || heldCount < _held.Count || unheldTriangles >= LeastTriangles;
+        _added.Clear();
         if (isRedrawn)
-            Hold(items, end, stillTriangles);
+            Refresh(items, end, stillTriangles, list.View * list.Projection);
         _holds.Clear();
+        _adds.Clear();
         for (var i = 0; i < items.Length; i++)
+        {
             _holds.Add(i < end && _held.ContainsKey(items[i]));
+            _adds.Add(_holds[i] && _added.Contains(items[i]));
+        }
         return _held.Count == 0 ? null : isRedrawn;
     }
 
@@ -104,6 +135,9 @@ internal sealed class StillLayer : IDisposable
         _seenBefore.Clear();
         _held.Clear();
         _moving.Clear();
+        _added.Clear();
+        _leaving.Clear();
+        _standing.Clear();
     }
 
     public void Dispose()
@@ -152,17 +186,54 @@ internal sealed class StillLayer : IDisposable
 
     private bool IsStill(in DrawItem item) => _seen[item].Frames >= _framesToBeStill && !_moving.Contains((item.Mesh, item.World));
 
-    /// <summary>Takes in all that keeps still, if that is worth a layer.</summary>
-    private void Hold(ReadOnlySpan<DrawItem> items, int end, int stillTriangles)
+    /// <summary>
+    /// Takes in all that keeps still, if that is worth a layer: over what the layer holds, when what left it lies within a small
+    /// part of the picture, or else into a layer drawn anew.
+    /// </summary>
+    private void Refresh(ReadOnlySpan<DrawItem> items, int end, int stillTriangles, in Matrix4x4 viewProjection)
     {
-        _held.Clear();
+        IsWhollyRedrawn = true;
+        if (stillTriangles < LeastTriangles || _held.Count == 0 || RepairOf() is not { } repair)
+        {
+            _held.Clear();
+            Repair = null;
+        }
+        else
+        {
+            (IsWhollyRedrawn, Repair) = (false, repair is { Width: > 0, Height: > 0 } ? repair : null);
+            foreach (var item in _leaving)
+                _held.Remove(item);
+        }
         if (stillTriangles < LeastTriangles)
             return;
-        for (var i = 0; i < end; i++)
+        foreach (var item in items[..end])
         {
-            if (IsStill(items[i]))
-                _held[items[i]] = _seen[items[i]].Print;
+            if (!_standing.Contains(item) || _held.ContainsKey(item))
+                continue;
+            _held[item] = new(_seen[item].Print, ScreenShare.Of(item, viewProjection, _size));
+            if (!IsWhollyRedrawn)
+                _added.Add(item);
         }
+    }
+
+    /// <summary>
+    /// Where what the layer holds has moved, changed or gone, as it was drawn: a rectangle with no area when nothing has. Null when
+    /// that is too much of the picture to paint again in part, or cannot be told.
+    /// </summary>
+    private Rect? RepairOf()
+    {
+        _leaving.Clear();
+        var repair = default(Rect);
+        foreach (var (item, held) in _held)
+        {
+            if (_standing.Contains(item) && _seen[item].Print == held.Print)
+                continue;
+            _leaving.Add(item);
+            if (held.Share is not { } share)
+                return null;
+            repair = ScreenShare.Union(repair, share);
+        }
+        return repair.Width * repair.Height > LargestRepair ? null : repair;
     }
 
     private static bool IsSolid(Material material) => material is { Blend: Blend.None, TestsDepth: true, WritesDepth: true };
@@ -204,4 +275,10 @@ internal sealed class StillLayer : IDisposable
     }
 
     private readonly record struct Seen(int Print, int Frames);
+
+    /// <summary>
+    /// An item that the layer holds: all that its picture depended on, and where it was drawn, as in <see cref="ScreenShare"/>, which
+    /// its mesh may no longer tell once it is reshaped.
+    /// </summary>
+    private readonly record struct Held(int Print, Rect? Share);
 }

@@ -95,8 +95,7 @@ internal sealed class ListBuilder
         Span<Vector2> corners = stackalloc Vector2[8];
         for (var i = 0; i < corners.Length; i++)
         {
-            var corner = box.Center + box.Size / 2 * new Vector3((i & 1) * 2 - 1, (i & 2) - 1, (i & 4) / 2 - 1);
-            if (PixelOf(corner, toClip) is not { } pixel)
+            if (PixelOf(box.Corner(i), toClip) is not { } pixel)
                 return false;
             corners[i] = pixel;
         }

@@ -21,6 +21,9 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
         return Between(min, max);
     }
 
+    /// <summary>One of the eight corners, by the bits of its index: 1 for the high X, 2 for Y, 4 for Z.</summary>
+    public Vector3 Corner(int index) => Center + Size / 2 * new Vector3((index & 1) * 2 - 1, (index & 2) - 1, (index & 4) / 2 - 1);
+
     public Bounds Union(Bounds other) => Between(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
