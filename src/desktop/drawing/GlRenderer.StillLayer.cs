@@ -89,12 +89,10 @@ public sealed partial class GlRenderer
         {
             _state.ClipTo(repair, layer.Frame);
             Clear(list.Clears, list.Background);
-            var size = (layer.Frame.Width, layer.Frame.Height);
             for (var i = 0; i < items.Length; i++)
             {
                 ref readonly var item = ref items[i];
-                var share = ScreenShare.Of(item, viewProjection, size);
-                if (layer.Holds(i) && !layer.TakesIn(i) && (share is null || ScreenShare.Touch(share.Value, repair)))
+                if (layer.Repaints(i))
                     DrawCounted(list, item with { Clip = item.Clip?.Intersect(repair) ?? repair }, viewProjection, layer.Frame);
             }
         }

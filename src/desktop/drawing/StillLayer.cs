@@ -33,8 +33,7 @@ internal sealed class StillLayer : IDisposable
     private readonly (int Width, int Height) _size;
     private readonly HashSet<(Mesh, Matrix4x4)> _moving = [];
     private readonly Dictionary<DrawItem, Held> _held = [];
-    private readonly List<bool> _holds = [];
-    private readonly List<bool> _adds = [];
+    private readonly List<Part> _parts = [];
     private readonly HashSet<DrawItem> _added = [];
     private readonly List<DrawItem> _leaving = [];
     private readonly HashSet<DrawItem> _standing = [];
@@ -58,7 +57,7 @@ internal sealed class StillLayer : IDisposable
     private (GlFrame Frame, uint Texture) Picture => _picture ??= Allocate();
 
     /// <summary>Whether the layer stands in for the item at this place in the list it was last given.</summary>
-    public bool Holds(int index) => _holds[index];
+    public bool Holds(int index) => _parts[index] != Part.None;
 
     /// <summary>When the layer must be drawn anew, whether all of it is, rather than <see cref="Repair"/> and what it takes in.</summary>
     public bool IsWhollyRedrawn { get; private set; }
@@ -69,8 +68,11 @@ internal sealed class StillLayer : IDisposable
     /// </summary>
     public Rect? Repair { get; private set; }
 
+    /// <summary>Whether the item at this place in the list is kept, and was drawn where the layer is painted again.</summary>
+    public bool Repaints(int index) => _parts[index] == Part.Repainted;
+
     /// <summary>Whether the item at this place in the list is taken in now, to be drawn into the layer over what it held.</summary>
-    public bool TakesIn(int index) => _adds[index];
+    public bool TakesIn(int index) => _parts[index] == Part.TakenIn;
 
     /// <summary>Compares a list with those of the frames before.</summary>
     /// <returns>
@@ -115,15 +117,12 @@ internal sealed class StillLayer : IDisposable
         // Bring in what has come to rest since, once there is enough of it to be worth the while.
         var isRedrawn = isStale || heldCount < _held.Count || unheldTriangles >= LeastTriangles;
         _added.Clear();
+        Repair = null;
         if (isRedrawn)
             Refresh(items, end, stillTriangles, list.View * list.Projection);
-        _holds.Clear();
-        _adds.Clear();
+        _parts.Clear();
         for (var i = 0; i < items.Length; i++)
-        {
-            _holds.Add(i < end && _held.ContainsKey(items[i]));
-            _adds.Add(_holds[i] && _added.Contains(items[i]));
-        }
+            _parts.Add(i < end && _held.TryGetValue(items[i], out var held) ? PartOf(items[i], held) : Part.None);
         return _held.Count == 0 ? null : isRedrawn;
     }
 
@@ -194,10 +193,7 @@ internal sealed class StillLayer : IDisposable
     {
         IsWhollyRedrawn = true;
         if (stillTriangles < LeastTriangles || _held.Count == 0 || RepairOf() is not { } repair)
-        {
             _held.Clear();
-            Repair = null;
-        }
         else
         {
             (IsWhollyRedrawn, Repair) = (false, repair is { Width: > 0, Height: > 0 } ? repair : null);
@@ -234,6 +230,14 @@ internal sealed class StillLayer : IDisposable
             repair = ScreenShare.Union(repair, share);
         }
         return repair.Width * repair.Height > LargestRepair ? null : repair;
+    }
+
+    private Part PartOf(in DrawItem item, Held held)
+    {
+        if (_added.Contains(item))
+            return Part.TakenIn;
+        var isRepainted = Repair is { } repair && (held.Share is not { } share || ScreenShare.Touch(share, repair));
+        return isRepainted ? Part.Repainted : Part.Kept;
     }
 
     private static bool IsSolid(Material material) => material is { Blend: Blend.None, TestsDepth: true, WritesDepth: true };
@@ -281,4 +285,13 @@ internal sealed class StillLayer : IDisposable
     /// its mesh may no longer tell once it is reshaped.
     /// </summary>
     private readonly record struct Held(int Print, Rect? Share);
+
+    /// <summary>What the layer does with an item of the list it was last given.</summary>
+    private enum Part
+    {
+        None,
+        Kept,
+        Repainted,
+        TakenIn,
+    }
 }
