@@ -24,6 +24,30 @@ public class BandRunnerTests
     }
 
     [Fact]
+    public void ARunThatMustWaitForASlowBandAllocatesNothing()
+    {
+        using var runner = new BandRunner();
+        runner.Run(1, _ => { });
+        var (caller, slowTaken) = (Environment.CurrentManagedThreadId, 0);
+
+        // This thread holds its band until a pool thread has taken the other, which then keeps it waiting far longer than it spins.
+        Action<int> work = _ =>
+        {
+            if (Environment.CurrentManagedThreadId == caller)
+            {
+                while (Volatile.Read(ref slowTaken) == 0)
+                    Thread.SpinWait(100);
+                return;
+            }
+            Volatile.Write(ref slowTaken, 1);
+            Thread.Sleep(50);
+        };
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        runner.Run(2, work);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void WhatABandThrowsIsThrownByTheRunAndTheRunnerWorksOn()
     {
         using var runner = new BandRunner();

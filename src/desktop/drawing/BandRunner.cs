@@ -17,12 +17,19 @@ internal sealed class BandRunner : IThreadPoolWorkItem, IDisposable
     private const long CountMask = (1L << CountBits) - 1;
 
     private readonly ManualResetEventSlim _done = new();
+    private readonly WaitHandle _doneToBlockOn;
     private Action<int>? _work;
     private ExceptionDispatchInfo? _error;
 
     // The count of bands in the high bits, and of those taken in the low.
     private long _bands;
     private int _finished;
+
+    /// <summary>
+    /// Makes the event's handle at once. Waiting by the slim event itself would make the lock that it blocks on the first time it
+    /// had to, in whatever frame a busy machine kept a band late.
+    /// </summary>
+    public BandRunner() => _doneToBlockOn = _done.WaitHandle;
 
     public void Run(int count, Action<int> work)
     {
@@ -35,7 +42,7 @@ internal sealed class BandRunner : IThreadPoolWorkItem, IDisposable
         for (var helper = Math.Min(count, Environment.ProcessorCount) - 1; helper > 0; helper--)
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
         Execute();
-        _done.Wait();
+        WaitForBands();
         _work = null;
         if (Interlocked.Exchange(ref _error, null) is { } error)
             error.Throw();
@@ -62,6 +69,16 @@ internal sealed class BandRunner : IThreadPoolWorkItem, IDisposable
     }
 
     public void Dispose() => _done.Dispose();
+
+    /// <summary>Spins while the last bands are likely to end within moments, then blocks.</summary>
+    private void WaitForBands()
+    {
+        var spinner = default(SpinWait);
+        while (!_done.IsSet && !spinner.NextSpinWillYield)
+            spinner.SpinOnce();
+        if (!_done.IsSet)
+            _doneToBlockOn.WaitOne();
+    }
 
     private bool TryTake(out int band, out int count)
     {
