@@ -74,10 +74,15 @@ public sealed class Rehearsal : IDisposable
             }
             else
             {
-                if (next.IsFitting)
-                    Fit(next.Toy);
-                else
-                    Build(next.Toy);
+                // On one core, since play needs the others for drawing: the next toy's clay, meshed on all of them as a customer
+                // took the mended toy, made frames of 24 to 30 ms on a quiet machine and of 51 to 55 ms in a slower hour.
+                Cores.BesidePlay(() =>
+                {
+                    if (next.IsFitting)
+                        Fit(next.Toy);
+                    else
+                        Build(next.Toy);
+                });
                 (hasBuilt, isToHandBack) = (true, true);
             }
         }

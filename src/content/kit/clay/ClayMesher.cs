@@ -31,13 +31,13 @@ internal sealed class ClayMesher
 
     public Shape Mesh(Clay surroundings)
     {
-        Parallel.For(0, _ny / Block * (_nz / Block), SampleRow);
+        Parallel.For(0, _ny / Block * (_nz / Block), Cores.ForBuilding, SampleRow);
         using RentedList<int> cells = new(4096), quads = new(16384);
         FindQuads(cells, quads);
         var corners = quads.Count / 4 * 6;
         var vertices = Scratch.Rent<Vertex>(cells.Count);
         var triangles = Scratch.Rent<int>(corners);
-        Parallel.For(0, cells.Count, i => vertices[i] = VertexIn(cells[i], surroundings));
+        Parallel.For(0, cells.Count, Cores.ForBuilding, i => vertices[i] = VertexIn(cells[i], surroundings));
         Scratch.Return(_field);
         Split(quads.AsSpan(), vertices, triangles);
 
@@ -45,7 +45,8 @@ internal sealed class ClayMesher
         Scratch.Return(vertices);
         Scratch.Return(triangles);
         var washed = seamed.Vertices;
-        Parallel.For(0, washed.Length, i => washed[i] = washed[i] with { Colour = _clay.Wash(washed[i].Position, washed[i].Colour) });
+        Parallel.For(0, washed.Length, Cores.ForBuilding, i =>
+            washed[i] = washed[i] with { Colour = _clay.Wash(washed[i].Position, washed[i].Colour) });
         return seamed;
     }
 

@@ -20,7 +20,7 @@ internal sealed class Seams : IDisposable
         _colourAt = colourAt;
         _original = original;
         var colours = _colours = Scratch.Rent<int>(count);
-        Parallel.For(0, count, i => colours[i] = colourAt(original[i].Position));
+        Parallel.For(0, count, Cores.ForBuilding, i => colours[i] = colourAt(original[i].Position));
         _vertices = new(count);
         for (var i = 0; i < count; i++)
             _vertices.Add(Dyed(original[i], colours[i]));
