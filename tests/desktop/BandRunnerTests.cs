@@ -48,6 +48,37 @@ public class BandRunnerTests
     }
 
     [Fact]
+    public void RunsWhilePoolThreadsAreLateAllocateNothing()
+    {
+        using var runner = new BandRunner();
+        // Not disposed: pool threads may still be about to wait on it when the test is over.
+        var gate = new ManualResetEventSlim();
+        var worked = 0;
+        Action<int> work = _ => Interlocked.Increment(ref worked);
+        try
+        {
+            // Every pool thread is kept busy, and one more waits its turn, so no helper starts: this thread works all bands itself.
+            WaitCallback block = _ => gate.Wait();
+            do
+            {
+                ThreadPool.UnsafeQueueUserWorkItem(block, null);
+                Thread.Sleep(5);
+            }
+            while (ThreadPool.PendingWorkItemCount == 0);
+            runner.Run(16, work);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var run = 0; run < 500; run++)
+                runner.Run(16, work);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Equal(16 * 501, worked);
+        }
+        finally
+        {
+            gate.Set();
+        }
+    }
+
+    [Fact]
     public void WhatABandThrowsIsThrownByTheRunAndTheRunnerWorksOn()
     {
         using var runner = new BandRunner();

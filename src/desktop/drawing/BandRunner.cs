@@ -25,6 +25,10 @@ internal sealed class BandRunner : IThreadPoolWorkItem, IDisposable
     private long _bands;
     private int _finished;
 
+    // Helpers asked for that have not started yet. A busy machine starts them late, and asking for more in every frame meanwhile
+    // would grow the pool's queue, which allocates.
+    private int _helpersAwaited;
+
     /// <summary>
     /// Makes the event's handle at once. Waiting by the slim event itself would make the lock that it blocks on the first time it
     /// had to, in whatever frame a busy machine kept a band late.
@@ -39,17 +43,30 @@ internal sealed class BandRunner : IThreadPoolWorkItem, IDisposable
         (_work, _finished) = (work, 0);
         _done.Reset();
         Interlocked.Exchange(ref _bands, (long)count << CountBits);
-        for (var helper = Math.Min(count, Environment.ProcessorCount) - 1; helper > 0; helper--)
+        var helpers = Math.Min(count, Environment.ProcessorCount) - 1;
+        for (var helper = helpers - Volatile.Read(ref _helpersAwaited); helper > 0; helper--)
+        {
+            Interlocked.Increment(ref _helpersAwaited);
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
-        Execute();
+        }
+        TakeBands();
         WaitForBands();
         _work = null;
         if (Interlocked.Exchange(ref _error, null) is { } error)
             error.Throw();
     }
 
+    /// <summary>A helper, on a pool thread.</summary>
+    void IThreadPoolWorkItem.Execute()
+    {
+        Interlocked.Decrement(ref _helpersAwaited);
+        TakeBands();
+    }
+
+    public void Dispose() => _done.Dispose();
+
     /// <summary>Takes bands until none are left.</summary>
-    public void Execute()
+    private void TakeBands()
     {
         while (TryTake(out var band, out var count))
         {
@@ -67,8 +84,6 @@ internal sealed class BandRunner : IThreadPoolWorkItem, IDisposable
                 _done.Set();
         }
     }
-
-    public void Dispose() => _done.Dispose();
 
     /// <summary>Spins while the last bands are likely to end within moments, then blocks.</summary>
     private void WaitForBands()
