@@ -29,6 +29,12 @@ internal sealed class BandRunner : IThreadPoolWorkItem, IDisposable
     // would grow the pool's queue, which allocates.
     private int _helpersAwaited;
 
+    /// <summary>Where a thread may be held up in a run. Tests pause threads there; the game sets nothing.</summary>
+    internal enum Moment { Starting, Claimed, Worked, Counted }
+
+    /// <summary>Called at each <see cref="Moment"/> on the thread that reaches it, so that tests can make any thread late.</summary>
+    internal Action<Moment>? Pause { get; set; }
+
     /// <summary>
     /// Makes the event's handle at once. Waiting by the slim event itself would make the lock that it blocks on the first time it
     /// had to, in whatever frame a busy machine kept a band late.
@@ -59,6 +65,7 @@ internal sealed class BandRunner : IThreadPoolWorkItem, IDisposable
     /// <summary>A helper, on a pool thread.</summary>
     void IThreadPoolWorkItem.Execute()
     {
+        Pause?.Invoke(Moment.Starting);
         Interlocked.Decrement(ref _helpersAwaited);
         TakeBands();
     }
@@ -70,6 +77,7 @@ internal sealed class BandRunner : IThreadPoolWorkItem, IDisposable
     {
         while (TryTake(out var band, out var count))
         {
+            Pause?.Invoke(Moment.Claimed);
             try
             {
                 _work!(band);
@@ -79,9 +87,13 @@ internal sealed class BandRunner : IThreadPoolWorkItem, IDisposable
                 // Thrown again on the thread that asked for the run, which a pool thread's would otherwise end the process.
                 Interlocked.CompareExchange(ref _error, ExceptionDispatchInfo.Capture(error), null);
             }
+            Pause?.Invoke(Moment.Worked);
             // The run's count as the band was taken: once the run is over, the next may have set its own.
             if (Interlocked.Increment(ref _finished) == count)
+            {
+                Pause?.Invoke(Moment.Counted);
                 _done.Set();
+            }
         }
     }
 
