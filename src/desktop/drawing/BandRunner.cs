@@ -7,7 +7,8 @@ namespace Korvath.Desktop;
 /// Unlike <see cref="Parallel.For(int, int, Action{int})"/> it allocates nothing, so a frame that uses it stays free of garbage.
 /// </summary>
 /// <remarks>
-/// Why a run ends, and only once each of its bands ran once, however late any pool thread comes:
+/// Runs come one at a time, from one thread. Why a run ends, and only once each of its bands ran once, however late any pool
+/// thread comes:
 /// <list type="number">
 /// <item>A band is claimed only by raising the count of bands taken in the one word that also holds how many there are, from the
 /// value that word holds then, and only while some are left. So each band of a run is claimed once, by the run that holds the
