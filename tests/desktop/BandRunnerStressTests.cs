@@ -8,15 +8,15 @@ public class BandRunnerStressTests
     [Fact]
     public void EachRunEndsOnceEachOfItsBandsRanOnceWhileHelpersAreLateAndCoresBusy()
     {
+        const int Runs = 3000;
         var runner = new BandRunner { Pause = _ => Stress.MaybeLate() };
         string? fault = null;
         var runs = 0;
         using (new Stress())
-            Stress.Within(TimeSpan.FromSeconds(60), () =>
+            Stress.GetsOn(TimeSpan.FromSeconds(30), ranOne =>
             {
-                var until = DateTime.UtcNow + TimeSpan.FromSeconds(6);
                 int[] before = [];
-                while (fault is null && DateTime.UtcNow < until)
+                for (; fault is null && runs < Runs; runs++)
                 {
                     var count = FrameRuns[runs % FrameRuns.Length];
                     var times = new int[count];
@@ -25,15 +25,14 @@ public class BandRunnerStressTests
                         Interlocked.Increment(ref times[band]);
                         Thread.SpinWait(200);
                     });
-                    runs++;
+                    ranOne();
                     if (times.Any(time => time != 1))
-                        fault = $"run {runs} returned with its bands run {string.Join(",", times)} times";
+                        fault = $"run {runs + 1} returned with its bands run {string.Join(",", times)} times";
                     else if (before.Any(time => time != 1))
-                        fault = $"a band of run {runs - 1} ran after that run returned: {string.Join(",", before)}";
+                        fault = $"a band of run {runs} ran after that run returned: {string.Join(",", before)}";
                     before = times;
                 }
-            }, () => $"a run hung after {runs} runs");
-        Assert.True(fault is null, $"{fault} (of {runs} runs)");
-        Assert.True(runs > 1000, $"only {runs} runs");
+            }, () => $"run {runs + 1} hung");
+        Assert.True(fault is null, fault);
     }
 }

@@ -1,10 +1,11 @@
+using System.Diagnostics;
 using Xunit;
 
 namespace Korvath.Testing;
 
 /// <summary>
-/// What a test of threads that meet needs: cores taken by busy threads, threads made late at random, and a time limit that fails
-/// a test whose threads hang instead of hanging the test run.
+/// What a test of threads that meet needs: cores taken by busy threads, threads made late at random, and a watch that fails a test
+/// whose threads hang instead of hanging the test run.
 /// </summary>
 public sealed class Stress : IDisposable
 {
@@ -44,17 +45,19 @@ public sealed class Stress : IDisposable
     }
 
     /// <summary>
-    /// Runs <paramref name="work"/> on a thread of its own and fails if it is not over within <paramref name="limit"/>. A hung thread
-    /// is left behind in the background, so the test run goes on.
+    /// Runs <paramref name="work"/> on a thread of its own, handing it a call to make whenever it gets on, and fails if it goes
+    /// <paramref name="stall"/> without one: a busy machine makes it slow, but only a hang stops it. A hung thread is left behind
+    /// in the background, so the test run goes on.
     /// </summary>
-    public static void Within(TimeSpan limit, Action work, Func<string> whatHung)
+    public static void GetsOn(TimeSpan stall, Action<Action> work, Func<string> whatHung)
     {
         Exception? error = null;
+        var movedAt = Stopwatch.GetTimestamp();
         var thread = new Thread(() =>
         {
             try
             {
-                work();
+                work(() => Volatile.Write(ref movedAt, Stopwatch.GetTimestamp()));
             }
             catch (Exception thrown)
             {
@@ -62,8 +65,11 @@ public sealed class Stress : IDisposable
             }
         }) { IsBackground = true, Name = "under stress" };
         thread.Start();
-        if (!thread.Join(limit))
-            Assert.Fail($"{whatHung()}: still waiting after {limit.TotalSeconds:0} s");
+        while (!thread.Join(TimeSpan.FromMilliseconds(100)))
+        {
+            if (Stopwatch.GetElapsedTime(Volatile.Read(ref movedAt)) > stall)
+                Assert.Fail($"{whatHung()}: nothing moved for {stall.TotalSeconds:0} s");
+        }
         if (error is not null)
             throw new Xunit.Sdk.XunitException($"{error.GetType().Name}: {error.Message}\n{error.StackTrace}");
     }
