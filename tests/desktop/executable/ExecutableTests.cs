@@ -120,7 +120,7 @@ public sealed class ExecutableTests : IDisposable
 
         game.Terminate();
         var (_, _, errors) = game.WaitForExit();
-        Assert.Contains("the game did not end within 5 s of being asked to, so it ends now", errors);
+        Assert.Contains("the game did not take the request to end within 5 s, so it ends now", errors);
         Assert.False(File.Exists(saved));
     }
 
