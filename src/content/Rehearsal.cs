@@ -70,6 +70,7 @@ public sealed class Rehearsal : IDisposable
                     HandBack();
                     isToHandBack = false;
                 }
+                // The semaphore counts what it is given, so a list handed over, or the end, since Next looked is not missed.
                 _asked.Wait(isToHandBack ? LookForRestEvery : Timeout.InfiniteTimeSpan);
             }
             else

@@ -41,13 +41,16 @@ internal static class Program
         using var sound = SoundDevice.Open();
         Runtime.Start(setup with { Renderer = window.Renderer, Speaker = sound?.Mixer, RestsWhenIdle = true });
         window.Run();
+        QuitDeadline.Taken(Console.Error);
         Runtime.Stop();
     }
 
-    // The first signal lets the game save and end; a second one ends it at once.
+    // The first signal lets the game save and end, if its loop takes it within a few seconds; a second one ends it at once.
     private static void QuitInOrder(PosixSignalContext signal)
     {
         signal.Cancel = Runtime.IsRunning && !Runtime.WantsToQuit;
         Runtime.RequestQuit();
+        if (signal.Cancel)
+            QuitDeadline.Asked(Console.Error);
     }
 }

@@ -32,6 +32,7 @@ public static class Sitting
 
         var launch = new Launch(play, performance, folder, new Random(seed * 31 + 7), number, number == options.Launches - 1);
         var watch = Stopwatch.StartNew();
+        List<string> verdicts = [];
         using var renderer = GlRenderer.OffScreen();
         Picture.Open(options.Window, renderer);
         try
@@ -39,8 +40,12 @@ public static class Sitting
             foreach (var mishap in options.Mishaps)
                 mishap.Begin(launch);
             Runtime.Start(Game.Compose(play.GameOptions(folder, seed), renderer) with { DrawsScreen = false });
-            List<string> verdicts = [performance.Run()];
-            performance.Quit();
+            using (var frames = new FrameWatch(() => $"STUCK {name} at {performance.Standing}"))
+            {
+                performance.Stepped += frames.Tick;
+                verdicts.Add(performance.Run());
+                performance.Quit();
+            }
             verdicts.AddRange(options.Mishaps.Select(mishap => mishap.Judge(launch)).Where(verdict => verdict != ""));
             var verdict = string.Join("; ", verdicts);
             Console.WriteLine($"ok    {name}: {Clock.UnscaledTime:F0} s of play in {watch.Elapsed.TotalSeconds:F1} s. {verdict}");

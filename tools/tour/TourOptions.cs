@@ -20,6 +20,8 @@ public sealed record TourOptions
                              with --visits: the same, but kill it just after a frame that wrote the balance, the
                              pending price, the photo ring or a photo, or a payment's first or last heart
           --slow-frames      now and then, make a run of frames take 50 to 100 ms each, as a busy machine does
+          --freeze           at a random moment, hold the game's thread in a frame for a minute, as a wait that
+                             never ends would; the tour must say that the game froze
           --spoil WHAT       with --visits: play again after cutting short the preferences, the settings or a photo,
                              or (on Linux) with a data folder that turns full or read-only
           --without HINT     take one kind of hint away, to see where a child needs it: ring, glow, hand, arrow,
@@ -75,6 +77,7 @@ public sealed record TourOptions
                 case "--kills": options = options.With(new Endings(Number(1), Ending.Kill)); break;
                 case "--kills-after-writes": options = options.With(new Endings(Number(1), Ending.KillAfterWrite)); break;
                 case "--slow-frames": options = options.With(new SlowFrames()); break;
+                case "--freeze": options = options.With(new Freeze()); break;
                 case "--spoil": options = options.With(Spoiling(Text())); break;
                 case "--size": options = options with { Window = Picture.ParseSize(Text()) }; break;
                 case "--seed": options = options with { Seed = Number(0) }; break;

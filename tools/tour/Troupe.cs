@@ -46,15 +46,31 @@ public static class Troupe
         if (sharesProcessors)
             start.Environment["LP_NUM_THREADS"] = "0";
         using var process = Process.Start(start)!;
-        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        var (output, errors) = (Task.Run(() => ReadReport(process)), process.StandardError.ReadToEndAsync());
         if (!process.WaitForExit(LongestPlay))
             process.Kill();
         process.WaitForExit();
-        var report = output.Result.TrimEnd();
-        if (process.ExitCode is 0 or 1)
-            return (process.ExitCode == 1, report);
+        var (report, froze) = output.Result;
+        if (froze || process.ExitCode is 0 or 1)
+            return (froze || process.ExitCode == 1, report);
         return report.Contains(Endings.KillNotice) && errors.Result == ""
             ? (report.Contains("STUCK"), report)
             : (true, $"{report}\nSTUCK {play.Name}: the process ended with code {process.ExitCode}\n{errors.Result}".Trim());
+    }
+
+    /// <summary>Reads what the play prints, and where its game's thread stands if it says that the game froze.</summary>
+    private static (string Report, bool Froze) ReadReport(Process process)
+    {
+        var (lines, froze) = (new List<string>(), false);
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            lines.Add(line);
+            if (froze || !FrozenGame.IsNotice(line, out var thread))
+                continue;
+            lines.Add(FrozenGame.StackOf(process.Id, thread));
+            froze = true;
+            process.Kill();
+        }
+        return (string.Join('\n', lines).TrimEnd(), froze);
     }
 }

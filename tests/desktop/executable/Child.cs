@@ -28,6 +28,8 @@ internal sealed class Child : IDisposable
 
     public StreamReader Output => _process.StandardOutput;
 
+    public int Id => _process.Id;
+
     public (int ExitCode, string Output, string Errors) WaitForExit()
     {
         var output = Output.ReadToEndAsync();

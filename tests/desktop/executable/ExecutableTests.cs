@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Korvath.Desktop.Tests;
 
 /// <summary>Runs the built program as a user would.</summary>
@@ -97,6 +99,29 @@ public sealed class ExecutableTests : IDisposable
         AssertEndsWell(game);
 
         static bool IsOrange(int pixel) => pixel >> 16 > 220 && (pixel >> 8 & 255) is > 120 and < 200 && (pixel & 255) < 100;
+    }
+
+    [LinuxFact]
+    public void AGameHeldUpInASaveEndsSoonAfterItIsAskedToAndLeavesNoFileHalfWritten()
+    {
+        // Its first save meets a disk that never takes it: a named pipe, which holds up whoever opens it until a reader comes.
+        var saved = _folder[Path.Combine("korvath-data", Engine.Preferences.FileName)];
+        Directory.CreateDirectory(Path.GetDirectoryName(saved)!);
+        using (var pipe = new Child("mkfifo", [saved + ".tmp"]))
+            Assert.Equal(0, pipe.WaitForExit().ExitCode);
+        using var display = new VirtualDisplay();
+        using var game = Start(["--size", "640x480"], ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "dummy"));
+        var waiting = Stopwatch.StartNew();
+        while (File.ReadAllText($"/proc/{game.Id}/wchan") != "wait_for_partner")
+        {
+            Assert.True(waiting.Elapsed < Child.Patience, "The game's thread never came to the save.");
+            Thread.Sleep(100);
+        }
+
+        game.Terminate();
+        var (_, _, errors) = game.WaitForExit();
+        Assert.Contains("the game did not take the request to end within 5 s, so it ends now", errors);
+        Assert.False(File.Exists(saved));
     }
 
     private Child StartOnTheTitle(VirtualDisplay display)
