@@ -73,14 +73,12 @@ public static class HeartLedger
         AbandonJob();
     }
 
-    // The progress is saved first, so that the settings lose the old price only once the progress holds what became of it: a
-    // progress file that is later lost or taken from an older copy cannot have it given back a second time.
+    // The settings lose the old price only once the progress on the disk holds what became of it: a progress file that is later
+    // lost or taken from an older copy cannot have it given back a second time, and one that was never saved gives it back again.
     private static void ForgetOldPrice()
     {
-        if (!AppSettings.Current.HasKey(PendingPriceKey))
-            return;
-        Preferences.Save();
-        AppSettings.Current.DeleteKey(PendingPriceKey);
+        if (AppSettings.Current.HasKey(PendingPriceKey) && Preferences.Save())
+            AppSettings.Current.DeleteKey(PendingPriceKey);
     }
 
     /// <summary>Makes the job in hand final: its price stays spent and its earnings stay earned.</summary>
