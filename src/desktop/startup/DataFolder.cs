@@ -25,7 +25,7 @@ internal static class DataFolder
         }
         catch (Exception error) when (SafeFile.IsFileError(error) && Directory.Exists(folder))
         {
-            Log.Error($"Progress will not be saved, since {folder} cannot be written to: {error.Message}");
+            Log.Error($"{Preferences.NotSaved}, since {folder} cannot be written to: {error.Message}");
             return folder;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))

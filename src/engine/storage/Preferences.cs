@@ -10,6 +10,9 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>How every line begins that says that progress is being lost.</summary>
+    public const string NotSaved = "Progress will not be saved";
+
     private static readonly Dictionary<string, object> Values = [];
     // After a failed save, how long the next waits: the disk may have room again, and nothing else may change to ask for one.
     private const float RetryAfter = 1;
@@ -63,7 +66,7 @@ public static class Preferences
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             if (_failedAt is null)
-                Log.Error($"Progress will not be saved while {_path} cannot be written to: {error.Message}");
+                Log.Error($"{NotSaved} while {_path} cannot be written to: {error.Message}");
             _failedAt = Clock.RealTime;
         }
         return !_isChanged;
