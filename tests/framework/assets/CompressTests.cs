@@ -18,6 +18,8 @@ public class CompressTests
         data.Add("end-marked, declaring a byte less", Declaring(ByXz, Text.Length - 1), Text.Length);
         data.Add("sized, unmarked, declaring a byte more", Declaring(sized, Text.Length + 1), Text.Length + 1);
         data.Add("end-marked, declaring a byte more", Declaring(ByXz, Text.Length + 1), Text.Length + 1);
+        data.Add("end-marked, its last byte changed", [.. ByXz[..^1], (byte)(ByXz[^1] ^ 1)], Text.Length);
+        data.Add("sized, unmarked, its last byte changed", [.. sized[..^1], (byte)(sized[^1] ^ 1)], Text.Length);
         data.Add("end-marked, a byte after its end", [.. ByXz, 0], Text.Length);
         data.Add("sized, a byte after its end", [.. sized, 0], Text.Length);
         data.Add("end-marked, unpacking past the bound", ByXz, Text.Length - 1);
