@@ -4,11 +4,12 @@ namespace Korvath.Desktop;
 
 /// <summary>
 /// What the player's terminal shows of the log: errors that are not everyday ones. A data folder that takes no writes is spoken of
-/// once, since every later save would only fail in the same way.
+/// once, since every later save would only fail in the same way; but whether progress is lost is always told, whichever file
+/// failed first.
 /// </summary>
 public sealed class Terminal(TextWriter writer, string dataFolder, bool everything)
 {
-    private bool _hasSpokenOfTheFolder;
+    private bool _hasSpokenOfTheFolder, _hasSpokenOfProgress;
 
     public void Print(LogLine line)
     {
@@ -19,9 +20,10 @@ public sealed class Terminal(TextWriter writer, string dataFolder, bool everythi
         // The host's folder lies beside the game's, and its name begins with the same.
         if (!everything && line.Text.Contains(dataFolder, StringComparison.Ordinal))
         {
-            if (_hasSpokenOfTheFolder)
+            var isOfProgress = line.Text.StartsWith(Preferences.NotSaved, StringComparison.Ordinal);
+            if (isOfProgress ? _hasSpokenOfProgress : _hasSpokenOfTheFolder)
                 return;
-            (_hasSpokenOfTheFolder, trace) = (true, "");
+            (_hasSpokenOfTheFolder, _hasSpokenOfProgress, trace) = (true, _hasSpokenOfProgress || isOfProgress, "");
         }
         writer.WriteLine($"[{line.Level}] {line.Text}\n{trace}".TrimEnd());
     }

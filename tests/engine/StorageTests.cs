@@ -33,6 +33,52 @@ public class StorageTests : EngineTest
         Assert.Single(Game.Errors);
     }
 
+    /// <summary>Each save is led to the device that never has room, through the temporary name that it is first written under.</summary>
+    [Fact]
+    public void A_full_disk_is_said_once_and_progress_is_saved_again_when_there_is_room()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var temporary = new FileInfo(PreferencesFile + ".tmp");
+        for (var frame = 0; frame < 150; frame++)
+        {
+            // A failed save clears its temporary file away.
+            if (!File.Exists(temporary.FullName))
+                temporary.CreateAsSymbolicLink("/dev/full");
+            Preferences.SetInt("爱心", frame);
+            Game.Step();
+        }
+        temporary.Delete();
+        Game.Run(1.5f);
+
+        Assert.Equal(
+            $"Progress will not be saved while {PreferencesFile} cannot be written to: No space left on device : '{temporary.FullName}'",
+            Assert.Single(Game.Errors));
+        Game.Restart();
+        Assert.Equal(149, Preferences.GetInt("爱心"));
+    }
+
+    [Fact]
+    public void Preferences_that_a_folder_stands_in_for_are_said_so_and_are_not_saved_in_silence()
+    {
+        Preferences.SetInt("爱心", 3);
+        Game.Restart();
+        Preferences.SetInt("爱心", 4);
+        Game.Step();
+        File.Delete(PreferencesFile);
+        Directory.CreateDirectory(PreferencesFile);
+
+        Game.Restart();
+        Assert.Equal(3, Preferences.GetInt("爱心"));
+        Preferences.SetInt("爱心", 5);
+        Game.Run(3);
+
+        Assert.Collection(
+            Game.Errors,
+            line => Assert.StartsWith($"\"{PreferencesFile}\" is a folder, not a file. It is taken from the earlier copy", line),
+            line => Assert.StartsWith($"Progress will not be saved while {PreferencesFile} cannot be written to: ", line));
+    }
+
     [Theory]
     [InlineData("cut", "whole", 1)]
     [InlineData("missing", "whole", 1)]

@@ -7,21 +7,25 @@ internal static class DataFolder
 {
     /// <summary>Makes the folder inside the one that the user chose, or inside the user's application data, and returns its path.</summary>
     /// <exception cref="StartupException">
-    /// Another copy of the game is playing in it, or it cannot be made. One that is there but takes no writes is only logged.
+    /// Another copy of the game is playing in it, or it cannot be made. One that is there but takes no writes is only logged, and so is
+    /// one that cannot be locked.
     /// </exception>
     public static string Open(string? chosen)
     {
         var folder = PathFor(chosen);
-        FolderLock.Take(folder);
+        var unlocked = FolderLock.Take(folder);
         try
         {
             Directory.CreateDirectory(folder);
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            // Only where progress can be saved could a second copy overwrite it.
+            if (unlocked is not null)
+                Log.Error($"A second copy of the game will not be kept off {folder}, since {unlocked}");
             return folder;
         }
         catch (Exception error) when (SafeFile.IsFileError(error) && Directory.Exists(folder))
         {
-            Log.Error($"Progress will not be saved, since {folder} cannot be written to: {error.Message}");
+            Log.Error($"{Preferences.NotSaved}, since {folder} cannot be written to: {error.Message}");
             return folder;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))

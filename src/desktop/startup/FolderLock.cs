@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Korvath.Desktop;
 
 /// <summary>
@@ -10,32 +12,55 @@ internal static class FolderLock
     public const string FileName = "korvath.lock";
 
     // Held until the process ends. A process may start the game on its folder more than once, as tests do.
-    private static readonly Dictionary<string, FileStream> Held = [];
+    private static readonly Dictionary<string, FileStream?> Held = [];
 
+    /// <summary>
+    /// Locks the lock file and, where the system can, the host folder itself: either keeps a second copy off, so whatever stands at
+    /// the file's path cannot let one in.
+    /// </summary>
+    /// <returns>Null when the folder is held; else why no lock could be made, for the game to say so and play on.</returns>
     /// <exception cref="StartupException">Another process holds the folder.</exception>
-    public static void Take(string folder)
+    public static string? Take(string folder)
     {
         lock (Held)
         {
             if (Held.ContainsKey(folder))
-                return;
+                return null;
             var host = folder + "-host";
-            var path = Path.Combine(host, FileName);
-            try
+            var file = TakeFile(Path.Combine(host, FileName), folder, out var fileProblem);
+            var ownFolder = FolderHandle.Lock(host);
+            if (ownFolder == FolderHandle.Outcome.HeldByAnother)
             {
-                // A second copy finds both there, and changes nothing by opening the file. Read access locks too, even on a read-only disk.
-                Directory.CreateDirectory(host);
-                Held[folder] = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+                file?.Dispose();
+                throw Refusal(folder);
             }
-            catch (IOException) when (File.Exists(path))
-            {
-                throw new StartupException(
-                    $"another copy of the game is playing with {folder}; close it first, or choose another folder with --data-dir");
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                // Where no lock can be made, nothing can be saved that a second copy could overwrite.
-            }
+            Held[folder] = file;
+            return file is null && ownFolder != FolderHandle.Outcome.Held ? $"no lock can be made in {host}: {fileProblem}" : null;
         }
     }
+
+    /// <summary>Null where the file cannot be made or opened, with what stood in the way.</summary>
+    /// <exception cref="StartupException">Another process holds the file.</exception>
+    private static FileStream? TakeFile(string path, string folder, out string? problem)
+    {
+        problem = null;
+        try
+        {
+            // A second copy finds both there, and changes nothing by opening the file. Read access locks too, even on a read-only disk.
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            throw Refusal(folder);
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            problem = error.Message;
+            return null;
+        }
+    }
+
+    private static StartupException Refusal(string folder) =>
+        new($"another copy of the game is playing with {folder}; close it first, or choose another folder with --data-dir");
 }

@@ -10,9 +10,16 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>How every line begins that says that progress is being lost.</summary>
+    public const string NotSaved = "Progress will not be saved";
+
     private static readonly Dictionary<string, object> Values = [];
+    // After a failed save, how long the next waits: the disk may have room again, and nothing else may change to ask for one.
+    private const float RetryAfter = 1;
+
     private static string? _path;
     private static bool _isChanged;
+    private static float? _failedAt;
 
     public static IEnumerable<string> Keys => Values.Keys;
 
@@ -39,20 +46,30 @@ public static class Preferences
         _isChanged = true;
     }
 
-    /// <summary>Writes any changes now. A failure is logged, and the values stay for the next change to save.</summary>
-    public static void Save()
+    /// <summary>
+    /// Writes any changes now. The first save that fails says so; the values stay, and are saved again a moment later, until a save
+    /// succeeds.
+    /// </summary>
+    /// <returns>Whether the disk holds every change.</returns>
+    public static bool Save()
     {
-        if (!_isChanged || _path is null)
-            return;
-        _isChanged = false;
+        if (!_isChanged || _path is null || Clock.RealTime - _failedAt < RetryAfter)
+            return !_isChanged;
         try
         {
             SafeFile.WriteKeepingPrevious(_path, Encode());
+            _isChanged = false;
+            if (_failedAt is not null)
+                Log.Info($"Progress is saved again in {_path}.");
+            _failedAt = null;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            Log.Error($"The preferences could not be saved: {error.Message}");
+            if (_failedAt is null)
+                Log.Error($"{NotSaved} while {_path} cannot be written to: {error.Message}");
+            _failedAt = Clock.RealTime;
         }
+        return !_isChanged;
     }
 
     /// <summary>
@@ -62,7 +79,7 @@ public static class Preferences
     internal static void Open(string folder)
     {
         Values.Clear();
-        (_path, _isChanged) = (Path.Combine(folder, FileName), false);
+        (_path, _isChanged, _failedAt) = (Path.Combine(folder, FileName), false, null);
         try
         {
             var saved = SafeFile.ReadKeepingPrevious(_path, Decode, out var isFromBackup);

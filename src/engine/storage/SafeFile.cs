@@ -43,7 +43,7 @@ public static class SafeFile
         }
         else if (File.Exists(backup))
         {
-            problem = $"\"{path}\" is missing.";
+            problem = Directory.Exists(path) ? $"\"{path}\" is a folder, not a file." : $"\"{path}\" is missing.";
         }
         else
         {

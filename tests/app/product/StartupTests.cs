@@ -71,6 +71,10 @@ public class StartupTests
         Assert.Equal(3, AppSettings.Current.GetInt("hearts"));
 
         AppSettings.Current.SetValue("hearts", 4);
+        Assert.Contains(
+            "The settings file is damaged and was set aside as .appsettings.damaged1."
+            + " They are taken from the earlier copy, .appsettings.bak.",
+            app.Game.Errors);
         Assert.False(AppSettings.PersistProvider.Save(".appsettings", null));
 
         Assert.Equal(good, File.ReadAllBytes(app.HostFile("files/.appsettings.bak")));

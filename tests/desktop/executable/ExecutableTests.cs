@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Korvath.Desktop.Tests;
 
@@ -69,6 +70,42 @@ public sealed class ExecutableTests : IDisposable
 
         string Snapshot() => string.Join('\n', Directory.GetFiles(_folder.Path, "*", SearchOption.AllDirectories).Order()
             .Select(file => $"{file} {new FileInfo(file).Length} {File.GetLastWriteTimeUtc(file):O}"));
+    }
+
+    /// <summary>This process plays the first copy, which holds the folder; the second needs no display to be refused.</summary>
+    [LinuxTheory]
+    [InlineData("nothing"), InlineData("a file"), InlineData("a folder")]
+    public void ASecondCopyIsRefusedWhateverStandsAtTheLocksPath(string what)
+    {
+        var path = Path.Combine(DataFolder.PathFor(_folder.Path) + "-host", FolderLock.FileName);
+        Directory.CreateDirectory(what == "a folder" ? path : Path.GetDirectoryName(path)!);
+        if (what == "a file")
+            File.WriteAllText(path, "");
+
+        FolderLock.Take(DataFolder.PathFor(_folder.Path));
+
+        AssertRefused(Start([]), "another copy of the game is playing with");
+    }
+
+    /// <summary>A folder in the lock's place, in a host folder that may not be read: the game says, once, that it cannot lock.</summary>
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public void AFolderWhereNoLockCanBeMadeIsSaidSoInOneLine()
+    {
+        var host = DataFolder.PathFor(_folder.Path) + "-host";
+        Directory.CreateDirectory(Path.Combine(host, FolderLock.FileName));
+        File.SetUnixFileMode(host, UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        try
+        {
+            using var game = StartUnprivileged();
+            var (_, _, errors) = game.WaitForExit();
+            Assert.Contains("there is no display", errors);
+            Assert.Single(errors.Split('\n'), line => line.Contains("no lock can be made", StringComparison.Ordinal));
+        }
+        finally
+        {
+            File.SetUnixFileMode(host, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
     }
 
     [LinuxFact]
@@ -166,10 +203,25 @@ public sealed class ExecutableTests : IDisposable
         }
     }
 
-    private Child Start(string[] arguments, params (string, string?)[] environment) => new(
-        "dotnet",
-        [typeof(Game).Assembly.Location, "--data-dir", _folder.Path, .. arguments],
-        [("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("XDG_RUNTIME_DIR", null), .. environment]);
+    private Child Start(string[] arguments, params (string, string?)[] environment) => Launch([], arguments, environment);
+
+    /// <summary>The superuser could read any folder all the same, and so gives that power up.</summary>
+    private Child StartUnprivileged() =>
+        Launch(Environment.IsPrivilegedProcess ? ["setpriv", "--bounding-set=-dac_override,-dac_read_search"] : [], []);
+
+    private Child Launch(string[] launcher, string[] arguments, params (string, string?)[] environment)
+    {
+        string[] command = [.. launcher, "dotnet", typeof(Game).Assembly.Location, "--data-dir", _folder.Path, .. arguments];
+        return new(
+            command[0],
+            command[1..],
+            [("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("XDG_RUNTIME_DIR", null), .. environment]);
+    }
+
+    private sealed class LinuxTheoryAttribute : TheoryAttribute
+    {
+        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It locks as Unix systems do.";
+    }
 
     private sealed class LinuxFactAttribute : FactAttribute
     {

@@ -1,69 +1,91 @@
-using System.Buffers.Binary;
 using System.Text;
-using SharpCompress.Compressors.LZMA;
 using Tellimo.Vomo;
+using static Korvath.Tests.Framework.PackedStreams;
 
 namespace Korvath.Tests.Framework;
 
 public class CompressTests
 {
-    private static readonly byte[] Text =
-        Encoding.UTF8.GetBytes(string.Concat(Enumerable.Range(0, 120).Select(i => $"bear {i % 7} gear {i % 5} ")));
-    private static readonly byte[] Noise = RandomBytes(700);
-    private const int HeaderLength = 13;
+    public static TheoryData<string> WholeStreams => [.. Whole.Select(stream => stream.Name)];
 
-    /// <summary>Streams as a packer writes them: with their size in the header or marking their own end.</summary>
-    private static readonly (string Name, byte[] Packed)[] Streams =
-    [
-        ("text, sized", Pack(Text, sized: true)),
-        ("text, end-marked", Pack(Text, sized: false)),
-        ("noise, sized", Pack(Noise, sized: true)),
-        ("the lzma program's", DownloadSite.PackedBear),
-    ];
+    /// <summary>Streams that xz turns down, each with the bound it is unpacked under.</summary>
+    public static TheoryData<string, byte[], long> RefusedStreams()
+    {
+        var sized = Pack(Text, sized: true);
+        TheoryData<string, byte[], long> data = [];
+        foreach (var less in new[] { 1, 2, 10, 100 })
+            data.Add($"sized, unmarked, declaring {less} bytes less", Declaring(sized, Text.Length - less), Text.Length);
+        data.Add("end-marked, declaring a byte less", Declaring(ByXz, Text.Length - 1), Text.Length);
+        data.Add("sized, unmarked, declaring a byte more", Declaring(sized, Text.Length + 1), Text.Length + 1);
+        data.Add("end-marked, declaring a byte more", Declaring(ByXz, Text.Length + 1), Text.Length + 1);
+        data.Add("end-marked, its last byte changed", [.. ByXz[..^1], (byte)(ByXz[^1] ^ 1)], Text.Length);
+        data.Add("sized, unmarked, its last byte changed", [.. sized[..^1], (byte)(sized[^1] ^ 1)], Text.Length);
+        data.Add("end-marked, a byte after its end", [.. ByXz, 0], Text.Length);
+        data.Add("sized, a byte after its end", [.. sized, 0], Text.Length);
+        data.Add("end-marked, unpacking past the bound", ByXz, Text.Length - 1);
+        data.Add("its coder not starting at 0", [.. ByXz[..HeaderLength], 1, .. ByXz[(HeaderLength + 1)..]], Text.Length);
+        data.Add("more than four bits of literal context", [5 + (45 * 2), .. ByXz[1..]], Text.Length);
+        data.Add("a dictionary that no packer writes", WithDictionary(ByXz, (1 << 16) + 8), Text.Length);
+        data.Add("a dictionary of nothing", WithDictionary(ByXz, 0), Text.Length);
+        data.Add("a negative size", Declaring(ByXz, -2), Text.Length);
+        data.Add("300,000,000 bytes under a bound of a million", Declaring(sized, 300_000_000), 1_000_000);
+        data.Add("3,000,000,000 bytes under a bound of a million", Declaring(sized, 3_000_000_000), 1_000_000);
+        return data;
+    }
 
-    [Fact]
-    public void ADeclaredSizeOfNothingUnpacksToAnEmptyFile()
+    [Theory]
+    [MemberData(nameof(WholeStreams))]
+    public void EveryKindOfStreamUnpacksToWhatWasPacked(string name)
+    {
+        var (_, packed, unpacked) = Whole.Single(stream => stream.Name == name);
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder["toy.7z"], packed);
+        Assert.True(Compress.DecompressFile(folder["toy.7z"], null, most: unpacked.Length));
+        Assert.Equal(unpacked, File.ReadAllBytes(folder["toy"]));
+    }
+
+    [Theory]
+    [MemberData(nameof(RefusedStreams))]
+    public void WhatXzRefusesIsRefusedAndLeavesNoFile(string name, byte[] packed, long most)
     {
         using var folder = new TempFolder();
-        // What an encoder writes for no data: the header, and the coder's five flush bytes.
-        File.WriteAllBytes(folder["empty.7z"], [.. Header(Pack([], sized: true)), 0, 0, 0, 0, 0]);
-        Assert.True(Compress.DecompressFile(folder["empty.7z"]));
-        Assert.Empty(File.ReadAllBytes(folder["empty"]));
+        File.WriteAllBytes(folder["toy.7z"], packed);
+        var error = Record.Exception(() => Compress.DecompressFile(folder["toy.7z"], null, most));
+        Assert.True(error is InvalidDataException, $"{name}: {error?.ToString() ?? "unpacked"}");
+        Assert.Single(Directory.GetFiles(folder.Path));
     }
 
     [Fact]
-    public void DamageAnywhereGivesADataErrorAndLeavesNoFile()
+    public void EveryCutIsRefusedAndDamageAnywhereGivesADataErrorOrTheWhole()
     {
         using var folder = new TempFolder();
         var (packed, unpacked) = (folder["toy.7z"], folder["toy"]);
-        foreach (var (name, whole) in Streams)
+        var streams = Whole.Select(stream => (stream.Name, stream.Packed, Size: stream.Unpacked.Length))
+            .Append(("the lzma program's", DownloadSite.PackedBear, DownloadSite.BearSize));
+        foreach (var (name, whole, size) in streams)
         {
-            File.WriteAllBytes(packed, whole);
-            Assert.True(Compress.DecompressFile(packed), name);
-            var original = File.ReadAllBytes(unpacked);
-            File.Delete(unpacked);
-
-            for (var length = 0; length < whole.Length; length++)
-                Unpack(whole[..length], mayPass: bytes => bytes.SequenceEqual(original), $"{name} cut to {length}");
+            // Each of a long stream's last bytes, and a spread of the rest.
+            foreach (var length in Places(whole.Length))
+                Assert.True(Unpack(whole[..length], size) is InvalidDataException, $"{name} cut to {length}");
 
             // Without a checksum, a flipped literal or size can go unseen: the bundle's digest is there for that.
-            for (var at = 0; at < whole.Length; at++)
-            {
-                var flipped = (byte[])whole.Clone();
-                flipped[at] ^= (byte)(1 << (at % 8));
-                Unpack(flipped, mayPass: _ => true, $"{name} flipped at {at}");
-            }
+            foreach (var at in Places(whole.Length))
+                Unpack(Flipped(whole, at, at % 8), size);
         }
 
-        void Unpack(byte[] bytes, Func<byte[], bool> mayPass, string what)
+        static IEnumerable<int> Places(int length) =>
+            Enumerable.Range(0, length).Where(at => length < 1000 || at < 100 || at > length - 100 || at % 97 == 0);
+
+        Exception? Unpack(byte[] bytes, long most)
         {
             File.WriteAllBytes(packed, bytes);
-            var error = Record.Exception(() => Compress.DecompressFile(packed));
+            var error = Record.Exception(() => Compress.DecompressFile(packed, null, most));
             if (error is null)
-                Assert.True(mayPass(File.ReadAllBytes(unpacked)), what);
+                Assert.True(new FileInfo(unpacked).Length <= most);
             else
-                Assert.True(error is InvalidDataException && Directory.GetFiles(folder.Path).Length == 1, $"{what}: {error}");
+                Assert.True(error is InvalidDataException && Directory.GetFiles(folder.Path).Length == 1, $"{error}");
             File.Delete(unpacked);
+            return error;
         }
     }
 
@@ -75,8 +97,6 @@ public class CompressTests
     public void ACutOrDamagedSmallStreamEndsInOneDataErrorAndNeverWritesPastItsBound()
     {
         const long bound = 4096;
-        using var folder = new TempFolder();
-        var (packed, unpacked) = (folder["toy.7z"], folder["toy"]);
         var random = new Random(38);
         foreach (var data in new[] { "A", "AB", "bear", "gear gear gear gear!" }.Select(Encoding.UTF8.GetBytes))
         {
@@ -84,44 +104,38 @@ public class CompressTests
             {
                 var whole = Pack(data, sized, dictionary: 8 << 20);
                 for (var length = 0; length < whole.Length; length++)
-                    Unpack(whole[..length], mayPass: bytes => bytes.SequenceEqual(data), $"{data.Length} bytes cut to {length}");
+                    Assert.IsType<InvalidDataException>(Unpack(whole[..length]));
                 for (var at = 0; at < HeaderLength; at++)
                 {
                     for (var bit = 0; bit < 8; bit++)
-                        Unpack(Flipped(whole, at, bit), mayPass: _ => true, $"{data.Length} bytes, bit {bit} of header byte {at}");
+                        Unpack(Flipped(whole, at, bit));
                 }
                 for (var flip = 0; flip < 40; flip++)
-                    Unpack(Flipped(whole, random.Next(HeaderLength, whole.Length), random.Next(8)), mayPass: _ => true, "a body byte");
+                    Unpack(Flipped(whole, random.Next(HeaderLength, whole.Length), random.Next(8)));
             }
         }
 
-        void Unpack(byte[] bytes, Func<byte[], bool> mayPass, string what)
+        static Exception? Unpack(byte[] bytes)
         {
-            File.WriteAllBytes(packed, bytes);
-            var error = Record.Exception(() => Compress.DecompressFile(packed, most: bound));
-            if (error is null)
-                Assert.True(new FileInfo(unpacked).Length <= bound && mayPass(File.ReadAllBytes(unpacked)), what);
-            else
-                Assert.True(error is InvalidDataException && Directory.GetFiles(folder.Path).Length == 1, $"{what}: {error}");
-            File.Delete(unpacked);
+            using var unpacked = new MemoryStream();
+            var error = Record.Exception(() => Compress.Decompress(new MemoryStream(bytes), unpacked, bound));
+            Assert.True(error is null or InvalidDataException, $"{error}");
+            Assert.InRange(unpacked.Length, 0, bound);
+            return error;
         }
     }
 
-    [Fact]
-    public void AStreamThatGoesOnPastItsDeclaredSizeOrItsBoundIsDamaged()
+    [Theory]
+    [InlineData("a size declared", true, 1_000_000)]
+    [InlineData("none declared", false, 1_000_000)]
+    [InlineData("none declared, the bound a byte short", false, 1_999_999)]
+    public void NothingIsWrittenPastTheBound(string what, bool sized, long most)
     {
-        using var folder = new TempFolder();
-        var endMarked = Pack(Text, sized: false);
-        var declaringLess = (byte[])endMarked.Clone();
-        BinaryPrimitives.WriteInt64LittleEndian(declaringLess.AsSpan(5), Text.Length - 1);
-        foreach (var (packed, most) in new[] { (declaringLess, (long?)null), (endMarked, Text.Length - 1) })
-        {
-            File.WriteAllBytes(folder["toy.7z"], packed);
-            Assert.Throws<InvalidDataException>(() => Compress.DecompressFile(folder["toy.7z"], most: most));
-            Assert.Single(Directory.GetFiles(folder.Path));
-        }
-        File.WriteAllBytes(folder["toy.7z"], endMarked);
-        Assert.True(Compress.DecompressFile(folder["toy.7z"], most: Text.Length));
+        var zeros = Pack(new byte[2_000_000], sized);
+        using var unpacked = new MemoryStream();
+        Assert.Throws<InvalidDataException>(() => Compress.Decompress(new MemoryStream(zeros), unpacked, most));
+        Assert.True(unpacked.Length <= most, what);
+        Assert.True(!sized || unpacked.Length == 0, "A size past the bound is refused before anything is written.");
     }
 
     [Theory]
@@ -131,67 +145,18 @@ public class CompressTests
     public void WhatAStreamCannotNeedIsRefusedBeforeAnyLargeBuffer(string what, int dictionary, long size)
     {
         using var folder = new TempFolder();
-        var packed = Pack(Noise, sized: false);
-        BinaryPrimitives.WriteInt32LittleEndian(packed.AsSpan(1), dictionary);
-        BinaryPrimitives.WriteInt64LittleEndian(packed.AsSpan(5), size);
-        File.WriteAllBytes(folder["toy.7z"], packed);
+        File.WriteAllBytes(folder["toy.7z"], Declaring(WithDictionary(Pack(Noise, sized: false), dictionary), size));
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Assert.Throws<InvalidDataException>(() => Compress.DecompressFile(folder["toy.7z"]));
+        Assert.Throws<InvalidDataException>(() => Compress.DecompressFile(folder["toy.7z"], null, most: long.MaxValue));
         Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 1 << 20, what);
         Assert.Single(Directory.GetFiles(folder.Path));
     }
-
-    [Fact]
-    public void TheGeneratedStreamsUnpackToWhatWasPacked()
-    {
-        using var folder = new TempFolder();
-        foreach (var (data, sized) in new[] { (Text, true), (Text, false), (Noise, true) })
-        {
-            File.WriteAllBytes(folder["toy.7z"], Pack(data, sized));
-            Assert.True(Compress.DecompressFile(folder["toy.7z"]));
-            Assert.Equal(data, File.ReadAllBytes(folder["toy"]));
-        }
-    }
-
-    [Fact]
-    public void AGreatDictionaryIsHarmlessForAFileOfKnownSmallSize()
-    {
-        using var folder = new TempFolder();
-        var packed = Pack(Text, sized: true);
-        BinaryPrimitives.WriteInt32LittleEndian(packed.AsSpan(1), 1 << 30);
-        File.WriteAllBytes(folder["toy.7z"], packed);
-        Assert.True(Compress.DecompressFile(folder["toy.7z"]));
-        Assert.Equal(Text, File.ReadAllBytes(folder["toy"]));
-    }
-
-    private static byte[] Header(byte[] packed) => packed[..13];
 
     private static byte[] Flipped(byte[] bytes, int at, int bit)
     {
         var flipped = (byte[])bytes.Clone();
         flipped[at] ^= (byte)(1 << bit);
         return flipped;
-    }
-
-    private static byte[] Pack(byte[] data, bool sized, int dictionary = 1 << 16)
-    {
-        using var body = new MemoryStream();
-        byte[] properties;
-        using (var encoder = LzmaStream.Create(new LzmaEncoderProperties(eos: !sized, dictionary), false, body))
-        {
-            encoder.Write(data);
-            properties = encoder.Properties;
-        }
-        var size = new byte[8];
-        BinaryPrimitives.WriteInt64LittleEndian(size, sized ? data.Length : -1);
-        return [.. properties, .. size, .. body.ToArray()];
-    }
-
-    private static byte[] RandomBytes(int count)
-    {
-        var bytes = new byte[count];
-        new Random(7).NextBytes(bytes);
-        return bytes;
     }
 }

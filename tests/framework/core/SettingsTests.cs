@@ -76,6 +76,23 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(FileWithHearts(4), File.ReadAllBytes(Backup));
     }
 
+    [FreshTheory]
+    [InlineData("whole", 3, "They are taken from the earlier copy, {0}.bak.")]
+    [InlineData("damaged", 0, "There is no whole earlier copy, so the settings start afresh.")]
+    [InlineData("missing", 0, "There is no whole earlier copy, so the settings start afresh.")]
+    public void TheDamagedSettingsLineSaysWhatTheGameWentOnWith(string backup, int hearts, string outcome)
+    {
+        File.WriteAllBytes(MainFile, FileWithHearts(9)[..^9]);
+        if (backup != "missing")
+            File.WriteAllBytes(Backup, backup == "whole" ? FileWithHearts(3) : []);
+
+        Assert.Equal(hearts, AppSettings.Current.GetInt("hearts"));
+        AppSettings.Current.SetValue("hearts", 4);
+        Assert.Equal(
+            $"The settings file is damaged and was set aside as {MainFile}.damaged1. {string.Format(null, outcome, MainFile)}",
+            Assert.Single(game.Errors));
+    }
+
     [FreshFact]
     public void AValueThatCannotBeStoredLeavesTheFileUntilItIsDeleted()
     {

@@ -16,6 +16,9 @@ public sealed class DownloadSite : IDisposable
         "XQAABAD//////////wAoErxgKJfVckrYOVA2GKNPynpSHCvGhDKDMzwZKSqqZemEMXwui5H1S52Ko"
         + "Za5O8/+pWAf8sT1OeYoQHwFcNq5twdLEKl6K7oD/Vhen6vI//8eLMAA");
 
+    /// <summary>The size of the bear's bundle, unpacked.</summary>
+    public const int BearSize = 137;
+
     public DownloadSite()
     {
         Device.Current = Device.Current with { Network = NetworkReach.Local };
@@ -30,6 +33,7 @@ public sealed class DownloadSite : IDisposable
         Shelf.Manifest.AssetBundles!["bear"] = new()
         {
             AssetBundleName = "bear", VersionCode = 3, Assets = ["toys/bear.txt"], IsCompress = true, CompressSize = PackedBear.Length,
+            Size = BearSize,
             Md5 = "40D0CBD85C95F6C096347F1FAF05283E",
         };
         Shelf.Packages.Packages!["toys"] = new() { AssetsAndBundles = { ["bear"] = new() { IsAssetBundle = true } } };

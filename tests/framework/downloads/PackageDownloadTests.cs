@@ -89,6 +89,24 @@ public class PackageDownloadTests
         Assert.All(Directory.GetFiles(Common.PATH), file => Assert.EndsWith(".download", file));
     }
 
+    /// <summary>Even with no digest to check, the manifest's size bounds what a download unpacks to, declared or not.</summary>
+    [FreshTheory]
+    [InlineData(true, "it declares 2000000 bytes, more than the 137 it may hold")]
+    [InlineData(false, "it unpacks to more than 137 bytes")]
+    public void ABundleUnpacksToNoMoreThanItsManifestSays(bool sized, string refusal)
+    {
+        using var site = new DownloadSite();
+        var zeros = PackedStreams.Pack(new byte[2_000_000], sized);
+        site.Server.On(DownloadSite.BearPath, request => Reply.File(request, zeros));
+        HttpAsyDownload.CheckMd5 = false;
+
+        Assert.True(site.Downloader.StartDownload([site.Domain], ["toys"]));
+
+        Assert.Equal($"done {emErrorCode.DownloadAssetBundleFailed}", site.AwaitEnd());
+        Assert.Contains(site.Game.Lines, line => line.Text.Contains(refusal, StringComparison.Ordinal));
+        Assert.All(Directory.GetFiles(Common.PATH), file => Assert.EndsWith(".download", file));
+    }
+
     [FreshFact]
     public void ADeadDomainGivesWayToTheListedOneWhenTheFailureHandlerTriesAgain()
     {
@@ -202,7 +220,7 @@ public class PackageDownloadTests
         for (var length = 0; length <= DownloadSite.PackedBear.Length; length++)
         {
             File.WriteAllBytes(folder["bear.7z"], DownloadSite.PackedBear[..length]);
-            if (Record.Exception(() => Compress.DecompressFile(folder["bear.7z"])) != null)
+            if (Record.Exception(() => Compress.DecompressFile(folder["bear.7z"], null, DownloadSite.BearSize)) != null)
                 Assert.Single(Directory.GetFiles(folder.Path));
             else
                 Assert.Equal("40D0CBD85C95F6C096347F1FAF05283E", FileHelper.GetMd5(folder["bear"]));

@@ -8,6 +8,9 @@ public abstract class DictionaryBasedDataStorageProvider : IAppSettingsProvider
     private readonly AppSettingsPersistantProvider? _provider;
     private readonly HashSet<string> unreadablePaths = [];
 
+    // The file that the values were read from, for the line that tells of a damaged one; null when none could be.
+    private string? takenFrom;
+
     protected DictionaryBasedDataStorageProvider()
     {
     }
@@ -61,12 +64,15 @@ public abstract class DictionaryBasedDataStorageProvider : IAppSettingsProvider
     {
         foreach (var path in provider.FilePaths)
         {
+            takenFrom = path;
             if (TryDecode(provider.Load(path, fromBackUp: false)))
                 return true;
             unreadablePaths.Add(path);
+            takenFrom = provider.BackupOf(path);
             if (TryDecode(provider.Load(path, fromBackUp: true)))
                 return true;
         }
+        takenFrom = null;
         return false;
     }
 
@@ -77,7 +83,10 @@ public abstract class DictionaryBasedDataStorageProvider : IAppSettingsProvider
     {
         foreach (var path in provider.FilePaths)
         {
-            provider.SetDamaged(path, unreadablePaths.Contains(path));
+            if (unreadablePaths.Contains(path))
+                provider.SetDamaged(path, takenFrom);
+            else
+                provider.SetWhole(path);
             if (!provider.Save(path, Serialize()))
                 continue;
             unreadablePaths.Remove(path);

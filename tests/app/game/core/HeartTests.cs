@@ -139,6 +139,31 @@ public class HeartTests
         Assert.Equal(10, DataManager.LoveHeartCount);
     }
 
+    /// <summary>A progress file that loses the key, reset or taken from a copy older than it, must not bring the old price back.</summary>
+    [FreshFact]
+    public void APriceThatAnEarlierVersionLeftInTheSettingsIsGivenBackOnceEver()
+    {
+        using var core = new CoreGame();
+        DataManager.LoveHeartCount = 2;
+        Preferences.Delete(HeartLedger.PendingPriceKey);
+        AppSettings.Current.SetValue(HeartLedger.PendingPriceKey, 6);
+        core.Game.Step();
+
+        List<int> balances = [];
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            core.Game.Restart();
+            core.Game.RunUntilWorkDone(() => Scenes.Current == TitleScene.Scene);
+            core.Game.Run(0.5f);
+            balances.Add(DataManager.LoveHeartCount);
+            Preferences.Delete(HeartLedger.PendingPriceKey);
+            core.Game.Step();
+        }
+
+        Assert.Equal([8, 8], balances);
+        Assert.False(AppSettings.Current.HasKey(HeartLedger.PendingPriceKey));
+    }
+
     [FreshFact]
     public void HeartsLocksAndCountsSurviveARestart()
     {

@@ -14,12 +14,16 @@ public static class HeartLedger
 
     /// <summary>
     /// The hearts paid for the job in hand. It is saved, so it outlasts a crash. A finished repair sets it to 0. An earlier version
-    /// kept it in the settings, where it is still read until it is first written here.
+    /// kept it in the settings, where it is still read until it is first written here; then it leaves the settings for good.
     /// </summary>
     public static int PendingPrice
     {
         get => Preferences.Has(PendingPriceKey) ? Preferences.GetInt(PendingPriceKey) : AppSettings.Current.GetInt(PendingPriceKey);
-        set => Preferences.SetInt(PendingPriceKey, value);
+        set
+        {
+            Preferences.SetInt(PendingPriceKey, value);
+            ForgetOldPrice();
+        }
     }
 
     /// <summary>The hearts of a payment under way: they have left the balance, and are not yet in <see cref="PendingPrice"/>.</summary>
@@ -67,6 +71,14 @@ public static class HeartLedger
     {
         GiveBackHeartsInFlight();
         AbandonJob();
+    }
+
+    // The settings lose the old price only once the progress on the disk holds what became of it: a progress file that is later
+    // lost or taken from an older copy cannot have it given back a second time, and one that was never saved gives it back again.
+    private static void ForgetOldPrice()
+    {
+        if (AppSettings.Current.HasKey(PendingPriceKey) && Preferences.Save())
+            AppSettings.Current.DeleteKey(PendingPriceKey);
     }
 
     /// <summary>Makes the job in hand final: its price stays spent and its earnings stay earned.</summary>

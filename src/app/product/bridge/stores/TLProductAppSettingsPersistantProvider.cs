@@ -23,7 +23,7 @@ public class TLProductAppSettingsPersistantProvider : AppSettingsPersistantProvi
         {
             if (!IsDamaged(filePath))
                 NuboAndroid.WriteToFilesDir(BackupName, previous);
-            else if (!TrySetAside(previous))
+            else if (!TrySetAside(filePath, previous))
                 return false;
         }
 
@@ -31,18 +31,20 @@ public class TLProductAppSettingsPersistantProvider : AppSettingsPersistantProvi
         return true;
     }
 
+    public override string BackupOf(string filePath) => IsKeptByHost(filePath) ? BackupName : base.BackupOf(filePath);
+
     public override byte[]? Load(string filePath, bool fromBackUp) =>
         IsKeptByHost(filePath) ? Read(fromBackUp ? BackupName : ANDROID_PRIVATE_PATH) : base.Load(filePath, fromBackUp);
 
     // The host can neither rename a file nor tell whether a write succeeded, so this makes a copy and looks for it.
-    private static bool TrySetAside(byte[] damaged)
+    private bool TrySetAside(string filePath, byte[] damaged)
     {
         var aside = SafeFile.AsideName(ANDROID_PRIVATE_PATH, isTaken: NuboAndroid.IsExistInFilesDir);
         NuboAndroid.WriteToFilesDir(aside, damaged);
         if (!NuboAndroid.IsExistInFilesDir(aside))
             return false;
 
-        ReportSetAside(aside);
+        ReportSetAside(filePath, aside);
         return true;
     }
 

@@ -196,7 +196,7 @@ public sealed class AssetBundleDownloader(string url, int concurrence_download_n
         {
             // Unpacked before its digest is checked, a cut or forged download must not fill the disk first.
             return Compress.DecompressFile(
-                packed, $"{Root}/{bundle}", unpacked => BundleDigest.Accepts(bundle, unpacked), BundleDigest.SizeOf(bundle));
+                packed, $"{Root}/{bundle}", BundleDigest.SizeOf(bundle), unpacked => BundleDigest.Accepts(bundle, unpacked));
         }
         catch (Exception error)
         {

@@ -19,8 +19,12 @@ internal static class BundleDigest
         return false;
     }
 
-    /// <summary>The size that the manifest gives the unpacked bundle; null when it lists none.</summary>
-    public static long? SizeOf(string fileName) => IsVersioned(fileName) && Listed(fileName) is { Size: > 0 and var size } ? size : null;
+    /// <summary>The size that the manifest gives the unpacked bundle.</summary>
+    /// <exception cref="InvalidDataException">The manifest gives the bundle no size.</exception>
+    public static long SizeOf(string fileName) =>
+        IsVersioned(fileName) && Listed(fileName) is { Size: > 0 and var size }
+            ? size
+            : throw new InvalidDataException($"The manifest gives no size for \"{fileName}\".");
 
     private static bool IsVersioned(string fileName) => fileName.Contains('_', StringComparison.Ordinal);
 
