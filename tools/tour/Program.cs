@@ -1,4 +1,12 @@
+using System.Globalization;
 using Korvath.Tour;
+
+if (args is [FrozenGame.ReadStack, var process, var thread])
+{
+    var (id, managed) = (int.Parse(process, CultureInfo.InvariantCulture), int.Parse(thread, CultureInfo.InvariantCulture));
+    Console.WriteLine(FrozenGame.StackOf(id, managed));
+    return 0;
+}
 
 try
 {

@@ -67,7 +67,7 @@ public static class Troupe
             lines.Add(line);
             if (froze || !FrozenGame.IsNotice(line, out var thread))
                 continue;
-            lines.Add(FrozenGame.StackOf(process.Id, thread));
+            lines.Add(FrozenGame.ReadFromOutside(process.Id, thread));
             froze = true;
             process.Kill();
         }
