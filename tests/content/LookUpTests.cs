@@ -139,10 +139,9 @@ public sealed class LookUpTests
     private static IEnumerable<string> Missing(string place, HashSet<string> built, IEnumerable<RulesName> wanted) =>
         from name in wanted.Distinct()
         where !NameSources.NotLookedUp.Contains(name.Source)
-        where NameSources.PartsOfNames.Contains(name.Text)
-            ? !built.Any(other => other.Contains(name.Text, StringComparison.Ordinal))
-            : !built.Contains(name.Text)
-        select $"{place} has no {name.Source} (\"{name.Text}\").";
+        let shape = NameSources.PartsOfNames.GetValueOrDefault(name.Text)
+        where shape is null ? !built.Contains(name.Text) : !shape.Fits(name.Text, built)
+        select $"{place} has no {name.Source} (\"{name.Text}\"){(shape is null ? "" : $" {shape.Where}")}.";
 
     /// <summary>Each side that a wooden toy's fixings and pieces go back on is a <see cref="Direction"/>, and a pose of the toy.</summary>
     private static IEnumerable<string> SidesMissing(string toy, SceneObject model, HashSet<string> names)

@@ -52,7 +52,7 @@ public abstract class FixingManager<T> : ToyComponent<T> where T : FixingManager
     /// <summary>Seats the tool on the current fixing.</summary>
     public abstract void PlayScrewEffect(SceneObject tool);
 
-    public SceneObject Named(string name) =>
+    public SceneObject Named([LookedUp] string name) =>
         _screwList.Find(fixing => fixing.Name == name) ?? throw new InvalidOperationException($"{Owner.Path} has no \"{name}\".");
 
     protected List<SceneObject> Facing(Direction side) => _screwSplit.FindAll(fixing => fixing.AsFixing().Faces(side));

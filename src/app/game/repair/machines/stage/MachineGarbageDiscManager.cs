@@ -23,7 +23,7 @@ public sealed class MachineGarbageDiscManager : Singleton<MachineGarbageDiscMana
     public string _outDesc = "";
     public bool isOut = true;
 
-    public void Show(string desc, Action? complete)
+    public void Show([LookedUp] string desc, Action? complete)
     {
         SoundType.弹出右侧道具盘.Play();
         isOut = false;
@@ -35,7 +35,7 @@ public sealed class MachineGarbageDiscManager : Singleton<MachineGarbageDiscMana
     }
 
     /// <summary>Brings the tray in only if it is away.</summary>
-    public void EnsureShown(string desc, Action? complete = null)
+    public void EnsureShown([LookedUp] string desc, Action? complete = null)
     {
         if (isOut)
             Show(desc, complete);
