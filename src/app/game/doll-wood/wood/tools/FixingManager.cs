@@ -16,7 +16,6 @@ public abstract class FixingManager<T> : ToyComponent<T> where T : FixingManager
     public List<SceneObject> _screwSplit = [];
 
     /// <summary>Those that were taken out and are not back in yet.</summary>
-    [FilledByScene]
     public List<SceneObject> _screwMerge = [];
 
     /// <summary>The one under the tool.</summary>

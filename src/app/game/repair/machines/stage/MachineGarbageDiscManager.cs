@@ -18,7 +18,6 @@ public sealed class MachineGarbageDiscManager : Singleton<MachineGarbageDiscMana
 
     [FilledByScene]
     public ObjectPoses _gop = null!;
-    [FilledByScene]
     public List<SceneObject> _garbageList = [];
     public string _outDesc = "";
     public bool isOut = true;
