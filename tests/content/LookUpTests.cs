@@ -160,7 +160,7 @@ public sealed class LookUpTests
         from name in wanted.Distinct()
         where !NameSources.NotLookedUp.Contains(name.Source)
         let shape = NameSources.PartsOfNames.GetValueOrDefault(name.Text)
-        where shape is null ? !built.Contains(name.Text) : !shape.Fits(name.Text, built)
+        where shape is null ? !name.Text.Split('/').All(built.Contains) : !shape.Fits(name.Text, built)
         select $"{place} has no {name.Source} (\"{name.Text}\"){(shape is null ? "" : $" {shape.Where}")}.";
 
     /// <summary>Each side that a wooden toy's fixings and pieces go back on is a <see cref="Direction"/>, and a pose of the toy.</summary>

@@ -17,7 +17,7 @@ internal sealed record RulesName(string Source, string Text)
     /// <summary>The string constants of a class, or the values of an enum.</summary>
     public static IEnumerable<RulesName> In(Type type) => type.IsEnum
         ? Enum.GetNames(type).Select(value => new RulesName($"{type.Name}.{value}", value))
-        : from field in type.GetFields(BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly)
+        : from field in type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly)
           where field.IsLiteral && field.FieldType == typeof(string)
           select new RulesName($"{type.Name}.{field.Name}", (string)field.GetRawConstantValue()!);
 }
@@ -143,6 +143,11 @@ internal static class NameSources
         [$"{nameof(DollNames)}.{nameof(DollNames.ButtonCamera)}"] = Clothed,
         [$"{nameof(DollNames)}.{nameof(DollNames.SewingCamera)}"] = Clothed,
         [$"{nameof(DollManager)}.{nameof(DollManager.ClothesName)}"] = Clothed,
+        [$"{nameof(AutoMove)}.Plate"] = Clothed,
+        // The chooser's words for the new looks of one machine each.
+        [$"{nameof(ChosePanel)}.{nameof(ChosePanel.OrnamentGroup)}"] = [ModelName.旋转音乐盒],
+        [$"{nameof(ChosePanel)}.Numeral"] = [ModelName.闹钟],
+        [$"{nameof(ChosePanel)}.AlarmClock"] = [ModelName.闹钟],
         [$"{nameof(ExchangeMusicBoxManager)}.{nameof(ExchangeMusicBoxManager.ZipperShape)}"] = Zipped,
 
         [$"{nameof(WoodNames)}.{nameof(WoodNames.ScrewdriverSeat)}"] = [.. Wooden.Except([ModelName.木琴])],
@@ -184,6 +189,7 @@ internal static class NameSources
         [WoodNames.PaintButton] = NameShape.BeforeANumber,
         [DollNames.Wound] = NameShape.BetweenANameAndANumber,
         [StoryMachineNames.SocketSpot] = NameShape.First,
+        [ChosePanel.OrnamentGroup] = NameShape.First,
         [RangeData.LockBoxWord] = NameShape.First,
         [WoodNames.PrintRange] = NameShape.First,
         [PieceName.Mark] = NameShape.First,
@@ -200,8 +206,11 @@ internal static class NameSources
     /// <summary>Constants that the content never builds by that name, each with why.</summary>
     public static readonly HashSet<string> NotLookedUp =
     [
-        // The rules name what they add themselves.
-        $"{nameof(Dirt)}.{nameof(Dirt.Marker)}",
+        // The rules name what they add themselves, and the material values that they set.
+        $"{nameof(Dirt)}.{nameof(Dirt.Marker)}", $"{nameof(AutoMove)}.Halo",
+        $"{nameof(ColorChange)}.ToNextColour", $"{nameof(TableLampManager)}.Pattern",
+        // An event's key, a log's tag, and the customer who comes when none is named.
+        $"{nameof(ReceptionRoleManage)}.ArrivalEvent", "LogCat.SourceTag", $"{nameof(RoleManager)}.DefaultRole",
         // What the gift's arrows say they are.
         $"{nameof(GiftManager)}.{nameof(GiftManager.LeftArrow)}", $"{nameof(GiftManager)}.{nameof(GiftManager.RightArrow)}",
         // Keys of saved values.
