@@ -45,12 +45,12 @@ public sealed class LookUpTests
     /// <summary>Lists that some toys, workshops or scenes have nothing for, by the places that leave them empty.</summary>
     private static readonly Dictionary<string, string[]> ListsLeftEmpty = new()
     {
-        // Only the dolls with cotton in them, and the machines with a new look of that kind.
+        // What some toys have none of: a doll's torn cotton, a machine's new looks of one kind.
         [$"{nameof(DollPartsShowManager)}.{nameof(DollPartsShowManager._badCottonList)}"] = ["小熊", "洋娃娃", "猴子"],
         [$"{nameof(MachineResourcesManager)}.{nameof(MachineResourcesManager._decorations)}"] = ["台灯", "故事机"],
         [$"{nameof(MachineResourcesManager)}.{nameof(MachineResourcesManager._musicBoxTexture)}"] = ["台灯", "故事机", "泡泡枪", "闹钟"],
         [$"{nameof(MachineResourcesManager)}.{nameof(MachineResourcesManager._texture2DList)}"] = ["泡泡枪", "遥控车", "闹钟"],
-        // The workshop's stations and scanner, for the toys that have no use for them.
+        // What the workshop has for other toys: stations, the turning arrows' poses, the scanner's marks.
         [$"{nameof(RepairTableManager)}.{nameof(RepairTableManager.RepairKind)}"] =
             ["the workshop for 兔子", "the workshop for 小鸡", "the workshop for 恐龙"],
         [$"{nameof(ObjectPoses)}.{nameof(ObjectPoses._list)}"] =
@@ -232,10 +232,7 @@ public sealed class LookUpTests
         visual.Materials.SelectMany(material => material.Values.Keys.Concat(material.Textures.Keys).Prepend(material.Name))
             .Concat(visual.Mesh?.BlendShapes.Select(shape => shape.Name) ?? []);
 
-    /// <summary>
-    /// The fields that the scene must fill, in the components of every room, less those that only some toys need: those marked
-    /// so, and in the rules' components an object or component that may not be null, which nothing else fills before it is read.
-    /// </summary>
+    /// <summary>The fields marked as filled by the scene, in the components of every room, less those that only some toys need.</summary>
     private static IEnumerable<SceneField> FieldsToFill(string place, RepairType? kind, List<SceneObject> roots) =>
         from root in roots
         from component in root.GetAllInTree<Component>(includeInactive: true)
@@ -243,10 +240,6 @@ public sealed class LookUpTests
         where field.IsDefined(typeof(FilledBySceneAttribute))
         where !FieldsOfSomeToys.Contains($"{field.DeclaringType!.Name}.{field.Name}")
         select new SceneField(place, kind, component, field, IsFilled(field.GetValue(component)));
-
-    private static bool MayNotBeNull(FieldInfo field) =>
-        (field.FieldType == typeof(SceneObject) || field.FieldType.IsSubclassOf(typeof(Component)))
-        && new NullabilityInfoContext().Create(field).WriteState == NullabilityState.NotNull;
 
     /// <summary>Whether a field holds something that is there: a list, something in it, and every item in it there.</summary>
     private static bool IsFilled(object? value) => value switch
