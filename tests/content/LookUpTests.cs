@@ -42,6 +42,26 @@ public sealed class LookUpTests
         $"{nameof(TestRotateTwo)}.{nameof(TestRotateTwo.obj2)}",
     ];
 
+    /// <summary>Lists that some toys, workshops or scenes have nothing for, by the places that leave them empty.</summary>
+    private static readonly Dictionary<string, string[]> ListsLeftEmpty = new()
+    {
+        // What some toys have none of: a doll's torn cotton, a machine's new looks of one kind.
+        [$"{nameof(DollPartsShowManager)}.{nameof(DollPartsShowManager._badCottonList)}"] = ["小熊", "洋娃娃", "猴子"],
+        [$"{nameof(MachineResourcesManager)}.{nameof(MachineResourcesManager._decorations)}"] = ["台灯", "故事机"],
+        [$"{nameof(MachineResourcesManager)}.{nameof(MachineResourcesManager._musicBoxTexture)}"] = ["台灯", "故事机", "泡泡枪", "闹钟"],
+        [$"{nameof(MachineResourcesManager)}.{nameof(MachineResourcesManager._texture2DList)}"] = ["泡泡枪", "遥控车", "闹钟"],
+        // What the workshop has for other toys: stations, the turning arrows' poses, the scanner's marks.
+        [$"{nameof(RepairTableManager)}.{nameof(RepairTableManager.RepairKind)}"] =
+            ["the workshop for 兔子", "the workshop for 小鸡", "the workshop for 恐龙"],
+        [$"{nameof(ObjectPoses)}.{nameof(ObjectPoses._list)}"] =
+            ["the workshop for 故事机", "the workshop for 泡泡枪", "the workshop for 遥控车"],
+        [$"{nameof(LightLineManager)}.{nameof(LightLineManager._indexList)}"] =
+            ["the workshop for 木吉他", "the workshop for 木钢琴", "the workshop for 木马", "the workshop for 椅子"],
+        // Nuts of another size, and photos that the prototype's wall takes over.
+        [$"{nameof(Screw2Manager)}.{nameof(Screw2Manager._otherScrew)}"] = ["椅子", "直升机"],
+        [$"{nameof(PhotoManager)}.{nameof(PhotoManager._photoList)}"] = ["the earliest reception with the prototype wall"],
+    };
+
     private static IEnumerable<(string Toy, RepairType Kind)> Toys =>
         KorvathManager.DollModelNames.Select(toy => (toy, RepairType.玩偶))
             .Concat(KorvathManager.MachineModelNames.Select(toy => (toy, RepairType.机械)))
@@ -139,10 +159,9 @@ public sealed class LookUpTests
     private static IEnumerable<string> Missing(string place, HashSet<string> built, IEnumerable<RulesName> wanted) =>
         from name in wanted.Distinct()
         where !NameSources.NotLookedUp.Contains(name.Source)
-        where NameSources.PartsOfNames.Contains(name.Text)
-            ? !built.Any(other => other.Contains(name.Text, StringComparison.Ordinal))
-            : !built.Contains(name.Text)
-        select $"{place} has no {name.Source} (\"{name.Text}\").";
+        let shape = NameSources.PartsOfNames.GetValueOrDefault(name.Text)
+        where shape is null ? !name.Text.Split('/').All(built.Contains) : !shape.Fits(name.Text, built)
+        select $"{place} has no {name.Source} (\"{name.Text}\"){(shape is null ? "" : $" {shape.Where}")}.";
 
     /// <summary>Each side that a wooden toy's fixings and pieces go back on is a <see cref="Direction"/>, and a pose of the toy.</summary>
     private static IEnumerable<string> SidesMissing(string toy, SceneObject model, HashSet<string> names)
@@ -218,8 +237,17 @@ public sealed class LookUpTests
         from root in roots
         from component in root.GetAllInTree<Component>(includeInactive: true)
         from field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
-        where field.IsDefined(typeof(FilledBySceneAttribute)) && !FieldsOfSomeToys.Contains($"{field.DeclaringType!.Name}.{field.Name}")
-        select new SceneField(place, kind, component, field, field.GetValue(component).Exists());
+        where field.IsDefined(typeof(FilledBySceneAttribute))
+        where !FieldsOfSomeToys.Contains($"{field.DeclaringType!.Name}.{field.Name}")
+        select new SceneField(place, kind, component, field, IsFilled(field.GetValue(component)));
+
+    /// <summary>Whether a field holds something that is there: a list, something in it, and every item in it there.</summary>
+    private static bool IsFilled(object? value) => value switch
+    {
+        string => true,
+        System.Collections.IEnumerable many => many.Cast<object?>().ToList() is { Count: > 0 } items && items.All(IsFilled),
+        _ => value.Exists(),
+    };
 
     /// <summary>
     /// An empty field is a fault in a scene; in a workshop or a toy, if another of its kind fills it or none at all does. A workshop's
@@ -227,10 +255,12 @@ public sealed class LookUpTests
     /// </summary>
     private static IEnumerable<string> Unfilled(List<SceneField> fields) =>
         from field in fields
-        where !field.IsFilled
+        where !field.IsFilled && !(ListsLeftEmpty.TryGetValue(field.Name, out var places) && places.Contains(field.Place))
         let filledBy = fields.Where(other => other.IsFilled && other.Field == field.Field).ToList()
         where field.Kind is null || filledBy.Count == 0 || filledBy.Any(other => other.Kind == field.Kind)
-        select $"In {field.Place}, {field.Component.Owner.Path} leaves {field.Component.GetType().Name}.{field.Field.Name} empty.";
+        select filledBy.Count == 0
+            ? $"No place fills {field.Name}, which is marked as filled by the scene (in {field.Place}, {field.Component.Owner.Path})."
+            : $"In {field.Place}, {field.Component.Owner.Path} leaves {field.Component.GetType().Name}.{field.Field.Name} empty.";
 
     private sealed record SceneField(string Place, RepairType? Kind, Component Component, FieldInfo Field, bool IsFilled)
     {

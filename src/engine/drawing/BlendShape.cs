@@ -9,6 +9,7 @@ public sealed class BlendShape(string name, Vector3[] offsets, Vector3[] normalO
     private Vector3[] _offsets = offsets, _normalOffsets = normalOffsets;
     private ushort[]? _packedOffsets, _packedNormalOffsets;
 
+    [LookedUp]
     public string Name { get; } = name;
 
     /// <summary>The offsets as an array; those of a packed shape are unpacked for good.</summary>

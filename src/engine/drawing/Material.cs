@@ -56,15 +56,15 @@ public sealed class Material(Shader shader) : ITinted
         return this;
     }
 
-    public bool Has(string name) => Values.ContainsKey(name) || Textures.ContainsKey(name);
+    public bool Has([LookedUp] string name) => Values.ContainsKey(name) || Textures.ContainsKey(name);
 
-    public Vector4 GetVector(string name) => Values.GetValueOrDefault(name);
+    public Vector4 GetVector([LookedUp] string name) => Values.GetValueOrDefault(name);
 
-    public float GetNumber(string name) => GetVector(name).X;
+    public float GetNumber([LookedUp] string name) => GetVector(name).X;
 
-    public Color GetColor(string name) => Color.FromVector(GetVector(name));
+    public Color GetColor([LookedUp] string name) => Color.FromVector(GetVector(name));
 
-    public Texture? GetTexture(string name) => Textures.GetValueOrDefault(name);
+    public Texture? GetTexture([LookedUp] string name) => Textures.GetValueOrDefault(name);
 
     public Material Copy()
     {

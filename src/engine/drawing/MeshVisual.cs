@@ -34,7 +34,7 @@ public sealed class MeshVisual : Visual
     public override Bounds Bounds => (PosedMesh?.Bounds ?? default).Transformed(Owner.WorldMatrix);
 
     /// <summary>The index of a blend shape, or -1.</summary>
-    public int IndexOfShape(string name)
+    public int IndexOfShape([LookedUp] string name)
     {
         var index = (Mesh?.BlendShapes.Length ?? 0) - 1;
         while (index >= 0 && Mesh!.BlendShapes[index].Name != name)
@@ -54,7 +54,7 @@ public sealed class MeshVisual : Visual
         _shapeWeights[index] = weight;
     }
 
-    public void SetShapeWeight(string name, float weight) => SetShapeWeight(IndexOfShape(name), weight);
+    public void SetShapeWeight([LookedUp] string name, float weight) => SetShapeWeight(IndexOfShape(name), weight);
 
     protected internal override void Draw(DrawList list)
     {

@@ -17,3 +17,11 @@ public class RunOrderAttribute(int order) : Attribute
 {
     public int Order { get; } = order;
 }
+
+/// <summary>
+/// Marks a parameter that is a name looked up among objects, poses, blend shapes or material values, or a member that holds such a
+/// name. In the rules, what is passed to it or compared with it must be made of constants, which the content test checks against
+/// the toys (the build's names analyzer sees to that).
+/// </summary>
+[AttributeUsage(AttributeTargets.Parameter | AttributeTargets.Property | AttributeTargets.Field)]
+public sealed class LookedUpAttribute : Attribute;

@@ -20,6 +20,7 @@ public sealed partial class SceneObject : IPerishable
         IsLive = ShouldBeLive;
     }
 
+    [LookedUp]
     public string Name { get; set; }
     public string Tag { get; set; } = "";
     public int Layer { get; set; }
@@ -85,7 +86,7 @@ public sealed partial class SceneObject : IPerishable
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
     /// <summary>The child with a name, or the descendant at a path such as "arm/hand", active or not.</summary>
-    public SceneObject? Find(string path)
+    public SceneObject? Find([LookedUp] string path)
     {
         // The path is read in place, since parts are looked up by name on every frame.
         var found = this;
@@ -108,10 +109,11 @@ public sealed partial class SceneObject : IPerishable
     }
 
     /// <summary>Like <see cref="Find"/>, but it is an error if there is none.</summary>
-    public SceneObject Child(string path) => Find(path) ?? throw new InvalidOperationException($"{Path} has no child \"{path}\".");
+    public SceneObject Child([LookedUp] string path) =>
+        Find(path) ?? throw new InvalidOperationException($"{Path} has no child \"{path}\".");
 
     /// <summary>The first object of this name at any depth, active or not; it is an error if there is none.</summary>
-    public SceneObject Descendant(string name) =>
+    public SceneObject Descendant([LookedUp] string name) =>
         Tree().Find(node => node.Name == name) ?? throw new InvalidOperationException($"{Path} has nothing named \"{name}\" in it.");
 
     /// <summary>This object and all under it, depth first. The object's own flag never hides it from this search.</summary>

@@ -44,7 +44,7 @@ public static class Scenes
     public static void Assemble(Action build) => Lifecycle.Assemble(build);
 
     /// <summary>The first live object with a name, or at a path such as "desk/lamp".</summary>
-    public static SceneObject? Find(string path)
+    public static SceneObject? Find([LookedUp] string path)
     {
         var names = path.TrimStart('/').Split('/', 2);
         return LiveObjects()

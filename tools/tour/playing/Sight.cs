@@ -113,12 +113,27 @@ public static class Sight
         return new Seat(holder, Bounds.Around(corners), ViewerOf(thing));
     }
 
-    /// <summary>A box on what holds it, which follows it as it moves.</summary>
-    public sealed record Seat(SceneObject? Holder, Bounds Box, Camera? Viewer)
+    /// <summary>
+    /// A box on what holds it, which follows it as it moves. The player remembers seats for as long as it plays, so what holds
+    /// the box and the camera that shows it are held weakly: a seat must not keep a scene that is gone.
+    /// </summary>
+    public sealed class Seat(SceneObject? holder, Bounds box, Camera? viewer)
     {
-        /// <summary>The outline on screen of the box where it lies now, or null if none of it is on screen.</summary>
-        public Rect? Area => Holder?.Exists() == false ? null
-            : Span([AreaOf(Corners(Box).Select(corner => Holder?.ToWorld(corner) ?? corner), Viewer)]);
+        private readonly WeakReference<SceneObject>? _holder = holder is null ? null : new(holder);
+        private readonly WeakReference<Camera>? _viewer = viewer is null ? null : new(viewer);
+
+        /// <summary>The outline on screen of the box where it lies now, or null if none of it is on screen or its place is gone.</summary>
+        public Rect? Area
+        {
+            get
+            {
+                SceneObject? holder = null;
+                Camera? viewer = null;
+                if (_holder?.TryGetTarget(out holder) == false || holder?.Exists() == false || _viewer?.TryGetTarget(out viewer) == false)
+                    return null;
+                return Span([AreaOf(Corners(box).Select(corner => holder?.ToWorld(corner) ?? corner), viewer)]);
+            }
+        }
     }
 
     /// <summary>Whether a visual is drawn as part of its thing. An effect's particles fly about it, wider than the box it keeps.</summary>

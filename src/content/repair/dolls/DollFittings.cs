@@ -32,7 +32,7 @@ public static class DollFittings
         else
             PlaceZipperGuides(workshop.Ui);
         foreach (var (index, flaw) in doll.Flaws.Index())
-            workshop.ScanSpot($"{doll.Name}伤口{index}", DollStage.ForScan(doll).Carry(flaw.Position));
+            workshop.ScanSpot($"{doll.Name}{DollNames.Wound}{index}", DollStage.ForScan(doll).Carry(flaw.Position));
     }
 
     private static void PlaceZipperGuides(RepairUIManager ui)

@@ -29,7 +29,7 @@ public sealed class Carousel
         Glass = AddStation(tower, "magnifier station", 1, Lilac, ScannerTurn);
         Bay = AddStation(tower, "machine bay", 2, Petal, SewingTurn, PrinterTurn);
         Stickers = AddStation(tower, "sticker table", 3, Mint, StickersTurn);
-        foreach (var pose in new[] { ScannerBack, MagnifierBack, PrinterBack, "缝纫机后移" })
+        foreach (var pose in new[] { ScannerBack, MagnifierBack, PrinterBack, SewingBay + BackSuffix })
             tower.WorldPose(pose, Forward.Moved(0, 0, Retreat));
         foreach (var pose in new[] { MagnifierForward, StickersForward, PrinterForward, SewingBay, SprayBay })
             tower.WorldPose(pose, Forward);

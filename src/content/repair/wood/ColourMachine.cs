@@ -85,6 +85,6 @@ internal static class ColourMachine
     {
         Shape Posed(int pressed) =>
             Kept.Of(Casing) + Shape.Many(Paints.Count, i => Button(i).At(ButtonAt(i)).At(0, 0, i == pressed ? .08f : 0));
-        return Posed(-1).Morphing(Enumerable.Range(0, Paints.Count).Select(i => ($"04anniu{i + 1}", Posed(i))));
+        return Posed(-1).Morphing(Enumerable.Range(0, Paints.Count).Select(i => ($"{WoodNames.PaintButton}{i + 1}", Posed(i))));
     }
 }

@@ -73,7 +73,7 @@ public sealed class MachinePlaybook : IPlaybook
             player.Knows(tray._induction);
         if (!player.Press(part, others))
             return;
-        player.TakesAway(place => IsPlaceFor(place, part));
+        TakesAway(player, part.Name);
         // Otherwise the garbage tray comes in as the part is picked up.
         player.WaitTillStill(tray._induction);
         if (player.AwaitPlace([tray._induction]))
@@ -81,14 +81,20 @@ public sealed class MachinePlaybook : IPlaybook
     }
 
     /// <summary>
+    /// Tells the player where the part came from. The test that it keeps holds the part's name alone, since the player keeps it
+    /// for as long as it plays, and a closure shared with the tray's would keep the workshop.
+    /// </summary>
+    private static void TakesAway(Player player, string part) => player.TakesAway(place => IsPlaceFor(place, part));
+
+    /// <summary>
     /// Whether a target is where a copy of a part goes: its name is the part's, but for the mark of a broken or intact copy, and
     /// perhaps a number, as three new buttons go where one broken one was.
     /// </summary>
-    private static bool IsPlaceFor(SceneObject target, SceneObject part)
+    private static bool IsPlaceFor(SceneObject target, string part)
     {
         if (!target.Name.EndsWith(MachineNames.HintSuffix, StringComparison.Ordinal))
             return false;
-        var (place, copy) = (Copyless(target.Name[..^MachineNames.HintSuffix.Length]), Copyless(part.Name));
+        var (place, copy) = (Copyless(target.Name[..^MachineNames.HintSuffix.Length]), Copyless(part));
         return place.StartsWith(copy, StringComparison.Ordinal) && place[copy.Length..].All(char.IsAsciiDigit);
     }
 

@@ -5,9 +5,9 @@ namespace Tellimo.Korvath;
 /// <summary>Blend shapes by name.</summary>
 public static class SkinnedMeshRendererExtension
 {
-    public static void SetBlendShapeWeight(this MeshVisual visual, string shapeName, float weight) =>
+    public static void SetBlendShapeWeight(this MeshVisual visual, [LookedUp] string shapeName, float weight) =>
         visual.SetShapeWeight(shapeName, weight);
 
-    public static float GetBlendShapeWeight(this MeshVisual visual, string shapeName) =>
+    public static float GetBlendShapeWeight(this MeshVisual visual, [LookedUp] string shapeName) =>
         visual.GetShapeWeight(visual.IndexOfShape(shapeName));
 }

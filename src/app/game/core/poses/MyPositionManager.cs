@@ -14,30 +14,30 @@ public sealed class MyPositionManager : Component
     public static MyPositionManager Instance => _instance = _instance.OrNull() ?? new SceneObject("位置信息管理").Add<MyPositionManager>();
 
     /// <summary>An object's first pose with a name, or null. For the other operations a missing pose is an error.</summary>
-    public TransformInformation? GetInformation(SceneObject obj, string desc) =>
+    public TransformInformation? GetInformation(SceneObject obj, [LookedUp] string desc) =>
         _list.Where(entry => entry._obj == obj).SelectMany(entry => entry._list).FirstOrDefault(pose => pose._desc == desc);
 
     /// <summary>An object's first pose with a name.</summary>
-    public TransformInformation this[SceneObject obj, string desc] =>
+    public TransformInformation this[SceneObject obj, [LookedUp] string desc] =>
         GetInformation(obj, desc) ?? throw new KeyNotFoundException($"No pose \"{desc}\" is stored for {obj.Path}.");
 
-    public Vector3 GetLocalPosition(SceneObject obj, string desc) => this[obj, desc]._localPosition;
+    public Vector3 GetLocalPosition(SceneObject obj, [LookedUp] string desc) => this[obj, desc]._localPosition;
 
-    public Vector3 GetPosition(SceneObject obj, string desc) => this[obj, desc]._position;
+    public Vector3 GetPosition(SceneObject obj, [LookedUp] string desc) => this[obj, desc]._position;
 
-    public Quaternion GetRotation(SceneObject obj, string desc) => this[obj, desc]._rotation;
+    public Quaternion GetRotation(SceneObject obj, [LookedUp] string desc) => this[obj, desc]._rotation;
 
-    public Vector3 GetScale(SceneObject obj, string desc) => this[obj, desc]._localScale;
+    public Vector3 GetScale(SceneObject obj, [LookedUp] string desc) => this[obj, desc]._localScale;
 
-    public TransformInformation SetInformation(SceneObject obj, string desc) => this[obj, desc].ApplyTo(obj);
+    public TransformInformation SetInformation(SceneObject obj, [LookedUp] string desc) => this[obj, desc].ApplyTo(obj);
 
-    public TransformInformation SetLocalPosition(SceneObject obj, string desc) => this[obj, desc].ApplyLocalPosition(obj);
+    public TransformInformation SetLocalPosition(SceneObject obj, [LookedUp] string desc) => this[obj, desc].ApplyLocalPosition(obj);
 
-    public TransformInformation SetPosition(SceneObject obj, string desc) => this[obj, desc].ApplyPosition(obj);
+    public TransformInformation SetPosition(SceneObject obj, [LookedUp] string desc) => this[obj, desc].ApplyPosition(obj);
 
-    public TransformInformation SetRotation(SceneObject obj, string desc) => this[obj, desc].ApplyRotation(obj);
+    public TransformInformation SetRotation(SceneObject obj, [LookedUp] string desc) => this[obj, desc].ApplyRotation(obj);
 
-    public TransformInformation SetScale(SceneObject obj, string desc) => this[obj, desc].ApplyScale(obj);
+    public TransformInformation SetScale(SceneObject obj, [LookedUp] string desc) => this[obj, desc].ApplyScale(obj);
 
     protected override void OnCreated() => _instance = this;
 

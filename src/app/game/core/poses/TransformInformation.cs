@@ -5,6 +5,7 @@ namespace Tellimo.Korvath;
 /// <summary>A named snapshot of a placement. Its fields are independent: nothing keeps the local and the world ones in step.</summary>
 public sealed class TransformInformation
 {
+    [LookedUp]
     public string _desc = PoseNames.Initial;
     public bool _show;
     public Vector3 _localPosition;

@@ -10,9 +10,11 @@ public sealed class InstanceModel : Component
 
     protected override void OnEnabled()
     {
+#pragma warning disable KV0001 // Objects that an imported model may bring; the scene works without them.
         Dress("OldColor", oldColor);
         Dress("Colored", Colored);
+#pragma warning restore KV0001
     }
 
-    private static void Dress(string name, Texture? texture) => Scenes.Find(name)?.Get<MeshVisual>()?.Material.Texture = texture;
+    private static void Dress([LookedUp] string name, Texture? texture) => Scenes.Find(name)?.Get<MeshVisual>()?.Material.Texture = texture;
 }

@@ -14,6 +14,9 @@ public static class DollNames
     /// <summary>The ring that marks where a wound is.</summary>
     public const string WoundMarker = "伤口引导光圈";
 
+    /// <summary>Between the doll's name and a number, the place where the scan shows a wound.</summary>
+    public const string Wound = "伤口";
+
     /// <summary>The group that grows a tool in the hand, and its poses.</summary>
     public const string SizeControl = "大小控制", Small = "小", Large = "大";
 

@@ -34,11 +34,9 @@ public sealed class DollPartsShowManager : Singleton<DollPartsShowManager>
     public SceneObject? _putInHit;
 
     /// <summary>The dirt of this job. Loose dirt and mud leave it when they are gone.</summary>
-    [FilledByScene]
     public List<SceneObject> _repairList = [];
 
     /// <summary>The paint stains that are still to be sprayed away.</summary>
-    [FilledByScene]
     public List<MeshVisual> _yanliaoMaterialList = [];
 
     // Only the first side that a tool asks about gets its markers at once. The others wait for the idle hint.

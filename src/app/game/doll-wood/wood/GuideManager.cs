@@ -14,7 +14,6 @@ public sealed class GuideManager : Singleton<GuideManager>
     [FilledByScene]
     public SceneObject _rotationGuide2 = null!;
 
-    [FilledByScene]
     public Dictionary<string, SceneObject> _guideDic = [];
 
     /// <summary>Shows the guide of this name at a position, making it first if there is none.</summary>

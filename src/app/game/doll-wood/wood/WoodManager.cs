@@ -19,7 +19,6 @@ public sealed class WoodManager : Singleton<WoodManager>
     public string _repairPart = "";
 
     /// <summary>The job's broken pieces, in the order of their parts.</summary>
-    [FilledByScene]
     public List<SceneObject> _badPart = [];
 
     public SceneObject EnterRepair()

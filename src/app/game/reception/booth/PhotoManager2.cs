@@ -172,7 +172,7 @@ public sealed partial class PhotoManager2 : Singleton<PhotoManager2>
         return Wait.Seconds(_animator.GetAnimationLenghtByName(state) / 2);
     }
 
-    private Tween MoveCamera(string pose)
+    private Tween MoveCamera([LookedUp] string pose)
     {
         _mainCamera.KillTweens();
         _mainCamera.MoveTo(pose, CameraSeconds);

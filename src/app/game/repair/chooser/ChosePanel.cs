@@ -13,7 +13,7 @@ public sealed class ChosePanel() : ItemStrip<ChosePanel>(depthInHand: -200, dept
     private const string Numeral = AlarmClockNames.Numerals;
 
     /// <summary>The group of items whose game decides by itself when to offer the tick.</summary>
-    private const string Hooks = "yinyuehe";
+    public const string OrnamentGroup = "yinyuehe";
 
     [FilledByScene]
     public SceneObject _panel = null!;
@@ -111,7 +111,7 @@ public sealed class ChosePanel() : ItemStrip<ChosePanel>(depthInHand: -200, dept
     private void Choose(string[] groupAndIndex)
     {
         Announce(int.Parse(groupAndIndex[1], CultureInfo.InvariantCulture));
-        if (groupAndIndex[0] != Hooks)
+        if (groupAndIndex[0] != OrnamentGroup)
             OpenCompleteButton();
     }
 

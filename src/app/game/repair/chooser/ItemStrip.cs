@@ -28,7 +28,6 @@ public abstract class ItemStrip<T>(float depthInHand, float depthOfCopy) : Singl
     public List<SceneObject> _dragObjectList = [];
 
     /// <summary>The slots, from the top down.</summary>
-    [FilledByScene]
     public List<SceneObject> _itemList = [];
 
     /// <summary>The drag of the item in hand, or null.</summary>

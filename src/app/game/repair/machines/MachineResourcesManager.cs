@@ -62,11 +62,12 @@ public sealed class MachineResourcesManager : Singleton<MachineResourcesManager>
     }
 
     /// <summary>The screws that hold a part: those with its digit in their names.</summary>
-    public List<SceneObject> ScrewsOf(string part) => _screwList.FindAll(screw => screw.Name.Contains(part, StringComparison.Ordinal));
+    public List<SceneObject> ScrewsOf([LookedUp] string part) =>
+        _screwList.FindAll(screw => screw.Name.Contains(part, StringComparison.Ordinal));
 
     /// <summary>Selects the screws of a part and lets them be touched. Those that are to come out each get a hint.</summary>
     /// <param name="showMeshRenderer">For screws that are to go in: whether they are seen, or only their empty holes.</param>
-    public void ShowScrewTip(string part, bool ToOut, bool showMeshRenderer)
+    public void ShowScrewTip([LookedUp] string part, bool ToOut, bool showMeshRenderer)
     {
         _repairScrewList.Clear();
         _repairScrewList.AddRange(ScrewsOf(part));

@@ -6,14 +6,11 @@ namespace Korvath.Repair;
 
 /// <summary>
 /// Paints on a toy. Each stamp is a sprite on an off-screen canvas, at the texture coordinate under the finger; every so many stamps
-/// the canvas is baked into its own background, so that the sprites can be used again.
+/// the canvas is baked into its own background, so that the sprites can be used again. This file holds what the scene gives it and
+/// the choice of brush; stamping is in PainterManager.Stamping.cs, and the canvases' backgrounds and bakes in PainterManager.Baking.cs.
 /// </summary>
-public sealed class PainterManager : Singleton<PainterManager>
+public sealed partial class PainterManager : Singleton<PainterManager>
 {
-    private const float Reach = 200;
-    private const float StampDepth = -4;
-    private const float BakeTime = 0.1f;
-
     [FilledByScene]
     public SceneObject _colorBrush = null!;
     [FilledByScene]
@@ -102,22 +99,6 @@ public sealed class PainterManager : Singleton<PainterManager>
 
     private Camera CurrentCamera => IsMono ? _normalCamera : _colorCamera;
 
-    /// <summary>Stamps once at <see cref="_hitPosition"/>, unless that misses the toy or a bake is pending.</summary>
-    public void DoAction()
-    {
-        if (_saving || HitTestUVPosition() is not { } place)
-            return;
-        var (halfWidth, edge) = (Lay(place), (_canvasCamera ?? CurrentCamera).HalfHeight);
-
-        // On a wrapped canvas a stamp over one side edge goes on past the other, or a seam would show where they meet.
-        if (_wrapsRound && MathF.Abs(place.X) + halfWidth > edge)
-            Lay(place with { X = place.X - MathF.CopySign(2 * edge, place.X) });
-        if (_brushCount < _countLimit)
-            return;
-        _saving = true;
-        SaveTexture();
-    }
-
     /// <param name="isFrist">True for the first call of a painting run.</param>
     public void SetBrushType(BrushType brushType, bool isFrist, Color color)
     {
@@ -131,43 +112,6 @@ public sealed class PainterManager : Singleton<PainterManager>
         _canvasCamera = CurrentCamera;
     }
 
-    /// <summary>Starts the one-colour canvas from a picture.</summary>
-    public void SetTexture(Texture t1) => SetBackground(_dirtyMaterial, t1);
-
-    /// <summary>Also gives the picture that the many-colour brush uncovers.</summary>
-    public void SetTexture(Texture t1, Texture t2)
-    {
-        _textureObj.Require<MeshVisual>().Material.Set("_MainTex1", t2);
-        _combines = true;
-        _staleCanvases.Add(_colorCamera);
-        SetTexture(t1);
-    }
-
-    /// <summary>Fades the one-colour canvas to white.</summary>
-    public void ShowWhite(float time, Action? complete) =>
-        _whiteMeshRenderer.Material.TweenColor(Color.White, time).EachFrame(() => _staleCanvases.Add(_normalCamera)).Then(complete);
-
-    /// <summary>Bakes what is pending and throws the stamps away.</summary>
-    public void CleanBrush()
-    {
-        SaveTexture();
-        while (_brushPool.TryDequeue(out var stamp))
-            stamp.Destroy();
-    }
-
-    /// <summary>Moves the many-colour strokes into the one-colour canvas, so that they can be painted over.</summary>
-    public void SaveColor()
-    {
-        SetBackground(_blackWhiteMaterial, _whiteTexture);
-        Bake(_renderTextureX, _dirtyMaterial);
-    }
-
-    public void PainterEnd()
-    {
-        CleanBrush();
-        SaveColor();
-    }
-
     /// <summary>Destroys the painter. The last bake stays, for the toy to keep.</summary>
     public void Remove() => Owner.Destroy();
 
@@ -179,87 +123,5 @@ public sealed class PainterManager : Singleton<PainterManager>
         File.WriteAllBytes(path, texture.ToPng());
         Log.Info(path);
         yield break;
-    }
-
-    protected override void OnLateFrame()
-    {
-        if (_staleCanvases.Count == 0)
-            return;
-        foreach (var canvas in _staleCanvases)
-            canvas.DrawNow();
-        _staleCanvases.Clear();
-        if (_combines)
-            _combinedCamera.DrawNow();
-    }
-
-    /// <summary>Puts a stamp on the canvas, and tells half its width.</summary>
-    private float Lay(Vector3 place)
-    {
-        var stamp = _brushPool.TryDequeue(out var pooled) ? pooled : NewStamp();
-        stamp.LocalPosition = place;
-        stamp.LocalScale = new Vector3(IsMono ? _normalBrushScale : _colorBrushScale);
-        var sprite = stamp.Require<SpriteVisual>();
-        if (IsMono)
-            sprite.Color = _color;
-        _brushList.Add(stamp);
-        stamp.IsActive = true;
-        _staleCanvases.Add(CurrentCamera);
-        (_crateCount, _brushCount) = (_crateCount + 1, _brushCount + 1);
-        return sprite.Size.X * stamp.LocalScale.X / 2;
-    }
-
-    private SceneObject NewStamp() => IsMono ? _normalBrush.Clone(_normalBrushContainer) : _colorBrush.Clone(_colorBrushContainer);
-
-    private Vector3? HitTestUVPosition()
-    {
-        _camera = _camera.OrMain();
-        var first = _camera is null ? null : Rays.Cast(_camera.RayThrough(_hitPosition.XY()), Reach, Layers.MaskOf((int)Layer.Player));
-        if (first is not { Collider: MeshCollider } hit)
-            return null;
-        var uv = DataManager.CurrentRepairType == RepairType.玩偶 ? hit.Uv1 : hit.Uv0;
-        return (uv - new Vector2((_canvasCamera ?? CurrentCamera).HalfHeight)).WithZ(StampDepth);
-    }
-
-    private void SaveTexture()
-    {
-        if (_brushCount == 0)
-            return;
-        _brushCount = 0;
-
-        // No frame has drawn the newest stamp yet.
-        CurrentCamera.DrawNow();
-        Bake(IsMono ? _normalRenderTexture : _colorRenderTexture, IsMono ? _dirtyMaterial : _blackWhiteMaterial);
-        foreach (var stamp in _brushList)
-        {
-            stamp.IsActive = false;
-            _brushPool.Enqueue(stamp);
-        }
-        _brushList.Clear();
-        this.InvokeWaitForSeconds(AnnounceBake, BakeTime);
-    }
-
-    private void AnnounceBake()
-    {
-        _saving = false;
-        NotificationManager<EventType>.Instance.DispatchEvent(EventType.绘图完成);
-    }
-
-    private void Bake(RenderTexture picture, Material background)
-    {
-        // A bake comes every few dozen stamps, so the last one is written over rather than let go for a picture of its own. It is
-        // read straight into the bake, as the canvas's own copy of its pixels would only lie about until the painter goes.
-        if (_bakes.GetValueOrDefault(background) is not { } bake || bake.Size != picture.Size)
-            bake = new Texture(picture.Width, picture.Height);
-        picture.ReadInto(bake);
-        SetBackground(background, bake.MakeOpaque());
-        _bakes[background] = bake;
-    }
-
-    private void SetBackground(Material background, Texture picture)
-    {
-        if (_bakes.Remove(background, out var replaced) && replaced != picture)
-            replaced.Release();
-        background.Texture = picture;
-        _staleCanvases.Add(background == _dirtyMaterial ? _normalCamera : _colorCamera);
     }
 }

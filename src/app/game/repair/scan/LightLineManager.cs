@@ -105,7 +105,7 @@ public sealed class LightLineManager : Singleton<LightLineManager>
         for (var wound = 0; wound < DollPartsShowManager.Instance._doneNeedleLineList.Count + patches; wound++)
         {
             // A wound without a pose of its own shares the one before.
-            name = poses.Find(pose => pose._desc.Contains($"{toy}伤口{wound}"))?._desc ?? name;
+            name = poses.Find(pose => pose._desc.Contains($"{toy}{DollNames.Wound}{wound}"))?._desc ?? name;
             yield return name;
         }
     }
@@ -140,7 +140,7 @@ public sealed class LightLineManager : Singleton<LightLineManager>
         this.InvokeWaitForSeconds(FadeOut, 1.2f);
     }
 
-    private SceneObject Place(SceneObject template, SceneObject? parent, string pose)
+    private SceneObject Place(SceneObject template, SceneObject? parent, [LookedUp] string pose)
     {
         var position = _gameObjectPosition.GetPosition(pose);
         var copy = template.Clone(parent);

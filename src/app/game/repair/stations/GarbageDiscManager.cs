@@ -19,7 +19,6 @@ public sealed class GarbageDiscManager : Singleton<GarbageDiscManager>
     [FilledByScene]
     public SceneObject _garbageContainer = null!;
 
-    [FilledByScene]
     public List<SceneObject> _garbageList = [];
     public GarbageDiscState _garbageDiscState;
 

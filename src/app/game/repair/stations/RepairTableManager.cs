@@ -27,7 +27,8 @@ public sealed class RepairTableManager : Singleton<RepairTableManager>
         Travel(MagnifierBack, SewingTurn, SewingBay, complete);
     }
 
-    public void SewingToStickers(Action? complete = null) => Travel(_currentMachine + "后移", StickersTurn, StickersForward, complete);
+    public void SewingToStickers(Action? complete = null) =>
+        Travel(_currentMachine + WorkshopNames.BackSuffix, StickersTurn, StickersForward, complete);
 
     public void GlassToPrint(Action? complete = null)
     {
@@ -44,7 +45,7 @@ public sealed class RepairTableManager : Singleton<RepairTableManager>
     }
 
     /// <summary>Shows only the machine of this name in the bay.</summary>
-    public void Chose(string name)
+    public void Chose([LookedUp] string name)
     {
         foreach (var machine in RepairKind)
             machine.IsActive = machine.Name == name;
@@ -52,13 +53,14 @@ public sealed class RepairTableManager : Singleton<RepairTableManager>
 
     protected override void OnCreated() => _gameObjectPosition = Owner.Poses();
 
-    private void Select(string machine)
+    private void Select([LookedUp] string machine)
     {
         Chose(machine);
         _currentMachine = machine;
     }
 
-    private void Travel(string back, string turn, string forward, Action? complete, float turnSeconds = StepSeconds)
+    private void Travel(
+        [LookedUp] string back, [LookedUp] string turn, [LookedUp] string forward, Action? complete, float turnSeconds = StepSeconds)
     {
         SoundType.操作台进行旋转.Play();
         Owner.TweenLocalPosition(_gameObjectPosition.GetPosition(back), StepSeconds).Eased(Ease.Linear).Then(() =>

@@ -18,6 +18,9 @@ public static class WorkshopNames
 
     public const string SewingTurn = "缝纫机旋转";
 
+    /// <summary>After a machine of the bay, the pose in which it backs away.</summary>
+    public const string BackSuffix = "后移";
+
     /// <summary>A tray slid in and out at the left of the bench, and, for a second tray, at the right.</summary>
     public const string TrayIn = "里位置", TrayOut = "外位置", RightTrayIn = "里位置2", RightTrayOut = "外位置2";
 

@@ -87,8 +87,9 @@ public sealed class Car : Machine
             {
                 var i = row * 2 + end;
                 var axle = Placement.At((end * 2 - 1) * GearSpacing, .025f, z);
-                Train.Removable(train.Part($"0坏齿轮{i},大", DrivingGear(isBroken: true)).At(axle).Turned(0, i * 85 + 50, 0).Listed(), i, 4);
-                Running(Train.Fittable(train.Part($"0好齿轮{i},大", DrivingGear(isBroken: false)).At(axle).Listed(), 3 - i, 4));
+                var broken = train.Part($"{CarNames.BrokenGear}{i},大", DrivingGear(isBroken: true)).At(axle).Turned(0, i * 85 + 50, 0);
+                Train.Removable(broken.Listed(), i, 4);
+                Running(Train.Fittable(train.Part($"{CarNames.FreshGear}{i},大", DrivingGear(isBroken: false)).At(axle).Listed(), 3 - i, 4));
             }
             var rod = train.Part($"{CarNames.BrokenRod}{row + 1}", Rod(row == 0 ? White : Lime)).At(Crank, .068f, z).Listed();
             Train.Fittable(Train.Removable(rod, row, 2), row, 2).Add<TestRotateTwo>(circling =>

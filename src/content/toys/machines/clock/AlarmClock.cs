@@ -80,13 +80,13 @@ public sealed class AlarmClock : Machine
         var dial = clock.Group(AlarmClockNames.Numerals);
         for (var hour = 1; hour <= 12; hour++)
         {
-            var numeral = dial.Part($"数字{hour}", Numeral(hour).Scaled(1 / onDial))
+            var numeral = dial.Part($"{AlarmClockNames.Numerals}{hour}", Numeral(hour).Scaled(1 / onDial))
                 .AsChooserItem(pitch: 0, size: 100).OnLayer(Layer.Player);
             Dial.Pose(numeral.At(HourSeat(hour)).Sized(onDial), AlarmClockNames.NumeralOnDial).SetTouchable(false);
         }
         for (var hour = 1; hour <= 12; hour++)
         {
-            dial.Part($"数字{hour}提示", NumeralGhost, Materials.Glow(Orange)).At(HourSeat(hour))
+            dial.Part($"{AlarmClockNames.Numerals}{hour}{MachineNames.HintSuffix}", NumeralGhost, Materials.Glow(Orange)).At(HourSeat(hour))
                 .Touchable(new Vector3(.19f, .19f, .02f)).Hidden();
         }
         Dial.Fittable(clock.Piece($"0{AlarmClockNames.FreshHand}时", Hand(Leaf, length: .135f, hour: 10)).Listed(), place: 0, of: 2);
@@ -110,7 +110,7 @@ public sealed class AlarmClock : Machine
         Shape[] cases = [BellCase(), BunnyCase(), SunflowerCase(), FrogCase()];
         var variants = clock.Group(MachineNames.NewModels).WithVariants(cases, i => $"闹钟新外壳{i}-{i}");
         foreach (var (i, variant) in variants.Children.Index())
-            clock.WorldPose(variant.Name, Front.Toy).WorldPose($"展示{i}", Front.Toy);
+            clock.WorldPose(variant.Name, Front.Toy).WorldPose($"{AlarmClockNames.Showing}{i}", Front.Toy);
         clock.Add<MendedWhenShown>(mood => (mood.Signs, mood.Gloomy, mood.Cheerful) =
             ([.. clock.Child(MachineNames.NewModels).Children], [clock.Part("sad", Woe())], [clock.Part("happy", Smile()).Hidden()]));
         var face = PlainDial() + Smile() + Hand(Leaf, .16f, 10) + Hand(Coral, .24f, 2);

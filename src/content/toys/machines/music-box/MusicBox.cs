@@ -77,15 +77,15 @@ public sealed class MusicBox : Machine
     private static void AddChoices(SceneObject box)
     {
         Shape[] ornaments = [Ornaments.Pony(), Ornaments.Duckling(), Ornaments.Star(), Ornaments.Rocket(), Ornaments.Whale()];
-        var hooks = box.Group("装饰");
+        var hooks = box.Group(MusicBoxNames.Hooks);
         for (var hook = 0; hook < 3; hook++)
         {
             // Each third of a turn brings the next hook to the front.
             var place = Placement.At(0, .545f, -PoleDistance).In(Placement.Origin.Turned(0, -120 * hook, 0));
-            hooks.Group($"装饰{hook + 1}").At(place).WithVariants(ornaments, i => $"yinyuehe-{i}");
+            hooks.Group($"{MusicBoxNames.Hooks}{hook + 1}").At(place).WithVariants(ornaments, i => $"{MusicBoxNames.Ornament}{i}");
         }
         var lists = box.Lists();
-        lists._decorations = box.Items("yinyuehe-", ornaments);
+        lists._decorations = box.Items(MusicBoxNames.Ornament, ornaments);
         lists._texture2DList = Choices.Patterns("caizhi");
         lists._musicBoxTexture = lists._texture2DList.ConvertAll(pattern =>
             box.Part(pattern.Name, Swatch, Materials.Plastic(pattern), Materials.Plastic()).AsChooserItem(pitch: -12).Hidden());

@@ -72,7 +72,8 @@ public sealed partial class Joiner
         var broken = part.Part(BrokenName(piece), shape, looks).Touchable(atLeast: .22f, enabled: false);
         broken.Part(WoodNames.PrintedLook, shell, WoodLooks.Printed()).Hidden();
         broken.Part(WoodNames.ScannedLook, shell, WoodLooks.Scanned()).Hidden();
-        broken.Group(FormattableString.Invariant($"修补值,{shape.Bounds.Max.Y + PrintMargin:F3},{shape.Bounds.Min.Y - .005f:F3},0,0"));
+        var (top, bottom) = (shape.Bounds.Max.Y + PrintMargin, shape.Bounds.Min.Y - .005f);
+        broken.Group(FormattableString.Invariant($"{WoodNames.PrintRange},{top:F3},{bottom:F3},0,0"));
         return broken.Hidden();
     }
 

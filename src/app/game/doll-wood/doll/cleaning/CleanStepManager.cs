@@ -73,7 +73,7 @@ public sealed partial class CleanStepManager : Singleton<CleanStepManager>
         ChangeScale(tool, DollNames.Small);
     }
 
-    private static void ChangeScale(SceneObject tool, string state)
+    private static void ChangeScale(SceneObject tool, [LookedUp] string state)
     {
         var body = tool.Child(DollNames.SizeControl);
         body.Poses().SetScale(body, state);

@@ -13,7 +13,7 @@ public static class Dirt
     /// <summary>The child of cotton or gum that stays behind on the doll.</summary>
     public const string Smear = "脏渍影子";
 
-    public static bool Is(this SceneObject dirt, string kind) => dirt.Name.Contains(kind);
+    public static bool Is(this SceneObject dirt, [LookedUp] string kind) => dirt.Name.Contains(kind);
 
     public static bool IsOn(this SceneObject dirt, DollDirection side) => dirt.Name.Contains(side.ToString());
 

@@ -45,7 +45,8 @@ public sealed partial class AutoMove : Singleton<AutoMove>
 
     public void BeginSewing() => Tray.PropDiscMoveIn(PropType.空, _ => BeginMoveDoll());
 
-    private static void LookAt(string view, Action arrived) => Cameras._mainCamera.Owner.SwingTo(view, 1, Ease.OutQuad).Then(arrived);
+    private static void LookAt([LookedUp] string view, Action arrived) =>
+        Cameras._mainCamera.Owner.SwingTo(view, 1, Ease.OutQuad).Then(arrived);
 
     private void BeginMoveDoll()
     {

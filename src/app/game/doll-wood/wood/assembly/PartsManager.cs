@@ -22,11 +22,9 @@ public sealed partial class PartsManager : Singleton<PartsManager>
     public List<SceneObject> _luomu2 = [];
 
     /// <summary>The spares on offer that are not in a hole yet.</summary>
-    [FilledByScene]
     public List<SceneObject> _repairingThing = [];
 
     /// <summary>The toy's fixings that sit loose in their holes and wait for the tool.</summary>
-    [FilledByScene]
     public List<SceneObject> _srews = [];
 
     private readonly List<DragGestures3D> _dragGestures3DList = [];

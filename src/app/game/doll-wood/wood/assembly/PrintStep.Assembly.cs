@@ -86,7 +86,7 @@ public sealed partial class PrintStep
     }
 
     /// <summary>Turns the toy to a side, which is then the one whose pieces and screws can be worked.</summary>
-    public Tween TurnToSide(string side)
+    public Tween TurnToSide([LookedUp] string side)
     {
         ScrewOutStep.Instance._direction = Enum.Parse<Direction>(side);
         return _currentRepairObj.SwingTo(side, ToySeconds);

@@ -6,6 +6,12 @@ public static class WoodNames
     /// <summary>A repair part's mended piece, its look while printed and while scanned, and where and how it goes back on.</summary>
     public const string Mended = "好的物体", PrintedLook = "好的动画", ScannedLook = "好的扫描线";
 
+    /// <summary>Begins the name of the group that says, after commas, the height that the printer covers.</summary>
+    public const string PrintRange = "修补值";
+
+    /// <summary>Before a number from 1, the colour machine's blend shape that presses a colour's button.</summary>
+    public const string PaintButton = "04anniu";
+
     public const string AssemblyHint = "组装提示", AssemblySparkle = "组装完成光效位置";
 
     /// <summary>A piece's pose on the printer's tray, and on the toy while it goes back on.</summary>

@@ -94,7 +94,7 @@ public sealed class ColorChange : Singleton<ColorChange>
         {
             var isChosen = button.Name == _currentColorType.ToString();
             (_effectList[i].IsActive, _shadowList[i].IsActive) = (isChosen, !isChosen);
-            Require<MeshVisual>().SetBlendShapeWeight($"04anniu{i + 1}", isChosen ? PressedWeight : 0);
+            Require<MeshVisual>().SetBlendShapeWeight($"{WoodNames.PaintButton}{i + 1}", isChosen ? PressedWeight : 0);
         }
     }
 

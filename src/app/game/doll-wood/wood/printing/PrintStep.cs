@@ -25,10 +25,8 @@ public sealed partial class PrintStep : Singleton<PrintStep>
     public PieceName _names;
 
     /// <summary>The pieces that are not fixed to the toy again yet, in the order in which they fell off.</summary>
-    [FilledByScene]
     public List<SceneObject> _breakingThing = [];
 
-    [FilledByScene]
     public List<DragGestures3D> _badDragGestures3DList = [];
 
     /// <summary>Whether a piece is in the hand.</summary>

@@ -44,12 +44,14 @@ public sealed class WoodRepairPart : Component
         (_goodObject, _badObject) = (Owner.Child(WoodNames.Mended), ChildContaining(Owner, PieceName.Mark));
         _goodAnimation = ChildContaining(_badObject, WoodNames.PrintedLook);
         _goodLine = ChildContaining(_badObject, WoodNames.ScannedLook);
-        _rect = ReadRange(ChildContaining(_badObject, "修补值").Name);
+        _rect = ReadRange(ChildContaining(_badObject, WoodNames.PrintRange).Name);
         (_goodObject.IsActive, _badObject.IsActive) = (!isBad, isBad);
         if (isBad && !isReception && !WoodManager.Instance._badPart.Contains(_badObject))
             WoodManager.Instance._badPart.Add(_badObject);
         InIt();
+#pragma warning disable KV0001 // A glow that an imported piece may bring; none of ours has it, and it is not missed.
         _hammerLightTip = Owner.Find("锤子发光提示");
+#pragma warning restore KV0001
         _hammerLightTip?.IsActive = false;
     }
 
@@ -89,7 +91,7 @@ public sealed class WoodRepairPart : Component
         Tween.Number(0, PrintAngle, 6, angle => AngleUpdate(angle - angleCount)).Eased(Ease.Linear).OwnedBy(this);
     }
 
-    private static SceneObject ChildContaining(SceneObject parent, string text) =>
+    private static SceneObject ChildContaining(SceneObject parent, [LookedUp] string text) =>
         parent.Children.FirstOrDefault(child => child.Name.Contains(text))
         ?? throw new InvalidOperationException($"{parent.Path} has no child with \"{text}\" in its name.");
 

@@ -16,7 +16,6 @@ public abstract class FixingManager<T> : ToyComponent<T> where T : FixingManager
     public List<SceneObject> _screwSplit = [];
 
     /// <summary>Those that were taken out and are not back in yet.</summary>
-    [FilledByScene]
     public List<SceneObject> _screwMerge = [];
 
     /// <summary>The one under the tool.</summary>
@@ -52,7 +51,7 @@ public abstract class FixingManager<T> : ToyComponent<T> where T : FixingManager
     /// <summary>Seats the tool on the current fixing.</summary>
     public abstract void PlayScrewEffect(SceneObject tool);
 
-    public SceneObject Named(string name) =>
+    public SceneObject Named([LookedUp] string name) =>
         _screwList.Find(fixing => fixing.Name == name) ?? throw new InvalidOperationException($"{Owner.Path} has no \"{name}\".");
 
     protected List<SceneObject> Facing(Direction side) => _screwSplit.FindAll(fixing => fixing.AsFixing().Faces(side));

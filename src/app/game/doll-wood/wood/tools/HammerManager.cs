@@ -18,7 +18,6 @@ public sealed class HammerManager : ToyComponent<HammerManager>
     public List<SceneObject> _screwSplit = [];
 
     /// <summary>The pieces that the hammer has reached.</summary>
-    [FilledByScene]
     public List<SceneObject> _screwMerge = [];
 
     /// <summary>The piece being knocked out.</summary>

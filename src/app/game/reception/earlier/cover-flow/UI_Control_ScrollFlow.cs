@@ -16,7 +16,6 @@ public sealed partial class UI_Control_ScrollFlow : Component
     public SceneObject itemPrefab = null!;
 
     /// <summary>In the order of the loop.</summary>
-    [FilledByScene]
     public List<UI_Control_ScrollFlow_Item> Items = [];
 
     /// <summary>The left arrow and the right one.</summary>

@@ -24,7 +24,6 @@ public sealed class HeadPortraitPanel : Singleton<HeadPortraitPanel>
     public Camera _camera = null!;
 
     /// <summary>The portraits in the slots.</summary>
-    [FilledByScene]
     public List<SceneObject> _choseList = [];
 
     private string _waitRoleName = "";

@@ -25,9 +25,12 @@ public sealed class ShowLoveHeart : Singleton<ShowLoveHeart>
     [FilledByScene]
     public Camera _loveHeartCamera = null!;
 
-    /// <summary>The hidden hearts, and those on show.</summary>
+    /// <summary>The hidden hearts.</summary>
     [FilledByScene]
-    public List<SceneObject> _loveHeartList = [], _choseLoveHeartList = [];
+    public List<SceneObject> _loveHeartList = [];
+
+    /// <summary>Those on show, which it picks itself.</summary>
+    public List<SceneObject> _choseLoveHeartList = [];
 
     private Vector3 _endPoint;
 

@@ -117,7 +117,7 @@ public sealed partial class TestShot
         SaveData();
     }
 
-    private Tween MoveCamera(string poseName, float seconds, Ease ease)
+    private Tween MoveCamera([LookedUp] string poseName, float seconds, Ease ease)
     {
         var pose = MyPositionManager.Instance[_Position, poseName];
         _MainCamera.TweenRotation(pose._rotation, seconds).Eased(ease);

@@ -111,16 +111,16 @@ public sealed class ReceptionManager : Singleton<ReceptionManager>
     }
 
     /// <summary>Moves the table from one of its poses to another.</summary>
-    public void TableMove(string from, string to, Action? complete, float delay)
+    public void TableMove([LookedUp] string from, [LookedUp] string to, Action? complete, float delay)
     {
         _tableTransform.Poses().SetLocalPosition(_tableTransform, from);
         _tableTransform.SlideTo(to, TableSeconds).Delayed(delay).Then(complete);
     }
 
     /// <summary>Where in the world a pose puts a toy. A toy's poses are measured from the top of the table.</summary>
-    public Vector3 PlaceOnTable(SceneObject toy, string pose) => _tableTransform.Position + toy.Poses().GetPosition(pose);
+    public Vector3 PlaceOnTable(SceneObject toy, [LookedUp] string pose) => _tableTransform.Position + toy.Poses().GetPosition(pose);
 
-    public void StandOnTable(SceneObject toy, string pose)
+    public void StandOnTable(SceneObject toy, [LookedUp] string pose)
     {
         toy.SetLayer(Layer.受光);
         toy.SetParent(_tableTransform);

@@ -51,7 +51,7 @@ public sealed class CarManager : MachineGame<CarManager>
         yield return RepairEnd();
     }
 
-    private static List<SceneObject> ChildrenNamed(SceneObject parent, string word, int length) =>
+    private static List<SceneObject> ChildrenNamed(SceneObject parent, [LookedUp] string word, int length) =>
         [.. parent.Children.Where(child => child.Name.Length == length && child.Name.Contains(word))];
 
     private static IAwaited BringTrayFor(SceneObject thing)
@@ -64,7 +64,7 @@ public sealed class CarManager : MachineGame<CarManager>
     private static IAwaited SendTrayAway() => Step(done => PropTray.Hide(done));
 
     /// <summary>Carries the car or the remote out on the prop tray, or from there to the bench.</summary>
-    private static IEnumerator RepairMove(SceneObject thing, string desc, bool isOut)
+    private static IEnumerator RepairMove(SceneObject thing, [LookedUp] string desc, bool isOut)
     {
         yield return BringTrayFor(thing);
         thing.SetParent(null);
@@ -90,8 +90,9 @@ public sealed class CarManager : MachineGame<CarManager>
     private IEnumerator RepairCar()
     {
         var train = _car.Child($"{CarNames.Chassis}/{MachineNames.Gears}");
-        var rods = ChildrenNamed(train, "坏连接杆", length: 6);
-        var (brokenGears, newGears) = (ChildrenNamed(train, "坏齿轮", length: 7), ChildrenNamed(train, "好齿轮", length: 7));
+        var rods = ChildrenNamed(train, CarNames.BrokenRod, length: 6);
+        var (brokenGears, newGears) =
+            (ChildrenNamed(train, CarNames.BrokenGear, length: 7), ChildrenNamed(train, CarNames.FreshGear, length: 7));
         yield return View(CarNames.GearsView);
         yield return Unscrew("0");
 

@@ -29,7 +29,8 @@ public sealed partial class ClockManager
     private IEnumerator ReplaceNumber()
     {
         yield return View(AlarmClockNames.DialView);
-        _tipList = [.. Enumerable.Range(1, Numerals).Select(hour => Dial.Child($"数字{hour}提示"))];
+        _tipList =
+            [.. Enumerable.Range(1, Numerals).Select(hour => Dial.Child($"{AlarmClockNames.Numerals}{hour}{MachineNames.HintSuffix}"))];
         _repairNumber.ForEach(numeral => numeral.SetTouchable(true));
         Chooser.InIt(_repairNumber, null, downAction, voice: false);
         ListenToChooser(NumberUpdate, () => { });

@@ -40,12 +40,12 @@ public sealed partial class ClockManager : MachineGame<ClockManager>
         yield return PutLidOutside(back);
         yield return ShaftStep();
         yield return ReplaceModel();
-        _repairObject.MoveTo($"展示{_modelIndex}", 0.3f, Ease.OutQuad);
+        _repairObject.MoveTo($"{AlarmClockNames.Showing}{_modelIndex}", 0.3f, Ease.OutQuad);
         yield return RepairEnd();
     }
 
     /// <summary>A shaft's Z points out of the clock's back, so it goes round with the finger as it is.</summary>
-    private static IAwaited Turn(SceneObject shaft, string arrow, bool isOut, bool isShowTip = true) =>
+    private static IAwaited Turn(SceneObject shaft, [LookedUp] string arrow, bool isOut, bool isShowTip = true) =>
         Step(done => MachineCommon.TurnObj(arrow, shaft, isOut, done, isShowTip: isShowTip));
 
     private void SetUp()

@@ -48,10 +48,11 @@ public abstract class MachineGame<T> : Singleton<T> where T : MachineGame<T>
         return step;
     }
 
-    protected static IAwaited MoveToy(string pose, float seconds = 0.3f) =>
+    protected static IAwaited MoveToy([LookedUp] string pose, float seconds = 0.3f) =>
         Step(done => MachineCommon.RepairObjectMove(pose, done, seconds));
 
-    protected static IAwaited MoveCamera(string pose, float seconds = 1) => Step(done => Cameras.MoveMainCamera(pose, done, seconds));
+    protected static IAwaited MoveCamera([LookedUp] string pose, float seconds = 1) =>
+        Step(done => Cameras.MoveMainCamera(pose, done, seconds));
 
     protected static IAwaited HideGarbageTray(float delay = 0) => Step(done => GarbageTray.Hide(done, delay));
 
@@ -81,20 +82,20 @@ public abstract class MachineGame<T> : Singleton<T> where T : MachineGame<T>
     }
 
     /// <summary>Begins a stage: the toy takes its pose of that name, and then the camera.</summary>
-    protected IEnumerator View(string stage, float toySeconds = 0.3f, float cameraSeconds = 1)
+    protected IEnumerator View([LookedUp] string stage, float toySeconds = 0.3f, float cameraSeconds = 1)
     {
         _desc = stage;
         yield return MoveToy(stage, toySeconds);
         yield return MoveCamera(stage, cameraSeconds);
     }
 
-    protected IAwaited Unscrew(string part) => Step(done => MachineCommon.ScrewStep(_desc, part, done, isOut: true));
+    protected IAwaited Unscrew([LookedUp] string part) => Step(done => MachineCommon.ScrewStep(_desc, part, done, isOut: true));
 
-    protected IAwaited ScrewIn(string part) => Step(done => MachineCommon.ScrewStep(_desc, part, done, isOut: false));
+    protected IAwaited ScrewIn([LookedUp] string part) => Step(done => MachineCommon.ScrewStep(_desc, part, done, isOut: false));
 
     /// <summary>Lets the child drop spare screws into the holes of a part.</summary>
     /// <param name="onArrival">Runs when the tray has come in, just before the holes are chosen.</param>
-    protected IAwaited PlaceScrews(string part, Action? onArrival = null) => Step(done => PropTray.SendScrew(_desc, () =>
+    protected IAwaited PlaceScrews([LookedUp] string part, Action? onArrival = null) => Step(done => PropTray.SendScrew(_desc, () =>
     {
         onArrival?.Invoke();
         Parts.ShowScrewTip(part, ToOut: false, showMeshRenderer: false);
@@ -115,7 +116,7 @@ public abstract class MachineGame<T> : Singleton<T> where T : MachineGame<T>
         Step(done => Extention.PutOnObjs(_desc, parts, parent, done));
 
     /// <summary>Puts back a parked lid and the screws that were last taken out.</summary>
-    protected IEnumerator Close(string part, SceneObject lid, SceneObject parent, bool playVoice = true)
+    protected IEnumerator Close([LookedUp] string part, SceneObject lid, SceneObject parent, bool playVoice = true)
     {
         MachineCommon.ScrewBack(parent, Parts._repairScrewList);
         yield return PutOn(lid, parent, playVoice);
@@ -177,7 +178,7 @@ public abstract class MachineGame<T> : Singleton<T> where T : MachineGame<T>
     }
 
     /// <summary>Shows, in place of another, the first child of a holder whose name has an index at a position. False if none has.</summary>
-    protected bool Replace(ref SceneObject shown, string holder, int digitAt, int index)
+    protected bool Replace(ref SceneObject shown, [LookedUp] string holder, int digitAt, int index)
     {
         if (_repairObject.Child(holder).Children.FirstOrDefault(child => $"{child.Name[digitAt]}" == $"{index}") is not { } variant)
             return false;

@@ -50,9 +50,9 @@ public sealed partial class MusicBoxManager
         if (_isTurning)
             return;
         SoundType.零件拼回.Play();
-        var hook = _repairObject.Child($"装饰/装饰{number}");
+        var hook = _repairObject.Child($"{MusicBoxNames.Hooks}/{MusicBoxNames.Hooks}{number}");
         oldGuagou.GetValueOrDefault(hook.Name)?.IsActive = false;
-        oldGuagou[hook.Name] = hook.Child($"yinyuehe-{index}");
+        oldGuagou[hook.Name] = hook.Child($"{MusicBoxNames.Ornament}{index}");
         oldGuagou[hook.Name].IsActive = true;
         TurnBy(hooks: 1);
         if (oldGuagou.Count == Hooks)

@@ -27,9 +27,9 @@ public sealed partial class StoryMachineManager : MachineGame<StoryMachineManage
         Finish();
     }
 
-    private static List<SceneObject> PartsNamed(string word) => Parts._goodBadList.FindAll(part => part.Name.Contains(word));
+    private static List<SceneObject> PartsNamed([LookedUp] string word) => Parts._goodBadList.FindAll(part => part.Name.Contains(word));
 
-    private IEnumerator Present(string toyPose, float cameraSeconds)
+    private IEnumerator Present([LookedUp] string toyPose, float cameraSeconds)
     {
         _desc = Station;
         yield return MoveToy(toyPose, 0.5f);

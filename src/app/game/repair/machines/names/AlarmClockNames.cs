@@ -22,6 +22,9 @@ public static class AlarmClockNames
     /// <summary>The lid over the numerals, the group of numerals, and a numeral's pose on the dial.</summary>
     public const string FrontLid = "1壳子", Numerals = "数字", NumeralOnDial = "初始1";
 
+    /// <summary>Before a number, the poses in which the clock shows each of its new looks.</summary>
+    public const string Showing = "展示";
+
     public const string NumeralsView = "数字位置", DialView = "数字位置2";
 
     public const string BatteryLid = "2壳子", BatteryView = "电池位置";

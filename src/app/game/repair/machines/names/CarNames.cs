@@ -11,6 +11,9 @@ public static class CarNames
     /// <summary>Before a number, the gears that only carry the drive along and the rods that turn the wheels.</summary>
     public const string Idler = "额外齿轮", BrokenRod = "0坏连接杆";
 
+    /// <summary>Before a number, the driving gears: the broken that come off, and the sound that go on in their place.</summary>
+    public const string BrokenGear = "0坏齿轮", FreshGear = "0好齿轮";
+
     /// <summary>The screws that show once a new shell is on.</summary>
     public const string ShellScrews = "补上螺丝";
 

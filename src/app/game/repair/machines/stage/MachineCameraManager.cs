@@ -53,7 +53,7 @@ public sealed class MachineCameraManager : Singleton<MachineCameraManager>
         _playerCamera.Owner.IsActive = true;
     }
 
-    public void MoveMainCamera(string targetDesc, Action? complete, float moveTime) =>
+    public void MoveMainCamera([LookedUp] string targetDesc, Action? complete, float moveTime) =>
         _currentMainCamera.Owner.GlideTo(targetDesc, moveTime).Then(complete);
 
     private static void SetCamera(Camera camera, Camera parent, bool active)

@@ -18,12 +18,11 @@ public sealed class MachineGarbageDiscManager : Singleton<MachineGarbageDiscMana
 
     [FilledByScene]
     public ObjectPoses _gop = null!;
-    [FilledByScene]
     public List<SceneObject> _garbageList = [];
     public string _outDesc = "";
     public bool isOut = true;
 
-    public void Show(string desc, Action? complete)
+    public void Show([LookedUp] string desc, Action? complete)
     {
         SoundType.弹出右侧道具盘.Play();
         isOut = false;
@@ -35,7 +34,7 @@ public sealed class MachineGarbageDiscManager : Singleton<MachineGarbageDiscMana
     }
 
     /// <summary>Brings the tray in only if it is away.</summary>
-    public void EnsureShown(string desc, Action? complete = null)
+    public void EnsureShown([LookedUp] string desc, Action? complete = null)
     {
         if (isOut)
             Show(desc, complete);

@@ -24,7 +24,7 @@ public sealed partial class MachinePropManager
 
     /// <param name="animationComplete">Runs when the tray has come in.</param>
     /// <param name="complete">Runs when every hole is filled and the tray has left.</param>
-    public void SendScrew(string desc, Action? animationComplete, Action? complete)
+    public void SendScrew([LookedUp] string desc, Action? animationComplete, Action? complete)
     {
         SoundType.弹出右侧道具盘.Play();
         (_firstClick, _screwPutCompleteCount, _currentDragScrew, _putOnScrewComplete) = (true, 0, null, complete);

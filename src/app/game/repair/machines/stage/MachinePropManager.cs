@@ -63,7 +63,7 @@ public sealed partial class MachinePropManager : Singleton<MachinePropManager>
         _propDisc.SlideTo(MachineCommon.Outside(_currentDesc), MachineCommon.TraySeconds).Then(complete);
     }
 
-    public void SendScrewdriver(string desc, Action? complete)
+    public void SendScrewdriver([LookedUp] string desc, Action? complete)
     {
         MachineManager.Instance.AnnounceScrewdriver();
         SoundType.弹出右侧道具盘.Play();
@@ -78,7 +78,7 @@ public sealed partial class MachinePropManager : Singleton<MachinePropManager>
         });
     }
 
-    public void SendObj(string desc, SceneObject obj, Action? complete, bool playVoice)
+    public void SendObj([LookedUp] string desc, SceneObject obj, Action? complete, bool playVoice)
     {
         if (playVoice)
             MachineManager.Instance.AnnounceNewPart();
@@ -88,7 +88,7 @@ public sealed partial class MachinePropManager : Singleton<MachinePropManager>
     }
 
     /// <summary>Stands the tray at a station and lays a part on it, at the part's own pose for that.</summary>
-    public void Load(string desc, SceneObject part)
+    public void Load([LookedUp] string desc, SceneObject part)
     {
         part.IsActive = true;
         part.SetLayer(Layer.道具);
@@ -98,7 +98,7 @@ public sealed partial class MachinePropManager : Singleton<MachinePropManager>
     }
 
     /// <summary>Brings the tray to a station from off screen, without making that its present station.</summary>
-    public Tween SlideIn(string desc, float? seconds = null)
+    public Tween SlideIn([LookedUp] string desc, float? seconds = null)
     {
         _propDiscGOP.SetInformation(MachineCommon.Outside(desc));
         return Fetch(desc, seconds ?? MachineCommon.TraySeconds);
@@ -112,7 +112,7 @@ public sealed partial class MachinePropManager : Singleton<MachinePropManager>
         _screwList.ForEach(PrepareSpareScrew);
     }
 
-    private Tween Fetch(string desc, float seconds)
+    private Tween Fetch([LookedUp] string desc, float seconds)
     {
         (IsAway, _propDisc.IsActive) = (false, true);
         return _propDisc.SlideTo(desc, seconds);

@@ -38,13 +38,13 @@ public sealed class MachineUIManager : Singleton<MachineUIManager>
     /// <summary>The arrow that was shown and has not been turned yet.</summary>
     private SceneObject? _untouched;
 
-    public void ShowRightTurn(string desc, Action<float> onTurnAngle)
+    public void ShowRightTurn([LookedUp] string desc, Action<float> onTurnAngle)
     {
         _gop.SetInformation(_rightTurn, desc);
         Show(_rightTurn, _rightMeshRenderer, _rightAxisTurn, onTurnAngle);
     }
 
-    public void ShowLeftTurn(string desc, Action<float> onTurnAngle)
+    public void ShowLeftTurn([LookedUp] string desc, Action<float> onTurnAngle)
     {
         _gop.SetInformation(_leftTurn, desc);
         _leftTurn.LocalScale *= Mirror;

@@ -19,14 +19,14 @@ public static class Extention
     public static SceneObject _parent = null!;
 
     /// <summary>New parts come on the prop tray, and the child drags each onto a target among the children of a parent.</summary>
-    public static void PutOnObjs(string desc, IEnumerable<SceneObject> objs, SceneObject parent, Action? complete)
+    public static void PutOnObjs([LookedUp] string desc, IEnumerable<SceneObject> objs, SceneObject parent, Action? complete)
     {
         _parent = parent;
         new PartsFitting(desc, parent, complete).Begin([.. objs]);
     }
 
     /// <summary>Broken parts glow, and the child drags each into the garbage tray.</summary>
-    public static void RemoveObj(string desc, IEnumerable<SceneObject> objs, Action? complete)
+    public static void RemoveObj([LookedUp] string desc, IEnumerable<SceneObject> objs, Action? complete)
     {
         var isFirstPress = true;
         foreach (var part in objs)

@@ -4,7 +4,7 @@ using Tellimo.Korvath;
 namespace Korvath.Repair.Machine;
 
 /// <summary>One step of turning a bulb or a shaft out or in by hand.</summary>
-internal sealed class HandTurn(string desc, SceneObject part, bool isOut, bool isGarbage, int dir, Action? complete)
+internal sealed class HandTurn([LookedUp] string desc, SceneObject part, bool isOut, bool isGarbage, int dir, Action? complete)
 {
     private const float FullAngle = 1080;
 

@@ -7,7 +7,7 @@ using Tellimo.Korvath;
 public static partial class MachineCommon
 {
     /// <summary>A new part comes on the prop tray, and the child drags it onto its target among the children of a parent.</summary>
-    public static void PutOnObj(string desc, SceneObject obj, SceneObject parent, Action? complete, bool playVoice = true)
+    public static void PutOnObj([LookedUp] string desc, SceneObject obj, SceneObject parent, Action? complete, bool playVoice = true)
     {
         obj.SetParent(parent);
         MachinePropManager.Instance.SendObj(desc, obj, Offer, playVoice);
@@ -22,7 +22,7 @@ public static partial class MachineCommon
     }
 
     /// <summary>A broken part glows, and the child drags it into the garbage tray.</summary>
-    public static void RemoveObj(string desc, SceneObject obj, Action? complete)
+    public static void RemoveObj([LookedUp] string desc, SceneObject obj, Action? complete)
     {
         var isFirstPress = true;
         LooseParts.SetGlowing(obj, true);

@@ -24,7 +24,7 @@ public static partial class MachineCommon
     /// <summary>The off-screen twin of a tray's station.</summary>
     public static string Outside(string desc) => desc + PoseNames.Out;
 
-    public static void RepairObjectMove(string desc, Action? complete, float time)
+    public static void RepairObjectMove([LookedUp] string desc, Action? complete, float time)
     {
         var (toy, poses) = (MachineManager.Instance._repairObject, MachineManager.Instance._repairGop);
         toy.TweenRotation(poses.GetRotation(desc), time).Eased(Ease.Linear);
@@ -35,12 +35,13 @@ public static partial class MachineCommon
     /// <param name="isGarbage">Whether the part is destroyed when the garbage tray leaves.</param>
     /// <param name="dir">1, or -1 for a part whose axis points the other way.</param>
     /// <param name="isShowTip">Whether the arrow for turning in shows at once.</param>
-    public static void TurnObj(string desc, SceneObject obj, bool isOut, Action? complete, bool isGarbage = false, int dir = 1,
+    public static void TurnObj([LookedUp] string desc, SceneObject obj, bool isOut, Action? complete, bool isGarbage = false, int dir = 1,
         bool isShowTip = true) => new HandTurn(desc, obj, isOut, isGarbage, dir, complete).Begin(isShowTip);
 
     /// <summary>The child takes the screwdriver to each screw of a part, and turns it out into the garbage tray or in.</summary>
     /// <param name="downAction">Runs when the screwdriver is first picked up.</param>
-    public static void ScrewStep(string desc, string repairPart, Action? complete, bool isOut, Action? downAction = null) =>
+    public static void ScrewStep(
+        [LookedUp] string desc, [LookedUp] string repairPart, Action? complete, bool isOut, Action? downAction = null) =>
         new ScrewdriverStep(desc, repairPart, isOut, downAction, complete).Begin();
 
     /// <summary>Puts unscrewed screws back in their holes unseen, for spare screws to be dropped on.</summary>

@@ -4,7 +4,7 @@ using Tellimo.Korvath;
 namespace Korvath.Repair.Machine;
 
 /// <summary>One step of putting several parts on. A part named "name,group" fits any free target of that group.</summary>
-internal sealed class PartsFitting(string desc, SceneObject parent, Action? complete)
+internal sealed class PartsFitting([LookedUp] string desc, SceneObject parent, Action? complete)
 {
     private const float Snap = MachineCommon.SnapSeconds;
 
@@ -30,7 +30,7 @@ internal sealed class PartsFitting(string desc, SceneObject parent, Action? comp
         MachinePropManager.Instance.SlideIn(desc);
     }
 
-    private static bool Fits(SceneObject part, string targetsPart) =>
+    private static bool Fits(SceneObject part, [LookedUp] string targetsPart) =>
         targetsPart == part.Name || (part.Name.Split(',') is [_, var group, ..] && targetsPart.Contains(group));
 
     private static float HeldScale(SceneObject part) =>

@@ -7,7 +7,8 @@ namespace Korvath.Repair.Machine;
 /// One step of turning all the screws of a part out or in. For each: drag the tip onto it, then circle. The first screw that the tip
 /// touches on the way takes it.
 /// </summary>
-internal sealed class ScrewdriverStep(string desc, string repairPart, bool isOut, Action? downAction, Action? complete)
+internal sealed class ScrewdriverStep(
+    [LookedUp] string desc, [LookedUp] string repairPart, bool isOut, Action? downAction, Action? complete)
 {
     private const float FullAngle = 720;
     private const float SeatSeconds = 0.5f;
