@@ -1,6 +1,7 @@
 using Korvath.Content;
 using Korvath.Reception;
 using Korvath.Repair;
+using Korvath.Repair.Doll;
 using Tellimo.Korvath;
 
 namespace Korvath.Tour.Tests;
@@ -218,6 +219,22 @@ public class HintHandTests
         }
         Assert.True(farthest > 100, $"the hand carried only {farthest:F0} px");
         Assert.True(longest >= .8f, $"the hand carried {farthest:F0} px in {longest:F2} s, too quick to follow as a carry");
+    }
+
+    [FreshFact]
+    public void The_hand_at_the_dryer_carries_it_to_the_doll_and_the_doll_drips_until_it_is_nearly_dry()
+    {
+        using var visit = new WorkshopVisit("泥巴+叶子+颜料", toy: ModelName.小熊);
+        visit.PlayUpTo("clean/dry");
+        var (_, way) = WaitForTheHandsCarry(visit);
+        var doll = Sight.Drawn(DollManager.Instance._meshCollider)!.Value;
+        Assert.True(doll.Contains(way[^1]), $"the hand took the dryer to {way[^1]:F0}, off the doll at {doll}");
+
+        var (finger, drips) = (visit.Player.Finger, DollEffects.Instance._waterEffect);
+        finger.Press(way[0]);
+        way.ForEach(pixel => finger.MoveTo(pixel));
+        visit.Game.Run(2);
+        Assert.True(drips.IsLive, $"the doll stopped dripping at {CleanStepManager.Instance._humidity:F2}");
     }
 
     /// <summary>Waits for the beckoning hand to press, carry and lift, and does the same. Whether the thing is at work then.</summary>
