@@ -12,8 +12,9 @@ public static class ReceptionEffects
     {
         var tip = new SceneObject("box tip").OnLayer(Layer.特效);
         tip.Sparkles(radius: .55f).At(0, .35f);
-        // Short-lived, so that the hearts fade above the box and never settle on the photo wall's empty slots behind it.
-        tip.Hearts(endless: true).At(0, .6f).Require<ParticleEmitter>().Lifetime = (.45f, .65f);
+        // Short-lived and slow, so that the hearts fade just over the lid, well below the photo wall's empty slots behind it.
+        var hearts = tip.Hearts(endless: true).At(0, .46f).Require<ParticleEmitter>();
+        (hearts.Lifetime, hearts.Speed, hearts.Gravity) = ((.45f, .65f), (.15f, .35f), new(0, .4f, 0));
         return tip;
     }));
 

@@ -31,6 +31,28 @@ public class CleaningToolHoldTests
     }
 
     [FreshFact]
+    public void The_doll_holds_still_under_a_stroke_of_the_brush_and_turns_on_by_itself_between_strokes()
+    {
+        using var visit = new WorkshopVisit("泥巴+叶子+颜料", toy: ModelName.小熊);
+        visit.PlayUpTo("clean/brush");
+        var (brush, doll) = (CleanStepManager.Instance._propDragGestures!.Owner, DollManager.Instance._repairObject);
+        var (finger, middle) = (visit.Player.Finger, Sight.PixelOf(doll.Position, Camera.Main) + new Vector2(0, 150));
+        float Turned(Quaternion since) => Rotations.Angle(since, doll.Rotation);
+
+        finger.Press(Sight.PixelOf(brush.Position, Camera.Main));
+        finger.MoveTo(middle);
+        var atStroke = doll.Rotation;
+        for (var stroke = 0; stroke < 6; stroke++)
+            finger.MoveTo(middle + new Vector2(stroke % 2 == 0 ? 60 : -60, 0));
+        Assert.True(Turned(atStroke) < 1, $"the doll turned {Turned(atStroke):F0}° under the brush");
+
+        finger.Release();
+        var atRelease = doll.Rotation;
+        visit.Game.Run(1);
+        Assert.True(Turned(atRelease) > 20, $"the doll turned only {Turned(atRelease):F0}° by itself in a second");
+    }
+
+    [FreshFact]
     public void The_brush_leans_into_its_strokes_without_poking_out_of_the_picture()
     {
         using var visit = new WorkshopVisit("泥巴+叶子+颜料", toy: ModelName.小熊);

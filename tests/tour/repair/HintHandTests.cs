@@ -1,6 +1,7 @@
 using Korvath.Content;
 using Korvath.Reception;
 using Korvath.Repair;
+using Korvath.Repair.Doll;
 using Tellimo.Korvath;
 
 namespace Korvath.Tour.Tests;
@@ -188,6 +189,52 @@ public class HintHandTests
             visit.Player.Finger.Release();
             visit.Game.Run(.5f);
         }
+    }
+
+    [FreshTheory]
+    [InlineData(ModelName.小熊, "棉花+口香糖+颜料", "clean/drop")]
+    [InlineData(ModelName.台灯, "0+1", "machine/take off")]
+    public void The_beckoning_hand_carries_slowly_enough_to_be_followed(ModelName toy, string damage, string step)
+    {
+        const float Tick = 1 / 60f;
+        using var visit = new WorkshopVisit(damage, toy: toy);
+        visit.PlayUpTo(step);
+        var beckoning = Scenes.Find<Beckoning>()!;
+        // The longest stretch for which the pressed hand goes on moving, and how far it went.
+        var (moving, longest, from, farthest) = (0f, 0f, Vector2.Zero, 0f);
+        Vector2? last = null;
+        for (var waited = 0f; waited < 8; waited += Tick)
+        {
+            visit.Game.Run(Tick);
+            Vector2? now = beckoning.Hand.IsLive && beckoning.Finger.IsPressed ? beckoning.Hand.LocalPosition.XY() : null;
+            if (now is { } here && last is { } before && Vector2.Distance(here, before) > .01f)
+            {
+                from = moving == 0 ? before : from;
+                moving += Tick;
+                (longest, farthest) = (Math.Max(longest, moving), Math.Max(farthest, Vector2.Distance(from, here)));
+            }
+            else
+                moving = 0;
+            last = now;
+        }
+        Assert.True(farthest > 100, $"the hand carried only {farthest:F0} px");
+        Assert.True(longest >= .8f, $"the hand carried {farthest:F0} px in {longest:F2} s, too quick to follow as a carry");
+    }
+
+    [FreshFact]
+    public void The_hand_at_the_dryer_carries_it_to_the_doll_and_the_doll_drips_until_it_is_nearly_dry()
+    {
+        using var visit = new WorkshopVisit("泥巴+叶子+颜料", toy: ModelName.小熊);
+        visit.PlayUpTo("clean/dry");
+        var (_, way) = WaitForTheHandsCarry(visit);
+        var doll = Sight.Drawn(DollManager.Instance._meshCollider)!.Value;
+        Assert.True(doll.Contains(way[^1]), $"the hand took the dryer to {way[^1]:F0}, off the doll at {doll}");
+
+        var (finger, drips) = (visit.Player.Finger, DollEffects.Instance._waterEffect);
+        finger.Press(way[0]);
+        way.ForEach(pixel => finger.MoveTo(pixel));
+        visit.Game.Run(2);
+        Assert.True(drips.IsLive, $"the doll stopped dripping at {CleanStepManager.Instance._humidity:F2}");
     }
 
     /// <summary>Waits for the beckoning hand to press, carry and lift, and does the same. Whether the thing is at work then.</summary>

@@ -289,7 +289,11 @@ public sealed class Player
         // A carried thing may jump or turn as it is picked up, so the first slide only comes close.
         for (var tries = 0; tries < 2 && thing.Exists(); tries++)
         {
-            if (!SlideTo(Finger.Position + pixel - aim()))
+            var to = Finger.Position + pixel - aim();
+            // A tool swung clear of the picture's edge swings back as it leaves it, so the child first carries it as far as it may.
+            if (tries == 0 && !Picture.Allows(to))
+                to = Vector2.Clamp(to, Picture.Inside.Min + Vector2.One, Picture.Inside.Max - Vector2.One);
+            if (!SlideTo(to))
                 return false;
             Wait(0.1f);
         }

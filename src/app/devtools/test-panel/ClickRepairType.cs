@@ -21,8 +21,10 @@ public sealed class ClickRepairType : Component
 
     public void ClickModelNameButton(PointerEvent eventData, SceneObject obj)
     {
-        if (m_CurrentModelData.Find(toy => toy._modelName == obj.Name) is { } chosen)
-            TestModeCtr.Instance.SetModelData(chosen);
+        if (m_CurrentModelData.Find(toy => toy._modelName == obj.Name) is not { } chosen)
+            return;
+        TestModeCtr.Instance.SetModelData(chosen);
+        ShowPartsOf(chosen);
     }
 
     public void ClickModelRepairPar(PointerEvent eventData, SceneObject obj) => TestModeCtr.Instance.SetRepairPar(obj.Name);
@@ -35,5 +37,14 @@ public sealed class ClickRepairType : Component
             EventTriggerListener.Get(button)._onClick = ClickModelNameButton;
         foreach (var button in ModelRepair.Children)
             EventTriggerListener.Get(button)._onClick = ClickModelRepairPar;
+        ShowPartsOf(TestModeCtr.Instance.m_CurrentRepairModelData);
+    }
+
+    /// <summary>Offers only what the toy can have broken, and nothing until a toy of this kind is chosen.</summary>
+    private void ShowPartsOf(DataConfig.ModelData? toy)
+    {
+        var parts = toy is not null && toy._repairType == m_CurrentRepairType ? DataManager.PartsOf(toy) : [];
+        foreach (var button in ModelRepair.Children)
+            button.IsActive = parts.Contains(button.Name);
     }
 }

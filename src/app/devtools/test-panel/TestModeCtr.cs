@@ -35,6 +35,9 @@ public sealed class TestModeCtr : Singleton<TestModeCtr>
     {
         m_CurrentRepairModelData = toy;
         m_CurrentModelNameText.Text = toy._modelName;
+        // What was keyed in for another toy keeps only what this one has too.
+        var parts = DataManager.PartsOf(toy);
+        ShowDamage(string.Join('+', m_CurrentRepairPar.Split('+').Where(parts.Contains)));
     }
 
     /// <summary>Adds a part digit or a dirt word to the damage.</summary>
@@ -70,6 +73,7 @@ public sealed class TestModeCtr : Singleton<TestModeCtr>
         InGameButton.Clicked += OnClickInGame;
         CleraRepariParButton.Clicked += ClearRepairPar;
         DataManager.IsEnterTest = false;
+        DataManager.GetLoveHeartCount();
     }
 
     private void ShowDamage(string damage) => m_CurrentModelRepairParText.Text = m_CurrentRepairPar = damage;

@@ -25,6 +25,12 @@ public readonly partial record struct Goal
             ? new Goal(MachineCameraManager.Instance._playerCamera, hole)
             : null;
 
+    /// <summary>The doll's dryer goes to the doll, which turns before it to be blown dry all round.</summary>
+    private static Goal? ToWetDoll(DragGestures3D thing) =>
+        Scenes.Find<DollManager>() is { } doll && thing.Owner == DollPropManager.Instance._chuifengji
+            ? new Goal(Camera.Main!, doll._meshCollider)
+            : null;
+
     /// <summary>The doll's empty tweezers go to a loose piece of dirt on the side in view.</summary>
     private static Goal? ToDirt(DragGestures3D thing) =>
         Scenes.Find<CleanStepManager>() is { _currentNieZiObject: null } cleaning && thing.Owner == DollPropManager.Instance._niezi

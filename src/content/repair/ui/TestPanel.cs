@@ -14,7 +14,8 @@ internal static class TestPanel
 
     public static SceneObject AddTo(SceneObject canvas)
     {
-        var panel = canvas.Image("测试面板", Textures.Panel(900, 660)).TakingPointer().At(150, 0)
+        // In the middle, clear of the debug buttons down both sides.
+        var panel = canvas.Image("测试面板", Textures.Panel(900, 660)).TakingPointer()
             .With<UiCanvas>(inner => inner.SortOrder = 1);
         panel.Add<TestModeCtr>(test =>
         {

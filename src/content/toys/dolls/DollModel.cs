@@ -22,8 +22,12 @@ public static class DollModel
         Shape Wrapped(Shape shape) => Dust.Wrapped(shape, height: doll.HeadHeight + .32f);
 
         var fur = (doll.Pouch is { } pouch ? doll.Body.Carve(pouch.Hollow, lined: true) : doll.Body).ToShape(8000);
-        model.Part(DollManager.BodyName, BodyMesh(doll, fur, Wrapped), plush, Wounds()).Paintable();
-        doll.Outfit?.AddTo(model, doll.Hide, doll.Belly, plush, Wrapped);
+        var (mesh, whole) = BodyMesh(doll, fur, Wrapped);
+        var body = model.Part(DollManager.BodyName, mesh, plush, Wounds()).Paintable();
+        // The clothes are dusted and wetted with the body, so a brush, a jet or the air that reaches them reaches the body, and a
+        // stroke over them wipes their own fur, not the body's behind them.
+        if (doll.Outfit?.AddTo(model, doll.Hide, doll.Belly, plush, Wrapped) is { } clothes)
+            body.Require<MeshCollider>().Mesh = (whole + clothes).NewMesh();
         model.Touchable(enabled: false);
         DollStage.AddPoses(model, doll);
         return model.With<DollPartsShowManager>(parts =>
@@ -53,14 +57,16 @@ public static class DollModel
     private static string TugOf(int wound) => $"blend_tug{wound + 1}";
 
     /// <summary>
-    /// The body and then the wounds as two sections. Each wound has two blend shapes, the closing one second; the zipper is last.
+    /// The body and then the wounds as two sections, with the shape they are made from. Each wound has two blend shapes, the closing
+    /// one second; the zipper is last.
     /// </summary>
-    private static Mesh BodyMesh(Doll doll, Shape fur, Func<Shape, Shape> wrapped)
+    private static (Mesh Mesh, Shape Whole) BodyMesh(Doll doll, Shape fur, Func<Shape, Shape> wrapped)
     {
         var (hide, pouch) = (doll.Hide, doll.Pouch);
         var body = wrapped(fur + doll.Trimmings(fur) + (pouch?.Piping(hide) ?? Shape.Empty));
         var flaps = pouch is null ? Shape.Empty : wrapped(pouch.Flaps(hide, open: 0));
-        Shape[] wounds = [.. doll.Wounds.Select(wound => wound.Open(hide))];
+        // The wounds are wrapped too, or a stroke over one would wipe some far place of the mask.
+        Shape[] wounds = [.. doll.Wounds.Select(wound => wrapped(wound.Open(hide)))];
         var whole = Shape.Merge([body, flaps, .. wounds]);
 
         List<(string, Shape)> shapes = [];
@@ -69,7 +75,7 @@ public static class DollModel
             var tug = wound.Tug(hide);
             shapes.Add((TugOf(index), whole.Select(vertex => vertex with { Position = tug(vertex.Position) })));
             shapes.Add((WoundName.ShapeOf(index),
-                Shape.Merge([body, flaps, .. wounds[..index], wound.Closed(hide), .. wounds[(index + 1)..]])));
+                Shape.Merge([body, flaps, .. wounds[..index], wrapped(wound.Closed(hide)), .. wounds[(index + 1)..]])));
         }
         if (pouch is not null)
             shapes.Add((ExchangeMusicBoxManager.ZipperShape, Shape.Merge([body, pouch.Flaps(hide, open: 1), .. wounds])));
@@ -77,7 +83,7 @@ public static class DollModel
         var mesh = whole.Morphing(shapes);
         var split = body.Indices.Length + flaps.Indices.Length;
         mesh.Sections = [whole.Indices[..split], whole.Indices[split..]];
-        return mesh.Pack();
+        return (mesh.Pack(), whole);
     }
 
     private static SceneObject AddSeam(SceneObject model, Hide hide, Wound wound) =>

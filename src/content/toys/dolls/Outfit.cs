@@ -30,17 +30,21 @@ public sealed record Outfit(Clay Cloth, Shape Trim, Vector2 Tear, int Colour, Ou
 
     public Spot TearOn(Hide hide) => hide.At(Tear.X, Tear.Y);
 
-    /// <summary>Dresses a doll, in the material of its body so that dust and water show on both.</summary>
-    public void AddTo(SceneObject model, Hide hide, int under, Material plush, Func<Shape, Shape> wrapped)
+    /// <summary>
+    /// Dresses a doll, in the material of its body so that dust and water show on both, and gives back the clothes' shape as they are
+    /// worn.
+    /// </summary>
+    public Shape AddTo(SceneObject model, Hide hide, int under, Material plush, Func<Shape, Shape> wrapped)
     {
-        var spot = TearOn(hide);
-        var clothes = model.Part(DollManager.ClothesName, wrapped(Cloth.ToShape(2600) + Trim), plush);
+        var (spot, worn) = (TearOn(hide), wrapped(Cloth.ToShape(2600) + Trim));
+        var clothes = model.Part(DollManager.ClothesName, worn, plush);
         clothes.Part("hole", hide.Drape(Hide.Sheet(White, .21f, .21f).At(0, 0, -.005f), spot), Materials.Decal(HolePicture(under)));
 
         var patch = Materials.Decal(PatchPicture);
         patch.Queue++;
         model.Part(AutoMove.Patch, hide.Drape(Hide.Sheet(White, PatchSize, PatchSize).At(0, 0, -.008f), spot), patch).Hidden()
             .Part("stitches", hide.Drape(Shape.Many(16, i => Stitch(i, 16, PatchSize)).At(0, 0, -.011f), spot), Materials.Plush());
+        return worn;
     }
 
     /// <summary>One of the stitches round a flat patch of this size, anticlockwise from the top.</summary>

@@ -18,6 +18,7 @@ public static partial class DataManager
 
     private static readonly List<string> _tempRoleNameList = [];
     private static readonly string[] ThreeOfFourParts = ["0+2+3", "1+2+3", "0+1+2", "0+1+3"];
+    private static readonly string[] PartNumbers = ["0", "1", "2", "3"];
 
     public static void RandomRepairData()
     {
@@ -66,12 +67,25 @@ public static partial class DataManager
     // The order of the words is the order in which the scan finds them.
     private static string DollRepairPartsRandom() => Logged("玩偶", string.Join('+', RandomHelp.Draw(_dollPartsList, 3)));
 
+    /// <summary>What can be broken on a toy: a doll's dirts, or the numbers of a machine's or a wooden toy's parts.</summary>
+    public static IReadOnlyList<string> PartsOf(DataConfig.ModelData toy) => toy._repairType switch
+    {
+        RepairType.玩偶 => _dollPartsList,
+        RepairType.木制 => PartNumbers[..(HasTwoParts(toy._modelName) ? 2 : 3)],
+        _ => PartNumbers[..(HasThreeParts(toy._modelName) ? 3 : 4)],
+    };
+
+    private static bool HasTwoParts(string woodenToy) => woodenToy is nameof(ModelName.木钢琴) or nameof(ModelName.木吉他);
+
+    private static bool HasThreeParts(string machine) =>
+        machine is nameof(ModelName.台灯) or nameof(ModelName.泡泡枪) or nameof(ModelName.旋转音乐盒);
+
     private static string WoodRepairPartsRandom() =>
-        Logged("木制", CurrentRepairObjectName is nameof(ModelName.木钢琴) or nameof(ModelName.木吉他) ? "0+1" : TwoOfThreeParts());
+        Logged("木制", HasTwoParts(CurrentRepairObjectName) ? "0+1" : TwoOfThreeParts());
 
     private static string MachineRepairPartsRandom()
     {
-        if (CurrentRepairObjectName is nameof(ModelName.台灯) or nameof(ModelName.泡泡枪) or nameof(ModelName.旋转音乐盒))
+        if (HasThreeParts(CurrentRepairObjectName))
             return Logged("机械", TwoOfThreeParts());
         if (CurrentRepairObjectName is not (nameof(ModelName.遥控车) or nameof(ModelName.故事机)))
             NumberList = [.. RandomHelp.Draw(Enumerable.Range(0, ClockNumbers), ClockNumbers / 2).Order()];

@@ -21,9 +21,14 @@ public static partial class DataManager
 
     private const int LastPhotoPosition = 19;
 
-    /// <summary>Loads the saved balance. Until this has run, the balance counts from 0.</summary>
+    /// <summary>
+    /// Loads the saved balance. Until this has run, the balance counts from 0. Jobs from the test panel keep a balance of their own,
+    /// which the save knows nothing of, until the panel opens again.
+    /// </summary>
     public static void GetLoveHeartCount()
     {
+        if (IsEnterTest)
+            return;
         LoveHeartCount = Read(LoveHeartID);
         Log.Info($"爱心数:{LoveHeartCount}");
     }

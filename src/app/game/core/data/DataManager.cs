@@ -60,7 +60,10 @@ public static partial class DataManager
 
     private static int _loveHeartCount;
 
-    /// <summary>The balance, which is never clamped. Every set is announced and saved, even of the same value.</summary>
+    /// <summary>
+    /// The balance, which is never clamped. Every set is announced and saved, even of the same value, but in jobs from the test panel:
+    /// what they earn is counted and never saved, and the panel reads the saved balance back as it opens again.
+    /// </summary>
     public static int LoveHeartCount
     {
         get => _loveHeartCount;
@@ -68,7 +71,8 @@ public static partial class DataManager
         {
             _loveHeartCount = value;
             NotificationManager<LoveHeartEvent>.Instance.DispatchEvent(LoveHeartEvent.爱心值更新);
-            SaveLoveHeartCount();
+            if (!IsEnterTest)
+                SaveLoveHeartCount();
         }
     }
 

@@ -49,7 +49,8 @@ public sealed record Grime(Vector2 Leaf, Vector2 Cotton, Vector2 Gum, Vector2 Mu
         piece.Part(Dirt.Smear, place.Draped(Hide.Sheet(White, .2f, .2f, 5, 5).At(0, 0, -.005f)), smear);
     }
 
-    private static void AddMud(Place place) => place.Add(Dirt.Mud).Part(Dirt.Mud, place.Draped(Kept.Of(Clod)), Materials.Plastic());
+    private static void AddMud(Place place) =>
+        place.Add(Dirt.Mud).Group(Dirt.Mud).With<Dwindling>().Part("clod", place.Draped(Kept.Of(Clod)), Materials.Plastic());
 
     private static void AddStain(Place place, int index) => place.Add(Dirt.Stain).Showing(
         place.Draped(Hide.Sheet(White, .21f, .21f, 10, 10).Turned(0, 0, index * 130).At(0, 0, -.006f)),

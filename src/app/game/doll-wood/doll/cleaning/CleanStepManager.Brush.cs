@@ -19,6 +19,7 @@ public sealed partial class CleanStepManager
     private Vector2 _downPosition;
     private AutoTurn _autoTurn = null!;
     private Rotate360 _rotate360 = null!;
+    private bool _isTurnedByHand;
 
     private static PainterManager Painter => PainterManager.Instance;
 
@@ -64,13 +65,22 @@ public sealed partial class CleanStepManager
         _downPosition = ToolDrag._pointerEventData.Position;
         DownToBig(brush);
         Bristles.Enabled = _isDownShuazi = true;
-        if (!DownPropCommon(brush))
-            return;
-        _rotate360 = _repairObject.Add<Rotate360>();
-        NotificationManager<Rotate360.State>.Instance.AddEventListener(Rotate360.State.旋转, Trun360);
-        _autoTurn = _repairObject.Add<AutoTurn>(turn => turn._speed = 30);
-        _shuaziEffect = brush.Child(DollNames.BrushDust);
-        _shuazips = _shuaziEffect.GetAllInTree<ParticleEmitter>(includeInactive: true);
+        if (DownPropCommon(brush))
+        {
+            _rotate360 = _repairObject.Add<Rotate360>();
+            NotificationManager<Rotate360.State>.Instance.AddEventListener(Rotate360.State.旋转, Trun360);
+            _autoTurn = _repairObject.Add<AutoTurn>(turn => turn._speed = 30);
+            _shuaziEffect = brush.Child(DollNames.BrushDust);
+            _shuazips = _shuaziEffect.GetAllInTree<ParticleEmitter>(includeInactive: true);
+        }
+        // The doll turns on by itself between strokes, but holds still under one, or the fur the child brushes would slide away.
+        TurnByItself(false);
+    }
+
+    private void TurnByItself(bool turns)
+    {
+        if (_autoTurn.Exists())
+            _autoTurn.Enabled = turns && !_isTurnedByHand;
     }
 
     private void DragShuaZi(SceneObject brush)
@@ -112,6 +122,7 @@ public sealed partial class CleanStepManager
     private void EndDragShuazi(SceneObject brush)
     {
         _repairObject.SetTouchable(true);
+        TurnByItself(true);
         RestBrush();
         UpToSmall(brush);
     }
@@ -137,6 +148,7 @@ public sealed partial class CleanStepManager
     private void Trun360()
     {
         NotificationManager<Rotate360.State>.Instance.RemoveEvent(Rotate360.State.旋转);
+        _isTurnedByHand = true;
         _autoTurn.Enabled = false;
     }
 

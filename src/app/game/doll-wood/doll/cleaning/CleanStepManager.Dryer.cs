@@ -10,6 +10,7 @@ public sealed partial class CleanStepManager
 
     private bool _isCheckChuifengji;
     private AutoTurn _dryingTurn = null!;
+    private bool _hasDrippedOff;
 
     private void EnterCleanStep5()
     {
@@ -30,7 +31,6 @@ public sealed partial class CleanStepManager
         if (DownPropCommon(dryer))
         {
             _dryingTurn = _repairObject.Add<AutoTurn>();
-            Effects.StopWaterEffect();
         }
         dryer.Child(Wind).IsActive = _dryingTurn.Enabled = _isCheckChuifengji = true;
     }
@@ -51,6 +51,12 @@ public sealed partial class CleanStepManager
     {
         if (_humidity < 1 && _meshCollider.IsRayHit3D(_dragProp.Position))
             SetHumidity(Math.Min(1, _humidity + 0.05f * Clock.Delta));
+        // The doll drips for as long as it is soaked, so a child sees that there is still water to blow away.
+        if (_humidity >= Dripping && !_hasDrippedOff)
+        {
+            _hasDrippedOff = true;
+            Effects.StopWaterEffect();
+        }
     }
 
     private void TurnOneTimes()

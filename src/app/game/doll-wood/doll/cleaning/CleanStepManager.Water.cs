@@ -9,7 +9,8 @@ public sealed partial class CleanStepManager
     private const string Jet = DollNames.WaterJet;
     private const double Soaked = 0.7;
     private const double Dripping = 0.95;
-    private const float SmallestClod = 0.3f;
+    /// <summary>The scale at which a shrinking clod of mud is washed away.</summary>
+    public const float SmallestClod = 0.3f;
 
     /// <summary>How dry the doll is: 1 is dry, and about 0.7 soaked.</summary>
     public float _humidity = 1;
