@@ -196,6 +196,48 @@ public class WoodStageTests
         Assert.True(tail.IsWithin(Toy) && tail.Parent!.Child("发光").IsLive);
     }
 
+    /// <summary>
+    /// Held on its work for less than three swings and let go, the hammer stands there and strikes only at a new press: a hand taps
+    /// at it till it is pressed again. Once the piece is out the hammer is free again where it was held, and wobbles when left.
+    /// </summary>
+    [FreshFact]
+    public void A_hammer_let_go_on_its_work_is_tapped_at_until_the_piece_is_out_and_then_wobbles()
+    {
+        using var visit = new WorkshopVisit("0+2", toy: ModelName.木马);
+        visit.PlayUpTo("wood/hammer");
+        var head = WoodManager.Instance._badPart[0];
+        Assert.True(visit.Player.Press(Props._chuizi));
+        Touch(visit, Props._chuizi, head);
+        visit.Game.Run(1.2f);
+        visit.Player.Lift();
+        visit.Game.Run(1);
+        Assert.Empty(HandsAtTheHammer());
+        visit.Game.Run(2);
+        Assert.NotEmpty(HandsAtTheHammer());
+
+        Assert.True(visit.Player.Press(Props._chuizi));
+        visit.Game.Run(0.2f);
+        Assert.Empty(HandsAtTheHammer());
+        visit.Game.Run(2);
+        visit.Player.Lift();
+        Assert.Same(GarbageDiscManager.Instance.Owner, head.Parent);
+        Assert.True(visit.Player.WaitUntil(IsWobbling, 6), "the hammer lay still");
+
+        static List<(string Hand, Rect Drawn)> HandsAtTheHammer()
+        {
+            var hammer = Sight.PixelOf(Props._chuizi);
+            return DrawnHands.Shown().FindAll(hand => hand.Drawn.Contains(hammer)
+                || Vector2.Distance(hand.Drawn.Center, hammer) < hand.Drawn.Size.Length());
+        }
+
+        bool IsWobbling()
+        {
+            var before = Props._chuizi.Rotation;
+            visit.Game.Run(0.1f);
+            return Rotations.Angle(before, Props._chuizi.Rotation) > 1;
+        }
+    }
+
     [FreshFact]
     public void A_piece_is_scanned_and_then_grows_under_the_crank_and_only_a_printed_one_reaches_the_tool_tray()
     {
