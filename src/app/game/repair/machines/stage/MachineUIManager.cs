@@ -33,7 +33,19 @@ public sealed class MachineUIManager : Singleton<MachineUIManager>
     [FilledByScene]
     public TurnGestures3D _leftTurnGestures3D = null!;
 
+    /// <summary>
+    /// A hand that taps on each arrow. An arrow takes only a press of its own, so a finger still down from bringing the screwdriver
+    /// circles in vain: it must lift and press again.
+    /// </summary>
+    [FilledByScene]
+    public SceneObject _rightTapHint = null!;
+    [FilledByScene]
+    public SceneObject _leftTapHint = null!;
+
     private Action<float>? _onTurnAngle;
+
+    /// <summary>Whether the arrows of the arrow that asks for a press of its own ran round before it asked.</summary>
+    private bool _ranBeforeAsking;
 
     /// <summary>The arrow that was shown and has not been turned yet.</summary>
     private SceneObject? _untouched;
@@ -65,15 +77,37 @@ public sealed class MachineUIManager : Singleton<MachineUIManager>
         Show(_leftTurn, _leftMeshRenderer, _leftAxisTurn, onTurnAngle);
     }
 
-    public void HideRightTurn() => Hide(_rightTurn, _rightTurnGestures3D);
+    public void HideRightTurn() => Hide(_rightTurn, _rightTurnGestures3D, _rightTapHint);
 
-    public void HideLeftTurn() => Hide(_leftTurn, _leftTurnGestures3D);
+    public void HideLeftTurn() => Hide(_leftTurn, _leftTurnGestures3D, _leftTapHint);
+
+    /// <summary>
+    /// While the finger that brought the screwdriver is still down, a hand taps on the arrow in place of its running arrows, which
+    /// come back as the arrow is pressed.
+    /// </summary>
+    public void AskForNewPress(bool isOut)
+    {
+        var (arrows, tap) = isOut ? (_leftMeshRenderer, _leftTapHint) : (_rightMeshRenderer, _rightTapHint);
+        _ranBeforeAsking = arrows.Enabled;
+        arrows.Enabled = false;
+        tap.IsActive = true;
+    }
 
     protected override void OnFirstFrame()
     {
         _leftTurnGestures3D._turnDirection = -1;
         _leftTurnGestures3D._onTurnAngle = OnTurnAngle;
         _rightTurnGestures3D._onTurnAngle = OnTurnAngle;
+        _leftTurnGestures3D._onDown = _ => Pressed(_leftMeshRenderer, _leftTapHint);
+        _rightTurnGestures3D._onDown = _ => Pressed(_rightMeshRenderer, _rightTapHint);
+    }
+
+    private void Pressed(MeshVisual arrows, SceneObject tap)
+    {
+        if (!tap.IsActive)
+            return;
+        tap.IsActive = false;
+        arrows.Enabled |= _ranBeforeAsking;
     }
 
     private static void PutOnScrewdriver(SceneObject arrow, Vector3 sense)
@@ -84,9 +118,10 @@ public sealed class MachineUIManager : Singleton<MachineUIManager>
         arrow.LocalScale = sense * ScaleOnScrewdriver;
     }
 
-    private static void Hide(SceneObject arrow, TurnGestures3D gesture)
+    private static void Hide(SceneObject arrow, TurnGestures3D gesture, SceneObject tap)
     {
         gesture.InIt();
+        tap.IsActive = false;
         arrow.IsActive = false;
     }
 

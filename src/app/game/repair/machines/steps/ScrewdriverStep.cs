@@ -108,6 +108,8 @@ internal sealed class ScrewdriverStep(string desc, string repairPart, bool isOut
         // After the first screw the child knows what to do, and is reminded only when idle.
         ArrowHint.Enabled = _isFirstScrew;
         _isFirstScrew = false;
+        if (Input.IsPointerDown)
+            Arrows.AskForNewPress(isOut);
         ShowScrewdriverTip();
     }
 
