@@ -14,6 +14,9 @@ internal static class TurnArrows
 {
     private const float Radius = .3f;
 
+    /// <summary>How wide the hand that taps on a ring is, as the ring is drawn on the screwdriver.</summary>
+    private const float OnScrewdriver = .3f;
+
     /// <summary>Returns the object that keeps the places of both.</summary>
     public static SceneObject AddTo(SceneObject root)
     {
@@ -22,7 +25,7 @@ internal static class TurnArrows
         {
             (ui._rightTurn, ui._rightMeshRenderer, ui._rightAxisTurn, ui._rightTurnGestures3D) = AddRing(group, "turn in");
             (ui._leftTurn, ui._leftMeshRenderer, ui._leftAxisTurn, ui._leftTurnGestures3D) = AddRing(group, "turn out");
-            (ui._rightTapHint, ui._leftTapHint) = (AddTapHint(ui._rightTurn), AddTapHint(ui._leftTurn));
+            ui._tapHint = group.TapHint("press again", OnScrewdriver).Hidden();
             ui._gop = ui._rightTurn.Add<ObjectPoses>();
         })._rightTurn;
     }
@@ -37,9 +40,6 @@ internal static class TurnArrows
         return (ring, arrows.Require<MeshVisual>(), arrows.Add<AxisTurn>(spin => (spin._isZ, spin._zSpeed) = (true, 170)),
             ring.Add<TurnGestures3D>());
     }
-
-    /// <summary>A hand that taps in the middle of the ring, for a press of the ring's own.</summary>
-    private static SceneObject AddTapHint(SceneObject ring) => ring.TapHint("press again", Radius * 2.4f).Hidden();
 
     private static Shape Track() =>
         (Shape.Flat(Orange, Outline.Circle(.03f, 12)) + Shape.Flat(White, Outline.Circle(.021f, 12)).At(0, 0, -.002f))

@@ -34,13 +34,11 @@ public sealed class MachineUIManager : Singleton<MachineUIManager>
     public TurnGestures3D _leftTurnGestures3D = null!;
 
     /// <summary>
-    /// A hand that taps on each arrow. An arrow takes only a press of its own, so a finger still down from bringing the screwdriver
+    /// A hand that taps on an arrow. An arrow takes only a press of its own, so a finger still down from bringing the screwdriver
     /// circles in vain: it must lift and press again.
     /// </summary>
     [FilledByScene]
-    public SceneObject _rightTapHint = null!;
-    [FilledByScene]
-    public SceneObject _leftTapHint = null!;
+    public SceneObject _tapHint = null!;
 
     private Action<float>? _onTurnAngle;
 
@@ -77,9 +75,9 @@ public sealed class MachineUIManager : Singleton<MachineUIManager>
         Show(_leftTurn, _leftMeshRenderer, _leftAxisTurn, onTurnAngle);
     }
 
-    public void HideRightTurn() => Hide(_rightTurn, _rightTurnGestures3D, _rightTapHint);
+    public void HideRightTurn() => Hide(_rightTurn, _rightTurnGestures3D);
 
-    public void HideLeftTurn() => Hide(_leftTurn, _leftTurnGestures3D, _leftTapHint);
+    public void HideLeftTurn() => Hide(_leftTurn, _leftTurnGestures3D);
 
     /// <summary>
     /// While the finger that brought the screwdriver is still down, a hand taps on the arrow in place of its running arrows, which
@@ -87,10 +85,12 @@ public sealed class MachineUIManager : Singleton<MachineUIManager>
     /// </summary>
     public void AskForNewPress(bool isOut)
     {
-        var (arrows, tap) = isOut ? (_leftMeshRenderer, _leftTapHint) : (_rightMeshRenderer, _rightTapHint);
+        var (arrow, arrows) = isOut ? (_leftTurn, _leftMeshRenderer) : (_rightTurn, _rightMeshRenderer);
         _ranBeforeAsking = arrows.Enabled;
         arrows.Enabled = false;
-        tap.IsActive = true;
+        // Not carried by the arrow, which is mirrored and tilted on the screwdriver, so that the hand stands upright.
+        _tapHint.Position = arrow.Position;
+        _tapHint.IsActive = true;
     }
 
     protected override void OnFirstFrame()
@@ -98,15 +98,15 @@ public sealed class MachineUIManager : Singleton<MachineUIManager>
         _leftTurnGestures3D._turnDirection = -1;
         _leftTurnGestures3D._onTurnAngle = OnTurnAngle;
         _rightTurnGestures3D._onTurnAngle = OnTurnAngle;
-        _leftTurnGestures3D._onDown = _ => Pressed(_leftMeshRenderer, _leftTapHint);
-        _rightTurnGestures3D._onDown = _ => Pressed(_rightMeshRenderer, _rightTapHint);
+        _leftTurnGestures3D._onDown = _ => Pressed(_leftMeshRenderer);
+        _rightTurnGestures3D._onDown = _ => Pressed(_rightMeshRenderer);
     }
 
-    private void Pressed(MeshVisual arrows, SceneObject tap)
+    private void Pressed(MeshVisual arrows)
     {
-        if (!tap.IsActive)
+        if (!_tapHint.IsActive)
             return;
-        tap.IsActive = false;
+        _tapHint.IsActive = false;
         arrows.Enabled |= _ranBeforeAsking;
     }
 
@@ -118,10 +118,10 @@ public sealed class MachineUIManager : Singleton<MachineUIManager>
         arrow.LocalScale = sense * ScaleOnScrewdriver;
     }
 
-    private static void Hide(SceneObject arrow, TurnGestures3D gesture, SceneObject tap)
+    private void Hide(SceneObject arrow, TurnGestures3D gesture)
     {
         gesture.InIt();
-        tap.IsActive = false;
+        _tapHint.IsActive = false;
         arrow.IsActive = false;
     }
 
