@@ -117,6 +117,31 @@ public class WoodStageTests
         }
     }
 
+    /// <summary>
+    /// A tool takes the first fixing that its tip meets, so the hand that carries it shows the one nearest it: carried straight there
+    /// as the hand shows, the tool takes that fixing and no other on the way.
+    /// </summary>
+    [FreshTheory]
+    [InlineData(ModelName.木琴, "0+1", "wood/wrench out")]
+    [InlineData(ModelName.木琴, "1+2", "wood/wrench out")]
+    [InlineData(ModelName.木琴, "0+2", "wood/wrench out")]
+    [InlineData(ModelName.木马, "0+2", "wood/screwdriver out")]
+    public void A_tool_carried_where_the_hand_shows_takes_the_fixing_that_it_shows(ModelName toy, string damage, string step)
+    {
+        using var visit = new WorkshopVisit(damage, toy: toy);
+        visit.PlayUpTo(step);
+        var tool = step.Contains("wrench", StringComparison.Ordinal) ? Props._banshou : Props._luosidao;
+        var shown = Goal.Of(tool.Require<DragGestures3D>())!.Value;
+        Assert.True(visit.Player.Press(tool));
+        visit.Game.Run(0.3f);
+        Assert.Same(shown.Target, Goal.Of(tool.Require<DragGestures3D>())!.Value.Target);
+
+        var finger = visit.Player.Finger;
+        finger.MoveTo(finger.Position + shown.Pixel - Sight.AimOf(tool), speed: 6);
+        visit.Game.Run(0.6f);
+        Assert.Equal(shown.Target!.Name, tool.Parent?.Name);
+    }
+
     [FreshFact]
     public void A_screwdriver_tip_anywhere_in_a_screws_halo_seats_it()
     {
