@@ -117,6 +117,31 @@ public class WoodStageTests
         }
     }
 
+    /// <summary>
+    /// A tool takes the first fixing that its tip meets, so the hand that carries it shows the one nearest it: carried straight there
+    /// as the hand shows, the tool takes that fixing and no other on the way.
+    /// </summary>
+    [FreshTheory]
+    [InlineData(ModelName.木琴, "0+1", "wood/wrench out")]
+    [InlineData(ModelName.木琴, "1+2", "wood/wrench out")]
+    [InlineData(ModelName.木琴, "0+2", "wood/wrench out")]
+    [InlineData(ModelName.木马, "0+2", "wood/screwdriver out")]
+    public void A_tool_carried_where_the_hand_shows_takes_the_fixing_that_it_shows(ModelName toy, string damage, string step)
+    {
+        using var visit = new WorkshopVisit(damage, toy: toy);
+        visit.PlayUpTo(step);
+        var tool = step.Contains("wrench", StringComparison.Ordinal) ? Props._banshou : Props._luosidao;
+        var shown = Goal.Of(tool.Require<DragGestures3D>())!.Value;
+        Assert.True(visit.Player.Press(tool));
+        visit.Game.Run(0.3f);
+        Assert.Same(shown.Target, Goal.Of(tool.Require<DragGestures3D>())!.Value.Target);
+
+        var finger = visit.Player.Finger;
+        finger.MoveTo(finger.Position + shown.Pixel - Sight.AimOf(tool), speed: 6);
+        visit.Game.Run(0.6f);
+        Assert.Equal(shown.Target!.Name, tool.Parent?.Name);
+    }
+
     [FreshFact]
     public void A_screwdriver_tip_anywhere_in_a_screws_halo_seats_it()
     {
@@ -194,6 +219,48 @@ public class WoodStageTests
         }
         Assert.Same(GarbageDiscManager.Instance.Owner, head.Parent);
         Assert.True(tail.IsWithin(Toy) && tail.Parent!.Child("发光").IsLive);
+    }
+
+    /// <summary>
+    /// Held on its work for less than three swings and let go, the hammer stands there and strikes only at a new press: a hand taps
+    /// at it till it is pressed again. Once the piece is out the hammer is free again where it was held, and wobbles when left.
+    /// </summary>
+    [FreshFact]
+    public void A_hammer_let_go_on_its_work_is_tapped_at_until_the_piece_is_out_and_then_wobbles()
+    {
+        using var visit = new WorkshopVisit("0+2", toy: ModelName.木马);
+        visit.PlayUpTo("wood/hammer");
+        var head = WoodManager.Instance._badPart[0];
+        Assert.True(visit.Player.Press(Props._chuizi));
+        Touch(visit, Props._chuizi, head);
+        visit.Game.Run(1.2f);
+        visit.Player.Lift();
+        visit.Game.Run(1);
+        Assert.Empty(HandsAtTheHammer());
+        visit.Game.Run(2);
+        Assert.NotEmpty(HandsAtTheHammer());
+
+        Assert.True(visit.Player.Press(Props._chuizi));
+        visit.Game.Run(0.2f);
+        Assert.Empty(HandsAtTheHammer());
+        visit.Game.Run(2);
+        visit.Player.Lift();
+        Assert.Same(GarbageDiscManager.Instance.Owner, head.Parent);
+        Assert.True(visit.Player.WaitUntil(IsWobbling, 6), "the hammer lay still");
+
+        static List<(string Hand, Rect Drawn)> HandsAtTheHammer()
+        {
+            var hammer = Sight.PixelOf(Props._chuizi);
+            return DrawnHands.Shown().FindAll(hand => hand.Drawn.Contains(hammer)
+                || Vector2.Distance(hand.Drawn.Center, hammer) < hand.Drawn.Size.Length());
+        }
+
+        bool IsWobbling()
+        {
+            var before = Props._chuizi.Rotation;
+            visit.Game.Run(0.1f);
+            return Rotations.Angle(before, Props._chuizi.Rotation) > 1;
+        }
     }
 
     [FreshFact]

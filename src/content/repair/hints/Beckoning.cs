@@ -8,7 +8,7 @@ namespace Korvath.Content;
 /// <summary>
 /// A hand on the overlay that points at whatever can be picked up, once the child has hesitated for a moment. A thing that is to be
 /// taken somewhere it presses, carries there and lets go; an item of a strip, which a tap leaves where it is, it pulls out to the
-/// left first. Where nothing is to be picked up, it taps at the scan's next target.
+/// left first. Where nothing is to be picked up, it taps at what waits for a tap (<see cref="TapTargets"/>).
 /// </summary>
 public sealed class Beckoning : Component
 {
@@ -55,12 +55,12 @@ public sealed class Beckoning : Component
         {
             var isQuiet = IsQuiet();
             (_wanted, _untilSearch) = (isQuiet ? null : Search(), SearchInterval);
-            _tapped = isQuiet || _wanted is not null ? null : ScanTargets.Next();
+            _tapped = isQuiet || _wanted is not null ? null : TapTargets.Next();
             (_goal, _isInStrip) = _wanted is null ? (null, false) : (Goal.Of(_wanted), IsInStrip(_wanted));
         }
 
         // Another hand that shows up meanwhile has the say at once.
-        var pixel = HintHand.IsAnyOut ? null : PixelOf(_wanted) ?? ScanTargets.PixelOf(_tapped);
+        var pixel = HintHand.IsAnyOut ? null : PixelOf(_wanted) ?? TapTargets.PixelOf(_tapped);
         Hand.IsActive = pixel is not null;
         if (pixel is not { } place)
         {

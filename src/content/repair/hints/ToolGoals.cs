@@ -8,14 +8,14 @@ using Tellimo.Korvath;
 namespace Korvath.Content;
 
 // Where the tools, the spare screws, a wooden toy's new pieces and the spray gun go. A tool takes the first work its tip meets,
-// so any of what is still to be done will do, and the hand shows the first.
+// so any of what is still to be done will do, and the hand shows the one nearest the tool, lest it carry the tool over another.
 public readonly partial record struct Goal
 {
     /// <summary>The machine's screwdriver goes to a screw that its step has still to turn.</summary>
     private static Goal? ToScrew(DragGestures3D thing) =>
         Scenes.Find<MachinePropManager>() is { } tray && thing.Owner == tray._screwdriver
-        && tray.ScrewsToTurn?.Invoke() is [var screw, ..]
-            ? new Goal(MachineCameraManager.Instance._playerCamera, screw)
+        && tray.ScrewsToTurn?.Invoke() is [_, ..] screws
+            ? new Goal(MachineCameraManager.Instance._playerCamera, NearestTo(thing, screws, MachineCameraManager.Instance._playerCamera))
             : null;
 
     /// <summary>A machine's spare screw goes into a hole that is still empty.</summary>
@@ -47,16 +47,32 @@ public readonly partial record struct Goal
     {
         if (Scenes.Find<WoodPropManager>() is not { } tray)
             return null;
-        var work = thing.Owner == tray._luosidao ? Fixing(ScrewManager.Instance, ScrewOutStep.Instance._direction)
-            : thing.Owner == tray._banshou ? Fixing(Screw2Manager.Instance, Screw2OutStep.Instance._direction)
+        var front = WoodCameraManager.Instance._woodFrontCamera;
+        var work = thing.Owner == tray._luosidao ? Fixing(thing, ScrewManager.Instance, ScrewOutStep.Instance._direction, front)
+            : thing.Owner == tray._banshou ? Fixing(thing, Screw2Manager.Instance, Screw2OutStep.Instance._direction, front)
             : thing.Owner == tray._chuizi ? HammerZone()
             : null;
-        return work is null ? null : new Goal(WoodCameraManager.Instance._woodFrontCamera, work);
+        return work is null ? null : new Goal(front, work);
     }
 
-    private static SceneObject? Fixing<T>(FixingManager<T> fixings, Direction side) where T : FixingManager<T> =>
-        (fixings.isOut ? fixings._screwSplit : fixings._screwMerge).Where(fixing => fixing.IsLive)
-        .OrderByDescending(fixing => fixing.IsTouchable()).ThenByDescending(fixing => fixing.AsFixing().Faces(side)).FirstOrDefault();
+    /// <summary>Of the fixings still to do, one that takes the tool now, on the side in view, nearest to the tool.</summary>
+    private static SceneObject? Fixing<T>(DragGestures3D tool, FixingManager<T> fixings, Direction side, Camera camera)
+        where T : FixingManager<T>
+    {
+        var left = (fixings.isOut ? fixings._screwSplit : fixings._screwMerge).FindAll(fixing => fixing.IsLive);
+        var best = left.FindAll(fixing => fixing.IsTouchable()) is [_, ..] open ? open
+            : left.FindAll(fixing => fixing.AsFixing().Faces(side)) is [_, ..] facing ? facing
+            : left;
+        return best.Count == 0 ? null : NearestTo(tool, best, camera);
+    }
+
+    private static SceneObject NearestTo(DragGestures3D tool, List<SceneObject> work, Camera camera)
+    {
+        var at = Sight(tool.Owner, camera);
+        return work.MinBy(thing => Vector2.Distance(Sight(thing, camera), at))!;
+
+        static Vector2 Sight(SceneObject thing, Camera camera) => camera.ToScreen(thing.Position).XY();
+    }
 
     /// <summary>Where the hammer strikes on the side in view: a zone that the game wakes as it looks.</summary>
     private static SceneObject? HammerZone()

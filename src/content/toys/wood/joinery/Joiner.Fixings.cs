@@ -12,6 +12,12 @@ public sealed partial class Joiner
     // A fixing answers a tool's tip anywhere within the halo that marks it, not only on its small head.
     private const float TouchSize = .18f;
 
+    /// <summary>
+    /// How deep that is, out of the hole: thin, since a box as deep as it is wide reaches as far again past the halo where the toy
+    /// is seen at a slant, and takes the tip as it passes a neighbour on the way to the fixing that glows.
+    /// </summary>
+    private const float TouchDepth = .03f;
+
     private void AddFixings()
     {
         var held = _toy.Pieces.SelectMany(piece => piece.Fixings, (piece, fixing) => (Piece: piece, Fixing: fixing));
@@ -55,7 +61,9 @@ public sealed partial class Joiner
     {
         var outwards = Outwards(fixing);
         var upright = Placement.Origin with { Rotation = Rotations.Between(Vector3.UnitY, outwards) };
-        thing.Showing(Kept.Of((shape, outwards), () => shape.At(upright))).Touchable(new Vector3(TouchSize), enabled: false);
+        var across = Vector3.One - Vector3.Abs(outwards);
+        thing.Showing(Kept.Of((shape, outwards), () => shape.At(upright)))
+            .Touchable(across * TouchSize + Vector3.Abs(outwards) * TouchDepth, outwards * Hardware.HeadHeight, enabled: false);
         thing.Group(WoodNames.HaloAnchor).At(outwards * Hardware.HeadHeight);
         thing.Group(seat).At(upright.Slid(0, seatHeight));
 

@@ -41,7 +41,9 @@ public sealed class HammerOutStep : ToolStep<HammerOutStep>
     {
         if (!completeAll)
         {
+            // Taken back from its work, the hammer is free where it was held; no release comes to it to start its wobble.
             Unfreeze();
+            RepairManager.Instance.AddShakeTip(Gesture.Owner);
             JudgeIsExist();
             return;
         }
