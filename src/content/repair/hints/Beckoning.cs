@@ -90,10 +90,11 @@ public sealed class Beckoning : Component
     }
 
     /// <summary>
-    /// Where the finger must be for the wanted thing to land on a goal. A tool is held by its working end, just beside the finger; any
-    /// other carried thing keeps its offset from the finger, and its drop is judged where its origin is.
+    /// Where the finger must be for the wanted thing to land on a goal. A tool is held by its working end, just beside the finger, and
+    /// some things by their origin; any other carried thing keeps its offset from the finger, and its drop is judged where its origin is.
     /// </summary>
-    private Vector2 FingerFor(Vector2 goal, Vector2 thing, Camera camera) => _wanted!.Owner.WorkingEnd() is not null
+    private Vector2 FingerFor(Vector2 goal, Vector2 thing, Camera camera) =>
+        _wanted!.Owner.WorkingEnd() is not null || _wanted._isHeldBesideFinger
         ? goal - DragGestures3D.BesideFinger
         : goal + thing - camera.ToScreen(_wanted.Owner.Position).XY();
 

@@ -16,7 +16,7 @@ public readonly partial record struct Goal(Camera Camera, SceneObject? Target, V
 
     /// <summary>Where a thing that is dragged somewhere goes, or null for a thing that is only taken.</summary>
     public static Goal? Of(DragGestures3D thing) =>
-        ToToy(thing) ?? ToSeam(thing) ?? ToSewingTable(thing) ?? ToDollsGarbageTray(thing) ?? ToDirt(thing)
+        ToToy(thing) ?? ToSeam(thing) ?? ToSewingTable(thing) ?? ToDollsGarbageTray(thing) ?? ToStuffing(thing) ?? ToDirt(thing)
         ?? ToScrew(thing) ?? ToHole(thing) ?? ToFixing(thing) ?? ToSlot(thing) ?? ToWoodHole(thing)
         ?? ToPaint(thing) ?? ToMachinePlace(thing) ?? ToGarbage(thing);
 
@@ -45,6 +45,14 @@ public readonly partial record struct Goal(Camera Camera, SceneObject? Target, V
         Scenes.Find<CleanStepManager>() is { _currentNieZiObject: not null } && Scenes.Find<DollManager>() is { } doll
         && thing.Owner == DollPropManager.Instance._niezi
             ? new Goal(Camera.Main!, doll._garbageDiscHit)
+            : null;
+
+    /// <summary>A zipper doll's old cotton and music box go to the garbage tray, and the new ones into the doll.</summary>
+    private static Goal? ToStuffing(DragGestures3D thing) =>
+        Scenes.Find<ExchangeMusicBoxManager>() is { } exchange && exchange.Offered.Contains(thing.Owner)
+            ? new Goal(Camera.Main!, thing.Owner.IsWithin(DollManager.Instance._repairObject)
+                ? DollManager.Instance._garbageDiscHit
+                : DollPartsShowManager.Instance._putInHit)
             : null;
 
     /// <summary>
