@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Reception;
 using Korvath.Repair;
 using Korvath.Repair.Doll;
 using Tellimo.Korvath;
@@ -76,7 +77,8 @@ public sealed class Beckoning : Component
 
     private static bool IsInStrip(DragGestures3D thing) => thing.Owner.Parent is { } slot
         && (Scenes.Find<ChosePanel>()?._itemList.Contains(slot) == true
-            || Scenes.Find<StickersChoseManager>()?._itemList.Contains(slot) == true);
+            || Scenes.Find<StickersChoseManager>()?._itemList.Contains(slot) == true
+            || Scenes.Find<ChosePanel2>()?._container == slot.Parent);
 
     /// <summary>The pixels that the hand passes: the thing, the end of a strip's pull, and where the thing goes, if known.</summary>
     private List<Vector2> Way(Vector2 thing)

@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Reception;
 using Korvath.Repair;
 using Korvath.Repair.Doll;
 using Korvath.Repair.Machine;
@@ -18,7 +19,7 @@ public readonly partial record struct Goal(Camera Camera, SceneObject? Target, V
     public static Goal? Of(DragGestures3D thing) =>
         ToToy(thing) ?? ToSeam(thing) ?? ToSewingTable(thing) ?? ToDollsGarbageTray(thing) ?? ToStuffing(thing) ?? ToDirt(thing)
         ?? ToScrew(thing) ?? ToHole(thing) ?? ToFixing(thing) ?? ToSlot(thing) ?? ToWoodHole(thing)
-        ?? ToPaint(thing) ?? ToMachinePlace(thing) ?? ToGarbage(thing);
+        ?? ToPaint(thing) ?? ToMachinePlace(thing) ?? ToGarbage(thing) ?? ToBackdrop(thing);
 
     /// <summary>An item of the chooser goes onto the toy.</summary>
     private static Goal? ToToy(DragGestures3D thing) =>
@@ -45,6 +46,12 @@ public readonly partial record struct Goal(Camera Camera, SceneObject? Target, V
         Scenes.Find<CleanStepManager>() is { _currentNieZiObject: not null } && Scenes.Find<DollManager>() is { } doll
         && thing.Owner == DollPropManager.Instance._niezi
             ? new Goal(Camera.Main!, doll._garbageDiscHit)
+            : null;
+
+    /// <summary>A swatch of the photo booth goes onto the cloth behind the toy.</summary>
+    private static Goal? ToBackdrop(DragGestures3D thing) =>
+        Scenes.Find<ChosePanel2>() is { IsReady: true } panel && thing.Owner.Parent?.Parent == panel._container
+            ? new Goal(Camera.Main!, panel.DropArea)
             : null;
 
     /// <summary>A zipper doll's old cotton and music box go to the garbage tray, and the new ones into the doll.</summary>
