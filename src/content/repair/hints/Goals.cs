@@ -48,10 +48,11 @@ public readonly partial record struct Goal(Camera Camera, SceneObject? Target, V
             ? new Goal(Camera.Main!, doll._garbageDiscHit)
             : null;
 
-    /// <summary>A swatch of the photo booth goes onto the cloth behind the toy.</summary>
+    /// <summary>A swatch of the photo booth goes onto the cloth behind the toy, high up, where the toy does not hide it.</summary>
     private static Goal? ToBackdrop(DragGestures3D thing) =>
         Scenes.Find<ChosePanel2>() is { IsReady: true } panel && thing.Owner.Parent?.Parent == panel._container
-            ? new Goal(Camera.Main!, panel.DropArea)
+        && panel.DropArea.Get<Collider>() is { } cloth
+            ? new Goal(Camera.Main!, null, cloth.Bounds.Center + Vector3.UnitY * cloth.Bounds.Size.Y / 4)
             : null;
 
     /// <summary>A zipper doll's old cotton and music box go to the garbage tray, and the new ones into the doll.</summary>
