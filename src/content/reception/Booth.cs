@@ -15,6 +15,8 @@ public static class Booth
     {
         var booth = parent.Group("booth");
         SwatchPanel.AddTo(booth);
+        // The swatches are the reception's only things to carry, so the hand shows how to pull one onto the cloth.
+        Beckoning.AddTo(overlay);
         return booth.Add<PhotoManager2>(photos =>
         {
             (photos._mainCamera, photos._camera) = (cameras.Main.Owner, cameras.Photo);
@@ -24,6 +26,7 @@ public static class Booth
             photos._textureModel = SwatchPanel.Swatch;
             (photos._photoList, photos._effectGOP) = (wall.Slots, ReceptionEffects.SlotSparkle(booth).Require<ObjectPoses>());
             photos._maskUI = Viewfinder(overlay);
+            photos._shutter = [photos._maskUI.Child("shutter"), photos._maskUI.Child("hand")];
             photos._photo = Print(overlay);
             // Away from the home button, which comes back the moment this one is tapped.
             photos._backBtn = overlay.Image("back", Buttons.Back, 132).TakingPointer().At(-560, -284).Hidden();

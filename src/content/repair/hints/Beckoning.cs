@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Reception;
 using Korvath.Repair;
 using Korvath.Repair.Doll;
 using Tellimo.Korvath;
@@ -76,7 +77,8 @@ public sealed class Beckoning : Component
 
     private static bool IsInStrip(DragGestures3D thing) => thing.Owner.Parent is { } slot
         && (Scenes.Find<ChosePanel>()?._itemList.Contains(slot) == true
-            || Scenes.Find<StickersChoseManager>()?._itemList.Contains(slot) == true);
+            || Scenes.Find<StickersChoseManager>()?._itemList.Contains(slot) == true
+            || Scenes.Find<ChosePanel2>()?._container == slot.Parent);
 
     /// <summary>The pixels that the hand passes: the thing, the end of a strip's pull, and where the thing goes, if known.</summary>
     private List<Vector2> Way(Vector2 thing)
@@ -90,10 +92,11 @@ public sealed class Beckoning : Component
     }
 
     /// <summary>
-    /// Where the finger must be for the wanted thing to land on a goal. A tool is held by its working end, just beside the finger; any
-    /// other carried thing keeps its offset from the finger, and its drop is judged where its origin is.
+    /// Where the finger must be for the wanted thing to land on a goal. A tool is held by its working end, just beside the finger, and
+    /// some things by their origin; any other carried thing keeps its offset from the finger, and its drop is judged where its origin is.
     /// </summary>
-    private Vector2 FingerFor(Vector2 goal, Vector2 thing, Camera camera) => _wanted!.Owner.WorkingEnd() is not null
+    private Vector2 FingerFor(Vector2 goal, Vector2 thing, Camera camera) =>
+        _wanted!.Owner.WorkingEnd() is not null || _wanted._isHeldBesideFinger
         ? goal - DragGestures3D.BesideFinger
         : goal + thing - camera.ToScreen(_wanted.Owner.Position).XY();
 

@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Reception;
 using Korvath.Repair;
 using Korvath.Repair.Doll;
 using Korvath.Repair.Machine;
@@ -16,9 +17,9 @@ public readonly partial record struct Goal(Camera Camera, SceneObject? Target, V
 
     /// <summary>Where a thing that is dragged somewhere goes, or null for a thing that is only taken.</summary>
     public static Goal? Of(DragGestures3D thing) =>
-        ToToy(thing) ?? ToSeam(thing) ?? ToSewingTable(thing) ?? ToDollsGarbageTray(thing) ?? ToDirt(thing) ?? ToWetDoll(thing)
-        ?? ToScrew(thing) ?? ToHole(thing) ?? ToFixing(thing) ?? ToSlot(thing) ?? ToWoodHole(thing)
-        ?? ToPaint(thing) ?? ToMachinePlace(thing) ?? ToGarbage(thing);
+        ToToy(thing) ?? ToSeam(thing) ?? ToSewingTable(thing) ?? ToDollsGarbageTray(thing) ?? ToStuffing(thing) ?? ToDirt(thing)
+        ?? ToWetDoll(thing) ?? ToScrew(thing) ?? ToHole(thing) ?? ToFixing(thing) ?? ToSlot(thing) ?? ToWoodHole(thing)
+        ?? ToPaint(thing) ?? ToMachinePlace(thing) ?? ToGarbage(thing) ?? ToBackdrop(thing);
 
     /// <summary>An item of the chooser goes onto the toy.</summary>
     private static Goal? ToToy(DragGestures3D thing) =>
@@ -45,6 +46,21 @@ public readonly partial record struct Goal(Camera Camera, SceneObject? Target, V
         Scenes.Find<CleanStepManager>() is { _currentNieZiObject: not null } && Scenes.Find<DollManager>() is { } doll
         && thing.Owner == DollPropManager.Instance._niezi
             ? new Goal(Camera.Main!, doll._garbageDiscHit)
+            : null;
+
+    /// <summary>A swatch of the photo booth goes onto the cloth behind the toy, high up, where the toy does not hide it.</summary>
+    private static Goal? ToBackdrop(DragGestures3D thing) =>
+        Scenes.Find<ChosePanel2>() is { IsReady: true } panel && thing.Owner.Parent?.Parent == panel._container
+        && panel.DropArea.Get<Collider>() is { } cloth
+            ? new Goal(Camera.Main!, null, cloth.Bounds.Center + Vector3.UnitY * cloth.Bounds.Size.Y / 4)
+            : null;
+
+    /// <summary>A zipper doll's old cotton and music box go to the garbage tray, and the new ones into the doll.</summary>
+    private static Goal? ToStuffing(DragGestures3D thing) =>
+        Scenes.Find<ExchangeMusicBoxManager>() is { } exchange && exchange.Offered.Contains(thing.Owner)
+            ? new Goal(Camera.Main!, thing.Owner.IsWithin(DollManager.Instance._repairObject)
+                ? DollManager.Instance._garbageDiscHit
+                : DollPartsShowManager.Instance._putInHit)
             : null;
 
     /// <summary>

@@ -45,12 +45,12 @@ public sealed record Pouch(float Height, int Colour, int Tape)
     }
 
     /// <summary>The piping that hides the flaps' hem.</summary>
-    public Shape Piping(Hide hide) => Shape.Tube(
-        Tape,
+    public Shape Piping(Hide hide) => Shape.Tube(Tape, Rim(hide), .009f, sides: 6);
+
+    /// <summary>The ring round the opening, on the doll, from the top round and back to it: where the piping lies.</summary>
+    public Vector3[] Rim(Hide hide) =>
         [.. Points.Arc(default, 1, 90, 450, 24).Select(point =>
-            hide.At(point.X * HalfWidth, Height + point.Y * HalfHeight).Lifted(.002f).Position)],
-        .009f,
-        sides: 6);
+            hide.At(point.X * HalfWidth, Height + point.Y * HalfHeight).Lifted(.002f).Position)];
 
     /// <summary>Puts the old stuffing in, and the target for the new.</summary>
     public void Fill(SceneObject model, DollPartsShowManager parts)

@@ -26,7 +26,7 @@ public sealed class BoothTests
         SafeFile.Write(PhotoManager2.PathOf(3), "");
         SafeFile.Write(PhotoManager2.PathOf(4), picture);
         DataManager.SavePhotoIndex(5);
-        ReachBooth(shop);
+        shop.ReachBooth();
         Assert.Equal("#---#-", Hung);
         // The wall never draws a print larger than half a photo.
         Assert.All([0, 4], slot => Assert.Equal((true, new Vector2(2, 2)), (PhotoIn(slot).IsPacked, PhotoIn(slot).Size)));
@@ -55,7 +55,7 @@ public sealed class BoothTests
         var picture = Texture.Filled(4, 4, Color.White).ToPng();
         foreach (var slot in new[] { 0, 1, 3 })
             SafeFile.Write(PhotoManager2.PathOf(slot), picture);
-        ReachBooth(shop);
+        shop.ReachBooth();
         Assert.Equal("##-#--", Hung);
 
         shop.Shoot();
@@ -111,7 +111,7 @@ public sealed class BoothTests
         }
         // The count as the preferences' backup holds it, from before the last photo.
         DataManager.SavePhotoIndex(2);
-        ReachBooth(shop);
+        shop.ReachBooth();
         Assert.Equal("###---", Hung);
 
         shop.Shoot();
@@ -123,7 +123,7 @@ public sealed class BoothTests
     public void APhotoIsCountedThoughTheSceneChangesWhileItIsBeingSaved()
     {
         using var shop = new ReceptionGame();
-        ReachBooth(shop);
+        shop.ReachBooth();
         shop.Snap();
         shop.Enter();
         shop.Game.RunUntil(() => Ring == (1, 0));
@@ -135,7 +135,7 @@ public sealed class BoothTests
     {
         var film = new Film(() => Right.Owner.Euler.Y);
         using var shop = new ReceptionGame(renderer: film);
-        ReachBooth(shop);
+        shop.ReachBooth();
         shop.Tap(shop.Swatches()[0]);
         shop.Tap(Panel._completeButton);
         shop.Game.RunUntil(() => Booth._maskUI.IsActive);
@@ -162,7 +162,7 @@ public sealed class BoothTests
     {
         using var shop = new ReceptionGame();
         Directory.CreateDirectory(PhotoManager2.PathOf(0));
-        ReachBooth(shop);
+        shop.ReachBooth();
         shop.Shoot();
         Assert.Equal(("------", (0, 0)), (Hung, Ring));
         Assert.Contains(shop.Game.Lines, line => line.Text.StartsWith("Could not save the photo"));
@@ -173,7 +173,7 @@ public sealed class BoothTests
     public void ACancelAtAnyMomentClosesTheBoothForGoodAndCompletesOnce()
     {
         using var shop = new ReceptionGame();
-        ReachBooth(shop);
+        shop.ReachBooth();
         shop.SkipPhoto();
         var view = Booth._mainCamera.Position;
         Action[] moments =
@@ -208,7 +208,7 @@ public sealed class BoothTests
     public void SwatchesScrollInARingAndAnyReleaseRecolours()
     {
         using var shop = new ReceptionGame();
-        ReachBooth(shop);
+        shop.ReachBooth();
         List<int> dropped = [];
         NotificationManager<ChosePanel2.EventType, int>.Instance.AddEventListener(ChosePanel2.EventType.更新, dropped.Add);
         var order = shop.Swatches().ConvertAll(swatch => RangeData.GetIntFromString(swatch.Name));
@@ -235,7 +235,7 @@ public sealed class BoothTests
     public void TheWallOpensOnlyOnceTheCustomerLeavesAndShutsOutTheCounters()
     {
         using var shop = new ReceptionGame();
-        ReachBooth(shop);
+        shop.ReachBooth();
         shop.Shoot();
         shop.Tap(Wall.Owner);
         Assert.False(Wall.m_PhotoCamera.Owner.IsActive);
@@ -253,13 +253,6 @@ public sealed class BoothTests
         shop.Game.Run(.4f);
         Assert.True(Wall.HeartUI.IsActive);
         shop.Choose(Right);
-    }
-
-    private static void ReachBooth(ReceptionGame shop)
-    {
-        shop.Enter();
-        shop.Choose(Right);
-        shop.Mend();
     }
 
     /// <summary>Notes how something stood whenever a camera draws into a picture of its own, as the booth's does for a photo.</summary>

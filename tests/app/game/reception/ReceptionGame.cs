@@ -69,6 +69,14 @@ public sealed class ReceptionGame : IDisposable
         Game.RunUntil(() => Booth.IsOpen);
     }
 
+    /// <summary>Takes the right counter's toy, and comes back with it mended to the booth.</summary>
+    public void ReachBooth()
+    {
+        Enter();
+        Choose(Right);
+        Mend();
+    }
+
     public void Abandon()
     {
         HeartLedger.AbandonJob();

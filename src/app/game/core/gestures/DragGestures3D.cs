@@ -27,6 +27,12 @@ public sealed class DragGestures3D : DragGesture
     /// <summary>The tool's working end, looked up at each press; none for a thing that is held where it was pressed.</summary>
     public SceneObject? _workingEnd;
 
+    /// <summary>
+    /// Whether the game takes this thing up by its origin, just beside the finger, wherever it was pressed (<see
+    /// cref="HoldBesideFinger"/>): for a thing larger than where it goes, whose drop is judged at its origin.
+    /// </summary>
+    public bool _isHeldBesideFinger;
+
     private readonly HeldByTheEnd _hold = new();
     public Vector3 _lastPosition;
 

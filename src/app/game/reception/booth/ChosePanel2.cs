@@ -11,6 +11,9 @@ public sealed partial class ChosePanel2 : Singleton<ChosePanel2>
     private const float SlideSeconds = 0.3f;
     private const float PulseSeconds = 0.3f;
 
+    /// <summary>How long a child who takes no swatch waits before the tick comes in to keep the cloth as it came down.</summary>
+    private const float TickAfterSeconds = 8;
+
     [FilledByScene]
     public SceneObject _panel = null!;
 
@@ -44,6 +47,9 @@ public sealed partial class ChosePanel2 : Singleton<ChosePanel2>
 
     /// <summary>Whether swatches and arrows answer.</summary>
     public bool IsReady { get; private set; }
+
+    /// <summary>Where a swatch is to be dropped.</summary>
+    public SceneObject DropArea => _inductionArea;
 
     /// <summary>Shuffles the swatches, in place, into new cells and opens the panel.</summary>
     public void InIt(List<SceneObject> dragObjectList, SceneObject inductionArea, Action? downAction)
@@ -129,6 +135,15 @@ public sealed partial class ChosePanel2 : Singleton<ChosePanel2>
         _downArrow.OnTap(() => UpMove(_downArrow));
         swatches.ForEach(AddDragGestures);
         IsReady = _upArrow.IsActive = _downArrow.IsActive = true;
+        StartRoutine(OfferTickInTime());
+    }
+
+    /// <summary>A child who cannot or will not drag a swatch is not kept there: the cloth that came down will do.</summary>
+    private IEnumerator OfferTickInTime()
+    {
+        yield return Wait.Seconds(TickAfterSeconds);
+        if (!_completeButton.IsActive)
+            OpenCompleteButton();
     }
 
     private void Scroll(string direction, SceneObject? arrow)

@@ -27,6 +27,10 @@ public sealed partial class PhotoManager2 : Singleton<PhotoManager2>
     [FilledByScene]
     public SceneObject _maskUI = null!;
 
+    /// <summary>What on <see cref="_maskUI"/> points at where to tap: it shows once the toy has stopped turning for its photo.</summary>
+    [FilledByScene]
+    public List<SceneObject> _shutter = [];
+
     /// <summary>Has a pose for each <see cref="Direction"/>, and the reception's own view.</summary>
     [FilledByScene]
     public SceneObject _mainCamera = null!;
@@ -134,11 +138,19 @@ public sealed partial class PhotoManager2 : Singleton<PhotoManager2>
     {
         _maskUI.IsActive = true;
         _maskUI.OnTap(TakePhoto);
+        // A tap shoots at any moment of the turn, but the child is asked for it only once the toy faces the camera again.
+        ShowShutter(false);
         _autoTurn = _autoTurn.OrNull() ?? _tabel.Add<AutoTurn>(turn => turn._speed = ShowingSpeed);
         NotificationManager<AutoTurn.TurnEvent>.Instance.AddEventListener(AutoTurn.TurnEvent.完成一次旋转, TurnOne);
     }
 
-    private void TurnOne() => _autoTurn.OrNull()?.Destroy();
+    private void TurnOne()
+    {
+        _autoTurn.OrNull()?.Destroy();
+        ShowShutter(true);
+    }
+
+    private void ShowShutter(bool isShown) => _shutter.ForEach(pointer => pointer.IsActive = isShown);
 
     /// <summary>Takes no more taps, and lets the toy finish its turn quickly.</summary>
     private void Close()

@@ -60,6 +60,10 @@ public sealed partial class CleanStepManager
         VoiceType.好多脏东西黏在玩具上了清理一下吧.Say();
         BackOrigin();
         Bring(PropType.镊子, DownNieZi, EndDragNieZi, _ => ToolDrag._onDrag = DragNieZi);
+        // The tray comes in with the tweezers, not with the first piece: a child who flicks that piece at the tray as it slides in
+        // would find the tweezers held back at the picture's edge short of it, and be left holding the piece.
+        if (Parts._repairList.Exists(dirt => dirt.IsLoose()))
+            Garbage.MoveIn(() => _isMoveIn = true);
     }
 
     private void DownNieZi(SceneObject tweezers)

@@ -40,13 +40,18 @@ public sealed partial class ExchangeMusicBoxManager
         _offered = pieces;
         foreach (var drag in pieces.Select(piece => piece.Add<DragGestures3D>()))
         {
+            // A child lets go where it sees the piece over its place, whatever part of it the finger holds.
+            drag._isHeldBesideFinger = true;
             drag._onDown = piece =>
             {
                 // One piece at a time: while another is held or flying, a press takes nothing and ends in no release.
                 if (_currentDragObject.Exists())
+                {
                     drag.InIt();
-                else
-                    pressed(piece);
+                    return;
+                }
+                pressed(piece);
+                drag.HoldBesideFinger(drag._pointerEventData);
             };
             drag._onEndDrag = piece =>
             {
