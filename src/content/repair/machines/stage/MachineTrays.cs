@@ -71,11 +71,11 @@ internal static class MachineTrays
     /// <summary>
     /// The game drops a spare screw into the hole that lies under the point it is held by, which jumps under the finger. So the
     /// screw is drawn round that point, from its tip to its head: a child who covers the hole with the screw, or puts the finger
-    /// on it, drops it in. Its two rows lie about the tray's middle, so that no head stands over the rim.
+    /// on it, drops it in. Its two rows of three lie well inside the tray, so that no head stands over the rim.
     /// </summary>
     private static SceneObject AddSpareScrew(SceneObject spares, int i) =>
         spares.Part("spare screw", () => MachineParts.Screw().At(0, MachineParts.ScrewMiddle), Materials.Metal())
-            .At((i % 3 - 1) * .118f, (i / 3 - .6f) * .17f, -.06f).Turned(-35, 0, i % 2 * 24 - 12).Sized(1.45f)
+            .At((i % 3 - 1) * .112f - .02f, (i / 3 - .6f) * .17f, -.06f).Turned(-35, 0, i % 2 * 24 - 12).Sized(1.45f)
             .Touchable(new Vector3(.08f, .115f, .06f), new(0, MachineParts.ScrewMiddle - .02f, 0))
             .Pose(PoseNames.Initial);
 }

@@ -44,9 +44,16 @@ internal static class TurnArrows
             ring.Add<TurnGestures3D>());
     }
 
-    /// <summary>The track's dots filled in, just before it, each at the dot that it lights.</summary>
+    /// <summary>
+    /// The track's dots filled in, just before it, each at the dot that it lights. They are drawn after the track, since the dots
+    /// beyond the ring's middle would otherwise lie under it.
+    /// </summary>
     private static List<SceneObject> AddLitDots(SceneObject ring) => [.. Enumerable.Range(0, Dots).Select(i =>
-        ring.Part($"lit {i}", LitDot, Materials.Sprite()).At((Points.Direction(360f * i / Dots) * Radius).WithZ(-.004f)).Hidden())];
+    {
+        var dot = ring.Part($"lit {i}", LitDot, Materials.Sprite()).At((Points.Direction(360f * i / Dots) * Radius).WithZ(-.004f));
+        dot.Require<MeshVisual>().SortOrder = 1;
+        return dot.Hidden();
+    })];
 
     private static Shape Track() =>
         (Shape.Flat(Orange, Outline.Circle(.03f, 12)) + Shape.Flat(White, Outline.Circle(.021f, 12)).At(0, 0, -.002f))
