@@ -1,4 +1,5 @@
 using Korvath.Repair;
+using Korvath.Repair.Machine;
 using Tellimo.Korvath;
 
 namespace Korvath.Tour.Tests;
@@ -70,6 +71,38 @@ public class MachineStageTests
         visit.Game.Run(1);
         Pull(visit, Scenes.FindAll<DragGestures3D>().Single(drag => drag.Name == name && drag.Enabled).Owner, own);
         Assert.Single(Toy.Child("数字").Children, numeral => numeral.Name == name);
+    }
+
+    /// <summary>
+    /// Turned out by hand, a key of the clock's goes out over three turns: the track's dots light one by one as it goes, and once out
+    /// it lies in the garbage tray, on screen, for a second before the tray leaves with it.
+    /// </summary>
+    [FreshFact]
+    public void A_clocks_key_lights_its_track_dot_by_dot_as_it_turns_out_and_is_seen_in_the_garbage_tray()
+    {
+        using var visit = new WorkshopVisit("0+1+2", toy: ModelName.闹钟);
+        visit.PlayUpTo("machine/turn out");
+        var (arrows, key) = (MachineUIManager.Instance, Toy.Child($"{AlarmClockNames.Key}0"));
+        var tray = MachineGarbageDiscManager.Instance.Owner;
+        var lit = new List<int>();
+        Assert.True(visit.Player.Press(arrows._leftTurn));
+        visit.Player.Stir(Sight.PixelOf(arrows._leftTurn), turns: 4, until: () =>
+        {
+            if (!arrows._leftTurn.IsLive)
+                return true;
+            lit.Add(arrows._leftLitDots.Count(dot => dot.IsLive));
+            return false;
+        });
+        visit.Player.Lift();
+        Assert.True(lit.SequenceEqual(lit.Order()), string.Join(",", lit));
+        // Each dot in turn, and none before the turning began.
+        Assert.Equal(Enumerable.Range(0, arrows._leftLitDots.Count + 1), lit.Distinct());
+
+        Assert.True(visit.Player.WaitUntil(() => key.Parent == tray, 1), "the key did not land in the garbage tray");
+        var seen = 0f;
+        for (; Screen.Area.Contains(Sight.PixelOf(key)) && key.IsLive && seen < 3; seen += Clock.FrameLength)
+            visit.Game.Step();
+        Assert.InRange(seen, 1, 2);
     }
 
     [FreshFact]

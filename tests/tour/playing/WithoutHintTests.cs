@@ -9,10 +9,15 @@ namespace Korvath.Tour.Tests;
 [Collection(OwnProcesses.Jobs)]
 public class WithoutHintTests
 {
+    /// <param name="step">
+    /// The step that needs the hint, perhaps with a number after it; or, split by '|', the whole steps of which one may, as the
+    /// child's choice decides.
+    /// </param>
     [Theory]
     // The machines' screws are shown by the beckoning hand's carry as well, but a doll's stains only by their rings.
     [InlineData("ring", "小熊:泥巴+颜料+棉花", "clean/spray, 2 left")]
-    [InlineData("hand", "台灯:0+1", "machine/put on 开关盖子")]
+    // The new switch and its cover come in together, and whichever the child takes second has only the hand to say where it goes.
+    [InlineData("hand", "台灯:0+1", "machine/put on 开关盖子|machine/put on 1好开关")]
     // The doll's opening shows the old stuffing, but once a piece lies on the tray only the hand says that the rest go there too.
     [InlineData("hand", "兔子:泥巴+叶子+颜料", "stuff/旧棉花, 2 left")]
     [InlineData("arrow", "椅子:0+1", "wood/turn")]
@@ -32,7 +37,9 @@ public class WithoutHintTests
 
         Assert.True(outcome.IsStuck, outcome.Report);
         // The whole report is shown when it sticks elsewhere or for another reason, since that is the one to read.
-        Assert.True(Regex.IsMatch(outcome.Report, $"at {Regex.Escape(step)}[^,]*, nothing drawn"), outcome.Report);
+        var steps = step.Split('|').Select(Regex.Escape).ToList();
+        var stuckAt = steps.Count == 1 ? $"{steps[0]}[^,]*" : $"({string.Join('|', steps)})";
+        Assert.True(Regex.IsMatch(outcome.Report, $"at {stuckAt}, nothing drawn"), outcome.Report);
     }
 
     [Theory]

@@ -42,14 +42,16 @@ internal static class MachineTrays
         root.Part(name, recipe).At(MachineView.Whole.PropTray.Moved(9, 0)).OnLayer(Layer.道具).With<ObjectPoses>().With<OutOfSight>();
 
     /// <summary>
-    /// The letter in its name is the axis that it wobbles about. It is held and works by its tip. In the hand it points to the left,
-    /// so that its handle stays in the picture as it reaches the lowest screws.
+    /// The letter in its name is the axis that it wobbles about. It is held and works by its tip. In the hand it points straight to
+    /// the left, so that its handle stays in the picture as it reaches the lowest screws, and near the right of the picture it need
+    /// only be swung up a little at a time: its handle hanging down to the right, both the bottom and the side were in the way
+    /// there, and it turned over at once.
     /// </summary>
     private static SceneObject AddScrewdriver(SceneObject tray)
     {
         var screwdriver = tray.Part("螺丝刀Z", Screwdriver).At(-.015f, .015f, -.06f).Turned(0, 0, 135).Sized(.78f)
             .Touchable(new Vector3(.6f, .22f, .1f))
-            .Pose(PoseNames.Initial).Pose(PoseNames.PickedUp, lying => lying.Turned(-20, 0, 25));
+            .Pose(PoseNames.Initial).Pose(PoseNames.PickedUp, lying => lying.Turned(-20, 0, 45));
         screwdriver.MarkWorkingEnd(Vector3.UnitX);
         return screwdriver.Hidden();
     }
@@ -69,11 +71,11 @@ internal static class MachineTrays
     /// <summary>
     /// The game drops a spare screw into the hole that lies under the point it is held by, which jumps under the finger. So the
     /// screw is drawn round that point, from its tip to its head: a child who covers the hole with the screw, or puts the finger
-    /// on it, drops it in.
+    /// on it, drops it in. Its two rows of three lie well inside the tray, so that no head stands over the rim.
     /// </summary>
     private static SceneObject AddSpareScrew(SceneObject spares, int i) =>
         spares.Part("spare screw", () => MachineParts.Screw().At(0, MachineParts.ScrewMiddle), Materials.Metal())
-            .At((i % 3 - 1) * .118f, i / 3 * .17f - .05f, -.06f).Turned(-35, 0, i % 2 * 24 - 12).Sized(1.45f)
+            .At((i % 3 - 1) * .112f - .02f, (i / 3 - .6f) * .17f, -.06f).Turned(-35, 0, i % 2 * 24 - 12).Sized(1.45f)
             .Touchable(new Vector3(.08f, .115f, .06f), new(0, MachineParts.ScrewMiddle - .02f, 0))
             .Pose(PoseNames.Initial);
 }

@@ -8,11 +8,13 @@ namespace Korvath.Content;
 
 /// <summary>
 /// The two rings to circle on: a dotted track that turns with the finger, and arrows that run round it until the child begins.
-/// Both are modelled going anticlockwise, and mirrored to go clockwise.
+/// Its dots light up one by one, in the way of the arrows, as the turning gets on. Both are modelled going anticlockwise, and
+/// mirrored to go clockwise.
 /// </summary>
 internal static class TurnArrows
 {
     private const float Radius = .3f;
+    private const int Dots = 14;
 
     /// <summary>How wide the hand that taps on a ring is, as the ring is drawn on the screwdriver.</summary>
     private const float OnScrewdriver = .3f;
@@ -25,6 +27,7 @@ internal static class TurnArrows
         {
             (ui._rightTurn, ui._rightMeshRenderer, ui._rightAxisTurn, ui._rightTurnGestures3D) = AddRing(group, "turn in");
             (ui._leftTurn, ui._leftMeshRenderer, ui._leftAxisTurn, ui._leftTurnGestures3D) = AddRing(group, "turn out");
+            (ui._rightLitDots, ui._leftLitDots) = (AddLitDots(ui._rightTurn), AddLitDots(ui._leftTurn));
             ui._tapHint = group.TapHint("press again", OnScrewdriver).Hidden();
             ui._gop = ui._rightTurn.Add<ObjectPoses>();
         })._rightTurn;
@@ -41,9 +44,22 @@ internal static class TurnArrows
             ring.Add<TurnGestures3D>());
     }
 
+    /// <summary>
+    /// The track's dots filled in, just before it, each at the dot that it lights. They are drawn after the track, since the dots
+    /// beyond the ring's middle would otherwise lie under it.
+    /// </summary>
+    private static List<SceneObject> AddLitDots(SceneObject ring) => [.. Enumerable.Range(0, Dots).Select(i =>
+    {
+        var dot = ring.Part($"lit {i}", LitDot, Materials.Sprite()).At((Points.Direction(360f * i / Dots) * Radius).WithZ(-.004f));
+        dot.Require<MeshVisual>().SortOrder = 1;
+        return dot.Hidden();
+    })];
+
     private static Shape Track() =>
         (Shape.Flat(Orange, Outline.Circle(.03f, 12)) + Shape.Flat(White, Outline.Circle(.021f, 12)).At(0, 0, -.002f))
-            .At(Radius, 0).AroundZ(14);
+            .At(Radius, 0).AroundZ(Dots);
+
+    private static Shape LitDot() => Shape.Flat(Sun, Outline.Circle(.026f, 12)).Bright();
 
     private static Shape Arrows()
     {

@@ -40,6 +40,12 @@ public sealed class MachineUIManager : Singleton<MachineUIManager>
     [FilledByScene]
     public SceneObject _tapHint = null!;
 
+    /// <summary>The dots of each arrow's track that light up, in the way it turns, to show how far the turning has got.</summary>
+    [FilledByScene]
+    public List<SceneObject> _rightLitDots = [];
+    [FilledByScene]
+    public List<SceneObject> _leftLitDots = [];
+
     private Action<float>? _onTurnAngle;
 
     /// <summary>Whether the arrows of the arrow that asks for a press of its own ran round before it asked.</summary>
@@ -93,6 +99,17 @@ public sealed class MachineUIManager : Singleton<MachineUIManager>
         _tapHint.IsActive = true;
     }
 
+    /// <summary>Lights as many dots of the shown arrows' tracks as the share of the turning that is done.</summary>
+    public void ShowProgress(float share)
+    {
+        foreach (var dots in (ReadOnlySpan<List<SceneObject>>)[_rightLitDots, _leftLitDots])
+        {
+            var lit = (int)MathF.Floor(share * dots.Count + .001f);
+            for (var i = 0; i < dots.Count; i++)
+                dots[i].IsActive = i < lit;
+        }
+    }
+
     protected override void OnFirstFrame()
     {
         _leftTurnGestures3D._turnDirection = -1;
@@ -128,6 +145,7 @@ public sealed class MachineUIManager : Singleton<MachineUIManager>
     private void Show(SceneObject arrow, MeshVisual hint, AxisTurn spin, Action<float> onTurnAngle)
     {
         (_onTurnAngle, _untouched) = (onTurnAngle, arrow);
+        ShowProgress(0);
         hint.Enabled = true;
         spin.Enabled = true;
         arrow.IsActive = true;

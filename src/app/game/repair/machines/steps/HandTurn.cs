@@ -8,6 +8,9 @@ internal sealed class HandTurn([LookedUp] string desc, SceneObject part, bool is
 {
     private const float FullAngle = 1080;
 
+    /// <summary>How long a part turned out lies in the garbage tray before it leaves, for the child to see where it went.</summary>
+    private const float RestInTray = 1;
+
     private readonly HintTimer _reminder = new("旋出提示");
     private float _angle;
 
@@ -37,6 +40,7 @@ internal sealed class HandTurn([LookedUp] string desc, SceneObject part, bool is
         LoopManager.Instance.PlayLoopSound(SoundType.旋转螺丝刀);
         part.TurnLocally((isClock ? Vector3.UnitZ : Vector3.UnitY) * dir * angle);
         _angle = Math.Min(_angle + MathF.Abs(angle), FullAngle);
+        Arrows.ShowProgress(_angle / FullAngle);
         UpdateTurnPosition();
         if (_angle < FullAngle)
             return;
@@ -77,7 +81,7 @@ internal sealed class HandTurn([LookedUp] string desc, SceneObject part, bool is
         part.SlideTo(MachineGarbageDiscManager.PositionDesc, MachineCommon.SnapSeconds, Ease.OutQuad).Then(() =>
         {
             Garbage.Keep(part);
-            Garbage.Hide(complete, 0.3f);
+            Garbage.Hide(complete, RestInTray);
         });
     }
 }

@@ -122,6 +122,7 @@ internal sealed class ScrewdriverStep(
         LoopManager.Instance.PlayLoopSound(SoundType.旋转螺丝刀);
         _screw.TurnLocally(Vector3.UnitY * angle);
         _angle = Math.Min(_angle + MathF.Abs(angle), FullAngle);
+        Arrows.ShowProgress(_angle / FullAngle);
         var outness = isOut ? _angle / FullAngle : 1 - _angle / FullAngle;
         var poses = _screw.Poses();
         var (home, turnedOut) = (poses.GetLocalPosition(PoseNames.Initial), poses.GetLocalPosition(MachineNames.TurnedOut));
