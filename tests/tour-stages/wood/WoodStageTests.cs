@@ -370,6 +370,28 @@ public class WoodStageTests
         Assert.True(middle[^1].Time - middle[0].Time >= 1, $"the middle of the carry took {middle[^1].Time - middle[0].Time:F2} s");
     }
 
+    /// <summary>
+    /// Once the last piece is printed, the toy comes back on the tool tray as the rug comes forward, and its first piece is offered
+    /// soon after: the child does not look at an empty rug with nothing to touch.
+    /// </summary>
+    [FreshFact]
+    public void After_the_last_print_the_toy_is_back_soon_and_its_first_piece_offered()
+    {
+        using var visit = new WorkshopVisit("0+1", toy: ModelName.木琴);
+        visit.PlayUntil(() => Printer.isAssemble);
+        var (since, shown, offered) = (Clock.Time, (float?)null, (float?)null);
+        while (offered is null && Clock.Time - since < 6)
+        {
+            visit.Game.Run(.05f);
+            if (shown is null && Sight.Drawn(Toy) is { } drawn && Screen.Area.Contains(drawn.Center))
+                shown = Clock.Time - since;
+            if (Printer._badDragGestures3DList.Exists(piece => piece.IsRunning && Sight.Reachable(piece.Owner) is not null))
+                offered = Clock.Time - since;
+        }
+        Assert.True(shown <= 1.6f, $"the toy showed again after {shown:F2} s");
+        Assert.True(offered <= 3, $"a piece was offered after {offered:F2} s");
+    }
+
     [FreshFact]
     public void Missed_drops_spring_back_and_can_be_taken_again()
     {

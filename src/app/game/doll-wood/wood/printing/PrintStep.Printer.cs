@@ -122,10 +122,10 @@ public sealed partial class PrintStep
         return _tray.MoveTo(PoseNames.Out, TraySeconds);
     }
 
-    private Tween ClosePrinterTray()
+    private Tween ClosePrinterTray(float seconds = TraySeconds)
     {
         SoundType.零件打印机托盘收起.Play();
-        return _tray.MoveTo(PoseNames.In, TraySeconds);
+        return _tray.MoveTo(PoseNames.In, seconds);
     }
 
     private void Levitate(SceneObject piece)
