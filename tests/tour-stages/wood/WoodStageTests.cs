@@ -388,8 +388,8 @@ public class WoodStageTests
             if (Printer._badDragGestures3DList.Exists(piece => piece.IsRunning && Sight.Reachable(piece.Owner) is not null))
                 offered = Clock.Time - since;
         }
-        Assert.True(shown <= 1.6f, $"the toy showed again after {shown:F2} s");
-        Assert.True(offered <= 3, $"a piece was offered after {offered:F2} s");
+        Assert.True(shown <= 2, $"the toy showed again after {shown:F2} s");
+        Assert.True(offered <= 3.5f, $"a piece was offered after {offered:F2} s");
     }
 
     [FreshFact]

@@ -122,10 +122,10 @@ public sealed partial class PrintStep
         return _tray.MoveTo(PoseNames.Out, TraySeconds);
     }
 
-    private Tween ClosePrinterTray(float seconds = TraySeconds)
+    private Tween ClosePrinterTray()
     {
         SoundType.零件打印机托盘收起.Play();
-        return _tray.MoveTo(PoseNames.In, seconds);
+        return _tray.MoveTo(PoseNames.In, TraySeconds);
     }
 
     private void Levitate(SceneObject piece)
