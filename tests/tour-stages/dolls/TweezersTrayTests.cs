@@ -86,6 +86,24 @@ public class TweezersTrayTests
         Assert.False(piece.IsTouchable());
     }
 
+    /// <summary>
+    /// Lying on the tray, the tweezers take a press on all that they draw but the very end of their tips, which must leave the way
+    /// clear for the game's look at what lies under the tips.
+    /// </summary>
+    [FreshFact]
+    public void The_tweezers_are_taken_by_all_they_draw_but_the_very_end_of_their_tips()
+    {
+        using var visit = new WorkshopVisit("泥巴+叶子+口香糖", toy: ModelName.兔子);
+        visit.PlayUpTo("clean/pick");
+        visit.Game.Run(1);
+        var tip = Sight.PixelOf(Tweezers.Position, Sight.ViewerOf(Tweezers));
+        var drawn = Tweezers.GetAllInTree<MeshVisual>().Where(visual => visual.IsRunning).SelectMany(visual =>
+            visual.Mesh!.Positions.Select(point => Sight.PixelOf(visual.Owner.ToWorld(point), Sight.ViewerOf(visual.Owner))));
+        var missed = drawn.Where(pixel => Picker.Top(pixel)?.Object.IsWithin(Tweezers) != true).ToList();
+        var farthest = missed.Select(pixel => Vector2.Distance(pixel, tip)).DefaultIfEmpty().Max();
+        Assert.True(farthest <= 12, $"a press on the tweezers as drawn {farthest:F0} px from their tips at {tip:F0} reaches nothing");
+    }
+
     /// <summary>Presses the tweezers and takes a piece on the side in view with their tips as drawn, at a child's pace.</summary>
     private static SceneObject TakeFirstPiece(WorkshopVisit visit)
     {
