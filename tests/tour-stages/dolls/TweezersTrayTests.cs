@@ -57,6 +57,53 @@ public class TweezersTrayTests
             $"no hand went to the tray at {tray} in 7 s");
     }
 
+    /// <summary>
+    /// Tweezers let go of with their piece are drawn with it, and a child takes them up again by any of what it sees: the piece too.
+    /// </summary>
+    [FreshFact]
+    public void Tweezers_let_go_of_with_their_piece_are_taken_again_by_the_piece()
+    {
+        using var visit = new WorkshopVisit("叶子+棉花+口香糖", toy: ModelName.小熊);
+        visit.PlayUpTo("clean/pick");
+        var piece = TakeFirstPiece(visit);
+        CarryTipsTo(visit, FarFromTheTray);
+        visit.Player.Lift();
+        visit.Game.Run(1);
+        Assert.Same(Tweezers, piece.Parent);
+
+        var pressed = Sight.Drawn(piece)!.Value.Center;
+        Assert.True(Picker.Top(pressed)?.Object.IsWithin(Tweezers) == true,
+            $"a press on the piece at {pressed:F0} reaches {Picker.Top(pressed)?.Object.Path ?? "nothing"}");
+        visit.Player.Finger.Press(pressed);
+        visit.Game.Run(.2f);
+        Assert.True(Tweezers.Require<DragGestures3D>()._isDown, "the tweezers were not taken");
+
+        // The piece takes no press once it lies in the tray, where the tweezers look for the tray under their tips.
+        CarryTipsTo(visit, DrawnTray()!.Value.Center);
+        visit.Player.Lift();
+        visit.Game.Run(1);
+        Assert.Same(Tray._garbageContainer, piece.Parent);
+        Assert.False(piece.IsTouchable());
+    }
+
+    /// <summary>
+    /// Lying on the tray, the tweezers take a press on all that they draw but the very end of their tips, which must leave the way
+    /// clear for the game's look at what lies under the tips.
+    /// </summary>
+    [FreshFact]
+    public void The_tweezers_are_taken_by_all_they_draw_but_the_very_end_of_their_tips()
+    {
+        using var visit = new WorkshopVisit("泥巴+叶子+口香糖", toy: ModelName.兔子);
+        visit.PlayUpTo("clean/pick");
+        visit.Game.Run(1);
+        var tip = Sight.PixelOf(Tweezers.Position, Sight.ViewerOf(Tweezers));
+        var drawn = Tweezers.GetAllInTree<MeshVisual>().Where(visual => visual.IsRunning).SelectMany(visual =>
+            visual.Mesh!.Positions.Select(point => Sight.PixelOf(visual.Owner.ToWorld(point), Sight.ViewerOf(visual.Owner))));
+        var missed = drawn.Where(pixel => Picker.Top(pixel)?.Object.IsWithin(Tweezers) != true).ToList();
+        var farthest = missed.Select(pixel => Vector2.Distance(pixel, tip)).DefaultIfEmpty().Max();
+        Assert.True(farthest <= 12, $"a press on the tweezers as drawn {farthest:F0} px from their tips at {tip:F0} reaches nothing");
+    }
+
     /// <summary>Presses the tweezers and takes a piece on the side in view with their tips as drawn, at a child's pace.</summary>
     private static SceneObject TakeFirstPiece(WorkshopVisit visit)
     {

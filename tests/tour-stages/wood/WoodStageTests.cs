@@ -338,6 +338,60 @@ public class WoodStageTests
         Assert.Contains(DrawnHands.Shown(), hand => hand.Hand.StartsWith(hint.Path, StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// The hands that carry a piece from the garbage tray to the printer and from the printer to the tool tray go slowly enough to be
+    /// seen carrying, not jumping from one end to the other: the middle of the way alone takes a second.
+    /// </summary>
+    [FreshTheory]
+    [InlineData("print/load")]
+    [InlineData("print/take")]
+    public void The_trays_hands_carry_at_a_pace_a_child_can_follow(string step)
+    {
+        const float Tick = 1 / 60f;
+        using var visit = new WorkshopVisit("0+1", toy: ModelName.木琴);
+        visit.PlayUpTo(step);
+        var ui = RepairUIManager.Instance;
+        var hint = step == "print/load" ? ui._discGuideTip : ui._propGuideTip;
+        visit.Game.RunUntil(() => hint.IsLive, seconds: 12);
+        var way = new List<(float Time, Vector2 Pixel)>();
+        for (var waited = 0f; waited < 7; waited += Tick)
+        {
+            visit.Game.Run(Tick);
+            way.Add((waited, Assert.Single(DrawnHands.Shown()).Drawn.Center));
+        }
+
+        // The hand jumps back from the end of its way to the start: the carry is what follows, up to the end again.
+        var jump = Enumerable.Range(0, way.Count / 2).MaxBy(i => Vector2.Distance(way[i].Pixel, way[i + 1].Pixel));
+        var (end, start) = (way[jump].Pixel, way[jump + 1].Pixel);
+        float Gone(Vector2 pixel) => Vector2.Distance(start, pixel) / Vector2.Distance(start, end);
+        var middle = way.Skip(jump + 1).TakeWhile(point => Gone(point.Pixel) < .99f).Where(point => Gone(point.Pixel) > .1f)
+            .Where(point => Gone(point.Pixel) < .9f).ToList();
+        Assert.True(Vector2.Distance(start, end) > 300, $"the hand carried only {Vector2.Distance(start, end):F0} px");
+        Assert.True(middle[^1].Time - middle[0].Time >= 1, $"the middle of the carry took {middle[^1].Time - middle[0].Time:F2} s");
+    }
+
+    /// <summary>
+    /// Once the last piece is printed, the toy comes back on the tool tray as the rug comes forward, and its first piece is offered
+    /// soon after: the child does not look at an empty rug with nothing to touch.
+    /// </summary>
+    [FreshFact]
+    public void After_the_last_print_the_toy_is_back_soon_and_its_first_piece_offered()
+    {
+        using var visit = new WorkshopVisit("0+1", toy: ModelName.木琴);
+        visit.PlayUntil(() => Printer.isAssemble);
+        var (since, shown, offered) = (Clock.Time, (float?)null, (float?)null);
+        while (offered is null && Clock.Time - since < 6)
+        {
+            visit.Game.Run(.05f);
+            if (shown is null && Sight.Drawn(Toy) is { } drawn && Screen.Area.Contains(drawn.Center))
+                shown = Clock.Time - since;
+            if (Printer._badDragGestures3DList.Exists(piece => piece.IsRunning && Sight.Reachable(piece.Owner) is not null))
+                offered = Clock.Time - since;
+        }
+        Assert.True(shown <= 2, $"the toy showed again after {shown:F2} s");
+        Assert.True(offered <= 3.5f, $"a piece was offered after {offered:F2} s");
+    }
+
     [FreshFact]
     public void Missed_drops_spring_back_and_can_be_taken_again()
     {

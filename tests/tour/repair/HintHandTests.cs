@@ -194,6 +194,7 @@ public class HintHandTests
     [FreshTheory]
     [InlineData(ModelName.小熊, "棉花+口香糖+颜料", "clean/drop")]
     [InlineData(ModelName.台灯, "0+1", "machine/take off")]
+    [InlineData(ModelName.木琴, "0+1", "print/load")]
     public void The_beckoning_hand_carries_slowly_enough_to_be_followed(ModelName toy, string damage, string step)
     {
         const float Tick = 1 / 60f;

@@ -8,8 +8,10 @@ namespace Korvath.Content;
 /// </summary>
 public sealed class Carrying : Component
 {
-    private const float Seconds = 1.8f;
-    private const float RestingShare = .2f;
+    /// <summary>A loop long enough that the hand is seen to carry, over half the picture, and not to jump from end to end.</summary>
+    private const float Seconds = 2.8f;
+
+    private const float RestingShare = .15f;
     private const float Lift = .12f;
 
     public Vector3 From;

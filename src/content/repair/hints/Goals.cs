@@ -18,8 +18,8 @@ public readonly partial record struct Goal(Camera Camera, SceneObject? Target, V
     /// <summary>Where a thing that is dragged somewhere goes, or null for a thing that is only taken.</summary>
     public static Goal? Of(DragGestures3D thing) =>
         ToToy(thing) ?? ToSeam(thing) ?? ToSewingTable(thing) ?? ToDollsGarbageTray(thing) ?? ToStuffing(thing) ?? ToDirt(thing)
-        ?? ToWetDoll(thing) ?? ToScrew(thing) ?? ToHole(thing) ?? ToFixing(thing) ?? ToSlot(thing) ?? ToWoodHole(thing)
-        ?? ToPaint(thing) ?? ToMachinePlace(thing) ?? ToGarbage(thing) ?? ToBackdrop(thing);
+        ?? ToWetDoll(thing) ?? ToScrew(thing) ?? ToHole(thing) ?? ToFixing(thing) ?? ToSlot(thing) ?? ToPrinter(thing)
+        ?? ToWoodHole(thing) ?? ToPaint(thing) ?? ToMachinePlace(thing) ?? ToGarbage(thing) ?? ToBackdrop(thing);
 
     /// <summary>An item of the chooser goes onto the toy.</summary>
     private static Goal? ToToy(DragGestures3D thing) =>

@@ -92,6 +92,16 @@ public readonly partial record struct Goal
             ? new Goal(WoodCameraManager.Instance._woodFrontCamera, printer.PartOf(thing.Owner).AssemblyHint)
             : null;
 
+    /// <summary>
+    /// A broken piece on the garbage tray goes onto the printer's tray, and once printed onto the tool tray, as the tray's own hands
+    /// show when the child hesitates longer.
+    /// </summary>
+    private static Goal? ToPrinter(DragGestures3D thing) =>
+        Scenes.Find<PrintStep>() is { isAssemble: false } printer && printer._badDragGestures3DList.Contains(thing)
+        && thing._camera.OrMain() is { } camera
+            ? new Goal(camera, printer._isPrintEnd ? WoodPropManager.Instance.DropZone : printer._tray)
+            : null;
+
     /// <summary>The spray gun goes over the toy, which it paints wherever the nozzle is held, for as long as it is.</summary>
     private static Goal? ToPaint(DragGestures3D thing) =>
         Scenes.Find<WoodPainterManager>() is { } painter && thing.Owner == painter._nozzleMachine

@@ -36,7 +36,9 @@ public sealed class RepairTableManager : Singleton<RepairTableManager>
         Travel(MagnifierBack, PrinterTurn, PrinterForward, complete);
     }
 
-    public void PrintToGlass(Action? complete = null) => Travel(PrinterBack, ScannerTurn, MagnifierForward, complete);
+    /// <param name="comingForward">Runs as the table sets off on its last leg, with the magnifier's rug in view.</param>
+    public void PrintToGlass(Action? complete = null, Action? comingForward = null) =>
+        Travel(PrinterBack, ScannerTurn, MagnifierForward, complete, comingForward: comingForward);
 
     public void GlassToPainter(Action? complete = null)
     {
@@ -60,11 +62,15 @@ public sealed class RepairTableManager : Singleton<RepairTableManager>
     }
 
     private void Travel(
-        [LookedUp] string back, [LookedUp] string turn, [LookedUp] string forward, Action? complete, float turnSeconds = StepSeconds)
+        [LookedUp] string back, [LookedUp] string turn, [LookedUp] string forward, Action? complete, float turnSeconds = StepSeconds,
+        Action? comingForward = null)
     {
         SoundType.操作台进行旋转.Play();
         Owner.TweenLocalPosition(_gameObjectPosition.GetPosition(back), StepSeconds).Eased(Ease.Linear).Then(() =>
             Owner.TurnTo(turn, turnSeconds).Then(() =>
-                Owner.SlideTo(forward, StepSeconds).Then(complete)));
+            {
+                Owner.SlideTo(forward, StepSeconds).Then(complete);
+                comingForward?.Invoke();
+            }));
     }
 }

@@ -13,7 +13,8 @@ namespace Korvath.Content;
 /// <param name="Towards">The way that its working end points, from the rest of it.</param>
 internal readonly record struct HandTool(SceneObject Root, SceneObject Body, Vector3 Towards)
 {
-    private const float ClearOfTheEnd = .05f;
+    /// <summary>Just enough to keep the line of sight through the working end clear: a child pressing the tips takes the tool.</summary>
+    private const float ClearOfTheEnd = .02f;
 
     /// <param name="name">The Z in it lets the idle tool wobble.</param>
     public static HandTool On(SceneObject tray, string name, Vector3 towards)

@@ -184,6 +184,8 @@ public sealed partial class CleanStepManager
         if (!piece.Is(Dirt.Leaf))
             piece.Find(Dirt.Smear)?.IsActive = false;
         piece.SetParent(tweezers);
+        // Drawn with the tweezers, it takes them up again for a child who presses on it.
+        piece.SetTouchable(true);
         ToolDrag.Resume();
         Garbage.MoveIn(() => _isMoveIn = true);
     }
@@ -226,6 +228,7 @@ public sealed partial class CleanStepManager
     private Vector3 GiveToTray(SceneObject piece)
     {
         _currentNieZiObject = null;
+        piece.SetTouchable(false);
         piece.SetParent(Garbage._garbageContainer);
         Garbage._garbageList.Add(piece);
         return Garbage.GetRandomPosition();

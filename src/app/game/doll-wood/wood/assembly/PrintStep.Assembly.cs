@@ -39,10 +39,12 @@ public sealed partial class PrintStep
         LoveHeartManager.Instance.LoveDrop(1);
         OpenEvent();
         isAssemble = true;
+        // The printer closes before it is turned away, which would leave its tray behind, and the toy comes in on the tool tray as
+        // the rug comes forward, so that the child is not left looking at an empty rug.
         ClosePrinterTray().Then(() =>
         {
             _currentRepairObj.IsActive = true;
-            RepairTableManager.Instance.PrintToGlass(() => ToolTray.PropDiscMove(isIn: true, TakeToyOffTray));
+            RepairTableManager.Instance.PrintToGlass(comingForward: () => ToolTray.PropDiscMove(isIn: true, TakeToyOffTray));
         });
     }
 
