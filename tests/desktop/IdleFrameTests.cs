@@ -18,7 +18,7 @@ public class IdleFrameTests
         Scenes.Load(Showcase.Scene.Name);
         game.Step(120);
         var triangles = renderer.ScreenLoad.Triangles;
-        Assert.True(keepsStillThings ? triangles is > 0 and < 20_000 : triangles > 20_000, $"{triangles} triangles were drawn.");
+        Assert.True(keepsStillThings ? triangles < 20_000 : triangles > 20_000, $"{triangles} triangles were drawn.");
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Step(60);

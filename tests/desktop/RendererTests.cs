@@ -344,6 +344,50 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
+    /// Two panes of glass keep still over a still room while a card passes under one of them: each pane is kept in the layer
+    /// while nothing that moves comes near it, and drawn over the card where it does, every picture as it would be with no layer.
+    /// </summary>
+    [Fact]
+    public void StillGlassIsKeptInTheLayerWhereNothingMovesBeneathIt()
+    {
+        NewCamera();
+        var back = NewCard(Color.Red, depth: 3);
+        (back.Mesh, back.Owner.Parent!.LocalScale) = (FineSquare(), new Vector3(2));
+        var panes = new[] { (x: -0.5f, y: 0f), (x: 0.6f, y: 0.6f) }.Select(place =>
+        {
+            var pane = NewCard(Color.White.WithAlpha(0.5f));
+            (pane.Material.Blend, pane.Material.WritesDepth) = (Blend.Alpha, false);
+            (pane.Owner.Parent!.Position, pane.Owner.Parent.LocalScale) = (new Vector3(place.x, place.y, 1), new Vector3(0.4f));
+            return pane;
+        }).ToList();
+        var mover = NewCard(Color.Blue, depth: 2).Owner.Parent!;
+        (mover.Position, mover.LocalScale) = (new Vector3(0.9f, 0, 2), new Vector3(0.2f));
+
+        var loads = new List<int>();
+        for (var frame = 0; frame < 150; frame++)
+        {
+            if (frame is >= 6 and < 20)
+                mover.Position -= new Vector3(0.15f, 0, 0);
+            var picture = Drawing.TakePicture();
+            loads.Add(_renderer.ScreenLoad.Triangles);
+            _renderer.KeepsStillThings = false;
+            Assert.Equal(Drawing.TakePicture().Pixels, picture.Pixels);
+            _renderer.KeepsStillThings = true;
+        }
+
+        // Once the layer holds the room, the panes go in too. Then, as the card moves, it alone is drawn while away from the
+        // panes, and with the pane that it passes under (once the room is painted again where that pane lay). That pane is kept
+        // out for two seconds after the card has passed, and then goes in again, with the card that has come to rest.
+        var (room, card, pane) = (back.Mesh.Triangles.Length / 3, 2, 2);
+        Assert.Equal([2 * pane, 2 * pane, 0, 0], loads[2..6]);
+        Assert.Equal(Enumerable.Repeat(card, 6), loads[7..13]);
+        Assert.Equal([room + card + pane, card + pane], loads[13..15]);
+        Assert.Equal(Enumerable.Repeat(card + pane, 100), loads[18..118]);
+        Assert.Equal(Enumerable.Repeat(0, 10), loads[^10..]);
+        Assert.Equal(2, panes.Count);
+    }
+
+    /// <summary>
     /// A camera over the room keeps its still card too, while a card moves under its edge in the room and another behind its edge
     /// in its own view: the first must show only beside the still card, the second only where the still card does not hide it.
     /// </summary>

@@ -18,7 +18,7 @@ public sealed partial class GlRenderer
         if (!KeepsStillThings || Multisamples || _isStillLayerTaken || !isWholeScreen)
             return null;
         _isStillLayerTaken = true;
-        if (ReadyLayer(ref _stillLayer, list, screen, viewProjection) is not { } layer)
+        if (ReadyLayer(ref _stillLayer, list, screen, viewProjection, takesSeeThrough: true) is not { } layer)
             return null;
         _state.Open();
         layer.Frame.CopyInto(screen.Canvas);
@@ -39,7 +39,7 @@ public sealed partial class GlRenderer
         if (!KeepsStillThings || Multisamples || _isStackedLayerTaken || !isWholeScreen)
             return null;
         _isStackedLayerTaken = true;
-        if (ReadyLayer(ref _stackedLayer, list, screen, viewProjection) is not { } layer)
+        if (ReadyLayer(ref _stackedLayer, list, screen, viewProjection, takesSeeThrough: false) is not { } layer)
             return null;
         // Copies heed the clip as draws do, and a layer painted again in part leaves it on what it painted.
         _state.Open();
@@ -52,9 +52,10 @@ public sealed partial class GlRenderer
     /// A camera's layer with its still things drawn in, anew if they changed. Null, with the screen bound again, when the camera has
     /// too little that keeps still.
     /// </summary>
-    private StillLayer? ReadyLayer(ref StillLayer? layer, DrawList list, GlScreen screen, in Matrix4x4 viewProjection)
+    private StillLayer? ReadyLayer(
+        ref StillLayer? layer, DrawList list, GlScreen screen, in Matrix4x4 viewProjection, bool takesSeeThrough)
     {
-        layer ??= new StillLayer(_gl, screen.Canvas.Width, screen.Canvas.Height);
+        layer ??= new StillLayer(_gl, screen.Canvas.Width, screen.Canvas.Height, takesSeeThrough);
         if (layer.Prepare(list) is not { } isRedrawn)
         {
             screen.Canvas.Bind();

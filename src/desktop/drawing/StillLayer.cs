@@ -12,8 +12,10 @@ namespace Korvath.Desktop;
 /// </summary>
 /// <remarks>
 /// Solid things that test and write depth come out the same in any order, so those in the layer may be drawn before the rest.
-/// Nothing that a later draw must cover or blend with goes in: not what lies after a see-through thing in the list, and not a
-/// mesh drawn in the same place by another material that moves.
+/// Nothing that a later draw must cover or blend with goes in: not a mesh drawn in the same place by another material that moves,
+/// and of what lies after a see-through thing in the list, only what keeps still where nothing drawn before it moves, as the
+/// shadows and panes of glass over a still room, where drawing it before what moves changes no pixel. A layer that is laid over
+/// other cameras' pictures by its depth (<see cref="GlCover"/>) takes no see-through thing.
 /// </remarks>
 internal sealed partial class StillLayer : IDisposable
 {
@@ -29,6 +31,11 @@ internal sealed partial class StillLayer : IDisposable
     // Where more than this share of the picture must be painted again, all of it is.
     private const float LargestRepair = 0.5f;
 
+    // A see-through thing that something moved near stays out of the layer for two seconds after.
+    private const int FramesClearOfMoving = 120;
+
+    private static readonly Rect Whole = new(0, 0, 1, 1);
+
     private readonly GL _gl;
     private readonly (int Width, int Height) _size;
     private readonly HashSet<(Mesh, Matrix4x4)> _moving = [];
@@ -39,14 +46,23 @@ internal sealed partial class StillLayer : IDisposable
     private readonly HashSet<DrawItem> _standing = [];
     private readonly List<bool> _repeats = [];
     private readonly Dictionary<Shader, bool> _isAnimated = [];
+    private readonly List<Rect?> _shares = [];
+    private readonly List<(Rect Share, bool IsStill)> _unheld = [];
+    private readonly HashSet<DrawItem> _drawnTwice = [];
+    private readonly Dictionary<DrawItem, long> _movedNear = [];
+    private readonly bool _takesSeeThrough;
     private Dictionary<DrawItem, Seen> _seen = [];
     private Dictionary<DrawItem, Seen> _seenBefore = [];
     private (Matrix4x4, Matrix4x4, Vector3, Vector3, Color)? _view;
     private int _framesToBeStill;
+    private bool _isSeeThroughWaiting;
+    private long _framesWatched;
     private (GlFrame Frame, uint Texture)? _picture;
 
     /// <summary>Takes the graphics card's memory for its picture only once it has something to hold.</summary>
-    public StillLayer(GL gl, int width, int height) => (_gl, _size) = (gl, (width, height));
+    /// <param name="takesSeeThrough">Whether what is see-through, or lies after something that is, may go in where it keeps still.</param>
+    public StillLayer(GL gl, int width, int height, bool takesSeeThrough) =>
+        (_gl, _size, _takesSeeThrough) = (gl, (width, height), takesSeeThrough);
 
     /// <summary>Where the layer is drawn.</summary>
     public GlFrame Frame => Picture.Frame;
@@ -89,17 +105,23 @@ internal sealed partial class StillLayer : IDisposable
             _view = view;
             _seenBefore.Clear();
             _held.Clear();
+            _movedNear.Clear();
         }
 
         _framesToBeStill = _held.Count == 0 ? FramesToStartStill : FramesToKeepStill;
         var items = CollectionsMarshal.AsSpan(list.Items);
         var end = Watch(items);
+        var viewProjection = list.View * list.Projection;
         _standing.Clear();
+        _shares.Clear();
+        _unheld.Clear();
         var (isStale, heldCount, stillTriangles, unheldTriangles) = (false, 0, 0, 0);
         for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            var isStill = i < end && IsStill(item);
+            var isStill = i < end ? IsStill(item) : StandsAfterSeeThrough(i, item, viewProjection);
+            if (!isStill || !_held.ContainsKey(item))
+                _unheld.Add((ShareOf(i, item, viewProjection), isStill));
             if (isStill)
             {
                 stillTriangles += item.TriangleCount;
@@ -115,14 +137,19 @@ internal sealed partial class StillLayer : IDisposable
         }
 
         // Bring in what has come to rest since, once there is enough of it to be worth the while.
-        var isRedrawn = isStale || heldCount < _held.Count || unheldTriangles >= LeastTriangles;
+        var isRedrawn = isStale || heldCount < _held.Count || unheldTriangles >= LeastTriangles || _isSeeThroughWaiting;
         _added.Clear();
         Repair = null;
         if (isRedrawn)
-            Refresh(items, end, stillTriangles, list.View * list.Projection);
+            Refresh(items, stillTriangles, viewProjection);
+        // A thing drawn again after something see-through is drawn there again over the layer, as it was before the layer took
+        // see-through things.
         _parts.Clear();
         for (var i = 0; i < items.Length; i++)
-            _parts.Add(i < end && _held.TryGetValue(items[i], out var held) ? PartOf(items[i], held) : Part.None);
+        {
+            var isAgain = i >= end && _drawnTwice.Contains(items[i]);
+            _parts.Add(!isAgain && _held.TryGetValue(items[i], out var held) ? PartOf(items[i], held) : Part.None);
+        }
         return _held.Count == 0 ? null : isRedrawn;
     }
 
@@ -137,6 +164,7 @@ internal sealed partial class StillLayer : IDisposable
         _added.Clear();
         _leaving.Clear();
         _standing.Clear();
+        _movedNear.Clear();
     }
 
     public void Dispose()
@@ -160,7 +188,7 @@ internal sealed partial class StillLayer : IDisposable
     /// Takes in all that keeps still, if that is worth a layer: over what the layer holds, when what left it lies within a small
     /// part of the picture, or else into a layer drawn anew.
     /// </summary>
-    private void Refresh(ReadOnlySpan<DrawItem> items, int end, int stillTriangles, in Matrix4x4 viewProjection)
+    private void Refresh(ReadOnlySpan<DrawItem> items, int stillTriangles, in Matrix4x4 viewProjection)
     {
         IsWhollyRedrawn = true;
         if (stillTriangles < LeastTriangles || _held.Count == 0 || RepairOf() is not { } repair)
@@ -173,7 +201,18 @@ internal sealed partial class StillLayer : IDisposable
         }
         if (stillTriangles < LeastTriangles)
             return;
-        foreach (var item in items[..end])
+        TakeIn(items, viewProjection);
+        if (IsWhollyRedrawn || !IsAnyAddedUnder(items))
+            return;
+        (IsWhollyRedrawn, Repair) = (true, null);
+        _held.Clear();
+        _added.Clear();
+        TakeIn(items, viewProjection);
+    }
+
+    private void TakeIn(ReadOnlySpan<DrawItem> items, in Matrix4x4 viewProjection)
+    {
+        foreach (var item in items)
         {
             if (!_standing.Contains(item) || _held.ContainsKey(item))
                 continue;
@@ -181,6 +220,31 @@ internal sealed partial class StillLayer : IDisposable
             if (!IsWhollyRedrawn)
                 _added.Add(item);
         }
+    }
+
+    /// <summary>
+    /// Whether something taken in over what the layer holds would be drawn over a kept thing that comes after it in the list and
+    /// that one of the two blends with: then the layer is drawn anew whole, in order.
+    /// </summary>
+    private bool IsAnyAddedUnder(ReadOnlySpan<DrawItem> items)
+    {
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (!_added.Contains(items[i]))
+                continue;
+            if (_held[items[i]].Share is not { } share)
+                return true;
+            var isSolid = IsSolid(items[i].Material);
+            for (var later = i + 1; later < items.Length; later++)
+            {
+                var item = items[later];
+                if (_added.Contains(item) || !_held.TryGetValue(item, out var held) || (isSolid && IsSolid(item.Material)))
+                    continue;
+                if (held.Share is not { } other || ScreenShare.Touch(share, other))
+                    return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>
