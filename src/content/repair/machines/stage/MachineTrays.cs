@@ -42,16 +42,14 @@ internal static class MachineTrays
         root.Part(name, recipe).At(MachineView.Whole.PropTray.Moved(9, 0)).OnLayer(Layer.道具).With<ObjectPoses>().With<OutOfSight>();
 
     /// <summary>
-    /// The letter in its name is the axis that it wobbles about. It is held and works by its tip. In the hand it points straight to
-    /// the left, so that its handle stays in the picture as it reaches the lowest screws, and near the right of the picture it need
-    /// only be swung up a little at a time: its handle hanging down to the right, both the bottom and the side were in the way
-    /// there, and it turned over at once.
+    /// The letter in its name is the axis that it wobbles about. It is held and works by its tip. In the hand it points to the left,
+    /// so that its handle stays in the picture as it reaches the lowest screws.
     /// </summary>
     private static SceneObject AddScrewdriver(SceneObject tray)
     {
         var screwdriver = tray.Part("螺丝刀Z", Screwdriver).At(-.015f, .015f, -.06f).Turned(0, 0, 135).Sized(.78f)
             .Touchable(new Vector3(.6f, .22f, .1f))
-            .Pose(PoseNames.Initial).Pose(PoseNames.PickedUp, lying => lying.Turned(-20, 0, 45));
+            .Pose(PoseNames.Initial).Pose(PoseNames.PickedUp, lying => lying.Turned(-20, 0, 25));
         screwdriver.MarkWorkingEnd(Vector3.UnitX);
         return screwdriver.Hidden();
     }
