@@ -18,6 +18,45 @@ public static class RepairObjects
     public static bool LiesUnder(this SceneObject self, Vector3 point, Camera camera, Layer layer) =>
         self.IsRayHit3D(point, camera, layer.ToString());
 
+    /// <summary>
+    /// Whether a carried thing let go here lands in a place: its point lies over the place's collider, or what it draws covers
+    /// some of what shows the place (a ring, a ghost, a glowing slot), as the child sees both. The child lets go with the thing's
+    /// body over the ring, wherever its point is.
+    /// </summary>
+    public static bool TakesDrop(this SceneObject place, SceneObject carried, Camera camera, Layer layer, SceneObject? shownBy = null) =>
+        place.LiesUnder(carried.Position, camera, layer)
+        || (carried.DrawnArea(camera, includeHidden: false) is { } body
+            && (shownBy ?? place).DrawnArea(camera, includeHidden: true) is { } shown
+            && body.Intersect(shown).Size is { X: > 0, Y: > 0 });
+
+    /// <summary>
+    /// The screen box round the meshes and sprites that an object and those below it draw, or null if they draw nothing.
+    /// A hint that blinks counts while it is off too, as the child has seen it.
+    /// </summary>
+    public static Rect? DrawnArea(this SceneObject self, Camera camera, bool includeHidden)
+    {
+        if (!includeHidden && !self.IsLive)
+            return null;
+        Rect? area = null;
+        var view = camera.View;
+        foreach (var visual in self.GetAllInTree<Visual>(includeHidden))
+        {
+            if (!visual.Enabled || visual is not (MeshVisual or SpriteVisual) || visual.Bounds.Size == Vector3.Zero)
+                continue;
+            var box = visual.Bounds;
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var pixel = camera.ToScreen(box.Corner(corner), view);
+                if (pixel.Z <= 0)
+                    return null;
+                (min, max) = (Vector2.Min(min, pixel.XY()), Vector2.Max(max, pixel.XY()));
+            }
+            area = area is { } so ? Rect.Between(Vector2.Min(so.Min, min), Vector2.Max(so.Max, max)) : Rect.Between(min, max);
+        }
+        return area;
+    }
+
     /// <summary>Makes a camera see exactly what another sees from now on.</summary>
     public static void Follow(this Camera follower, Camera leader)
     {

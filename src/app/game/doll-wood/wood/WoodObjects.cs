@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair;
 using Tellimo.Korvath;
 
 namespace Korvath.Repair.Wood;
@@ -15,6 +16,10 @@ public static class WoodObjects
     /// <summary>Whether the child sees a point over this object, with nothing else of the toy's layer in between.</summary>
     public static bool IsUnder(this SceneObject target, SceneObject point) =>
         target.LiesUnder(point.Position, WoodCameraManager.Instance._woodFrontCamera, Layer.Player);
+
+    /// <summary>Whether a spare screw or nut let go lands in an open hole: over it, or with its body over the hole's halo.</summary>
+    public static bool TakesSpare(this SceneObject hole, SceneObject spare) => hole.TakesDrop(spare,
+        WoodCameraManager.Instance._woodFrontCamera, Layer.Player, GuideManager.Instance._guideDic.GetValueOrDefault(hole.Name));
 
     /// <summary>Moves a tool onto a seat that is its sibling.</summary>
     public static Tween SitOn(this SceneObject tool, SceneObject seat, float seconds)
