@@ -1,0 +1,88 @@
+using Korvath.Repair;
+using Korvath.Repair.Machine;
+using Tellimo.Korvath;
+
+namespace Korvath.Tour.Tests;
+
+/// <summary>
+/// What a machine takes when a child lets go: what it sees over the ring or glowing slot, not the smaller collider behind it.
+/// </summary>
+public class MachineDropTests
+{
+    private static Camera Camera => MachineCameraManager.Instance._playerCamera;
+
+    /// <summary>A spare screw, and the first open hole with the ring that shows it.</summary>
+    private static (SceneObject Spare, SceneObject Hole, SceneObject Ring) AtSpareScrews(WorkshopVisit visit)
+    {
+        visit.PlayUpTo("machine/spare screws");
+        var spare = Scenes.FindAll<DragGestures3D>()
+            .First(drag => drag.IsRunning && drag.Owner.IsWithin(MachinePropManager.Instance._screwParent)).Owner;
+        var hole = MachineResourcesManager.Instance._repairScrewList.First(RepairObjects.IsTouchable);
+        return (spare, hole, hole.Child(ScrewHints.Name));
+    }
+
+    /// <summary>
+    /// Carries the spare from the ring's middle outwards until its drawn middle is still over the ring as drawn but its point is
+    /// off the hole's collider, and lets go there. False if there is no such point.
+    /// </summary>
+    private static bool LetGoAtTheRingsEdge(WorkshopVisit visit, SceneObject spare, SceneObject hole, SceneObject ring)
+    {
+        var finger = visit.Game.Finger;
+        finger.Press(Sight.PixelOf(spare));
+        visit.Game.Run(0.2f);
+        var drawn = Sight.Drawn(ring) ?? throw new InvalidOperationException($"{ring.Path} draws nothing once a spare is taken");
+        foreach (var way in new[] { new Vector2(1, 1), new Vector2(-1, 1), new Vector2(1, -1), new Vector2(-1, -1) })
+        {
+            for (var step = 0; step < 40; step++)
+            {
+                var body = Sight.Drawn(spare)!.Value.Center;
+                finger.MoveTo(finger.Position + drawn.Center + Vector2.Normalize(way) * step * 3 - body, speed: 6);
+                var middle = Sight.Drawn(spare)!.Value.Center;
+                if (!drawn.Contains(middle))
+                    break;
+                if (!hole.LiesUnder(spare.Position, Camera, Layer.Player))
+                {
+                    finger.Release();
+                    visit.Game.Run(0.5f);
+                    return true;
+                }
+            }
+        }
+        finger.Release();
+        return false;
+    }
+
+    [FreshFact]
+    public void A_spare_screw_let_go_with_its_body_over_the_ring_goes_into_the_hole()
+    {
+        using var visit = new WorkshopVisit("1+2", toy: ModelName.泡泡枪);
+        var (spare, hole, ring) = AtSpareScrews(visit);
+
+        Assert.True(LetGoAtTheRingsEdge(visit, spare, hole, ring),
+            $"{spare.Path} lies over the hole's collider wherever it is over {ring.Path}");
+        Assert.False(hole.IsTouchable(), $"{hole.Path} is still open: the spare went back");
+        Assert.False(spare.IsLive);
+    }
+
+    [FreshFact]
+    public void A_spare_screw_let_go_well_away_from_every_ring_goes_back()
+    {
+        using var visit = new WorkshopVisit("1+2", toy: ModelName.泡泡枪);
+        var (spare, hole, ring) = AtSpareScrews(visit);
+        var (start, finger) = (spare.Position, visit.Game.Finger);
+        var holes = MachineResourcesManager.Instance._repairScrewList.FindAll(RepairObjects.IsTouchable);
+
+        finger.Press(Sight.PixelOf(spare));
+        visit.Game.Run(0.2f);
+        var away = Sight.Drawn(ring)!.Value.Center + new Vector2(0, 160);
+        finger.MoveTo(away);
+        Assert.All(holes, each => Assert.True(Sight.Drawn(spare)!.Value.Intersect(Sight.Drawn(each.Child(ScrewHints.Name))!.Value)
+            .Size is { X: 0 } or { Y: 0 }, $"{spare.Name} is drawn over {each.Path}'s ring at {away:F0}"));
+        finger.Release();
+        visit.Game.Run(1);
+
+        Assert.All(holes, each => Assert.True(each.IsTouchable(), $"{each.Path} took a spare let go at {away:F0}"));
+        Assert.True(Vector3.Distance(start, spare.Position) < 1e-3f, $"{spare.Name} is at {spare.Position}, not {start}");
+        Assert.True(spare.Require<DragGestures3D>().Enabled);
+    }
+}
