@@ -22,25 +22,29 @@ public class MachineDropTests
     }
 
     /// <summary>
-    /// Carries the spare from the ring's middle outwards until its drawn middle is still over the ring as drawn but its point is
-    /// off the hole's collider, and lets go there. False if there is no such point.
+    /// Takes a thing and carries it from the middle of what shows its place outwards until its body is still over that as drawn
+    /// (its middle over it, or over its middle) but its point is off every collider that would take it, and lets go there. False if
+    /// there is no such point.
     /// </summary>
-    private static bool LetGoAtTheRingsEdge(WorkshopVisit visit, SceneObject spare, SceneObject hole, SceneObject ring)
+    private static bool LetGoAtTheEdge(WorkshopVisit visit, SceneObject thing, Func<SceneObject> shownOnceTaken, List<SceneObject> places)
     {
         var finger = visit.Game.Finger;
-        finger.Press(Sight.PixelOf(spare));
+        finger.Press(Sight.PixelOf(thing));
         visit.Game.Run(0.2f);
-        var drawn = Sight.Drawn(ring) ?? throw new InvalidOperationException($"{ring.Path} draws nothing once a spare is taken");
-        foreach (var way in new[] { new Vector2(1, 1), new Vector2(-1, 1), new Vector2(1, -1), new Vector2(-1, -1) })
+        var shown = shownOnceTaken();
+        var drawn = Sight.Drawn(shown) ?? throw new InvalidOperationException($"{shown.Path} draws nothing once {thing.Name} is taken");
+        Vector2[] ways = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1), new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
+        foreach (var way in ways)
         {
-            for (var step = 0; step < 40; step++)
+            for (var step = 0; step < 60; step++)
             {
-                var body = Sight.Drawn(spare)!.Value.Center;
+                var body = Sight.Drawn(thing)!.Value.Center;
                 finger.MoveTo(finger.Position + drawn.Center + Vector2.Normalize(way) * step * 3 - body, speed: 6);
-                var middle = Sight.Drawn(spare)!.Value.Center;
-                if (!drawn.Contains(middle))
+                visit.Game.Step();
+                var now = Sight.Drawn(thing)!.Value;
+                if (!drawn.Contains(now.Center) && !now.Contains(drawn.Center))
                     break;
-                if (!hole.LiesUnder(spare.Position, Camera, Layer.Player))
+                if (!places.Any(place => place.LiesUnder(thing.Position, Camera, Layer.Player)))
                 {
                     finger.Release();
                     visit.Game.Run(0.5f);
@@ -53,12 +57,30 @@ public class MachineDropTests
     }
 
     [FreshFact]
+    public void A_battery_let_go_with_its_body_over_the_glowing_slot_goes_in()
+    {
+        using var visit = new WorkshopVisit("1+2+3", toy: ModelName.遥控车);
+        visit.PlayUpTo("machine/put on 1" + MachineNames.FreshBattery);
+        var battery = Scenes.FindAll<DragGestures3D>()
+            .First(drag => drag.IsRunning && drag.Owner.IsTouchable() && drag.Owner.Name.Contains(MachineNames.FreshBattery)).Owner;
+        var slots = RepairManager.Instance._repairObject.Child("底盘/dipang").Children.ToList()
+            .FindAll(each => each.Name.Contains(MachineNames.FreshBattery) && each.Name.EndsWith(MachineNames.HintSuffix));
+        Assert.NotEmpty(slots);
+
+        SceneObject Nearest() =>
+            slots.Where(slot => slot.IsLive).MinBy(slot => Vector2.Distance(Sight.PixelOf(slot), Sight.PixelOf(battery)))!;
+        Assert.True(LetGoAtTheEdge(visit, battery, Nearest, slots),
+            $"{battery.Path} lies over a slot's collider wherever it is over one");
+        Assert.True(slots.Count(slot => slot.IsGone) == 1, $"{battery.Path} went back");
+    }
+
+    [FreshFact]
     public void A_spare_screw_let_go_with_its_body_over_the_ring_goes_into_the_hole()
     {
         using var visit = new WorkshopVisit("1+2", toy: ModelName.泡泡枪);
         var (spare, hole, ring) = AtSpareScrews(visit);
 
-        Assert.True(LetGoAtTheRingsEdge(visit, spare, hole, ring),
+        Assert.True(LetGoAtTheEdge(visit, spare, () => ring, [hole]),
             $"{spare.Path} lies over the hole's collider wherever it is over {ring.Path}");
         Assert.False(hole.IsTouchable(), $"{hole.Path} is still open: the spare went back");
         Assert.False(spare.IsLive);

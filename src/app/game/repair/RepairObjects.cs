@@ -24,10 +24,25 @@ public static class RepairObjects
     /// body over the ring, wherever its point is.
     /// </summary>
     public static bool TakesDrop(this SceneObject place, SceneObject carried, Camera camera, Layer layer, SceneObject? shownBy = null) =>
-        place.LiesUnder(carried.Position, camera, layer)
-        || (carried.DrawnArea(camera, includeHidden: false) is { } body
-            && (shownBy ?? place).DrawnArea(camera, includeHidden: true) is { } shown
-            && body.Intersect(shown).Size is { X: > 0, Y: > 0 });
+        PlaceTaking([place], carried, camera, layer, _ => shownBy) is not null;
+
+    /// <summary>
+    /// Of the places that may take a carried thing let go, the one it lands in: the one its point lies over (a ray meets one
+    /// collider first), or else, of those whose ring, ghost or glowing slot its body covers some of, the one drawn nearest its middle.
+    /// </summary>
+    /// <param name="shownBy">What shows each place, if not the place itself.</param>
+    public static SceneObject? PlaceTaking(IEnumerable<SceneObject> places, SceneObject carried, Camera camera, Layer layer,
+        Func<SceneObject, SceneObject?> shownBy)
+    {
+        var list = places.ToList();
+        if (list.LastOrDefault(place => place.LiesUnder(carried.Position, camera, layer)) is { } under)
+            return under;
+        if (carried.DrawnArea(camera, includeHidden: false) is not { } body)
+            return null;
+        return list.Select(place => (place, shown: (shownBy(place) ?? place).DrawnArea(camera, includeHidden: true)))
+            .Where(each => each.shown is { } shown && body.Intersect(shown).Size is { X: > 0, Y: > 0 })
+            .OrderBy(each => Vector2.Distance(each.shown!.Value.Center, body.Center)).FirstOrDefault().place;
+    }
 
     /// <summary>
     /// The screen box round the meshes and sprites that an object and those below it draw, or null if they draw nothing.

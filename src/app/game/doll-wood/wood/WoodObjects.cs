@@ -17,9 +17,10 @@ public static class WoodObjects
     public static bool IsUnder(this SceneObject target, SceneObject point) =>
         target.LiesUnder(point.Position, WoodCameraManager.Instance._woodFrontCamera, Layer.Player);
 
-    /// <summary>Whether a spare screw or nut let go lands in an open hole: over it, or with its body over the hole's halo.</summary>
-    public static bool TakesSpare(this SceneObject hole, SceneObject spare) => hole.TakesDrop(spare,
-        WoodCameraManager.Instance._woodFrontCamera, Layer.Player, GuideManager.Instance._guideDic.GetValueOrDefault(hole.Name));
+    /// <summary>The open hole that a spare screw or nut let go lands in: one it is over, or one whose halo its body covers.</summary>
+    public static SceneObject? HoleTaking(this IEnumerable<SceneObject> holes, SceneObject spare) =>
+        RepairObjects.PlaceTaking(holes, spare, WoodCameraManager.Instance._woodFrontCamera, Layer.Player,
+            hole => GuideManager.Instance._guideDic.GetValueOrDefault(hole.Name));
 
     /// <summary>Moves a tool onto a seat that is its sibling.</summary>
     public static Tween SitOn(this SceneObject tool, SceneObject seat, float seconds)

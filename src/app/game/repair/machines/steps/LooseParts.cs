@@ -27,8 +27,11 @@ internal static class LooseParts
     }
 
     /// <summary>Whether a part let go lands on its target, the ghost or glowing slot that shows where it goes.</summary>
-    public static bool IsOver(SceneObject part, SceneObject target) =>
-        target.TakesDrop(part, MachineCameraManager.Instance._modelCamera, Layer.Player);
+    public static bool IsOver(SceneObject part, SceneObject target) => PlaceTaking(part, [target]) is not null;
+
+    /// <summary>Of the targets that a part let go may land on, the one it lands on.</summary>
+    public static SceneObject? PlaceTaking(SceneObject part, IEnumerable<SceneObject> targets) =>
+        RepairObjects.PlaceTaking(targets, part, MachineCameraManager.Instance._modelCamera, Layer.Player, _ => null);
 
     /// <summary>Uses up a target for the part that was dropped on it.</summary>
     public static void Accept(SceneObject part, SceneObject target)
