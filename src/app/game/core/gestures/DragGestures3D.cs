@@ -6,7 +6,8 @@ namespace Tellimo.Korvath;
 /// Drags an object parallel to the screen. A child named "移出判断点" is kept away from the screen's edges; a long tool marks
 /// both of its ends so, and then all of it stays in the picture. A tool with a child named <see cref="WorkingEndName"/> is held by
 /// that end, just beside the finger, wherever it was pressed; that end is kept from the edges, and the tool swings round it to keep
-/// its far end in the picture.
+/// its far end in the picture. Where no swing does, near an edge, it is carried by where it was taken; and let go partly outside the
+/// picture, it glides back in.
 /// </summary>
 public sealed class DragGestures3D : DragGesture
 {
