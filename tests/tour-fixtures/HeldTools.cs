@@ -5,7 +5,7 @@ namespace Korvath.Tour.Tests;
 /// <summary>
 /// Checks a hand tool as a child holds it: pressed near its end, in its middle and far from its end, and carried about the picture,
 /// the point that the game tests must lie where the child sees the tool work (<see cref="Sight.WorkOf"/>), and the end as drawn just
-/// beside the finger; and carried as near the edges as a finger goes, none of the tool may be drawn past them.
+/// beside the finger; and carried as near the edges as a finger goes, none of the tool may be drawn past them, nor left so.
 /// </summary>
 public static class HeldTools
 {
@@ -130,6 +130,43 @@ public static class HeldTools
     }
 
     /// <summary>
+    /// Lets a tool go at each edge and corner of the picture, twice: once straight out of a stroke towards the edge, and once after
+    /// a press at the part of it nearest the edge and a lift without moving, as a child takes it up again and thinks better of it. A
+    /// moment later all of it must be drawn inside the picture, and a finger that keeps clear of the edge must be able to take it there.
+    /// </summary>
+    public static void AssertLetGoAtTheEdgeComesBackInside(WorkshopVisit visit, SceneObject tool, Func<bool> isHeld)
+    {
+        var (finger, letGo) = (visit.Game.Finger, 0);
+        foreach (var stop in EdgeStops)
+        {
+            var pressAt = Grips(tool, Sight.AimOf(tool)).FirstOrDefault(Picture.Allows);
+            Assert.True(Picture.Allows(pressAt), $"{tool.Name} can't be pressed clear of the edge before it is taken to {stop:F0}");
+            finger.Press(pressAt);
+            visit.Game.Run(0.1f);
+            finger.MoveTo(stop);
+            if (!isHeld())
+                break;
+            finger.Release();
+            AssertBackInside($"let go as it was carried to {stop:F0}");
+
+            var nearest = Pressable(tool).MinBy(pixel => Vector2.Distance(pixel, stop));
+            finger.Press(nearest);
+            visit.Game.Run(0.3f);
+            finger.Release();
+            AssertBackInside($"carried to {stop:F0}, then pressed at {nearest:F0} and lifted");
+            letGo++;
+        }
+        Assert.True(letGo >= EdgeStops.Length - 2, $"{tool.Name} left the finger after {letGo} of the edges");
+
+        void AssertBackInside(string how)
+        {
+            visit.Game.Run(1);
+            AssertDrawnInside(tool, how);
+            Assert.True(Pressable(tool).Any(Picture.Allows), $"{tool.Name} {how} can be taken only near the edge of the picture");
+        }
+    }
+
+    /// <summary>
     /// That every vertex of the tool's shown meshes is drawn at least <paramref name="inside"/> pixels inside the picture's edges.
     /// </summary>
     private static void AssertDrawnInside(SceneObject tool, string how, float inside = Inside)
@@ -143,6 +180,13 @@ public static class HeldTools
 
     /// <summary>Three places a child might take hold of a tool: nearest its end, in the middle, and furthest from it.</summary>
     private static List<Vector2> Grips(SceneObject tool, Vector2 end)
+    {
+        var byReach = Pressable(tool).OrderBy(pixel => Vector2.Distance(pixel, end)).ToList();
+        return byReach.Count == 0 ? [] : [byReach[0], byReach[byReach.Count / 2], byReach[^1]];
+    }
+
+    /// <summary>The pixels, six apart, at which a press takes the tool.</summary>
+    private static List<Vector2> Pressable(SceneObject tool)
     {
         var camera = Sight.ViewerOf(tool);
         // Hidden parts count too: a thing may show its own look only once it is taken.
@@ -160,7 +204,6 @@ public static class HeldTools
                     pressable.Add(new(x, y));
             }
         }
-        var byReach = pressable.OrderBy(pixel => Vector2.Distance(pixel, end)).ToList();
-        return byReach.Count == 0 ? [] : [byReach[0], byReach[byReach.Count / 2], byReach[^1]];
+        return pressable;
     }
 }

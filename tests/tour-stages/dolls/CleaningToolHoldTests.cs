@@ -30,6 +30,19 @@ public class CleaningToolHoldTests
         Assert.False(looksThroughTools && inTheWay?.IsWithin(tool) == true, $"{tool.Name} stands in the way of its own work");
     }
 
+    /// <summary>Let go at the picture's edge, the tweezers or the brush come back inside it, where they are seen and taken.</summary>
+    [FreshTheory]
+    [InlineData("clean/pick")]
+    [InlineData("clean/brush")]
+    public void A_cleaning_tool_let_go_at_the_edge_of_the_picture_comes_back_inside_it(string step)
+    {
+        using var visit = new WorkshopVisit("泥巴+叶子+颜料", toy: ModelName.小熊);
+        visit.PlayUpTo(step);
+        var drag = CleanStepManager.Instance._propDragGestures!;
+
+        HeldTools.AssertLetGoAtTheEdgeComesBackInside(visit, drag.Owner, isHeld: () => drag is { IsGone: false, _isDrag: true });
+    }
+
     [FreshFact]
     public void The_doll_holds_still_under_a_stroke_of_the_brush_and_turns_on_by_itself_between_strokes()
     {

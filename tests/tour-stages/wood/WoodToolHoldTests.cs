@@ -31,6 +31,20 @@ public class WoodToolHoldTests
         Assert.False(inTheWay?.Object.IsWithin(tool) == true, $"{tool.Name} stands in the way of its own work");
     }
 
+    /// <summary>Let go at the picture's edge, a tool comes back inside it, where it is seen and taken.</summary>
+    [FreshTheory]
+    [InlineData(Tool.Screwdriver, ModelName.小熊玩具车, "1+2", "wood/screwdriver")]
+    [InlineData(Tool.Hammer, ModelName.木马, "0+2", "wood/hammer")]
+    public void A_tool_let_go_at_the_edge_of_the_picture_comes_back_inside_it(Tool kind, ModelName toy, string damage, string step)
+    {
+        using var visit = new WorkshopVisit(damage, toy: toy);
+        visit.PlayUpTo(step);
+        var tool = Acting(kind).Tool;
+        var drag = tool.Require<DragGestures3D>();
+
+        HeldTools.AssertLetGoAtTheEdgeComesBackInside(visit, tool, isHeld: () => drag._isDrag);
+    }
+
     /// <summary>
     /// Taken from the tray's edge, a tool must swing to keep its far end in the picture; taken up again to put fixings back, the game
     /// turns it to be held as at first, and it must then be carried so, not turned by that swing.

@@ -79,8 +79,10 @@ public abstract class DragGesture : Component, IPressHandler, IDragHandler
         if (!IsHeld)
             return;
         (_isDown, _pointerEventData) = (false, pointer);
-        if (!_draging)
-            _onEndDrag?.Invoke(Owner);
+        if (_draging)
+            return;
+        _onEndDrag?.Invoke(Owner);
+        LetGo();
     }
 
     public void OnEndDrag(PointerEvent pointer)
@@ -89,6 +91,12 @@ public abstract class DragGesture : Component, IPressHandler, IDragHandler
             return;
         (_draging, _pointerEventData) = (false, pointer);
         _onEndDrag?.Invoke(Owner);
+        LetGo();
+    }
+
+    /// <summary>After a press or a drag has ended and the game has answered it.</summary>
+    protected virtual void LetGo()
+    {
     }
 
     /// <summary>Notes how the object lies to the pointer as a press is accepted.</summary>

@@ -63,6 +63,37 @@ internal sealed class HeldByTheEnd
     }
 
     /// <summary>
+    /// How far a tool that lies as it was let go must move, along the picture, for all of it that is drawn to lie inside, and its
+    /// ends inside <paramref name="endsWithin"/>, where a finger may take them; zero if it is so already.
+    /// </summary>
+    public static Vector3 WayIn(SceneObject tool, IEnumerable<SceneObject> ends, Camera camera, Rect endsWithin)
+    {
+        var view = camera.View;
+        var pixels = Outline(tool, camera).Select(point => camera.ToScreen(tool.ToWorld(point), view).XY()).ToList();
+        if (pixels.Count == 0)
+            return Vector3.Zero;
+        var (low, high) = (new Vector2(Margin), camera.PixelSize - new Vector2(Margin));
+        var (least, most) = (low - pixels.Aggregate(Vector2.Min), high - pixels.Aggregate(Vector2.Max));
+        var drawn = (least, most);
+        foreach (var end in ends)
+        {
+            var pixel = camera.ToScreen(end.Position, view).XY();
+            (least, most) = (Vector2.Max(least, endsWithin.Min - pixel), Vector2.Min(most, endsWithin.Max - pixel));
+        }
+        var shift = new Vector2(
+            Nearest(least.X, most.X, drawn.least.X, drawn.most.X), Nearest(least.Y, most.Y, drawn.least.Y, drawn.most.Y));
+        if (shift.Length() < .5f)
+            return Vector3.Zero;
+        var anchor = camera.ToScreen(tool.Position, view);
+        return camera.ToWorld((anchor.XY() + shift).WithZ(anchor.Z)) - tool.Position;
+    }
+
+    /// <summary>The shift nearest to none between two bounds, or between looser ones where those leave no room.</summary>
+    private static float Nearest(float least, float most, float looseLeast, float looseMost) => least <= most
+        ? Math.Clamp(0f, least, most)
+        : looseLeast <= looseMost ? Math.Clamp(0f, looseLeast, looseMost) : (looseLeast + looseMost) / 2;
+
+    /// <summary>
     /// The points of the tool's shown meshes, in its own frame, that lie outermost in the picture in each of a few ways across it:
     /// as the tool swings about the line of sight its outline turns with it, so these stay the ones that may leave the picture.
     /// </summary>

@@ -1,4 +1,5 @@
 using Engine;
+using Korvath.Repair;
 using Tellimo.Korvath;
 
 namespace Korvath.Repair.Wood;
@@ -15,6 +16,11 @@ public static class WoodObjects
     /// <summary>Whether the child sees a point over this object, with nothing else of the toy's layer in between.</summary>
     public static bool IsUnder(this SceneObject target, SceneObject point) =>
         target.LiesUnder(point.Position, WoodCameraManager.Instance._woodFrontCamera, Layer.Player);
+
+    /// <summary>The open hole that a spare screw or nut let go lands in: one it is over, or one whose halo its body covers.</summary>
+    public static SceneObject? HoleTaking(this IEnumerable<SceneObject> holes, SceneObject spare) =>
+        RepairObjects.PlaceTaking(holes, spare, WoodCameraManager.Instance._woodFrontCamera, Layer.Player,
+            hole => GuideManager.Instance._guideDic.GetValueOrDefault(hole.Name));
 
     /// <summary>Moves a tool onto a seat that is its sibling.</summary>
     public static Tween SitOn(this SceneObject tool, SceneObject seat, float seconds)

@@ -103,7 +103,7 @@ public sealed partial class PartsManager : Singleton<PartsManager>
     {
         var isScrew = part.Name.Contains(Screw);
         var holes = isScrew ? ScrewManager.Instance._screwMerge : Screw2Manager.Instance._screwMerge;
-        if (holes.Find(hole => hole.IsUnder(part)) is not { } target)
+        if (holes.HoleTaking(part) is not { } target)
             return false;
 
         // The spare vanishes into the hole, and the toy's own fixing shows in its place.

@@ -80,7 +80,7 @@ public sealed partial class MachinePropManager
     {
         _currentDragScrew!.Enabled = false;
         var camera = MachineCameraManager.Instance._playerCamera;
-        if (Holes.Find(hole => hole.LiesUnder(spare.Position, camera, Layer.Player)) is { } hole)
+        if (RepairObjects.PlaceTaking(Holes, spare, camera, Layer.Player, hole => hole.Child(ScrewHints.Name)) is { } hole)
             DropInto(hole, spare);
         else
             SpringBack(spare);

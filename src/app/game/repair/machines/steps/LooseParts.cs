@@ -26,8 +26,12 @@ internal static class LooseParts
         };
     }
 
-    public static bool IsOver(SceneObject part, SceneObject target, Layer layer = Layer.Player) =>
-        target.LiesUnder(part.Position, MachineCameraManager.Instance._modelCamera, layer);
+    /// <summary>Whether a part let go lands on its target, the ghost or glowing slot that shows where it goes.</summary>
+    public static bool IsOver(SceneObject part, SceneObject target) => PlaceTaking(part, [target]) is not null;
+
+    /// <summary>Of the targets that a part let go may land on, the one it lands on.</summary>
+    public static SceneObject? PlaceTaking(SceneObject part, IEnumerable<SceneObject> targets) =>
+        RepairObjects.PlaceTaking(targets, part, MachineCameraManager.Instance._modelCamera, Layer.Player, _ => null);
 
     /// <summary>Uses up a target for the part that was dropped on it.</summary>
     public static void Accept(SceneObject part, SceneObject target)
@@ -66,7 +70,7 @@ internal static class LooseParts
     {
         const string InTray = MachineGarbageDiscManager.PositionDesc;
         var (part, tray) = (drag.Owner, MachineGarbageDiscManager.Instance);
-        if (!IsOver(part, tray._induction, Layer.道具))
+        if (!tray._induction.LiesUnder(part.Position, MachineCameraManager.Instance._modelCamera, Layer.道具))
         {
             part.ScaleTo(PoseNames.Initial, 0.2f, Ease.OutQuad);
             part.MoveTo(PoseNames.Initial, Snap, Ease.OutQuad).Then(() => Release(drag, Layer.Player));

@@ -75,8 +75,9 @@ internal sealed class PartsFitting([LookedUp] string desc, SceneObject parent, A
         var part = drag.Owner;
         if (!IsLamp)
             Log.Info(part.Name);
-        if (_tipsDic.Keys.LastOrDefault(name => Fits(part, name) && LooseParts.IsOver(part, _tipsDic[name])) is { } taken)
-            Fit(part, taken);
+        var fitting = _tipsDic.Where(each => Fits(part, each.Key)).Select(each => each.Value);
+        if (LooseParts.PlaceTaking(part, fitting) is { } landing)
+            Fit(part, _tipsDic.First(each => each.Value == landing).Key);
         else
             LooseParts.BounceToTray(drag);
         foreach (var target in _tipsDic.Values)
