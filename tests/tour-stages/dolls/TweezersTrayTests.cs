@@ -44,12 +44,7 @@ public class TweezersTrayTests
     public void Tweezers_let_go_of_with_their_piece_are_shown_the_way_to_the_tray()
     {
         using var visit = new WorkshopVisit("叶子+棉花+口香糖", toy: ModelName.猴子);
-        visit.PlayUpTo("clean/pick");
-        var piece = TakeFirstPiece(visit);
-        CarryTipsTo(visit, FarFromTheTray);
-        visit.Player.Lift();
-        visit.Game.Run(1);
-        Assert.Same(Tweezers, piece.Parent);
+        LetGoAwayFromTheTray(visit);
 
         var tray = DrawnTray();
         Assert.True(tray is not null, "the tray is not in view");
@@ -64,12 +59,7 @@ public class TweezersTrayTests
     public void Tweezers_let_go_of_with_their_piece_are_taken_again_by_the_piece()
     {
         using var visit = new WorkshopVisit("叶子+棉花+口香糖", toy: ModelName.小熊);
-        visit.PlayUpTo("clean/pick");
-        var piece = TakeFirstPiece(visit);
-        CarryTipsTo(visit, FarFromTheTray);
-        visit.Player.Lift();
-        visit.Game.Run(1);
-        Assert.Same(Tweezers, piece.Parent);
+        var piece = LetGoAwayFromTheTray(visit);
 
         var pressed = Sight.Drawn(piece)!.Value.Center;
         Assert.True(Picker.Top(pressed)?.Object.IsWithin(Tweezers) == true,
@@ -136,4 +126,16 @@ public class TweezersTrayTests
     private static Rect? DrawnTray() => Sight.Drawn(Tray.Owner)?.Intersect(Picture.Inside) is { Width: > 20, Height: > 20 } seen
         ? seen
         : null;
+
+    /// <summary>Takes up the first loose piece and lets the tweezers go far from the tray, where they keep it.</summary>
+    private static SceneObject LetGoAwayFromTheTray(WorkshopVisit visit)
+    {
+        visit.PlayUpTo("clean/pick");
+        var piece = TakeFirstPiece(visit);
+        CarryTipsTo(visit, FarFromTheTray);
+        visit.Player.Lift();
+        visit.Game.Run(1);
+        Assert.Same(Tweezers, piece.Parent);
+        return piece;
+    }
 }
