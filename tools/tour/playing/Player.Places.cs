@@ -31,18 +31,13 @@ public sealed partial class Player
         var patience = Math.Max(0, from + Lookout.Patience - Clock.UnscaledTime);
         // A place that is still to come in, such as a tray, is waited for.
         var wasInView = shown.Exists(Lookout.InView);
-        if (lookout.AwaitCue(shown, since - Lookout.Lead, patience, _step,
-            worthIt: () => !HasSlipped && Lost(shown, wasInView) is null))
+        if (lookout.AwaitCue(shown, since - Lookout.Lead, patience, _step, worthIt: () => Lost(shown, wasInView) is null))
         {
             _placeDue = null;
             return true;
         }
         // Held in vain, this has not been there, and what is taken next is held to the same wait.
         _knownPlaces.ExceptWith(shown);
-        // What slipped from the finger fell where the game puts it, and the child, who felt it go, takes hold again at once and
-        // looks anew for where it goes, as its place shows only while it is held.
-        if (HasSlipped)
-            return Fail($"{_pressed?.Path} slipped from the finger while the child looked for where it goes");
         // The step is tried afresh, and where this goes must still be shown. The game's hint begins again with the next touch, and
         // the child waits for it before taking hold again.
         if (Lost(shown, wasInView) is { } lost)
@@ -69,9 +64,6 @@ public sealed partial class Player
         StuckException.Unless(Lookout!.AwaitCue(places, Clock.UnscaledTime, Lookout.Patience, _step), trouble);
         _knownPlaces.UnionWith(places);
     }
-
-    /// <summary>Whether the finger came off the screen behind the player's back, as a small hand lets go too soon.</summary>
-    private bool HasSlipped => Finger.IsDown && !Input.IsPointerDown;
 
     /// <summary>
     /// Why a wait for where to take what was pressed no longer makes sense: it or every place it could go has left the picture, as
